@@ -1,0 +1,11 @@
+namespace Lumarra.Content;
+
+/// <summary>Everything that the game is played on.</summary>
+public static class GameContent
+{
+    private static readonly IContentModule[] Modules =
+    [
+    ];
+
+    public static void Register() => Array.ForEach(Modules, module => module.Register());
+}

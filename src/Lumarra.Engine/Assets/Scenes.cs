@@ -1,0 +1,133 @@
+namespace Lumarra.Engine;
+
+/// <summary>The scenes by name. Changes are carried out at the start of the next frame, never under a running hook.</summary>
+public static class Scenes
+{
+    private static readonly OrderedDictionary<string, Action> Builders = [];
+    private static readonly List<Entity> RootList = [];
+    private static readonly Queue<SceneChange> Changes = [];
+    private static string? building;
+
+    /// <summary>Raised after a scene's create and enable hooks, before its start hooks.</summary>
+    public static event Action<string>? Loaded;
+
+    public static event Action<string>? Unloaded;
+
+    /// <summary>The scene that was last loaded in place of all others.</summary>
+    public static string Current { get; private set; } = "";
+
+    /// <summary>The registered scenes; a scene's place in this list is its index.</summary>
+    public static IReadOnlyList<string> Names => Builders.Keys;
+
+    public static IReadOnlyList<Entity> Roots => RootList;
+
+    public static void Register(string name, Action builder) => Builders.Add(name, builder);
+
+    public static bool Has(string name) => Builders.ContainsKey(name);
+
+    /// <summary>Replaces all loaded scenes.</summary>
+    public static IPending Load(string name) => Request(() => LoadNow(name));
+
+    /// <summary>Adds a scene to those loaded.</summary>
+    public static IPending LoadAdditive(string name) => Request(() => Build(name));
+
+    public static IPending Unload(string name) => Request(() => Clear(name));
+
+    /// <summary>Replaces all loaded scenes at once; for use between frames.</summary>
+    public static void LoadNow(string name)
+    {
+        if (!Has(name))
+        {
+            throw new KeyNotFoundException($"There is no scene named \"{name}\"");
+        }
+
+        foreach (string scene in RootList.Select(root => root.Scene).Append(Current).OfType<string>().Distinct().ToList())
+        {
+            Clear(scene);
+        }
+
+        Current = name;
+        Time.MarkSceneLoad();
+        Build(name);
+    }
+
+    internal static void ApplyChanges()
+    {
+        for (int due = Changes.Count; due > 0; due--)
+        {
+            Changes.Dequeue().Apply();
+        }
+    }
+
+    internal static void AddRoot(Entity entity)
+    {
+        entity.IsInert = Construction.IsInert;
+        if (!entity.IsInert)
+        {
+            entity.Scene = building ?? Current;
+            RootList.Add(entity);
+        }
+    }
+
+    internal static void RemoveRoot(Entity entity)
+    {
+        int index = RootList.LastIndexOf(entity);
+        if (index >= 0)
+        {
+            RootList.RemoveAt(index);
+        }
+    }
+
+    /// <summary>Destroys everything, the objects that are kept across scenes last.</summary>
+    internal static void DestroyAll() => RootList.OrderBy(root => root.Scene is null).ToList().ForEach(root => root.DestroyNow());
+
+    private static SceneChange Request(Action work)
+    {
+        var change = new SceneChange(work);
+        Changes.Enqueue(change);
+        return change;
+    }
+
+    private static void Build(string name)
+    {
+        building = name;
+        try
+        {
+            Construction.Build(() =>
+            {
+                Builders[name]();
+                return name;
+            });
+        }
+        finally
+        {
+            building = null;
+        }
+
+        Log.Guard(Loaded, name);
+        FrameHooks.StartNewcomers();
+    }
+
+    private static void Clear(string scene)
+    {
+        // Everything is disabled before anything is destroyed, and hooks that spawn on their way out leave nothing behind.
+        while (RootList.FindAll(root => root.Scene == scene) is { Count: > 0 } roots)
+        {
+            roots.ForEach(root => root.SetActive(false));
+            roots.ForEach(root => root.DestroyNow());
+        }
+
+        Log.Guard(Unloaded, scene);
+    }
+
+    private sealed class SceneChange(Action work) : IPending
+    {
+        public bool IsDone { get; private set; }
+
+        public void Apply()
+        {
+            Log.Guard(work);
+            IsDone = true;
+        }
+    }
+}

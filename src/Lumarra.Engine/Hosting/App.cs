@@ -1,0 +1,40 @@
+namespace Lumarra.Engine;
+
+/// <summary>The running application, as the game sees it.</summary>
+public static class App
+{
+    /// <summary>Raised once when the game closes, after the components' quit hooks and before they are destroyed.</summary>
+    public static Signal Quitting { get; } = new();
+
+    /// <summary>Raised last of all, for modules that hold threads, sockets or files.</summary>
+    public static Signal Stopped { get; } = new();
+
+    public static IHost Host
+    {
+        get => field ?? throw new InvalidOperationException("The engine has not been started");
+        internal set;
+    }
+
+    public static string DataFolder => Host.DataFolder;
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>True while the game is closing.</summary>
+    public static bool IsQuitting { get; internal set; }
+
+    public static void Quit() => QuitRequested = true;
+
+    /// <summary>Opens an http or https address in the browser, and refuses anything else.</summary>
+    public static bool OpenUrl(string? address)
+    {
+        if (Uri.TryCreate(address, UriKind.Absolute, out var uri) && uri.Scheme is "http" or "https")
+        {
+            Host.OpenUrl(uri);
+            return true;
+        }
+
+        Log.Warning($"Not a web address: {address}");
+        return false;
+    }
+}

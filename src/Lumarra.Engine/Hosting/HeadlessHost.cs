@@ -1,0 +1,53 @@
+namespace Lumarra.Engine;
+
+/// <summary>Runs the game without a window, on a clock that moves a sixtieth of a second per frame, so that a run repeats.</summary>
+public sealed class HeadlessHost(string dataFolder) : IHost
+{
+    public const int FramesPerSecond = 60;
+
+    private long frames;
+
+    public double Seconds => (double)frames / FramesPerSecond;
+
+    /// <summary>The calendar time at the first frame. Changing it later is setting the system's clock.</summary>
+    public DateTime StartTime { get; set; } = DateTime.UtcNow;
+
+    public DateTime UtcNow => StartTime.AddSeconds(Seconds);
+
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Utc;
+
+    public string DataFolder => dataFolder;
+
+    public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
+
+    public int RandomSeed { get; init; } = 1;
+
+    public bool IsHeadless => true;
+
+    public string Clipboard { get; set; } = "";
+
+    /// <summary>The pages that the game asked to open.</summary>
+    public List<Uri> OpenedUrls { get; } = [];
+
+    /// <summary>Draws the frames, when somebody wants to see them.</summary>
+    public Action? Painter { get; set; }
+
+    /// <summary>Whether the clock stands still while requests and database work are under way.</summary>
+    public bool WaitsForBackground { get; set; } = true;
+
+    public void OpenUrl(Uri address) => OpenedUrls.Add(address);
+
+    public void Draw() => Painter?.Invoke();
+
+    /// <summary>Moves the clock on and runs one frame.</summary>
+    public void Step()
+    {
+        if (WaitsForBackground)
+        {
+            Background.WaitUntilIdle(TimeSpan.FromSeconds(90));
+        }
+
+        frames++;
+        GameLoop.Frame();
+    }
+}

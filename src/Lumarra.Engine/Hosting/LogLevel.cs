@@ -1,0 +1,9 @@
+namespace Lumarra.Engine;
+
+public enum LogLevel
+{
+    Info,
+    Warning,
+    Error,
+    Exception,
+}

@@ -1,0 +1,13 @@
+namespace Lumarra.Engine;
+
+/// <summary>The window, in pixels. Its origin is the lower left corner.</summary>
+public static class Screen
+{
+    public static int Width => Math.Max(App.Host.ScreenSize.Width, 1);
+
+    public static int Height => Math.Max(App.Host.ScreenSize.Height, 1);
+
+    public static Vector2 Size => new(Width, Height);
+
+    public static float Aspect => (float)Width / Height;
+}

@@ -1,0 +1,8 @@
+namespace Lumarra.Engine;
+
+public enum PointerButton
+{
+    Primary,
+    Secondary,
+    Middle,
+}
