@@ -1,0 +1,48 @@
+using Lumarra.Server;
+
+namespace Lumarra.Desktop;
+
+/// <summary>Gives the game its server before it starts: one of its own, another one, or none. Dispose it after the game has stopped.</summary>
+public sealed class ServerLink : IDisposable
+{
+    private readonly GameServer? hosted;
+
+    private ServerLink(GameServer? hosted) => this.hosted = hosted;
+
+    /// <param name="server">"HOST", "HOST:PORT" or an https address; null hosts one in this process.</param>
+    /// <param name="fingerprint">The SHA-256 of that server's certificate, needed unless it is publicly valid.</param>
+    /// <exception cref="FormatException">The server's address is not usable.</exception>
+    public static ServerLink Open(string dataFolder, string? server = null, string? fingerprint = null, bool offline = false)
+    {
+        ConfigFile.OFFLINE = offline;
+        if (offline)
+        {
+            return new ServerLink(null);
+        }
+
+        if (server is not null)
+        {
+            Web.Server = new ServerAddress(AuthorityOf(server), fingerprint);
+            return new ServerLink(null);
+        }
+
+        var options = new ServerOptions(Path.Combine(dataFolder, "server")) { Log = Log.Error };
+        GameServer hosted = GameServer.StartOnLoopback(options, GameServer.DefaultPort);
+        Web.Server = new ServerAddress(hosted.Authority, hosted.Fingerprint, IsHosted: true);
+        return new ServerLink(hosted);
+    }
+
+    public void Dispose() => hosted?.Dispose();
+
+    private static string AuthorityOf(string server)
+    {
+        // Read under a scheme that has no default port, so that a missing port shows.
+        string bare = server.StartsWith("https://", StringComparison.OrdinalIgnoreCase) ? server["https://".Length..] : server;
+        if (bare.Contains("://") || !Uri.TryCreate($"game://{bare}", UriKind.Absolute, out Uri? address) || address.Host.Length == 0)
+        {
+            throw new FormatException($"Not an https server address: {server}");
+        }
+
+        return $"{address.Host}:{(address.IsDefaultPort ? GameServer.DefaultPort : address.Port)}";
+    }
+}

@@ -1,0 +1,61 @@
+using System.Net.NetworkInformation;
+
+namespace Lumarra.Engine;
+
+/// <summary>What all requests share: which server is the game's own, its session, and whether there is a network.</summary>
+public static class Web
+{
+    private const int MaxReplyBytes = 128 * 1024 * 1024;
+    private const long ReachabilityLifeMs = 2000;
+
+    private static ServerConnection? connection;
+    private static long nextReachabilityCheck;
+    private static bool hasNetwork;
+
+    /// <summary>Raised on the main thread when the game's server answers 401 to the cookies that are still the current ones.</summary>
+    public static event Action? SessionRefused;
+
+    /// <summary>Set by the program before the game starts; null when it plays without a server.</summary>
+    public static ServerAddress? Server
+    {
+        get => connection?.Address;
+        set => connection = value is null ? null : new ServerConnection(value);
+    }
+
+    /// <summary>How long a request may take in all. It only ends those that would otherwise never end.</summary>
+    public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(100);
+
+    /// <summary>When set, it replaces what the machine says about its network.</summary>
+    public static bool? ForcedReachability { get; set; }
+
+    /// <summary>Whether the server is hosted on this machine, or the machine is on any network.</summary>
+    public static bool IsReachable => ForcedReachability ?? (Server is { IsHosted: true } || HasNetwork());
+
+    internal static HttpClient PublicClient => field ??= CreateClient(_ => { });
+
+    /// <summary>Drops the cookies of the game's server.</summary>
+    public static void ForgetSession() => connection?.Cookies.Clear();
+
+    internal static ServerConnection? ConnectionFor(Uri url) => connection is { } own && own.Address.Serves(url) ? own : null;
+
+    internal static void RaiseSessionRefused() => SessionRefused?.Invoke();
+
+    internal static HttpClient CreateClient(Action<SocketsHttpHandler> configure)
+    {
+        var handler = new SocketsHttpHandler { UseCookies = false, ConnectTimeout = TimeSpan.FromSeconds(15) };
+        configure(handler);
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
+    }
+
+    // Listing the network interfaces takes milliseconds, too long to do every frame.
+    private static bool HasNetwork()
+    {
+        if (Environment.TickCount64 >= nextReachabilityCheck)
+        {
+            nextReachabilityCheck = Environment.TickCount64 + ReachabilityLifeMs;
+            hasNetwork = NetworkInterface.GetIsNetworkAvailable();
+        }
+
+        return hasNetwork;
+    }
+}

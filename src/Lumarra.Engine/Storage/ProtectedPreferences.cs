@@ -1,0 +1,22 @@
+using System.Globalization;
+
+namespace Lumarra.Engine;
+
+/// <summary>Preferences that read as absent once they have been edited from outside. They are not secret: see <see cref="KeyStore"/>.</summary>
+public static class ProtectedPreferences
+{
+    private static SealedValues Values => field ??= new SealedValues(new TextMapFile(Path.Combine(App.DataFolder, "protected.json")));
+
+    public static bool Has(string key) => Values[key] is not null;
+
+    public static void Remove(string key) => Values[key] = null;
+
+    public static string GetText(string key, string fallback = "") => Values[key] ?? fallback;
+
+    public static void SetText(string key, string value) => Values[key] = value;
+
+    public static int GetInt(string key, int fallback = 0) =>
+        int.TryParse(Values[key], CultureInfo.InvariantCulture, out int value) ? value : fallback;
+
+    public static void SetInt(string key, int value) => Values[key] = value.ToString(CultureInfo.InvariantCulture);
+}

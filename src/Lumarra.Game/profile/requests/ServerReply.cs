@@ -1,0 +1,7 @@
+namespace Lumarra;
+
+public sealed class ServerReply
+{
+    public string? Message;
+    public string? Error;
+}

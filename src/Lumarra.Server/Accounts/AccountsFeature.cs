@@ -1,0 +1,43 @@
+namespace Lumarra.Server;
+
+/// <summary>Who the players are: guests, e-mail accounts, their sessions and their pictures.</summary>
+internal sealed class AccountsFeature : IFeature
+{
+    public void Install(FeatureSetup setup)
+    {
+        setup.Tables("accounts", """
+            CREATE TABLE users (
+                id TEXT PRIMARY KEY,
+                name TEXT NOT NULL,
+                country TEXT NOT NULL,
+                joined INTEGER NOT NULL,
+                device TEXT UNIQUE,
+                email TEXT UNIQUE COLLATE NOCASE,
+                password TEXT,
+                picture_version INTEGER NOT NULL DEFAULT 0);
+            CREATE TABLE pictures (user TEXT PRIMARY KEY REFERENCES users, jpeg BLOB NOT NULL);
+            CREATE TABLE sessions (token TEXT PRIMARY KEY, user TEXT NOT NULL REFERENCES users, opened INTEGER NOT NULL);
+            CREATE INDEX sessions_by_user ON sessions (user);
+            CREATE TABLE pins (
+                ticket TEXT PRIMARY KEY,
+                email TEXT NOT NULL COLLATE NOCASE,
+                purpose INTEGER NOT NULL,
+                pin TEXT NOT NULL,
+                issued INTEGER NOT NULL,
+                tries INTEGER NOT NULL DEFAULT 0,
+                state INTEGER NOT NULL DEFAULT 0,
+                user TEXT,
+                password TEXT);
+            """);
+
+        setup.Post("Login.jsp", SignIn.Login);
+        setup.Post("LinkSocialUser.jsp", SignIn.LinkProvider);
+        setup.Post("verify_id.jsp", SignIn.VerifyProviderToken);
+        setup.Post("SignUp.jsp", EmailAccounts.SignUp);
+        setup.Post("ForgetPassword.jsp", EmailAccounts.ForgetPassword);
+        setup.Post("CheckUserVerify.jsp", EmailAccounts.CheckUserVerify);
+        setup.Post("ConfirmPinCode.jsp", EmailAccounts.ConfirmPinCode);
+        setup.Post("ResetPassword.jsp", EmailAccounts.ResetPassword);
+        setup.Get(Avatars.Endpoint, Avatars.Serve);
+    }
+}

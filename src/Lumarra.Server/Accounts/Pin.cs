@@ -1,0 +1,65 @@
+using System.Security.Cryptography;
+
+namespace Lumarra.Server;
+
+/// <summary>
+/// A mailed PIN. It belongs to the game that asked for it, which holds its ticket as a cookie. The stored digest is made from
+/// ticket and PIN together, so the database alone does not give the PIN away.
+/// </summary>
+/// <param name="UserId">For a sign-up, the guest who becomes the account.</param>
+/// <param name="PasswordHash">For a sign-up, the password that takes effect with the confirmation.</param>
+internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, long Expires, string? UserId, string? PasswordHash)
+{
+    public const int LifeMinutes = 10;
+
+    private const string Cookie = "ticket";
+    private const int MaxTries = 5;
+    private const int MaxPerHour = 5;
+    private const long LifeMs = LifeMinutes * 60_000;
+    private const long HourMs = 3_600_000;
+
+    /// <summary>Gives the digits to mail, or null when this address has had too many lately.</summary>
+    public static string? Issue(Call call, string email, PinPurpose purpose, string? userId = null, string? passwordHash = null)
+    {
+        call.Db.Run($"DELETE FROM pins WHERE issued < {call.NowMs - HourMs}");
+        if (call.Db.Value<int>($"SELECT count(*) FROM pins WHERE email = {email}") >= MaxPerHour)
+        {
+            return null;
+        }
+
+        string digits = RandomNumberGenerator.GetString("0123456789", 6);
+        string ticket = Secrets.IssueCookie(call.Http, Cookie);
+        call.Db.Run($"""
+            INSERT INTO pins (ticket, email, purpose, pin, issued, user, password)
+            VALUES ({Secrets.Digest(ticket)}, {email}, {(int)purpose}, {Secrets.Digest(ticket + digits)}, {call.NowMs},
+                {userId}, {passwordHash})
+            """);
+        return digits;
+    }
+
+    /// <summary>The caller's PIN for this address, unless it has expired.</summary>
+    public static Pin? Find(Call call, string email)
+    {
+        string ticket = Secrets.ReadCookie(call.Http, Cookie);
+        return call.Db.Row(
+            $"""
+            SELECT purpose, state, issued, user, password FROM pins
+            WHERE ticket = {Secrets.Digest(ticket)} AND email = {email} AND issued > {call.NowMs - LifeMs}
+            """,
+            row => new Pin(ticket, (PinPurpose)row.GetInt32(0), (PinState)row.GetInt32(1), row.GetInt64(2) + LifeMs,
+                row[3] as string, row[4] as string));
+    }
+
+    /// <summary>Uses up one try, and confirms the PIN if the digits are right.</summary>
+    public bool TryConfirm(Transaction db, string digits)
+    {
+        string key = Secrets.Digest(Ticket);
+        db.Run($"UPDATE pins SET tries = tries + 1 WHERE ticket = {key}");
+        return 0 < db.Run($"""
+            UPDATE pins SET state = {(int)PinState.Confirmed}, password = NULL
+            WHERE ticket = {key} AND state = {(int)PinState.Waiting} AND tries <= {MaxTries} AND pin = {Secrets.Digest(Ticket + digits)}
+            """);
+    }
+
+    public void Spend(Transaction db) => db.Run($"UPDATE pins SET state = {(int)PinState.Spent} WHERE ticket = {Secrets.Digest(Ticket)}");
+}

@@ -1,0 +1,7 @@
+namespace Lumarra.Server;
+
+internal enum PinPurpose
+{
+    SignUp = 0,
+    Reset = 1,
+}

@@ -1,0 +1,49 @@
+using System.Net;
+using System.Security.Cryptography;
+
+namespace Lumarra.Server;
+
+internal static class Users
+{
+    public const int MaxNameLength = 40;
+
+    public static bool IsWellFormedId(string id) => Guid.TryParseExact(id, "D", out Guid parsed) && parsed.ToString() == id;
+
+    public static User? Find(Transaction db, string id) => db.Row(
+        $"SELECT id, name, country, joined, coalesce(email, ''), picture_version FROM users WHERE id = {id}",
+        row => new User(row.GetString(0), row.GetString(1), row.GetString(2), row.GetInt64(3), row.GetString(4), row.GetInt32(5)));
+
+    public static string? WithEmail(Transaction db, string email) => db.Value<string>($"SELECT id FROM users WHERE email = {email}");
+
+    /// <summary>Adds a player, under a new id unless one is given, and gives the id.</summary>
+    public static string Create(Call call, string? id = null)
+    {
+        id ??= Guid.NewGuid().ToString();
+        string name = $"guest {RandomNumberGenerator.GetInt32(100)}";
+        call.Db.Run($"INSERT INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})");
+        return id;
+    }
+
+    public static void Rename(Transaction db, string id, string name)
+    {
+        if (!string.IsNullOrWhiteSpace(name))
+        {
+            string kept = string.Concat(name.EnumerateRunes().Take(MaxNameLength));
+            db.Run($"UPDATE users SET name = {kept} WHERE id = {id}");
+        }
+    }
+
+    private static string CountryOf(Call call)
+    {
+        IPAddress address = call.Http.Connection.RemoteIpAddress ?? IPAddress.Loopback;
+        foreach ((string range, string country) in call.Settings.Countries)
+        {
+            if (IPNetwork.TryParse(range, out IPNetwork network) && network.Contains(address))
+            {
+                return country;
+            }
+        }
+
+        return "";
+    }
+}

@@ -1,0 +1,31 @@
+namespace Lumarra.Server;
+
+/// <summary>What all features of one running server share.</summary>
+internal sealed class ServerContext : IDisposable
+{
+    private readonly ServerOptions options;
+
+    public ServerContext(ServerOptions options)
+    {
+        this.options = options;
+        DataFolder = Path.GetFullPath(options.DataFolder);
+        PrivateFiles.CreateFolder(DataFolder);
+        Settings = options.Settings ?? ServerSettings.LoadOrCreate(Path.Combine(DataFolder, ServerSettings.FileName));
+        Mailer = new Mailer(Settings.Mail, Path.Combine(DataFolder, "outbox"));
+        Database = new Database(Path.Combine(DataFolder, "server.db"));
+    }
+
+    public string DataFolder { get; }
+
+    public ServerSettings Settings { get; }
+
+    public Database Database { get; }
+
+    public Mailer Mailer { get; }
+
+    public DateTimeOffset Now => options.Clock();
+
+    public void Log(string line) => options.Log(line);
+
+    public void Dispose() => Database.Dispose();
+}

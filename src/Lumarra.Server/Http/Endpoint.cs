@@ -1,0 +1,59 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Http.Features;
+
+namespace Lumarra.Server;
+
+/// <summary>Reads a request whole, runs its handler, and turns whatever goes wrong into a status.</summary>
+internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler, long maxBody)
+{
+    public async Task Serve(HttpContext http)
+    {
+        IResult reply;
+        try
+        {
+            reply = Handle(http, await ReadForm(http));
+        }
+        catch (Refusal refusal)
+        {
+            reply = Reply.Error(refusal.Message, refusal.Status);
+        }
+        catch (Exception failure)
+        {
+            server.Log($"{http.Request.Path} failed: {failure}");
+            reply = Reply.Error("Server error", StatusCodes.Status500InternalServerError);
+        }
+
+        await reply.ExecuteAsync(http);
+    }
+
+    private IResult Handle(HttpContext http, IFormCollection form)
+    {
+        using var call = new Call(server, http, form);
+        IResult reply = handler(call);
+        call.Commit();
+        return reply;
+    }
+
+    private async Task<IFormCollection> ReadForm(HttpContext http)
+    {
+        if (HttpMethods.IsGet(http.Request.Method))
+        {
+            return new FormCollection(http.Request.Query.ToDictionary());
+        }
+
+        try
+        {
+            http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBody;
+            return await http.Request.ReadFormAsync();
+        }
+        catch (BadHttpRequestException bad)
+        {
+            throw new Refusal(bad.StatusCode, "Unreadable request");
+        }
+        catch (Exception bad) when (bad is InvalidDataException or InvalidOperationException or IOException or OperationCanceledException
+            or NotSupportedException or ArgumentException)
+        {
+            throw Refusal.Malformed("form");
+        }
+    }
+}
