@@ -28,7 +28,10 @@ public static class GameLoop
         DelayedCalls.RunDue();
         RoutineScheduler.Resume(Wait.Kind.Frame);
 
+        FrameHooks.Animate.CallAll();
+        TweenRunner.Step();
         FrameHooks.LateUpdate.CallAll();
+        Audio.Update();
         Graveyard.DestroyDue();
 
         App.Host.Draw();

@@ -119,6 +119,7 @@ public abstract partial class Component
             switch (hook & hooks)
             {
                 case Hook.Update: OnUpdate(); break;
+                case Hook.Animate: OnAnimate(); break;
                 case Hook.LateUpdate: OnLateUpdate(); break;
                 case Hook.PhysicsStep: OnPhysicsStep(); break;
                 case Hook.Create: OnCreate(); break;

@@ -5,6 +5,7 @@ internal static class FrameHooks
 {
     public static readonly HookList PhysicsStep = new(Hook.PhysicsStep);
     public static readonly HookList Update = new(Hook.Update);
+    public static readonly HookList Animate = new(Hook.Animate);
     public static readonly HookList LateUpdate = new(Hook.LateUpdate);
 
     private static readonly Queue<Component> Unstarted = [];
@@ -19,6 +20,7 @@ internal static class FrameHooks
 
         PhysicsStep.Add(component);
         Update.Add(component);
+        Animate.Add(component);
         LateUpdate.Add(component);
     }
 

@@ -23,4 +23,5 @@ internal enum Hook
     ContactStay = 1 << 15,
     ContactExit = 1 << 16,
     RootMotion = 1 << 17,
+    Animate = 1 << 18,
 }

@@ -1,0 +1,111 @@
+namespace Lumarra.Engine;
+
+/// <summary>Mixes weighted clips onto one object tree. Only the values that those clips animate are written.</summary>
+internal sealed class PoseMixer(Entity root)
+{
+    private readonly Dictionary<(object Owner, object Property), PoseChannel> channels = [];
+    private readonly Dictionary<Clip, (ClipTrack Track, PoseChannel Channel)[][]> bindings = [];
+    private readonly List<PoseChannel> touched = [];
+
+    /// <summary>Each step of a path names a descendant at any depth, so "Arm/Hand" may skip the joints between. "" is the root.</summary>
+    public TOwner? Find<TOwner>(string path) where TOwner : class
+    {
+        Transform? found = root.Transform;
+        foreach (var step in path.AsSpan().Split('/'))
+        {
+            var name = path.AsSpan(step);
+            if (!name.IsEmpty && found is not null)
+            {
+                found = Descendant(found, name);
+            }
+        }
+
+        return found is null ? null : found.Entity as TOwner ?? found as TOwner ?? found.Entity.Get<TOwner>();
+    }
+
+    public PoseChannel ChannelOf<TOwner, T>(TOwner owner, Property<TOwner, T> property) where TOwner : class
+    {
+        if (!channels.TryGetValue((owner, property), out var channel))
+        {
+            channels[(owner, property)] = channel = new PoseChannel<TOwner, T>(owner, property);
+        }
+        return channel;
+    }
+
+    public void Add(Clip clip, float time, float weight)
+    {
+        if (!bindings.TryGetValue(clip, out var groups))
+        {
+            bindings[clip] = groups = Bind(clip);
+        }
+
+        foreach (var group in groups)
+        {
+            var channel = group[0].Channel;
+            channel.BeginClip();
+            foreach (var (track, _) in group)
+            {
+                track.Sample(channel, time);
+            }
+            channel.EndClip(weight);
+
+            if (!channel.IsTouched)
+            {
+                touched.Add(channel);
+            }
+            channel.IsTouched = true;
+        }
+    }
+
+    public void Write()
+    {
+        // A write can switch an object on or off, whose hooks may sample this same pose.
+        while (touched.Count > 0)
+        {
+            var channel = touched[^1];
+            touched.RemoveAt(touched.Count - 1);
+            channel.IsTouched = false;
+            channel.Write();
+        }
+    }
+
+    public void Hold()
+    {
+        foreach (var channel in channels.Values)
+        {
+            channel.Hold();
+        }
+    }
+
+    // In reverse, because Write works from the end: values are then written in the order of the clip's tracks.
+    private (ClipTrack, PoseChannel)[][] Bind(Clip clip) =>
+    [
+        .. clip.Tracks.Select(track => (Track: track, Channel: track.Bind(this)!))
+            .Where(bound => bound.Channel is not null)
+            .GroupBy(bound => bound.Channel)
+            .Reverse()
+            .Select(group => group.ToArray()),
+    ];
+
+    private static Transform? Descendant(Transform parent, ReadOnlySpan<char> name)
+    {
+        var children = parent.Children;
+        for (int i = 0; i < children.Length; i++)
+        {
+            if (name.SequenceEqual(children[i].Entity.Name))
+            {
+                return children[i];
+            }
+        }
+
+        for (int i = 0; i < children.Length; i++)
+        {
+            if (Descendant(children[i], name) is { } found)
+            {
+                return found;
+            }
+        }
+
+        return null;
+    }
+}
