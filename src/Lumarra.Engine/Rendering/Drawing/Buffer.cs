@@ -1,0 +1,42 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumarra.Engine;
+
+/// <summary>A list that is refilled every frame and hands out its items by reference.</summary>
+internal sealed class Buffer<T>
+{
+    private T[] items = [];
+
+    public int Count { get; private set; }
+
+    public Span<T> Items => items.AsSpan(0, Count);
+
+    public ref T Last => ref items[Count - 1];
+
+    public ref T this[int index] => ref items[index];
+
+    public void Add(in T item) => Add(1)[0] = item;
+
+    public Span<T> Add(int amount)
+    {
+        if (Count + amount > items.Length)
+        {
+            Array.Resize(ref items, Math.Max(Count + amount, items.Length * 2));
+        }
+
+        Count += amount;
+        return items.AsSpan(Count - amount, amount);
+    }
+
+    public void Truncate(int most) => Count = Math.Min(Count, most);
+
+    public void Clear()
+    {
+        if (RuntimeHelpers.IsReferenceOrContainsReferences<T>())
+        {
+            Items.Clear();
+        }
+
+        Count = 0;
+    }
+}

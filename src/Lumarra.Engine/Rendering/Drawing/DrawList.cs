@@ -1,0 +1,60 @@
+namespace Lumarra.Engine;
+
+/// <summary>One frame for the graphics device: the cameras' views in order, then the overlay.</summary>
+public sealed class DrawList
+{
+    private readonly List<View> views = [];
+    private readonly ViewBuilder builder = new();
+
+    public int ViewCount { get; private set; }
+
+    public Overlay Overlay { get; } = new();
+
+    /// <summary>Whether this is a whole frame. Otherwise it holds one camera drawn on demand, and the screen is left alone.</summary>
+    public bool IsFrame { get; private set; }
+
+    /// <summary>What stands in for the window, if anything.</summary>
+    public RenderTarget? Output { get; private set; }
+
+    /// <summary>The calls for objects, shadows and the overlay. The sky and full-screen effects add a few for each view.</summary>
+    public int DrawCalls => Total(static pass => pass.Calls.Length);
+
+    public int Triangles => Total(static pass => pass.Triangles);
+
+    public View this[int index] => views[index];
+
+    internal void Begin(bool isFrame, RenderTarget? output)
+    {
+        (IsFrame, Output, ViewCount) = (isFrame, output, 0);
+        Overlay.Clear();
+        StaticBatcher.MergePending();
+    }
+
+    internal void Add(Camera camera)
+    {
+        if (camera.PixelArea is not { Width: >= 1, Height: >= 1 })
+        {
+            return;
+        }
+
+        if (ViewCount == views.Count)
+        {
+            views.Add(new View());
+        }
+
+        builder.Build(views[ViewCount++], camera);
+    }
+
+    private int Total(Func<DrawPass, int> measure)
+    {
+        var total = measure(Overlay.Pass);
+        for (var i = 0; i < ViewCount; i++)
+        {
+            var view = views[i];
+            total += measure(view.Opaque) + measure(view.Blended);
+            total += view.HasShadows ? measure(view.Shadows[0].Casters) + measure(view.Shadows[1].Casters) : 0;
+        }
+
+        return total;
+    }
+}

@@ -1,0 +1,37 @@
+namespace Lumarra.Engine;
+
+/// <summary>Everything that one camera sees in one frame, culled, sorted and batched.</summary>
+public sealed class View
+{
+    internal const int MaxLights = 8;
+
+    internal readonly Buffer<Light> lights = new();
+
+    public Camera Camera { get; internal set; } = null!;
+
+    public Atmosphere Atmosphere { get; internal set; } = null!;
+
+    public Matrix4x4 WorldToClip { get; internal set; }
+
+    /// <summary>The direction towards the sun, or the moon, and its light.</summary>
+    public (Vector3 Direction, Color Color) Sun { get; internal set; }
+
+    /// <summary>The distances at which haze begins, and at which it hides everything.</summary>
+    public (float Start, float End) Haze { get; internal set; }
+
+    /// <summary>The point and spot lights that matter most.</summary>
+    public ReadOnlySpan<Light> Lights => lights.Items;
+
+    public bool HasShadows { get; internal set; }
+
+    /// <summary>A sharp shadow map for what is near, then a coarse one for the rest.</summary>
+    public ShadowView[] Shadows { get; } = [new(), new()];
+
+    public DrawPass Opaque { get; } = new();
+
+    /// <summary>Drawn after the sky.</summary>
+    public DrawPass Blended { get; } = new();
+
+    /// <summary>The triangles that exist for this view only: particles, lines and text.</summary>
+    internal Geometry Scratch { get; } = new();
+}

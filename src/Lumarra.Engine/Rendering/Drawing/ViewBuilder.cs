@@ -1,0 +1,105 @@
+namespace Lumarra.Engine;
+
+/// <summary>Takes what renderers submit for one camera, or for one of its shadow maps.</summary>
+public sealed partial class ViewBuilder
+{
+    private static readonly DrawState Caster = new(Shading.Unlit, Blending.Opaque, DrawFlags.TwoSided, null);
+
+    private readonly DrawQueue opaque = new();
+    private readonly DrawQueue blended = new();
+    private View view = null!;
+    private Frustum frustum;
+    private float farSquared;
+    private float distanceSquared;
+
+    public Camera Camera => view.Camera;
+
+    /// <summary>The camera's place and axes, for things that turn to face it.</summary>
+    public Vector3 Eye { get; private set; }
+
+    public Vector3 Right { get; private set; }
+
+    public Vector3 Up { get; private set; }
+
+    public bool IsShadowMap { get; private set; }
+
+    /// <summary>Whether this camera's picture gets real shadows.</summary>
+    public bool HasShadows => view.HasShadows;
+
+    public void DrawMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 toWorld, MaterialValues? overrides = null)
+    {
+        if (!IsShadowMap || !material.IsBlended)
+        {
+            Add(mesh.Packed(subMesh), material, toWorld, overrides, null);
+        }
+    }
+
+    /// <summary>Draws triangles made for this frame. What one renderer submits with one material keeps its order.</summary>
+    public void DrawTriangles(
+        ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Material material, in Matrix4x4 toWorld, Texture? texture = null)
+    {
+        var first = view.Scratch.Vertices.Length;
+        Place(vertices, toWorld);
+        Add(view.Scratch.AddIndices(indices, first), material, Matrix4x4.Identity, null, texture);
+    }
+
+    /// <summary>Draws quads made for this frame: four vertices each, clockwise.</summary>
+    public void DrawQuads(ReadOnlySpan<Vertex> vertices, Material material, in Matrix4x4 toWorld, Texture? texture = null)
+    {
+        Place(vertices, toWorld);
+        Add(view.Scratch.CloseQuads(vertices.Length / 4), material, Matrix4x4.Identity, null, texture);
+    }
+
+    /// <summary>Draws quads whose world-space vertices the caller writes into the returned span at once.</summary>
+    public Span<Vertex> AddQuads(int count, Material material, MaterialValues? overrides = null)
+    {
+        var vertices = view.Scratch.AddVertices(count * 4);
+        Add(view.Scratch.CloseQuads(count), material, Matrix4x4.Identity, overrides, null);
+        return vertices;
+    }
+
+    internal void DrawMerged(ReadOnlySpan<StaticPiece> pieces, Material material)
+    {
+        foreach (ref readonly var piece in pieces)
+        {
+            if (pieces.Length == 1 || (frustum.Touches(piece.Bounds) && piece.Bounds.DistanceSquared(Eye) <= farSquared))
+            {
+                Add(piece.Range, material, Matrix4x4.Identity, null, null);
+            }
+        }
+    }
+
+    private void Place(ReadOnlySpan<Vertex> vertices, in Matrix4x4 toWorld)
+    {
+        var placed = view.Scratch.AddVertices(vertices.Length);
+        for (var i = 0; i < placed.Length; i++)
+        {
+            placed[i] = vertices[i] with { Position = Vector3.Transform(vertices[i].Position, toWorld) };
+        }
+    }
+
+    private void Add(in GeometryRange range, Material material, in Matrix4x4 toWorld, MaterialValues? overrides, Texture? texture)
+    {
+        if (range.Count == 0 || (IsShadowMap && (material.IsBlended || material.IsDecal || material.Shading == Shading.Water)))
+        {
+            return;
+        }
+
+        if (IsShadowMap)
+        {
+            opaque.Add(DrawQueue.ByState(Caster, range), Caster, range, new Instance(toWorld, Material.Default, null, 0));
+            return;
+        }
+
+        var state = DrawState.Of(material, overrides, texture, toWorld.GetDeterminant() < 0);
+        var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night);
+        if (material.IsBlended)
+        {
+            blended.Add(DrawQueue.ByDistance(state, range, material.Order, distanceSquared), state, range, instance);
+        }
+        else
+        {
+            opaque.Add(DrawQueue.ByState(state, range), state, range, instance);
+        }
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lumarra.Engine;
+
+/// <summary>What the picture may cost. Start from <see cref="Level"/> and adjust with a <c>with</c> expression.</summary>
+public sealed record GraphicsQuality
+{
+    public static GraphicsQuality Low { get; } = new() { Samples = 1, DrawDistance = 0.7f, Lights = 2, ParticleShare = 0.5f };
+
+    public static GraphicsQuality Medium { get; } = Low with
+    {
+        PixelLighting = true,
+        ShadowMapSize = 1024,
+        ShadowDistance = 110,
+        DrawDistance = 0.85f,
+        Lights = 4,
+        ParticleShare = 1,
+    };
+
+    public static GraphicsQuality High { get; } = Medium with
+    {
+        ShadowMapSize = 2048,
+        ShadowDistance = 180,
+        Samples = 4,
+        DrawDistance = 1,
+        Lights = 8,
+        LightEffects = true,
+    };
+
+    public static GraphicsQuality Ultra { get; } = High with { ShadowMapSize = 4096, ShadowDistance = 260, Samples = 8 };
+
+    /// <summary>Whether light is worked out for each pixel, with gloss and finer sky and water, rather than for each vertex.</summary>
+    public bool PixelLighting { get; init; }
+
+    /// <summary>The side of each shadow map in pixels. At 0, <see cref="BlobShadow"/>s are drawn instead.</summary>
+    public int ShadowMapSize { get; init; }
+
+    public float ShadowDistance { get; init; }
+
+    /// <summary>Samples for each pixel; more than 1 smooths edges.</summary>
+    public int Samples { get; init; }
+
+    /// <summary>Scales the haze and every renderer's distances.</summary>
+    public float DrawDistance { get; init; }
+
+    /// <summary>How many point and spot lights shine at once.</summary>
+    public int Lights { get; init; }
+
+    /// <summary>The share of an emitter's steady rate that is emitted.</summary>
+    public float ParticleShare { get; init; }
+
+    /// <summary>Bloom, sun shafts and the flare.</summary>
+    public bool LightEffects { get; init; }
+
+    public bool HasShadows => PixelLighting && ShadowMapSize > 0;
+
+    /// <summary>The settings of level 0 (low) to 3 (ultra).</summary>
+    public static GraphicsQuality Level(int level) => level switch { <= 0 => Low, 1 => Medium, 2 => High, _ => Ultra };
+}

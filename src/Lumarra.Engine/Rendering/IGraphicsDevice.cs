@@ -1,0 +1,12 @@
+namespace Lumarra.Engine;
+
+/// <summary>What a host needs in order to show the game.</summary>
+public interface IGraphicsDevice
+{
+    void Draw(DrawList list);
+
+    void Clear(RenderTarget target, Color color);
+
+    /// <summary>Copies a target's picture, the lowest row first.</summary>
+    void Read(RenderTarget target, Span<Pixel> pixels);
+}

@@ -1,0 +1,67 @@
+namespace Lumarra.Engine;
+
+/// <summary>Draws a mesh. Renderers of one mesh share a draw call, and so do static objects of one material.</summary>
+public sealed class MeshRenderer : Renderer
+{
+    private Bounds bounds;
+    private Stamp boundsStamp;
+    private StaticPiece[]?[]? merged;
+    private Stamp mergedStamp;
+
+    public MeshRenderer() => CastsShadows = true;
+
+    public Mesh? Mesh { get; set; }
+
+    public override Bounds LocalBounds => Mesh?.Bounds ?? default;
+
+    public override Bounds Bounds
+    {
+        get
+        {
+            if (Mesh is null || boundsStamp != Now)
+            {
+                (bounds, boundsStamp) = (base.Bounds, Now);
+            }
+
+            return bounds;
+        }
+    }
+
+    internal bool CanMerge => Entity.IsStatic && Mesh is not null;
+
+    private Stamp Now => new(Mesh, Mesh?.Version ?? 0, Transform.Version);
+
+    internal void UseMerged(StaticPiece[]?[] pieces) => (merged, mergedStamp) = (pieces, Now);
+
+    protected internal override void Submit(ViewBuilder view)
+    {
+        // A static object that moves or changes after all is simply drawn by itself from then on.
+        if (merged is not null && mergedStamp != Now)
+        {
+            merged = null;
+        }
+
+        for (var slot = 0; slot < Mesh?.SubMeshes.Length; slot++)
+        {
+            var overrides = FindOverrides(slot);
+            if (overrides is null && merged?[slot] is { } pieces)
+            {
+                view.DrawMerged(pieces, MaterialAt(slot));
+            }
+            else
+            {
+                view.DrawMesh(Mesh, slot, MaterialAt(slot), Transform.LocalToWorld, overrides);
+            }
+        }
+    }
+
+    protected override void OnCreate()
+    {
+        if (Entity.IsStatic)
+        {
+            StaticBatcher.Offer(this);
+        }
+    }
+
+    private readonly record struct Stamp(Mesh? Mesh, int MeshVersion, long PoseVersion);
+}

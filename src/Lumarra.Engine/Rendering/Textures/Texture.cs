@@ -1,0 +1,117 @@
+using System.Runtime.InteropServices;
+
+namespace Lumarra.Engine;
+
+/// <summary>A picture. Pixel (0, 0) is the lower left one, and rows run upwards.</summary>
+public partial class Texture : Asset
+{
+    private byte[]? bytes;
+    private int firstChangedRow = int.MaxValue;
+    private int lastChangedRow = -1;
+
+    /// <summary>Makes a transparent picture.</summary>
+    public Texture(int width, int height, TextureFormat format = TextureFormat.Rgba)
+    {
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(width);
+        ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
+        (Width, Height, Format) = (width, height, format);
+    }
+
+    public static Texture White { get; } = Plain(1, 1, Color.White);
+
+    /// <summary>A white dot that fades towards its rim: the usual particle, glow and blob shadow.</summary>
+    public static Texture SoftDot => field ??= Paint(64, 64, uv =>
+    {
+        var inside = MathF.Max(0, 1 - ((uv * 2) - Vector2.One).LengthSquared());
+        return new Color(1, 1, 1, inside * inside);
+    });
+
+    public int Width { get; }
+
+    public int Height { get; }
+
+    public Vector2 Size => new(Width, Height);
+
+    public TextureFormat Format { get; }
+
+    /// <summary>Whether the picture tiles; otherwise its edge is stretched.</summary>
+    public bool Repeats { get; set; }
+
+    /// <summary>Whether neighbouring pixels are blended when the picture is magnified.</summary>
+    public bool Smooth { get; set; } = true;
+
+    /// <summary>Whether smaller copies are kept, so that the picture does not shimmer from afar.</summary>
+    public bool Mipmaps { get; set; } = true;
+
+    public int BytesPerPixel => Format == TextureFormat.Rgba ? 4 : 1;
+
+    /// <summary>The stored rows. After writing here, call <see cref="Changed"/>.</summary>
+    public Span<byte> Bytes => bytes ??= new byte[Width * Height * BytesPerPixel];
+
+    /// <summary>The pixels of a colour picture. After writing here, call <see cref="Changed"/>.</summary>
+    public Span<Pixel> Pixels => Format == TextureFormat.Rgba
+        ? MemoryMarshal.Cast<byte, Pixel>(Bytes)
+        : throw new InvalidOperationException("An alpha texture has no colour pixels.");
+
+    /// <summary>The graphics device's own record of this picture.</summary>
+    public object? DeviceCopy { get; set; }
+
+    public Pixel this[int x, int y]
+    {
+        get => Format == TextureFormat.Rgba ? Pixels[(y * Width) + x] : Pixel.White with { A = Bytes[(y * Width) + x] };
+        set => Write(x, y, 1, 1, MemoryMarshal.AsBytes(new ReadOnlySpan<Pixel>(in value))[^BytesPerPixel..]);
+    }
+
+    public static Texture Plain(int width, int height, Color color)
+    {
+        var texture = new Texture(width, height);
+        texture.Pixels.Fill(color);
+        return texture;
+    }
+
+    /// <summary>Makes a picture by asking for the colour at the texture coordinates of each pixel's centre.</summary>
+    public static Texture Paint(int width, int height, Func<Vector2, Color> colorAt)
+    {
+        var texture = new Texture(width, height);
+        var pixels = texture.Pixels;
+        for (var i = 0; i < pixels.Length; i++)
+        {
+            pixels[i] = colorAt(new Vector2((i % width) + 0.5f, (i / width) + 0.5f) / texture.Size);
+        }
+
+        return texture;
+    }
+
+    /// <summary>Replaces a rectangle with tightly packed rows, the lowest first. Only those rows go to the device again.</summary>
+    public void Write(int x, int y, int width, int height, ReadOnlySpan<byte> rows)
+    {
+        if (x < 0 || y < 0 || x + width > Width || y + height > Height)
+        {
+            throw new ArgumentOutOfRangeException(nameof(rows), "The rectangle reaches outside the texture.");
+        }
+
+        var length = width * BytesPerPixel;
+        for (var row = 0; row < height; row++)
+        {
+            rows.Slice(row * length, length).CopyTo(Bytes[((((y + row) * Width) + x) * BytesPerPixel)..]);
+        }
+
+        RowsChanged(y, height);
+    }
+
+    public void Changed() => RowsChanged(0, Height);
+
+    /// <summary>For the graphics device: the rows changed since it last asked.</summary>
+    public (int First, int Count) TakeChangedRows()
+    {
+        var rows = lastChangedRow < 0 ? (0, 0) : (firstChangedRow, lastChangedRow - firstChangedRow + 1);
+        (firstChangedRow, lastChangedRow) = (int.MaxValue, -1);
+        return rows;
+    }
+
+    private void RowsChanged(int first, int count)
+    {
+        firstChangedRow = Math.Min(firstChangedRow, first);
+        lastChangedRow = Math.Max(lastChangedRow, first + count - 1);
+    }
+}
