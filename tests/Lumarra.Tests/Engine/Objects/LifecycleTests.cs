@@ -1,0 +1,119 @@
+namespace Lumarra.Tests;
+
+public sealed class LifecycleTests
+{
+    [Fact]
+    public void ASceneWakesWholeAndIsDisabledBeforeItIsDestroyed() => Sandbox.Engine(game =>
+    {
+        Scenes.Register("Pair", () =>
+        {
+            new Entity("a").Add<HookRecorder>();
+            new Entity("b").Add<HookRecorder>();
+            Assert.Empty(HookRecorder.Calls);
+        });
+        Scenes.Register("Void", () => { });
+        var kept = new Entity("kept");
+        kept.KeepAcrossScenes();
+
+        Scenes.Load("Pair");
+        game.Frames(1);
+        Assert.Equal("a.Create a.Enable b.Create b.Enable a.Start b.Start a.Update b.Update a.Late b.Late", HookRecorder.Take());
+
+        Scenes.Load("Void");
+        game.Frames(1);
+        Assert.Equal("a.Disable b.Disable a.Destroy b.Destroy", HookRecorder.Take());
+        Assert.True(kept.Exists);
+    });
+
+    [Fact]
+    public void CreationWaitsForActivationAndStartForEnabling() => Sandbox.Engine(game =>
+    {
+        var parent = new Entity("parent") { Active = false };
+        var recorder = parent.Child("a").Add(new HookRecorder { Enabled = false });
+        game.Frames(1);
+        Assert.Equal("", HookRecorder.Take());
+        Assert.Null(Find.First<HookRecorder>());
+        Assert.Same(recorder, Find.First<HookRecorder>(includeInactive: true));
+
+        parent.Active = true;
+        game.Frames(1);
+        Assert.Equal("a.Create", HookRecorder.Take());
+
+        recorder.Enabled = true;
+        recorder.Enabled = false;
+        recorder.Enabled = true;
+        game.Frames(1);
+        Assert.Equal("a.Enable a.Disable a.Enable a.Start a.Update a.Late", HookRecorder.Take());
+    });
+
+    [Fact]
+    public void DestroyedObjectsCountAsAbsent() => Sandbox.Engine(game =>
+    {
+        var (soon, later) = (new Entity("soon"), new Entity("later"));
+        var (inside, alone) = (soon.Child("child").Add<HookRecorder>(), later.Add<HookRecorder>());
+        var signal = new Signal();
+        signal.Add(inside.Ping);
+        soon.Destroy();
+        later.Destroy(1);
+        alone.DestroyComponent();
+        Assert.True(inside.Exists);
+
+        game.Frames(1);
+        signal.Raise();
+        Assert.False(inside.Exists || inside.Transform.Exists || alone.Exists);
+        Assert.Null(inside.Live ?? later.Get<HookRecorder>());
+        Assert.DoesNotContain("Ping", HookRecorder.Take());
+        Assert.True(later.Exists);
+
+        game.Seconds(1);
+        Assert.Empty(Scenes.Roots);
+    });
+
+    [Fact]
+    public void ACloneRepointsReferencesAndBindingsAndStartsFresh() => Sandbox.Engine(_ =>
+    {
+        var (root, outside) = (new Entity("root"), new Entity("outside"));
+        var target = root.Child("target").Add<HookRecorder>();
+        var source = root.Add(new Wired { links = [target.Entity, outside], curve = Curve.Constant(1) });
+        source.fired.Add(target.Ping);
+        source.fired.Add(() => target.Ping());
+        source.Count();
+
+        var copy = root.Clone().Require<Wired>();
+        copy.links[0].Name = "twin";
+        HookRecorder.Take();
+        copy.fired.Raise();
+
+        Assert.Equal("root(Clone)", copy.Name);
+        Assert.Equal("twin.Ping twin.Ping", HookRecorder.Take());
+        Assert.Equal([copy.Transform.Children[0].Entity, outside], copy.links);
+        Assert.Same(source.curve, copy.curve);
+        Assert.Equal(1, copy.Count());
+    });
+
+    [Fact]
+    public void AnExceptionEndsOnlyItsOwnCall() => Sandbox.Engine(game =>
+    {
+        var faulty = new Entity("faulty").Add<Faulty>();
+        new Entity("a").Add<HookRecorder>();
+        game.Frames(1);
+        Assert.Single(game.TakeExceptions());
+        Assert.EndsWith("a.Update a.Late", HookRecorder.Take());
+        Assert.True(faulty.IsLive);
+    });
+
+    private sealed class Faulty : Component
+    {
+        protected override void OnUpdate() => throw new InvalidOperationException();
+    }
+
+    private sealed class Wired : Component
+    {
+        public readonly Signal fired = new();
+        public List<Entity> links = [];
+        public Curve? curve;
+        private int count;
+
+        public int Count() => ++count;
+    }
+}

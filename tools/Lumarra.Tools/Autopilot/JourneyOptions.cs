@@ -1,0 +1,15 @@
+namespace Lumarra.Tools;
+
+/// <summary>The surroundings of a headless game.</summary>
+public sealed partial record JourneyOptions
+{
+    /// <summary>A folder that outlives the run, for restarting the game on it; a temporary one if not given.</summary>
+    public string? DataFolder { get; init; }
+
+    public int Seed { get; init; } = 1;
+
+    /// <summary>The calendar time at the first frame; the present if not given.</summary>
+    public DateTime? StartTime { get; init; }
+
+    public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+}
