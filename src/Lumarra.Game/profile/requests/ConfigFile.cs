@@ -4,6 +4,7 @@ namespace Lumarra;
 public static class ConfigFile
 {
     public const string AppName = "Lumarra";
+    public const string AppVersion = "1.0";
     public const string GooglePlayUrl = "https://play.vexafest.example/lumarra";
     public const string AppStoreUrl = "https://apps.vexafest.example/lumarra";
     public const string TOSURL = "https://www.vexafest.example/terms";

@@ -8,6 +8,8 @@ public static class RequestManager
     /// <summary>A form for one of the game server's endpoints, such as "Login.jsp".</summary>
     public static WebRequest Call(string endpoint, WebForm form) => Post(ConfigFile.SERVER_URL + endpoint, form);
 
+    public static TextureRequest GetTexture(string url) => new(url);
+
     public static WebRequest GetText(string url) => WebRequest.Get(url);
 
     public static WebRequest Get(string url)

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class FBPicture
+{
+    public FBPictureData? data;
+}

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+internal sealed class NoAdvertisingId : IAdvertisingId
+{
+    public bool Request(IAdvertisingId.Answer answer) => false;
+}
