@@ -17,6 +17,7 @@ public static class GameLoop
         Time.BeginFrame();
         Input.BeginFrame();
         Scenes.ApplyChanges();
+        PointerEvents.Update();
 
         while (Time.NextPhysicsStep())
         {
@@ -34,6 +35,7 @@ public static class GameLoop
         Audio.Update();
         Graveyard.DestroyDue();
 
+        Canvas.LayOutAll();
         App.Host.Draw();
 
         RoutineScheduler.Resume(Wait.Kind.EndOfFrame);

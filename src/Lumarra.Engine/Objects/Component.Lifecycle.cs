@@ -47,11 +47,11 @@ public abstract partial class Component
     internal void Wake()
     {
         awake = true;
-        Refresh();
+        RunDueHooks();
     }
 
     /// <summary>Runs whichever of the create, enable and disable hooks are due.</summary>
-    internal void Refresh()
+    internal void RunDueHooks()
     {
         if (!awake)
         {
@@ -102,7 +102,7 @@ public abstract partial class Component
         }
 
         dying = true;
-        Refresh();
+        RunDueHooks();
         if (created)
         {
             Call(Hook.Destroy);

@@ -22,7 +22,7 @@ public abstract partial class Component : SceneObject
         set
         {
             field = value;
-            Refresh();
+            RunDueHooks();
         }
     } = true;
 

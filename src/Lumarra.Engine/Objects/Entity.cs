@@ -141,7 +141,7 @@ public sealed partial class Entity : SceneObject
         using var children = Snapshot.Of(Transform.ChildList);
         foreach (var component in own.Items)
         {
-            component.Refresh();
+            component.RunDueHooks();
         }
 
         foreach (var child in children.Items)

@@ -1,0 +1,7 @@
+namespace Lumarra.Engine;
+
+public enum ListSide
+{
+    Top,
+    Bottom,
+}

@@ -1,0 +1,136 @@
+namespace Lumarra.Engine;
+
+/// <summary>A long upright list, beside a scroll view, that keeps only its visible rows and refills them as it scrolls.</summary>
+public sealed class RecyclingList : Component
+{
+    private readonly List<(int Index, Entity Row)> shown = [];
+    private readonly Stack<Entity> spare = [];
+
+    // The top of each row, and then the bottom of the last one with its gap.
+    private readonly List<float> tops = [0];
+
+    /// <summary>Asks for a row to show the item at an index.</summary>
+    public event Action<int, Entity>? Fill;
+
+    /// <summary>The player dragged the list past one of its ends.</summary>
+    public event Action<ListSide>? Pull;
+
+    /// <summary>Asks for the height of the row at an index. With no answer, rows are as high as the pattern.</summary>
+    public event Func<int, int>? Height;
+
+    public ScrollView View { get; set; } = null!;
+
+    /// <summary>An inactive child of the view's content, of which the rows are copies.</summary>
+    public Entity RowPattern { get; set; } = null!;
+
+    public float Gap { get; set; }
+
+    public bool IsReady { get; private set; }
+
+    public int Count => tops.Count - 1;
+
+    /// <summary>The rows in view, in no order.</summary>
+    public IEnumerable<Entity> Rows => shown.Select(entry => entry.Row);
+
+    /// <summary>Starts over at the top with a number of items.</summary>
+    public void Initialize(int count)
+    {
+        Measure(count);
+        ScrollTo(ListSide.Top);
+    }
+
+    /// <summary>Items were added (or removed, when <paramref name="change"/> is negative) at one end. The others stay where they are.</summary>
+    public void ApplyChange(int count, int change, ListSide side)
+    {
+        float position = View.Position.Y - (side == ListSide.Top && change != 0 ? tops[^1] : 0);
+        Measure(count);
+        View.Position = new Vector2(0, position + (side == ListSide.Top && change != 0 ? tops[^1] : 0));
+    }
+
+    /// <summary>Measures and fills the rows again.</summary>
+    public void Refresh() => Measure(Count);
+
+    public void ScrollTo(ListSide side) => View.Share = new Vector2(0, side == ListSide.Top ? 0 : 1);
+
+    protected override void OnStart()
+    {
+        View.Pulled.Add(side => Pull?.Invoke(side));
+        IsReady = true;
+    }
+
+    protected override void OnLateUpdate()
+    {
+        int first = RowAt(View.Position.Y);
+        int last = Math.Min(Count - 1, RowAt(View.Position.Y + View.Viewport.Area.Height) + 1);
+        KeepOnly(first - 1, last);
+        for (int index = Math.Max(0, first - 1); index <= last; index++)
+        {
+            if (!IsShown(index))
+            {
+                Show(index);
+            }
+        }
+    }
+
+    private void Measure(int count)
+    {
+        KeepOnly(0, -1);
+        tops.RemoveRange(1, Count);
+        for (int index = 0; index < count; index++)
+        {
+            tops.Add(tops[^1] + (Height?.Invoke(index) ?? RowPattern.UiRect.Size.Y) + Gap);
+        }
+
+        View.Content.Size = View.Content.Size with { Y = MathF.Max(0, tops[^1] - Gap) };
+    }
+
+    private int RowAt(float depth)
+    {
+        int found = tops.BinarySearch(depth);
+        return found >= 0 ? found : Math.Max(0, ~found - 1);
+    }
+
+    private bool IsShown(int index)
+    {
+        foreach (var entry in shown)
+        {
+            if (entry.Index == index)
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private void KeepOnly(int first, int last)
+    {
+        for (int i = shown.Count - 1; i >= 0; i--)
+        {
+            var (index, row) = shown[i];
+            if (index >= first && index <= last && row.Exists)
+            {
+                continue;
+            }
+
+            shown.RemoveAt(i);
+            if (row.Exists)
+            {
+                row.SetActive(false);
+                spare.Push(row);
+            }
+        }
+    }
+
+    private void Show(int index)
+    {
+        var row = spare.Count > 0 ? spare.Pop() : RowPattern.Clone(View.Content.Entity);
+        var rect = row.UiRect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        rect.Size = new Vector2(0, tops[index + 1] - tops[index] - Gap);
+        rect.Offset = new Vector2(0, -tops[index]);
+        shown.Add((index, row));
+        row.SetActive(true);
+        Fill?.Invoke(index, row);
+    }
+}
