@@ -21,10 +21,14 @@ public static class GameLoop
 
         while (Time.NextPhysicsStep())
         {
+            Simulation.BeginStep();
             FrameHooks.PhysicsStep.CallAll();
+            Simulation.Step(Time.PhysicsStep);
             RoutineScheduler.Resume(Wait.Kind.PhysicsStep);
         }
 
+        Simulation.Interpolate(Time.PhysicsBlend);
+        Navigation.Update();
         FrameHooks.Update.CallAll();
         DelayedCalls.RunDue();
         RoutineScheduler.Resume(Wait.Kind.Frame);

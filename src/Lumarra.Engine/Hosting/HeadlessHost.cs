@@ -7,6 +7,11 @@ public sealed class HeadlessHost(string dataFolder) : IHost
 
     private long frames;
 
+    /// <summary>With <see cref="FrameEnded"/>, brackets the game's own work in a frame, for measuring it.</summary>
+    public event Action? FrameBegan;
+
+    public event Action? FrameEnded;
+
     public double Seconds => (double)frames / FramesPerSecond;
 
     /// <summary>The calendar time at the first frame. Changing it later is setting the system's clock.</summary>
@@ -48,6 +53,8 @@ public sealed class HeadlessHost(string dataFolder) : IHost
         }
 
         frames++;
+        FrameBegan?.Invoke();
         GameLoop.Frame();
+        FrameEnded?.Invoke();
     }
 }

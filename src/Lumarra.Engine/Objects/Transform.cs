@@ -19,6 +19,9 @@ public sealed partial class Transform : SceneObject
         parent?.ChildList.Add(this);
     }
 
+    /// <summary>Raised by the first change of the world pose since it was last read. Listeners may only take note.</summary>
+    internal event Action? Moved;
+
     public Entity Entity { get; }
 
     public override string Name
@@ -145,6 +148,7 @@ public sealed partial class Transform : SceneObject
         }
 
         stale = true;
+        Moved?.Invoke();
         foreach (var child in Children)
         {
             child.Invalidate();

@@ -1,0 +1,87 @@
+namespace Lumarra.Engine;
+
+/// <summary>
+/// Paths over the walkable ground. That is made of the solid colliders that belong to no body or agent, and is surveyed
+/// as paths need it, so nothing has to be baked and a door that opens is noticed.
+/// </summary>
+public static class Navigation
+{
+    private const int WorkPerFrame = 1200;
+
+    private static readonly Queue<NavAgent> waiting = [];
+    private static NavAgent? served;
+    private static int servedRequest;
+
+    internal static NavGrid Grid { get; } = new();
+
+    private static PathSearch Immediate => field ??= new PathSearch(Grid);
+
+    private static PathSearch Gradual => field ??= new PathSearch(Grid);
+
+    /// <summary>Finds a path at once and writes its corners, the start first. A long one takes more than a frame's time.</summary>
+    public static PathResult FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
+    {
+        Simulation.Flush();
+        int work = int.MaxValue;
+        Immediate.Begin(from, to, MostVisits(from, to) * 10);
+        Immediate.Advance(ref work);
+        return Immediate.WriteCorners(corners);
+    }
+
+    /// <summary>Finds the place to stand that is nearest to a point.</summary>
+    public static bool FindGround(Vector3 point, float radius, out Vector3 ground)
+    {
+        Simulation.Flush();
+        int node = Grid.Nearest(point, radius);
+        ground = node == NavGrid.None ? point : Grid[node].Position;
+        return node != NavGrid.None;
+    }
+
+    internal static void Request(NavAgent agent)
+    {
+        if (!waiting.Contains(agent))
+        {
+            waiting.Enqueue(agent);
+        }
+    }
+
+    /// <summary>Works on the agents' paths. The share of a frame is counted in work, not time, so that runs repeat.</summary>
+    internal static void Update()
+    {
+        const int WorkPerPath = 200;
+        for (int work = WorkPerFrame; work > 0 && (IsServing() || ServeNext());)
+        {
+            if (!Gradual.Advance(ref work))
+            {
+                return;
+            }
+
+            served!.TakePath(Gradual);
+            work -= WorkPerPath;
+        }
+    }
+
+    private static bool IsServing() => served.Exists && served.IsPlanning && served.Request == servedRequest;
+
+    private static bool ServeNext()
+    {
+        Grid.Tidy();
+        while (waiting.TryDequeue(out served))
+        {
+            if (!served.Exists || !served.IsPlanning)
+            {
+                continue;
+            }
+
+            Simulation.Flush();
+            servedRequest = served.Request;
+            Gradual.Begin(served.Feet, served.Destination, MostVisits(served.Feet, served.Destination));
+            return true;
+        }
+
+        return false;
+    }
+
+    // Without a limit, a goal that cannot be reached would have the whole world searched.
+    private static int MostVisits(Vector3 from, Vector3 to) => 30_000 + (int)(MathF.Min(Vector3.Distance(from, to), 1000) * 1000);
+}

@@ -1,0 +1,135 @@
+namespace Lumarra.Engine;
+
+/// <summary>An A* search of the grid that can be spread over several frames.</summary>
+internal sealed partial class PathSearch(NavGrid grid)
+{
+    private const float SnapRadius = 8;
+    private const float TightCost = 3;
+    private const int SurveyWork = 200;
+
+    // Overestimating spares the search most of an open square, and straightening removes most of what that costs.
+    private const float Greed = 1.3f;
+
+    private readonly IndexedMinQueue open = new();
+    private Visit[] visits = [];
+    private int round;
+    private int start;
+    private int goal;
+    private int closest;
+    private float closestDistance;
+    private int visitsLeft;
+    private Vector3 from;
+    private Vector3 to;
+    private Vector3 aim;
+
+    /// <summary>Starts a search that gives up after <paramref name="mostVisits"/> nodes.</summary>
+    public void Begin(Vector3 from, Vector3 to, int mostVisits)
+    {
+        (this.from, this.to, visitsLeft) = (from, to, mostVisits);
+        round++;
+        open.Clear();
+        start = closest = grid.Nearest(from, SnapRadius);
+        if (start == NavGrid.None)
+        {
+            return;
+        }
+
+        goal = grid.Nearest(to, SnapRadius);
+        aim = goal == NavGrid.None ? to : grid[goal].Position;
+        closestDistance = float.MaxValue;
+        Reach(start, NavGrid.None, 0);
+    }
+
+    /// <summary>Searches on, taking what it does from <paramref name="work"/>. Returns whether the search is over.</summary>
+    public bool Advance(ref int work)
+    {
+        while (work > 0)
+        {
+            if (visitsLeft-- <= 0 || !open.TryTake(out int node))
+            {
+                return true;
+            }
+
+            visits[node].IsClosed = true;
+            float distance = Vector3.Distance(grid[node].Position, aim);
+            if (distance < closestDistance)
+            {
+                (closest, closestDistance) = (node, distance);
+            }
+
+            if (distance < NavGrid.CellSize / 2)
+            {
+                return true;
+            }
+
+            int surveys = grid.Surveys;
+            Expand(node);
+            work -= 1 + (grid.Surveys - surveys) * SurveyWork;
+        }
+
+        return false;
+    }
+
+    private void Expand(int node)
+    {
+        var here = grid[node];
+        int west = Step(node, -1, 0), east = Step(node, 1, 0), south = Step(node, 0, -1), north = Step(node, 0, 1);
+        Cross(west, south, -1, -1);
+        Cross(west, north, -1, 1);
+        Cross(east, south, 1, -1);
+        Cross(east, north, 1, 1);
+
+        // A diagonal must be walkable by way of both of its sides, so that no corner is cut.
+        void Cross(int sideX, int sideZ, int dx, int dz)
+        {
+            if (sideX == NavGrid.None || sideZ == NavGrid.None)
+            {
+                return;
+            }
+
+            int next = grid.NodeAt(here.X + dx, here.Z + dz, grid[sideX].Height);
+            if (next != NavGrid.None && MathF.Abs(grid[next].Height - grid[sideZ].Height) <= NavGrid.Climb)
+            {
+                Reach(next, node, NavGrid.CellSize * 1.4142f);
+            }
+        }
+    }
+
+    private int Step(int node, int dx, int dz)
+    {
+        var here = grid[node];
+        int next = grid.NodeAt(here.X + dx, here.Z + dz, here.Height);
+        if (next != NavGrid.None)
+        {
+            Reach(next, node, NavGrid.CellSize);
+        }
+
+        return next;
+    }
+
+    private void Reach(int node, int previous, float length)
+    {
+        if (node >= visits.Length)
+        {
+            Array.Resize(ref visits, grid.NodeCount * 2);
+        }
+
+        ref var visit = ref visits[node];
+        float cost = previous == NavGrid.None ? 0 : visits[previous].Cost + length * (grid[node].IsTight ? TightCost : 1);
+        if (visit.Round == round && (visit.IsClosed || visit.Cost <= cost))
+        {
+            return;
+        }
+
+        visit = new Visit { Round = round, Previous = previous, Cost = cost };
+        open.Set(node, cost + Greed * Vector3.Distance(grid[node].Position, aim));
+    }
+
+    private struct Visit
+    {
+        public int Round;
+        public int Previous;
+        public float Cost;
+        public bool IsClosed;
+    }
+}

@@ -1,0 +1,90 @@
+using Jitter2.Dynamics;
+
+namespace Lumarra.Engine;
+
+// Scenery and kinematic bodies take a new pose at once, for queries to see. The next step then replays the move
+// as a velocity from where the last step left them, which is what pushes and carries dynamic bodies.
+internal sealed partial class Actor
+{
+    private const float LongestPush = 2;
+    private const float WidestSwing = 0.6f;
+
+    private Pose settled;
+    private Pose target;
+    private bool isDriven;
+
+    public void Follow(Pose pose)
+    {
+        if (pose == Pose)
+        {
+            return;
+        }
+
+        if (IsDynamic)
+        {
+            rigid.Position = pose.Position;
+            rigid.Orientation = pose.Rotation;
+            return;
+        }
+
+        Put(pose);
+        if (!isDriven)
+        {
+            Simulation.Driven.Add(this);
+        }
+
+        isDriven = true;
+    }
+
+    /// <summary>Sets up the step's move. Returns false once the actor has come to rest.</summary>
+    public bool BeginDrive(float step)
+    {
+        target = Pose;
+        if (IsDynamic)
+        {
+            return isDriven = false;
+        }
+
+        if (rigid.MotionType == MotionType.Static)
+        {
+            rigid.MotionType = MotionType.Kinematic;
+        }
+
+        var shift = target.Position - settled.Position;
+        var turn = settled.TurnTo(target);
+        bool isJump = shift.Length() > LongestPush || turn.Length() > WidestSwing;
+        if (isJump || target == settled)
+        {
+            if (isJump)
+            {
+                rigid.ClearContactCache();
+            }
+
+            settled = target;
+            SetMotion(Vector3.Zero, Vector3.Zero);
+            return isDriven = false;
+        }
+
+        Put(settled);
+        SetMotion(shift / step, turn / step);
+        return true;
+    }
+
+    /// <summary>Removes the rounding error of the step's move.</summary>
+    public void EndDrive()
+    {
+        Put(target);
+        settled = target;
+    }
+
+    // Written past the library's setters, which would forget the contacts that keep a rolling ball steady.
+    private void Put(Pose pose)
+    {
+        rigid.Data.Position = pose.Position;
+        rigid.Data.Orientation = pose.Rotation;
+        foreach (var shape in rigid.Shapes)
+        {
+            Simulation.World.DynamicTree.Update(shape);
+        }
+    }
+}

@@ -1,0 +1,76 @@
+using static Lumarra.Tests.Props;
+
+namespace Lumarra.Tests;
+
+public class NavigationTests
+{
+    [Fact]
+    public void AnAgentWalksRoundAWallAndStopsShort() => Sandbox.Engine(game =>
+    {
+        Ground();
+        var wall = Box(new Vector3(0, 1, 0), new Vector3(20, 2, 0.1f));
+        var agent = At(Vector3.Back * 5).Add(new NavAgent { StoppingDistance = 1 });
+        agent.Entity.Add<CapsuleCollider>();
+        agent.GoTo(Vector3.Forward * 5);
+        for (int frame = 0; frame < 600 && !agent.HasArrived; frame++)
+        {
+            game.Frames(1);
+            Assert.True(wall.Bounds.DistanceSquared(agent.Transform.Position) > 0.5f);
+        }
+
+        Assert.Equal(1, Vector3.Distance(agent.Transform.Position, Vector3.Forward * 5), 0.01f);
+    });
+
+    [Fact]
+    public void PathsClimbKerbsAndRampsAndPassUnderBridges() => Sandbox.Engine(game =>
+    {
+        Sheet(10, 10);
+        Box(new Vector3(0, 0.15f, -10), new Vector3(100, 0.3f, 3));
+        Box(new Vector3(0, 3.9f, 0), new Vector3(10, 0.2f, 6));
+        Box(new Vector3(10, 1.9f, 0), new Vector3(10.8f, 0.2f, 4)).Transform.Euler = new Vector3(0, 0, -21.8f);
+        var corners = new List<Vector3>();
+
+        Assert.Equal(PathResult.Complete, Navigation.FindPath(Vector3.Back * 20, Vector3.Forward * 20, corners));
+        Assert.Equal(2, corners.Count);
+        Assert.Equal(PathResult.Complete, Navigation.FindPath(Vector3.Back * 20, Vector3.Up * 4, corners));
+        Assert.Contains(corners, corner => corner.X > 12);
+        AssertNear(Vector3.Up * 4, corners[^1]);
+    });
+
+    [Fact]
+    public void AShutDoorGivesAPartialPathUntilItOpens() => Sandbox.Engine(game =>
+    {
+        Ground(40);
+        Box(new Vector3(-11, 2, 0), new Vector3(20, 4, 1));
+        Box(new Vector3(11, 2, 0), new Vector3(20, 4, 1));
+        var door = Box(new Vector3(0, 2, 0), new Vector3(2, 4, 0.2f));
+        var (from, to, corners) = (new Vector3(8, 0, -10), new Vector3(8, 0, 10), new List<Vector3>());
+
+        Assert.Equal(PathResult.Partial, Navigation.FindPath(from, to, corners));
+        AssertNear(new Vector3(8, 0, -1), corners[^1], 0.6f);
+        door.Transform.Position += Vector3.Up * 4;
+        Assert.Equal(PathResult.Complete, Navigation.FindPath(from, to, corners));
+        Assert.Equal(PathResult.NoGround, Navigation.FindPath(Vector3.Right * 100, to, corners));
+    });
+
+    [Fact]
+    public void TheQueueReleasesIndicesInTheOrderOfTheirLatestPriority()
+    {
+        var random = new Random(1);
+        var queue = new IndexedMinQueue();
+        var priorities = new Dictionary<int, float>();
+        for (int i = 0; i < 1000; i++)
+        {
+            int index = random.Next(300);
+            queue.Set(index, priorities[index] = random.NextSingle());
+        }
+
+        var taken = new List<int>();
+        while (queue.TryTake(out int index))
+        {
+            taken.Add(index);
+        }
+
+        Assert.Equal(priorities.Keys.OrderBy(index => priorities[index]), taken);
+    }
+}
