@@ -10,4 +10,7 @@ public static class Screen
     public static Vector2 Size => new(Width, Height);
 
     public static float Aspect => (float)Width / Height;
+
+    /// <summary>Asks the host not to let the screen sleep. A desktop window leaves that to the system.</summary>
+    public static bool StaysAwake { get; set; }
 }

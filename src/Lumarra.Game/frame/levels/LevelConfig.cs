@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class LevelConfig : Asset
+{
+    public List<LevelInfo> levels = [];
+}

@@ -1,0 +1,12 @@
+namespace Lumarra;
+
+/// <summary>Frees what the last scene left behind, at a moment when nobody will notice the pause.</summary>
+public static class UnusedMemory
+{
+    public static void Free()
+    {
+        // Headless runs share a process, and a full collection would stop them all.
+        if (!App.Host.IsHeadless)
+            GC.Collect();
+    }
+}
