@@ -5,6 +5,7 @@ public static class GameContent
 {
     private static readonly IContentModule[] Modules =
     [
+        new ProfileContent(),
     ];
 
     public static void Register() => Array.ForEach(Modules, module => module.Register());

@@ -7,5 +7,7 @@ internal static class Features
     [
         new AccountsFeature(),
         new ConfigFeature(),
+        new LedgerFeature(),
+        new SavesFeature(),
     ];
 }

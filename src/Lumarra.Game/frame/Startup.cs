@@ -5,9 +5,12 @@ public static class Startup
 {
     public static void BeforeFirstScene()
     {
+        Profile.OnBeforeSceneLoadRuntimeMethod();
     }
 
     public static void AfterFirstScene()
     {
+        Profile.CheckDailyReward();
+        Profile.ApplicationStart();
     }
 }

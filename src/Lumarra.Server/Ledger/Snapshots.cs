@@ -8,6 +8,7 @@ internal static class Snapshots
     public static object Of(Call call, string userId)
     {
         User user = Users.Find(call.Db, userId)!;
+        PlayerProgress progress = LedgerFeature.Load(call.Db, userId);
         return new
         {
             PlayerId = user.Id,
@@ -15,8 +16,21 @@ internal static class Snapshots
             PlayerImageUrl = Avatars.UrlOf(call, user),
             PlayerEmailId = user.Email,
             JoinedDate = user.Joined.ToString(CultureInfo.InvariantCulture),
-            Electrons = "0",
-            PushNotification = true,
+            LastEquippedSkill = progress.Body,
+            Electrons = progress.Electrons.ToString("0.####", CultureInfo.InvariantCulture),
+            PavilionExplored = progress.Pavilions.Count,
+            PuzzleCompleted = progress.Puzzles.Count,
+            DroidAcquired = progress.Bodies.Count,
+            RaceWon = progress.Races.Count,
+            ConsecutiveDayes = progress.Streak,
+            progress.LastClaimedDay,
+            Language = progress.LanguageCode,
+            progress.PushNotification,
+            Achievements = progress.Achievements
+                .Select(id => new { id, progress = 100, claimed = progress.ClaimedAchievements.Contains(id) }),
+            progress.Quests,
+            JoinedEvents = progress.JoinedEvents.Keys,
+            SaveIds = SavesFeature.IdsOf(call.Db, userId),
         };
     }
 }

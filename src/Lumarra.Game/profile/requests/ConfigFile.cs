@@ -4,6 +4,7 @@ namespace Lumarra;
 public static class ConfigFile
 {
     public const string AppName = "Lumarra";
+    public const string ApplicationId = "example.vexafest.lumarra";
     public const string AppVersion = "1.0";
     public const string GooglePlayUrl = "https://play.vexafest.example/lumarra";
     public const string AppStoreUrl = "https://apps.vexafest.example/lumarra";
@@ -32,6 +33,9 @@ public static class ConfigFile
     public static string InformationServer => SERVER_URL;
 
     public static string HelpPageURL => SERVER_URL;
+
+    /// <summary>Mixed into the digests of the profile file. With another key, the values in existing files read as their defaults.</summary>
+    public static string ProfileDigestKey => Environment.GetEnvironmentVariable("LUMARRA_PROFILE_KEY") ?? "L8R2VX5QA9MK3TD7FZ4W";
 
     public static bool CheckInternetConnection() => OFFLINE || Web.IsReachable;
 }

@@ -1,0 +1,78 @@
+namespace Lumarra;
+
+// One record serves as the user's file and as the tree's entry in a save game.
+public sealed partial class SkillTree
+{
+    private const int Version = 4;
+
+    private static string UserFile => Profile.FileOf(Profile.Id, ".skilltree");
+
+    public void SaveUserData() => PlayerFiles.Write(UserFile, SaveRecord.Bytes(Save));
+
+    public void Save(BinaryWriter writer)
+    {
+        writer.Write(Version);
+        writer.Write(nodes.Count);
+        foreach (SkillTreeNode node in nodes)
+        {
+            writer.Write(node.id);
+            writer.Write(node.level);
+            writer.Write(node.locked);
+            writer.Write(node.maxAvailableLevel);
+        }
+        writer.Write(equipped?.id ?? 0);
+    }
+
+    public void Load(BinaryReader reader)
+    {
+        int version = reader.ReadInt32();
+        if (version > Version)
+        {
+            Log.Error($"Unsupported version {version}");
+            return;
+        }
+
+        for (int left = reader.ReadInt32(); left > 0; left--)
+        {
+            (int id, int level) = (reader.ReadInt32(), reader.ReadInt32());
+            bool locked = version >= 2 ? reader.ReadBoolean() : level <= 0;
+            int allowed = version >= 4 ? reader.ReadInt32() : level;
+            if (GetNode(id) is { } node)
+                (node.level, node.locked, node.MaxAvailableLevel) = (level, locked, allowed);
+            else
+                Log.Error($"Unknown node id {id}");
+        }
+
+        equipped = null;
+        if (version >= 3)
+            equipped = reader.ReadInt32() is var equippedId and not 0 ? GetNode(equippedId) : DefaultNode;
+        ValidateDefaultNodes();
+    }
+
+    /// <summary>The server's copy is never applied: the tree belongs to the story on this device and travels in its saves.</summary>
+    public void Load(Profile.SkillTreeSnapshot? snapshot)
+    {
+    }
+
+    private void LoadUserData()
+    {
+        nodes.ForEach(node => node.maxAvailableLevel = 1);
+        ResetState();
+        if (PlayerFiles.Read(UserFile) is { } file)
+            PlayerFiles.Try(() => Load(new BinaryReader(new MemoryStream(file))));
+        ValidateDefaultNodes();
+    }
+
+    private void ValidateDefaultNodes()
+    {
+        if (DefaultNode is { } wheel)
+        {
+            wheel.locked = false;
+            wheel.level = Math.Max(wheel.level, 1);
+            wheel.MaxAvailableLevel = Math.Max(wheel.maxAvailableLevel, wheel.level);
+        }
+
+        if (GetNode(WalkingBody) is { } walking)
+            walking.MaxAvailableLevel = Math.Max(Math.Max(walking.maxAvailableLevel, walking.level), 1);
+    }
+}

@@ -1,0 +1,3 @@
+namespace Lumarra;
+
+public sealed class ApplicationQuitAction : Profile.Action;

@@ -1,0 +1,8 @@
+namespace Lumarra;
+
+public sealed class GameEndAction : Profile.Action
+{
+    public string? Name;
+
+    protected override RecordFields Layout(RecordFields fields) => fields.Field(ref Name);
+}

@@ -1,0 +1,8 @@
+namespace Lumarra;
+
+public sealed class SetNameAction : Profile.Action
+{
+    public string? NewName;
+
+    protected override RecordFields Layout(RecordFields fields) => fields.Field(ref NewName);
+}

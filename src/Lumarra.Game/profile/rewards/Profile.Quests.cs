@@ -1,0 +1,47 @@
+namespace Lumarra;
+
+public sealed partial class Profile
+{
+    /// <summary>The reward type of <see cref="QuestComplete"/> that pays electrons.</summary>
+    public const int ElectronReward = 1;
+
+    /// <summary>Raised on every completion, repeats included.</summary>
+    public static event Action<string>? OnQuestCompleted;
+
+    /// <summary>The names of the completed quests; null before the first.</summary>
+    public static List<string>? Quests
+    {
+        get => GetStringList("Quests");
+        set => SetStringList("Quests", value);
+    }
+
+    /// <summary>Records a completion. Only the first of each name is rewarded, and only that one gives true.</summary>
+    public static bool QuestComplete(string questName, int rewardType, int rewardAmount)
+    {
+        OnQuestCompleted?.Invoke(questName);
+        bool first = AddQuest(questName);
+        if (first && rewardType == ElectronReward)
+            Reward(rewardAmount);
+
+        Add(new QuestCompleteAction { questName = questName, rewardType = rewardType, rewardAmount = rewardAmount });
+        Analytics.Send("QuestCompleted", ("questName", questName), ("rewardType", rewardType), ("rewardAmount", rewardAmount));
+        return first;
+    }
+
+    public static bool AddQuest(string? questName)
+    {
+        if (string.IsNullOrEmpty(questName) || IsQuestDone(questName))
+            return false;
+
+        Quests = [.. Quests ?? [], questName];
+        return true;
+    }
+
+    public static bool IsQuestDone(string? questName) => !string.IsNullOrEmpty(questName) && Quests?.Contains(questName) == true;
+
+    private static void Reward(int electrons)
+    {
+        Electrons += electrons;
+        GenericCallBack.OnElectronsRewarded?.Invoke(electrons);
+    }
+}

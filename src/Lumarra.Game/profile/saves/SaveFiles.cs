@@ -1,0 +1,36 @@
+namespace Lumarra;
+
+/// <summary>Where save games lie on disk.</summary>
+public static class SaveFiles
+{
+    private static string Folder => Path.Combine(App.DataFolder, "Saves");
+
+    public static string PathOf(int saveId, Profile.SaveDataType type) => Path.Combine(Folder, saveId + type switch
+    {
+        Profile.SaveDataType.info => ".info",
+        Profile.SaveDataType.save => ".save",
+        _ => ".jpg",
+    });
+
+    public static bool Exists(int saveId, Profile.SaveDataType type) => File.Exists(PathOf(saveId, type));
+
+    internal static byte[]? Read(int saveId, Profile.SaveDataType type) => PlayerFiles.Read(PathOf(saveId, type));
+
+    internal static bool Write(int saveId, Profile.SaveDataType type, byte[] bytes) => PlayerFiles.Write(PathOf(saveId, type), bytes);
+
+    /// <summary>
+    /// Sets a user's saves aside while another user plays. Accounts bring ids from other devices, so in a common folder
+    /// one user's save could be shown, loaded or overwritten as another's.
+    /// </summary>
+    internal static void Park(string userId) => MoveFolder(Folder, ParkedFolderOf(userId));
+
+    internal static void Unpark(string userId) => MoveFolder(ParkedFolderOf(userId), Folder);
+
+    private static string ParkedFolderOf(string userId) => Profile.FileOf(userId, "Saves");
+
+    private static void MoveFolder(string from, string to)
+    {
+        if (Directory.Exists(from))
+            PlayerFiles.Try(() => Directory.Move(from, to));
+    }
+}

@@ -1,0 +1,48 @@
+namespace Lumarra;
+
+public static partial class SaveGameSystem
+{
+    /// <summary>The description of one save, kept in a file beside it.</summary>
+    public sealed class SaveInfo
+    {
+        private const int Version = 4;
+
+        public int saveId;
+        public string title = "";
+
+        /// <summary>Local time.</summary>
+        public DateTime time;
+        public string sceneName = "";
+        public bool isAutoSave;
+        public bool isTemp;
+        public int autoSaveIndex;
+
+        public void Save(BinaryWriter writer)
+        {
+            writer.Write(Version);
+            writer.Write(saveId);
+            writer.Write(title);
+            writer.Write(time.Ticks);
+            writer.WriteString(sceneName);
+            writer.Write(isAutoSave);
+            writer.Write(isTemp);
+            writer.Write(autoSaveIndex);
+        }
+
+        public void Load(BinaryReader reader)
+        {
+            int version = reader.ReadInt32();
+            if (version > Version)
+                throw new InvalidDataException("unsupported info version: " + version);
+
+            saveId = reader.ReadInt32();
+            title = reader.ReadString();
+            long ticks = reader.ReadInt64();
+            time = ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : throw new InvalidDataException("no such date");
+            sceneName = reader.ReadString();
+            isAutoSave = version >= 2 && reader.ReadBoolean();
+            isTemp = version >= 3 && reader.ReadBoolean();
+            autoSaveIndex = version >= 4 ? reader.ReadInt32() : 0;
+        }
+    }
+}

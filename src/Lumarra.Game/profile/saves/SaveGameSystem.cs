@@ -1,0 +1,56 @@
+namespace Lumarra;
+
+/// <summary>Save games: objects register under a key, a save collects their bytes, and a load hands the bytes back.</summary>
+public static partial class SaveGameSystem
+{
+    private const int DataVersion = 1;
+
+    /// <summary>Keys that the next save or load leaves out. Emptied when that has ended.</summary>
+    public static readonly HashSet<string> ignoreKeys = [];
+
+    private static readonly OrderedDictionary<string, IListener> listeners = [];
+    private static readonly HashSet<string> notFoundWhileLoading = [];
+
+    /// <summary>An object with state worth keeping. <see cref="SaveRecord"/> gives its bytes the usual form.</summary>
+    public interface IListener
+    {
+        /// <summary>The object's state; null or empty when there is nothing to keep.</summary>
+        byte[]? OnCollectSaveData(string key);
+
+        /// <summary>Restores the state. Never called with empty data.</summary>
+        void OnLoadSaveData(string key, byte[] data);
+    }
+
+    /// <summary>Registers a listener. Components call this when they are created and <see cref="Remove"/> when they are destroyed.</summary>
+    public static void Add(string? key, IListener listener)
+    {
+        if (string.IsNullOrEmpty(key))
+            Log.Error("SaveKey is not provided" + Context(listener));
+        else if (!listeners.TryAdd(key, listener))
+            Log.Error($"SaveKey: {key} is already used");
+        else if (notFoundWhileLoading.Contains(key))
+            Log.Error($"error happened with this key : {key} , please check stacktrace");
+    }
+
+    public static void Remove(string? key)
+    {
+        if (key is not null)
+            listeners.Remove(key);
+    }
+
+    /// <summary>Deletes a listed save, here and on the server.</summary>
+    public static void DeleteSave(int saveId)
+    {
+        if (!Profile.RemoveSaveId(saveId))
+            return;
+
+        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.info));
+        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.screenshot));
+        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.save));
+        if (Profile.LastSaveId == saveId)
+            Profile.LastSaveId = 0;
+        Profile.ClearSaveData(saveId);
+    }
+
+    private static string Context(IListener listener) => listener is Component component ? $" ({component.Entity.Name})" : "";
+}

@@ -1,0 +1,52 @@
+namespace Lumarra.Server;
+
+internal sealed partial class Ledger
+{
+    /// <summary>
+    /// Applies records made with one body, and pays the time played among them. That time is reported only as a total, but
+    /// the cap makes the order matter (seconds before a large offline gain earn, seconds after it do not), so it is handed out
+    /// along the records' dates.
+    /// </summary>
+    private void ReplayStretch(List<LogRecord> records, PlayTime played)
+    {
+        BodyRates rates = BodyRates.Of(player.Body);
+        double unpaid = played.Walking + played.Standing;
+        double rate = unpaid > 0 ? (played.Walking * (double)rates.Walking + played.Standing * (double)rates.Standing) / unpaid : 0;
+
+        foreach (LogRecord record in records)
+        {
+            // The gap before a start is time away, not time played.
+            if (record is not LogRecord.Started && player.PaidUntil != 0)
+            {
+                double due = Math.Clamp(((double)record.Date - player.PaidUntil) / 1000, 0, unpaid);
+                Generate(due, rate, rates);
+                unpaid -= due;
+            }
+            player.PaidUntil = record.Date;
+            Apply(record);
+        }
+
+        Generate(unpaid, rate, rates);
+        if (player.PaidUntil != 0)
+            player.PaidUntil += (long)(unpaid * 1000);
+    }
+
+    private void Generate(double seconds, double rate, BodyRates rates)
+    {
+        if (rate <= 0 || rates.StopsAt(player.Electrons))
+            return;
+
+        // The game pays whole seconds, the last of which carries the balance over the cap.
+        if (rates.Cap > 0)
+            seconds = Math.Min(seconds, Math.Floor((rates.Cap - player.Electrons) / rate) + 1);
+        Gain(seconds * rate);
+    }
+
+    private void PayOfflineGain(long startedAt)
+    {
+        BodyRates rates = BodyRates.Of(player.Body);
+        if (player.QuitAt > 0 && startedAt > player.QuitAt && !rates.StopsAt(player.Electrons))
+            Gain((startedAt - player.QuitAt) / 1000 * (double)rates.Offline);
+        player.QuitAt = 0;
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lumarra.Server;
+
+/// <summary>What the replayed logs of one player add up to. Stored as one JSON document, so renaming a member loses its data.</summary>
+internal sealed class PlayerProgress
+{
+    public string LanguageCode { get; set; } = "";
+    public bool PushNotification { get; set; } = true;
+
+    public double Electrons { get; set; }
+
+    /// <summary>All electrons ever gained, whatever has been spent since.</summary>
+    public double Earned { get; set; }
+
+    public string Body { get; set; } = "Single Wheel";
+
+    /// <summary>The player's clock (Unix ms) up to which play time has been paid; 0 before the first record.</summary>
+    public long PaidUntil { get; set; }
+
+    /// <summary>The time of a quit whose offline gain is still to be paid, or 0.</summary>
+    public long QuitAt { get; set; }
+
+    public long? LastStartDay { get; set; }
+    public int Streak { get; set; }
+    public long LastClaimedDay { get; set; }
+    public HashSet<long> ClaimedDays { get; init; } = [];
+
+    public HashSet<string> Quests { get; init; } = [];
+    public HashSet<string> Achievements { get; init; } = [];
+    public HashSet<string> ClaimedAchievements { get; init; } = [];
+    public HashSet<string> Pavilions { get; init; } = [];
+    public HashSet<string> Puzzles { get; init; } = [];
+    public HashSet<string> Bodies { get; init; } = [];
+    public HashSet<string> Races { get; init; } = [];
+
+    /// <summary>What <see cref="Earned"/> was when each event was joined, by event id.</summary>
+    public Dictionary<int, double> JoinedEvents { get; init; } = [];
+
+    /// <summary>The latest uploads, oldest first.</summary>
+    public List<UploadReceipt> Receipts { get; init; } = [];
+}
