@@ -30,9 +30,10 @@ internal sealed class TileSurvey
     {
         (left, near) = (firstX - 1, firstZ - 1);
         Array.Clear(counts);
-        var shapes = ShapeSearch.Within(new JBoundingBox(
-            new JVector(NavGrid.CentreOf(left) - Comfort, -WorldHeight, NavGrid.CentreOf(near) - Comfort),
-            new JVector(NavGrid.CentreOf(left + Side) + Comfort, WorldHeight, NavGrid.CentreOf(near + Side) + Comfort)));
+        var column = new JBoundingBox(
+            new JVector(NavGrid.CentreOf(left), -WorldHeight, NavGrid.CentreOf(near)),
+            new JVector(NavGrid.CentreOf(left + Side), WorldHeight, NavGrid.CentreOf(near + Side)));
+        var shapes = ShapeSearch.Around(column, Comfort);
         foreach (var shape in shapes)
         {
             if (Counts(shape))

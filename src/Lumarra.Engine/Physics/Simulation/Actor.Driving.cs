@@ -8,6 +8,7 @@ internal sealed partial class Actor
 {
     private const float LongestPush = 2;
     private const float WidestSwing = 0.6f;
+    private const float Reach = 0.3f;
 
     private Pose settled;
     private Pose target;
@@ -45,15 +46,10 @@ internal sealed partial class Actor
             return isDriven = false;
         }
 
-        if (rigid.MotionType == MotionType.Static)
-        {
-            rigid.MotionType = MotionType.Kinematic;
-        }
-
         var shift = target.Position - settled.Position;
         var turn = settled.TurnTo(target);
         bool isJump = shift.Length() > LongestPush || turn.Length() > WidestSwing;
-        if (isJump || target == settled)
+        if (isJump || target == settled || !IsNearDynamicBody(shift.Length()))
         {
             if (isJump)
             {
@@ -61,8 +57,18 @@ internal sealed partial class Actor
             }
 
             settled = target;
-            SetMotion(Vector3.Zero, Vector3.Zero);
+            if (rigid.MotionType == MotionType.Kinematic)
+            {
+                SetMotion(Vector3.Zero, Vector3.Zero);
+            }
+
+            StepStart = target.Position;
             return isDriven = false;
+        }
+
+        if (rigid.MotionType == MotionType.Static)
+        {
+            rigid.MotionType = MotionType.Kinematic;
         }
 
         Put(settled);
@@ -73,8 +79,30 @@ internal sealed partial class Actor
     /// <summary>Removes the rounding error of the step's move.</summary>
     public void EndDrive()
     {
-        Put(target);
+        (rigid.Data.Position, rigid.Data.Orientation) = (target.Position, target.Rotation);
         settled = target;
+    }
+
+    // Most moving scenery has nothing to push, and is spared the replay.
+    private bool IsNearDynamicBody(float travel)
+    {
+        foreach (var collider in Colliders)
+        {
+            if (collider.IsTrigger || collider.Shapes.Count == 0)
+            {
+                continue;
+            }
+
+            foreach (var shape in ShapeSearch.Around(collider.WorldBox(), travel + Reach))
+            {
+                if (shape.RigidBody!.MotionType == MotionType.Dynamic)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
     }
 
     // Written past the library's setters, which would forget the contacts that keep a rolling ball steady.

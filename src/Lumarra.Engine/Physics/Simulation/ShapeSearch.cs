@@ -11,7 +11,8 @@ internal static class ShapeSearch
     private static readonly List<RigidBodyShape> found = [];
     private static readonly Stack<int> open = [];
 
-    public static ReadOnlySpan<RigidBodyShape> Within(JBoundingBox box) => Along(box.Center, Vector3.Zero, (box.Max - box.Min) * 0.5f);
+    public static ReadOnlySpan<RigidBodyShape> Around(JBoundingBox box, float margin) =>
+        Along(box.Center, Vector3.Zero, (Vector3)(box.Max - box.Min) / 2 + new Vector3(margin));
 
     /// <summary>The shapes whose bounds an upright box would touch as it travels from <paramref name="start"/>.</summary>
     public static ReadOnlySpan<RigidBodyShape> Along(Vector3 start, Vector3 travel, Vector3 halfSize)
