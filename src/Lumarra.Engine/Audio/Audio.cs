@@ -9,7 +9,6 @@ public static class Audio
 
     internal const int BlockFrames = 256;
 
-    // Beyond this level the output is squeezed rather than clipped.
     private const float Knee = 0.8f;
 
     internal static readonly Lock Gate = new();
@@ -63,12 +62,15 @@ public static class Audio
 
         foreach (ref float sample in stereo)
         {
-            float excess = MathF.Abs(sample) - Knee;
-            if (excess > 0)
-            {
-                sample = MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample);
-            }
+            sample = SoftClip(sample);
         }
+    }
+
+    /// <summary>Leaves ordinary levels alone, and squeezes the loudest so that they never pass full scale.</summary>
+    public static float SoftClip(float sample)
+    {
+        float excess = MathF.Abs(sample) - Knee;
+        return excess > 0 ? MathF.CopySign(Knee + (1 - Knee) * MathF.Tanh(excess / (1 - Knee)), sample) : sample;
     }
 
     internal static Voice Begin(SoundClip clip, SoundSource? source, float volume)
