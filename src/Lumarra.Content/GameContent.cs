@@ -6,6 +6,8 @@ public static class GameContent
     private static readonly IContentModule[] Modules =
     [
         new SoundContent(),
+        new TextContent(),
+        new FrameContent(),
         new ProfileContent(),
     ];
 

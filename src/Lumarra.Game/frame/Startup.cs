@@ -6,10 +6,13 @@ public static class Startup
     public static void BeforeFirstScene()
     {
         Profile.OnBeforeSceneLoadRuntimeMethod();
+        PushMessaging.Init();
+        MirroringLocalizer.MirrorCanvases();
     }
 
     public static void AfterFirstScene()
     {
+        GuiManager.Init();
         Profile.CheckDailyReward();
         Profile.ApplicationStart();
     }

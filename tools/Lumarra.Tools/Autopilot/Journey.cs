@@ -98,6 +98,7 @@ public sealed partial class Journey : IDisposable
         Background.WaitUntilIdle(TimeSpan.FromSeconds(30));
         ownFolder?.Dispose();
         ThrowIfFaulted();
+        ThrowIfTextsMissing();
     }
 
     private void Record(LogLevel level, string text)

@@ -12,4 +12,7 @@ public sealed partial record JourneyOptions
     public DateTime? StartTime { get; init; }
 
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+
+    /// <summary>Lets the run pass although the game asked for texts that the localization table lacks.</summary>
+    public bool AllowsMissingTexts { get; init; }
 }

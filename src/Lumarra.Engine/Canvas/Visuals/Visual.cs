@@ -69,7 +69,8 @@ public abstract class Visual : UiComponent
         }
     }
 
-    private void Rebuild()
+    /// <summary>Has only the mesh built anew, which is all that a mesh effect needs.</summary>
+    public void Rebuild()
     {
         built = false;
         Invalidate(CanvasWork.Paint);

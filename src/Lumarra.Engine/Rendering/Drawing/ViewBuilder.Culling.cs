@@ -67,7 +67,9 @@ public sealed partial class ViewBuilder
             }
 
             distanceSquared = Vector3.DistanceSquared(bounds.Center, Eye);
+            sortingLayer = renderer.SortingLayer;
             renderer.Submit(this);
+            sortingLayer = 0;
         }
     }
 

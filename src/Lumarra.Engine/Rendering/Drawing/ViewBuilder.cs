@@ -11,6 +11,7 @@ public sealed partial class ViewBuilder
     private Frustum frustum;
     private float farSquared;
     private float distanceSquared;
+    private int sortingLayer;
 
     public Camera Camera => view.Camera;
 
@@ -95,7 +96,7 @@ public sealed partial class ViewBuilder
         var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night);
         if (material.IsBlended)
         {
-            blended.Add(DrawQueue.ByDistance(state, range, material.Order, distanceSquared), state, range, instance);
+            blended.Add(DrawQueue.ByDistance(state, range, material.Order + sortingLayer, distanceSquared), state, range, instance);
         }
         else
         {

@@ -16,6 +16,9 @@ public abstract class Renderer : Component
     /// <summary>The shared materials, one for each sub-mesh. The last one serves any further sub-meshes.</summary>
     public Material[] Materials { get; set; } = [];
 
+    /// <summary>Added to the <see cref="Material.Order"/> of its blended materials.</summary>
+    public int SortingLayer { get; set; }
+
     /// <summary>The first shared material.</summary>
     public Material Material
     {

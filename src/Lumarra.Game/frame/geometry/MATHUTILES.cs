@@ -1,7 +1,7 @@
 namespace Lumarra;
 
 /// <summary>Small line, rectangle and integer sums. The corner names take y as growing downwards.</summary>
-public static partial class MATHUTILES
+public static class MATHUTILES
 {
     /// <summary>The nearest point of the infinite line, not of the segment.</summary>
     public static Vector3 ProjectPointLine(Vector3 point, Vector3 lineStart, Vector3 lineEnd)
@@ -18,6 +18,8 @@ public static partial class MATHUTILES
     /// <summary>Whether the second rectangle lies in the first, which is taken to stand at the origin.</summary>
     public static bool Contains(Rect r1, Rect r2) =>
         r2.X >= r1.X && r2.Y >= r1.Y && r2.X + r2.Width <= r1.Width && r2.Y + r2.Height <= r1.Height;
+
+    public static Rect bounds(Texture tex) => new(Vector2.Zero, tex.Size);
 
     public static Vector2 TopLeft(Rect rect) => new(rect.X, rect.Y);
 

@@ -35,6 +35,7 @@ public static partial class SaveGameSystem
         }
 
         GenericCallBack.OnSceneLoaded += OnSceneLoaded;
+        ProgressLoading.Load(info.sceneName);
     }
 
     private static void OnSceneLoaded(string sceneName)

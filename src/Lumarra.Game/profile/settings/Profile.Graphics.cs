@@ -60,7 +60,9 @@ public sealed partial class Profile
             return;
 
         Log.Info("Apply Quality " + quality);
+        GuiManager.ShowNativeProgress();
         Graphics.Quality = GraphicsQuality.Level(level.Value);
+        GuiManager.HideNativeProgress();
     }
 
     // A window has no list of modes, so the built-in widths are fitted to its shape.

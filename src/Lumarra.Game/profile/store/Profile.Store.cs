@@ -5,7 +5,7 @@ public sealed partial class Profile
     private static readonly ProfileStore store = new(new PrefsDigest(ConfigFile.ProfileDigestKey));
 
     // Until the file has been read, saving would replace it with an empty store.
-    private static bool loaded;
+    internal static bool loaded { get; private set; }
 
     public static IEnumerable<string> Keys => store.Entries.Keys;
 

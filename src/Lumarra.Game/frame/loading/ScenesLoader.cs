@@ -1,0 +1,42 @@
+namespace Lumarra;
+
+/// <summary>Swaps one set of additive scenes for another. Scenes go by their index in <see cref="Scenes.Names"/>.</summary>
+public sealed class ScenesLoader : Component
+{
+    public int[] currentScenes = [];
+    public Entity LoadingSpinner = null!;
+    public Label LoadingDuration = null!;
+
+    private IPending? asyncUnload;
+
+    /// <summary>Index 0 only unloads.</summary>
+    public void LoadScene(int sceneIndex) => ChangeTo(sceneIndex == 0 ? [] : [sceneIndex]);
+
+    public void LoadAllScenes() => ChangeTo([1, 2, 3, 4, 5]);
+
+    protected override void OnStart() => LoadingSpinner.SetActive(false);
+
+    private void ChangeTo(int[] scenes)
+    {
+        if (asyncUnload == null)
+            Run(Change(scenes));
+    }
+
+    private Steps Change(int[] scenes)
+    {
+        LoadingSpinner.SetActive(true);
+        yield return Wait.Seconds(0.2f);
+
+        foreach (int index in currentScenes)
+            yield return Wait.For(asyncUnload = Scenes.Unload(Scenes.Names[index]));
+        currentScenes = scenes;
+        UnusedMemory.Free();
+
+        float started = Time.Real;
+        foreach (int index in scenes)
+            yield return Wait.For(asyncUnload = Scenes.LoadAdditive(Scenes.Names[index]));
+        LoadingDuration.Text = $"{Time.Real - started:0.00} Sec";
+        asyncUnload = null;
+        LoadingSpinner.SetActive(false);
+    }
+}
