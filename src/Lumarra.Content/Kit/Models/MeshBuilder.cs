@@ -1,0 +1,152 @@
+using System.Runtime.CompilerServices;
+using System.Runtime.InteropServices;
+
+namespace Lumarra.Content;
+
+/// <summary>
+/// Builds one vertex-coloured mesh from shapes. A shape takes its paint, then its place in the current frame (see
+/// <see cref="At(Vector3, Vector3, float)"/>), then its size. Upright shapes stand on their <c>foot</c>; angles are degrees.
+/// </summary>
+public sealed partial class MeshBuilder
+{
+    private readonly List<Corner> vertices = [];
+    private readonly List<int> indices = [];
+
+    // A shape is drafted here in its own space, and then painted and moved into the mesh.
+    private readonly List<(Vector3 Point, Vector3 Normal)> draft = [];
+    private readonly List<int> draftIndices = [];
+
+    public int TriangleCount => indices.Count / 3;
+
+    /// <summary>Adds a copy of another builder's shapes, which is much quicker than building them again.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public MeshBuilder Add(MeshBuilder other)
+    {
+        Matrix4x4 turn = NormalFrame();
+        AddIndices(CollectionsMarshal.AsSpan(other.indices));
+        foreach (ref readonly Corner vertex in CollectionsMarshal.AsSpan(other.vertices))
+        {
+            Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, turn));
+            vertices.Add(vertex with { Point = Vector3.Transform(vertex.Point, Frame), Normal = normal });
+        }
+        return this;
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    public Mesh ToMesh(string name)
+    {
+        int count = vertices.Count;
+        var mesh = new Mesh { Name = name, Positions = new Vector3[count], Normals = new Vector3[count], Triangles = [.. indices] };
+        (mesh.Colors, mesh.Finishes) = (new Color[count], new Finish[count]);
+        for (int i = 0; i < count; i++)
+        {
+            (mesh.Positions[i], mesh.Normals[i], mesh.Colors[i], mesh.Finishes[i]) = vertices[i];
+        }
+        return mesh;
+    }
+
+    private int Draft(Vector3 point, Vector3 normal)
+    {
+        draft.Add((point, normal));
+        return draft.Count - 1;
+    }
+
+    /// <summary>Winds the triangle so that it faces the way its normals do, and drops it if it has no area.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void Join(int a, int b, int c)
+    {
+        Vector3 face = Vector3.Cross(draft[b].Point - draft[a].Point, draft[c].Point - draft[a].Point);
+        if (face.LengthSquared() < 1e-16f)
+        {
+            return;
+        }
+        bool agrees = Vector3.Dot(face, draft[a].Normal + draft[b].Normal + draft[c].Normal) >= 0;
+        draftIndices.Add(a);
+        draftIndices.Add(agrees ? b : c);
+        draftIndices.Add(agrees ? c : b);
+    }
+
+    /// <summary>Joins the last drafted points, which were drafted row by row.</summary>
+    private void JoinGrid(int rows, int columns)
+    {
+        int first = draft.Count - rows * columns;
+        for (int row = 0; row < rows - 1; row++)
+        {
+            for (int column = 0; column < columns - 1; column++)
+            {
+                int corner = first + row * columns + column;
+                Join(corner, corner + 1, corner + columns + 1);
+                Join(corner, corner + columns + 1, corner + columns);
+            }
+        }
+    }
+
+    private void DraftFan(ReadOnlySpan<Vector3> corners, Vector3 normal)
+    {
+        int first = draft.Count;
+        foreach (Vector3 corner in corners)
+        {
+            Draft(corner, normal);
+        }
+        for (int i = 2; i < corners.Length; i++)
+        {
+            Join(first, first + i - 1, first + i);
+        }
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private MeshBuilder Commit(in Paint paint, Vector3 offset = default)
+    {
+        if (paint.IsFaceted)
+        {
+            Facet();
+        }
+        (float low, float high) = (float.MaxValue, float.MinValue);
+        foreach ((Vector3 point, _) in draft)
+        {
+            (low, high) = (MathF.Min(low, point.Y), MathF.Max(high, point.Y));
+        }
+        Matrix4x4 turn = NormalFrame();
+        AddIndices(CollectionsMarshal.AsSpan(draftIndices));
+        foreach ((Vector3 point, Vector3 normal) in draft)
+        {
+            vertices.Add(new Corner(
+                Vector3.Transform(point + offset, Frame),
+                Vector3.TransformNormal(normal, turn).Normalized,
+                high > low ? Color.Blend(paint.Color, paint.Top, (point.Y - low) / (high - low)) : paint.Top,
+                paint.Finish));
+        }
+        draft.Clear();
+        draftIndices.Clear();
+        return this;
+    }
+
+    private void Facet()
+    {
+        int shared = draft.Count;
+        for (int i = 0; i < draftIndices.Count; i += 3)
+        {
+            var (a, b, c) = (draft[draftIndices[i]].Point, draft[draftIndices[i + 1]].Point, draft[draftIndices[i + 2]].Point);
+            Vector3 normal = Vector3.Normalize(Vector3.Cross(b - a, c - a));
+            draftIndices[i] = Draft(a, normal) - shared;
+            draftIndices[i + 1] = Draft(b, normal) - shared;
+            draftIndices[i + 2] = Draft(c, normal) - shared;
+        }
+        draft.RemoveRange(0, shared);
+    }
+
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
+    private void AddIndices(ReadOnlySpan<int> triangles)
+    {
+        int first = vertices.Count;
+        int second = Frame.GetDeterminant() < 0 ? 2 : 1;
+        for (int i = 0; i < triangles.Length; i += 3)
+        {
+            indices.Add(first + triangles[i]);
+            indices.Add(first + triangles[i + second]);
+            indices.Add(first + triangles[i + 3 - second]);
+        }
+    }
+
+    private readonly record struct Corner(Vector3 Point, Vector3 Normal, Color Color, Finish Finish);
+}
