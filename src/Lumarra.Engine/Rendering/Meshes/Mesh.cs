@@ -21,6 +21,9 @@ public sealed partial class Mesh : Asset
     /// <summary>A second set of coordinates for the game's own use; no shading reads it.</summary>
     public Vector2[] SecondUvs { get; set; } = [];
 
+    /// <summary>Surface directions for the game's own use; no shading reads them.</summary>
+    public Vector4[] Tangents { get; set; } = [];
+
     /// <summary>Multiplied with the material's colour. Alpha is opacity, for materials that blend.</summary>
     public Color[] Colors { get; set => Store(ref field, value); } = [];
 
@@ -66,6 +69,7 @@ public sealed partial class Mesh : Asset
     {
         Positions = Normals = [];
         Uvs = SecondUvs = [];
+        Tangents = [];
         Colors = [];
         Finishes = [];
         BoneWeights = [];
@@ -81,6 +85,7 @@ public sealed partial class Mesh : Asset
         Normals = [.. Normals],
         Uvs = [.. Uvs],
         SecondUvs = [.. SecondUvs],
+        Tangents = [.. Tangents],
         Colors = [.. Colors],
         Finishes = [.. Finishes],
         BoneWeights = [.. BoneWeights],

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class ThreadSubMesh
+{
+    public List<int> indices = [];
+}
