@@ -11,15 +11,11 @@ public sealed class ShadowView
     /// <summary>The side of one shadow-map pixel in metres.</summary>
     public float PixelSize { get; private set; }
 
-    /// <summary>The metres between the map's least and greatest depth.</summary>
-    public float Depth { get; private set; }
-
     public DrawPass Casters { get; } = new();
 
     internal void Aim(Vector3 centre, float radius, Vector3 toSun, int mapSize)
     {
         PixelSize = 2 * radius / mapSize;
-        Depth = (2 * radius) + Reach;
         var toLight = Matrix4x4.CreateLookToLeftHanded(Vector3.Zero, -toSun, MathF.Abs(toSun.Y) > 0.99f ? Vector3.UnitZ : Vector3.UnitY);
 
         // Moving by whole pixels keeps shadow edges from crawling as the camera moves.

@@ -68,14 +68,14 @@ internal static class StaticBatcher
         var first = geometry.Vertices.Length;
         var indices = Place(geometry, mesh, mesh.SubMeshes[subMesh], toWorld);
         var vertices = geometry.Vertices[first..];
-        var triangles = MemoryMarshal.Cast<int, (int A, int B, int C)>(indices.AsSpan());
+        var triangles = MemoryMarshal.Cast<int, Triangle>(indices.AsSpan());
         var cells = new int[triangles.Length];
         var mirrored = toWorld.GetDeterminant() < 0;
         var isLarge = mesh.Bounds.Transformed(toWorld).Size.Length() > CellSize * 1.5f;
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c) = triangles[i];
-            triangles[i] = mirrored ? (a, c, b) : (a, b, c);
+            triangles[i] = mirrored ? new Triangle(a, c, b) : triangles[i];
             cells[i] = isLarge ? CellOf((vertices[a].Position + vertices[b].Position + vertices[c].Position) / 3) : 0;
         }
 
@@ -120,7 +120,7 @@ internal static class StaticBatcher
     }
 
     // Triangles keep their order within a cell, so that neighbours go on sharing their vertices.
-    private static void SortByCell(int[] cells, Span<(int A, int B, int C)> triangles)
+    private static void SortByCell(int[] cells, Span<Triangle> triangles)
     {
         var keys = new long[cells.Length];
         for (var i = 0; i < keys.Length; i++)
@@ -145,4 +145,6 @@ internal static class StaticBatcher
     }
 
     private static int CellOf(Vector3 point) => ((int)MathF.Floor(point.Z / CellSize) * 4096) + (int)MathF.Floor(point.X / CellSize);
+
+    private readonly record struct Triangle(int A, int B, int C);
 }

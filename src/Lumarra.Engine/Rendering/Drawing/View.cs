@@ -3,7 +3,7 @@ namespace Lumarra.Engine;
 /// <summary>Everything that one camera sees in one frame, culled, sorted and batched.</summary>
 public sealed class View
 {
-    internal const int MaxLights = 8;
+    public const int MaxLights = 8;
 
     internal readonly Buffer<Light> lights = new();
 

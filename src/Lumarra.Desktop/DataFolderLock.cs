@@ -1,0 +1,36 @@
+namespace Lumarra.Desktop;
+
+/// <summary>Keeps a data folder for this game alone. The system lets go of it however the process ends.</summary>
+public sealed class DataFolderLock : IDisposable
+{
+    private readonly FileStream file;
+
+    /// <exception cref="StartException">The folder cannot be written, or another game has it.</exception>
+    public DataFolderLock(string folder)
+    {
+        try
+        {
+            Directory.CreateDirectory(folder);
+            File.Create(Path.Combine(folder, Path.GetRandomFileName()), 1, FileOptions.DeleteOnClose).Dispose();
+            file = Lock(folder);
+        }
+        catch (Exception exception) when (exception is IOException or UnauthorizedAccessException)
+        {
+            throw new StartException($"The data folder {folder} cannot be written: {exception.Message}");
+        }
+    }
+
+    public void Dispose() => file.Dispose();
+
+    private static FileStream Lock(string folder)
+    {
+        try
+        {
+            return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+        }
+        catch (IOException)
+        {
+            throw new StartException($"The data folder {folder} is in use by another running game.");
+        }
+    }
+}

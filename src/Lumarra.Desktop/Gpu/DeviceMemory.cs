@@ -1,0 +1,82 @@
+using Silk.NET.OpenGL;
+using Texture = Lumarra.Engine.Texture;
+
+namespace Lumarra.Desktop;
+
+/// <summary>Makes the device's copies of things on first use, and frees those that are no longer needed.</summary>
+internal sealed class DeviceMemory(GL gl)
+{
+    private const int FramesBetweenSweeps = 30;
+
+    private readonly List<(WeakReference Owner, IDisposable Copy)> copies = [];
+    private readonly Dictionary<(SurfaceFormat Format, int Use), Surface> scratch = [];
+    private readonly HashSet<Surface> recentlyUsed = [];
+    private int frames;
+
+    public DeviceGeometry CopyOf(Geometry geometry) => (DeviceGeometry)(geometry.DeviceCopy ??= Keep(geometry, new DeviceGeometry(gl)));
+
+    public Surface SurfaceOf(RenderTarget target) =>
+        (Surface)(target.DeviceCopy ??= Keep(target, new Surface(gl, new SurfaceFormat(target.Width, target.Height, HasDepth: true))));
+
+    /// <summary>Binds a texture to the active unit.</summary>
+    public void Bind(Texture texture)
+    {
+        if (texture is RenderTarget target)
+        {
+            gl.BindTexture(TextureTarget.Texture2D, SurfaceOf(target).Texture);
+        }
+        else
+        {
+            ((DeviceTexture)(texture.DeviceCopy ??= Keep(texture, new DeviceTexture(gl, texture)))).Bind(texture);
+        }
+    }
+
+    /// <summary>A surface for the moment. Two of one format that are needed together must differ in <paramref name="use"/>.</summary>
+    public Surface Scratch(SurfaceFormat format, int use = 0)
+    {
+        if (!scratch.TryGetValue((format, use), out var surface))
+        {
+            // Dragging the window's edge asks for new sizes in every frame, so those of the last frames go first.
+            scratch[(format, use)] = surface = new Surface(gl, format);
+            frames = FramesBetweenSweeps;
+        }
+
+        recentlyUsed.Add(surface);
+        return surface;
+    }
+
+    public void EndFrame()
+    {
+        if (++frames < FramesBetweenSweeps)
+        {
+            return;
+        }
+
+        frames = 0;
+        for (var i = copies.Count - 1; i >= 0; i--)
+        {
+            if (!copies[i].Owner.IsAlive)
+            {
+                copies[i].Copy.Dispose();
+                copies.RemoveAt(i);
+            }
+        }
+
+        foreach (var (key, surface) in scratch)
+        {
+            if (!recentlyUsed.Contains(surface))
+            {
+                surface.Dispose();
+                scratch.Remove(key);
+            }
+        }
+
+        recentlyUsed.Clear();
+    }
+
+    private IDisposable Keep(object owner, IDisposable copy)
+    {
+        copies.Add((new WeakReference(owner), copy));
+        return copy;
+    }
+}

@@ -1,0 +1,86 @@
+using System.Buffers;
+using Silk.NET.OpenGL;
+using Texture = Lumarra.Engine.Texture;
+
+namespace Lumarra.Desktop;
+
+/// <summary>The device's copy of a texture. Colours are premultiplied on the way, so that filtering leaves no dark fringes.</summary>
+internal sealed unsafe class DeviceTexture : IDisposable
+{
+    private const TextureTarget Flat = TextureTarget.Texture2D;
+
+    private readonly GL gl;
+    private readonly uint handle;
+    private (bool Repeats, bool Smooth, bool Mipmaps)? sampling;
+
+    public DeviceTexture(GL gl, Texture source)
+    {
+        this.gl = gl;
+        handle = gl.GenTexture();
+        gl.BindTexture(Flat, handle);
+        var storage = source.Format == TextureFormat.Alpha ? InternalFormat.R8 : InternalFormat.Rgba8;
+        gl.TexImage2D(Flat, 0, storage, (uint)source.Width, (uint)source.Height, 0, LayoutOf(source), PixelType.UnsignedByte, null);
+        if (source.Format == TextureFormat.Alpha)
+        {
+            const int red = (int)GLEnum.Red;
+            gl.TexParameter(Flat, TextureParameterName.TextureSwizzleRgba, [red, red, red, red]);
+        }
+
+        source.Changed();
+    }
+
+    public void Bind(Texture source)
+    {
+        gl.BindTexture(Flat, handle);
+        var (first, count) = source.TakeChangedRows();
+        if (count > 0)
+        {
+            Upload(source, first, count);
+        }
+
+        var resampled = sampling != (source.Repeats, source.Smooth, source.Mipmaps);
+        if (resampled)
+        {
+            sampling = (source.Repeats, source.Smooth, source.Mipmaps);
+            SetSampling(gl, source.Repeats, source.Smooth, source.Mipmaps);
+        }
+
+        if (source.Mipmaps && (count > 0 || resampled))
+        {
+            gl.GenerateMipmap(Flat);
+        }
+    }
+
+    public void Dispose() => gl.DeleteTexture(handle);
+
+    /// <summary>Sets how the bound texture is read.</summary>
+    public static void SetSampling(GL gl, bool repeats = false, bool smooth = true, bool mipmaps = false)
+    {
+        var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
+        var filter = (int)(smooth ? GLEnum.Linear : GLEnum.Nearest);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, filter);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, mipmaps ? (int)GLEnum.LinearMipmapLinear : filter);
+    }
+
+    private static PixelFormat LayoutOf(Texture source) => source.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
+
+    private void Upload(Texture source, int firstRow, int rows)
+    {
+        var rowLength = source.Width * source.BytesPerPixel;
+        var length = rows * rowLength;
+        var bytes = ArrayPool<byte>.Shared.Rent(length);
+        source.Bytes.Slice(firstRow * rowLength, length).CopyTo(bytes);
+        for (var i = 0; source.Format == TextureFormat.Rgba && i < length; i += 4)
+        {
+            for (var channel = i; channel < i + 3 && bytes[i + 3] < 255; channel++)
+            {
+                bytes[channel] = (byte)(((bytes[channel] * bytes[i + 3]) + 127) / 255);
+            }
+        }
+
+        gl.TexSubImage2D<byte>(Flat, 0, 0, firstRow, (uint)source.Width, (uint)rows, LayoutOf(source), PixelType.UnsignedByte, bytes);
+        ArrayPool<byte>.Shared.Return(bytes);
+    }
+}

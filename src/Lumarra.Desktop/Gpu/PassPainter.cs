@@ -1,0 +1,135 @@
+using Silk.NET.OpenGL;
+
+namespace Lumarra.Desktop;
+
+/// <summary>Turns the engine's draw calls into OpenGL's.</summary>
+internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMemory memory)
+{
+    private readonly uint instanceBuffer = gl.GenBuffer();
+    private readonly uint viewBuffer = gl.GenBuffer();
+    private readonly uint emptyArray = gl.GenVertexArray();
+    private uint[] counts = [];
+    private nint[] offsets = [];
+
+    public void SetView(in ViewUniforms view)
+    {
+        gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
+        gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    /// <param name="pass">What to draw.</param>
+    /// <param name="lighting">The features that the view gives to all its shaders.</param>
+    public void Draw(DrawPass pass, Features lighting)
+    {
+        UploadInstances(pass);
+        DrawState? state = null;
+        foreach (ref readonly var call in pass.Calls)
+        {
+            if (state != call.State)
+            {
+                state = call.State;
+                Apply(call.State, lighting);
+            }
+
+            if (call.Clip is { } clip)
+            {
+                Region.Of(0, clip).Clip(gl);
+            }
+
+            Issue(pass, call);
+            gl.Disable(EnableCap.ScissorTest);
+        }
+
+        gl.Disable(EnableCap.PolygonOffsetFill);
+    }
+
+    /// <summary>Draws a pass's shapes with whatever shader and state the caller has set.</summary>
+    public void DrawShapes(DrawPass pass)
+    {
+        UploadInstances(pass);
+        foreach (ref readonly var call in pass.Calls)
+        {
+            Issue(pass, call);
+        }
+    }
+
+    /// <summary>Covers the viewport with the shader in use.</summary>
+    public void Cover(bool blend, bool behindEverything = false)
+    {
+        Switch(EnableCap.Blend, blend);
+        Switch(EnableCap.DepthTest, behindEverything);
+        gl.Disable(EnableCap.CullFace);
+        gl.DepthMask(false);
+        gl.BindVertexArray(emptyArray);
+        gl.DrawArrays(PrimitiveType.Triangles, 0, 3);
+    }
+
+    private void UploadInstances(DrawPass pass)
+    {
+        gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
+        gl.BufferData(BufferTargetARB.ArrayBuffer, pass.Instances, BufferUsageARB.StreamDraw);
+    }
+
+    private void Apply(in DrawState state, Features lighting)
+    {
+        var features = (state.Shading == Shading.Unlit ? Features.None : lighting)
+            | (state.Texture is null ? 0 : Features.Textured)
+            | (state.Blending == Blending.Cutout ? Features.Cutout : 0)
+            | (state.Blending == Blending.Additive ? Features.Additive : 0)
+            | (state.Flags.HasFlag(DrawFlags.Fogged) ? Features.Fogged : 0);
+        shaders.Use(state.Shading.Name, features).SetNamed(state.Extras, state.ExtraOverrides);
+        if (state.Texture is not null)
+        {
+            memory.Bind(state.Texture);
+        }
+
+        var blends = state.Blending is Blending.Alpha or Blending.Additive;
+        Switch(EnableCap.Blend, blends);
+        gl.DepthMask(!blends);
+        Switch(EnableCap.DepthTest, !state.Flags.HasFlag(DrawFlags.AlwaysOnTop));
+        Switch(EnableCap.CullFace, !state.Flags.HasFlag(DrawFlags.TwoSided));
+        gl.FrontFace(state.Flags.HasFlag(DrawFlags.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
+        Switch(EnableCap.PolygonOffsetFill, state.Flags.HasFlag(DrawFlags.Decal));
+        gl.PolygonOffset(-1.5f, -4);
+    }
+
+    private void Issue(DrawPass pass, in DrawCall call)
+    {
+        memory.CopyOf(call.Geometry).Bind(call.Geometry, instanceBuffer, call.FirstInstance);
+        var ranges = pass.Ranges.Slice(call.FirstRange, call.RangeCount);
+        if (ranges is [var (first, count)])
+        {
+            gl.DrawElementsInstanced(
+                PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (int*)null + first, (uint)call.InstanceCount);
+            return;
+        }
+
+        if (counts.Length < ranges.Length)
+        {
+            (counts, offsets) = (new uint[ranges.Length * 2], new nint[ranges.Length * 2]);
+        }
+
+        for (var i = 0; i < ranges.Length; i++)
+        {
+            (counts[i], offsets[i]) = ((uint)ranges[i].Count, (nint)ranges[i].First * sizeof(int));
+        }
+
+        fixed (uint* firstCount = counts)
+        fixed (nint* firstOffset = offsets)
+        {
+            gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)ranges.Length);
+        }
+    }
+
+    private void Switch(EnableCap capability, bool on)
+    {
+        if (on)
+        {
+            gl.Enable(capability);
+        }
+        else
+        {
+            gl.Disable(capability);
+        }
+    }
+}

@@ -1,0 +1,71 @@
+using Raylib_cs;
+
+namespace Lumarra.Desktop;
+
+/// <summary>Passes the window's keys, pointer and typed text on to the engine.</summary>
+internal static class RealInput
+{
+    private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] Keys = [.. Enum.GetValues<Key>().Select(Bind)];
+
+    private static readonly (PointerButton Button, MouseButton Source)[] Buttons =
+        [(PointerButton.Primary, MouseButton.Left), (PointerButton.Secondary, MouseButton.Right), (PointerButton.Middle, MouseButton.Middle)];
+
+    private static Vector2 lastPointer;
+
+    public static void Report()
+    {
+        ReportKeys();
+        while (Raylib.GetCharPressed() is > 0 and var character)
+        {
+            InputFeed.Type(char.ConvertFromUtf32(character));
+        }
+
+        // The library says (0, 0) until the pointer has been over the window.
+        var pointer = Raylib.GetMousePosition();
+        if (pointer != lastPointer)
+        {
+            lastPointer = pointer;
+            InputFeed.MovePointer(new Vector2(pointer.X, Raylib.GetScreenHeight() - pointer.Y));
+        }
+
+        foreach (var (button, source) in Buttons)
+        {
+            InputFeed.SetButton(button, Raylib.IsMouseButtonDown(source));
+        }
+
+        InputFeed.Scroll(Raylib.GetMouseWheelMoveV().Y);
+    }
+
+    private static void ReportKeys()
+    {
+        // The queue also holds keys that went down and up again within one frame.
+        while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
+        {
+            foreach (var (key, first, second) in Keys)
+            {
+                if (pressed == first || pressed == second)
+                {
+                    InputFeed.SetKey(key, false);
+                    InputFeed.SetKey(key, true);
+                }
+            }
+        }
+
+        foreach (var (key, first, second) in Keys)
+        {
+            InputFeed.SetKey(key, Raylib.IsKeyDown(first) || Raylib.IsKeyDown(second));
+        }
+    }
+
+    private static (Key, KeyboardKey, KeyboardKey) Bind(Key key) => key switch
+    {
+        >= Key.Digit0 and <= Key.Digit9 => (key, KeyboardKey.Zero + (key - Key.Digit0), KeyboardKey.Kp0 + (key - Key.Digit0)),
+        Key.Enter => (key, KeyboardKey.Enter, KeyboardKey.KpEnter),
+        Key.Minus => (key, KeyboardKey.Minus, KeyboardKey.KpSubtract),
+        Key.Plus => (key, KeyboardKey.Equal, KeyboardKey.KpAdd),
+        Key.Shift => (key, KeyboardKey.LeftShift, KeyboardKey.RightShift),
+        Key.Control => (key, KeyboardKey.LeftControl, KeyboardKey.RightControl),
+        Key.Alt => (key, KeyboardKey.LeftAlt, KeyboardKey.RightAlt),
+        _ => (key, Enum.Parse<KeyboardKey>(key.ToString()), KeyboardKey.Null),
+    };
+}

@@ -1,0 +1,76 @@
+using System.Runtime.InteropServices;
+using Lumarra.Content;
+
+namespace Lumarra.Desktop;
+
+internal static class Program
+{
+    private static int Main(string[] arguments)
+    {
+        try
+        {
+            var line = CommandLine.Parse(arguments);
+            if (line.WantsHelp)
+            {
+                Console.WriteLine(CommandLine.Usage);
+                return 0;
+            }
+
+            using var folder = new DataFolderLock(line.DataFolder);
+            using var log = new LogFile(line.DataFolder);
+            return Play(line);
+        }
+        catch (StartException refusal)
+        {
+            Console.Error.WriteLine(refusal.Message);
+            return refusal.ExitCode;
+        }
+    }
+
+    private static int Play(CommandLine line)
+    {
+        KeyStore.UseSystemStore("Lumarra", line.DataFolder);
+        using var server = OpenServer(line);
+        using var window = new Window();
+        using var sound = new SoundDevice();
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
+        Log.Info($"Drawing with {window.Device.Description}");
+
+        var host = new WindowHost(window, line.DataFolder);
+        try
+        {
+            GameLauncher.Start(host);
+            host.Run();
+            return 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception);
+            return 1;
+        }
+        finally
+        {
+            GameLoop.Stop();
+        }
+    }
+
+    private static ServerLink OpenServer(CommandLine line)
+    {
+        try
+        {
+            return ServerLink.Open(line.DataFolder, line.Server, line.Fingerprint, line.Offline);
+        }
+        catch (FormatException exception)
+        {
+            throw new StartException(exception.Message, exitCode: 2);
+        }
+    }
+
+    // The first signal lets the game save; a second one ends it at once.
+    private static void QuitInOrder(PosixSignalContext signal)
+    {
+        signal.Cancel = !App.QuitRequested;
+        App.Quit();
+    }
+}

@@ -1,0 +1,68 @@
+// What every shading starts from: the attributes, the usual varyings, and the last steps of a pixel.
+#include "common/view.glsl"
+
+VARYING vec3 fromEye;
+VARYING vec3 normal;
+VARYING vec2 uv;
+VARYING vec4 color;
+flat VARYING vec3 emission;
+
+#ifdef VERTEX
+layout(location = 0) in vec3 inPosition;
+layout(location = 1) in vec3 inNormal;
+layout(location = 2) in vec2 inUv;
+layout(location = 3) in vec4 inColor;
+layout(location = 4) in vec4 inFinish; // night glow, glow, gloss, secondary
+layout(location = 5) in mat3x4 toWorld;
+layout(location = 8) in vec4 mainColor;
+layout(location = 9) in vec4 secondaryAndGloss;
+layout(location = 10) in vec4 emissionAndGlow;
+layout(location = 11) in vec4 tilingAndOffset;
+
+void placeVertex()
+{
+    vec3 world = vec4(inPosition, 1.0) * toWorld;
+    gl_Position = worldToClip * vec4(world, 1.0);
+    fromEye = world - eye.xyz;
+
+    // Dividing by the squared scale keeps normals true on stretched objects.
+    vec3 squaredScale = toWorld[0].xyz * toWorld[0].xyz + toWorld[1].xyz * toWorld[1].xyz + toWorld[2].xyz * toWorld[2].xyz;
+    normal = normalize(vec4(inNormal / max(squaredScale, 1e-10), 0.0) * toWorld + 1e-12);
+    uv = inUv * tilingAndOffset.xy + tilingAndOffset.zw;
+    color = inColor * vec4(mix(mainColor.rgb, secondaryAndGloss.rgb, inFinish.w), mainColor.a);
+    emission = emissionAndGlow.rgb;
+}
+
+float vertexGlow() { return emissionAndGlow.w + inFinish.y + inFinish.x * NIGHT; }
+#endif
+
+#ifdef FRAGMENT
+uniform sampler2D mainTexture;
+out vec4 result;
+
+// The vertex colour times the texture, premultiplied.
+vec4 surfaceColor()
+{
+    vec4 surface = vec4(color.rgb * color.a, color.a);
+#ifdef TEXTURED
+    surface *= texture(mainTexture, uv);
+#endif
+#ifdef CUTOUT
+    if (surface.a < 0.5) discard;
+    surface /= surface.a;
+#endif
+    return surface;
+}
+
+void writePixel(vec4 premultiplied)
+{
+    result = premultiplied;
+#ifdef ADDITIVE
+    result.a = 0.0;
+#endif
+#ifdef FOGGED
+    float depth = saturate((length(fromEye) - haze.x) * haze.y);
+    result.rgb = mix(result.rgb, horizon.rgb * result.a, depth * (0.7 + 0.3 * depth));
+#endif
+}
+#endif

@@ -1,0 +1,72 @@
+using System.ComponentModel;
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Lumarra.Desktop;
+
+/// <summary>Runs the game in a window, on the real clock.</summary>
+internal sealed class WindowHost(Window window, string dataFolder) : IHost
+{
+    private readonly Stopwatch clock = Stopwatch.StartNew();
+    private bool hadFocus = true;
+
+    public double Seconds => clock.Elapsed.TotalSeconds;
+
+    public DateTime UtcNow => DateTime.UtcNow;
+
+    public TimeZoneInfo TimeZone => TimeZoneInfo.Local;
+
+    public string DataFolder => dataFolder;
+
+    public (int Width, int Height) ScreenSize { get; private set; } = window.Size;
+
+    public int RandomSeed { get; } = Random.Shared.Next();
+
+    public bool IsHeadless => false;
+
+    public string Clipboard
+    {
+        get => Raylib.GetClipboardText_() ?? "";
+        set => Raylib.SetClipboardText(value);
+    }
+
+    public void OpenUrl(Uri address)
+    {
+        try
+        {
+            Process.Start(new ProcessStartInfo(address.AbsoluteUri) { UseShellExecute = true })?.Dispose();
+        }
+        catch (Win32Exception exception)
+        {
+            Log.Error($"No browser could be opened: {exception.Message}");
+        }
+    }
+
+    public void Draw() => window.Draw();
+
+    /// <summary>Runs frames until the window is closed or the game quits.</summary>
+    public void Run()
+    {
+        while (!window.WasClosed && !App.QuitRequested)
+        {
+            if (window.Size is { Width: > 0, Height: > 0 } size)
+            {
+                ScreenSize = size;
+            }
+
+            if (window.HasFocus != hadFocus)
+            {
+                GameLoop.ReportFocus(hadFocus = !hadFocus);
+            }
+
+            RealInput.Report();
+            GameLoop.Frame();
+            if (Input.Raw(Key.F11).Pressed)
+            {
+                window.ToggleFullScreen();
+            }
+
+            window.WaitForNextFrame();
+        }
+    }
+}
