@@ -28,6 +28,12 @@ public sealed partial class SoundSource
         }
 
         ReadOutput(block);
+        if (!block.ContainsAnyExcept(0))
+        {
+            spectrum.Clear();
+            return;
+        }
+
         for (int i = 0; i < size; i++)
         {
             bins[i] = block[i] * window[i];

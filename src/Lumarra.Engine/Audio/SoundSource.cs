@@ -127,7 +127,8 @@ public sealed partial class SoundSource : Component
 
     private Voice? Begin(SoundClip? clip, float volume)
     {
-        if (clip is null || !IsLive)
+        // Not IsLive: a neighbour's create hook may play before this source's own hooks have run.
+        if (clip is null || !Enabled || !Entity.ActiveInTree || IsDestroyed)
         {
             return null;
         }

@@ -9,6 +9,9 @@ public static class Screen
 
     public static Vector2 Size => new(Width, Height);
 
+    /// <summary>The part that nothing covers: all of a desktop window.</summary>
+    public static Rect SafeArea => new(Vector2.Zero, Size);
+
     public static float Aspect => (float)Width / Height;
 
     /// <summary>Asks the host not to let the screen sleep. A desktop window leaves that to the system.</summary>

@@ -6,6 +6,8 @@ public sealed class Curve(params (float Time, float Value)[] keys) : Asset
     /// <summary>Whether the curve eases in and out of each key rather than run straight between them.</summary>
     public bool Smooth { get; init; }
 
+    public int KeyCount => keys.Length;
+
     public float Duration => keys.Length > 0 ? keys[^1].Time : 0;
 
     public static Curve Constant(float value) => new((0, value));

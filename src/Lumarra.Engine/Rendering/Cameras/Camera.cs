@@ -57,6 +57,9 @@ public sealed partial class Camera : Component
     /// <summary>Covers this camera's picture, and no other's, by its alpha.</summary>
     public Color Fade { get; set; }
 
+    /// <summary>What scripts have asked for. The built-in effects need none of it.</summary>
+    public DepthPictures DepthPictures { get; set; }
+
     /// <summary>Draws once, now, even when disabled. Does nothing without a graphics device.</summary>
     public void Render() => Graphics.Draw(this);
 
