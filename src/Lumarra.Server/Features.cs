@@ -9,5 +9,7 @@ internal static class Features
         new ConfigFeature(),
         new LedgerFeature(),
         new SavesFeature(),
+        new LeaderboardsFeature(),
+        new FeedbackFeature(),
     ];
 }

@@ -13,6 +13,7 @@ public static class Startup
     public static void AfterFirstScene()
     {
         GuiManager.Init();
+        ServerConfig.Create();
         Profile.CheckDailyReward();
         Profile.ApplicationStart();
     }

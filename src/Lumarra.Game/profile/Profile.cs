@@ -37,6 +37,7 @@ public sealed partial class Profile : Component
 
     protected override void OnStart()
     {
+        StartAccountServices();
         if (LoadElectronsGenerateData())
             GenerateOfflineElectrons();
     }

@@ -2,7 +2,7 @@ using Microsoft.AspNetCore.Http;
 
 namespace Lumarra.Server;
 
-/// <summary>What a game asks at start, before anyone has signed in.</summary>
+/// <summary>What any game may ask, whoever is signed in.</summary>
 internal sealed class ConfigFeature : IFeature
 {
     private const int UltraQuality = 150;
@@ -12,6 +12,7 @@ internal sealed class ConfigFeature : IFeature
     {
         setup.Post("GetConfig.jsp", GetConfig);
         setup.Post("GetDeviceInfo.jsp", GetDeviceInfo);
+        setup.Post("GetListOfImages.jsp", GetListOfImages);
         setup.Post("NewRun.jsp", _ => Reply.Done());
     }
 
@@ -22,6 +23,9 @@ internal sealed class ConfigFeature : IFeature
         DailyRewards = call.Settings.DailyRewards.Select((electrons, rank) => new { rank, gems = 0, electrons }),
         Error = "",
     });
+
+    private static IResult GetListOfImages(Call call) =>
+        Reply.Json(new { ImageUrls = call.Settings.ImageLists.GetValueOrDefault(call.Text("key"), []), Error = "" });
 
     private static IResult GetDeviceInfo(Call call) => Reply.Json(new
     {

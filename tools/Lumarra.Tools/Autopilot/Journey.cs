@@ -38,7 +38,7 @@ public sealed partial class Journey : IDisposable
     /// <summary>Starts the game as the desktop program does.</summary>
     public static Journey Start(JourneyOptions? options = null, string firstScene = GameLauncher.FirstScene)
     {
-        var game = new Journey(options);
+        var game = new Journey(options).ConnectServer();
         GameLauncher.Start(game.Host, firstScene);
         return game.Frames(1);
     }
@@ -96,6 +96,7 @@ public sealed partial class Journey : IDisposable
     {
         GameLoop.Stop();
         Background.WaitUntilIdle(TimeSpan.FromSeconds(30));
+        HostedServer?.Dispose();
         ownFolder?.Dispose();
         ThrowIfFaulted();
         ThrowIfTextsMissing();

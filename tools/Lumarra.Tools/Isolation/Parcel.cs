@@ -53,7 +53,7 @@ internal static class Parcel
         type is null ? [] : FieldsOf(type.BaseType).Concat(type.GetFields(Members | BindingFlags.DeclaredOnly).OrderBy(field => field.MetadataToken));
 
     private static bool Travels(object value) => value is not (nint or nuint or Journey) && (
-        value is string or ValueType or Array or Delegate
+        value is string or ValueType or Array or Delegate or ServerAddress
         || value.GetType().Name == typeof(List<>).Name
         || value.GetType().Assembly.GetName().Name is "Lumarra.Tools" or "Lumarra.Tests");
 

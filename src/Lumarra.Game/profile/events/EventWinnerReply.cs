@@ -1,0 +1,7 @@
+namespace Lumarra;
+
+public sealed class EventWinnerReply
+{
+    public EventWinnerData[]? Data;
+    public string? Error;
+}

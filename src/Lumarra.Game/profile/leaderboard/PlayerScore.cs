@@ -1,0 +1,33 @@
+using System.Text.Json.Serialization;
+
+namespace Lumarra;
+
+/// <summary>One player of a leaderboard.</summary>
+public sealed class PlayerScore
+{
+    public string? guid;
+    public string? name;
+    public string? countryCode;
+    public long score;
+
+    [JsonIgnore]
+    public Texture? playerImage;
+
+    public string? playerImageUrl;
+    public int level;
+    public int rank;
+
+    /// <summary>Setting it starts the download of <see cref="playerImage"/>.</summary>
+    public string? avatar
+    {
+        get => playerImageUrl;
+        set
+        {
+            playerImageUrl = value;
+            if (!string.IsNullOrEmpty(value))
+                DownloadManager.Download(value, guid, task => playerImage = task.texture ?? playerImage);
+        }
+    }
+
+    public bool isFriend => guid is not null && SocialController.Instance.Live?.Friends.ContainsKey(guid) == true;
+}

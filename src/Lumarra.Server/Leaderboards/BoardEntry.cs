@@ -1,0 +1,3 @@
+namespace Lumarra.Server;
+
+internal sealed record BoardEntry(string UserId, string Name, string Country, int PictureVersion, long Score);

@@ -1,0 +1,77 @@
+using System.Security.Cryptography;
+using System.Text.Json.Nodes;
+
+namespace Lumarra.Tests;
+
+/// <summary>Speaks to a server without the game, with cookies of its own.</summary>
+internal sealed class TestClient(ServerAddress server) : IDisposable
+{
+    private readonly HttpClient http = new(new HttpClientHandler
+    {
+        UseProxy = false,
+        ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
+            certificate?.GetCertHashString(HashAlgorithmName.SHA256) == server.Fingerprint,
+    })
+    {
+        BaseAddress = new Uri($"https://{server.Authority}/VexaFest/"),
+    };
+
+    /// <summary>The player of the last successful sign-in.</summary>
+    public string UserId { get; private set; } = "";
+
+    /// <summary>A byte array becomes a file part, anything else text.</summary>
+    public Answer Post(string endpoint, params (string Name, object Value)[] fields)
+    {
+        var form = new WebForm();
+        foreach ((string name, object value) in fields)
+        {
+            _ = value is byte[] bytes ? form.AddFile(name, bytes) : form.Add(name, value.ToString());
+        }
+
+        return Send(new HttpRequestMessage(HttpMethod.Post, endpoint) { Content = form.Encode() });
+    }
+
+    public Answer Get(string address) => Send(new HttpRequestMessage(HttpMethod.Get, address));
+
+    public Answer Send(HttpRequestMessage request)
+    {
+        using HttpResponseMessage response = http.Send(request);
+        using var body = new MemoryStream();
+        response.Content.CopyTo(body, null, default);
+        return new Answer((int)response.StatusCode, body.ToArray());
+    }
+
+    public TestClient AsGuest(string? device = null)
+    {
+        Assert.Equal("", SignIn(("using", "device"), ("id", device ?? Guid.NewGuid().ToString("N"))).Error);
+        return this;
+    }
+
+    public Answer SignIn(string email, string password) => SignIn(("using", "email"), ("id", email), ("password", password));
+
+    /// <summary>Makes an e-mail account and signs in to it.</summary>
+    public TestClient AsMember(TestServer mailbox, string email, string password)
+    {
+        string guest = UserId.Length > 0 ? UserId : Guid.NewGuid().ToString();
+        Assert.Equal("", Post("SignUp.jsp", ("guid", guest), ("email", email), ("password", password)).Error);
+        Assert.Equal("", Post("ConfirmPinCode.jsp", ("email", email), ("pinCode", mailbox.PinFor(email))).Error);
+        Assert.Equal("", SignIn(email, password).Error);
+        return this;
+    }
+
+    public void Dispose() => http.Dispose();
+
+    private Answer SignIn(params (string, object)[] fields)
+    {
+        Answer answer = Post("Login.jsp", fields);
+        UserId = (string?)answer.Json["Profile"]?["PlayerId"] ?? UserId;
+        return answer;
+    }
+
+    public sealed record Answer(int Status, byte[] Body)
+    {
+        public JsonNode Json => JsonNode.Parse(Body)!;
+
+        public string? Error => (string?)Json["Error"];
+    }
+}

@@ -1,0 +1,48 @@
+using Lumarra.Server;
+
+namespace Lumarra.Tests;
+
+/// <summary>A real server over TLS in the test's own process, with a clock that the test can move.</summary>
+internal sealed class TestServer : IDisposable
+{
+    private readonly TempFolder folder = new();
+    private readonly GameServer server;
+    private TimeSpan ahead;
+
+    public TestServer(ServerSettings? settings = null)
+    {
+        server = GameServer.StartOnLoopback(new ServerOptions(folder.Path) { Settings = settings, Clock = () => Now, Log = Log.Enqueue });
+        Address = new ServerAddress(server.Authority, server.Fingerprint, IsHosted: true);
+        OutboxFolder = server.OutboxFolder;
+    }
+
+    public ServerAddress Address { get; }
+
+    public string OutboxFolder { get; }
+
+    public string DataFolder => folder.Path;
+
+    public System.Collections.Concurrent.ConcurrentQueue<string> Log { get; } = [];
+
+    public DateTimeOffset Now => DateTimeOffset.UtcNow + ahead;
+
+    public ServerSettings Settings => server.Settings;
+
+    public Database Database => server.Context.Database;
+
+    public void Advance(TimeSpan time) => ahead += time;
+
+    /// <summary>For a game that uses this server and keeps its files in that folder.</summary>
+    public JourneyOptions Options(TempFolder? gameFolder = null) => new() { Server = Address, DataFolder = gameFolder?.Path };
+
+    public TestClient Client() => new(Address);
+
+    /// <summary>Also works inside a sandbox.</summary>
+    public string PinFor(string email) => Outbox.LatestPin(OutboxFolder, email);
+
+    public void Dispose()
+    {
+        server.Dispose();
+        folder.Dispose();
+    }
+}
