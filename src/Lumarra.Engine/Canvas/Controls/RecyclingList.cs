@@ -16,7 +16,7 @@ public sealed class RecyclingList : Component
     public event Action<ListSide>? Pull;
 
     /// <summary>Asks for the height of the row at an index. With no answer, rows are as high as the pattern.</summary>
-    public event Func<int, int>? Height;
+    public event Func<int, int>? RowHeight;
 
     public ScrollView View { get; set; } = null!;
 
@@ -78,7 +78,7 @@ public sealed class RecyclingList : Component
         tops.RemoveRange(1, Count);
         for (int index = 0; index < count; index++)
         {
-            tops.Add(tops[^1] + (Height?.Invoke(index) ?? RowPattern.UiRect.Size.Y) + Gap);
+            tops.Add(tops[^1] + (RowHeight?.Invoke(index) ?? RowPattern.UiRect.Size.Y) + Gap);
         }
 
         View.Content.Size = View.Content.Size with { Y = MathF.Max(0, tops[^1] - Gap) };

@@ -31,6 +31,8 @@ public static class PointerEvents
             Canvas.All[i].Hit(pixel, results);
         }
 
+        PointerCaster.HitAll(pixel, results);
+
         // An insertion sort, because hits at one distance must keep their order.
         for (int i = 1; i < results.Count; i++)
         {

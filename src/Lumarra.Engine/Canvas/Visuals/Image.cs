@@ -33,46 +33,57 @@ public sealed partial class Image : Visual
 
     public ImageFill Fill { get; set => Restyle(ref field, value); }
 
+    /// <summary>The colour of a plain box that lies behind the whole image, whatever its amount: a bar's track.</summary>
+    public Color Backing { get; set => Restyle(ref field, value); }
+
     protected override void Build(UiMesh mesh, Rect area, float density)
     {
-        if (!(Amount > 0) || area.Width <= 0 || area.Height <= 0)
-        {
+        if (area.IsEmpty)
             return;
-        }
 
+        if (Amount > 0)
+            AddPicture(mesh, area, density);
+        if (Backing.A > 0)
+        {
+            int count = mesh.Count;
+            AddBox(mesh, area, density, Backing);
+            mesh.SendToBack(count);
+        }
+    }
+
+    private void AddPicture(UiMesh mesh, Rect area, float density)
+    {
         var texture = Texture ?? Sprite?.Texture;
         var uv = Texture is null && Sprite is not null ? Sprite.Uv : Uv;
         if (texture is not null && KeepAspect)
-        {
             area = Fitted(area, uv.Size * texture.Size);
-        }
 
         // A plain bar is shortened rather than cut, so that both its ends stay round.
         bool shortened = texture is null && Fill != ImageFill.Clockwise;
         if (shortened)
-        {
             area = FilledPart(area);
-        }
 
         if (Texture is null && Sprite is { } sprite && sprite.Border != default)
         {
             AddSliced(mesh, area, sprite);
         }
-        else if (Radius > 0 || Stroke > 0 || Blur > 0)
-        {
-            new RoundedBox(area, Radius, density).AddTo(mesh, Stroke, MathF.Max(Blur, 1 / density));
-            Cover(mesh, area, texture, uv);
-        }
         else
         {
-            mesh.Add(area, Color.White, texture, uv);
+            AddBox(mesh, area, density, Color.White);
+            Cover(mesh, area, texture, uv);
         }
 
         Tint(mesh, area);
         if (Amount < 1 && !shortened)
-        {
             CutToAmount(mesh, area);
-        }
+    }
+
+    private void AddBox(UiMesh mesh, Rect area, float density, Color color)
+    {
+        if (Radius > 0 || Stroke > 0 || Blur > 0)
+            new RoundedBox(area, Radius, density) { Color = color }.AddTo(mesh, Stroke, MathF.Max(Blur, 1 / density));
+        else
+            mesh.Add(area, color);
     }
 
     private static Rect Fitted(Rect area, Vector2 picture)

@@ -14,6 +14,8 @@ internal readonly struct RoundedBox
         cornerPoints = this.radius > 0 ? Math.Clamp((int)(MathF.Sqrt(this.radius * density) * 1.3f) + 2, 3, 20) : 1;
     }
 
+    public Color Color { get; init; }
+
     public int PointCount => cornerPoints * 4;
 
     /// <summary>A point of the outline, clockwise from the bottom left corner, moved inwards by a distance.</summary>
@@ -60,5 +62,5 @@ internal readonly struct RoundedBox
         }
     }
 
-    private UiVertex Corner(int index, float inset, float alpha) => new(Point(index, inset), default, Color.White.WithAlpha(alpha));
+    private UiVertex Corner(int index, float inset, float alpha) => new(Point(index, inset), default, Color.WithAlpha(Color.A * alpha));
 }

@@ -24,6 +24,14 @@ public sealed class UiMesh
         new UiVertex(new Vector2(area.Max.X, area.Min.Y), new Vector2(uv.Max.X, uv.Min.Y), color),
         texture));
 
+    /// <summary>Has the quads from an index on drawn before the others.</summary>
+    internal void SendToBack(int first)
+    {
+        Quads[..first].Reverse();
+        Quads[first..].Reverse();
+        Quads.Reverse();
+    }
+
     /// <summary>Adds the part of a quad that lies inside all the half planes.</summary>
     internal void AddClipped(in UiQuad quad, ReadOnlySpan<HalfPlane> planes)
     {

@@ -1,0 +1,51 @@
+using System.Runtime.CompilerServices;
+
+namespace Lumarra.Content;
+
+/// <summary>The icon set: white, to be tinted, and drawn on first use on a grid of 24.</summary>
+public static partial class Icons
+{
+    private const float Grid = 24, Pen = 2.2f, Density = 4;
+
+    private static readonly Dictionary<string, Sprite> Made = [];
+
+    public static IEnumerable<Sprite> All =>
+        typeof(Icons).GetProperties().Where(icon => icon.PropertyType == typeof(Sprite)).Select(icon => (Sprite)icon.GetValue(null)!);
+
+    /// <summary>An icon in the set's manner from SVG paths: lines drawn with the pen, and shapes that are filled.</summary>
+    public static Sprite Draw(string lines, string solid = "", [CallerMemberName] string name = "")
+    {
+        string key = $"{lines}|{solid}";
+        if (!Made.TryGetValue(key, out var icon))
+        {
+            var texture = Sketch.Texture(Grid, Grid, Paint, Density, TextureFormat.Alpha);
+            Made[key] = icon = new Sprite(texture) { Name = name, Density = Density };
+        }
+
+        return icon;
+
+        void Paint(Sketch sketch) => sketch.Path(lines, Color.White, Pen).Path(solid, Color.White);
+    }
+
+    /// <summary>A filled shape whose corners the pen rounds.</summary>
+    private static Sprite Solid(string shape, string lines = "", [CallerMemberName] string name = "") => Draw(shape + lines, shape, name);
+
+    private static string Ring(float x, float y, float radius) => FormattableString.Invariant(
+        $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
+
+    private static string Frame(float x, float y, float width, float height, float r = 2.5f) => FormattableString.Invariant(
+        $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z");
+
+    private static string Spokes(int count, float from, float to) => string.Concat(Enumerable.Range(0, count).Select(i =>
+    {
+        var (sin, cos) = MathF.SinCos(i * MathF.Tau / count);
+        return FormattableString.Invariant($"M{12 + sin * from:F2} {12 + cos * from:F2}L{12 + sin * to:F2} {12 + cos * to:F2}");
+    }));
+
+    private static string Cog(int teeth, float inner, float outer) => "M" + string.Join('L', Enumerable.Range(0, teeth * 4).Select(i =>
+    {
+        var (sin, cos) = MathF.SinCos((i - 0.5f) * MathF.Tau / (teeth * 4));
+        float radius = i % 4 < 2 ? outer : inner;
+        return FormattableString.Invariant($"{12 + sin * radius:F2} {12 + cos * radius:F2}");
+    })) + "Z";
+}

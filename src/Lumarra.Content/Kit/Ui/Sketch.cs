@@ -1,0 +1,100 @@
+using SkiaSharp;
+
+namespace Lumarra.Content;
+
+/// <summary>Draws flat art: icons, flags, signs, posters. Coordinates run right and down from the top left.</summary>
+public sealed class Sketch
+{
+    private readonly SKPaint paint;
+
+    private Sketch(SKCanvas surface, SKPaint paint) => (Surface, this.paint) = (surface, paint);
+
+    /// <summary>For whatever the methods here do not cover.</summary>
+    public SKCanvas Surface { get; }
+
+    /// <summary>Draws a picture of a size in units, with so many pixels to each.</summary>
+    public static Texture Texture(float width, float height, Action<Sketch> draw, float density = 2, TextureFormat format = TextureFormat.Rgba)
+    {
+        var colors = format == TextureFormat.Alpha ? SKColorType.Alpha8 : SKColorType.Rgba8888;
+        using var bitmap = new SKBitmap((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density), colors, SKAlphaType.Premul);
+        using var surface = new SKCanvas(bitmap);
+        using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
+        surface.Clear();
+        surface.Scale(density);
+        draw(new Sketch(surface, paint));
+        return Engine.Texture.From(bitmap);
+    }
+
+    public static Sprite Sprite(float width, float height, Action<Sketch> draw, float density = 2) =>
+        new(Texture(width, height, draw, density)) { Density = density };
+
+    public Sketch Fill(Color color) => Draw(color, 0, () => Surface.DrawPaint(paint));
+
+    /// <summary>Covers everything with a blend between two points.</summary>
+    public Sketch Gradient(Vector2 from, Color first, Vector2 to, Color last)
+    {
+        using var shader = SKShader.CreateLinearGradient(ToSkia(from), ToSkia(to), [ToSkia(first), ToSkia(last)], SKShaderTileMode.Clamp);
+        paint.Shader = shader;
+        Fill(Color.White);
+        paint.Shader = null;
+        return this;
+    }
+
+    /// <summary>Shapes are filled, or with a <paramref name="stroke"/> width outlined.</summary>
+    public Sketch Box(float x, float y, float width, float height, Color color, float radius = 0, float stroke = 0) =>
+        Draw(color, stroke, () => Surface.DrawRoundRect(x, y, width, height, radius, radius, paint));
+
+    public Sketch Circle(float x, float y, float radius, Color color, float stroke = 0) =>
+        Draw(color, stroke, () => Surface.DrawCircle(x, y, radius, paint));
+
+    public Sketch Line(float x1, float y1, float x2, float y2, Color color, float width) =>
+        Draw(color, width, () => Surface.DrawLine(x1, y1, x2, y2, paint));
+
+    public Sketch Polygon(IEnumerable<Vector2> corners, Color color, float stroke = 0) =>
+        Path($"M{string.Join('L', corners.Select(corner => FormattableString.Invariant($"{corner.X:F3} {corner.Y:F3}")))}Z", color, stroke);
+
+    public Sketch Star(float x, float y, float radius, Color color, int points = 5, float inner = 0.42f) => Polygon(
+        Enumerable.Range(0, points * 2).Select(i =>
+        {
+            var (sin, cos) = MathF.SinCos(i * MathF.PI / points);
+            return new Vector2(x, y) + new Vector2(sin, -cos) * radius * (i % 2 == 0 ? 1 : inner);
+        }),
+        color);
+
+    /// <summary>A path in SVG's notation. Where a filled one overlaps itself it has a hole.</summary>
+    public Sketch Path(string data, Color color, float stroke = 0)
+    {
+        using var path = SKPath.ParseSvgPathData(data) ?? throw new FormatException($"Not a path: {data}");
+        path.FillType = SKPathFillType.EvenOdd;
+        return Draw(color, stroke, () => Surface.DrawPath(path, paint));
+    }
+
+    /// <summary>A sprite in a square round a point. An icon takes the colour.</summary>
+    public Sketch Stamp(Sprite sprite, float x, float y, float size, Color? color = null)
+    {
+        using var bitmap = sprite.Texture.ToBitmap();
+        using var image = SKImage.FromBitmap(bitmap);
+        var source = SKRect.Create(sprite.Area.X, bitmap.Height - sprite.Area.Max.Y, sprite.Area.Width, sprite.Area.Height);
+        var square = SKRect.Create(x - size / 2, y - size / 2, size, size);
+        var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
+        return Draw(color ?? Color.White, 0, () => Surface.DrawImage(image, source, square, sampling, paint));
+    }
+
+    /// <summary>Bold Latin letters or digits centred on a point: for marks and numbers, which are not translated.</summary>
+    public Sketch Letters(string text, float x, float y, float size, Color color)
+    {
+        using var font = new SKFont(SKTypeface.FromFamilyName("Noto Sans", SKFontStyle.Bold), size) { Subpixel = true };
+        return Draw(color, 0, () => Surface.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint));
+    }
+
+    private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
+
+    private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);
+
+    private Sketch Draw(Color color, float stroke, Action shape)
+    {
+        (paint.Color, paint.IsStroke, paint.StrokeWidth) = (ToSkia(color), stroke > 0, stroke);
+        shape();
+        return this;
+    }
+}
