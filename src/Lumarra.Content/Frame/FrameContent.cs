@@ -5,7 +5,11 @@ public sealed class FrameContent : IContentModule
 {
     public void Register()
     {
+        Scenes.Register(SelectLanguageGui.SceneName, () => new Entity("Routing").Add<CheckLanguage>());
         Scenes.Register(ProgressLoading.EmptyScene, () => { });
         Assets.RegisterTemplate(GuiManager.TemplateName, root => root.Add<GuiManager>());
+        LoadingScreen.Register();
+        Alerts.Register();
+        LanguagePage.Register();
     }
 }

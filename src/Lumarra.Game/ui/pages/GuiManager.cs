@@ -75,6 +75,8 @@ public sealed partial class GuiManager : Component
 
     public void _Clear() => Clear();
 
+    public void PlayGlitchEffect(float duration) => GlitchEffect.PlayGlitchEffect(duration);
+
     public void ShowGarage() => Scenes.Load("GarageScene");
 
     protected override void OnUpdate()

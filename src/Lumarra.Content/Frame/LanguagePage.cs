@@ -1,0 +1,83 @@
+using static Lumarra.LanguageCode;
+
+namespace Lumarra.Content;
+
+/// <summary>The language page in its two forms: the first screen of the game, and a dialog that closes on a choice.</summary>
+internal static class LanguagePage
+{
+    private const float PageWidth = 820;
+
+    private static readonly (LanguageCode Code, string OwnName, Action<Sketch> Flag)[] Offered =
+    [
+        (EN, "English", LanguageFlags.British),
+        (AR, "العربية", LanguageFlags.Emirati),
+        (UR, "اردو", LanguageFlags.Pakistani),
+        (HI, "हिंदी", LanguageFlags.Indian),
+        (RU, "Русский", LanguageFlags.Russian),
+        (ES, "Español", LanguageFlags.Spanish),
+        (ZH, "中文", LanguageFlags.Chinese),
+        (FR, "Français", LanguageFlags.French),
+    ];
+
+    public static void Register()
+    {
+        foreach (var (code, _, flag) in Offered)
+            Assets.Register(SelectLanguageGui.FlagName(code), () => LanguageFlags.Draw(flag));
+        Assets.RegisterTemplate(SelectLanguageGui.TemplateName, FirstScreen);
+        Assets.RegisterTemplate("Messages/" + SelectLanguageGui.ScreenName, Dialog);
+    }
+
+    private static void FirstScreen(Entity root)
+    {
+        root.ScreenCanvas(Theme.PageOrder).Dusk();
+        root.Text("Lumarra", TextStyle.Display).Centered().Size(600, 76).At(Anchor.Center, 0, 282);
+
+        var panel = root.Panel().AsColumn(18).Align(Anchor.Top).Width(PageWidth).At(Anchor.Center, 0, 24);
+        panel.Add(new UiEntrance { Rise = 18, Seconds = 0.4f });
+        panel.Label("Choose your language", TextStyle.Heading).Centered().Height(32);
+        AddChoices(root, panel);
+    }
+
+    private static void Dialog(Entity root)
+    {
+        var frame = root.Page("Choose your language", PageWidth, order: Theme.PageOrder + 50);
+        var page = AddChoices(root, frame.Body);
+        frame.Close.Clicked.Add(Close);
+        root.Add<BackKeyListener>().onBack.Add(Close);
+        page.buttons.ForEach(button => button.Require<Button>().Clicked.Add(Close));
+
+        void Close() => root.Destroy();
+    }
+
+    private static SelectLanguageGui AddChoices(Entity root, Entity column)
+    {
+        var page = root.Add<SelectLanguageGui>();
+
+        // The cards keep their places when a click on one turns the reading direction round.
+        var grid = column.Grid(columns: 4, cellHeight: 116);
+        grid.Require<GridLayout>().Mirrors = false;
+        page.buttons = [.. Offered.Select(language => Choice(grid, language.Code, language.OwnName))];
+        page.continueButton = column.PrimaryButton("Continue", page.OnContinueClicked).Width(260).Entity;
+        return page;
+    }
+
+    private static LanguageButton Choice(Entity grid, LanguageCode code, string ownName)
+    {
+        var card = grid.Card().Named(code.ToString()).AsColumn(8).Centered();
+        var flag = card.Picture(Assets.Load<Sprite>(SelectLanguageGui.FlagName(code)), LanguageFlags.Width, LanguageFlags.Height, radius: 6);
+
+        // A language's own name must read well whichever language is set, so it is prepared here for a plain label.
+        string drawn = UniversalText.HindiFixer(Utils.ToArabic(ownName));
+        card.Box("Name").Add(new Label { Text = drawn, FontSize = 21, Style = FontStyle.Bold, Color = Theme.Text }).Centered();
+
+        var button = card.Add(new LanguageButton
+        {
+            language = code,
+            languages = [.. Enum.GetValues<LanguageCode>().Where(variant => variant.ToString().StartsWith($"{code}_"))],
+            flag = flag,
+            selected = card.Outline(Theme.Accent, 3),
+        });
+        card.AsButton(button.OnClick);
+        return button;
+    }
+}

@@ -1,0 +1,36 @@
+namespace Lumarra.Tests;
+
+public class LoadingTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void ALoadPassesThroughTheEmptySceneAndCallsBackLast(bool async) => Sandbox.Game(game =>
+    {
+        Scenes.Register("Target", () => { });
+        List<(string What, float When)> steps = [];
+        Scenes.Loaded += scene => steps.Add((scene, Time.Now));
+        GenericCallBack.OnSceneLoaded += scene => steps.Add(("told " + scene, Time.Now));
+        ProgressLoading.Load("Target", () => steps.Add(($"done while loading is {ProgressLoading.IsLoading}", Time.Now)));
+        var screen = Find.First<ProgressLoading>()!;
+        screen.Async = async;
+        float hide = screen.Require<ClipPlayer>()["Hide"].Length;
+        Assert.NotEmpty(screen.tipsTxt!.Text);
+
+        game.Until(() => steps.Count == 3).Seconds(1.2f + hide);
+        Assert.False(PointerEvents.IsOverUi);
+        game.Until(() => !ProgressLoading.IsLoading).Frames(1);
+        Assert.Equal(["EmptyScene", "Target", "told Target", "done while loading is True"], steps.Select(step => step.What));
+        Assert.Equal(1, steps[1].When - steps[0].When, 0.1);
+        Assert.Equal(3 + hide, steps[3].When - steps[2].When, 0.1);
+        Assert.False(screen.Exists);
+    });
+
+    [Fact]
+    public void AnUnknownSceneIsRefused() => Sandbox.Game(game =>
+    {
+        ProgressLoading.Load("Nowhere");
+        Assert.False(ProgressLoading.IsLoading);
+        Assert.Contains("Unable to find Nowhere", game.Logged(LogLevel.Error));
+    });
+}

@@ -1,0 +1,96 @@
+namespace Lumarra.Tests;
+
+public class SceneComponentTests
+{
+    [Fact]
+    public void SearchesGoDepthFirstAndPastNamesakesWithoutTheComponent() => Sandbox.Engine(_ =>
+    {
+        var root = new Entity("x");
+        var shallow = root.Child("branch").Child("x");
+        var deep = shallow.Child("x").Add<Dummy>();
+        var later = root.Child("x");
+        Assert.Same(shallow, Utils.findChildByName(root, "x"));
+        Assert.Same(deep, Utils.findChildByName<Dummy>(root, "x"));
+        Assert.Equal(("/x/branch/x", "branch/x"), (Utils.GetPath(shallow), Utils.GetPathWithoutRoot(shallow)));
+
+        Utils.enableChildrenByName(root.Transform, false, "x");
+        Assert.Equal((false, true, false), (shallow.Active, deep.Entity.Active, later.Active));
+        Assert.Same(deep.Entity, Utils.FindGO("/x/branch/x/x"));
+    });
+
+    [Fact]
+    public void AWheelRollsOnlyByItsTravelOverTheGround() => Sandbox.Engine(game =>
+    {
+        var wheel = new Entity("Wheel").Add(new RotateWheelOnDistance { radius = 2 }).Transform;
+        wheel.Position = new Vector3(0, 5, MathF.PI / 2);
+        game.Frames(2);
+        Assert.Equal(45, wheel.LocalEuler.X, 0.01);
+    });
+
+    [Fact]
+    public void ModeSwitchesFollowTheGameMode() => Sandbox.Game(game =>
+    {
+        Profile.GameMode = Profile.Mode.Nobe;
+        var shown = new Entity("Shown").Add(new EnableOnMode { mode = Profile.Mode.Pro }).Entity;
+        var target = new Entity("Target").Add(new LoadScene { loadDirectly = true });
+        target.Entity.Add(new EnableFieldOnMode { mode = Profile.Mode.Pro, component = target, fieldName = "loadDirectly" });
+        target.Entity.Add(new EnableFieldOnMode { component = target, fieldName = "scene" });
+        Assert.Equal((false, false), (shown.Active, target.loadDirectly));
+
+        Profile.GameMode = Profile.Mode.Pro;
+        Assert.Equal((true, true), (shown.Active, target.loadDirectly));
+        Assert.Contains("Not able to find field scene", game.Logged(LogLevel.Error));
+    });
+
+    [Fact]
+    public void ARestartedSequenceFinishesOnce() => Sandbox.Engine(game =>
+    {
+        var entity = new Entity("Sign");
+        var sequence = entity.Add(new AnimationEntryLoopExit
+        {
+            animation = entity.Add<ClipPlayer>(),
+            animationState = new() { EntryClip = new("In", 1), LoopClip = new("Loop", 0.5f, Wrap.Loop), ExitClip = new("Out", 1) },
+        });
+        List<float> ends = [];
+        sequence._OnAnimationFinished.Add(() => ends.Add(Time.Now));
+        game.Seconds(3);
+        sequence.Play();
+        game.Seconds(10);
+        Assert.Equal(10, Assert.Single(ends), 0.1);
+    });
+
+    [Fact]
+    public void TheReadoutShowsTheRealFrameTime() => Sandbox.Engine(game =>
+    {
+        var label = new Entity("Readout").Add<Label>();
+        label.Entity.Add(new FPSDisplay { statueText = label });
+        game.Seconds(2.5f);
+        Assert.Contains(" 16.7 ms ", label.Text);
+    });
+
+    [Fact]
+    public void APushTokenIsKeptButNeverLogged() => Sandbox.Engine(game =>
+    {
+        var service = new RecordingPushService();
+        PhoneServices.Push = service;
+        Startup.BeforeFirstScene();
+        game.Frames(1);
+        Profile.PushNotification = false;
+        service.Hand("secret-token");
+        Assert.Equal(("secret-token", "-general"), (Profile.PushToken, service.Topics));
+        Assert.DoesNotContain("secret-token", game.RecentLog);
+    });
+
+    private sealed class RecordingPushService : IPushService
+    {
+        public event Action<string>? TokenReceived;
+
+        public string Topics { get; private set; } = "";
+
+        public void Hand(string token) => TokenReceived?.Invoke(token);
+
+        public void Subscribe(string topic) => Topics += "+" + topic;
+
+        public void Unsubscribe(string topic) => Topics += "-" + topic;
+    }
+}

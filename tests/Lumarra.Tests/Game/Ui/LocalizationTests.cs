@@ -1,0 +1,78 @@
+using System.Runtime.CompilerServices;
+using System.Text.RegularExpressions;
+using Lumarra.Content;
+
+namespace Lumarra.Tests;
+
+public class LocalizationTests
+{
+    private const string AllButFrench = "ar: -\nur: -\nhi: -\nfil: -\nru: -\nes: -\nzh: -\n";
+
+    [Theory]
+    [InlineData(LanguageCode.EN_GB, "English", LanguageCode.EN)]
+    [InlineData(LanguageCode.ZH_SG, "Chinese", LanguageCode.ZH)]
+    [InlineData(LanguageCode.PT_BR, "BRazilian PT", LanguageCode.PT_BR)]
+    [InlineData((LanguageCode)198, "Zhuang", LanguageCode.ZA)]
+    [InlineData(LanguageCode.N, "null", LanguageCode.N)]
+    public void ANameLeadsBackToItsBaseCode(LanguageCode code, string name, LanguageCode back) =>
+        Assert.Equal((name, back), (code.ToLanguageString(), LanguageCodeUtil.ToLanguageCode(name)));
+
+    [Fact]
+    public void AnUnknownTextShowsUnchangedAndIsReportedOnce() => Sandbox.Game(game =>
+    {
+        Profile.CurrentLanguageCode = LanguageCode.AR_SA;
+        Assert.Equal("Yes", Localization.GetString("Yes", "test"));
+        Assert.Equal("Oo", Localization.GetString("Yes", "test", Localization.Languages.Filipino));
+        Assert.Equal(["odd", "odd", "", null], new[] { "odd", "odd", "", null }.Select(key => Localization.GetString(key, "")));
+        Assert.Single(game.Logged(LogLevel.Error), line => line.Contains("odd"));
+    });
+
+    [Fact]
+    public void AJourneyFailsOnAMissingKey()
+    {
+        var failure = Assert.Throws<JourneyException>(() => Sandbox.Game(_ => Localization.GetString("no such text", "Quiz")));
+        Assert.Contains("no such text -> Quiz", failure.Message);
+    }
+
+    [Theory]
+    [InlineData("[a]\n" + AllButFrench, "in fr is empty")]
+    [InlineData("[a]\n" + AllButFrench + "fr: {0}", "in fr must have the placeholders")]
+    [InlineData("[a]\n" + AllButFrench + "fr: \u06C3", "U+06C3")]
+    [InlineData("[a]\n" + AllButFrench + "fr: x\n[a]\n" + AllButFrench + "fr: y", "t.txt:10: \"a\" has other texts at t.txt:1")]
+    public void TheCheckFindsBadRows(string file, string problem) =>
+        Assert.Contains(problem, Assert.Single(TextTableCheck.ProblemsIn(TextFile.Parse("t.txt", file))));
+
+    [Fact]
+    public void TheCheckFindsAKeyOnALabelThatIsNeverShown() => Sandbox.Engine(_ =>
+    {
+        var hidden = new Entity("Hidden") { Active = false };
+        hidden.Add(new Label { Text = "no such text" }).Entity.Add<UITextLocalizer>();
+        Assert.Contains("no such text", Assert.Single(new TextKeyCheck().CheckTree([hidden])));
+    });
+
+    [Fact]
+    public void TheSecondTableKeepsTheFirstOfTwoRowsAndShapesItsArabic() => Sandbox.Engine(_ =>
+    {
+        Translation.Init("key, English,Arabic\nno,No,\u0644\u0627\nno,Never\nshort,Short");
+        Assert.Equal(("No", "\uFEFB"), (Translation.Get("no", LanguageCode.EN), Translation.Get("no", LanguageCode.AR)));
+        Assert.Equal("unknow key short", Translation.Get("short", LanguageCode.AR));
+        Assert.Equal("unknow language FR", Translation.Get("no", LanguageCode.FR));
+    });
+
+    // Alerts let unknown texts pass at run time, and rare paths are never played, so the sources are read as well.
+    [Fact]
+    public void EveryKeyWrittenInTheGamesCodeIsInTheTable()
+    {
+        var keys = TextContent.ReadRows().Select(row => row.Key).ToHashSet();
+        var lookup = new Regex("""(?:ShowAlert|Localization\.GetString)\(\s*"((?:[^"\\]|\\.)+)"\s*[,)]""");
+        var missing =
+            from file in Directory.EnumerateFiles(GameSources(), "*.cs", SearchOption.AllDirectories)
+            from match in lookup.Matches(File.ReadAllText(file))
+            let key = Regex.Unescape(match.Groups[1].Value)
+            where !keys.Contains(key)
+            select $"{Path.GetFileName(file)}: {key}";
+        Assert.Equal("", string.Join('\n', missing));
+    }
+
+    private static string GameSources([CallerFilePath] string here = "") => Path.GetFullPath(here + "/../../../../../src/Lumarra.Game");
+}

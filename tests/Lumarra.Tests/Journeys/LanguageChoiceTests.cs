@@ -1,0 +1,52 @@
+namespace Lumarra.Tests;
+
+public class LanguageChoiceTests
+{
+    [Fact]
+    public void TheFirstStartAsksForALanguageAndTheSecondDoesNot()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        Sandbox.Game(game =>
+        {
+            game.Seconds(0.5f);
+            Assert.Equal([LanguageCode.EN], Highlighted());
+            game.Click("RU");
+            Assert.Equal([LanguageCode.RU], Highlighted());
+            Assert.Contains(Find.All<Label>(), label => label.Text == "Выберите язык");
+
+            SelectLanguageGui.Instance!.nextScene = "EmptyScene";
+            game.Click("Continue").Until(() => Scenes.Current == "EmptyScene");
+        }, SelectLanguageGui.SceneName, options);
+
+        Sandbox.Game(game =>
+        {
+            new Entity("Routing").Add(new CheckLanguage { NextScene = "Next" });
+            Scenes.Register("Next", () => { });
+            game.Until(() => Scenes.Current == "Next", 1);
+            Assert.Equal(LanguageCode.RU, Profile.CurrentLanguageCode);
+        }, options: options);
+    }
+
+    [Fact]
+    public void OpenedLaterThePageChangesTheLanguageAndTheFlagAndClosesOnEscape() => Sandbox.Game(game =>
+    {
+        var flag = new Entity("Flag").Add<Image>();
+        var opener = flag.Entity.Add<ChangeLanguageButton>();
+        opener.OnClick();
+        game.Seconds(0.5f);
+        Assert.False(SelectLanguageGui.Instance!.continueButton.Active);
+
+        game.Click("AR");
+        Assert.Equal(LanguageCode.AR, Profile.CurrentLanguageCode);
+        Assert.Same(Assets.Load<Sprite>(SelectLanguageGui.FlagName(LanguageCode.AR)), flag.Sprite);
+
+        opener.OnClick();
+        game.Frames(2);
+        Assert.Equal([LanguageCode.AR], Highlighted());
+        game.Press(Key.Escape).Until(() => !SelectLanguageGui.Instance.Exists, 1);
+    });
+
+    private static IEnumerable<LanguageCode> Highlighted() =>
+        Find.All<LanguageButton>().Where(button => button.selected!.IsLive).Select(button => button.language);
+}
