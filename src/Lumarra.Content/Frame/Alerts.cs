@@ -41,10 +41,11 @@ internal static class Alerts
         root.Add(new ProgressGUI { Caption = caption, MaxTime = LongestWait });
     }
 
-    private static Image Spinner(Entity parent, float size)
+    private static Entity Spinner(Entity parent, float size)
     {
-        var ring = parent.ProgressRing(size, 0.3f).Named("Spinner");
-        ring.Entity.Add(new RotateUI { AnglePerSecond = -360 });
-        return ring;
+        // The ring turns about its pivot, so it is the box round it that gets placed.
+        var box = parent.Box("Spinner").Size(size, size);
+        box.ProgressRing(size, 0.3f).At(Anchor.Center).Entity.Add(new RotateUI { AnglePerSecond = -360 });
+        return box;
     }
 }

@@ -64,7 +64,8 @@ internal static class LanguagePage
     private static LanguageButton Choice(Entity grid, LanguageCode code, string ownName)
     {
         var card = grid.Card().Named(code.ToString()).AsColumn(8).Centered();
-        var flag = card.Picture(Assets.Load<Sprite>(SelectLanguageGui.FlagName(code)), LanguageFlags.Width, LanguageFlags.Height, radius: 6);
+        var picture = Assets.Load<Sprite>(SelectLanguageGui.FlagName(code));
+        var flag = card.Picture(picture, LanguageFlags.Width, LanguageFlags.Height, radius: 6);
 
         // A language's own name must read well whichever language is set, so it is prepared here for a plain label.
         string drawn = UniversalText.HindiFixer(Utils.ToArabic(ownName));

@@ -6,6 +6,8 @@ public static class LoadingScreen
     private const string TipsName = "Tips";
     private const float FadeSeconds = 0.4f;
 
+    private static readonly string[] TipKeys = ["tip.move", "tip.sprint", "tip.trail", "tip.electrons", "tip.daily", "tip.talk"];
+
     private static Sprite Face => field ??= Sketch.Sprite(100, 100, sketch => sketch
         .Line(50, 24, 50, 12, Palette.Silver, 3).Circle(50, 10, 5, Palette.Coral)
         .Box(6, 44, 88, 20, Palette.Teal, 7).Box(13, 23, 74, 60, Palette.White, 24).Box(21, 33, 58, 40, Palette.Ink, 17)
@@ -21,7 +23,7 @@ public static class LoadingScreen
     private static Clip Leaving => field ??= new Clip(ProgressLoading.SpinnerHideClip)
         .Shift("", (0, Vector3.Zero), (FadeSeconds, new Vector3(0, -60, 0), Ease.InBack)).Grow("", (0, 1f), (FadeSeconds, 0.6f));
 
-    /// <summary>Makes the entity a loading screen. Scenes that keep one of their own start it with <see cref="ProgressLoading.Begin"/>.</summary>
+    /// <summary>Makes the entity a loading screen. It is unseen until <see cref="ProgressLoading.Begin"/>.</summary>
     public static ProgressLoading Build(Entity root)
     {
         root.ScreenCanvas(Theme.LoadingOrder).Add(new UiGroup { Alpha = 0 });
@@ -39,7 +41,7 @@ public static class LoadingScreen
 
     internal static void Register()
     {
-        Assets.Register(TipsName, () => new Tips { keys = ["tip.move", "tip.sprint", "tip.trail", "tip.electrons", "tip.daily", "tip.talk"] });
+        Assets.Register(TipsName, () => new Tips { keys = TipKeys });
         Assets.RegisterTemplate(ProgressLoading.TemplateName, root => Build(root));
     }
 

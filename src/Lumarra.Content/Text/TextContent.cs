@@ -11,5 +11,6 @@ public sealed class TextContent : IContentModule
         Assets.Register(FontLocalizer.AssetName, () => new FontLocalizer());
     }
 
-    public static List<LocalizationItem> ReadRows() => [.. DataFiles.In("text").SelectMany(path => TextFile.Parse(path, DataFiles.Read(path)))];
+    public static List<LocalizationItem> ReadRows() =>
+        [.. DataFiles.In("text").SelectMany(path => TextFile.Parse(path, DataFiles.Read(path)))];
 }

@@ -3,7 +3,7 @@ namespace Lumarra.Tests;
 public class LanguageChoiceTests
 {
     [Fact]
-    public void TheFirstStartAsksForALanguageAndTheSecondDoesNot()
+    public void TheGameAsksForALanguageUntilOneIsConfirmed()
     {
         using var folder = new TempFolder();
         var options = new JourneyOptions { DataFolder = folder.Path };
@@ -14,7 +14,12 @@ public class LanguageChoiceTests
             game.Click("RU");
             Assert.Equal([LanguageCode.RU], Highlighted());
             Assert.Contains(Find.All<Label>(), label => label.Text == "Выберите язык");
+        }, SelectLanguageGui.SceneName, options);
 
+        // The player quit before going on, and now only confirms.
+        Sandbox.Game(game =>
+        {
+            game.Seconds(0.5f);
             SelectLanguageGui.Instance!.nextScene = "EmptyScene";
             game.Click("Continue").Until(() => Scenes.Current == "EmptyScene");
         }, SelectLanguageGui.SceneName, options);

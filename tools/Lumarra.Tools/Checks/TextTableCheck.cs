@@ -3,7 +3,7 @@ using Lumarra.Content;
 
 namespace Lumarra.Tools;
 
-/// <summary>Every row of the localization table is complete, keeps its placeholders, can be shaped, and is the only one of its key.</summary>
+/// <summary>Every row of the table is complete, keeps its placeholders, can be shaped, and is the only one of its key.</summary>
 public sealed partial class TextTableCheck : IContentCheck
 {
     public IEnumerable<string> CheckData() => ProblemsIn(TextContent.ReadRows());
@@ -35,7 +35,8 @@ public sealed partial class TextTableCheck : IContentCheck
 
     private static bool CannotJoin(char c) => c is >= '\u0622' and <= '\u06D3' && char.IsLetter(c) && !CharSetControl.IsJoiningLetter(c);
 
-    private static string PlaceholdersOf(string text) => string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
+    private static string PlaceholdersOf(string text) =>
+        string.Concat(Placeholder().Matches(text).Select(match => match.Value).Distinct().Order());
 
     [GeneratedRegex(@"\{\d+[^}]*\}")]
     private static partial Regex Placeholder();

@@ -70,7 +70,8 @@ public static class TIMEUTILS
             date = date.AddDays(1);
     }
 
-    public static string AgeName(int age) => string.Format("ﺔﻨﺳ ({0})", age switch { 1 => "13", 2 => "14-15", 3 => "16-19", _ => "Invalid" });
+    public static string AgeName(int age) =>
+        string.Format("ﺔﻨﺳ ({0})", age switch { 1 => "13", 2 => "14-15", 3 => "16-19", _ => "Invalid" });
 
     public static bool Contains(LayerMask mask, int layer) => mask.Contains(layer & 31);
 

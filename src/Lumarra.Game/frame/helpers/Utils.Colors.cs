@@ -43,5 +43,6 @@ public static partial class Utils
         return [.. colors];
     }
 
-    private static string? Tagged(string? text, string tag, bool wanted) => wanted && text.NotNullOrEmpty() ? $"<{tag}>{text}</{tag}>" : text;
+    private static string? Tagged(string? text, string tag, bool wanted) =>
+        wanted && text.NotNullOrEmpty() ? $"<{tag}>{text}</{tag}>" : text;
 }

@@ -28,7 +28,8 @@ public static partial class Utils
 
     /// <summary>The component of the first descendant that has both the name and such a component.</summary>
     public static T? findChildByName<T>(SceneObject start, string cName) where T : class =>
-        EntityOf(start).Subtree().Skip(1).Where(entity => entity.Name == cName).Select(entity => entity.Get<T>()).OfType<T>().FirstOrDefault();
+        EntityOf(start).Subtree().Skip(1).Where(entity => entity.Name == cName)
+            .Select(entity => entity.Get<T>()).OfType<T>().FirstOrDefault();
 
     public static T? findObjectByName<T>(string cName) where T : Component => GetMember(Engine.Find.All<T>(), cName);
 

@@ -45,7 +45,8 @@ public static partial class Utils
         rect.Span(FractionOf(rect.Parent!, rect, Vector2.Zero), FractionOf(rect.Parent!, rect, Vector2.One));
 
     public static void FlipAnchorHorizontaly(UiRect rect) =>
-        (rect.AnchorMin, rect.AnchorMax) = (rect.AnchorMin with { X = 1 - rect.AnchorMax.X }, rect.AnchorMax with { X = 1 - rect.AnchorMin.X });
+        (rect.AnchorMin, rect.AnchorMax) =
+            (rect.AnchorMin with { X = 1 - rect.AnchorMax.X }, rect.AnchorMax with { X = 1 - rect.AnchorMin.X });
 
     private static Vector2 FractionOf(UiRect frame, UiRect rect, Vector2 point) =>
         (rect.WorldPoint(point) - frame.WorldPoint(Vector2.Zero)).XY / GetAchoredSize(frame);

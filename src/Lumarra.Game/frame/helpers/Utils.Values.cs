@@ -16,7 +16,8 @@ public static partial class Utils
 
     public static int ToInt(int value) => value;
 
-    public static int ToInt(string? text, int fallback) => int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : fallback;
+    public static int ToInt(string? text, int fallback) =>
+        int.TryParse(text, CultureInfo.InvariantCulture, out int value) ? value : fallback;
 
     public static long ToLong(string? text, long fallback) =>
         long.TryParse(text, CultureInfo.InvariantCulture, out long value) ? value : fallback;

@@ -53,6 +53,8 @@ public sealed class TextTypingEffect : Component, IMeshEffect
         if (!cursorObj.Exists || !text.Exists)
             return;
 
+        // The cursor's place is found while the mesh is built, which would otherwise be a frame too late.
+        _ = text.Mesh;
         cursorObj.Entity.SetActive(cursorObjEnable);
         if (cursorObjEnable && cursorPosition != Vector3.Zero && cursorSize != Vector2.Zero)
             (cursorObj.size, cursorObj.Position, cursorObj.Italic) = (cursorSize, cursorPosition, text.Style.HasFlag(FontStyle.Italic));

@@ -71,7 +71,7 @@ public class LocalizationTests
             let key = Regex.Unescape(match.Groups[1].Value)
             where !keys.Contains(key)
             select $"{Path.GetFileName(file)}: {key}";
-        Assert.Equal("", string.Join('\n', missing));
+        Assert.False(missing.Any(), string.Join('\n', missing.Prepend("Not in the table:")));
     }
 
     private static string GameSources([CallerFilePath] string here = "") => Path.GetFullPath(here + "/../../../../../src/Lumarra.Game");

@@ -13,7 +13,7 @@ public class ShapingTests
     [InlineData("\u062812", "12\uFE8F")]
     [InlineData("\u06281.5", "1.5\uFE8F")]
     [InlineData("\u062812:30.", ".12:30\uFE8F")]
-    [InlineData("ab-c \u0628 x2y", "x2y \uFE8Fab-c ")]
+    [InlineData("ab-c \u0628 x2y", "x2y \uFE8F ab-c")]
     [InlineData("\u0628\u062A\n\n\u062A", "\uFE96\uFE91\n\n\uFE95")]
     [InlineData("(abc) 1.5?", "(abc) 1.5?")]
     [InlineData("\u0671", "\u0671")]

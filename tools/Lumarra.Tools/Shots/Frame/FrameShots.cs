@@ -3,7 +3,8 @@ namespace Lumarra.Tools;
 /// <summary>The language page, the loading screen and the alerts, in the scripts that are hardest to show.</summary>
 internal sealed class FrameShots : IShotGroup
 {
-    private static readonly LanguageCode[] Languages = [LanguageCode.EN, LanguageCode.AR, LanguageCode.UR, LanguageCode.HI, LanguageCode.ZH];
+    private static readonly LanguageCode[] Languages =
+        [LanguageCode.EN, LanguageCode.AR, LanguageCode.UR, LanguageCode.HI, LanguageCode.ZH];
 
     public string Name => "frame";
 

@@ -80,7 +80,9 @@ public sealed class SelectLanguageGui : Component
         if (!hasSelected)
         {
             Log.Error("No Language selected");
-            SelectLanguage(EN);
+
+            // What the page shows as chosen stands, as it may when an earlier start got no further than this.
+            SelectLanguage(ButtonFor(BaseCode)?.language ?? EN);
         }
 
         Preferences.SetInt(CheckLanguage.ChosenKey, 1);

@@ -9,7 +9,8 @@ public static class SystemLanguage
         get
         {
             // The game runs in the invariant culture, so the locale variables are all that tell.
-            string? locale = new[] { "LC_ALL", "LC_MESSAGES", "LANG" }.Select(Environment.GetEnvironmentVariable).FirstOrDefault(Utils.NotNullOrEmpty);
+            string[] variables = ["LC_ALL", "LC_MESSAGES", "LANG"];
+            string? locale = variables.Select(Environment.GetEnvironmentVariable).FirstOrDefault(Utils.NotNullOrEmpty);
             return Enum.TryParse(locale?.Split('_', '-', '.')[0], ignoreCase: true, out LanguageCode code) ? code : LanguageCode.N;
         }
     }
