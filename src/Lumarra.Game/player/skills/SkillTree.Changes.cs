@@ -43,6 +43,7 @@ public sealed partial class SkillTree
 
         equipped = node;
         SaveUserData();
+        PlayerController.Instance.Live?.SwitchRobot(node.name);
         Profile.EquipSkill(node.name, node.EquipCost);
         GenericCallBack.OnEquipedSkill?.Invoke(node);
         return true;
@@ -71,6 +72,7 @@ public sealed partial class SkillTree
         node.level++;
         SaveUserData();
         Profile.UpgradeSkill(node.name, node.level, node.maxLevel, price);
+        PlayerController.Instance.Live?.OnUpgradeSkill(node.name);
         GenericCallBack.OnUpdatedSkill?.Invoke(node);
         return true;
     }

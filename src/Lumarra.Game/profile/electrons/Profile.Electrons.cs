@@ -37,7 +37,7 @@ public sealed partial class Profile
         set => SetString("QuitTime", value.ToString(CultureInfo.InvariantCulture));
     }
 
-    private static bool IsWalking => false;
+    private static bool IsWalking => PlayerController.Instance is { IsMoving: true };
 
     /// <summary>"12", "1.5 K", "1.23 M" and so on.</summary>
     public static string ElectronsText(float amount)

@@ -1,0 +1,44 @@
+namespace Lumarra;
+
+/// <summary>A way for a robot body to move. The body's <see cref="BasicBehaviour"/> decides which one has its turn.</summary>
+public abstract class GenericBehaviour : Component
+{
+    public bool canSprint = true;
+
+    protected BasicBehaviour behaviourManager { get; private set; } = null!;
+
+    protected int behaviourCode => GetType().GetHashCode();
+
+    public virtual void LocalFixedUpdate() { }
+
+    public virtual void LocalLateUpdate() { }
+
+    public virtual void OnOverride() { }
+
+    public int GetBehaviourCode() => behaviourCode;
+
+    public bool AllowSprint() => canSprint;
+
+    protected override void OnCreate() => behaviourManager = Require<BasicBehaviour>();
+
+    /// <summary>Turns the body the way that the input points when "up" means <paramref name="forward"/>, and returns that way.</summary>
+    /// <param name="forward">Of length 1.</param>
+    /// <param name="firmInput">Below this input on both axes, the body also settles on its last heading.</param>
+    protected Vector3 Steer(Vector3 forward, float firmInput)
+    {
+        var manager = behaviourManager;
+        var wanted = forward * manager.v + new Vector3(forward.Z, 0, -forward.X) * manager.h;
+        if (manager.IsMoving() && wanted != Vector3.Zero)
+        {
+            manager.TurnTowards(wanted);
+            manager.lastDirection = wanted;
+        }
+
+        if (MathF.Abs(manager.h) <= firmInput && MathF.Abs(manager.v) <= firmInput)
+        {
+            manager.Repositioning();
+        }
+
+        return wanted;
+    }
+}

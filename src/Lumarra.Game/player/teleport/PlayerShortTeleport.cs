@@ -1,0 +1,101 @@
+namespace Lumarra;
+
+/// <summary>Jumps the robot to the ground under the pointer, while the old view grows and fades over the new one.</summary>
+public sealed class PlayerShortTeleport : Component, IOverlayPainter
+{
+    public const string GroundTag = "CanTeleport";
+
+    private const float FullBlur = 0.5f;
+
+    public Camera playerCamera = null!;
+    public float maxDistance = 500;
+    public string checkTag = GroundTag;
+    public float fadeTime = 1;
+
+    private Texture? screenShot;
+    private RadialBlur? blur;
+    private Vector2 offset = new(0.5f);
+    private float time;
+
+    int IOverlayPainter.Order => 1000;
+
+    public void TeleportPlayer(Vector2 screenPoint)
+    {
+        if (Physics.CastRay(playerCamera.ScreenToRay(screenPoint), out var hit, maxDistance) && hit.Entity.Tag == checkTag)
+        {
+            Run(Jump(hit.Point, screenPoint));
+        }
+    }
+
+    void IOverlayPainter.Paint(Overlay overlay)
+    {
+        if (screenShot is null || time >= fadeTime)
+        {
+            return;
+        }
+
+        float share = time / fadeTime;
+        var size = Screen.Size * (1 + share);
+        overlay.Fill(new Rect(offset * (Screen.Size - size), size), Color.White.WithAlpha(1 - share), screenShot);
+    }
+
+    protected override void OnEnable() => Overlay.Add(this);
+
+    protected override void OnDisable()
+    {
+        Overlay.Remove(this);
+        EndTransition();
+    }
+
+    protected override void OnUpdate()
+    {
+        if (screenShot is not null)
+        {
+            Fade();
+        }
+
+        if (Input.Pressed(PointerButton.Secondary) && !GenericCallBack.GamePaused && MiniMapController.Instance is not { IsExpanded: true }
+            && PlayerController.Instance is { currentRobot.Exists: true, IsInteracting: false } && playerCamera.IsLive)
+        {
+            TeleportPlayer(Input.Pointer);
+        }
+    }
+
+    private Steps Jump(Vector3 target, Vector2 screenPoint)
+    {
+        screenShot = null;
+        offset = screenPoint / Screen.Size;
+        blur = playerCamera.GetOrAdd<RadialBlur>();
+        (blur.Enabled, blur.Center, blur.Intensity) = (true, offset, FullBlur);
+        yield return Wait.EndOfFrame;
+
+        (screenShot, time) = (Graphics.CaptureScreen(), 0);
+        if (PlayerController.Instance is { PlayerTransform: { } robot } player)
+        {
+            player.Teleport(target, Quaternion.Look((target - robot.Position).Flat));
+        }
+    }
+
+    // In real time: a pause that comes in mid-fade must not leave the old view hanging over the menu.
+    private void Fade()
+    {
+        time += Time.UnscaledDelta;
+        if (time >= fadeTime)
+        {
+            EndTransition();
+        }
+        else if (blur.Exists)
+        {
+            blur.Intensity = Maths.Blend(FullBlur, 0, time / fadeTime);
+        }
+    }
+
+    private void EndTransition()
+    {
+        screenShot = null;
+        if (blur.Exists)
+        {
+            blur.Enabled = false;
+        }
+    }
+}
