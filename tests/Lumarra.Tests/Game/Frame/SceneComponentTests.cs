@@ -28,6 +28,27 @@ public class SceneComponentTests
     });
 
     [Fact]
+    public void ABoundedFollowerGoesAlongOutsideItsBoxAndHomeInside() => Sandbox.Engine(game =>
+    {
+        var camera = new Entity("Camera") { Tag = Camera.MainTag }.Add<Camera>().Transform;
+        camera.Position = new Vector3(20, 0, 0);
+        var follower = new Entity("Sea").Add(new FollowTargetBounds
+        {
+            autoTarget = AutoTargetType.MainCamera,
+            bounds = new Bounds(Vector3.Zero, new Vector3(10)),
+        });
+        game.Frames(2);
+
+        camera.Position += new Vector3(1, 2, 3);
+        game.Frames(1);
+        Assert.Equal(new Vector3(1, 0, 3), follower.Transform.Position);
+
+        camera.Position = Vector3.One;
+        game.Frames(1);
+        Assert.Equal(Vector3.Zero, follower.Transform.Position);
+    });
+
+    [Fact]
     public void ModeSwitchesFollowTheGameMode() => Sandbox.Game(game =>
     {
         Profile.GameMode = Profile.Mode.Nobe;
