@@ -29,12 +29,12 @@ internal static class Program
 
     private static int Play(CommandLine line)
     {
+        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
+        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         KeyStore.UseSystemStore("Lumarra", line.DataFolder);
         using var server = OpenServer(line);
         using var window = new Window();
         using var sound = new SoundDevice();
-        using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
-        using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         Log.Info($"Drawing with {window.Device.Description}");
 
         var host = new WindowHost(window, line.DataFolder);

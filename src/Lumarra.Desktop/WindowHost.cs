@@ -42,7 +42,7 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
         }
     }
 
-    public void Draw() => window.Draw();
+    public void Draw() => window.Show(Graphics.Gather());
 
     /// <summary>Runs frames until the window is closed or the game quits.</summary>
     public void Run()

@@ -90,7 +90,7 @@ public sealed class GpuDevice : IGraphicsDevice
         if (effects == Features.None && samples <= 1 && scale == 1)
         {
             destination.Clear(gl, camera.Backdrop == Backdrop.Color ? camera.Background : null);
-            DrawScene(view, skyAlpha: 1);
+            DrawScene(view, skyAlpha: 1, blooms: false);
         }
         else
         {
@@ -116,7 +116,7 @@ public sealed class GpuDevice : IGraphicsDevice
         drawn.Clear(gl, camera.Backdrop == Backdrop.Color ? camera.Background : Color.Clear);
 
         // The sky stays transparent here, which is how the sun's glare tells it from what hides the sun.
-        DrawScene(view, skyAlpha: 0);
+        DrawScene(view, skyAlpha: 0, blooms: format.Wide);
         if (samples > 1)
         {
             var resolved = memory.Scratch(format with { HasDepth = false, Samples = 1 });
@@ -127,11 +127,11 @@ public sealed class GpuDevice : IGraphicsDevice
         finisher.Finish(view, effects, picture, size, destination);
     }
 
-    private void DrawScene(View view, float skyAlpha)
+    private void DrawScene(View view, float skyAlpha, bool blooms)
     {
         var detail = Graphics.Quality.PixelLighting ? Features.Detailed : Features.None;
         var lighting = detail | (view.HasShadows ? Features.Shadowed : 0) | (view.Lights.IsEmpty ? 0 : Features.Lamps);
-        painter.SetView(new ViewUniforms(view));
+        painter.SetView(new ViewUniforms(view, blooms));
         painter.Draw(view.Opaque, lighting);
         if (view.Camera.Backdrop == Backdrop.Sky)
         {

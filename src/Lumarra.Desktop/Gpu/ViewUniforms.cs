@@ -23,9 +23,9 @@ internal struct ViewUniforms
     public LampVectors Lamps;
 
     /// <summary>For passes that only place vertices.</summary>
-    public ViewUniforms(Matrix4x4 worldToClip) => (WorldToClip, Eye) = (worldToClip, new Vector4(0, 0, 0, Time.Now));
+    public ViewUniforms(Matrix4x4 worldToClip) => (WorldToClip, Eye.W, Haze.W) = (worldToClip, Time.Now, 1);
 
-    public ViewUniforms(View view)
+    public ViewUniforms(View view, bool blooms)
     {
         var (sky, near, far) = (view.Atmosphere, view.Shadows[0], view.Shadows[1]);
         (WorldToClip, WorldToNearShadow, WorldToFarShadow) = (view.WorldToClip, near.WorldToClip, far.WorldToClip);
@@ -35,7 +35,10 @@ internal struct ViewUniforms
         SkyLight = Energy(sky.SkyLight);
         GroundLight = Energy(sky.GroundLight);
         (Zenith, Horizon, Clouds) = (sky.Zenith.Vector, sky.Horizon.Vector, sky.CloudColor.WithAlpha(sky.Clouds).Vector);
-        Haze = new Vector4(view.Haze.Start, 1 / MathF.Max(view.Haze.End - view.Haze.Start, 1e-3f), view.Lights.Length, 0);
+
+        // Without a picture that can hold more than white, a bright glow would only lose its hue.
+        var glow = blooms ? 1.7f : 1.12f;
+        Haze = new Vector4(view.Haze.Start, 1 / MathF.Max(view.Haze.End - view.Haze.Start, 1e-3f), view.Lights.Length, glow);
         ShadowScales = new Vector4(near.PixelSize, far.PixelSize, 1f / Math.Max(Graphics.Quality.ShadowMapSize, 1), 0);
         for (var i = 0; i < view.Lights.Length; i++)
         {

@@ -13,6 +13,7 @@ internal sealed class SoundDevice : IDisposable
 
     public unsafe SoundDevice()
     {
+        QuietenAlsa();
         Raylib.InitAudioDevice();
         if (!Raylib.IsAudioDeviceReady())
         {
@@ -32,6 +33,20 @@ internal sealed class SoundDevice : IDisposable
         {
             Raylib.UnloadAudioStream(playing);
             Raylib.CloseAudioDevice();
+        }
+    }
+
+    // On a machine without sound, ALSA would fill the terminal with a page of complaints.
+    private static unsafe void QuietenAlsa()
+    {
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        {
+            ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
+        }
+
+        [UnmanagedCallersOnly]
+        static void Ignore()
+        {
         }
     }
 

@@ -14,12 +14,14 @@ public sealed class Window : IDisposable
     private double nextFrame;
 
     /// <summary>Opens the window and gives the engine its device. Where there is no display, the process ends with one line.</summary>
-    /// <param name="hidden">For tools, which need the device but draw off screen.</param>
-    public unsafe Window(int width = 1280, int height = 720, bool hidden = false)
+    /// <remarks>Tools that draw off screen hide it, and those that measure do not wait for the display's refresh.</remarks>
+    public unsafe Window(int width = 1280, int height = 720, bool hidden = false, bool waitsForDisplay = true)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
-        Raylib.SetConfigFlags(hidden ? ConfigFlags.HiddenWindow : ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow
+            | (hidden ? ConfigFlags.HiddenWindow : 0)
+            | (waitsForDisplay ? ConfigFlags.VSyncHint : 0));
         Raylib.InitWindow(width, height, "Lumarra");
         Raylib.SetWindowMinSize(Math.Min(width, 640), Math.Min(height, 360));
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -36,12 +38,11 @@ public sealed class Window : IDisposable
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();
 
-    /// <summary>Draws the scene and shows it.</summary>
-    public void Draw()
+    public void Show(DrawList frame)
     {
         if (!Raylib.IsWindowMinimized())
         {
-            Device.Draw(Graphics.Gather());
+            Device.Draw(frame);
             Raylib.SwapScreenBuffer();
         }
     }

@@ -15,7 +15,7 @@ void main()
     float phase = mod(time, on + _TimeOffDuration.x) / on;
     float level = smoothstep(0.0, 0.25, phase) * (1.0 - smoothstep(0.75, 1.0, phase));
     level *= 1.0 - _NoiseAmount.x * hash(vec2(floor(time * 20.0), 1.0));
-    color.rgb *= _Multiplier.x * mix(0.2, 1.4, level);
+    color.rgb *= _Multiplier.x * mix(0.2, GLOW_BRIGHTNESS, level);
 }
 #else
 void main() { writePixel(surfaceColor()); }

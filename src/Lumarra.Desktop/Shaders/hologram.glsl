@@ -1,7 +1,13 @@
 #include "common/mesh.glsl"
 
 #ifdef VERTEX
-void main() { placeVertex(); }
+void main()
+{
+    placeVertex();
+
+    // Even the dark parts of a model are made of light.
+    color.rgb = mix(color.rgb, mainColor.rgb, 0.4);
+}
 #else
 void main()
 {
@@ -11,6 +17,9 @@ void main()
     float lines = 0.85 + 0.15 * sin(phase) * saturate(2.0 - fwidth(phase));
     float sweep = pow(fract(height * 0.35 - TIME * 0.3), 12.0);
     vec4 surface = surfaceColor() * (0.45 + 0.75 * rim * rim + 0.3 * sweep) * lines;
-    writePixel(vec4(surface.rgb * 1.2 + emission * surface.a, saturate(surface.a)));
+    writePixel(vec4(surface.rgb + emission * surface.a, saturate(surface.a)));
+
+    // It always hides a little of what is behind it; added light alone would wash out by day.
+    result.a = max(result.a, saturate(surface.a) * 0.7);
 }
 #endif

@@ -1,8 +1,6 @@
 #include "common/mesh.glsl"
 #include "common/light.glsl"
 
-const float GLOW_BRIGHTNESS = 1.4;
-
 vec3 shade(vec3 n, float sun, float glow)
 {
     vec3 light = ambientLight(n) + sunLight.rgb * (saturate(dot(n, toSun.xyz)) * sun) + lampLight(fromEye + eye.xyz, n);

@@ -4,7 +4,7 @@
 void main()
 {
     placeVertex();
-    color.rgb *= 1.0 + 0.5 * vertexGlow();
+    color.rgb *= 1.0 + (GLOW_BRIGHTNESS - 1.0) * vertexGlow();
 }
 #else
 void main()

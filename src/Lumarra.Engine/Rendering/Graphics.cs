@@ -56,6 +56,7 @@ public static class Graphics
             OnDemand.Begin(isFrame: false, null);
             OnDemand.Add(camera);
             Device.Draw(OnDemand);
+            OnDemand.Clear();
         }
     }
 

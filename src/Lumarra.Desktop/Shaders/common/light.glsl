@@ -28,7 +28,7 @@ vec3 lampLight(vec3 world, vec3 n)
 vec3 brightness(vec3 light)
 {
     vec3 level = sqrt(light);
-    return min(level, 0.78 + 0.2 * min(level, 1.3));
+    return min(level, 0.80 + 0.2 * min(level, 1.24));
 }
 
 #if defined(SHADOWED) && defined(FRAGMENT)

@@ -12,13 +12,14 @@ layout(std140) uniform View
     vec4 zenith;
     vec4 horizon;
     vec4 clouds;       // w: cover
-    vec4 haze;         // start, 1 / depth, number of lamps
+    vec4 haze;         // start, 1 / depth, number of lamps, the brightness of what glows
     vec4 shadowScales; // metres per pixel of the near and the far map, 1 / pixels per side
     vec4 lamps[24];    // for each: place and 1 / range squared; light; axis and the cosine of the cone's edge
 };
 
 #define TIME eye.w
 #define NIGHT toSun.w
+#define GLOW_BRIGHTNESS haze.w
 
 uniform sampler2D noiseTexture;
 

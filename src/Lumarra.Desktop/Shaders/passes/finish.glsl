@@ -37,8 +37,8 @@ void main()
 #endif
 
 #ifdef BLOOM
-    // What exceeds white is scaled back, partly keeping its hue, so that a lamp stays coloured.
-    result.rgb = mix(result.rgb, result.rgb / max(1.0, max(result.r, max(result.g, result.b))), 0.6);
+    // What exceeds white is scaled back, mostly keeping its hue, so that a lamp stays coloured.
+    result.rgb = mix(result.rgb, result.rgb / max(1.0, max(result.r, max(result.g, result.b))), 0.8);
     result.rgb += textureLod(bloomTexture, uv, 0.0).rgb * amounts.x;
 #endif
 #ifdef GLARE

@@ -11,7 +11,7 @@ public sealed class DrawList
     public Overlay Overlay { get; } = new();
 
     /// <summary>Whether this is a whole frame. Otherwise it holds one camera drawn on demand, and the screen is left alone.</summary>
-    public bool IsFrame { get; private set; }
+    public bool IsFrame { get; private set; } = true;
 
     /// <summary>What stands in for the window, if anything.</summary>
     public RenderTarget? Output { get; private set; }
@@ -25,9 +25,16 @@ public sealed class DrawList
 
     internal void Begin(bool isFrame, RenderTarget? output)
     {
-        (IsFrame, Output, ViewCount) = (isFrame, output, 0);
-        Overlay.Clear();
+        Clear();
+        (IsFrame, Output) = (isFrame, output);
         StaticBatcher.MergePending();
+    }
+
+    internal void Clear()
+    {
+        views.ForEach(static view => view.Clear());
+        ViewCount = 0;
+        Overlay.Clear();
     }
 
     internal void Add(Camera camera)
@@ -52,7 +59,7 @@ public sealed class DrawList
         {
             var view = views[i];
             total += measure(view.Opaque) + measure(view.Blended);
-            total += view.HasShadows ? measure(view.Shadows[0].Casters) + measure(view.Shadows[1].Casters) : 0;
+            total += measure(view.Shadows[0].Casters) + measure(view.Shadows[1].Casters);
         }
 
         return total;

@@ -28,7 +28,6 @@ internal sealed class DrawQueue
     /// <summary>Empties the queue into a pass. Things with equal keys keep the order in which they came.</summary>
     public void Flush(DrawPass pass)
     {
-        pass.Clear();
         order.Items.Sort();
         foreach (var (_, index) in order.Items)
         {

@@ -57,7 +57,7 @@ public sealed class Overlay
         Ordering.SortStably(Painters, static painter => painter.Order);
         for (var i = 0; i < Painters.Count; i++)
         {
-            Painters[i].Paint(this);
+            Log.Guard(static each => each.Painter.Paint(each.Overlay), (Painter: Painters[i], Overlay: this));
         }
     }
 

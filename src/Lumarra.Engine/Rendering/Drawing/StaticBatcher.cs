@@ -40,8 +40,11 @@ internal static class StaticBatcher
     private static void Merge(List<MeshRenderer> renderers)
     {
         var copies = renderers.CountBy(renderer => renderer.Mesh!).ToDictionary();
+
+        // A few latecomers would gain nothing from a geometry of their own.
         var chosen = renderers
             .Where(renderer => !IsWorthInstancing(renderer.Mesh!, copies[renderer.Mesh!]))
+            .Where(renderer => renderers.Count >= InstancingCopies || IsLarge(renderer.Bounds))
             .OrderBy(renderer => CellOf(renderer.Bounds.Center));
         var geometries = new Dictionary<Material, Geometry>();
         foreach (var renderer in chosen)
@@ -60,6 +63,8 @@ internal static class StaticBatcher
         }
     }
 
+    private static bool IsLarge(Bounds box) => box.Size.Length() > CellSize * 1.5f;
+
     private static bool IsWorthInstancing(Mesh mesh, int copies) =>
         copies >= InstancingCopies && copies * mesh.VertexCount >= InstancingVertices;
 
@@ -71,7 +76,7 @@ internal static class StaticBatcher
         var triangles = MemoryMarshal.Cast<int, Triangle>(indices.AsSpan());
         var cells = new int[triangles.Length];
         var mirrored = toWorld.GetDeterminant() < 0;
-        var isLarge = mesh.Bounds.Transformed(toWorld).Size.Length() > CellSize * 1.5f;
+        var isLarge = IsLarge(mesh.Bounds.Transformed(toWorld));
         for (var i = 0; i < triangles.Length; i++)
         {
             var (a, b, c) = triangles[i];

@@ -5,8 +5,6 @@ public sealed class View
 {
     public const int MaxLights = 8;
 
-    internal readonly Buffer<Light> lights = new();
-
     public Camera Camera { get; internal set; } = null!;
 
     public Atmosphere Atmosphere { get; internal set; } = null!;
@@ -20,7 +18,7 @@ public sealed class View
     public (float Start, float End) Haze { get; internal set; }
 
     /// <summary>The point and spot lights that matter most.</summary>
-    public ReadOnlySpan<Light> Lights => lights.Items;
+    public ReadOnlySpan<Light> Lights => LightList.Items;
 
     public bool HasShadows { get; internal set; }
 
@@ -32,6 +30,19 @@ public sealed class View
     /// <summary>Drawn after the sky.</summary>
     public DrawPass Blended { get; } = new();
 
+    internal Buffer<Light> LightList { get; } = new();
+
     /// <summary>The triangles that exist for this view only: particles, lines and text.</summary>
     internal Geometry Scratch { get; } = new();
+
+    /// <summary>Also lets go of the scene, which an idle view would otherwise keep in memory.</summary>
+    internal void Clear()
+    {
+        (Camera, Atmosphere) = (null!, null!);
+        LightList.Clear();
+        Scratch.Clear();
+        Opaque.Clear();
+        Blended.Clear();
+        Array.ForEach(Shadows, static shadow => shadow.Casters.Clear());
+    }
 }

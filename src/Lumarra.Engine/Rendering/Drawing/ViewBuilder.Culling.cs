@@ -15,7 +15,6 @@ public sealed partial class ViewBuilder
         view.Camera = camera;
         view.Atmosphere = camera.Atmosphere.Live ?? Atmosphere.Current;
         view.WorldToClip = camera.WorldToClip;
-        view.Scratch.Clear();
         (Eye, Right, Up) = (camera.Transform.Position, camera.Transform.Right, camera.Transform.Up);
 
         LimitDistance(camera);
@@ -67,9 +66,20 @@ public sealed partial class ViewBuilder
             }
 
             distanceSquared = Vector3.DistanceSquared(bounds.Center, Eye);
-            sortingLayer = renderer.SortingLayer;
+            Submit(renderer);
+        }
+    }
+
+    private void Submit(Renderer renderer)
+    {
+        sortingLayer = renderer.SortingLayer;
+        try
+        {
             renderer.Submit(this);
-            sortingLayer = 0;
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, renderer);
         }
     }
 
@@ -93,7 +103,6 @@ public sealed partial class ViewBuilder
     private void ChooseLights()
     {
         view.Sun = (Vector3.Normalize(view.Atmosphere.SunDirection), view.Atmosphere.SunColor);
-        view.lights.Clear();
         lightRanks.Clear();
         foreach (var light in Light.All)
         {
@@ -109,12 +118,12 @@ public sealed partial class ViewBuilder
             }
             else if (frustum.Touches(new Bounds(position, new Vector3(light.Range * 2))))
             {
-                view.lights.Add(light);
+                view.LightList.Add(light);
                 lightRanks.Add(Vector3.Distance(position, Eye) - light.Range);
             }
         }
 
-        lightRanks.Items.Sort(view.lights.Items);
-        view.lights.Truncate(Math.Min(View.MaxLights, Graphics.Quality.Lights));
+        lightRanks.Items.Sort(view.LightList.Items);
+        view.LightList.Truncate(Math.Min(View.MaxLights, Graphics.Quality.Lights));
     }
 }

@@ -4,9 +4,9 @@ namespace Lumarra.Engine;
 public readonly record struct SkyColors(Color Sun, Color SkyLight, Color GroundLight, Color Zenith, Color Horizon, Color Clouds)
 {
     public static SkyColors Day { get; } = new(
-        Sun: new(0.88f, 0.81f, 0.66f),
-        SkyLight: new(0.63f, 0.69f, 0.80f),
-        GroundLight: new(0.63f, 0.60f, 0.57f),
+        Sun: new(0.95f, 0.90f, 0.73f),
+        SkyLight: new(0.66f, 0.69f, 0.81f),
+        GroundLight: new(0.65f, 0.63f, 0.62f),
         Zenith: new(0.20f, 0.50f, 0.92f),
         Horizon: new(0.78f, 0.90f, 0.98f),
         Clouds: Color.White);

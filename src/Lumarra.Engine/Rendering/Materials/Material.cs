@@ -12,10 +12,10 @@ public sealed class Material : Asset
     public static Material Flat { get; } = new() { Name = "Flat", Shading = Shading.Unlit, Blending = Blending.Alpha, TwoSided = true };
 
     /// <summary>Soft dots that add light: sparks and glows.</summary>
-    public static Material Spark => field ??= Dots("Spark", Blending.Additive);
+    public static Material Spark => field ??= Dots("Spark", Shading.Unlit, Blending.Additive);
 
-    /// <summary>Soft dots that cover: smoke, dust and spray.</summary>
-    public static Material Puff => field ??= Dots("Puff", Blending.Alpha);
+    /// <summary>Soft dots that cover, lit like the ground: smoke, dust and spray.</summary>
+    public static Material Puff => field ??= Dots("Puff", Shading.Lit, Blending.Alpha);
 
     public Shading Shading { get; set; } = Shading.Lit;
 
@@ -90,6 +90,6 @@ public sealed class Material : Asset
         Order = Order,
     };
 
-    private static Material Dots(string name, Blending blending) =>
-        new() { Name = name, Shading = Shading.Unlit, Blending = blending, Texture = Texture.SoftDot, TwoSided = true };
+    private static Material Dots(string name, Shading shading, Blending blending) =>
+        new() { Name = name, Shading = shading, Blending = blending, Texture = Texture.SoftDot, TwoSided = true, Gloss = 0 };
 }

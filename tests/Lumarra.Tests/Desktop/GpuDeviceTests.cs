@@ -1,0 +1,49 @@
+using Lumarra.Desktop;
+
+namespace Lumarra.Tests;
+
+/// <summary>These need a display; test.sh gives them Xvfb.</summary>
+public class GpuDeviceTests
+{
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void CamerasKeepToTheirViewportsAndFadeAlone(int level) => WithDevice(level, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Blue });
+        var red = new Material { Shading = Shading.Unlit, Color = Color.Red };
+        camera.Entity.Model("Facing", Mesh.Quad, new Vector3(-1, 0.5f, 2), red);
+        camera.Entity.Model("Turned away", Mesh.Quad, new Vector3(1, 0.5f, 2), red).Transform.Euler = new Vector3(0, 180, 0);
+        new Entity("Corner").Add(new Camera { Order = 1, Viewport = new Rect(0.5f, 0, 0.5f, 0.5f), Fade = Color.Green });
+
+        var screen = Graphics.CaptureScreen();
+        Assert.Equal<Pixel>([Color.Red, Color.Blue, Color.Blue, Color.Green], [screen[40, 68], screen[120, 68], screen[40, 10], screen[120, 10]]);
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void EveryShadingDraws(int level) => WithDevice(level, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color });
+        camera.Entity.Add<Light>();
+        var quad = camera.Entity.Model("Quad", Mesh.Quad, Vector3.Forward).Get<MeshRenderer>()!;
+        quad.Overrides.Set("_Faintest", 1);
+        foreach (var shading in typeof(Shading).GetProperties().Where(each => each.PropertyType == typeof(Shading)))
+        {
+            foreach (var blending in new[] { Blending.Cutout, Blending.Additive })
+            {
+                quad.Material = new Material { Shading = (Shading)shading.GetValue(null)!, Blending = blending, Texture = Texture.White };
+                Assert.True(Graphics.CaptureScreen()[80, 45].G > 20, shading.Name);
+            }
+        }
+    });
+
+    private static void WithDevice(int level, Action test) => Isolated.Run(() =>
+    {
+        using var window = new Window(64, 64, hidden: true);
+        using var game = Journey.Empty(new JourneyOptions { ScreenSize = (160, 90) });
+        Graphics.Quality = GraphicsQuality.Level(level);
+        test();
+    });
+}

@@ -1,0 +1,83 @@
+using System.Diagnostics;
+using Lumarra.Desktop;
+
+namespace Lumarra.Tests;
+
+/// <summary>The real program in a process of its own. The window needs a display and xdotool; test.sh gives it both.</summary>
+public class ProgramTests
+{
+    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+
+    [Theory]
+    [InlineData("--fly", 2, "Unknown argument: --fly")]
+    [InlineData("--server", 2, "--server needs a value")]
+    [InlineData("--server --offline", 2, "--server needs a value")]
+    [InlineData("--server host --offline", 2, "exclude each other")]
+    [InlineData("--server ftp://host", 2, "Not an https server address")]
+    [InlineData("--data-dir /dev/null/game", 1, "cannot be written")]
+    [InlineData("--offline", 1, "needs a display")]
+    public void ARefusalIsOneLineAndAnExitCode(string arguments, int exitCode, string reason)
+    {
+        using var folder = new TempFolder();
+        using var game = Start(folder, arguments, display: false);
+        AssertRefused(game, exitCode, reason);
+    }
+
+    [Fact]
+    public void TheGameOpensAWindowHoldsItsFolderAndQuitsInOrder()
+    {
+        using var folder = new TempFolder();
+        using var game = Start(folder, "");
+        try
+        {
+            string window = Output("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Lumarra");
+            Assert.Contains("1280x720", Output("xdotool", "getwindowgeometry", window));
+            Output("xdotool", "windowsize", "--sync", window, "1024", "768");
+
+            using var second = Start(folder, "");
+            AssertRefused(second, 1, "in use by another running game");
+
+            Output("sh", "-c", $"kill {game.Id}");
+            Assert.True(game.WaitForExit(Patience));
+            Assert.Equal((0, ""), (game.ExitCode, ExceptionsIn(folder)));
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    private static string ExceptionsIn(TempFolder folder) =>
+        string.Join('\n', File.ReadLines(folder.File("lumarra.log")).Where(line => line.Contains(" Exception: ")));
+
+    private static void AssertRefused(Process game, int exitCode, string reason)
+    {
+        Assert.True(game.WaitForExit(Patience));
+        Assert.Contains(reason, Assert.Single(game.StandardError.ReadToEnd().TrimEnd().Split('\n')));
+        Assert.Equal(exitCode, game.ExitCode);
+    }
+
+    private static Process Start(TempFolder folder, string arguments, bool display = true)
+    {
+        string[] all = [typeof(Window).Assembly.Location, "--data-dir", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", all)
+        {
+            RedirectStandardError = true,
+        };
+        if (!display)
+        {
+            start.Environment.Remove("DISPLAY");
+        }
+
+        return Process.Start(start)!;
+    }
+
+    private static string Output(string program, params string[] arguments)
+    {
+        using var process = Process.Start(new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true })!;
+        bool ended = process.WaitForExit(Patience);
+        process.Kill();
+        Assert.True(ended && process.ExitCode == 0, $"{program} {arguments[0]} failed");
+        return process.StandardOutput.ReadToEnd().Trim();
+    }
+}

@@ -1,0 +1,115 @@
+namespace Lumarra.Tests;
+
+public class DrawListTests
+{
+    private static readonly Vector3 Ahead = new(0, 0, 20);
+
+    [Fact]
+    public void RenderersOfOneMeshShareACallWhateverTheirColours() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var first = AddQuad(Ahead, new Material { Color = Color.Red });
+        AddQuad(Ahead, new Material { Color = Color.Green });
+        first.Color = Color.Blue;
+        first.Entity.Clone().Get<MeshRenderer>()!.Color = Color.Yellow;
+        AddQuad(-Ahead);
+        AddQuad(Ahead).MaxDistance = 5;
+        AddQuad(Ahead).Enabled = false;
+
+        var pass = Graphics.Gather()[0].Opaque;
+        Assert.Equal(1, pass.Calls.Length);
+        Assert.Equal([Color.Blue, Color.Green, Color.Yellow], pass.Instances.ToArray().Select(each => Color.From(each.Color)));
+    });
+
+    [Fact]
+    public void MergedStaticsKeepTheirTrianglesAndCanStillHideAndMove() => Sandbox.Engine(game =>
+    {
+        var camera = AddCamera();
+        var quads = Construction.Build(() => Enumerable.Range(0, 10).Select(i =>
+        {
+            var quad = AddQuad(Ahead with { X = i });
+            (quad.Mesh, quad.Entity.IsStatic) = (Mesh.Quad.Copy(), true);
+            quad.Transform.LocalScale = new Vector3(i % 2 == 0 ? 1 : -1, 1, 1);
+            return quad;
+        }).ToList());
+
+        var pass = Graphics.Gather()[0].Opaque;
+        var geometry = Assert.Single(pass.Calls.ToArray()).Geometry;
+        Assert.All(geometry.Indices.ToArray().Select(index => geometry.Vertices[index].Position).Chunk(3), corners =>
+            Assert.Equal(-Vector3.UnitZ, Vector3.Cross(corners[1] - corners[0], corners[2] - corners[0])));
+
+        quads[2].Enabled = false;
+        quads[4].Entity.Layer = 9;
+        camera.Mask = LayerMask.All.Without(9);
+        Assert.Equal((1, 16), Drawn());
+
+        quads[6].Transform.Position += Vector3.Up;
+        Assert.Equal((2, 16), Drawn());
+    });
+
+    [Fact]
+    public void ALargeStaticMeshIsCulledCellByCell() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var mesh = Mesh.Build("Two ends", m => m.Box(Color.White, Ahead * 5, Vector3.One).Box(Color.White, Ahead * -5, Vector3.One));
+        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh });
+        Assert.Equal((1, 12), Drawn());
+    });
+
+    [Fact]
+    public void BlendedThingsGoByOrderAndThenFromFarToNear() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        foreach (var (distance, order) in new[] { (5, 0), (30, 1), (20, 0), (10, 0) })
+        {
+            AddQuad(Vector3.Forward * distance, new Material { Blending = Blending.Alpha, Order = order });
+        }
+
+        Assert.Equal([20, 10, 5, 30], Graphics.Gather()[0].Blended.Instances.ToArray().Select(each => each.ToWorldZ.W));
+    });
+
+    [Fact]
+    public void WhatIsBehindTheCameraCastsShadowsAndBlobsStandInOnLowQuality() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        AddQuad(new Vector3(0, 3, -1));
+        new Entity("Feet").Child("Blob", Ahead).Add<BlobShadow>();
+
+        var view = Graphics.Gather()[0];
+        Assert.Equal((0, 2, 0), (view.Opaque.Triangles, view.Shadows[0].Casters.Triangles, view.Blended.Triangles));
+
+        Graphics.Quality = GraphicsQuality.Low;
+        view = Graphics.Gather()[0];
+        Assert.Equal((0, 2), (view.Shadows[0].Casters.Triangles, view.Blended.Triangles));
+    });
+
+    [Fact]
+    public void GatheringAllocatesNothing() => Sandbox.Engine(game =>
+    {
+        var camera = AddCamera();
+        AddQuad(Ahead).Entity.Add<Light>();
+        AddQuad(Ahead, Material.Flat).Entity.Add<Light>();
+        camera.Entity.Child("Sparks", Ahead).Add(new ParticleEmitter { Burst = 20 });
+        camera.Entity.Add(new LineRenderer { Points = [Ahead, Ahead * 2] });
+        game.Frames(2);
+
+        // Generic code boxes a little until the runtime has optimised it.
+        Assert.Contains(0, Enumerable.Range(0, 1_000_000).Select(_ =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            Graphics.Gather();
+            return GC.GetAllocatedBytesForCurrentThread() - before;
+        }));
+    });
+
+    private static Camera AddCamera() => new Entity("Camera").Add<Camera>();
+
+    private static MeshRenderer AddQuad(Vector3 position, Material? material = null) =>
+        new Entity("Holder").Child("Quad", position).Add(new MeshRenderer { Mesh = Mesh.Quad, Material = material ?? Material.Default });
+
+    private static (int Calls, int Triangles) Drawn()
+    {
+        var pass = Graphics.Gather()[0].Opaque;
+        return (pass.Calls.Length, pass.Triangles);
+    }
+}

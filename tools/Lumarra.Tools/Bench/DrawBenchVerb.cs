@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Lumarra.Desktop;
+
+namespace Lumarra.Tools;
+
+/// <summary>Plays a benchmark scenario in a real window, and compares the cost of showing its frames with that of an empty one.</summary>
+public sealed class DrawBenchVerb : IVerb
+{
+    private const int EmptyFrames = 90;
+
+    /// <summary>Only every so many frames are drawn; the software renderer would take minutes over all of them.</summary>
+    private const int Stride = 15;
+
+    public string Name => "bench-draw";
+
+    public string Help => "NAME [QUALITY 0-3]  prints what drawing a scenario costs in a window, on the lowest quality unless told";
+
+    public int Run(string[] arguments)
+    {
+        var scenario = Discovery.All<IBenchScenario>().Find(each => each.Name == arguments.FirstOrDefault());
+        if (scenario is null || !int.TryParse(arguments.ElementAtOrDefault(1) ?? "0", out int level))
+        {
+            Console.Error.WriteLine($"Usage: {Name} {Help}");
+            return 2;
+        }
+
+        using var window = new Window(waitsForDisplay: false);
+        using var game = scenario.Prepare();
+        double empty = Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => Measure(window, new DrawList()))], 0.5);
+        List<double> costs = [];
+        game.Host.Painter = () =>
+        {
+            if (Time.Frame % Stride == 0)
+            {
+                Graphics.Quality = GraphicsQuality.Level(level);
+                costs.Add(Measure(window, null));
+            }
+        };
+        scenario.Play(game);
+
+        double median = Percentile(costs, 0.5);
+        Console.WriteLine(window.Device.Description);
+        Console.WriteLine($"empty {empty:F2} ms, median {median:F2} ms ({median / empty:F1} times), p90 {Percentile(costs, 0.9):F2} ms");
+        return 0;
+    }
+
+    private static double Measure(Window window, DrawList? list)
+    {
+        long start = Stopwatch.GetTimestamp();
+        window.Show(list ?? Graphics.Gather());
+        window.Device.WaitUntilIdle();
+        return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
+    }
+
+    private static double Percentile(List<double> costs, double share) => costs.Order().ElementAt((int)(share * (costs.Count - 1)));
+}
