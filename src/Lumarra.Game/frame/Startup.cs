@@ -12,6 +12,7 @@ public static class Startup
 
     public static void AfterFirstScene()
     {
+        SoundSwitches.Apply(Mixer.Main);
         GuiManager.Init();
         ServerConfig.Create();
         Profile.CheckDailyReward();
