@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lumarra;
 
-/// <summary>The player's robot bodies and upgrades: the nodes of the table "SkillTree" and what has been unlocked, bought and equipped.</summary>
+/// <summary>The player's robot bodies and upgrades: the nodes of the table "SkillTree" and their state.</summary>
 public sealed partial class SkillTree
 {
     public const string DefaultBody = "Single Wheel";
@@ -17,7 +17,7 @@ public sealed partial class SkillTree
 
     private SkillTreeNode? equipped;
 
-    /// <summary>A tree in its starting state, from the text of a table. A row with an empty id adds a dependency to the node above.</summary>
+    /// <summary>A tree in its starting state. A table row with an empty id adds a dependency to the node above.</summary>
     public SkillTree(string table)
     {
         var rows = new CSVLoader();

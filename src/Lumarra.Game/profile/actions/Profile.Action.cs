@@ -2,7 +2,7 @@ namespace Lumarra;
 
 public sealed partial class Profile
 {
-    /// <summary>A record of the action log: the name of its class, its date, then its own fields. The server reads the same layout.</summary>
+    /// <summary>A record of the action log: the name of its class, its date, then its own fields. The server reads this.</summary>
     public abstract class Action
     {
         public long ClientDate = UnixTimeNow;

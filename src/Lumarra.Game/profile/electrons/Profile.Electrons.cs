@@ -5,7 +5,7 @@ namespace Lumarra;
 // The server arrives at the same balance by replaying the action log, so a rule changed here has to change in its Ledger too.
 public sealed partial class Profile
 {
-    private static readonly (double Size, string Suffix)[] AmountUnits = [(1e12, " T"), (1e9, " B"), (1e6, " M"), (1e3, " K")];
+    private static readonly (float Size, string Suffix)[] AmountUnits = [(1e12f, " T"), (1e9f, " B"), (1e6f, " M"), (1e3f, " K")];
 
     private float secondsSinceTick;
 
@@ -42,9 +42,9 @@ public sealed partial class Profile
     /// <summary>"12", "1.5 K", "1.23 M" and so on.</summary>
     public static string ElectronsText(float amount)
     {
-        foreach ((double size, string suffix) in AmountUnits)
+        foreach ((float size, string suffix) in AmountUnits)
         {
-            if (amount >= (float)size)
+            if (amount >= size)
                 return Math.Round(amount / size, 2).ToString("0.##", CultureInfo.InvariantCulture) + suffix;
         }
         return MathF.Round(amount).ToString("0", CultureInfo.InvariantCulture);

@@ -34,7 +34,7 @@ public static class ConfigFile
 
     public static string HelpPageURL => SERVER_URL;
 
-    /// <summary>Mixed into the digests of the profile file. With another key, the values in existing files read as their defaults.</summary>
+    /// <summary>Mixed into the digests of the profile file. With another key, existing values read as their defaults.</summary>
     public static string ProfileDigestKey => Environment.GetEnvironmentVariable("LUMARRA_PROFILE_KEY") ?? "L8R2VX5QA9MK3TD7FZ4W";
 
     public static bool CheckInternetConnection() => OFFLINE || Web.IsReachable;

@@ -30,8 +30,8 @@ public sealed partial class Profile
 
         achievement.Done = true;
         XP += achievement.xp;
-        if (PhoneServices.Games.IsAuthenticated)
-            PhoneServices.Games.ReportProgress(achievement.MobileID, progress, done => Log.Info("Achievement Unlocked -- Status : " + done));
+        if (PhoneServices.Games is { IsAuthenticated: true } games)
+            games.ReportProgress(achievement.MobileID, progress, done => Log.Info("Achievement Unlocked -- Status : " + done));
 
         Add(new ReportAchievmentProgressAction { Id = id, Progress = progress });
         Analytics.Send("AchievementUnlocked", ("id", id));

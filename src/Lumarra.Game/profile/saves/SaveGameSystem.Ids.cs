@@ -15,7 +15,8 @@ public static partial class SaveGameSystem
             if (lastSaveId <= 0 && PlayerFiles.Read(CounterFile) is { } counter)
                 PlayerFiles.Try(() => SaveRecord.Read(counter, CounterVersion, reader => lastSaveId = reader.ReadInt32()));
 
-            HashSet<int> taken = [.. Profile.SaveIds, Profile.TempSaveId, .. Enumerable.Range(0, AutoSaveSlots).Select(Profile.GetAutoSaveId)];
+            IEnumerable<int> autoSaves = Enumerable.Range(0, AutoSaveSlots).Select(Profile.GetAutoSaveId);
+            HashSet<int> taken = [.. Profile.SaveIds, .. autoSaves, Profile.TempSaveId];
             do
                 lastSaveId = lastSaveId is > 0 and < int.MaxValue ? lastSaveId + 1 : 1;
             while (taken.Contains(lastSaveId) || IsOnDisk(lastSaveId));

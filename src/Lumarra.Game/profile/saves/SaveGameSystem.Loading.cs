@@ -22,8 +22,15 @@ public static partial class SaveGameSystem
     /// <summary>Loads a save, after changing to the scene in which it was made.</summary>
     public static void LoadSaveData(SaveInfo info)
     {
+        if (!Scenes.Has(info.sceneName))
+        {
+            Log.Error($"Save {info.saveId} names an unknown scene: {info.sceneName}");
+            ignoreKeys.Clear();
+            return;
+        }
+
         IsLoading = true;
-        GenericCallBack.OnLoadSaveGame?.Invoke(info);
+        Log.Guard(GenericCallBack.OnLoadSaveGame, info);
         TimerUtil.CancelAll();
 
         currentSaveInfo = info;

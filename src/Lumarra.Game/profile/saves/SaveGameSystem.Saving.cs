@@ -10,7 +10,8 @@ public static partial class SaveGameSystem
 
     /// <summary>One whole save. Run it as a routine of the caller's.</summary>
     /// <param name="screenShotStart">Called before the frame of the screenshot, to hide what should not be in it.</param>
-    public static Steps _Save(int saveId, string title, bool isAuto, bool isTemp, Action? screenShotStart = null, Action? screenShotEnd = null)
+    public static Steps _Save(
+        int saveId, string title, bool isAuto, bool isTemp, Action? screenShotStart = null, Action? screenShotEnd = null)
     {
         // The work runs on the profile, which outlives the caller: a save cut short by a page closing would leave Saving set.
         yield return Profile.Instance.Run(Work());
@@ -80,15 +81,17 @@ public static partial class SaveGameSystem
         if (written && jpeg.Length > 0)
             SaveScreenShot(saveId, jpeg);
         written = written && SaveInfoOnDisk(saveId, info);
-        if (isTemp)
-            return;
 
-        if (written)
+        if (written && !isTemp)
         {
             Profile.AddSaveId(saveId);
             Profile.LastSaveId = saveId;
         }
-        Profile.UploadSaveData(saveId, info, jpeg, data);
+
+        // The profile says which saves the automatic slots may overwrite, and a crash must not set that back.
+        Profile.Save();
+        if (!isTemp)
+            Profile.UploadSaveData(saveId, info, jpeg, data);
     }
 
     public static bool SaveData(int saveId, byte[] bytes) => SaveFiles.Write(saveId, Profile.SaveDataType.save, bytes);

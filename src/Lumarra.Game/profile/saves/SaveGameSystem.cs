@@ -21,7 +21,7 @@ public static partial class SaveGameSystem
         void OnLoadSaveData(string key, byte[] data);
     }
 
-    /// <summary>Registers a listener. Components call this when they are created and <see cref="Remove"/> when they are destroyed.</summary>
+    /// <summary>Registers a listener. Components call this on creation and <see cref="Remove"/> on destruction.</summary>
     public static void Add(string? key, IListener listener)
     {
         if (string.IsNullOrEmpty(key))

@@ -1,6 +1,6 @@
 namespace Lumarra;
 
-/// <summary>The versioned record in which a <see cref="SaveGameSystem.IListener"/> keeps its state: an int32 version, then its fields.</summary>
+/// <summary>The versioned record in which a save-game listener keeps its state: an int32 version, then its fields.</summary>
 public static class SaveRecord
 {
     /// <summary>A record of the given version followed by whatever <paramref name="fields"/> writes.</summary>

@@ -19,7 +19,7 @@ public sealed class PrefsDigest(string privateKey)
 
     public static int KeyCount => KeyTexts.Length;
 
-    /// <summary>The digest of a value of the kind <typeparamref name="T"/>, made with the key text number <paramref name="index"/>.</summary>
+    /// <summary>The digest of a value, made with the key text number <paramref name="index"/>.</summary>
     public string Of<T>(T value, int index)
     {
         (string type, string text) = Describe(value);

@@ -1,6 +1,6 @@
 namespace Lumarra;
 
-/// <summary>A payment for a skill, with the milliseconds walked and stood since the last one: from these the server works out the balance.</summary>
+/// <summary>A payment for a skill, with the milliseconds walked and stood since the last one, for the server to pay.</summary>
 public abstract class SkillPaymentAction : Profile.Action
 {
     public string? skill;

@@ -1,0 +1,80 @@
+namespace Lumarra;
+
+/// <summary>The daily-reward page: a tile for each day of the streak, and the button that claims today's.</summary>
+public sealed class DailyRewards : Component, IGuiPage
+{
+    private const string ClaimEndpoint = "ClaimDailyReward.jsp";
+
+    public List<DayGui?> Dayes = [];
+    public Button ClaimButton = null!;
+
+    protected override void OnStart() => ShowToday();
+
+    public void ShowUI()
+    {
+    }
+
+    public void HideUI() => Entity.DestroyNow();
+
+    public void OnClaimClicked()
+    {
+        Profile.ClaimDailyReward();
+        Profile.Upload();
+        ShowToday();
+    }
+
+    /// <summary>Lights one tile and ticks those that have been claimed.</summary>
+    public void SetDay(int dayIndex)
+    {
+        dayIndex = Math.Max(0, Math.Min(dayIndex, Dayes.Count - 1));
+        for (int i = 0; i < Dayes.Count; i++)
+        {
+            if (Dayes[i] is not { } day)
+            {
+                Log.Error("day is null at object " + Entity.Name);
+            }
+            else if (!day.dark.Exists)
+            {
+                Log.Error("dark is null at object " + Entity.Name);
+            }
+            else
+            {
+                day.dark.SetActive(i != dayIndex);
+                day.tick.SetActive(i == dayIndex ? Profile.HasClaimedToday : i < dayIndex);
+            }
+        }
+    }
+
+    /// <summary>Claims directly on the server, without the action log. The electrons show after the next upload.</summary>
+    public Steps onClaimClicked()
+    {
+        GuiManager.ShowProgress(Localization.GetString("Claiming..", ""));
+        using WebRequest request = RequestManager.GetText(ConfigFile.SERVER_URL + ClaimEndpoint);
+        yield return request.Send();
+        yield return Wait.Seconds(5);
+        GuiManager.DestroyLastProgress();
+
+        if (request.Failed)
+        {
+            Log.Error($"{request.Url}   --- > {request.Error}");
+            yield break;
+        }
+
+        Profile.LastClaimedDay = Profile.Today;
+        ShowToday();
+    }
+
+    private void ShowToday()
+    {
+        SetDay(Profile.ConsecutiveDayes);
+        ClaimButton.Entity.SetActive(!Profile.HasClaimedToday);
+    }
+
+    public sealed class DayGui
+    {
+        /// <summary>The cover that greys every day but today.</summary>
+        public Entity dark = null!;
+        public Entity tick = null!;
+        public Label price = null!;
+    }
+}

@@ -1,0 +1,128 @@
+namespace Lumarra.Tests;
+
+public sealed class SaveGameTests
+{
+    private static readonly JourneyOptions Offline = new() { Offline = true };
+
+    [Fact]
+    public void ASavesFilesKeepTheirLayout() => Sandbox.Game(game =>
+    {
+        Listener.Add("a", 7);
+        Listener.Add("skipped", 8);
+        SaveGameSystem.Add("broken", new Listener { Fails = true });
+        SaveGameSystem.ignoreKeys.Add("skipped");
+
+        Steps save = SaveGameSystem._Save(SaveGameSystem.NextAutoSaveId, "Title", isAuto: true, isTemp: false);
+        Profile.Instance.Run(save);
+        Assert.Single(game.TakeExceptions());
+        game.Until(() => !SaveGameSystem.Saving);
+
+        Assert.Equal(Layout.Of(1, 3, "a", 8, 1, 7, "skipped", 0, "broken", 0), Read("Saves/1.save"));
+        Assert.Equal(Layout.Of(4, 1, "Title", Time.LocalNow.Ticks, "EmptyScene", true, false, 0), Read("Saves/1.info"));
+        Assert.Equal(Layout.Of(1, 1), Read("save_system.data"));
+        Assert.Equal(Layout.Of(1, 1), Read(Profile.Id + ".saves"));
+        Assert.Equal(Screen.Size, SaveGameSystem.LoadScreenShot(1)!.Size);
+        Assert.Empty(SaveGameSystem.ignoreKeys);
+    }, options: Offline);
+
+    [Fact]
+    public void IdsRotateThroughFiveSlotsAndSkipThoseInUse() => Sandbox.Game(game =>
+    {
+        Profile.AddSaveId(2);
+        SaveGameSystem.SaveData(3, [0]);
+
+        Assert.Equal([1, 4, 5, 6, 7, 1], Enumerable.Range(0, 6).Select(_ => SaveGameSystem.NextAutoSaveId).ToList());
+        Assert.Equal((8, 8), (SaveGameSystem.TempSaveId, SaveGameSystem.TempSaveId));
+
+        Save(game, 8, isTemp: true);
+        Assert.Equal([2], Profile.SaveIds);
+        Assert.Null(SaveGameSystem.LoadScreenShot(8));
+    }, options: Offline);
+
+    [Fact]
+    public void ASaveOutlivesItsCallerAndListenersThatGoMeanwhile() => Sandbox.Game(game =>
+    {
+        List<Listener> listeners = [.. Enumerable.Range(0, 25).Select(i => Listener.Add("key" + i, i + 1))];
+        var caller = new Entity("Caller").Add<ConfirmDialog>();
+        caller.Run(SaveGameSystem._Save(1, "Title", isAuto: false, isTemp: false));
+        caller.Entity.DestroyNow();
+        SaveGameSystem.Remove("key20");
+        game.Until(() => !SaveGameSystem.Saving);
+
+        listeners.ForEach(listener => listener.Value = 0);
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(1)!);
+        Assert.Equal(Enumerable.Range(1, 25).Select(i => i == 21 ? 0 : i), listeners.Select(listener => listener.Value));
+    }, options: Offline);
+
+    [Fact]
+    public void ASaveOfAnotherSceneIsAppliedOnceThatSceneHasStarted() => Sandbox.Game(game =>
+    {
+        Scenes.Register("Garden", () =>
+            new Entity("Saver").Add(new RestoreGameObjectActiveList { saveKey = "garden", objectList = [new("Rose"), null, new("Weed")] }));
+        Scenes.LoadNow("Garden");
+        Find.Named("Weed")!.SetActive(false);
+        Save(game, 1);
+        Scenes.LoadNow("EmptyScene");
+
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(1)!);
+        game.Until(() => !SaveGameSystem.IsLoading);
+        Assert.Equal((true, false), (Find.Named("Rose").Exists, Find.Named("Weed").Exists));
+    }, options: Offline);
+
+    [Fact]
+    public void DamagedAndNewerFilesAreReportedAndEndTheLoad() => Sandbox.Game(game =>
+    {
+        (Listener first, Listener second) = (Listener.Add("a", 0), Listener.Add("b", 0));
+        var info = new SaveGameSystem.SaveInfo { saveId = 1, sceneName = Scenes.Current };
+        (byte[] File, int First, string Error)[] cases =
+        [
+            (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2"),
+            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "File failure"),
+            (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9"),
+            (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered"),
+        ];
+        foreach ((byte[] file, int expected, string error) in cases)
+        {
+            SaveGameSystem.SaveData(1, file);
+            SaveGameSystem.LoadSaveData(info);
+            Assert.Equal((expected, 0, false), (first.Value, second.Value, SaveGameSystem.IsLoading));
+            Assert.StartsWith(error, game.Logged(LogLevel.Error)[^1]);
+        }
+
+        SaveGameSystem.SaveInfoOnDisk(1, Layout.Of(1, 1, "old", 5L, "Nowhere"));
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(1)!);
+        Assert.Equal((false, "Save 1 names an unknown scene: Nowhere"), (SaveGameSystem.IsLoading, game.Logged(LogLevel.Error)[^1]));
+
+        foreach (byte[] damaged in new[] { Layout.Of(5), Layout.Of(4, 1, "cut"), Layout.Of(1, 1, "date", -1L, "Scene") })
+        {
+            SaveGameSystem.SaveInfoOnDisk(1, damaged);
+            Assert.Null(SaveGameSystem.LoadInfo(1));
+        }
+    }, options: Offline);
+
+    internal static void Save(Journey game, int saveId, bool isTemp = false)
+    {
+        Profile.Instance.Run(SaveGameSystem._Save(saveId, "Title", isAuto: false, isTemp));
+        game.Until(() => !SaveGameSystem.Saving).Frames(2);
+    }
+
+    private static byte[] Read(string path) => File.ReadAllBytes(Path.Combine(App.DataFolder, path));
+
+    internal sealed class Listener : SaveGameSystem.IListener
+    {
+        public int Value;
+        public bool Fails;
+
+        public static Listener Add(string key, int value)
+        {
+            var listener = new Listener { Value = value };
+            SaveGameSystem.Add(key, listener);
+            return listener;
+        }
+
+        public byte[] OnCollectSaveData(string key) =>
+            Fails ? throw new InvalidOperationException() : SaveRecord.Write(1, writer => writer.Write(Value));
+
+        public void OnLoadSaveData(string key, byte[] data) => SaveRecord.Read(data, 1, reader => Value = reader.ReadInt32());
+    }
+}

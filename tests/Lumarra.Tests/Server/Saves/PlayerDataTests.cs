@@ -1,0 +1,70 @@
+namespace Lumarra.Tests;
+
+public sealed class PlayerDataTests : IDisposable
+{
+    private readonly TestServer server = new();
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void OneUserCanNeitherReadNorChangeAnothersData()
+    {
+        using TestClient owner = server.Client().AsGuest(), guest = server.Client().AsGuest(), stranger = server.Client();
+        string id = owner.UserId;
+        Assert.Equal(200, Store(owner, id, [1]).Status);
+
+        foreach (TestClient other in new[] { guest, stranger })
+        {
+            TestClient.Answer[] answers =
+            [
+                Fetch(other, id),
+                Store(other, id, [2]),
+                other.Post("ClearSaveData.jsp", ("guid", id), ("saveId", 1)),
+                Upload(other, id, Layout.Of("QuestCompleteAction", 1L, "Q", 1, 99)),
+            ];
+            Assert.All(answers, answer => Assert.Equal(401, answer.Status));
+        }
+
+        Assert.Equal(404, Fetch(guest, guest.UserId).Status);
+        Assert.Equal([1], Fetch(owner, id).Body);
+        Assert.Equal("0", Balance(owner));
+    }
+
+    [Fact]
+    public void TheDailyRewardIsPaidOnceADayWhicheverWayItIsClaimed()
+    {
+        using TestClient player = server.Client().AsGuest(), stranger = server.Client();
+        long today = server.Now.UtcTicks / TimeSpan.TicksPerDay;
+        Assert.Equal(401, stranger.Get("ClaimDailyReward.jsp").Status);
+
+        player.Get("ClaimDailyReward.jsp");
+        player.Get("ClaimDailyReward.jsp");
+        Upload(player, player.UserId, Layout.Of("ClaimDailyRewardAction", server.Now.ToUnixTimeMilliseconds(), (int)today));
+        Assert.Equal("10", Balance(player));
+        Assert.Equal(DailyRewardPage.Amounts, server.Settings.DailyRewards);
+    }
+
+    [Fact]
+    public void MalformedSaveRequestsAreRefusedAndKeepTheOldSave()
+    {
+        using TestClient player = server.Client().AsGuest();
+        (string, object) user = ("guid", player.UserId);
+        Store(player, player.UserId, [1]);
+
+        Assert.Equal(400, player.Post("UploadSaveData.jsp", user, ("saveId", 1), ("info", new byte[] { 2 })).Status);
+        Assert.Equal(400, player.Post("GetSaveData.jsp", user, ("saveId", "../1"), ("type", "save")).Status);
+        Assert.Equal(400, player.Post("GetSaveData.jsp", user, ("saveId", 1), ("type", "user")).Status);
+        Assert.Equal([1], Fetch(player, player.UserId).Body);
+    }
+
+    private static TestClient.Answer Store(TestClient client, string user, byte[] bytes) =>
+        client.Post("UploadSaveData.jsp", ("guid", user), ("saveId", 1), ("info", bytes), ("screenshot", bytes), ("save", bytes));
+
+    private static TestClient.Answer Fetch(TestClient client, string user) =>
+        client.Post("GetSaveData.jsp", ("guid", user), ("saveId", 1), ("type", "save"));
+
+    private static TestClient.Answer Upload(TestClient client, string user, byte[] log) => client.Post(
+        "UploadGameData.jsp", ("user", user), ("actions", log), ("lastEquippedSkillWalkTime", 0), ("lastEquippedSkillStopTime", 0));
+
+    private static string? Balance(TestClient client) => (string?)Upload(client, client.UserId, []).Json["Profile"]!["Electrons"];
+}

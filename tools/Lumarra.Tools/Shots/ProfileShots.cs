@@ -1,0 +1,52 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+public sealed class ProfileShots : IShotGroup
+{
+    public string Name => "profile";
+
+    public void Take(Photographer photographer)
+    {
+        using var game = Journey.Start(photographer.Options, "EmptyScene");
+        Profile.ConsecutiveDayes = 3;
+        var scene = Construction.Build(() => new TestScene());
+        scene.Panel.SetActive(false);
+        foreach ((string title, float hour) in new[] { ("[AUTO] The gate", 22f), ("[AUTO] Power", 17.2f), ("[AUTO] First race", 11f) })
+        {
+            scene.Day.Hour = hour;
+            game.Seconds(1);
+            Profile.Instance.Run(SaveGameSystem._Save(SaveGameSystem.NextAutoSaveId, title, isAuto: true, isTemp: false));
+            game.Until(() => !SaveGameSystem.Saving);
+        }
+
+        Shoot("load", SavesPage.LoadTemplate);
+        Shoot("save", SavesPage.SaveTemplate, () => game.Click("New save"));
+        Shoot("delete", SavesPage.SaveTemplate, () => Find.First<UISaveGame>()!.Items[0].OnDelete());
+        Shoot("daily", DailyRewardPage.Template);
+        Shoot("page", ProfilePage.Template, () => game.Type("New name", "Ada").Click("Avatar 2"));
+        Shoot("support", SupportPage.Template, () => game.Type("How can we help?", "My robot would like a hat."));
+        Shoot("vote", VotePage.Template, () => game.Click("The game overall: Happy", "Ease of use: Normal"));
+        Shoot("news", SlideshowPage.Template, () =>
+        {
+            ImageList list = Find.First<ImageList>()!;
+            list.image.Texture = SaveGameSystem.LoadScreenShot(2);
+            list.panel.SetActive(true);
+        });
+
+        Profile.CurrentLanguageCode = LanguageCode.AR;
+        Shoot("save-arabic", SavesPage.SaveTemplate);
+        Shoot("daily-arabic", DailyRewardPage.Template);
+        Profile.CurrentLanguageCode = LanguageCode.RU;
+        Shoot("page-russian", ProfilePage.Template);
+
+        void Shoot(string name, string template, Action? use = null)
+        {
+            Entity page = Assets.Spawn(template);
+            use?.Invoke();
+            game.Seconds(0.5f);
+            photographer.Take(name);
+            page.DestroyNow();
+        }
+    }
+}
