@@ -59,7 +59,6 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
                 GameLoop.ReportFocus(hadFocus = !hadFocus);
             }
 
-            RealInput.Report();
             GameLoop.Frame();
             if (Input.Raw(Key.F11).Pressed)
             {
@@ -67,6 +66,7 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
             }
 
             window.WaitForNextFrame();
+            RealInput.Poll();
         }
     }
 }

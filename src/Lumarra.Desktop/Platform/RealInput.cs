@@ -12,8 +12,16 @@ internal static class RealInput
 
     private static Vector2 lastPointer;
 
-    public static void Report()
+    /// <summary>Takes in all that the system has sent since the last frame, changes of the window included.</summary>
+    public static void Poll()
     {
+        if (QuickClicks.IsPrimaryPressQueued())
+        {
+            InputFeed.SetButton(PointerButton.Primary, false);
+            InputFeed.SetButton(PointerButton.Primary, true);
+        }
+
+        Raylib.PollInputEvents();
         ReportKeys();
         while (Raylib.GetCharPressed() is > 0 and var character)
         {

@@ -47,7 +47,7 @@ public sealed class Window : IDisposable
         }
     }
 
-    /// <summary>Holds the game to 60 frames a second, then takes in what the system has sent.</summary>
+    /// <summary>Holds the game to 60 frames a second.</summary>
     public void WaitForNextFrame()
     {
         var now = clock.Elapsed.TotalSeconds;
@@ -56,8 +56,6 @@ public sealed class Window : IDisposable
         {
             Raylib.WaitTime(nextFrame - now);
         }
-
-        Raylib.PollInputEvents();
     }
 
     public void Dispose()

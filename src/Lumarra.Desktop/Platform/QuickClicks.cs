@@ -1,0 +1,42 @@
+using System.Runtime.InteropServices;
+
+namespace Lumarra.Desktop;
+
+/// <summary>
+/// The window library keeps only a button's last state, so it loses a click that goes down and up between two frames, as a tap on a
+/// touchpad does. Under X11 such a click can be seen in the event queue before the library empties it.
+/// </summary>
+internal static unsafe partial class QuickClicks
+{
+    private const int ButtonPressEvent = 4;
+    private const int FirstButton = 1;
+
+    /// <summary>Where a button event holds its button's number, in 32-bit words, on a 64-bit system.</summary>
+    private const int ButtonWord = 21;
+
+    public static bool IsPrimaryPressQueued()
+    {
+        var found = false;
+        if (OperatingSystem.IsLinux() && Environment.Is64BitProcess && CurrentDisplay() is not 0 and var display)
+        {
+            // The test never accepts an event, so the queue stays as it is and nothing is written to the result.
+            var result = stackalloc long[24];
+            CheckEvents(display, result, &Note, &found);
+        }
+
+        return found;
+    }
+
+    [UnmanagedCallersOnly]
+    private static int Note(nint display, int* queued, bool* found)
+    {
+        *found |= queued[0] == ButtonPressEvent && queued[ButtonWord] == FirstButton;
+        return 0;
+    }
+
+    [LibraryImport("libGL.so.1", EntryPoint = "glXGetCurrentDisplay")]
+    private static partial nint CurrentDisplay();
+
+    [LibraryImport("libX11.so.6", EntryPoint = "XCheckIfEvent")]
+    private static partial int CheckEvents(nint display, long* result, delegate* unmanaged<nint, int*, bool*, int> test, bool* found);
+}
