@@ -34,7 +34,7 @@ public sealed partial class Canvas : IOverlayPainter
     {
         if (InWorld)
         {
-            Entity.GetOrAdd<WorldCanvasRenderer>();
+            Entity.GetOrAdd<WorldCanvasRenderer>().MaxDistance = MaxDistance;
         }
         else
         {

@@ -16,6 +16,7 @@ public sealed partial class Canvas : UiComponent
 
     private readonly List<UiRect> rects = [];
     private Vector2 windowSize;
+    private uint coveredVersion;
     private bool layingOut;
 
     /// <summary>Whether the language reads from the right. Layouts and labels that are set to mirror follow it.</summary>
@@ -61,6 +62,9 @@ public sealed partial class Canvas : UiComponent
     /// <summary>The camera through which the pointer sees a world canvas, if not the main one.</summary>
     public Camera? Camera { get; set; }
 
+    /// <summary>The distance from the camera beyond which a world canvas is not drawn. Set it before the canvas is enabled.</summary>
+    public float MaxDistance { get; set; } = float.PositiveInfinity;
+
     /// <summary>The active rectangles in drawing order.</summary>
     public IReadOnlyList<UiRect> Rects
     {
@@ -90,6 +94,12 @@ public sealed partial class Canvas : UiComponent
         if (!InWorld && windowSize != Screen.Size)
         {
             Pending |= CanvasWork.Layout;
+        }
+
+        // A screen canvas may belong to an object in the world, and must not follow it about.
+        if (!InWorld && rects.Count > 0 && Pending != CanvasWork.Tree && Transform.Version != coveredVersion)
+        {
+            CoverWindow();
         }
 
         if (Pending is CanvasWork.None or CanvasWork.Paint)
@@ -175,8 +185,9 @@ public sealed partial class Canvas : UiComponent
     private Vector2 CoverWindow()
     {
         windowSize = Screen.Size;
-        Transform.Position = new Vector3(windowSize * UiRect.Pivot, 0);
-        Transform.LocalScale = new Vector3(ScreenScale);
+        Transform.SetPose(new Vector3(windowSize * UiRect.Pivot, 0), Quaternion.Identity);
+        Transform.LocalScale = new Vector3(ScreenScale) / Vector3.Max(Transform.Parent?.Scale ?? Vector3.One, new Vector3(1e-4f));
+        coveredVersion = Transform.Version;
         return ScreenExtent;
     }
 }

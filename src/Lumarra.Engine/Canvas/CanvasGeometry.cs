@@ -5,7 +5,10 @@ namespace Lumarra.Engine;
 /// <summary>The meshes of a canvas's visuals, placed, faded and masked: in pixels on the screen, in canvas units in the world.</summary>
 internal sealed class CanvasGeometry : QuadBatches
 {
-    private static readonly Vector2 ShadowOffset = new(0, -1.5f);
+    private static readonly Vector3[] ShadowOffsets = [new(0, -1.5f, 0)];
+
+    // Thin strokes need darkness all round them to be read against a bright scene.
+    private static readonly Vector3[] HaloOffsets = [new(-1, 0, 0), new(1, 0, 0), new(0, 1, 0), new(-1, -1.5f, 0), new(1, -1.5f, 0)];
     private static readonly UiMesh Clipped = new();
     private static readonly List<HalfPlane> Planes = [];
 
@@ -114,7 +117,11 @@ internal sealed class CanvasGeometry : QuadBatches
         var mesh = visual.Mesh;
         if (visual.Shadow.A > 0)
         {
-            AddMesh(mesh, Matrix4x4.CreateTranslation(new Vector3(ShadowOffset, 0)) * place, visual.Shadow.WithAlpha(visual.Shadow.A * alpha));
+            var shadow = visual.Shadow.WithAlpha(visual.Shadow.A * alpha);
+            foreach (var offset in visual is Label ? HaloOffsets : ShadowOffsets)
+            {
+                AddMesh(mesh, Matrix4x4.CreateTranslation(offset) * place, shadow);
+            }
         }
 
         if (visual.Alpha > 0)

@@ -26,7 +26,9 @@ public sealed class UiEntrance : UiComponent
     protected override void OnLateUpdate()
     {
         if (progress < 1)
+        {
             Show(MathF.Min(1, progress + Time.UnscaledDelta / Seconds));
+        }
     }
 
     private void Show(float newProgress)

@@ -7,7 +7,9 @@ internal sealed class WorldCanvasRenderer : Renderer
 
     private Canvas Canvas => field.Exists ? field : field = Get<Canvas>()!;
 
-    public override Bounds LocalBounds => Canvas.Exists ? new(new Vector3(Canvas.UiRect.Area.Center, 0), new Vector3(Canvas.UiRect.Area.Size * 2, 1)) : default;
+    // Twice the rectangle, as children may stick out of it.
+    public override Bounds LocalBounds =>
+        Canvas.Live?.UiRect.Area is { } area ? new Bounds(new Vector3(area.Center, 0), new Vector3(area.Size * 2, 1)) : default;
 
     protected internal override void Submit(ViewBuilder view)
     {

@@ -50,7 +50,8 @@ internal sealed class GlyphAtlas(bool scalable)
         {
             if (placed.Glyph is not null)
             {
-                Smooth.PictureOf(placed.Glyph, ScalableSize, 0).AddTo(mesh, placed.Origin, layout.FontSize / ScalableSize, ColorOf(placed, color));
+                var picture = Smooth.PictureOf(placed.Glyph, ScalableSize, 0);
+                picture.AddTo(mesh, placed.Origin, layout.FontSize / ScalableSize, ColorOf(placed, color));
             }
         }
     }

@@ -43,7 +43,8 @@ public sealed partial class TextLayout
         return !brokeWord && Fits(box, size);
     }
 
-    private bool Fits(Vector2 box, float size) => Size.X <= box.X + Tolerance * size && Size.Y - SpareLeading * size <= box.Y + Tolerance * size;
+    private bool Fits(Vector2 box, float size) =>
+        Size.X <= box.X + Tolerance * size && Size.Y - SpareLeading * size <= box.Y + Tolerance * size;
 
     private void BreakLines(float width, float size, in TextSettings settings)
     {

@@ -131,9 +131,10 @@ public sealed partial class TextLayout
             float left = box.X + (box.Width - width) * align.X;
             var pen = new Vector2(left, top - Baseline * FontSize);
             int firstQuad = quads;
-            foreach (ref var glyph in all[first..end])
+            for (int i = first; i < end; i++)
             {
-                glyph.Origin = pen;
+                ref var glyph = ref all[i];
+                glyph.Origin = pen + new Vector2(i > first ? Nudge(all[i - 1].CodePoint, glyph.CodePoint) * FontSize : 0, 0);
                 pen.X += glyph.Advance * FontSize;
                 quads += glyph.Glyph is null ? 0 : 1;
             }
@@ -143,6 +144,10 @@ public sealed partial class TextLayout
             top -= LineHeight * FontSize * settings.LineSpacing;
         }
     }
+
+    // Unshaped, Devanagari's nasal dot lands on a vowel sign above the line and vanishes. It moves aside; advances stay as they are.
+    private static float Nudge(int before, int mark) =>
+        mark == '\u0902' && before is '\u0940' or '\u0947' or '\u0948' or '\u094B' or '\u094C' ? 0.17f : 0;
 
     private int IndexOf(int glyph) => glyph < glyphs.Count ? glyphs[glyph].Index : Text.Length;
 }

@@ -11,7 +11,7 @@ public readonly record struct TextSettings(Font Font, float Size)
 
     public bool Wrap { get; init; } = true;
 
-    /// <summary>The size down to which the text shrinks to fit its box. Text does not shrink unless it is below <see cref="Size"/>.</summary>
+    /// <summary>The size down to which the text shrinks to fit its box. By default it does not shrink.</summary>
     public float SmallestSize { get; init; } = float.MaxValue;
 
     public bool Markup { get; init; }

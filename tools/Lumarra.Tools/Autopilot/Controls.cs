@@ -33,45 +33,59 @@ public static class Controls
     /// <summary>A pixel of the window at which the pointer reaches the rectangle, if there is one.</summary>
     public static Vector2? PixelOf(UiRect rect)
     {
-        var owner = rect.GetInParents<Control>();
         foreach (var pixel in Aims.Select(rect.ScreenPoint).Where(new Rect(Vector2.Zero, Screen.Size).Contains))
         {
-            var hit = PointerEvents.HitAt(pixel)?.Entity;
-            if (hit is not null && hit.Transform.IsWithin(rect.Transform) && (!rect.TryGet(out Control? _) || hit.GetInParents<Control>() == owner))
+            if (PointerEvents.HitAt(pixel) is { } hit && Counts(hit.Entity, rect))
+            {
                 return pixel;
+            }
         }
 
         return null;
     }
 
     /// <summary>The unobstructed scroll view out of whose sight the middle of the rectangle lies, if any.</summary>
-    public static ScrollView? ScrollerOf(UiRect rect) =>
-        rect.Parent?.GetInParents<ScrollView>() is { } view && !view.Viewport.Contains(rect.ScreenPoint(Aims[0])) && PixelOf(view.UiRect) is not null
-            ? view
-            : null;
+    public static ScrollView? ScrollerOf(UiRect rect)
+    {
+        var view = rect.Parent?.GetInParents<ScrollView>();
+        return view is not null && !view.Viewport.Contains(rect.ScreenPoint(Aims[0])) && PixelOf(view.UiRect) is not null ? view : null;
+    }
 
     /// <summary>The names of what can be clicked, for a failure's message.</summary>
-    public static string Describe() =>
-        string.Join(", ", All.Where(control => control.Responds && PixelOf(control.UiRect) is not null).Select(control => $"\"{control.Name}\""));
+    public static string Describe() => string.Join(
+        ", ", All.Where(control => control.Responds && PixelOf(control.UiRect) is not null).Select(control => $"\"{control.Name}\""));
+
+    // A label or an icon lets the pointer through to whatever it is part of.
+    private static bool Counts(Entity hit, UiRect target) => target.TryGet(out Control? control)
+        ? hit.GetInParents<Control>() == control
+        : hit.Transform.IsWithin(target.Transform) || target.Transform.IsWithin(hit.Transform);
 
     private static bool IsNamed(Control control, string name)
     {
         if (Answers(control, name))
+        {
             return true;
+        }
 
         string[] steps = name.Split('/');
         if (steps.Length == 1 || !Answers(control, steps[^1]))
+        {
             return false;
+        }
 
         int step = steps.Length - 2;
         for (var above = control.Entity.Parent; above is not null && step >= 0; above = above.Parent)
+        {
             step -= Bare(above.Name) == steps[step] ? 1 : 0;
+        }
+
         return step < 0;
     }
 
     private static bool Answers(Control control, string name) =>
         Bare(control.Name) == name
-        || control.GetAllInChildren<Label>().Exists(label => (label.Text == name || KeyOf(label) == name) && label.GetInParents<Control>() == control);
+        || control.GetAllInChildren<Label>()
+            .Exists(label => (label.Text == name || KeyOf(label) == name) && label.GetInParents<Control>() == control);
 
     private static string Bare(string name) => name.Replace("(Clone)", "");
 

@@ -23,7 +23,10 @@ public sealed partial class Journey
     public Journey Click(params string[] names)
     {
         foreach (string name in names)
+        {
             Click(Await<Control>(name));
+        }
+
         return this;
     }
 
@@ -87,16 +90,22 @@ public sealed partial class Journey
             if (Controls.ScrollerOf(rect) is { } view)
             {
                 var away = rect.ScreenPoint(middle) - view.Viewport.ScreenPoint(middle);
-                PointAt(Controls.PixelOf(view.UiRect)!.Value).Scroll(MathF.Sign(view.Vertical ? away.Y : -away.X)).Until(() => !view.IsGliding);
+                PointAt(Controls.PixelOf(view.UiRect)!.Value).Scroll(MathF.Sign(view.Vertical ? away.Y : -away.X));
+                Until(() => !view.IsGliding);
             }
 
             Frames(1);
             if (!target.Exists)
+            {
                 throw new JourneyException($"{target} was destroyed before the pointer reached it");
+            }
 
             var now = rect.ScreenPoint(middle);
             if (Vector2.Distance(now, last) < 2 && Controls.PixelOf(rect) is { } pixel)
+            {
                 return pixel;
+            }
+
             last = now;
         }
 

@@ -18,17 +18,31 @@ public static class LayoutAudit
     private static IEnumerable<string> FaultsOf(UiRect rect, Canvas canvas)
     {
         if (!rect.Floats && rect.Parent is { } parent && parent.TryGet(out LayoutGroup? _) && SticksOut(rect, parent))
+        {
             yield return "does not fit in its row, column or grid";
+        }
+
         if (rect.Get<Label>() is not { IsLive: true, Text.Length: > 0 } label)
+        {
             yield break;
+        }
 
         // A text field's label slides instead.
         if (label.Layout.Overflows && label.GetInParents<TextField>()?.Label != label)
+        {
             yield return $"\"{label.Text}\" needs {label.Layout.Size:F0} and has {rect.Area.Size:F0}";
+        }
+
         if (!canvas.InWorld && label.GetInParents<UiMask>() is null && SticksOut(rect, canvas.UiRect))
+        {
             yield return $"\"{label.Text}\" leaves the window";
-        foreach (var missing in label.Layout.Glyphs.ToArray().Where(placed => placed.Glyph is { IsMissing: true }).DistinctBy(placed => placed.CodePoint))
+        }
+
+        var glyphs = label.Layout.Glyphs.ToArray();
+        foreach (var missing in glyphs.Where(placed => placed.Glyph is { IsMissing: true }).DistinctBy(placed => placed.CodePoint))
+        {
             yield return $"no font has U+{missing.CodePoint:X4}";
+        }
     }
 
     private static bool SticksOut(UiRect rect, UiRect frame)

@@ -12,6 +12,6 @@ public sealed record ButtonStyle(Color Face, Color Ink)
     /// <summary>Over the world.</summary>
     public static readonly ButtonStyle Glass = new(Theme.Glass, Theme.Text);
 
-    /// <summary>No face until hovered: links and minor actions.</summary>
+    /// <summary>For links and minor actions. Its face is all but clear, so that there is one to light up when hovered.</summary>
     public static readonly ButtonStyle Quiet = new(Color.White.WithAlpha(0.002f), Theme.Muted);
 }

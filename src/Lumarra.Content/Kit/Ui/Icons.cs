@@ -33,8 +33,8 @@ public static partial class Icons
     private static string Ring(float x, float y, float radius) => FormattableString.Invariant(
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");
 
-    private static string Frame(float x, float y, float width, float height, float r = 2.5f) => FormattableString.Invariant(
-        $"M{x + r} {y}h{width - 2 * r}q{r} 0 {r} {r}v{height - 2 * r}q0 {r} {-r} {r}h{2 * r - width}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z");
+    private static string Frame(float x, float y, float w, float h, float r = 2.5f) => FormattableString.Invariant(
+        $"M{x + r} {y}H{x + w - r}q{r} 0 {r} {r}V{y + h - r}q0 {r} {-r} {r}H{x + r}q{-r} 0 {-r} {-r}V{y + r}q0 {-r} {r} {-r}Z");
 
     private static string Spokes(int count, float from, float to) => string.Concat(Enumerable.Range(0, count).Select(i =>
     {

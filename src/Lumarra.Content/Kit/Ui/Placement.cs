@@ -85,7 +85,7 @@ public static class Placement
         /// <summary>Keeps a label or icon legible straight over the world.</summary>
         public T Shadowed()
         {
-            EntityOf(thing).Require<Visual>().Shadow = Theme.Shadow.WithAlpha(0.7f);
+            EntityOf(thing).Require<Visual>().Shadow = Theme.Shadow;
             return thing;
         }
 

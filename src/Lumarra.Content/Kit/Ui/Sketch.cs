@@ -13,10 +13,11 @@ public sealed class Sketch
     public SKCanvas Surface { get; }
 
     /// <summary>Draws a picture of a size in units, with so many pixels to each.</summary>
-    public static Texture Texture(float width, float height, Action<Sketch> draw, float density = 2, TextureFormat format = TextureFormat.Rgba)
+    public static Texture Texture(
+        float width, float height, Action<Sketch> draw, float density = 2, TextureFormat format = TextureFormat.Rgba)
     {
         var colors = format == TextureFormat.Alpha ? SKColorType.Alpha8 : SKColorType.Rgba8888;
-        using var bitmap = new SKBitmap((int)MathF.Ceiling(width * density), (int)MathF.Ceiling(height * density), colors, SKAlphaType.Premul);
+        using var bitmap = new SKBitmap(Maths.CeilToInt(width * density), Maths.CeilToInt(height * density), colors, SKAlphaType.Premul);
         using var surface = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         surface.Clear();

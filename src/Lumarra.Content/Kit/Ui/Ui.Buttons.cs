@@ -19,7 +19,10 @@ public static partial class Ui
         var button = Pressable(parent, text, style.Face, onClick).Height(Theme.ControlHeight);
         button.Entity.AsRow(10).Pad(new Insets(20, 4)).Centered().UiRect.MinSize = new Vector2(104, 0);
         if (icon is not null)
+        {
             button.Entity.Icon(icon, 22, style.Ink);
+        }
+
         button.Entity.Text(text, TextStyle.Strong).Named("Caption").Tint(style.Ink).Centered();
         return button;
     }
@@ -44,7 +47,10 @@ public static partial class Ui
         entity.Require<Visual>().BlocksPointer = true;
         var button = Audible(entity.Add<Button>());
         if (onClick is not null)
+        {
             button.Clicked.Add(onClick);
+        }
+
         return button;
     }
 
@@ -69,7 +75,7 @@ public static partial class Ui
 
     private static T Audible<T>(T control) where T : Control
     {
-        control.Used.Add(static () => Audio.Play(Sounds.Button));
+        control.Used.Add(control is Toggle ? static () => Audio.Play(Sounds.Toggle) : static () => Audio.Play(Sounds.Button));
         return control;
     }
 }

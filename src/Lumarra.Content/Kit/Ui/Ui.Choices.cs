@@ -24,7 +24,10 @@ public static partial class Ui
         mark.Entity.Icon(group is null ? Icons.Check : Icons.Dot, 20, Theme.OnAccent).At(Anchor.Center);
         (toggle.Face, toggle.Mark, toggle.Group) = (box, mark.UiRect, group);
         if (key.Length > 0)
+        {
             toggle.Entity.Label(key).Named("Caption");
+        }
+
         return toggle;
     }
 
@@ -48,7 +51,7 @@ public static partial class Ui
     /// <summary>The options are plain texts, or with <paramref name="translated"/> keys.</summary>
     public static DropDown DropDown(this Entity parent, IReadOnlyList<string>? options = null, bool translated = false)
     {
-        var entity = parent.Box("DropDown").Add(new Image { Color = Theme.Control, Radius = Theme.ControlRadius }).Entity;
+        var entity = Plate(parent, "DropDown", Theme.Control);
         entity.AsRow(8).Pad(new Insets(14, 4)).Height(Theme.ControlHeight).UiRect.MinSize = new Vector2(160, 0);
         var caption = Writing(entity).Grow();
         entity.Icon(Icons.Down, 20, Theme.Muted);
@@ -56,8 +59,7 @@ public static partial class Ui
         var list = entity.Scroll(gap: 2, inset: 6).Named("List").Size(200, 280).At(Anchor.Top).Hidden();
         list.Require<Image>().Color = Theme.Card;
         list.Entity.Outline(Theme.Line, 1.5f);
-        var item = list.Body.Shape(ButtonStyle.Quiet.Face, 8).Entity.Height(40);
-        item.Require<Image>().BlocksPointer = true;
+        var item = Plate(list.Body, "Option", ButtonStyle.Quiet.Face, 8).Height(40);
         Audible(item.Add(new Toggle { Mark = item.Shape(Theme.Accent.WithAlpha(0.22f), 8).UiRect }));
         Writing(item).Cover(new Insets(10, 2));
         return Audible(entity.Add(new DropDown { Caption = caption, ListPattern = list, Options = options ?? [] }));
@@ -69,7 +71,7 @@ public static partial class Ui
     public static TextField TextField(this Entity parent, string hintKey, TextFieldKind kind = TextFieldKind.Line, int maxLength = 0)
     {
         bool tall = kind == TextFieldKind.Lines;
-        var entity = parent.Box(hintKey).Add(new Image { Color = Theme.Well, Radius = Theme.ControlRadius }).Entity.Outlined(Theme.Line, 1.5f);
+        var entity = Plate(parent, hintKey, Theme.Well).Outlined(Theme.Line, 1.5f);
         entity.Height(tall ? 130 : Theme.ControlHeight).UiRect.MinSize = new Vector2(120, 0);
         var focus = entity.Outline(Theme.Accent);
         var window = entity.Box("Window").Cover(new Insets(12, tall ? 10 : 4)).Add<UiMask>().Entity;
@@ -91,8 +93,8 @@ public static partial class Ui
 
     public static Joystick Joystick(this Entity parent, float size = 150)
     {
-        var pad = parent.Box("Joystick").Add(new Image { Color = Theme.Glass.WithAlpha(0.45f), Radius = Theme.Round }).Entity.Size(size, size);
-        var handle = pad.Outlined(Theme.Text.WithAlpha(0.35f)).Shape(Theme.Text, Theme.Round).Size(size * 0.4f, size * 0.4f).At(Anchor.Center);
+        var pad = Plate(parent, "Joystick", Theme.Glass.WithAlpha(0.45f), Theme.Round).Size(size, size).Outlined(Theme.Muted);
+        var handle = pad.Shape(Theme.Text, Theme.Round).Size(size * 0.4f, size * 0.4f).At(Anchor.Center);
         return pad.Add(new Joystick { Handle = handle.UiRect, Face = handle });
     }
 
@@ -100,6 +102,5 @@ public static partial class Ui
         Audible(HitArea(parent, name).AsRow().Height(40).Add(new Toggle { IsOn = on }));
 
     /// <summary>Unseen, but there for the pointer.</summary>
-    private static Entity HitArea(Entity parent, string name) =>
-        parent.Box(name).Add(new Image { Color = Color.Clear, Radius = Theme.ControlRadius }).Entity;
+    private static Entity HitArea(Entity parent, string name) => Plate(parent, name, Color.Clear);
 }

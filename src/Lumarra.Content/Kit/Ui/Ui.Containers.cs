@@ -79,7 +79,11 @@ public static partial class Ui
     }
 
     private static Entity Surface(Entity parent, string name, Color color, float radius, Insets padding) =>
-        parent.Box(name).Add(new Image { Color = color, Radius = radius }).Entity.AsColumn().Pad(padding);
+        Plate(parent, name, color, radius).AsColumn().Pad(padding);
+
+    /// <summary>A rounded box at which the pointer stops.</summary>
+    private static Entity Plate(Entity parent, string name, Color color, float radius = Theme.ControlRadius) =>
+        parent.Box(name).Add(new Image { Color = color, Radius = radius }).Entity;
 
     private static Entity Stack(Entity entity, bool vertical, float gap, Anchor alignment)
     {

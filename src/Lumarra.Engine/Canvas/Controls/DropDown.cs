@@ -40,7 +40,7 @@ public class DropDown : Control, IClickable
 
     public Label Caption { get; set; } = null!;
 
-    /// <summary>An inactive child that is copied on opening. Its content holds one toggle with a label, the pattern for an option.</summary>
+    /// <summary>An inactive child, copied on opening. Its content is one toggle with a label: the pattern for an option.</summary>
     public ScrollView ListPattern { get; set; } = null!;
 
     public bool IsOpen => opened.Exists;

@@ -39,7 +39,7 @@ public sealed class RecyclingList : Component
         ScrollTo(ListSide.Top);
     }
 
-    /// <summary>Items were added (or removed, when <paramref name="change"/> is negative) at one end. The others stay where they are.</summary>
+    /// <summary>Items were added at one end, or with a negative change removed. The others stay where they are.</summary>
     public void ApplyChange(int count, int change, ListSide side)
     {
         float position = View.Position.Y - (side == ListSide.Top && change != 0 ? tops[^1] : 0);

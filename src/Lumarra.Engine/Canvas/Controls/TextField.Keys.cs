@@ -156,5 +156,6 @@ public partial class TextField
         fields[(fields.IndexOf(this) + direction + fields.Count) % fields.Count].Focus();
     }
 
-    private bool CanBeReached => Responds && PointerEvents.HitAt(UiRect.ScreenPoint(new Vector2(0.5f)))?.Entity.Transform.IsWithin(Transform) == true;
+    private bool CanBeReached =>
+        Responds && PointerEvents.HitAt(UiRect.ScreenPoint(new Vector2(0.5f)))?.Entity.Transform.IsWithin(Transform) == true;
 }

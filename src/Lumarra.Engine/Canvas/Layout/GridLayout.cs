@@ -31,7 +31,8 @@ public sealed class GridLayout : LayoutGroup
         }
     }
 
-    private int ColumnsIn(float width) => Columns > 0 ? Columns : Math.Max(1, (int)((width + Gap.X + 0.01f) / MathF.Max(1, Cell.X + Gap.X)));
+    private int ColumnsIn(float width) =>
+        Columns > 0 ? Columns : Math.Max(1, (int)((width + Gap.X + 0.01f) / MathF.Max(1, Cell.X + Gap.X)));
 
     private static float Length(int count, float cell, float gap) => MathF.Max(0, count * (cell + gap) - gap);
 }

@@ -3,7 +3,7 @@ namespace Lumarra.Engine;
 /// <summary>Put beside a camera, lets pointer events reach the colliders that it sees.</summary>
 public sealed class PointerCaster : Component
 {
-    static readonly List<PointerCaster> Casters = [];
+    private static readonly List<PointerCaster> Casters = [];
 
     public LayerMask Mask { get; set; } = LayerMask.All;
 
@@ -15,7 +15,9 @@ public sealed class PointerCaster : Component
         {
             if (caster.Get<Camera>() is { IsLive: true } camera
                 && Physics.CastRay(camera.ScreenToRay(pixel), out var hit, caster.Reach, caster.Mask, triggers: true))
+            {
                 hits.Add(new PointerHit(hit.Collider.Entity, hit.Point, hit.Distance, IsUi: false));
+            }
         }
     }
 

@@ -28,6 +28,8 @@ public sealed partial class Image
     private void CutToAmount(UiMesh mesh, Rect area)
     {
         var part = FilledPart(area);
+        ReadOnlySpan<HalfPlane> sides =
+            [new(part.Min, Vector2.UnitX), new(part.Min, Vector2.UnitY), new(part.Max, -Vector2.UnitX), new(part.Max, -Vector2.UnitY)];
         var (sin, cos) = MathF.SinCos(Amount * MathF.Tau);
         var beforeHand = new HalfPlane(area.Center, new Vector2(-cos, sin));
         var rightHalf = new HalfPlane(area.Center, Vector2.UnitX);
@@ -37,8 +39,7 @@ public sealed partial class Image
             var quad = mesh.Quads[i];
             if (Fill != ImageFill.Clockwise)
             {
-                mesh.AddClipped(quad,
-                    [new(part.Min, Vector2.UnitX), new(part.Min, Vector2.UnitY), new(part.Max, -Vector2.UnitX), new(part.Max, -Vector2.UnitY)]);
+                mesh.AddClipped(quad, sides);
             }
             else if (Amount <= 0.5f)
             {

@@ -39,10 +39,15 @@ public sealed partial class Image : Visual
     protected override void Build(UiMesh mesh, Rect area, float density)
     {
         if (area.IsEmpty)
+        {
             return;
+        }
 
         if (Amount > 0)
+        {
             AddPicture(mesh, area, density);
+        }
+
         if (Backing.A > 0)
         {
             int count = mesh.Count;
@@ -56,12 +61,16 @@ public sealed partial class Image : Visual
         var texture = Texture ?? Sprite?.Texture;
         var uv = Texture is null && Sprite is not null ? Sprite.Uv : Uv;
         if (texture is not null && KeepAspect)
+        {
             area = Fitted(area, uv.Size * texture.Size);
+        }
 
         // A plain bar is shortened rather than cut, so that both its ends stay round.
         bool shortened = texture is null && Fill != ImageFill.Clockwise;
         if (shortened)
+        {
             area = FilledPart(area);
+        }
 
         if (Texture is null && Sprite is { } sprite && sprite.Border != default)
         {
@@ -75,15 +84,21 @@ public sealed partial class Image : Visual
 
         Tint(mesh, area);
         if (Amount < 1 && !shortened)
+        {
             CutToAmount(mesh, area);
+        }
     }
 
     private void AddBox(UiMesh mesh, Rect area, float density, Color color)
     {
         if (Radius > 0 || Stroke > 0 || Blur > 0)
+        {
             new RoundedBox(area, Radius, density) { Color = color }.AddTo(mesh, Stroke, MathF.Max(Blur, 1 / density));
+        }
         else
+        {
             mesh.Add(area, color);
+        }
     }
 
     private static Rect Fitted(Rect area, Vector2 picture)

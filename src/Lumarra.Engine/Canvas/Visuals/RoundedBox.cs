@@ -58,7 +58,8 @@ internal readonly struct RoundedBox
         for (int i = 0; i < PointCount && inner > outer; i++)
         {
             mesh.Add(new UiQuad(
-                Corner(i, outer, outerAlpha), Corner(i + 1, outer, outerAlpha), Corner(i + 1, inner, innerAlpha), Corner(i, inner, innerAlpha)));
+                Corner(i, outer, outerAlpha), Corner(i + 1, outer, outerAlpha),
+                Corner(i + 1, inner, innerAlpha), Corner(i, inner, innerAlpha)));
         }
     }
 

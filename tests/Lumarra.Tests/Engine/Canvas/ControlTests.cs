@@ -1,0 +1,78 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tests;
+
+public class ControlTests
+{
+    [Fact]
+    public void ChoicesRaiseTheirEventsFromPointerAndCode() => Sandbox.Engine(game =>
+    {
+        var body = new Entity("Page").Page("Settings").Body;
+        var group = body.Add<ToggleGroup>();
+        var (yes, no) = (body.CheckBox("Yes", on: true, group), body.CheckBox("No", group: group));
+        var slider = body.Slider(max: 10);
+        slider.WholeNumbers = true;
+        var choice = body.DropDown([.. Enumerable.Range(0, 20).Select(i => $"Option {i}")]);
+        List<object> raised = [];
+        yes.Changed.Add(on => raised.Add(on));
+        choice.Changed.Add(index => raised.Add(index));
+
+        game.Click("No", "No");
+        Assert.Equal((false, true), (yes.IsOn, no.IsOn));
+        yes.IsOn = true;
+        game.Slide("Slider", 0.72f).Choose("DropDown", "Option 17").Click("DropDown").ClickAt(Vector2.One);
+        Assert.Equal([false, true, 17], raised);
+        Assert.Equal((false, 7, "Option 17", false), (no.IsOn, slider.Value, choice.Caption.Text, choice.IsOpen));
+    });
+
+    [Fact]
+    public void AFieldEditsAndKeepsTheKeysFromTheGame() => Sandbox.Engine(game =>
+    {
+        var body = new Entity("Page").Page("Send").Body;
+        var field = body.TextField("Send", maxLength: 12);
+        var password = body.TextField("Submit", TextFieldKind.Password);
+        string submitted = "";
+        password.Submitted.Add(text => submitted = text);
+
+        game.Type("Send", "<b>a😀").Press(Key.Backspace, Key.Home, Key.Delete).SetKey(Key.W, true).Frames(5);
+        Assert.Equal(("b>a", Vector2.Zero), (field.Text, Input.Steering));
+
+        game.Shortcut(Key.A).Shortcut(Key.X).Type("x");
+        game.Host.Clipboard += "\n0123456789";
+        game.Shortcut(Key.V);
+        Assert.Equal("xb>a 0123456", field.Text);
+
+        game.Press(Key.Tab).Type("secret").Shortcut(Key.A).Shortcut(Key.C).Press(Key.Enter).Frames(5);
+        Assert.Equal(("secret", "••••••"), (submitted, password.Label.Text));
+        Assert.DoesNotContain("secret", game.Host.Clipboard);
+        Assert.True(Input.Steering.Y > 0);
+
+        game.Click("Submit");
+        body.Destroy();
+        game.Frames(1);
+        Assert.False(Input.IsTyping);
+    });
+
+    [Fact]
+    public void ARecyclingListKeepsOnlyItsVisibleRows() => Sandbox.Engine(game =>
+    {
+        var list = new Entity("Page").Page("Load", 500, 400).Body.RecyclingList(50, row => row.Text());
+        List<ListSide> pulls = [];
+        list.Fill += (index, row) => row.Caption.Text = $"#{index}.";
+        list.RowHeight += index => index % 2 == 0 ? 40 : 80;
+        list.Pull += pulls.Add;
+        game.Until(() => list.IsReady);
+
+        list.Initialize(5000);
+        game.DragThrough([new(640, 400), new(640, 250)]);
+        list.ScrollTo(ListSide.Bottom);
+        game.Frames(1);
+        Assert.True(Controls.Shows("#4999.") && !Controls.Shows("#0."));
+        Assert.InRange(list.View.Content.Transform.ChildCount, 5, 10);
+        Assert.Equal([ListSide.Top], pulls);
+
+        list.ApplyChange(2, -4998, ListSide.Bottom);
+        game.Frames(1);
+        Assert.Equal(["#0.", "#1."], list.Rows.Select(row => row.Caption.Text).Order());
+    });
+}
