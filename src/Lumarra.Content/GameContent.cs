@@ -5,6 +5,7 @@ public static class GameContent
 {
     private static readonly IContentModule[] Modules =
     [
+        new FairScene(),
         new SoundContent(),
         new TextContent(),
         new FrameContent(),

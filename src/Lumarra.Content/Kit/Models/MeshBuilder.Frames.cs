@@ -12,9 +12,9 @@ public sealed partial class MeshBuilder
     public Scope At(Vector3 position, float yaw, float scale = 1) => At(position, new Vector3(0, yaw, 0), scale);
 
     public Scope At(Vector3 position, Quaternion rotation, Vector3 scale) =>
-        At(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
+        Within(Matrix4x4.CreateScale(scale) * Matrix4x4.CreateFromQuaternion(rotation) * Matrix4x4.CreateTranslation(position));
 
-    public Scope At(in Matrix4x4 placement)
+    public Scope Within(in Matrix4x4 placement)
     {
         var scope = new Scope(this, Frame);
         Frame = placement * Frame;
@@ -29,7 +29,7 @@ public sealed partial class MeshBuilder
         up = up.Normalized;
         Vector3 right = MathF.Abs(up.X) > 0.999f ? new Vector3(0, -up.X, 0) : (Vector3.UnitX - up * up.X).Normalized;
         Vector3 forward = Vector3.Cross(right, up);
-        return At(Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(forward, 0), new Vector4(position, 1)));
+        return Within(Matrix4x4.Create(new Vector4(right, 0), new Vector4(up, 0), new Vector4(forward, 0), new Vector4(position, 1)));
     }
 
     /// <summary>Runs a loop's body once for each of several frames turned evenly about the up axis.</summary>

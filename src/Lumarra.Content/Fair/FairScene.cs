@@ -1,0 +1,21 @@
+namespace Lumarra.Content;
+
+/// <summary>The scene in which the game is played.</summary>
+public sealed class FairScene : IContentModule
+{
+    public const string Name = "Vexa_Scene";
+
+    /// <summary>One line for each feature. A feature can use what those above it provide.</summary>
+    private static readonly Action<FairContext>[] Features =
+    [
+        FairSite.Build,
+    ];
+
+    public void Register() => Scenes.Register(Name, Build);
+
+    private static void Build()
+    {
+        var fair = new FairContext();
+        Array.ForEach(Features, feature => feature(fair));
+    }
+}

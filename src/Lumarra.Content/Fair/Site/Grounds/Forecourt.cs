@@ -1,0 +1,54 @@
+namespace Lumarra.Content;
+
+/// <summary>What every pavilion has: a paved apron, a forecourt out to the street, lamps and a sign.</summary>
+public static class Forecourt
+{
+    private const float Width = 29;
+
+    public static Entity Build(Scenery scenery, Pavilion pavilion) => scenery.Build(pavilion.NameKey, pavilion.Plot, lot =>
+    {
+        if (pavilion != Pavilions.Dome && pavilion != Pavilions.Tomorrow)
+        {
+            lot.PaveRound(default, pavilion.Radius - 3.5f, pavilion.Radius + 1.5f, Color.Blend(Palette.Sand, lot.Accent, 0.55f), Palette.Cream);
+            Pave(lot, pavilion.Frontage);
+        }
+
+        pavilion.Design(lot);
+        Sign(lot, new(-10, 0, pavilion.Frontage - 3), pavilion == Pavilions.Dome ? Palette.Teal : lot.Accent, pavilion.NameKey);
+    });
+
+    /// <summary>A court from under the building to under the street's kerb, furnished at its sides.</summary>
+    public static void Pave(Lot lot, float frontage = FairPlan.Frontage)
+    {
+        bool grand = frontage >= FairPlan.Frontage;
+        float depth = grand ? 24 : 18;
+        lot.PaveCourt(new(0, 0, frontage + 1.5f - depth / 2), new(Width, depth), lot.Accent);
+        foreach (int side in lot.Mesh.BothSides())
+        {
+            lot.Put(Furniture.GlobeLamp, new(Width / 2 - 0.4f, 0, frontage - 2.5f));
+            lot.Put(Plants.Flowers[lot.Chance.Next(Plants.Flowers.Count)], new(Width / 2 + 1.8f, 0, frontage - 5));
+            if (grand)
+            {
+                lot.Put(Furniture.Bench, new(Width / 2 - 0.4f, 0, frontage - 6), -90);
+                lot.Put(Furniture.Planter, new(Width / 2 + 0.3f, 0, frontage - 10));
+            }
+        }
+    }
+
+    private static void Sign(Lot lot, Vector3 foot, Color color, string nameKey)
+    {
+        var m = lot.Mesh;
+        using (m.At(foot, 15))
+        {
+            lot.SolidBlock(default, new(4.4f, 2.6f, 0.5f));
+            m.Taper(Architecture.Plaster, new(0, -0.1f, 0), new(3.8f, 1.1f, 0.6f), new(3.2f, 0.3f));
+            m.Plate(color.LitAtNight(0.7f), new(0, 1.8f, 0), Outlines.RoundedRectangle(4.6f, 1.7f, 0.5f, 2), 0.3f);
+            m.Panel(Palette.Navy.Darker(0.2f), new(0, 1.8f, 0.17f), Outlines.RoundedRectangle(4.3f, 1.4f, 0.38f, 2));
+            lot.Put(Furniture.Balloons, new(-2.2f, 0.9f, -0.3f));
+            using (m.At(new(0, 1.8f, 0.2f), 180))
+            {
+                lot.Mount("Sign", default).WorldCanvas(160, 48, 4).Label(nameKey, TextStyle.Title).Centered();
+            }
+        }
+    }
+}
