@@ -10,6 +10,8 @@ public static class GameContent
         new TextContent(),
         new FrameContent(),
         new ProfileContent(),
+        new AccountsContent(),
+        new ContestsContent(),
     ];
 
     public static void Register() => Array.ForEach(Modules, module => module.Register());

@@ -5,8 +5,8 @@ internal static class LanguageFlags
 {
     public const float Width = 66, Height = 44;
 
-    private static readonly Color White = Color.White, Red = Color.Hex(0xD8263A), Blue = Color.Hex(0x1F449C);
-    private static readonly Color Green = Color.Hex(0x128A45), Yellow = Color.Hex(0xFFCB2B);
+    public static readonly Color White = Color.White, Red = Color.Hex(0xD8263A), Blue = Color.Hex(0x1F449C);
+    public static readonly Color Green = Color.Hex(0x128A45), Yellow = Color.Hex(0xFFCB2B);
 
     public static Sprite Draw(Action<Sketch> flag) => Sketch.Sprite(Width, Height, flag, density: 3);
 
@@ -36,7 +36,7 @@ internal static class LanguageFlags
 
     public static void French(Sketch sketch) => sketch.Fill(Blue).Box(22, 0, 22, Height, White).Box(44, 0, 22, Height, Red);
 
-    private static Sketch Bands(Sketch sketch, params Color[] colors)
+    public static Sketch Bands(Sketch sketch, params Color[] colors)
     {
         foreach (var (index, color) in colors.Index())
             sketch.Box(0, Height * index / colors.Length, Width, Height, color);

@@ -28,9 +28,17 @@ internal static class Parcel
     }
 
     /// <summary>Hands the captured variables' new values back to the closure that they came from.</summary>
-    public static void CopyVariables(object? from, object? to)
+    public static void CopyVariables(object? from, object? to) => CopyVariables(from, to, seen: []);
+
+    private static void CopyVariables(object? from, object? to, HashSet<object> seen)
     {
-        if (from is null || to is null || !to.GetType().IsDefined(typeof(CompilerGeneratedAttribute)))
+        // A captured delegate, such as the body of a test, has variables of its own.
+        if (from is Delegate sent && to is Delegate kept)
+        {
+            (from, to) = (sent.Target, kept.Target);
+        }
+
+        if (from is null || to is null || !to.GetType().IsDefined(typeof(CompilerGeneratedAttribute)) || !seen.Add(to))
         {
             return;
         }
@@ -44,7 +52,7 @@ internal static class Parcel
             }
             else
             {
-                CopyVariables(value, field.GetValue(to));
+                CopyVariables(value, field.GetValue(to), seen);
             }
         }
     }

@@ -2,7 +2,10 @@ namespace Lumarra.Content;
 
 public static partial class Ui
 {
-    private const float BarWidth = 6, BarRoom = 14;
+    /// <summary>The strip that a scroll view keeps free for its bar.</summary>
+    public const float BarRoom = 14;
+
+    private const float BarWidth = 6;
 
     extension(ScrollView view)
     {

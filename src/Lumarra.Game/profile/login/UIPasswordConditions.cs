@@ -3,6 +3,7 @@ namespace Lumarra;
 /// <summary>The checklist of password rules, ticked off while the player types.</summary>
 public sealed class UIPasswordConditions : Component
 {
+    /// <summary>A label that translates what is written into it.</summary>
     public Label title = null!;
     public Toggle requiredLenth = null!;
     public Toggle oneCapLetter = null!;
@@ -21,7 +22,7 @@ public sealed class UIPasswordConditions : Component
 
     public void Complain(string key)
     {
-        title.Text = Localization.GetString(key, nameof(UIPasswordConditions))!;
+        title.Text = key;
         Entity.SetActive(true);
     }
 }

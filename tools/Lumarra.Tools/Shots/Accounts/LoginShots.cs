@@ -1,0 +1,32 @@
+namespace Lumarra.Tools;
+
+/// <summary>The login scene with each of its pages, and the update prompt.</summary>
+internal sealed class LoginShots : IShotGroup
+{
+    private const string Email = "mira@post.example";
+
+    public string Name => "login";
+
+    public void Take(Photographer photographer)
+    {
+        using var game = Journey.Start(photographer.Options, "LoginScene");
+        Shoot("choices");
+        game.Click("Sign in with email").Type(Email);
+        Shoot("sign-in");
+        game.Click("Create an account").Type("Email", Email).Type("Password", "lantern42").Click("I accept the terms");
+        Shoot("sign-up");
+        game.Type("Password", "Lantern42").Type("Repeat password", "Lantern4").Click("Sign up");
+        Shoot("mismatch");
+        game.Type("Repeat password", "Lantern42").Click("Sign up").Seconds(2);
+        Shoot("pin");
+        game.Press(Key.Escape).Press(Key.Escape).Click("Forgot password?");
+        Shoot("forgot");
+        Find.First<UICustomSignIn>()!.resetPasswordPanel.SetActive(true);
+        Shoot("reset");
+        game.Press(Key.Escape, Key.Escape, Key.Escape);
+        GuiManager.Show("UpdateGame");
+        Shoot("update");
+
+        void Shoot(string name) => photographer.TakePage(game, name);
+    }
+}
