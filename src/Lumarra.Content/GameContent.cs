@@ -12,6 +12,7 @@ public static class GameContent
         new ProfileContent(),
         new AccountsContent(),
         new ContestsContent(),
+        new PlayerContent(),
     ];
 
     public static void Register() => Array.ForEach(Modules, module => module.Register());

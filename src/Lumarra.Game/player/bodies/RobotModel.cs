@@ -4,6 +4,7 @@ namespace Lumarra;
 public sealed class RobotModel
 {
     /// <summary>A localization key.</summary>
+    [Localize]
     public string title = "";
 
     /// <summary>The name of its node in the skill tree, or of a race ship.</summary>
@@ -15,6 +16,7 @@ public sealed class RobotModel
     public float animatorSpeedFactor = 1;
 
     /// <summary>The localization key of how the body is unlocked.</summary>
+    [Localize]
     public string? unlockInfo;
 
     /// <summary>Shown as it is.</summary>

@@ -1,0 +1,27 @@
+namespace Lumarra.Content;
+
+/// <summary>The catalogue of robot bodies, and their templates.</summary>
+public sealed class PlayerContent : IContentModule
+{
+    public void Register()
+    {
+        Assets.Register(Robots.AssetName, () => new Robots { robotModels = [.. RobotBody.All.Select(Entry)] });
+        Assets.Register(PlayerEffects.Splash);
+        Assets.Register(PlayerEffects.Teleport);
+        foreach (var body in RobotBody.All)
+        {
+            Assets.RegisterTemplate(body.TemplatePath, robot => RobotTemplate.Build(robot, body));
+        }
+    }
+
+    private static RobotModel Entry(RobotBody body) => new()
+    {
+        title = body.Skill,
+        skill = body.Skill,
+        templatePath = body.TemplatePath,
+        sprite = RobotLooks.Portrait(body),
+        animatorSpeedFactor = body.Pace,
+        unlockInfo = body.UnlockKey,
+        levelInfo = body.Needs,
+    };
+}

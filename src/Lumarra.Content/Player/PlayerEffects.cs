@@ -1,0 +1,61 @@
+namespace Lumarra.Content;
+
+/// <summary>The particles that go with the player's robot.</summary>
+public static class PlayerEffects
+{
+    public static Template Splash { get; } = new("Effects/Splash", splash => splash.Add(new ParticleEmitter
+    {
+        Material = Material.Puff,
+        Rate = 70,
+        Radius = 0.45f,
+        ConeAngle = 45,
+        Speed = (1.5f, 3.2f),
+        Size = (0.12f, 0.34f),
+        Lifetime = (0.35f, 0.6f),
+        Acceleration = Vector3.Down * 9,
+        StartColors = new Gradient(Palette.White, Palette.Glass),
+        IsEmitting = false,
+    }));
+
+    public static Template Teleport { get; } = new("Effects/Teleport", effect =>
+    {
+        effect.Child("Ring", Vector3.Up * 0.15f).Add(Flash(EmitterShape.Ring, 60, speed: (4, 5), lifetime: 0.6f));
+        effect.Child("Column").Add(Flash(EmitterShape.Cone, 70, speed: (1, 7), lifetime: (0.6f, 1.3f)));
+        effect.Add(new SoundSource { Clip = Sounds.Teleport, PlayOnEnable = true });
+    });
+
+    /// <summary>Welding sparks on an object that starts hidden.</summary>
+    public static void ToolSparks(Entity tip)
+    {
+        tip.SetActive(false);
+        tip.Add(new ParticleEmitter
+        {
+            Material = Material.Spark,
+            Shape = EmitterShape.Sphere,
+            Rate = 60,
+            Speed = (1, 3),
+            Size = (0.04f, 0.09f),
+            Lifetime = (0.2f, 0.5f),
+            Stretch = 0.04f,
+            Acceleration = Vector3.Down * 6,
+            StartColors = new Gradient(Palette.Gold, Palette.White),
+        });
+    }
+
+    private static ParticleEmitter Flash(EmitterShape shape, int count, Spread speed, Spread lifetime) => new()
+    {
+        Material = Material.Spark,
+        Shape = shape,
+        Radius = 0.7f,
+        ConeAngle = 3,
+        Rate = 0,
+        Burst = count,
+        Loops = false,
+        Speed = speed,
+        Drag = 2,
+        Size = (0.12f, 0.3f),
+        Lifetime = lifetime,
+        Stretch = 0.06f,
+        StartColors = new Gradient(Palette.Cyan, Palette.White),
+    };
+}

@@ -1,0 +1,36 @@
+namespace Lumarra.Content;
+
+/// <summary>The player's controller and camera. The robot appears with the first <see cref="PlayerController.SwitchRobot"/>.</summary>
+public static class PlayerRig
+{
+    /// <summary>Strong enough to stop a sprinting robot within a few metres.</summary>
+    private const float LimitForce = 40;
+
+    public static PlayerController Build(Entity parent, Vector3 position, Quaternion rotation)
+    {
+        var view = parent.Child("Player camera");
+        view.Tag = Camera.MainTag;
+        view.Transform.SetPose(position + rotation * new Vector3(0, 2.2f, -5.5f), rotation);
+
+        // The near plane has to fit in the gap that the orbit keeps from walls.
+        var camera = view.Add(new Camera { Near = 0.2f });
+        view.Add<SoundListener>();
+        var orbit = view.Add(new ThirdPersonOrbitCamBasic { camOffset = Vector3.Back * 5.5f });
+
+        var controls = parent.Child("Input mode");
+        controls.Add(new InputMode { joysticks = controls.Child("Joysticks") });
+
+        var player = parent.Child("Player");
+        player.Transform.Position = position;
+        player.Add(new PlayerShortTeleport { playerCamera = camera });
+        var controller = player.Add(new PlayerController
+        {
+            playerCamera = orbit,
+            waterEffect = PlayerEffects.Splash,
+            teleportEffect = PlayerEffects.Teleport,
+            WorldLimitForce = LimitForce,
+        });
+        controller.Teleport(position, rotation);
+        return controller;
+    }
+}
