@@ -2,7 +2,7 @@ using Lumarra.Server;
 
 namespace Lumarra.Desktop;
 
-/// <summary>Gives the game its server before it starts: one of its own, another one, or none. Dispose it after the game has stopped.</summary>
+/// <summary>Gives the game its server before it starts: one of its own, another one, or none. It must outlive the game.</summary>
 public sealed class ServerLink : IDisposable
 {
     private readonly GameServer? hosted;

@@ -116,7 +116,8 @@ internal static class EmailPanels
         fields[^1].Submitted.Add(_ => submit?.Invoke());
     }
 
-    private static void Link(Entity row, string key, Action onClick) => row.Button(key, onClick, style: ButtonStyle.Quiet).Height(40).Grow();
+    private static void Link(Entity row, string key, Action onClick) =>
+        row.Button(key, onClick, style: ButtonStyle.Quiet).Height(40).Grow();
 
     private static void Switch(Entity from, Entity to)
     {

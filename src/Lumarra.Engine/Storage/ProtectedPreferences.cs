@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lumarra.Engine;
 
-/// <summary>Preferences that read as absent once they have been edited from outside. They are not secret: see <see cref="KeyStore"/>.</summary>
+/// <summary>Preferences that read as absent once edited from outside. For secrets, see <see cref="KeyStore"/>.</summary>
 public static class ProtectedPreferences
 {
     private static SealedValues Values => field ??= new SealedValues(new TextMapFile(Path.Combine(App.DataFolder, "protected.json")));

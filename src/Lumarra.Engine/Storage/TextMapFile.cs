@@ -2,7 +2,7 @@ using System.Text.Json;
 
 namespace Lumarra.Engine;
 
-/// <summary>Named texts in one JSON file, written through on every change. File trouble is logged, and the values live on in memory.</summary>
+/// <summary>Named texts in one JSON file, written through on every change. File trouble is logged, never thrown.</summary>
 internal sealed class TextMapFile
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };

@@ -31,7 +31,7 @@ internal static class Sessions
         return true;
     }
 
-    /// <summary>Makes the caller that user. A session that is already theirs stays, as other requests may be on their way with it.</summary>
+    /// <summary>Makes the caller that user. A session that is already theirs stays, as other requests may carry it.</summary>
     public static void Open(Call call, string userId)
     {
         if (UserOf(call.Db, call.Http) != userId)

@@ -33,7 +33,8 @@ internal sealed class LeaderboardsFeature : IFeature
         int limit = Math.Min(call.Int("limit", min: 0), MaxRows);
         Board world = BoardNamed(call, call.Text("board"));
         Board country = world.Where(entry => entry.Country == caller.Country);
-        HashSet<string> circle = [caller.Id, .. call.Db.Rows($"SELECT friend FROM friends WHERE user = {caller.Id}", row => row.GetString(0))];
+        HashSet<string> circle =
+            [caller.Id, .. call.Db.Rows($"SELECT friend FROM friends WHERE user = {caller.Id}", row => row.GetString(0))];
         Board friends = world.Where(entry => circle.Contains(entry.UserId));
 
         object Row(BoardEntry entry, int rank) => new

@@ -121,7 +121,8 @@ public sealed class AccountTests : IDisposable
         Assert.NotEqual("", answer.Error);
     }
 
-    private static string? Confirm(TestClient client, string pin) => client.Post("ConfirmPinCode.jsp", ("email", Email), ("pinCode", pin)).Error;
+    private static string? Confirm(TestClient client, string pin) =>
+        client.Post("ConfirmPinCode.jsp", ("email", Email), ("pinCode", pin)).Error;
 
     private static string? Reset(TestClient client, string password) =>
         client.Post("ResetPassword.jsp", ("email", Email), ("password", password)).Error;

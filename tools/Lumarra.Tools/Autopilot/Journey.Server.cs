@@ -7,7 +7,7 @@ public sealed partial class Journey
     /// <summary>The server in this process, which follows the game's clock; null with a shared server or none.</summary>
     public GameServer? HostedServer { get; private set; }
 
-    /// <summary>Gives the game its server. <see cref="Start"/> does this itself; after <see cref="Empty"/> it is up to the caller.</summary>
+    /// <summary>Gives the game its server. <see cref="Start"/> does this itself; <see cref="Empty"/> does not.</summary>
     public Journey ConnectServer()
     {
         ConfigFile.OFFLINE = Options.Offline;

@@ -7,7 +7,8 @@ public static partial class Outbox
 {
     public static string LatestPin(string outboxFolder, string email)
     {
-        string mail = Directory.GetFiles(outboxFolder, "*.eml").Order().Select(File.ReadAllText).Last(text => text.Contains($"To: {email}"));
+        string mail = Directory.GetFiles(outboxFolder, "*.eml").Order().Select(File.ReadAllText)
+            .Last(text => text.Contains($"To: {email}"));
         return Code().Match(mail).Groups[1].Value;
     }
 

@@ -18,13 +18,15 @@ public sealed partial class Profile
     public static void ForgotPassword(string email)
     {
         WebForm form = new WebForm().Add("email", email);
-        Instance.Run(AskAboutAccount(nameof(ForgotPassword), "ForgetPassword.jsp", email, form, error => ForgotPasswordCallBack?.Invoke(error)));
+        Instance.Run(AskAboutAccount(nameof(ForgotPassword), "ForgetPassword.jsp", email, form,
+            error => ForgotPasswordCallBack?.Invoke(error)));
     }
 
     public static void ResetPassword(string email, string password)
     {
         WebForm form = new WebForm().Add("email", email).Add("password", password);
-        Instance.Run(AskAboutAccount(nameof(ResetPassword), "ResetPassword.jsp", email, form, error => ResetPasswordCallBack?.Invoke(error)));
+        Instance.Run(AskAboutAccount(nameof(ResetPassword), "ResetPassword.jsp", email, form,
+            error => ResetPasswordCallBack?.Invoke(error)));
     }
 
     private static Steps AskAboutAccount(string operation, string endpoint, string email, WebForm form, Action<string> done)

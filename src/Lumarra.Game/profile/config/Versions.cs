@@ -2,7 +2,7 @@ namespace Lumarra;
 
 public static class Versions
 {
-    /// <summary>Compares number by number, so 1.9 is older than 1.10. Letters after a number are ignored; a missing one counts as 0.</summary>
+    /// <summary>Compares number by number, so 1.9 is older than 1.10. Letters are ignored; a missing number is 0.</summary>
     public static bool IsOlder(string version, string other)
     {
         string[] ours = version.Split('.');
@@ -20,5 +20,7 @@ public static class Versions
     }
 
     private static long NumberAt(string[] pieces, int index) =>
-        index < pieces.Length && long.TryParse(string.Concat(pieces[index].Trim().TakeWhile(char.IsAsciiDigit)), out long number) ? number : 0;
+        index < pieces.Length && long.TryParse(string.Concat(pieces[index].Trim().TakeWhile(char.IsAsciiDigit)), out long number)
+            ? number
+            : 0;
 }

@@ -20,7 +20,8 @@ public sealed partial class DownloadManager
             return pending;
         }
 
-        return GivenUp(url, $"can not download this {url}") ?? Enqueue(new DownloadTask { url = url, userData = userData, onDone = onDone });
+        return GivenUp(url, $"can not download this {url}")
+            ?? Enqueue(new DownloadTask { url = url, userData = userData, onDone = onDone });
     }
 
     public static DownloadTask Download(DownloadTask task)

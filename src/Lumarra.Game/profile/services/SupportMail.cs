@@ -13,6 +13,7 @@ public static class SupportMail
         }
 
         string body = $"Hi Zaruna Vigilor\nI am an Vexa Fest player with user id {Profile.Id}\n{request}\nThank you.";
-        PhoneServices.Mail.Compose(ConfigFile.SupportEmail, subject, body, code => Log.Info($"MailComposer was closed. Result Code: {code}"));
+        PhoneServices.Mail.Compose(ConfigFile.SupportEmail, subject, body,
+            code => Log.Info($"MailComposer was closed. Result Code: {code}"));
     }
 }

@@ -92,7 +92,8 @@ public sealed class WebTests
     private static async Task EchoFrames(HttpContext http)
     {
         using WebSocket peer = await http.WebSockets.AcceptWebSocketAsync();
-        await peer.SendAsync(System.Text.Encoding.UTF8.GetBytes(http.Request.Headers.Cookie.ToString()), WebSocketMessageType.Text, true, default);
+        byte[] cookies = System.Text.Encoding.UTF8.GetBytes(http.Request.Headers.Cookie.ToString());
+        await peer.SendAsync(cookies, WebSocketMessageType.Text, true, default);
         var buffer = new byte[1001];
         while (await peer.ReceiveAsync(buffer, default) is { MessageType: WebSocketMessageType.Text } piece)
         {
