@@ -24,6 +24,4 @@ public sealed record Pavilion(string NameKey, Spot Plot, float Radius, Action<Lo
 
     /// <summary>For a flag pole, a pick-up or a small machine.</summary>
     public Spot Corner => Plot.At(-10.5f, Frontage - 9);
-
-    public Spot Sign => Plot.At(-10, Frontage - 3);
 }

@@ -4,6 +4,7 @@ namespace Lumarra.Content;
 public static class Forecourt
 {
     private const float Width = 29;
+    private const float Legible = 90;
 
     public static Entity Build(Scenery scenery, Pavilion pavilion) => scenery.Build(pavilion.NameKey, pavilion.Plot, lot =>
     {
@@ -14,7 +15,8 @@ public static class Forecourt
         }
 
         pavilion.Design(lot);
-        Sign(lot, new(-10, 0, pavilion.Frontage - 3), pavilion == Pavilions.Dome ? Palette.Teal : lot.Accent, pavilion.NameKey);
+        bool hub = pavilion == Pavilions.Dome;
+        Sign(lot, hub ? new(-13, 0, 46.5f) : new(-10, 0, pavilion.Frontage - 3), hub ? Palette.Teal : lot.Accent, pavilion.NameKey);
     });
 
     /// <summary>A court from under the building to under the street's kerb, furnished at its sides.</summary>
@@ -47,7 +49,9 @@ public static class Forecourt
             lot.Put(Furniture.Balloons, new(-2.2f, 0.9f, -0.3f));
             using (m.At(new(0, 1.8f, 0.2f), 180))
             {
-                lot.Mount("Sign", default).WorldCanvas(160, 48, 4).Label(nameKey, TextStyle.Title).Centered();
+                var board = lot.Mount("Sign", default).WorldCanvas(160, 48, 4);
+                board.Require<Canvas>().MaxDistance = Legible;
+                board.Label(nameKey, TextStyle.Title).Centered();
             }
         }
     }
