@@ -11,5 +11,6 @@ internal static class Features
         new SavesFeature(),
         new LeaderboardsFeature(),
         new FeedbackFeature(),
+        new ReplaysFeature(),
     ];
 }

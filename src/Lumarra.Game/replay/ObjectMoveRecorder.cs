@@ -1,0 +1,95 @@
+namespace Lumarra;
+
+/// <summary>Samples a live object's pose into its session; on a ghost, follows the recorded poses and draws their route.</summary>
+public sealed class ObjectMoveRecorder : Component
+{
+    public const float PeriodInSec = 0.2f;
+
+    private const string PathsName = "ReplayMovePaths";
+    private const float SmallestMoveSquared = 0.1f;
+    private const float FollowRate = 5;
+    private const string OfObject = $"SELECT {RecordedPose.Columns} FROM object_movement WHERE object_id = ?";
+
+    private static Entity? pathsRoot;
+
+    public float ArrowOffsetY = 0.1f;
+    public Color ArrowColor = Color.Green;
+
+    private ObjectID? objectID;
+    private DatabaseTask? task;
+    private DatabaseTask? pathTask;
+    private ObjectMoveRecorderMesh? ribbon;
+    private Action<List<RecordedPose>>? takeTarget;
+    private RecordedPose stored = new(Vector3.Zero, Quaternion.Identity);
+    private RecordedPose? target;
+    private float countdown;
+    private float selectedAt = float.NegativeInfinity;
+
+    public static void ShowPaths(bool show) => pathsRoot.Live?.SetActive(show);
+
+    protected override void OnStart() => objectID = Get<ObjectID>();
+
+    protected override void OnUpdate()
+    {
+        if (objectID.Live?.Session.Live is not { DB: { } database } session)
+        {
+            return;
+        }
+
+        if (session.IsReplay)
+        {
+            Follow(database, session.ReplayTime, objectID!.RealID);
+        }
+        else if ((countdown -= Time.Delta) <= 0 && task is not { IsDone: false })
+        {
+            countdown = PeriodInSec;
+            Sample(database, session, objectID!.ID);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        task?.Cancel();
+        pathTask?.Cancel();
+        ribbon.Live?.Entity.Destroy();
+    }
+
+    private void Sample(AsyncDatabase database, Session session, int id)
+    {
+        var pose = RecordedPose.Of(Transform);
+        bool turned = !Maths.Near(MathF.Abs(Quaternion.Dot(pose.Rotation, stored.Rotation)), 1);
+        if (turned || Vector3.DistanceSquared(pose.Position, stored.Position) > SmallestMoveSquared)
+        {
+            stored = pose;
+            task = database.Run(
+                $"INSERT INTO object_movement ({RecordedPose.Columns}, order_count, object_id, time) VALUES ({RecordedPose.Parameters}, ?, ?, ?)",
+                pose.With(session.NextByOrder, id, SessionTime.Current));
+        }
+    }
+
+    private void Follow(AsyncDatabase database, float time, int id)
+    {
+        pathTask ??= LoadPath(database, id);
+
+        // Twice per sample is often enough to miss none.
+        if (task is not { IsDone: false } && MathF.Abs(time - selectedAt) >= PeriodInSec / 2)
+        {
+            selectedAt = time;
+            takeTarget ??= rows => target = rows is [var latest] ? latest : target;
+            task = database.Query($"{OfObject} AND time <= ? ORDER BY time DESC LIMIT 1", RecordedPose.Read, takeTarget, id, time + PeriodInSec);
+        }
+
+        if (target is var (position, rotation))
+        {
+            float share = Time.Delta * FollowRate;
+            Transform.SetPose(Vector3.BlendArc(Transform.Position, position, share), Quaternion.Blend(Transform.Rotation, rotation, share));
+        }
+    }
+
+    private DatabaseTask LoadPath(AsyncDatabase database, int id)
+    {
+        pathsRoot = pathsRoot.Live ?? new Entity(PathsName);
+        var mesh = ribbon = pathsRoot.Child(Name, Vector3.Up * ArrowOffsetY).Add(new ObjectMoveRecorderMesh { color = ArrowColor });
+        return database.Query($"{OfObject} ORDER BY time LIMIT ?", static row => RecordedPose.Read(row).Position, mesh.Show, id, ObjectMoveRecorderMesh.MostPoints);
+    }
+}

@@ -1,0 +1,73 @@
+using Microsoft.AspNetCore.Http;
+
+namespace Lumarra.Server;
+
+/// <summary>Recordings of play, which other players' games show as ghosts. The server never opens them.</summary>
+internal sealed class ReplaysFeature : IFeature
+{
+    public const int KeptPerPlayer = 3;
+
+    private const int KeptInAll = 200;
+    private const int MostFound = 10;
+    private const int LongestName = 100;
+    private const long MaxUploadBytes = 16 * 1024 * 1024;
+
+    public void Install(FeatureSetup setup)
+    {
+        setup.Tables("replays", """
+            CREATE TABLE replays (
+                number INTEGER PRIMARY KEY AUTOINCREMENT,
+                id TEXT NOT NULL UNIQUE,
+                user TEXT NOT NULL REFERENCES users,
+                area TEXT NOT NULL,
+                file BLOB NOT NULL);
+            """);
+
+        setup.Post("UploadReplay.jsp", Upload, MaxUploadBytes);
+        setup.Post("ReplaySearch.jsp", Search);
+        setup.Post("GetReplay.jsp", Get);
+    }
+
+    private static IResult Upload(Call call)
+    {
+        (string user, string id, string area) = (call.User("userId"), SessionId(call), call.Text("area", maxLength: LongestName));
+        byte[] file = call.File("session");
+
+        // An id starts with its owner's, so nobody can replace another's recording.
+        if (!id.StartsWith($"{user}_", StringComparison.Ordinal) || call.Db.Value<string>($"SELECT user FROM replays WHERE id = {id} AND user <> {user}") is not null)
+        {
+            throw Refusal.Malformed("sessionId");
+        }
+
+        if (!file.AsSpan().StartsWith("SQLite format 3\0"u8))
+        {
+            throw Refusal.Malformed("session");
+        }
+
+        call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file) VALUES ({id}, {user}, {area}, {file})");
+        call.Db.Run($"DELETE FROM replays WHERE number IN (SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {KeptPerPlayer})");
+        call.Db.Run($"DELETE FROM replays WHERE number IN (SELECT number FROM replays ORDER BY number DESC LIMIT -1 OFFSET {KeptInAll})");
+        return Reply.Text("success");
+    }
+
+    // The player's own come last, so that a lone player has company too.
+    private static IResult Search(Call call)
+    {
+        (string user, string area) = (call.User("userId"), call.Text("area", maxLength: LongestName));
+        int limit = Math.Min(call.Int("limit", min: 0), MostFound);
+        return Reply.Json(call.Db.Rows(
+            $"SELECT id FROM replays WHERE area = {area} ORDER BY user = {user}, number DESC LIMIT {limit}", row => row.GetString(0)));
+    }
+
+    private static IResult Get(Call call)
+    {
+        call.User("userId");
+        return call.Db.Value<byte[]>($"SELECT file FROM replays WHERE id = {SessionId(call)}") is { } file ? Reply.Bytes(file) : Reply.NotFound;
+    }
+
+    // Games make a file's name of it.
+    private static string SessionId(Call call) =>
+        call.Text("sessionId", maxLength: LongestName) is { Length: > 0 } id && id.All(letter => char.IsAsciiLetterOrDigit(letter) || letter is '_' or '-')
+            ? id
+            : throw Refusal.Malformed("sessionId");
+}
