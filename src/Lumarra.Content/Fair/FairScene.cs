@@ -9,6 +9,8 @@ public sealed class FairScene : IContentModule
     private static readonly Action<FairContext>[] Features =
     [
         FairSite.Build,
+        PlayerRig.Build,
+        FairStory.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

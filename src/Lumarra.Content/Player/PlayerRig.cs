@@ -6,6 +6,9 @@ public static class PlayerRig
     /// <summary>Strong enough to stop a sprinting robot within a few metres.</summary>
     private const float LimitForce = 40;
 
+    /// <summary>Provides the <see cref="PlayerController"/>.</summary>
+    public static void Build(FairContext fair) => fair.Provide(Build(fair.World, Spots.PlayerStart.Position, Spots.PlayerStart.Rotation));
+
     public static PlayerController Build(Entity parent, Vector3 position, Quaternion rotation)
     {
         var view = parent.Child("Player camera");

@@ -31,6 +31,7 @@ public static class RobotTemplate
             AlignToGround = body.Flies ? null : chassis.Transform,
         });
         robot.Add(new MoveBehaviour { enableStepping = true, StepSize = 0.45f, StepForward = 0.8f, StepForce = 3 });
+        robot.AddRobotSounds(body.Flies);
         if (body.Flies)
         {
             robot.Add(new FlyBehaviour { flySpeed = RunSpeed * body.Pace * FlightDrag / 100, sprintFactor = SprintSpeed / RunSpeed });

@@ -54,11 +54,13 @@ public sealed class ManyObjectsScenario : IBenchScenario
 
     private sealed class Tumbler(Body body) : Component
     {
+        private readonly Vector3 home = body.Position;
+
         protected override void OnContactStay(in Contact contact)
         {
             if (body.Velocity.Length() < 0.5f)
             {
-                body.Push(Rng.InCircle.OnGround(1) * 4, PushMode.VelocityChange);
+                body.Push((home - body.Position).Flat + Rng.InCircle.OnGround(4), PushMode.VelocityChange);
             }
         }
     }

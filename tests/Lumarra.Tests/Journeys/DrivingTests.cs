@@ -1,0 +1,25 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tests;
+
+public class DrivingTests
+{
+    [Theory]
+    [InlineData("Single Wheel")]
+    [InlineData("2 Legs")]
+    [InlineData("Fly 2")]
+    public void EverySpotOfTheStoryCanBeDrivenTo(string skill) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var player = PlayerController.Instance!;
+        player.SwitchRobot(skill);
+        var spots = typeof(Spots).GetProperties().Select(spot => spot.GetValue(null)).OfType<Spot>();
+
+        // In order round the dome, which keeps the tour short.
+        foreach (var spot in spots.OrderBy(spot => (int)FairPlan.Bearing(spot.Position) / 15))
+        {
+            game.WalkTo(spot.Position);
+            Assert.True(Vector3.FlatDistance(player.Transform.Position, spot.Position) < 1.5f, $"Missed {spot}");
+        }
+    });
+}

@@ -1,0 +1,26 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+/// <summary>Drives through the fair that tests, screenshots and the benchmark share.</summary>
+public static class Tours
+{
+    /// <summary>Starts the game in the fair with a robot to drive and every gate open, whatever the story would allow.</summary>
+    public static Journey OpenFair(JourneyOptions? options = null)
+    {
+        var game = Journey.Start(options, FairScene.Name).Until(() => Driver.IsInControl);
+        Find.All<MovingParts>().ForEach(gate => gate.Openness = 1);
+        return game.Frames(1);
+    }
+
+    /// <summary>To the front of each of the pavilions in turn.</summary>
+    public static Journey Visit(this Journey game, IEnumerable<Pavilion> pavilions)
+    {
+        foreach (var pavilion in pavilions)
+        {
+            game.WalkTo(pavilion.Arrival.Position, within: 2);
+        }
+
+        return game;
+    }
+}

@@ -1,0 +1,34 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+/// <summary>The fair as the player sees it while driving, teleporting, wading and flying.</summary>
+public sealed class PlayerShots : IShotGroup
+{
+    public string Name => "player";
+
+    public void Take(Photographer photographer)
+    {
+        using var game = Tours.OpenFair(photographer.Options);
+        var player = PlayerController.Instance!;
+        photographer.Take("start");
+
+        game.WalkTo(Spots.InsideGate.Position).TurnCameraTo(Vector3.Zero).Hold(2, Key.W, Key.Shift);
+        photographer.Take("sprint");
+
+        var ahead = player.Camera!.WorldToScreen(player.Transform.Position + Vector3.Forward * 40).XY;
+        game.PointAt(ahead).SetButton(true, PointerButton.Secondary).SetButton(false, PointerButton.Secondary).Seconds(0.4f);
+        photographer.Take("teleport");
+
+        var canal = Spot.Polar(150, FairPlan.Canal.Middle, 90);
+        player.Teleport(canal.Position, canal.Rotation, showEffect: true);
+        game.Seconds(0.25f);
+        photographer.Take("arrival");
+        game.Seconds(1).Hold(1, Key.W);
+        photographer.Take("wading");
+
+        player.SwitchRobot("Fly 1");
+        game.WalkTo(Pavilions.Wings.Arrival.Position).TurnCameraTo(Vector3.Zero, pitch: 30).Hold(1.5f, Key.W).TurnCameraTo(Vector3.Zero);
+        photographer.Take("flying");
+    }
+}
