@@ -5,7 +5,7 @@ internal sealed partial class PathSearch(NavGrid grid)
 {
     private const float SnapRadius = 8;
     private const float TightCost = 3;
-    private const int SurveyWork = 200;
+    private const int SurveyWork = 600;
 
     // Overestimating spares the search most of an open square, and straightening removes most of what that costs.
     private const float Greed = 1.3f;

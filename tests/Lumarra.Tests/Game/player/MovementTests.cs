@@ -98,6 +98,28 @@ public class MovementTests
     });
 
     [Fact]
+    public void WaterSplashesOnlyUnderAMovingRobot() => Sandbox.Game(game =>
+    {
+        Enter(game);
+        var pool = Box(Vector3.Forward * 25, new Vector3(10, 0.04f, 40)).Entity;
+        pool.Layer = Layers.Water;
+        pool.Add<WaterCollider>();
+        var splash = Player.currentRobot!.Require<PlayerWaterWalk>().particles;
+        game.SetKey(Key.W, true).Until(() => splash.IsEmitting, 2);
+        Assert.InRange(Position.Z, 4.5f, 5.5f);
+        game.SetKey(Key.W, false).Until(() => !splash.IsEmitting, 1);
+    });
+
+    [Fact]
+    public void ABumperTurnsTheRobotRoundWhateverThePlayerHolds() => Sandbox.Game(game =>
+    {
+        Enter(game);
+        Box(new Vector3(0, 1, 5), new Vector3(20, 2, 1)).Entity.Add<FlipPlayerOnCollision>();
+        game.SetKey(Key.W, true).Until(() => Player.Behaviour!.DisableFor > 0, 2).Seconds(1.4f);
+        Assert.True(Position.Z < -2, $"Ended at {Position}");
+    });
+
+    [Fact]
     public void ARacerLapsItsRoadByItself() => Sandbox.Game(game =>
     {
         Enter(game);

@@ -20,7 +20,8 @@ public sealed class PlayerShots : IShotGroup
         game.PointAt(ahead).SetButton(true, PointerButton.Secondary).SetButton(false, PointerButton.Secondary).Seconds(0.4f);
         photographer.Take("teleport");
 
-        var canal = Spot.Polar(150, FairPlan.Canal.Middle, 90);
+        game.Seconds(1);
+        var canal = Spot.Polar(157, FairPlan.Canal.Inner + 1.5f, 75);
         player.Teleport(canal.Position, canal.Rotation, showEffect: true);
         game.Seconds(0.25f);
         photographer.Take("arrival");
