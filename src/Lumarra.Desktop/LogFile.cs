@@ -18,7 +18,8 @@ internal sealed class LogFile : IDisposable
             File.Move(path, Path.Combine(folder, "lumarra.previous.log"), overwrite: true);
         }
 
-        writer = new StreamWriter(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
+        writer = new StreamWriter(file) { AutoFlush = true };
         Log.Written += Write;
     }
 

@@ -11,7 +11,7 @@ internal sealed unsafe class DeviceTexture : IDisposable
 
     private readonly GL gl;
     private readonly uint handle;
-    private (bool Repeats, bool Smooth, bool Mipmaps)? sampling;
+    private (bool Repeats, bool Smooth, bool Mipmaps, bool Fine)? sampling;
 
     public DeviceTexture(GL gl, Texture source)
     {
@@ -38,10 +38,11 @@ internal sealed unsafe class DeviceTexture : IDisposable
             Upload(source, first, count);
         }
 
-        var resampled = sampling != (source.Repeats, source.Smooth, source.Mipmaps);
+        var wanted = (source.Repeats, source.Smooth, source.Mipmaps, Fine: Graphics.Quality.PixelLighting);
+        var resampled = sampling != wanted;
         if (resampled)
         {
-            sampling = (source.Repeats, source.Smooth, source.Mipmaps);
+            sampling = wanted;
             SetSampling(gl, source.Repeats, source.Smooth, source.Mipmaps);
         }
 
@@ -58,10 +59,11 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         var wrap = (int)(repeats ? GLEnum.Repeat : GLEnum.ClampToEdge);
         var filter = (int)(smooth ? GLEnum.Linear : GLEnum.Nearest);
+        var reduced = Graphics.Quality.PixelLighting ? GLEnum.LinearMipmapLinear : GLEnum.LinearMipmapNearest;
         gl.TexParameter(Flat, TextureParameterName.TextureWrapS, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureWrapT, wrap);
         gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, filter);
-        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, mipmaps ? (int)GLEnum.LinearMipmapLinear : filter);
+        gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, mipmaps ? (int)reduced : filter);
     }
 
     private static PixelFormat LayoutOf(Texture source) => source.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;

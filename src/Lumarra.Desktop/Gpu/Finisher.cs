@@ -41,8 +41,9 @@ internal sealed class Finisher(GL gl, ShaderLibrary shaders, DeviceMemory memory
 
         var blurCenter = ScreenEffect.On<RadialBlur>(camera)?.Center ?? default;
         var corners = ScreenEffect.On<Vignette>(camera)?.Color ?? default;
+        var leastAlpha = camera.Backdrop == Backdrop.Sky ? 1 : 0;
         var program = Read("passes/finish", picture, used, effects);
-        program.Set("amounts", new Vector4(view.Atmosphere.Bloom, Strength<Glitch>(camera), Time.Real, camera.Backdrop == Backdrop.Sky ? 1 : 0));
+        program.Set("amounts", new Vector4(view.Atmosphere.Bloom, Strength<Glitch>(camera), Time.Real, leastAlpha));
         program.Set("blur", new Vector4(blurCenter, Strength<RadialBlur>(camera), 0));
         program.Set("vignette", corners.WithAlpha(Strength<Vignette>(camera)).Vector);
         destination.Enter(gl);

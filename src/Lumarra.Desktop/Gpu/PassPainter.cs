@@ -117,7 +117,8 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
         fixed (uint* firstCount = counts)
         fixed (nint* firstOffset = offsets)
         {
-            gl.MultiDrawElements(PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)ranges.Length);
+            gl.MultiDrawElements(
+                PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)ranges.Length);
         }
     }
 

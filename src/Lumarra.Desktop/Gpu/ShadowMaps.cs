@@ -43,7 +43,8 @@ internal sealed unsafe class ShadowMaps(GL gl, ShaderLibrary shaders, PassPainte
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowUnit);
         gl.BindTexture(Flat, texture);
         gl.TexImage2D(
-            Flat, 0, InternalFormat.DepthComponent24, (uint)side * 2, (uint)side, 0, PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
+            Flat, 0, InternalFormat.DepthComponent24, (uint)side * 2, (uint)side, 0,
+            PixelFormat.DepthComponent, PixelType.UnsignedInt, null);
         DeviceTexture.SetSampling(gl);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);

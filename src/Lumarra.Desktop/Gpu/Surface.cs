@@ -26,7 +26,8 @@ internal sealed unsafe class Surface : IDisposable
             Texture = gl.GenTexture();
             gl.BindTexture(TextureTarget.Texture2D, Texture);
             gl.TexImage2D(
-                TextureTarget.Texture2D, 0, storage, (uint)format.Width, (uint)format.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
+                TextureTarget.Texture2D, 0, storage, (uint)format.Width, (uint)format.Height, 0,
+                PixelFormat.Rgba, PixelType.UnsignedByte, null);
             DeviceTexture.SetSampling(gl);
             gl.FramebufferTexture2D(Both, FramebufferAttachment.ColorAttachment0, TextureTarget.Texture2D, Texture, 0);
         }

@@ -37,7 +37,7 @@ internal struct ViewUniforms
         (Zenith, Horizon, Clouds) = (sky.Zenith.Vector, sky.Horizon.Vector, sky.CloudColor.WithAlpha(sky.Clouds).Vector);
 
         // Without a picture that can hold more than white, a bright glow would only lose its hue.
-        var glow = blooms ? 1.7f : 1.12f;
+        var glow = blooms ? 1.5f : 1.12f;
         Haze = new Vector4(view.Haze.Start, 1 / MathF.Max(view.Haze.End - view.Haze.Start, 1e-3f), view.Lights.Length, glow);
         ShadowScales = new Vector4(near.PixelSize, far.PixelSize, 1f / Math.Max(Graphics.Quality.ShadowMapSize, 1), 0);
         for (var i = 0; i < view.Lights.Length; i++)

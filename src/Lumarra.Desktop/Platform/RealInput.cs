@@ -8,7 +8,11 @@ internal static class RealInput
     private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] Keys = [.. Enum.GetValues<Key>().Select(Bind)];
 
     private static readonly (PointerButton Button, MouseButton Source)[] Buttons =
-        [(PointerButton.Primary, MouseButton.Left), (PointerButton.Secondary, MouseButton.Right), (PointerButton.Middle, MouseButton.Middle)];
+    [
+        (PointerButton.Primary, MouseButton.Left),
+        (PointerButton.Secondary, MouseButton.Right),
+        (PointerButton.Middle, MouseButton.Middle),
+    ];
 
     private static Vector2 lastPointer;
 

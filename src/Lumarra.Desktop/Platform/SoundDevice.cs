@@ -39,7 +39,8 @@ internal sealed class SoundDevice : IDisposable
     // On a machine without sound, ALSA would fill the terminal with a page of complaints.
     private static unsafe void QuietenAlsa()
     {
-        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa) && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
+        if (NativeLibrary.TryLoad("libasound.so.2", out var alsa)
+            && NativeLibrary.TryGetExport(alsa, "snd_lib_error_set_handler", out var set))
         {
             ((delegate* unmanaged<delegate* unmanaged<void>, int>)set)(&Ignore);
         }

@@ -17,6 +17,7 @@ public sealed class Window : IDisposable
     /// <remarks>Tools that draw off screen hide it, and those that measure do not wait for the display's refresh.</remarks>
     public unsafe Window(int width = 1280, int height = 720, bool hidden = false, bool waitsForDisplay = true)
     {
+        NativeHeap.KeepFreedMemory();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow

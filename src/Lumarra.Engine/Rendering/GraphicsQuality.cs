@@ -3,7 +3,14 @@ namespace Lumarra.Engine;
 /// <summary>What the picture may cost. Start from <see cref="Level"/> and adjust with a <c>with</c> expression.</summary>
 public sealed record GraphicsQuality
 {
-    public static GraphicsQuality Low { get; } = new() { Samples = 1, DrawDistance = 0.7f, Lights = 2, ParticleShare = 0.5f };
+    public static GraphicsQuality Low { get; } = new()
+    {
+        Samples = 1,
+        DrawDistance = 0.7f,
+        SmallestShape = 1 / 70f,
+        Lights = 2,
+        ParticleShare = 0.5f,
+    };
 
     public static GraphicsQuality Medium { get; } = Low with
     {
@@ -11,6 +18,7 @@ public sealed record GraphicsQuality
         ShadowMapSize = 1024,
         ShadowDistance = 110,
         DrawDistance = 0.85f,
+        SmallestShape = 1 / 240f,
         Lights = 4,
         ParticleShare = 1,
     };
@@ -21,6 +29,7 @@ public sealed record GraphicsQuality
         ShadowDistance = 180,
         Samples = 4,
         DrawDistance = 1,
+        SmallestShape = 1 / 600f,
         Lights = 8,
         LightEffects = true,
     };
@@ -40,6 +49,9 @@ public sealed record GraphicsQuality
 
     /// <summary>Scales the haze and every renderer's distances.</summary>
     public float DrawDistance { get; init; }
+
+    /// <summary>Shapes of static scenery that look smaller than this share of the picture's height are left out.</summary>
+    public float SmallestShape { get; init; }
 
     /// <summary>How many point and spot lights shine at once.</summary>
     public int Lights { get; init; }

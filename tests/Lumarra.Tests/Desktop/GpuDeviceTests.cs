@@ -17,7 +17,8 @@ public class GpuDeviceTests
         new Entity("Corner").Add(new Camera { Order = 1, Viewport = new Rect(0.5f, 0, 0.5f, 0.5f), Fade = Color.Green });
 
         var screen = Graphics.CaptureScreen();
-        Assert.Equal<Pixel>([Color.Red, Color.Blue, Color.Blue, Color.Green], [screen[40, 68], screen[120, 68], screen[40, 10], screen[120, 10]]);
+        Pixel[] expected = [Color.Red, Color.Blue, Color.Blue, Color.Green];
+        Assert.Equal(expected, new[] { screen[40, 68], screen[120, 68], screen[40, 10], screen[120, 10] });
     });
 
     [Theory]

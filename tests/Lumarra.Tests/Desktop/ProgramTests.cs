@@ -59,7 +59,8 @@ public class ProgramTests
 
     private static Process Start(TempFolder folder, string arguments, bool display = true)
     {
-        string[] all = [typeof(Window).Assembly.Location, "--data-dir", folder.Path, .. arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries)];
+        string[] given = arguments.Split(' ', StringSplitOptions.RemoveEmptyEntries);
+        string[] all = [typeof(Window).Assembly.Location, "--data-dir", folder.Path, .. given];
         var start = new ProcessStartInfo(Environment.GetEnvironmentVariable("DOTNET_HOST_PATH") ?? "dotnet", all)
         {
             RedirectStandardError = true,

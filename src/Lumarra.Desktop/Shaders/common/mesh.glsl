@@ -62,7 +62,7 @@ void writePixel(vec4 premultiplied)
 #endif
 #ifdef FOGGED
     float depth = saturate((length(fromEye) - haze.x) * haze.y);
-    result.rgb = mix(result.rgb, horizon.rgb * result.a, depth * (0.7 + 0.3 * depth));
+    result.rgb = mix(result.rgb, horizon.rgb * result.a, depth * (0.45 + 0.55 * depth));
 #endif
 }
 #endif

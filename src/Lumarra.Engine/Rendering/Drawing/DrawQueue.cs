@@ -28,7 +28,7 @@ internal sealed class DrawQueue
     /// <summary>Empties the queue into a pass. Things with equal keys keep the order in which they came.</summary>
     public void Flush(DrawPass pass)
     {
-        order.Items.Sort();
+        order.Items.Sort(static (a, b) => a.Key != b.Key ? a.Key.CompareTo(b.Key) : a.Index - b.Index);
         foreach (var (_, index) in order.Items)
         {
             ref var item = ref items[index];

@@ -14,11 +14,12 @@ public readonly record struct DrawState(
     MaterialValues? ExtraOverrides = null)
 {
     /// <summary>Brings equal states together when sorting. Unequal ones may share a key.</summary>
-    internal ushort SortKey => (ushort)((Shading.Id << 12) | (HashCode.Combine(
+    /// <remarks>Textured surfaces cost more for each pixel, so they come later, when much of them is hidden.</remarks>
+    internal ushort SortKey => (ushort)((Shading.Id << 12) | (Texture is null ? 0 : 0x800) | (HashCode.Combine(
         (int)Blending,
         (int)Flags,
         RuntimeHelpers.GetHashCode(Texture),
-        RuntimeHelpers.GetHashCode(ExtraOverrides ?? Extras)) & 0xFFF));
+        RuntimeHelpers.GetHashCode(ExtraOverrides ?? Extras)) & 0x7FF));
 
     internal static DrawState Of(Material material, MaterialValues? overrides, Texture? texture, bool mirrored = false)
     {

@@ -2,7 +2,7 @@ namespace Lumarra.Engine;
 
 internal static class Ordering
 {
-    /// <summary>An insertion sort: it keeps equal items in order, allocates nothing, and is quick on a list that is sorted already.</summary>
+    /// <summary>An insertion sort: it keeps equal items in order, allocates nothing, and is quick on a sorted list.</summary>
     public static void SortStably<T>(List<T> items, Func<T, float> keyOf)
     {
         for (var i = 1; i < items.Count; i++)

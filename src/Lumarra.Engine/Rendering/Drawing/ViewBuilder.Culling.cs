@@ -39,6 +39,7 @@ public sealed partial class ViewBuilder
         var reach = Graphics.Quality.DrawDistance;
         view.Haze = hazy ? (atmosphere.FogStart * reach, atmosphere.FogEnd * reach) : (1e9f, 2e9f);
         farSquared = view.Haze.End * view.Haze.End;
+        sightPerMetre = camera.Orthographic ? float.PositiveInfinity : 1 / (camera.SizeAt(1).Y * Graphics.Quality.SmallestShape);
     }
 
     private void Gather(float leastSize)

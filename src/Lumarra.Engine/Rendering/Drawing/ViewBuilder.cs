@@ -10,6 +10,10 @@ public sealed partial class ViewBuilder
     private View view = null!;
     private Frustum frustum;
     private float farSquared;
+
+    /// <summary>From how far a shape of one metre is still worth drawing.</summary>
+    private float sightPerMetre;
+
     private float distanceSquared;
     private int sortingLayer;
 
@@ -63,7 +67,9 @@ public sealed partial class ViewBuilder
     {
         foreach (ref readonly var piece in pieces)
         {
-            if (pieces.Length == 1 || (frustum.Touches(piece.Bounds) && piece.Bounds.DistanceSquared(Eye) <= farSquared))
+            var gap = piece.Bounds.DistanceSquared(Eye);
+            var reach = piece.ShapeSize * sightPerMetre;
+            if ((gap <= farSquared || !material.Fogged) && gap <= reach * reach && frustum.Touches(piece.Bounds))
             {
                 Add(piece.Range, material, Matrix4x4.Identity, null, null);
             }

@@ -1,6 +1,6 @@
 namespace Lumarra.Engine;
 
-/// <summary>Moves sun and moon with the hour, and colours the <see cref="Atmosphere"/> of its own object. The sun is up from 6 to 18.</summary>
+/// <summary>Moves sun and moon with the hour, and colours the <see cref="Atmosphere"/> beside it. The sun is up from 6 to 18.</summary>
 public sealed class DayCycle : Component
 {
     /// <summary>The sun's path leans this many degrees to the south, which is -z.</summary>

@@ -57,6 +57,20 @@ public class DrawListTests
     });
 
     [Fact]
+    public void FarAwayOnlySmallShapesDropOutAndNotTheSmallFacesOfLargeOnes() => Sandbox.Engine(game =>
+    {
+        Graphics.Quality = GraphicsQuality.Low;
+        var camera = AddCamera();
+        var ball = Mesh.Build("Ball", m => m.Sphere(Color.White.Faceted(), Ahead, 3, 48));
+        var mesh = Mesh.Build("Both", m => m.Sphere(Color.White.Faceted(), Ahead, 3, 48).Box(Color.White, Ahead * 4, Vector3.One * 2));
+        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh });
+        Assert.Equal(mesh.Triangles.Length / 3, Drawn().Triangles);
+
+        camera.Transform.Position = Ahead * -10;
+        Assert.Equal(ball.Triangles.Length / 3, Drawn().Triangles);
+    });
+
+    [Fact]
     public void BlendedThingsGoByOrderAndThenFromFarToNear() => Sandbox.Engine(game =>
     {
         AddCamera();

@@ -42,7 +42,8 @@ internal sealed partial class TestScene
 
     private void AddScenery()
     {
-        var tree = Mesh.Build("Tree", m => m.Cylinder(Palette.Bark, default, 0.2f, 2, 6).Sphere(Palette.Grass.Faceted(), new(0, 3.2f, 0), 1.7f, 7));
+        var tree = Mesh.Build("Tree", m =>
+            m.Cylinder(Palette.Bark, default, 0.2f, 2, 6).Sphere(Palette.Grass.Faceted(), new(0, 3.2f, 0), 1.7f, 7));
         for (int i = 0; i < 200; i++)
         {
             root.Model("Tree", tree, Quaternion.Euler(0, i * 137.5f, 0) * Vector3.Forward * (20 + (i * 0.6f))).IsStatic = true;
@@ -58,7 +59,8 @@ internal sealed partial class TestScene
             }
         }, new Vector3(-4, 0, 11)).IsStatic = true;
 
-        var lamp = root.Model("Lamp", m => m.Cylinder(Palette.Slate, default, 0.07f, 3.4f).Sphere(Palette.Cream.LitAtNight(), new(0, 3.6f, 0), 0.3f));
+        var lamp = root.Model("Lamp", m =>
+            m.Cylinder(Palette.Slate, default, 0.07f, 3.4f).Sphere(Palette.Cream.LitAtNight(), new(0, 3.6f, 0), 0.3f));
         lamp.Transform.Position = new Vector3(3, 0, 2);
         lamp.Child("Light", new Vector3(0, 3.6f, 0)).Add(new Light { Color = Palette.Cream, NightOnly = true });
     }
@@ -67,7 +69,8 @@ internal sealed partial class TestScene
     {
         var robot = root.Model("Robot", m =>
         {
-            m.Sphere(Palette.Ink.Glossy(), new(0, 0.4f, 0), 0.4f).Ellipsoid(Palette.White.Glossy(), new(0, 1.1f, 0), new(0.55f, 0.6f, 0.5f), 24);
+            m.Sphere(Palette.Ink.Glossy(), new(0, 0.4f, 0), 0.4f);
+            m.Ellipsoid(Palette.White.Glossy(), new(0, 1.1f, 0), new(0.55f, 0.6f, 0.5f), 24);
             m.RoundedBox(Palette.Coral.Glossy(), new(0, 2.05f, 0), new(1, 0.7f, 0.8f), 0.25f, 3);
             foreach (int side in m.BothSides())
             {
@@ -76,7 +79,8 @@ internal sealed partial class TestScene
             }
         }, new Vector3(0, 0.3f, 0));
         robot.Add(new BlobShadow { Radius = 1.1f });
-        root.Model("Ghost", robot.Get<MeshRenderer>()!.Mesh!, new Vector3(-6, 0.4f, 0), Materials.Hologram).Get<Renderer>()!.Color = Palette.Cyan;
+        var ghost = root.Model("Ghost", robot.Get<MeshRenderer>()!.Mesh!, new Vector3(-6, 0.4f, 0), Materials.Hologram);
+        ghost.Get<Renderer>()!.Color = Palette.Cyan;
     }
 
     private void AddBall()
