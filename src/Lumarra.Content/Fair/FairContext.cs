@@ -5,7 +5,7 @@ public sealed class FairContext
 {
     private readonly Dictionary<Type, object> slots = [];
 
-    /// <summary>All that stands in the fair. The entry cut scene hides it, so the story and that cut scene have roots of their own.</summary>
+    /// <summary>All that stands in the fair. The entry cut scene hides it, so it holds neither that nor the story.</summary>
     public Entity World { get; } = new("Vexagame");
 
     /// <summary>Makes an object in the world, at a spot.</summary>

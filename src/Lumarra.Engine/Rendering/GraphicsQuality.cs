@@ -8,6 +8,7 @@ public sealed record GraphicsQuality
         Samples = 1,
         DrawDistance = 0.7f,
         SmallestShape = 1 / 70f,
+        Detail = 0.5f,
         Lights = 2,
         ParticleShare = 0.5f,
     };
@@ -19,6 +20,7 @@ public sealed record GraphicsQuality
         ShadowDistance = 110,
         DrawDistance = 0.85f,
         SmallestShape = 1 / 240f,
+        Detail = 1,
         Lights = 4,
         ParticleShare = 1,
     };
@@ -30,11 +32,12 @@ public sealed record GraphicsQuality
         Samples = 4,
         DrawDistance = 1,
         SmallestShape = 1 / 600f,
+        Detail = 2,
         Lights = 8,
         LightEffects = true,
     };
 
-    public static GraphicsQuality Ultra { get; } = High with { ShadowMapSize = 4096, ShadowDistance = 260, Samples = 8 };
+    public static GraphicsQuality Ultra { get; } = High with { ShadowMapSize = 4096, ShadowDistance = 260, Samples = 8, Detail = 4 };
 
     /// <summary>Whether light is worked out for each pixel, with gloss and finer sky and water, rather than for each vertex.</summary>
     public bool PixelLighting { get; init; }
@@ -47,11 +50,14 @@ public sealed record GraphicsQuality
     /// <summary>Samples for each pixel; more than 1 smooths edges.</summary>
     public int Samples { get; init; }
 
-    /// <summary>Scales the haze and every renderer's distances.</summary>
+    /// <summary>Scales the haze's distances.</summary>
     public float DrawDistance { get; init; }
 
     /// <summary>Shapes of static scenery that look smaller than this share of the picture's height are left out.</summary>
     public float SmallestShape { get; init; }
+
+    /// <summary>Scales every renderer's distances.</summary>
+    public float Detail { get; init; }
 
     /// <summary>How many point and spot lights shine at once.</summary>
     public int Lights { get; init; }

@@ -7,7 +7,8 @@ public static class Pavilions
 {
     private const float LargeScale = 1.5f;
 
-    public static readonly Pavilion Dome = new("Corvel Dome", new Spot(0, 0, GateBearing), DomeRadius, CorvelDome.Build, FairPlan.Canal.Inner);
+    public static readonly Pavilion Dome =
+        new("Corvel Dome", new Spot(0, 0, GateBearing), DomeRadius, CorvelDome.Build, FairPlan.Canal.Inner);
     public static readonly Pavilion Wings = new("Hall of Wings", OuterPlot(168), 16, HallOfWings.Build);
     public static readonly Pavilion Aurora = new("Aurora Lodge", OuterPlot(132), 16, AuroraLodge.Build);
     public static readonly Pavilion Hologram = new("Hologram House", InnerPlot(77.5f), 14, HologramHouse.Build);

@@ -24,7 +24,8 @@ public static class Routes
         [new(-4, 23), new(0, 17), new(11, 15), new(17, 7), new(17, -6), new(11, -16), new(2, -20), new(0, -14), new(-4.5f, -5)]);
 
     /// <summary>A loop in the entrance square.</summary>
-    public static IReadOnlyList<Vector3> EntranceStroll => field ??= From(FrontGate, [new(-20, 42), new(20, 42), new(20, 30), new(-20, 28)]);
+    public static IReadOnlyList<Vector3> EntranceStroll =>
+        field ??= From(FrontGate, [new(-20, 42), new(20, 42), new(20, 30), new(-20, 28)]);
 
     /// <summary>A loop up and down the avenue from the front gate.</summary>
     public static IReadOnlyList<Vector3> GateStroll => field ??= From(FrontGate, [new(-4, -18), new(-4, -88), new(4, -88), new(4, -18)]);
@@ -69,7 +70,8 @@ public static class Routes
     private static Vector3[] Arc(float from, float to, float distance) =>
         Stretch(float.DegreesToRadians(to - from) * distance, t => Paths.Polar(float.Lerp(from, to, t), distance));
 
-    private static Vector3[] Spoke(float bearing, float from, float to) => Stretch(to - from, t => Paths.Polar(bearing, float.Lerp(from, to, t)));
+    private static Vector3[] Spoke(float bearing, float from, float to) =>
+        Stretch(to - from, t => Paths.Polar(bearing, float.Lerp(from, to, t)));
 
     private static Vector3[] Corner(Vector3 from, Vector3 apex, Vector3 to) => Paths.Bend(from, apex, to, 4)[..^1];
 

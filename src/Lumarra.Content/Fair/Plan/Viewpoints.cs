@@ -5,7 +5,7 @@ namespace Lumarra.Content;
 /// <summary>Clear views for cut scenes and pictures.</summary>
 public static class Viewpoints
 {
-    public static Viewpoint Aerial => new(new(-120, 170, -345), new(0, -10, -35));
+    public static Viewpoint Aerial => new(new(-75, 112, -305), new(0, -22, -45));
     public static Viewpoint FrontGate => From(FairPlan.FrontGate, new(7, 3, 40), new(0, 9, 0));
     public static Viewpoint WingsOpening => Of(Wings);
     public static Viewpoint SustainabilityGate => From(Tomorrow.Plot, new(5, 4, 32), new(0, 4, 13));

@@ -3,12 +3,12 @@ namespace Lumarra.Content;
 /// <summary>The motifs that the fair's buildings share.</summary>
 public static class Architecture
 {
-    public static readonly Paint Plaster = Palette.White.Grounded().LitAtNight(0.12f);
-    public static readonly Paint Trim = Palette.Gold.Glossy().LitAtNight(0.7f);
-    public static readonly Paint Glazing = Palette.DeepTeal.FadingTo(Palette.Glass).Glossy().LitAtNight(0.9f);
-    public static readonly Paint WarmGlazing = Palette.Orange.FadingTo(Palette.Lamp).Glossy().LitAtNight();
-    public static readonly Paint Bulb = Palette.Lamp.Glowing(0.3f).LitAtNight();
-    public static readonly Paint Spray = Palette.Glass.FadingTo(Color.White).Glowing(0.35f).LitAtNight(0.5f);
+    public static readonly Paint Plaster = Palette.White.Grounded().Glowing(0.08f).LitAtNight(0.14f);
+    public static readonly Paint Trim = Palette.Gold.Glossy().Glowing(0.15f).LitAtNight(0.4f);
+    public static readonly Paint Glazing = Palette.DeepTeal.FadingTo(Palette.Glass).Glossy().Glowing(0.25f).LitAtNight(0.65f);
+    public static readonly Paint WarmGlazing = Palette.Orange.FadingTo(Palette.Lamp).Glossy().Glowing(0.22f).LitAtNight(0.65f);
+    public static readonly Paint Bulb = Palette.Lamp.Glowing(0.4f).LitAtNight(0.6f);
+    public static readonly Paint Spray = Palette.Glass.FadingTo(Color.White).Glowing(0.4f).LitAtNight(0.15f);
 
     /// <summary>How far a window or a marking stands proud of its wall.</summary>
     private const float Relief = 0.07f;

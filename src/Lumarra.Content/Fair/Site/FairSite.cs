@@ -9,7 +9,8 @@ public sealed class FairSite
         var scenery = new Scenery(root);
         Buildings = Pavilions.All.ToDictionary(pavilion => pavilion, pavilion => Forecourt.Build(scenery, pavilion));
         FrontGate = scenery.Build("Front gate", FairPlan.FrontGate, GateHouse.Build).GetInChildren<MovingParts>()!;
-        FountainJets = scenery.Build("Fountain court", FairPlan.FountainCourt, FountainCourt.Build).Transform.FindChild(FountainCourt.Jets)!.Entity;
+        var fountain = scenery.Build("Fountain court", FairPlan.FountainCourt, FountainCourt.Build);
+        FountainJets = fountain.Transform.FindChild(FountainCourt.Jets)!.Entity;
         scenery.Build("Entrance square", FairPlan.EntranceSquare, EntranceSquare.Build);
         scenery.Build("Work yard", FairPlan.WorkYard, WorkYard.Build);
         scenery.Build("Crystal garden", FairPlan.CrystalGarden, CrystalGarden.Build);

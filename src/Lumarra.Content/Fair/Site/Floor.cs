@@ -2,20 +2,21 @@ using System.Runtime.CompilerServices;
 
 namespace Lumarra.Content;
 
-/// <summary>Level ground made of coloured tiles, each of which shows the material's texture once.</summary>
-public sealed class Floor
+/// <summary>Level ground made of coloured tiles.</summary>
+/// <param name="repeats">How often the material's texture fits along a tile.</param>
+public sealed class Floor(float repeats = 1)
 {
-    private const float LightCell = 2;
-    private const int LightCells = 320;
     private const float Weathering = 0.035f;
+
+    /// <summary>Light beyond this stays on by day, so that covered floors are not gloomy.</summary>
+    private const float NightOnly = 0.4f;
 
     private static readonly Vector2[] TileUvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
-    private readonly List<Vector3> corners = [];
-    private readonly List<(Color Color, float Light)> tiles = [];
-    private readonly float[,] lamplight = new float[LightCells, LightCells];
+    private readonly List<Tile> tiles = [];
+    private readonly Random chance = new(1);
 
-    /// <summary>A rectangle about a spot. The colour is asked for by column and row; <paramref name="light"/> is its glow at night.</summary>
+    /// <summary>A rectangle about a spot, coloured by column and row. <paramref name="light"/> is its glow at night.</summary>
     public void Grid(Spot centre, Vector2 size, int columns, int rows, float light, Func<int, int, Color> colorOf)
     {
         var (right, ahead) = (Paths.Polar(centre.Yaw + 90, size.X / columns), centre.Forward * size.Y / rows);
@@ -25,8 +26,7 @@ public sealed class Floor
             for (int column = 0; column < columns; column++)
             {
                 var corner = first + right * column + ahead * row;
-                corners.AddRange(corner, corner + ahead, corner + ahead + right, corner + right);
-                tiles.Add((colorOf(column, row), light));
+                tiles.Add(new([corner, corner + ahead, corner + ahead + right, corner + right], Weathered(colorOf(column, row)), light));
             }
         }
     }
@@ -37,56 +37,41 @@ public sealed class Floor
         for (int i = 0; i < count; i++)
         {
             var (from, to) = (Paths.Polar(360f * i / count, 1), Paths.Polar(360f * (i + 1) / count, 1));
-            corners.AddRange(centre + from * ring.Inner, centre + from * ring.Outer, centre + to * ring.Outer, centre + to * ring.Inner);
-            tiles.Add((colorOf(i), light));
+            var (inner, outer) = ring;
+            Vector3[] corners = [centre + from * inner, centre + from * outer, centre + to * outer, centre + to * inner];
+            tiles.Add(new(corners, Weathered(colorOf(i)), light));
         }
     }
 
-    /// <summary>Bakes a lamp's pool of light into the tiles round it.</summary>
-    public void Light(Vector3 lamp, float range)
-    {
-        for (float x = -range; x < range; x += LightCell)
-        {
-            for (float z = -range; z < range; z += LightCell)
-            {
-                LightAt(lamp + new Vector3(x, 0, z)) += Maths.SmoothStep(0.6f, 0, MathF.Sqrt(x * x + z * z) / range);
-            }
-        }
-    }
+    /// <summary>One mesh for each square of the given size that has tiles in it.</summary>
+    public IEnumerable<Mesh> ToMeshes(string name, float chunk, Lamplight? lamps = null) => tiles
+        .GroupBy(tile => Scenery.CellOf(tile.Corners[0], chunk))
+        .Select(cell => ToMesh($"{name} {cell.Key}", [.. cell], lamps));
+
+    private Color Weathered(Color color) => color.Darker(chance.NextSingle() * Weathering);
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public Mesh ToMesh(string name)
+    private Mesh ToMesh(string name, Tile[] cell, Lamplight? lamps)
     {
-        var (uvs, colors, finishes) = (new Vector2[corners.Count], new Color[corners.Count], new Finish[corners.Count]);
-        var triangles = new List<int>(tiles.Count * 6);
-        var chance = new Random(1);
-        for (int tile = 0, first = 0; tile < tiles.Count; tile++, first += 4)
+        int count = cell.Length * 4;
+        var mesh = new Mesh { Name = name, Positions = new Vector3[count], Normals = new Vector3[count], Uvs = new Vector2[count] };
+        (mesh.Colors, mesh.Finishes, mesh.Triangles) = (new Color[count], new Finish[count], new int[cell.Length * 6]);
+        for (int i = 0; i < count; i++)
         {
-            var color = tiles[tile].Color.Darker(chance.NextSingle() * Weathering);
-            for (int i = first; i < first + 4; i++)
-            {
-                (uvs[i], colors[i]) = (TileUvs[i - first], color);
-                finishes[i] = new Finish(nightGlow: MathF.Min(0.7f, tiles[tile].Light + LightAt(corners[i])));
-            }
-
-            triangles.AddRange(first, first + 1, first + 2, first, first + 2, first + 3);
+            var (corners, color, light) = cell[i / 4];
+            (mesh.Positions[i], mesh.Normals[i]) = (corners[i % 4], Vector3.Up);
+            (mesh.Uvs[i], mesh.Colors[i]) = (TileUvs[i % 4] * repeats, color);
+            mesh.Finishes[i] = new Finish(MathF.Min(light, NightOnly) + (lamps?.At(corners[i % 4]) ?? 0), light - NightOnly);
         }
 
-        var normals = new Vector3[corners.Count];
-        Array.Fill(normals, Vector3.Up);
-        return new Mesh
+        ReadOnlySpan<int> order = [0, 1, 2, 0, 2, 3];
+        for (int i = 0; i < cell.Length * 6; i++)
         {
-            Name = name,
-            Positions = [.. corners],
-            Normals = normals,
-            Uvs = uvs,
-            Colors = colors,
-            Finishes = finishes,
-            Triangles = [.. triangles],
-        };
+            mesh.Triangles[i] = i / 6 * 4 + order[i % 6];
+        }
+
+        return mesh;
     }
 
-    private ref float LightAt(Vector3 point) => ref lamplight[LightIndex(point.X), LightIndex(point.Z)];
-
-    private static int LightIndex(float place) => Math.Clamp((int)(place / LightCell + LightCells / 2), 0, LightCells - 1);
+    private sealed record Tile(Vector3[] Corners, Color Color, float Light);
 }

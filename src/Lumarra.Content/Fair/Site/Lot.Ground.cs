@@ -3,7 +3,7 @@ namespace Lumarra.Content;
 public sealed partial class Lot
 {
     private const float TileSize = 3;
-    private const float CourtLight = 0.3f;
+    private const float CourtLight = 0.32f;
 
     /// <summary>Keeps planting and street furniture out of a circle.</summary>
     public void Claim(Vector3 centre, float radius) => scenery.Claim(SpotAt(centre).Position, radius * Scale);
@@ -16,11 +16,15 @@ public sealed partial class Lot
         scenery.Paving.Grid(SpotAt(centre with { Y = Ground.CourtLevel }), size, columns, rows, CourtLight, (column, row) =>
             column == 0 || column == columns - 1 ? border : (column + row) % 2 == 0 ? inlay : Palette.Cream);
 
+        var plain = Color.Blend(Palette.Cream, color, 0.2f);
+        scenery.Underlay.Grid(SpotAt(centre with { Y = Ground.CourtLevel - Ground.Underlay }), size, 1, 1, CourtLight, (_, _) => plain);
+
         const float Step = 6;
         var (across, along) = (Maths.CeilToInt(size.X / Step), Maths.CeilToInt(size.Y / Step));
         for (int i = 0; i < across * along; i++)
         {
-            Claim(centre + new Vector3(size.X * ((i % across + 0.5f) / across - 0.5f), 0, size.Y * ((i / across + 0.5f) / along - 0.5f)), 4);
+            var offset = size * new Vector2((i % across + 0.5f) / across - 0.5f, (i / across + 0.5f) / along - 0.5f);
+            Claim(centre + new Vector3(offset.X, 0, offset.Y), 4);
         }
     }
 
@@ -36,6 +40,8 @@ public sealed partial class Lot
             scenery.Paving.Ring(SpotAt(centre with { Y = Ground.ApronLevel }).Position, ring, tiles, CourtLight, _ => color);
         }
 
+        var below = SpotAt(centre with { Y = Ground.ApronLevel - Ground.Underlay }).Position;
+        scenery.Underlay.Ring(below, new(0, outer - 0.2f), 12, CourtLight, _ => Color.Blend(colors[0], colors[^1], 0.5f));
         Claim(centre, outer);
     }
 

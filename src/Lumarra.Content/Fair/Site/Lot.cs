@@ -10,7 +10,10 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
 
     public Entity Entity => entity;
 
-    public MeshBuilder Mesh { get; } = new();
+    public MeshBuilder Mesh { get; } = new() { Ornaments = new() };
+
+    /// <summary>How far away it is drawn.</summary>
+    public float Distance { get; set; } = float.PositiveInfinity;
 
     /// <summary>The colour of the district.</summary>
     public Color Accent { get; } = FairPlan.Districts[FairPlan.District(plot.Position)];
@@ -53,8 +56,12 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
     public void Put(Prop prop, Vector3 foot, float yaw = 0, float scale = 1) => scenery.Put(prop, SpotAt(foot, yaw), scale * Scale);
 
     /// <summary>An object of its own, for what moves or has another material.</summary>
-    public Entity Part(string name, Vector3 position, Action<MeshBuilder> shapes, Material? material = null) =>
-        Mount(name, position).Model(name, shapes, default, material);
+    public Entity Part(string name, Vector3 position, Action<MeshBuilder> shapes, Material? material = null)
+    {
+        var part = Mount(name, position).Model(name, shapes, default, material);
+        part.Require<MeshRenderer>().MaxDistance = Distance;
+        return part;
+    }
 
     /// <summary>An empty object in the current frame.</summary>
     public Entity Mount(string name, Vector3 position)
@@ -87,10 +94,8 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
 
     public void Complete()
     {
-        if (Mesh.TriangleCount > 0)
-        {
-            Scenery.Fix(entity.Model("Building", Mesh.ToMesh(entity.Name)));
-        }
+        Scenery.Fix(entity, Mesh.ToMesh("Building"), Distance);
+        Scenery.Fix(entity, Mesh.Ornaments!.ToMesh("Ornaments"), Scenery.OrnamentDistance);
     }
 
     private float Scale => Mesh.Frame.Y.Length();

@@ -1,16 +1,10 @@
 namespace Lumarra.Content;
 
 /// <summary>Gathers the site while it is being built, and merges it into few meshes.</summary>
-public sealed class Scenery(Entity root)
+public sealed partial class Scenery(Entity root)
 {
-    private const float FarChunk = 115;
-    private const float NearChunk = 58;
-    private const float NearDistance = 120;
-
-    /// <summary>Water is waded through: its collider lies just above the ground, where a robot's feet find it first.</summary>
-    private const float WadingLevel = 0.01f;
-
-    private readonly Dictionary<(int X, int Z, bool Near), MeshBuilder> chunks = [];
+    private readonly List<Standing> props = [];
+    private readonly Lamplight lamps = new();
     private readonly List<(Vector3 Centre, float Radius)> claims = [];
     private readonly Entity solids = root.Child("Solids");
 
@@ -18,7 +12,10 @@ public sealed class Scenery(Entity root)
 
     public Floor Paving { get; } = new();
 
-    public Floor Lawn { get; } = new();
+    /// <summary>Plain, coarse paving just under the other, which is all that is drawn from afar.</summary>
+    public Floor Underlay { get; } = new();
+
+    public Floor Lawn { get; } = new(repeats: 3);
 
     /// <summary>The pools at ground level.</summary>
     public MeshBuilder Water { get; } = new();
@@ -34,9 +31,7 @@ public sealed class Scenery(Entity root)
 
     public void Put(Prop prop, Spot spot, float scale = 1)
     {
-        var placement = Matrix4x4.Compose(spot.Position, spot.Rotation, new Vector3(scale));
-        Merge(prop.Far, placement, near: false);
-        Merge(prop.Near, placement, near: true);
+        props.Add(new(prop, Matrix4x4.Compose(spot.Position, spot.Rotation, new Vector3(scale))));
         if (prop.Radius > 0)
         {
             solids.SolidColumn(spot.Position, prop.Radius * scale, prop.Height * scale).IsStatic = true;
@@ -46,7 +41,7 @@ public sealed class Scenery(Entity root)
             spot.Place(solids.SolidBlock(default, prop.Box * scale)).IsStatic = true;
         }
 
-        Paving.Light(spot.Position, prop.LightRange);
+        lamps.Add(spot.Position, prop.LightRange);
     }
 
     /// <summary>Keeps later planting and street furniture out of a circle.</summary>
@@ -69,56 +64,5 @@ public sealed class Scenery(Entity root)
         }
 
         return true;
-    }
-
-    public void Complete()
-    {
-        foreach (var ((x, z, near), builder) in chunks)
-        {
-            string name = $"{(near ? "Details" : "Planting")} {x},{z}";
-            Fix(root.Model(name, builder.ToMesh(name))).MaxDistance = near ? NearDistance : float.PositiveInfinity;
-        }
-
-        Lay("Paving", Paving.ToMesh("Paving"), FloorMaterials.Paving);
-        Lay("Lawn", Lawn.ToMesh("Lawn"), FloorMaterials.Lawn);
-        var pools = Water.ToMesh("Water");
-        var shallows = Lay("Water", pools, Materials.Water).Child("Shallows", new(0, WadingLevel - Ground.WaterLevel, 0));
-        (shallows.Layer, shallows.IsStatic) = (Layers.Water, true);
-        shallows.Add(new MeshCollider { Mesh = pools });
-        shallows.Add<WaterCollider>();
-    }
-
-    /// <summary>Marks a model as one that never moves, so that it is drawn together with the rest.</summary>
-    public static MeshRenderer Fix(Entity model)
-    {
-        model.IsStatic = true;
-        return model.Require<MeshRenderer>();
-    }
-
-    private Entity Lay(string name, Mesh mesh, Material material)
-    {
-        var floor = root.Model(name, mesh, default, material);
-        Fix(floor).CastsShadows = false;
-        return floor;
-    }
-
-    private void Merge(MeshBuilder shapes, in Matrix4x4 placement, bool near)
-    {
-        if (shapes.TriangleCount == 0)
-        {
-            return;
-        }
-
-        var cell = placement.Translation / (near ? NearChunk : FarChunk);
-        var key = (Maths.FloorToInt(cell.X), Maths.FloorToInt(cell.Z), near);
-        if (!chunks.TryGetValue(key, out var chunk))
-        {
-            chunks[key] = chunk = new MeshBuilder();
-        }
-
-        using (chunk.Within(placement))
-        {
-            chunk.Add(shapes);
-        }
     }
 }

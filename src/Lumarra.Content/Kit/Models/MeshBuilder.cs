@@ -9,21 +9,34 @@ namespace Lumarra.Content;
 /// </summary>
 public sealed partial class MeshBuilder
 {
+    /// <summary>In square metres: a shape whose triangles are smaller than this on average is an ornament.</summary>
+    private const float OrnamentArea = 0.7f;
+
     private readonly List<Corner> vertices = [];
     private readonly List<int> indices = [];
 
     // A shape is drafted here in its own space, and then painted and moved into the mesh.
     private readonly List<(Vector3 Point, Vector3 Normal)> draft = [];
     private readonly List<int> draftIndices = [];
+    private float draftArea;
 
     public int TriangleCount => indices.Count / 3;
+
+    /// <summary>If set, shapes of tiny triangles go there instead, to make a mesh that is only drawn from nearby.</summary>
+    public MeshBuilder? Ornaments { get; init; }
+
+    public void Clear()
+    {
+        vertices.Clear();
+        indices.Clear();
+    }
 
     /// <summary>Adds a copy of another builder's shapes, which is much quicker than building them again.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Add(MeshBuilder other)
     {
         Matrix4x4 turn = NormalFrame();
-        AddIndices(CollectionsMarshal.AsSpan(other.indices));
+        AddIndices(CollectionsMarshal.AsSpan(other.indices), Frame.GetDeterminant() < 0);
         foreach (ref readonly Corner vertex in CollectionsMarshal.AsSpan(other.vertices))
         {
             Vector3 normal = Vector3.Normalize(Vector3.TransformNormal(vertex.Normal, turn));
@@ -60,6 +73,7 @@ public sealed partial class MeshBuilder
         {
             return;
         }
+        draftArea += face.Length() / 2;
         bool agrees = Vector3.Dot(face, draft[a].Normal + draft[b].Normal + draft[c].Normal) >= 0;
         draftIndices.Add(a);
         draftIndices.Add(agrees ? b : c);
@@ -107,10 +121,13 @@ public sealed partial class MeshBuilder
             (low, high) = (MathF.Min(low, point.Y), MathF.Max(high, point.Y));
         }
         Matrix4x4 turn = NormalFrame();
-        AddIndices(CollectionsMarshal.AsSpan(draftIndices));
+        float volume = Frame.GetDeterminant();
+        float area = draftArea * MathF.Pow(MathF.Abs(volume), 2f / 3);
+        var target = Ornaments is not null && area < OrnamentArea * draftIndices.Count / 3 ? Ornaments : this;
+        target.AddIndices(CollectionsMarshal.AsSpan(draftIndices), volume < 0);
         foreach ((Vector3 point, Vector3 normal) in draft)
         {
-            vertices.Add(new Corner(
+            target.vertices.Add(new Corner(
                 Vector3.Transform(point + offset, Frame),
                 Vector3.TransformNormal(normal, turn).Normalized,
                 high > low ? Color.Blend(paint.Color, paint.Top, (point.Y - low) / (high - low)) : paint.Top,
@@ -118,6 +135,7 @@ public sealed partial class MeshBuilder
         }
         draft.Clear();
         draftIndices.Clear();
+        draftArea = 0;
         return this;
     }
 
@@ -136,10 +154,10 @@ public sealed partial class MeshBuilder
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private void AddIndices(ReadOnlySpan<int> triangles)
+    private void AddIndices(ReadOnlySpan<int> triangles, bool mirrored)
     {
         int first = vertices.Count;
-        int second = Frame.GetDeterminant() < 0 ? 2 : 1;
+        int second = mirrored ? 2 : 1;
         for (int i = 0; i < triangles.Length; i += 3)
         {
             indices.Add(first + triangles[i]);

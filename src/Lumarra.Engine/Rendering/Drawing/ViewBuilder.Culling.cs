@@ -45,7 +45,7 @@ public sealed partial class ViewBuilder
     private void Gather(float leastSize)
     {
         var mask = Camera.Mask;
-        var detail = Camera.Orthographic ? float.PositiveInfinity : Graphics.Quality.DrawDistance * Graphics.DetailBias;
+        var detail = Camera.Orthographic ? float.PositiveInfinity : Graphics.Quality.Detail * Graphics.DetailBias;
         foreach (var renderer in Renderer.All)
         {
             if (!mask.Contains(renderer.Entity.Layer) || (IsShadowMap && !renderer.CastsShadows))

@@ -41,7 +41,7 @@ public abstract class Renderer : Component
     /// <summary>Only opaque meshes cast shadows.</summary>
     public bool CastsShadows { get; set; }
 
-    /// <summary>It is not drawn when its box is farther from the camera than this. Lower qualities shorten the distance.</summary>
+    /// <summary>It is not drawn when its box is farther from the camera than this. The quality scales the distance.</summary>
     public float MaxDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>It is not drawn when nearer than this: for a coarse model that takes over at another's <see cref="MaxDistance"/>.</summary>

@@ -13,8 +13,13 @@ public sealed class SiteShots : IShotGroup
         ("ring", Standing(Spot.Polar(185, FairPlan.RingAvenue.Middle, -100))),
         ("lane", Standing(Spot.Polar(38, FairPlan.Lane.Middle, 80))),
         ("canal", Standing(Spot.Polar(150, 66, 165))),
-        ("lake", Standing(FairPlan.EastLake.At(0, 36, 180))),
+        ("lake", Standing(FairPlan.EastLake.At(8, 29, 195))),
         ("under-dome", Standing(Spots.CentralDome.At(0, 4, 180))),
+        ("market", Standing(FairPlan.Market.At(0, 30, 180))),
+        ("fountain", Viewpoints.Fountain),
+        ("work-yard", Standing(FairPlan.WorkYard.At(0, 32, 180))),
+        ("tunnel", Standing(FairPlan.Tunnel.At(0, 40, 180))),
+        ("rim", new(Paths.Polar(196, 180, 22), Paths.Polar(222, 205, 4))),
         ("power-hall", Viewpoints.KuwaitCore),
         ("garden", Standing(Spots.SustainabilityPav.At(0, -4))),
     ];
@@ -26,7 +31,10 @@ public sealed class SiteShots : IShotGroup
         using var game = Journey.Start(photographer.Options, "EmptyScene");
         var day = Construction.Build(() =>
         {
-            FairSite.Build(new FairContext());
+            var fair = new FairContext();
+            FairSite.Build(fair);
+            fair.Need<FairSite>().FountainJets.SetActive(true);
+            fair.Need<FairSite>().Wings.Openness = 1;
             var sky = new Entity("Sky");
             sky.Add<Atmosphere>();
             return sky.Add(new DayCycle { Runs = false });

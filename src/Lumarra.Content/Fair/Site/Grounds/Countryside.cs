@@ -66,11 +66,12 @@ public static class Countryside
     private static void Slope(MeshBuilder m, Vector3 a, Vector3 b, Vector3 c)
     {
         var middle = (a + b + c) / 3;
+        var meadow = Color.Blend(Palette.Grass, Palette.Lime, Maths.Noise(middle.X / 30, middle.Z / 30) * 0.5f);
         var color = middle.Y switch
         {
             > 135 => Palette.White,
             > 75 => Color.Blend(Palette.Steel, Palette.Violet, 0.15f),
-            _ => Color.Blend(Color.Blend(Palette.Grass, Palette.Lime, Maths.Noise(middle.X / 30, middle.Z / 30) * 0.5f), Palette.Pine, middle.Y / 95),
+            _ => Color.Blend(meadow, Palette.Pine, middle.Y / 95),
         };
         m.Face(color, a, b, c);
     }
@@ -87,7 +88,8 @@ public static class Countryside
             using (m.At(foot, bearing + 160 + chance.Next(40)))
             {
                 m.Block(wall.Grounded(), default, new(width, height, width));
-                m.Taper(wall, new(0, height, 0), new(width * 0.75f, 6 + chance.Next(16), width * 0.75f), new(chance.Next(3) * width * 0.35f));
+                m.Taper(
+                    wall, new(0, height, 0), new(width * 0.75f, 6 + chance.Next(16), width * 0.75f), new(chance.Next(3) * width * 0.35f));
                 for (float y = 30; y < height - 3; y += 8)
                 {
                     var windows = (chance.Next(3) == 0 ? Palette.Lamp : Palette.Glass).LitAtNight(chance.NextSingle());

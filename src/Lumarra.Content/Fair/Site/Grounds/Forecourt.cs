@@ -10,10 +10,12 @@ public static class Forecourt
     {
         if (pavilion != Pavilions.Dome && pavilion != Pavilions.Tomorrow)
         {
-            lot.PaveRound(default, pavilion.Radius - 3.5f, pavilion.Radius + 1.5f, Color.Blend(Palette.Sand, lot.Accent, 0.55f), Palette.Cream);
+            lot.PaveRound(
+                default, pavilion.Radius - 3.5f, pavilion.Radius + 1.5f, Color.Blend(Palette.Sand, lot.Accent, 0.55f), Palette.Cream);
             Pave(lot, pavilion.Frontage);
         }
 
+        lot.Distance = pavilion.Frontage < FairPlan.Frontage ? Scenery.HouseDistance : float.PositiveInfinity;
         pavilion.Design(lot);
         bool hub = pavilion == Pavilions.Dome;
         Sign(lot, hub ? new(-13, 0, 46.5f) : new(-10, 0, pavilion.Frontage - 3), hub ? Palette.Teal : lot.Accent, pavilion.NameKey);

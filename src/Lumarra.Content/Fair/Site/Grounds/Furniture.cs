@@ -16,16 +16,17 @@ public static class Furniture
 
     private static Prop MakeGlobeLamp()
     {
-        var lamp = new Prop(0.2f, 4) { LightRange = 8 };
+        var lamp = new Prop(0.2f, 4) { LightRange = 10 };
         lamp.Near.Lathe(Palette.DeepTeal, default, [new(0.26f, -0.1f), new(0.1f, 0.9f), new(0.07f, 3.4f), new(0.24f, 3.65f)], 5);
-        lamp.Far.Sphere(Architecture.Bulb, new(0, 4, 0), 0.42f, 6);
+        lamp.Far.Sphere(Architecture.Bulb, new(0, 4, 0), 0.42f, 5);
         return lamp;
     }
 
     private static Prop BannerLamp(Color color)
     {
-        var lamp = new Prop(0.22f, 7) { LightRange = 11 };
-        lamp.Far.Tube(Palette.White, [new(0, -0.1f, 0), new(0, 6.4f, 0), new(0, 7.5f, 0.4f), new(0, 7.7f, 1.3f)], 0.2f, 4, 0.4f);
+        var lamp = new Prop(0.22f, 7) { LightRange = 13 };
+        Vector3[] path = [new(0, -0.1f, 0), new(0, 6.4f, 0), new(0, 7.5f, 0.4f), new(0, 7.7f, 1.3f)];
+        lamp.Near.Tube(Palette.White.Glowing(0.2f), path, 0.2f, 4, 0.4f);
         lamp.Far.Sphere(Architecture.Bulb, new(0, 7.25f, 1.3f), 0.42f, 5);
         var cloth = color.FadingTo(color.Lighter(0.2f)).Glowing(0.2f).LitAtNight(0.4f);
         lamp.Near.Sheet(cloth, new(0, 6.2f, -0.25f), new(0, 6.2f, -1.35f), new(0, 3.6f, -1.35f), new(0, 3.1f, -0.8f), new(0, 3.6f, -0.25f));
@@ -88,7 +89,8 @@ public static class Furniture
     private static Prop Parasol(Color color)
     {
         var table = new Prop(0.75f, 1);
-        table.Near.Lathe(Palette.White, default, [new(0.4f, -0.1f), new(0.06f, 0.7f), new(0.8f, 0.8f), new(0.05f, 0.85f), new(0.05f, 2.8f)], 7);
+        Vector2[] profile = [new(0.4f, -0.1f), new(0.06f, 0.7f), new(0.8f, 0.8f), new(0.05f, 0.85f), new(0.05f, 2.8f)];
+        table.Near.Lathe(Palette.White, default, profile, 7);
         table.Near.Striped(color, Palette.White, new(0, 2.5f, 0), [new(0, 0.4f), new(1.9f, 0), new(0, 0.8f)], 10);
         return table;
     }

@@ -21,7 +21,7 @@ public static class Plants
     private static Prop Broadleaf(Color shade, Color light)
     {
         var tree = new Prop(0.35f, 4);
-        var leaves = shade.FadingTo(light).Faceted();
+        var leaves = shade.FadingTo(light).Faceted().Glowing(0.05f).LitAtNight(0.08f);
         tree.Far.Lathe(Palette.Bark, default, [new(0.42f, -0.1f), new(0.2f, 4)], 4);
         tree.Far.Lathe(leaves, new(0, 3.1f, 0), [new(0, 0), new(2.3f, 0.9f), new(2.5f, 2.6f), new(1.5f, 4.1f), new(0, 4.6f)], 6);
         tree.Near.Sphere(leaves, new(1.7f, 4.3f, 0.7f), 1.65f, 6).Sphere(leaves, new(-1.4f, 4.9f, -1.1f), 1.7f, 6);
@@ -31,7 +31,8 @@ public static class Plants
     private static Prop MakeCypress()
     {
         var tree = new Prop(0.6f, 5);
-        tree.Far.Lathe(Palette.Pine.FadingTo(Palette.Grass).Faceted(), default, [new(0.4f, -0.1f), new(1.15f, 1.8f), new(0.9f, 4.6f), new(0, 8)], 6);
+        Vector2[] profile = [new(0.4f, -0.1f), new(1.15f, 1.8f), new(0.9f, 4.6f), new(0, 8)];
+        tree.Far.Lathe(Palette.Pine.FadingTo(Palette.Grass).Faceted(), default, profile, 6);
         return tree;
     }
 

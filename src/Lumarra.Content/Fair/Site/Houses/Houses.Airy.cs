@@ -52,7 +52,8 @@ public static partial class Houses
     {
         var m = lot.Mesh;
         lot.SolidBlock(default, new(13, 4, 8));
-        m.Extrude(Plaster, new(0, -0.1f, 0), Outlines.RoundedRectangle(14, 8, 3), 4).Extrude(lot.Accent, new(0, 3.9f, 0), Outlines.RoundedRectangle(15, 9, 3.5f), 0.5f);
+        m.Extrude(Plaster, new(0, -0.1f, 0), Outlines.RoundedRectangle(14, 8, 3), 4);
+        m.Extrude(lot.Accent, new(0, 3.9f, 0), Outlines.RoundedRectangle(15, 9, 3.5f), 0.5f);
         m.Door(lot.Contrast, new(0, 0, 4.2f), 2.4f, 3.1f, 1);
         m.Windows(Glazing, new(0, 2.1f, 4), 2, 6, Outlines.Circle(0.95f, 10));
         Color[] cloths = [lot.Contrast, Palette.White, lot.Accent];

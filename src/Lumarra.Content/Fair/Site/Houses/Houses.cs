@@ -40,15 +40,18 @@ public static partial class Houses
         lot.Block(Plaster, new(0, -0.1f, -1), new(13, 4.6f, 8));
         lot.Block(Palette.Cream.Grounded().LitAtNight(0.15f), new(0, -0.1f, 2.5f), new(5, 14, 5));
         m.Taper(lot.Accent, new(0, 4.5f, -1), new(14, 3.2f, 9.4f), new(10, 0));
-        m.Taper(lot.Accent.FadingTo(lot.Accent.Lighter(0.3f)), new(0, 13.9f, 2.5f), new(6.4f, 6, 6.4f)).Pennant(lot.Contrast, new(0, 19.6f, 2.5f), 2.6f);
+        m.Taper(lot.Accent.FadingTo(lot.Accent.Lighter(0.3f)), new(0, 13.9f, 2.5f), new(6.4f, 6, 6.4f));
+        m.Pennant(lot.Contrast, new(0, 19.6f, 2.5f), 2.6f);
         m.Door(lot.Contrast, new(0, 0, 5.2f), 2.4f, 3.4f, 1);
         m.Windows(WarmGlazing, new(0, 1.2f, 3), 2, 9, Outlines.Doorway(1.8f, 2.6f));
         m.Windows(WarmGlazing, new(0, 5.6f, 5), 2, 1.7f, Outlines.Doorway(0.9f, 2.4f));
         using var tower = m.At(new(0, 11.2f, 2.5f));
         foreach (int _ in m.Around(4))
         {
-            m.Panel(Trim, new(0, 0, 2.55f), Outlines.Circle(2.1f)).Panel(Palette.White.LitAtNight(), new(0, 0, 2.62f), Outlines.Circle(1.8f));
-            m.Beam(Palette.Ink, new(0, 0, 2.7f), new(0.9f, 0.6f, 2.7f), 0.2f, 0.06f).Beam(Palette.Ink, new(0, 0, 2.7f), new(-1.2f, 0.9f, 2.7f), 0.14f, 0.06f);
+            m.Panel(Trim, new(0, 0, 2.55f), Outlines.Circle(2.1f));
+            m.Panel(Palette.White.LitAtNight(), new(0, 0, 2.62f), Outlines.Circle(1.8f));
+            m.Beam(Palette.Ink, new(0, 0, 2.7f), new(0.9f, 0.6f, 2.7f), 0.2f, 0.06f);
+            m.Beam(Palette.Ink, new(0, 0, 2.7f), new(-1.2f, 0.9f, 2.7f), 0.14f, 0.06f);
         }
     }
 
@@ -61,12 +64,14 @@ public static partial class Houses
         m.Door(lot.Accent, new(0, 0, 5.2f), 2.6f, 3.4f, 1);
         m.Windows(Glazing, new(0, 2.2f, 5), 2, 7.6f, Outlines.RoundedRectangle(2.4f, 2.2f, 0.4f, 2));
         Vector3[] places = [new(-3, 7, 0.5f), new(2.9f, 7, -0.5f), new(0, 12, 0)];
+        lot.SolidBlock(new(0, 5, 0), new(10, 8, 5));
         int first = lot.Chance.Next(Palette.Festive.Count);
         for (int i = 0; i < places.Length; i++)
         {
             using var placed = m.At(places[i], 12 - i * 19);
             m.RoundedBox(Palette.Festive[(first + i) % Palette.Festive.Count].LitAtNight(0.25f), default, new(5), 0.5f, 1);
-            m.WindowsAround(Palette.White.LitAtNight(), 2.5f, 0, 4, i == 2 ? Outlines.Star(1.8f, 0.8f) : Outlines.Circle(1.6f, 3 + i * 9), 45);
+            m.WindowsAround(
+                Palette.White.LitAtNight(), 2.5f, 0, 4, i == 2 ? Outlines.Star(1.8f, 0.8f) : Outlines.Circle(1.6f, 3 + i * 9), 45);
         }
     }
 
@@ -77,7 +82,11 @@ public static partial class Houses
         for (int step = 0; step < 4; step++)
         {
             float width = 12.6f - step * 2.6f;
-            m.Taper(Palette.Sand.FadingTo(Palette.Cream).LitAtNight(0.15f), new(0, step * 2.6f - 0.1f, 0), new(width, 2.2f, width), new(width - 1.4f));
+            m.Taper(
+                Palette.Sand.FadingTo(Palette.Cream).LitAtNight(0.15f),
+                new(0, step * 2.6f - 0.1f, 0),
+                new(width, 2.2f, width),
+                new(width - 1.4f));
             m.Block(lot.Accent.LitAtNight(), new(0, step * 2.6f + 2.1f, 0), new(width - 2.2f, 0.4f, width - 2.2f));
         }
 

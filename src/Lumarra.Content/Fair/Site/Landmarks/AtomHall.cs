@@ -14,7 +14,8 @@ public static class AtomHall
         var m = lot.Mesh;
         lot.Column(Glazing, default, 9.5f, 5.5f);
         m.Door(Palette.Violet, new(0, 0, 9.7f), 3.4f, 4.2f);
-        m.Lathe(Palette.White.LitAtNight(0.25f), new(0, 5, 0), [new(9, 0), new(12, 0.6f), new(12, 1.1f), new(5, 2.6f), new(1.2f, 6), new(0.5f, 13)], 20);
+        Vector2[] profile = [new(9, 0), new(12, 0.6f), new(12, 1.1f), new(5, 2.6f), new(1.2f, 6), new(0.5f, 13)];
+        m.Lathe(Palette.White.LitAtNight(0.25f), new(0, 5, 0), profile, 20);
         m.Torus(Palette.Violet.LitAtNight(), new(0, 5.85f, 0), 12, 0.35f, 20, 5);
         foreach (int _ in m.Around(10, 18))
         {
@@ -34,7 +35,8 @@ public static class AtomHall
             using (m.At(default, new Vector3(20, 0, 0)))
             {
                 m.Torus(Palette.Violet.Lighter(0.3f).Glossy().LitAtNight(), default, Orbit, 0.3f, 32, 5);
-                lot.Spinner(default, new(0, 50 + 17 * i, 0), electron => electron.Sphere(Palette.Cyan.Glowing(), new(Orbit, 0, 0), 1.1f, 10));
+                lot.Spinner(
+                    default, new(0, 50 + 17 * i, 0), electron => electron.Sphere(Palette.Cyan.Glowing(), new(Orbit, 0, 0), 1.1f, 10));
             }
         }
     }

@@ -16,7 +16,7 @@ public static class AuroraLodge
             lot.Put(Plants.Fir, new(15, 0, 10), 0, 1.3f);
         }
 
-        lot.Part("Aurora", new(0, 20, -2), Lights, Materials.Light);
+        lot.Part("Aurora", new(0, 20, -2), Lights, Material.Flat);
     }
 
     private static void Gable(Lot lot, Vector3 foot, Vector3 size)
@@ -30,12 +30,18 @@ public static class AuroraLodge
             m.Block(Palette.Steel.Grounded(), new(0, -0.1f, 0), new(size.X + 0.2f, 1, size.Z + 0.3f));
             foreach (int _ in m.BothSides())
             {
-                m.Beam(Palette.Red.FadingTo(Palette.Coral), new(half + 0.2f, 0, 0), new(0, height + 0.4f, 0), 0.6f, size.Z + 1.4f);
+                m.Beam(
+                    Palette.Red.FadingTo(Palette.Coral).Glowing(0.15f),
+                    new(half + 0.2f, 0, 0),
+                    new(0, height + 0.4f, 0),
+                    0.6f,
+                    size.Z + 1.4f);
                 m.Beam(Palette.White, new(half * 0.27f + 0.15f, height * 0.75f + 0.2f, 0), new(0, height + 0.8f, 0), 0.8f, size.Z + 1.5f);
                 foreach (int end in (int[])[-1, 1])
                 {
                     float z = end * size.Z / 2;
-                    m.Beam(Palette.Wood, new(half + 0.2f, 0, z + end), new(-half * 0.14f, height * 1.17f, z + end), 0.8f, 0.6f);
+                    m.Beam(
+                        Palette.Red.Glowing(0.2f), new(half + 0.2f, 0, z + end), new(-half * 0.14f, height * 1.17f, z + end), 0.8f, 0.6f);
                     m.Block(Palette.Wood, new(half * 0.36f, 0, z), new(0.3f, height * 0.64f, 0.3f));
                     m.Box(Palette.Wood, new(half * 0.34f, height * 0.32f, z), new(half * 0.68f, 0.35f, 0.34f));
                     m.Box(Palette.Wood, new(half * 0.2f, height * 0.6f, z), new(half * 0.4f, 0.35f, 0.34f));
@@ -46,12 +52,12 @@ public static class AuroraLodge
 
     private static void Lights(MeshBuilder m)
     {
-        Color[] colors = [Color.Blend(Palette.Lime, Palette.Teal, 0.6f), Palette.Violet];
+        Color[] colors = [Color.Blend(Palette.Lime, Palette.Cyan, 0.45f), Color.Blend(Palette.Violet, Palette.Pink, 0.4f)];
         for (int i = 0; i < colors.Length; i++)
         {
             float shift = i * 3;
-            m.Surface(colors[i].FadingTo(Color.Black), 24, 1, (u, v) =>
-                new(34 * u - 17, shift + v * 10 * float.SinPi(u) + MathF.Sin(u * 7 + shift), 3 * MathF.Sin(u * 12 + shift) - shift));
+            m.Surface(colors[i].WithAlpha(0.9f).FadingTo(colors[i].Lighter(0.3f).WithAlpha(0)), 24, 1, (u, v) =>
+                new(34 * u - 17, shift + v * 12 * float.SinPi(u) + MathF.Sin(u * 7 + shift), 3 * MathF.Sin(u * 12 + shift) - shift));
         }
     }
 }

@@ -23,6 +23,7 @@ public static class BatteryCitadel
             Battery(m, new(10.5f, 0, 10.5f), face % 2 == 0 ? Palette.Coral : Palette.Teal, 1);
         }
 
+        lot.SolidColumn(new(0, 8, 0), 4.7f, 22);
         Battery(m, new(0, 8, 0), Palette.Blue, 1.55f);
     }
 
@@ -34,7 +35,8 @@ public static class BatteryCitadel
         m.Pennant(color, new(0, 14.6f, 0), 3.4f);
         foreach (int _ in m.Around(4))
         {
-            m.Box(Palette.White, new(0, 11.8f, 3.05f), new(1.7f, 0.5f, 0.3f)).Box(Palette.White, new(0, 11.8f, 3.06f), new(0.5f, 1.7f, 0.3f));
+            m.Box(Palette.White, new(0, 11.8f, 3.05f), new(1.7f, 0.5f, 0.3f));
+            m.Box(Palette.White, new(0, 11.8f, 3.06f), new(0.5f, 1.7f, 0.3f));
             for (int bar = 0; bar < 4; bar++)
             {
                 m.Panel(Palette.Lime.Glowing(0.7f), new(0, 3.6f + bar * 1.5f, 3.03f), Outlines.Rectangle(1.5f, 1));

@@ -11,9 +11,11 @@ public static class CoilTower
         using (m.At(new(0, 0, -2)))
         {
             lot.Column(Plaster, default, 9, 6);
+            lot.SolidColumn(new(0, 6, 0), 4.4f, 28);
             m.WindowsAround(Glazing, 9, 3.2f, 10, Outlines.Circle(1.3f, 10), 24, 312);
             m.Door(Palette.Copper, new(0, 0, 9.1f), 3.6f, 4.4f);
-            m.Lathe(Palette.DeepTeal.FadingTo(Palette.Teal), new(0, 6, 0), [new(8, 0), new(10, 0), new(10, 0.7f), new(5, 2.6f), new(3, 5)], 20);
+            Vector2[] profile = [new(8, 0), new(10, 0), new(10, 0.7f), new(5, 2.6f), new(3, 5)];
+            m.Lathe(Palette.DeepTeal.FadingTo(Palette.Teal), new(0, 6, 0), profile, 20);
             m.Cylinder(Palette.Violet.FadingTo(Palette.Cyan).Glowing(0.35f).LitAtNight(), new(0, 9, 0), 2.7f, 19, 12);
             m.Tube(Palette.Copper.FadingTo(Palette.Orange).Glossy(), Paths.Helix(new(0, 9.5f, 0), 3.7f, 17, 7), 0.62f, 6);
             m.Torus(Palette.Silver.Glossy(1).LitAtNight(0.2f), new(0, 29.5f, 0), 5, 2.1f, 20, 10);

@@ -10,6 +10,7 @@ public static class CrystalOasis
         var m = lot.Mesh;
         var stone = Palette.Clay.FadingTo(Palette.Cream).LitAtNight(0.2f);
         lot.SolidColumn(default, 13.4f, 7);
+        lot.SolidColumn(new(0, 7, 0), 7, 20);
         using (m.At(default, 22.5f))
         {
             m.Cylinder(stone, default, 14, 6.5f, 8).Band(Palette.Cream, new(0, 6.5f, 0), 12.5f, 14.5f, 0.7f, 8);

@@ -24,8 +24,12 @@ public static class GardenOfTomorrow
             lot.Put(Plants.Lime, new(8.5f, 0, -15.5f));
             lot.Put(Furniture.GlobeLamp, new(HalfWidth, 0, 28));
             lot.Put(Furniture.Planter, new(7, 0, Front + 1.8f));
-            lot.Put(Plants.Flowers[1], new(12, 0, 10));
-            lot.Put(Plants.Flowers[5], new(16, 0, 10));
+            for (int i = 0; i < 4; i++)
+            {
+                lot.Put(Plants.Flowers[i], new(8 + i * 3.6f, 0, Front - 2.6f));
+                lot.Put(Plants.Flowers[6 - i], new(11 + i * 3, 0, Back + 2.6f));
+                lot.Put(i % 2 == 0 ? Plants.Cypress : Plants.Bush, new(HalfWidth - 2.5f, 0, 2 - i * 3.6f));
+            }
         }
 
         SolarTree(lot, new(0, 0, -10), 1);
@@ -55,7 +59,7 @@ public static class GardenOfTomorrow
         var m = lot.Mesh;
         using (m.At(foot, scale: size))
         {
-            lot.Column(Palette.Lime.FadingTo(Palette.Cyan).Glowing(0.6f), default, 2.1f, 17, 10);
+            lot.Column(Palette.Leaf.FadingTo(Palette.Lime).Glowing(0.4f).LitAtNight(0.4f), default, 2.1f, 17, 10);
             m.Cone(Palette.White, default, 3, 0.8f, 2.6f, 10);
             foreach (int i in m.Around(10))
             {
@@ -63,7 +67,8 @@ public static class GardenOfTomorrow
                 using (m.At(new(0, 21.4f, 9.6f), new Vector3(-22, 0, 0)))
                 {
                     var cells = (i % 2 == 0 ? Palette.Blue : Palette.Teal).Glossy().Glowing(0.25f).LitAtNight(0.5f);
-                    m.Extrude(cells, default, [new(0, -7), new(2.7f, -0.5f), new(2.4f, 2.5f), new(0, 5.5f), new(-2.4f, 2.5f), new(-2.7f, -0.5f)], 0.25f);
+                    Vector2[] outline = [new(0, -7), new(2.7f, -0.5f), new(2.4f, 2.5f), new(0, 5.5f), new(-2.4f, 2.5f), new(-2.7f, -0.5f)];
+                    m.Extrude(cells, default, outline, 0.25f);
                 }
             }
         }

@@ -7,18 +7,21 @@ public static class HallOfWings
 {
     private const int Feathers = 9;
 
+    private static readonly Paint Down = Palette.White.Glowing(0.18f).LitAtNight(0.2f);
+
     public static void Build(Lot lot)
     {
         var m = lot.Mesh;
         lot.Column(Plaster, default, 12, 6, 24);
+        lot.SolidColumn(new(0, 6, 0), 9, 9);
         m.WindowsAround(Glazing, 12, 1, 20, Outlines.Doorway(2.2f, 4.2f), 18, 324);
         m.Band(Palette.Coral, new(0, 6, 0), 11, 12.5f, 0.6f);
         m.Dome(Palette.Teal.FadingTo(Palette.Mint).Glossy().LitAtNight(0.3f), new(0, 6.4f, 0), 11.6f, 6, 24);
         m.Door(Palette.Coral, new(0, 0, 12.2f), 4.6f, 5.2f);
 
-        m.Ellipsoid(Palette.White.LitAtNight(0.3f), new(0, 13, 0), new(2.8f, 3, 11), 12);
-        m.Tube(Palette.White.LitAtNight(0.3f), Paths.Bend(new(0, 12.8f, 5), new(0, 13, 12), new(0, 20, 11.5f), 6), 2.2f, 8, 0.55f);
-        m.Ellipsoid(Palette.White.LitAtNight(0.3f), new(0, 20.6f, 12), new(1.5f, 1.5f, 2), 10);
+        m.Ellipsoid(Down, new(0, 13, 0), new(2.8f, 3, 11), 12);
+        m.Tube(Down, Paths.Bend(new(0, 12.8f, 5), new(0, 13, 12), new(0, 20, 11.5f), 6), 2.2f, 8, 0.55f);
+        m.Ellipsoid(Down, new(0, 20.6f, 12), new(1.5f, 1.5f, 2), 10);
         using (m.Along(new(0, 20.5f, 13.4f), new(0, -0.2f, 1)))
         {
             m.Cone(Trim, default, 0.8f, 3, 0, 6);
@@ -48,10 +51,14 @@ public static class HallOfWings
         for (int i = 0; i < Feathers; i++)
         {
             float length = 18 - i * 0.8f;
-            using (m.At(new(0, 0, 2 - i * 1.1f), new Vector3(22, i * 6 - 12, -7 - i * 0.8f)))
+            using (m.At(new(0, 0, 2 - i * 1.1f), new Vector3(-14, i * 6 - 12, -7 - i * 1.1f)))
             {
-                m.Ellipsoid(Palette.White.LitAtNight(0.35f), new(length * 0.42f, 0, 0), new(length * 0.45f, 0.3f, 1.5f), 8);
-                m.Ellipsoid((i % 2 == 0 ? Palette.Gold : Palette.Coral).LitAtNight(0.8f), new(length * 0.8f, -0.1f, 0), new(length * 0.2f, 0.24f, 1.1f), 6);
+                m.Ellipsoid(Down, new(length * 0.42f, 0, 0), new(length * 0.45f, 0.3f, 1.5f), 8);
+                m.Ellipsoid(
+                    (i % 2 == 0 ? Palette.Gold : Palette.Coral).Glowing(0.4f).LitAtNight(0.4f),
+                    new(length * 0.8f, -0.1f, 0),
+                    new(length * 0.2f, 0.24f, 1.1f),
+                    6);
             }
         }
     }

@@ -13,6 +13,7 @@ public static class PrismPalace
         lot.Block(Plaster, new(0, -0.1f, 1), new(27, 7.1f, 16));
         lot.Block(Plaster, new(0, -0.1f, 2), new(10, 9.1f, 20));
         m.Block(Trim, new(0, 7, 1), new(28, 0.5f, 17)).Block(Trim, new(0, 9, 2), new(11, 0.5f, 21));
+        lot.SolidBlock(new(0, 7, 1), new(22, 8, 16));
         m.Door(Palette.Sky, new(0, 0, 12.3f), 4.6f, 6.4f);
         m.Windows(Glazing, new(0, 1.2f, 9), 8, 3.2f, Outlines.Doorway(1.9f, 4.8f));
         using (m.At(default, 180))

@@ -17,9 +17,12 @@ public static class SpaceportHall
         m.Band(Plaster, default, Radius - 0.6f, Radius + 0.6f, 4.6f, 28, Doorway, 360 - 2 * Doorway);
         m.Band(Palette.Violet.LitAtNight(0.6f), new(0, 4.6f, 0), Radius - 0.9f, Radius + 1, 0.7f, 28, Doorway, 360 - 2 * Doorway);
         m.WindowsAround(Glazing, Radius + 0.6f, 2.6f, 20, Outlines.Circle(1.1f, 10), Doorway + 8, 344 - 2 * Doorway);
-        m.Arch(Palette.Navy, new(0, 0, 14.6f), GateWidth, 8, 1.3f, 2.6f).Arch(Palette.Cyan.Glowing(0.8f), new(0, 0, 15.9f), GateWidth + 0.9f, 8.45f, 0.3f, 0.2f);
+        m.Arch(Palette.Navy, new(0, 0, 14.6f), GateWidth, 8, 1.3f, 2.6f);
+        m.Arch(Palette.Cyan.Glowing(0.8f), new(0, 0, 15.9f), GateWidth + 0.9f, 8.45f, 0.3f, 0.2f);
         lot.SlidingGate(new(0, 0, 14.3f), GateWidth, Boundary.SolidHeight, leaf => leaf.Grille(Palette.Steel, GateWidth / 2, 4.4f));
-        m.Disc(Palette.Slate, new(0, -0.02f, -2), 6).Ring(Trim, new(0, 0, -2), 5, 5.5f).Ring(Palette.Cyan.Glowing(0.6f), new(0, 0, -2), 2.6f, 2.9f);
+        m.Disc(Palette.Slate, new(0, -0.02f, -2), 6);
+        m.Ring(Trim, new(0, 0, -2), 5, 5.5f);
+        m.Ring(Palette.Cyan.Glowing(0.6f), new(0, 0, -2), 2.6f, 2.9f);
         Rocket(lot, new(0, 0, -14));
         Gantry(lot, new(8.5f, 0, -15));
     }
@@ -29,7 +32,9 @@ public static class SpaceportHall
         var m = lot.Mesh;
         using var placed = m.At(foot);
         lot.Column(Palette.Slate, default, 4.6f, 3, 12);
-        m.Lathe(Palette.White.Glossy().LitAtNight(0.35f), default, [new(0, 5), new(2.4f, 5), new(3.8f, 12), new(4.2f, 20), new(3.7f, 27), new(2.8f, 31)]);
+        lot.SolidColumn(default, 4, 38);
+        Vector2[] profile = [new(0, 5), new(2.4f, 5), new(3.8f, 12), new(4.2f, 20), new(3.7f, 27), new(2.8f, 31)];
+        m.Lathe(Palette.White.Glossy().LitAtNight(0.35f), default, profile);
         m.Lathe(Palette.Coral.Glossy().LitAtNight(0.5f), default, [new(2.85f, 31), new(1.6f, 35), new(0.2f, 38), new(0, 42)]);
         m.Cone(Palette.Steel, new(0, 3, 0), 2.6f, 2.2f, 1.6f).Torus(Palette.Teal, new(0, 12, 0), 3.7f, 0.35f, 16, 5);
         foreach (float height in (float[])[19, 24.5f])

@@ -11,6 +11,7 @@ public static class StarObservatory
     {
         var m = lot.Mesh;
         lot.Column(Plaster, default, 12, 8, 24);
+        lot.SolidColumn(new(0, 8, 0), 10, 10);
         m.WindowsAround(WarmGlazing, 12, 1.5f, 14, Outlines.Doorway(1.8f, 4.6f), 20, 320);
         m.Door(Palette.Navy, new(0, 0, 12.2f), 4.2f, 5.4f);
         m.Band(Trim, new(0, 8, 0), 11, 12.7f, 0.7f);

@@ -9,6 +9,8 @@ public static class WaterPalace
     {
         var m = lot.Mesh;
         lot.Column(Palette.Blue.FadingTo(Palette.Sky).LitAtNight(0.4f), default, 10, 8);
+        lot.SolidColumn(new(0, 7.5f, 0), 15, 2);
+        lot.SolidColumn(new(0, 9, 0), 8, 13);
         m.WindowsAround(WarmGlazing, 10, 1, 10, Outlines.Doorway(2.4f, 4.6f), 24, 312);
         m.Door(Trim, new(0, 0, 10.1f), 4, 5);
         foreach (int _ in m.Around(12, 15))
@@ -34,8 +36,9 @@ public static class WaterPalace
     {
         var foot = new Vector3(0, level, 0);
         Vector2[] profile = [new(0, -0.6f), new(radius * 0.7f, 0.2f), new(radius, 1.8f)];
-        m.Lathe(Palette.Mint.FadingTo(Palette.White).LitAtNight(0.35f), foot, profile, 24);
-        m.Torus(Trim, foot + Vector3.Up * 2, radius, 0.4f, 24, 5).Disc(Palette.Water.Glossy().LitAtNight(0.7f), foot + Vector3.Up * 2, radius);
+        m.Lathe(Palette.Mint.FadingTo(Palette.White).Glowing(0.2f).LitAtNight(0.15f), foot, profile, 24);
+        m.Torus(Trim, foot + Vector3.Up * 2, radius, 0.4f, 24, 5);
+        m.Disc(Palette.Water.Glossy().LitAtNight(0.7f), foot + Vector3.Up * 2, radius);
         if (stem > 0)
         {
             m.Cone(Palette.Teal.LitAtNight(0.3f), foot - Vector3.Up * (stem - 2), radius * 0.42f, stem - 2, radius * 0.25f, 12);

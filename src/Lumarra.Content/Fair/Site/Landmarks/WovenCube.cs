@@ -13,6 +13,7 @@ public static class WovenCube
         var m = lot.Mesh;
         lot.Block(Plaster, new(0, -0.1f, 0), new(17, 5.1f, 17));
         m.Block(Palette.Navy, new(0, 5, 0), new(18.4f, 0.7f, 18.4f)).Taper(Palette.White, new(0, 5.7f, 0), new(13, 2.4f, 13), new(3, 3));
+        lot.SolidColumn(new(0, 5, 0), 8, 22);
         m.Door(Palette.Orange, new(0, 0, 8.8f), 3.4f, 4.2f);
         foreach (int face in m.Around(4))
         {
@@ -28,13 +29,14 @@ public static class WovenCube
         m.Box(Palette.Lamp.Glowing(0.4f).LitAtNight(), default, new(Side - 0.9f));
         foreach (var normal in (Vector3[])[Vector3.Up, Vector3.Down, Vector3.Left, Vector3.Right, Vector3.Forward, Vector3.Back])
         {
+            var weft = normal.Y != 0 ? Palette.Gold : normal.X != 0 ? Palette.Coral : Palette.Teal;
             using (m.Along(normal * (Side / 2), normal))
             {
                 foreach (int warp in m.Around(2, arc: 180))
                 {
                     for (int i = 0; i < Strands; i++)
                     {
-                        Strand(m, warp == 0 ? Palette.White : normal.Y != 0 ? Palette.Gold : normal.X != 0 ? Palette.Coral : Palette.Teal, i, warp);
+                        Strand(m, warp == 0 ? Palette.White : weft, i, warp);
                     }
                 }
             }

@@ -17,7 +17,8 @@ public static class FountainCourt
         for (int tier = 0; tier < 3; tier++)
         {
             using var placed = m.At(new(0, tier * (3.2f - tier * 0.3f), 0), scale: 1 - tier * 0.28f);
-            m.Lathe(Plaster, default, [new(1.6f, 0), new(0.8f, 1), new(1, 2.4f), new(4, 3.4f)]).Torus(Trim, new(0, 3.4f, 0), 4, 0.2f, 16, 4);
+            m.Lathe(Plaster, default, [new(1.6f, 0), new(0.8f, 1), new(1, 2.4f), new(4, 3.4f)]);
+            m.Torus(Trim, new(0, 3.4f, 0), 4, 0.2f, 16, 4);
             m.Disc(Palette.Water.Glossy().LitAtNight(0.6f), new(0, 3.4f, 0), 4, 16);
         }
 

@@ -23,7 +23,8 @@ public static class GateHouse
         var m = lot.Mesh;
         lot.Claim(default, HalfWidth);
         lot.SlidingGate(default, Opening, Boundary.SolidHeight, leaf => leaf.Grille(Palette.Teal.Glossy(), Opening / 2, 5));
-        m.Arch(Plaster, default, Opening, 13, 1.6f, 3.4f, 16).Arch(Palette.Teal.LitAtNight(0.6f), default, Opening + 3.2f, 14.6f, 0.8f, 2.6f, 16);
+        m.Arch(Plaster, default, Opening, 13, 1.6f, 3.4f, 16);
+        m.Arch(Palette.Teal.LitAtNight(0.6f), default, Opening + 3.2f, 14.6f, 0.8f, 2.6f, 16);
         Sunburst(m);
         foreach (int _ in m.BothSides())
         {
@@ -50,7 +51,8 @@ public static class GateHouse
             using var turned = m.At(new(0, 8, 0), new Vector3(0, 0, i * 11));
             float length = (i % 2 == 0 ? 19 : 16) - Math.Abs(i) * 0.8f;
             var paint = (i % 2 == 0 ? Palette.Gold : Palette.Coral).Glowing(0.15f).LitAtNight(0.7f);
-            m.Plate(paint, default, [new(-0.6f, 7), new(0.6f, 7), new(length * 0.08f, length - 2), new(0, length), new(-length * 0.08f, length - 2)], 0.6f);
+            Vector2[] outline = [new(-0.6f, 7), new(0.6f, 7), new(length * 0.08f, length - 2), new(0, length), new(-length * 0.08f, length - 2)];
+            m.Plate(paint, default, outline, 0.6f);
         }
     }
 
@@ -61,7 +63,8 @@ public static class GateHouse
         lot.Column(Plaster, new(0, -0.1f, 0), 2.8f, 15, 12);
         m.Cylinder(Palette.Teal, default, 3, 1.2f, 12).Cone(Trim, new(0, 11, 0), 2.8f, 0.8f, 3.6f, 12);
         m.WindowsAround(WarmGlazing, 2.8f, 12.2f, 8, Outlines.Doorway(1.1f, 2.2f, 4));
-        m.Lathe(Palette.Teal.FadingTo(Palette.Mint).Glossy().LitAtNight(0.4f), new(0, 14.8f, 0), [new(0, 0), new(3.7f, 0), new(2.6f, 2), new(0.8f, 4.4f), new(0, 8)], 12);
+        Vector2[] profile = [new(0, 0), new(3.7f, 0), new(2.6f, 2), new(0.8f, 4.4f), new(0, 8)];
+        m.Lathe(Palette.Teal.FadingTo(Palette.Mint).Glossy().LitAtNight(0.4f), new(0, 14.8f, 0), profile, 12);
         m.Pennant(Palette.Coral, new(0, 22, 0), 4);
     }
 

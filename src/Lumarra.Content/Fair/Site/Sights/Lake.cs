@@ -11,7 +11,7 @@ public static class Lake
     {
         var m = lot.Mesh;
         using var placed = m.At(Middle);
-        Vector2[] shore = [.. Outlines.Circle(1, 32).Select((way, i) => way * (20 + 1.4f * float.SinPi(i * 6 / 32f) + float.CosPi(i * 4 / 32f)))];
+        Vector2[] shore = [.. Outlines.Circle(1, 32).Select((way, i) => way * Reach(i / 32f))];
         lot.PaveRound(default, 17, 24, Palette.Cream, Palette.Sand, Palette.Sand);
         lot.Pool(default, shore);
         Bandstand(lot, new(4, 0, -6));
@@ -26,6 +26,8 @@ public static class Lake
             lot.Put(i % 3 == 1 ? Furniture.Bench : i % 3 == 0 ? Plants.Blossom : Furniture.GlobeLamp, new(0, 0, 23), 180);
         }
     }
+
+    private static float Reach(float turn) => 20 + 1.4f * float.SinPi(turn * 6) + float.CosPi(turn * 4);
 
     private static void Bandstand(Lot lot, Vector3 foot)
     {

@@ -10,7 +10,7 @@ public static class Lighthouse
     {
         var m = lot.Mesh;
         lot.PaveCourt(new(0, 0, 5), new(27, 32), Palette.Sky);
-        lot.SolidColumn(default, 5.5f, 15);
+        lot.SolidColumn(default, 5.5f, Gallery + 6);
         for (int i = 0; i < 6; i++)
         {
             var paint = (i % 2 == 0 ? Palette.White : Palette.Coral).LitAtNight(0.25f);

@@ -10,6 +10,7 @@ public static class Needle
         var m = lot.Mesh;
         lot.PaveCourt(new(0, 0, 5), new(27, 32), Palette.Violet);
         lot.Column(Plaster, default, 6, 5);
+        lot.SolidColumn(default, 4, 80);
         m.Door(Palette.Violet, new(0, 0, 6.1f), 3, 3.8f);
         m.Lathe(Palette.White.LitAtNight(0.3f), new(0, 5, 0), [new(6, 0), new(3, 6), new(1.8f, 30), new(1.8f, 62), new(9, 69)], 12);
         foreach (int _ in m.Around(3))

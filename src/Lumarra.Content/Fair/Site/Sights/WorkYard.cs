@@ -22,7 +22,8 @@ public static class WorkYard
         lot.Spinner(new(13.5f, 18, -15), new(0, 4, 0), jib =>
         {
             jib.Box(Palette.Gold, new(0, 0.4f, 4), new(0.9f, 0.8f, 18)).Box(Palette.Slate, new(0, -0.6f, -4), new(1.6f, 1.6f, 2));
-            jib.Tube(Palette.Slate, [new(0, 0.8f, -4.5f), new(0, 4, 0), new(0, 0.8f, 11)], 0.1f, 3).Taper(Palette.Gold, default, new(1.4f, 4.2f, 1.4f));
+            jib.Tube(Palette.Slate, [new(0, 0.8f, -4.5f), new(0, 4, 0), new(0, 0.8f, 11)], 0.1f, 3);
+            jib.Taper(Palette.Gold, default, new(1.4f, 4.2f, 1.4f));
             jib.Cylinder(Palette.Slate, new(0, -5, 11), 0.06f, 5, 3).Box(Palette.Teal, new(0, -5.8f, 11), new(2.4f, 1.6f, 1.6f));
         });
         foreach (int _ in m.BothSides())
