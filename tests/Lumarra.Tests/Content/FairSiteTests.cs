@@ -54,6 +54,22 @@ public sealed class FairSiteTests
     });
 
     [Fact]
+    public void A_robot_is_held_by_the_closed_gate_and_wades_through_the_canal() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var player = PlayerController.Instance!;
+        var gates = Find.All<MovingParts>();
+        gates.ForEach(gate => gate.Openness = 0);
+        game.WalkTo(FairPlan.FrontGate.Point(0, 0, 8)).TurnCameraTo(Vector3.Zero).Hold(4, Key.W);
+        Assert.InRange(FairPlan.Distance(player.PlayerTransform!.Position) - FairPlan.WallRadius, 0, 2);
+
+        gates.ForEach(gate => gate.Openness = 1);
+        game.Frames(2).WalkTo(Paths.Polar(160, FairPlan.Canal.Middle));
+        Assert.Equal(Layers.Water, player.Behaviour!.GroundCollider!.Entity.Layer);
+        game.WalkTo(Paths.Polar(160, FairPlan.DomeRadius + 8));
+    });
+
+    [Fact]
     public void Routes_are_clear() => Sandbox.Game(game =>
     {
         Build(game);

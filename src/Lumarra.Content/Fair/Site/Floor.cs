@@ -10,6 +10,7 @@ public sealed class Floor(float repeats = 1)
 
     /// <summary>Light beyond this stays on by day, so that covered floors are not gloomy.</summary>
     private const float NightOnly = 0.4f;
+    private const float UnderLamp = 0.62f;
 
     private static readonly Vector2[] TileUvs = [new(0, 0), new(0, 1), new(1, 1), new(1, 0)];
 
@@ -61,7 +62,9 @@ public sealed class Floor(float repeats = 1)
             var (corners, color, light) = cell[i / 4];
             (mesh.Positions[i], mesh.Normals[i]) = (corners[i % 4], Vector3.Up);
             (mesh.Uvs[i], mesh.Colors[i]) = (TileUvs[i % 4] * repeats, color);
-            mesh.Finishes[i] = new Finish(MathF.Min(light, NightOnly) + (lamps?.At(corners[i % 4]) ?? 0), light - NightOnly);
+            float lamplight = lamps?.At(corners[i % 4]) ?? Lamplight.Average;
+            float atNight = light > 0 ? float.Lerp(MathF.Min(light, NightOnly), UnderLamp, lamplight) : 0;
+            mesh.Finishes[i] = new Finish(atNight, light - NightOnly);
         }
 
         ReadOnlySpan<int> order = [0, 1, 2, 0, 2, 3];

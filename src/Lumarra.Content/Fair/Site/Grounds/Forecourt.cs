@@ -13,6 +13,7 @@ public static class Forecourt
             lot.PaveRound(
                 default, pavilion.Radius - 3.5f, pavilion.Radius + 1.5f, Color.Blend(Palette.Sand, lot.Accent, 0.55f), Palette.Cream);
             Pave(lot, pavilion.Frontage);
+            Border(lot, pavilion.Radius + 2.8f);
         }
 
         lot.Distance = pavilion.Frontage < FairPlan.Frontage ? Scenery.HouseDistance : float.PositiveInfinity;
@@ -36,6 +37,17 @@ public static class Forecourt
                 lot.Put(Furniture.Bench, new(Width / 2 - 0.4f, 0, frontage - 6), -90);
                 lot.Put(Furniture.Planter, new(Width / 2 + 0.3f, 0, frontage - 10));
             }
+        }
+    }
+
+    /// <summary>Beds and bushes at the sides of the apron.</summary>
+    private static void Border(Lot lot, float radius)
+    {
+        var flowers = Plants.Flowers[lot.Chance.Next(Plants.Flowers.Count)];
+        foreach (int _ in lot.Mesh.BothSides())
+        {
+            lot.Put(flowers, Paths.Polar(95, radius));
+            lot.Put(Plants.Bush, Paths.Polar(115, radius), 0, 1.3f);
         }
     }
 

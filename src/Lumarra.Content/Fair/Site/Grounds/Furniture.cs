@@ -8,6 +8,9 @@ public static class Furniture
     public static readonly Prop Balloons = MakeBalloons();
     public static readonly Prop Planter = MakePlanter();
 
+    /// <summary>Spans an avenue from lamp to lamp.</summary>
+    public static readonly Prop Bunting = MakeBunting();
+
     /// <summary>By district.</summary>
     public static readonly IReadOnlyList<Prop> BannerLamps = [.. FairPlan.Districts.Select(BannerLamp)];
 
@@ -65,6 +68,14 @@ public static class Furniture
         }
 
         return bunch;
+    }
+
+    private static Prop MakeBunting()
+    {
+        const float Reach = FairPlan.AvenueWidth / 2 + 0.4f;
+        var bunting = new Prop();
+        bunting.Near.Bunting(new(-Reach, 7.5f, 0), new(Reach, 7.5f, 0));
+        return bunting;
     }
 
     private static Prop MakePlanter()

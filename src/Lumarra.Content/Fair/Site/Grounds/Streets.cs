@@ -25,12 +25,13 @@ public static class Streets
         for (int place = 0; Promenade.Outer + Spacing * (place + 1) < (grand ? WallRadius - 8 : Lane.Inner); place++)
         {
             var middle = Spot.Polar(bearing, Promenade.Outer + Spacing * (place + 1));
+            int lamps = 0;
             foreach (int side in (int[])[-1, 1])
             {
                 var kerb = middle.At(side * AvenueWidth / 2, 0, -90 * side);
                 if (place % 2 == 0)
                 {
-                    TryPut(scenery, Furniture.BannerLamps[District(kerb.Position)], kerb, 0.6f);
+                    lamps += TryPut(scenery, Furniture.BannerLamps[District(kerb.Position)], kerb, 0.6f) ? 1 : 0;
                 }
                 else
                 {
@@ -38,6 +39,12 @@ public static class Streets
                 }
 
                 TryPut(scenery, Plants.Flowers[place % Plants.Flowers.Count], kerb.At(Spacing / 2, 0), 1.4f);
+            }
+
+            // The inner stretches belong to the races, and stay open overhead.
+            if (lamps == 2 && Distance(middle.Position) > RingAvenue.Outer)
+            {
+                scenery.Put(Furniture.Bunting, middle);
             }
         }
     }
@@ -61,13 +68,16 @@ public static class Streets
     }
 
     /// <summary>Stands a prop just behind the kerb, facing the road.</summary>
-    private static void TryPut(Scenery scenery, Prop prop, Spot kerb, float radius)
+    private static bool TryPut(Scenery scenery, Prop prop, Spot kerb, float radius)
     {
         var spot = kerb.At(0, -radius - 0.2f);
-        if (scenery.IsFree(spot.Position, radius))
+        if (!scenery.IsFree(spot.Position, radius))
         {
-            scenery.Put(prop, spot);
-            scenery.Claim(spot.Position, radius);
+            return false;
         }
+
+        scenery.Put(prop, spot);
+        scenery.Claim(spot.Position, radius);
+        return true;
     }
 }

@@ -17,7 +17,7 @@ public static class EntranceSquare
         for (int i = 0; i < Bays; i++)
         {
             float along = (i + 0.5f) * 2 / Bays - 1;
-            lot.Put(back, new(half.X * along, 0, half.Y));
+            lot.Put(back, new(half.X * along, 0, half.Y + 0.4f));
             lot.Put(side, new(half.X, 0, half.Y * along), -90);
             lot.Put(side, new(-half.X, 0, half.Y * along), 90);
         }
@@ -39,7 +39,7 @@ public static class EntranceSquare
             lot.Put(Furniture.Planter, new(9.5f, 0, -25));
         }
 
-        Station(lot, new(0, 0, half.Y + 5));
+        Station(lot, new(0, 0, half.Y + 3));
     }
 
     /// <summary>The terminus that visitors came by.</summary>
@@ -47,7 +47,17 @@ public static class EntranceSquare
     {
         var m = lot.Mesh;
         using var placed = m.At(foot, 180);
-        m.Block(Plaster, default, new(34, 6, 8)).Windows(Glazing, new(0, 1, 4), 9, 3.6f, Outlines.Doorway(2.2f, 4.4f));
-        m.Surface(Palette.Teal.Glowing(0.2f), 24, 1, (u, v) => new(38 * u - 19, 7.4f - 1.4f * float.CosPi(u * 6), v * 12 - 5));
+        var wall = Palette.Cream.Grounded().Glowing(0.25f);
+        lot.Block(wall, new(0, -0.1f, 0), new(34, 6.6f, 8));
+        m.Block(Palette.Teal.Glowing(0.2f), new(0, 6.5f, 0), new(35, 0.6f, 9));
+        m.Plate(wall, new(0, 0, 0.1f), Outlines.Doorway(12, 13, 12), 8).Arch(Palette.Coral.Glowing(0.25f), default, 12, 13, 0.9f, 9.4f, 12);
+        m.Panel(Palette.Gold.Glowing(0.6f), new(0, 9.4f, 4.2f), Outlines.Star(2.6f, 1.5f, 10));
+        m.Door(Palette.Teal.Glowing(0.2f), new(0, 0, 4.1f), 5, 5.6f, 0.8f);
+        foreach (int _ in m.BothSides())
+        {
+            m.Windows(Glazing, new(12, 1, 4), 3, 3.1f, Outlines.Doorway(2.1f, 4.4f));
+            m.Dome(Palette.Teal.FadingTo(Palette.Mint).Glowing(0.2f), new(12.5f, 7.1f, 0), 3.6f, 3.6f);
+            m.Pennant(Palette.Coral, new(12.5f, 10.5f, 0), 3.6f);
+        }
     }
 }
