@@ -51,7 +51,8 @@ public static class GateHouse
             using var turned = m.At(new(0, 8, 0), new Vector3(0, 0, i * 11));
             float length = (i % 2 == 0 ? 19 : 16) - Math.Abs(i) * 0.8f;
             var paint = (i % 2 == 0 ? Palette.Gold : Palette.Coral).Glowing(0.15f).LitAtNight(0.7f);
-            Vector2[] outline = [new(-0.6f, 7), new(0.6f, 7), new(length * 0.08f, length - 2), new(0, length), new(-length * 0.08f, length - 2)];
+            float half = length * 0.08f;
+            Vector2[] outline = [new(-0.6f, 7), new(0.6f, 7), new(half, length - 2), new(0, length), new(-half, length - 2)];
             m.Plate(paint, default, outline, 0.6f);
         }
     }
