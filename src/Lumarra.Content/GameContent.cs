@@ -13,6 +13,7 @@ public static class GameContent
         new AccountsContent(),
         new ContestsContent(),
         new PlayerContent(),
+        new Recording(),
     ];
 
     public static void Register() => Array.ForEach(Modules, module => module.Register());

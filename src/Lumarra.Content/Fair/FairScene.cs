@@ -9,6 +9,7 @@ public sealed class FairScene : IContentModule
     private static readonly Action<FairContext>[] Features =
     [
         FairSite.Build,
+        Recording.InFair,
         PlayerRig.Build,
         FairStory.Build,
     ];

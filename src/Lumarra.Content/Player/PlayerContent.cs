@@ -10,7 +10,11 @@ public sealed class PlayerContent : IContentModule
         Assets.Register(PlayerEffects.Teleport);
         foreach (var body in RobotBody.All)
         {
-            Assets.RegisterTemplate(body.TemplatePath, robot => RobotTemplate.Build(robot, body));
+            Assets.RegisterTemplate(body.TemplatePath, robot =>
+            {
+                RobotTemplate.Build(robot, body);
+                Recording.Record(robot, body);
+            });
         }
     }
 

@@ -38,6 +38,18 @@ public static class RobotTemplate
         }
     }
 
+    /// <summary>The same robot as a replay shows it: see-through, silent, and touching nothing.</summary>
+    public static void BuildGhost(Entity ghost, RobotBody body, Material look)
+    {
+        var clips = RobotLooks.Build(ghost.Child("Chassis"), body);
+        ghost.GetAllInChildren<MeshRenderer>().ForEach(part => (part.Materials, part.CastsShadows) = ([look], false));
+        ghost.Add(new CapsuleCollider { Radius = RobotBody.Radius, Height = RobotBody.Height, Enabled = false });
+        ghost.Add(new Body { IsKinematic = true });
+        ghost.Add(new StateAnimator { Graph = Graph(clips) }).SetFloat(RobotAnimation.SpeedFactor, body.Pace);
+        ghost.Add(new BasicBehaviour { CanMove = false });
+        ghost.Add<MoveBehaviour>();
+    }
+
     private static StateGraph Graph(RobotClips clips)
     {
         var graph = new StateGraph();

@@ -14,7 +14,7 @@ public sealed partial class BasicBehaviour
 
     protected override void OnRootMotion(Vector3 displacement)
     {
-        if (!isGrounded || flying || Time.Delta <= 0)
+        if (!isGrounded || flying || rBody.IsKinematic || Time.Delta <= 0)
         {
             return;
         }

@@ -7,6 +7,11 @@ public abstract class GenericBehaviour : Component
 
     protected BasicBehaviour behaviourManager { get; private set; } = null!;
 
+    protected ObjectID? objectID { get; private set; }
+
+    /// <summary>True on a ghost, which a recording moves.</summary>
+    protected bool IsReplayed => objectID.Exists && objectID.IsReplayed;
+
     protected int behaviourCode => GetType().GetHashCode();
 
     public virtual void LocalFixedUpdate() { }
@@ -19,7 +24,7 @@ public abstract class GenericBehaviour : Component
 
     public bool AllowSprint() => canSprint;
 
-    protected override void OnCreate() => behaviourManager = Require<BasicBehaviour>();
+    protected override void OnCreate() => (behaviourManager, objectID) = (Require<BasicBehaviour>(), Get<ObjectID>());
 
     /// <summary>Turns the body the way that the input points when "up" means <paramref name="forward"/>, and returns that way.</summary>
     /// <param name="forward">Of length 1.</param>

@@ -17,6 +17,12 @@ public sealed partial class MoveBehaviour : GenericBehaviour
 
     public override void LocalFixedUpdate()
     {
+        if (IsReplayed)
+        {
+            behaviourManager.anim.SetFloat(RobotAnimation.Speed, speed, SpeedDampTime, Time.Delta);
+            return;
+        }
+
         var body = behaviourManager.rBody;
         grounded = behaviourManager.IsGrounded();
         if (grounded)
@@ -41,6 +47,10 @@ public sealed partial class MoveBehaviour : GenericBehaviour
         behaviourManager.SubscribeBehaviour(this);
         behaviourManager.RegisterDefaultBehaviour(behaviourCode);
         speedSeeker = runSpeed;
+        if (objectID.Exists)
+        {
+            Run(MirrorFields(objectID));
+        }
     }
 
     protected override void OnContactStay(in Contact contact)
