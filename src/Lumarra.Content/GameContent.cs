@@ -14,6 +14,7 @@ public static class GameContent
         new ContestsContent(),
         new PlayerContent(),
         new Recording(),
+        new MenusContent(),
     ];
 
     public static void Register() => Array.ForEach(Modules, module => module.Register());

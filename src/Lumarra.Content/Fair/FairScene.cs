@@ -11,6 +11,7 @@ public sealed class FairScene : IContentModule
         FairSite.Build,
         Recording.InFair,
         PlayerRig.Build,
+        FairHud.Build,
         FairStory.Build,
     ];
 

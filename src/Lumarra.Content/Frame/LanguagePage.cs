@@ -7,7 +7,7 @@ internal static class LanguagePage
 {
     private const float PageWidth = 820;
 
-    private static readonly (LanguageCode Code, string OwnName, Action<Sketch> Flag)[] Offered =
+    public static readonly (LanguageCode Code, string OwnName, Action<Sketch> Flag)[] Offered =
     [
         (EN, "English", LanguageFlags.British),
         (AR, "العربية", LanguageFlags.Emirati),
@@ -26,6 +26,11 @@ internal static class LanguagePage
         Assets.RegisterTemplate(SelectLanguageGui.TemplateName, FirstScreen);
         Assets.RegisterTemplate("Messages/" + SelectLanguageGui.ScreenName, Dialog);
     }
+
+    /// <summary>A language's own name must read well whichever language is set, so it is prepared here for a plain label.</summary>
+    public static Label OwnName(Entity parent, string name, float size) => parent.Box("Name")
+        .Add(new Label { Text = UniversalText.HindiFixer(Utils.ToArabic(name)), FontSize = size, Style = FontStyle.Bold, Color = Theme.Text })
+        .Centered();
 
     private static void FirstScreen(Entity root)
     {
@@ -67,9 +72,7 @@ internal static class LanguagePage
         var picture = Assets.Load<Sprite>(SelectLanguageGui.FlagName(code));
         var flag = card.Picture(picture, LanguageFlags.Width, LanguageFlags.Height, radius: 6);
 
-        // A language's own name must read well whichever language is set, so it is prepared here for a plain label.
-        string drawn = UniversalText.HindiFixer(Utils.ToArabic(ownName));
-        card.Box("Name").Add(new Label { Text = drawn, FontSize = 21, Style = FontStyle.Bold, Color = Theme.Text }).Centered();
+        OwnName(card, ownName, 21);
 
         var button = card.Add(new LanguageButton
         {

@@ -7,14 +7,14 @@ public sealed class Recording : IContentModule
 
     private const int GhostsInFair = 2;
 
-    private static readonly Color Tint = Color.Hex(0x9FF3FF);
+    private static readonly Color Tint = Color.Hex(0x3FD0FF);
 
     private static readonly Material GhostLook = new()
     {
         Name = "Ghost",
         Shading = Shading.Hologram,
         Blending = Blending.Alpha,
-        Color = Tint.WithAlpha(0.6f),
+        Color = Tint,
     };
 
     public static void InFair(FairContext fair) =>

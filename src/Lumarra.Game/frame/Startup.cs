@@ -14,6 +14,7 @@ public static class Startup
     {
         SoundSwitches.Apply(Mixer.Main);
         GuiManager.Init();
+        QualityManager.createOnAppStart();
         ServerConfig.Create();
         Profile.CheckDailyReward();
         Profile.ApplicationStart();

@@ -40,7 +40,7 @@ public sealed class ReplayJourneys
             session.PlaySpeed = 4;
             game.Until(() => !session.Exists);
             Assert.False(first.Exists || Replays.Ghost.Exists);
-            Assert.Empty(game.Logged(LogLevel.Error));
+            Assert.Empty(game.Logged(LogLevel.Warning));
         });
     }
 

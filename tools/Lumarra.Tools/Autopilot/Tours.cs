@@ -8,10 +8,13 @@ public static class Tours
     /// <summary>Starts the game in the fair with a robot to drive and every gate open, whatever the story would allow.</summary>
     public static Journey OpenFair(JourneyOptions? options = null)
     {
-        var game = Journey.Start(options, FairScene.Name).Until(() => Driver.IsInControl);
+        var game = Journey.Start(options, FairScene.Name).TakeControl();
         Find.All<MovingParts>().ForEach(gate => gate.Openness = 1);
         return game.Frames(1);
     }
+
+    /// <summary>Goes from the fair's first frame to a robot that answers the keys.</summary>
+    public static Journey TakeControl(this Journey game) => game.Until(() => Driver.IsInControl);
 
     /// <summary>To the front of each of the pavilions in turn.</summary>
     public static Journey Visit(this Journey game, IEnumerable<Pavilion> pavilions)

@@ -55,7 +55,7 @@ public sealed partial class Profile
 
     public static void ApplyEngineQualitySettings(int quality)
     {
-        int? level = quality switch { <= 30 => 0, <= 50 => 1, <= 100 => 2, <= 150 => 3, _ => null };
+        int? level = quality switch { <= QualityTier.Low => 0, <= QualityTier.Medium => 1, <= QualityTier.High => 2, <= QualityTier.Ultra => 3, _ => null };
         if (level is null || Graphics.Quality == GraphicsQuality.Level(level.Value))
             return;
 

@@ -1,0 +1,26 @@
+namespace Lumarra.Content;
+
+/// <summary>The desktop's keys, and what each does.</summary>
+public static class ControlsCard
+{
+    public static Entity Build(Entity parent)
+    {
+        var card = parent.Card().AsColumn(8).Pad(18).Align(Anchor.Top).Named("Controls");
+        card.Label("Controls", TextStyle.Strong).Tint(Theme.Accent);
+        Line("Drive", "W", "A", "S", "D");
+        Line("Sprint", "Shift");
+        Line("Drag to look around").Icon(Icons.Mouse, 28);
+        Line("Right click to teleport").Icon(Icons.Teleport, 28);
+        Line("Pause", "Esc");
+        Line("Full screen", "F11");
+        return card;
+
+        Entity Line(string key, params string[] caps)
+        {
+            var row = card.Row(5).Height(36);
+            row.Label(key).Grow();
+            Array.ForEach(caps, cap => row.KeyCap(cap));
+            return row;
+        }
+    }
+}

@@ -1,0 +1,58 @@
+namespace Lumarra.Content;
+
+/// <summary>The fair's HUD, with regions in which other features hang their pieces.</summary>
+public sealed class FairHud
+{
+    public const float Margin = 18;
+
+    private FairHud(FairContext fair)
+    {
+        Canvas = fair.World.Child("HUD").ScreenCanvas();
+        Ui = Canvas.Add<UIVexa>();
+        Status = Canvas.Column(8).Width(PlayerPanel.Width).At(Anchor.TopLeft, Margin, Margin).Named("Status");
+        Actions = Canvas.Row(10).At(Anchor.BottomRight, Margin, Margin).Named("Actions");
+        Tools = Canvas.Row(10).At(Anchor.BottomLeft, Margin, Margin).Named("Tools");
+        Prompts = Canvas.Column(8).At(Anchor.Bottom, 0, 96).Named("Prompts");
+        Ui.profileInfo = PlayerPanel.Build(Status);
+        PuzzlePanel();
+
+        var pause = Canvas.Add(new VexaPauseListener { pauseMenu = PauseMenu.Build(fair.World) });
+        Tools.IconButton(Icons.Pause, pause.Pause, ButtonStyle.Glass);
+        Radio = Content.Radio.ForFair();
+        Tools.RadioButton(Radio);
+    }
+
+    public UIVexa Ui { get; }
+
+    public Entity Canvas { get; }
+
+    /// <summary>A column at the top left, under the player panel: objectives and counters.</summary>
+    public Entity Status { get; }
+
+    /// <summary>A row at the bottom right: what the robot can do.</summary>
+    public Entity Actions { get; }
+
+    /// <summary>A row at the bottom left: pause, radio and the like.</summary>
+    public Entity Tools { get; }
+
+    /// <summary>A column at the bottom centre: offers such as talking or playing.</summary>
+    public Entity Prompts { get; }
+
+    public RadioChanger Radio { get; }
+
+    public static void Build(FairContext fair) => fair.Provide(new FairHud(fair));
+
+    private void PuzzlePanel()
+    {
+        var panel = Ui.puzzlePanel = Canvas.Box("Puzzle panel").Hidden();
+        var buttons = panel.Row(10).At(Anchor.TopRight, Margin, Margin);
+        var help = buttons.Shape(Theme.Glass, Theme.Round).Entity.Size(Theme.ControlHeight, Theme.ControlHeight).Named("Instructions");
+        help.Icon(Icons.Help).At(Anchor.Center);
+        Ui.puzzleInstructionsToggle = help.AsToggle();
+        Ui.puzzleExitButton = buttons.Button("Exit", icon: Icons.Exit, style: ButtonStyle.Glass);
+
+        Ui.puzzleInstructionsBox = panel.GlassPanel().AsColumn().Pad(16).Width(340).At(Anchor.TopRight, Margin, 78).Hidden();
+        Ui.puzzleInstructionsText = Ui.puzzleInstructionsBox.Text();
+        Ui.puzzleInstructionsToggle.Changed.Add(Ui.puzzleInstructionsBox.SetActive);
+    }
+}

@@ -1,0 +1,30 @@
+namespace Lumarra.Content;
+
+internal static class PauseMenu
+{
+    /// <summary>Gives the menu inactive; activating it pauses the game.</summary>
+    public static Entity Build(Entity parent)
+    {
+        var root = parent.Child("Pause menu").Hidden();
+        var menu = root.Add<UIVexaPauseMenu>();
+        (menu.pausePanel, menu.settingsPanel) = (root.Child("Pause"), root.Child("Settings").Hidden());
+        (menu.savePanel, menu.loadPanel) = (root.Child("Save").Hidden(), root.Child("Load").Hidden());
+        SettingsPage.Build(menu.settingsPanel, menu.ShowPausePanel);
+        SavesPage.Build(menu.savePanel, canSave: true, menu.ShowPausePanel);
+        SavesPage.Build(menu.loadPanel, canSave: false, menu.ShowPausePanel);
+
+        var panes = menu.pausePanel.Page("Pause", width: 800).ClosedBy(menu.OnResumeClicked).Body.Panes();
+        var choices = panes.Column(10).Width(300);
+        choices.PrimaryButton("Resume", menu.OnResumeClicked, Icons.Play);
+        choices.Button("Save game", menu.ShowSavePanel, Icons.Save);
+        choices.Button("Load game", menu.ShowLoadPanel, Icons.Folder);
+        choices.Button("Achievements", () => Assets.Spawn(AchievementsPage.Template), Icons.Trophy);
+        choices.Button("Settings", menu.ShowSettingsPanel, Icons.Settings);
+        choices.Button("Main menu", AskToLeave, Icons.Home);
+        ControlsCard.Build(panes).Grow();
+        return root;
+    }
+
+    private static void AskToLeave() =>
+        GuiManager.ShowAlert("Are you sure you want to exit?", "Yes", () => ProgressLoading.Load(MainMenuScene.Name), "No", null);
+}

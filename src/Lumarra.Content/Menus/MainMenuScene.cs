@@ -1,0 +1,97 @@
+namespace Lumarra.Content;
+
+/// <summary>The main menu: the robot waiting before the fair's gate, with the ways into the game beside it.</summary>
+public static class MainMenuScene
+{
+    public const string Name = "MainMenu";
+
+    private const float Margin = 56;
+    private const float ColumnWidth = 330;
+
+    public static void Build()
+    {
+        MenuBackdrop.Build();
+        Recording.AfterFair();
+        var canvas = new Entity("Menu").ScreenCanvas();
+        var menu = canvas.Add(new UIMainMenu { gameScene = FairScene.Name });
+        canvas.Add<DeviceQualityApply>();
+
+        Title(canvas);
+        Choices(canvas, menu);
+        Dock(canvas, menu);
+        Corner(canvas, menu);
+        menu.chooseModeUI = ModeChooser.Build(menu);
+    }
+
+    private static void Title(Entity canvas)
+    {
+        var shade = canvas.Picture(null, 0, 0, radius: 0).Cover(Vector2.Zero, new Vector2(0.52f, 1)).Named("Shade");
+        shade.Texture = Sketch.Texture(256, 4, art => art.Gradient(
+            new Vector2(70, 0), Theme.Well.WithAlpha(0.86f), new Vector2(256, 0), Theme.Well.WithAlpha(0)));
+
+        var title = canvas.Column(0).Width(440).At(Anchor.TopLeft, Margin, 64).Named("Title");
+        title.Add(new ParalaxUI { Speed = 10, MaxMove = 14 });
+        title.Text(ConfigFile.AppName, TextStyle.Display with { Size = 88 }).Shadowed().Height(112).Mirrors = false;
+        var slogan = title.Label("menu.slogan", TextStyle.Heading).Tint(Theme.Gold).Shadowed().Height(36);
+        slogan.Mirrors = false;
+        title.Add(new TextBubble
+        {
+            bubblePanel = slogan.Entity,
+            chatText = slogan,
+            chatTyping = slogan.Entity.Add<TextTypingEffect>(),
+            runOnEnable = true,
+        });
+    }
+
+    private static void Choices(Entity canvas, UIMainMenu menu)
+    {
+        var column = canvas.Column(14).Width(ColumnWidth).At(Anchor.TopLeft, Margin, 256).Named("Choices");
+        var place = column.UiRect.Offset;
+        column.Add(new TweenAnchoredPosition { from = place with { X = -ColumnWidth }, to = place, Duration = 0.6f, Ease = Ease.OutBack });
+        column.PrimaryButton("New game", menu.OnStartGame, Icons.Play).Height(64);
+        menu.loadButton = column.Button("Load game", () => Assets.Spawn(SavesPage.LoadTemplate), Icons.Folder).Height(54).Entity.Hidden();
+        column.Button("Settings", () => Assets.Spawn(SettingsPage.Template), Icons.Settings).Height(54);
+        column.Button("Quit", App.Quit, Icons.Power).Height(54);
+    }
+
+    private static void Dock(Entity canvas, UIMainMenu menu)
+    {
+        var leaderboard = LeaderboardPage.Build();
+        var dock = canvas.GlassPanel().AsRow(4).Pad(8).At(Anchor.Bottom, 0, 20).Named("Dock");
+        dock.DockButton("Daily reward", Icons.Gift, () => GuiManager.Instance.Push(DailyRewardPage.Template), Theme.Gold);
+        dock.DockButton("Achievements", Icons.Trophy, () => Assets.Spawn(AchievementsPage.Template));
+        menu.leaderboardButton = dock.DockButton("Leaderboard", Icons.Podium, () => leaderboard.Active = true);
+        menu.leaderboardButton.Interactive = false;
+        dock.DockButton("Profile", Icons.Player, () => Assets.Spawn(ProfilePage.Template));
+        dock.DockButton("News", Icons.Bell, () => Assets.Spawn(SlideshowPage.Template));
+        dock.DockButton("Your opinion", Icons.Happy, () => Assets.Spawn(VotePage.Template));
+        dock.DockButton("Support", Icons.Help, () => Assets.Spawn(SupportPage.Template));
+    }
+
+    private static Button DockButton(this Entity dock, string key, Sprite icon, Action click, Color? tint = null)
+    {
+        var tile = dock.Shape(Theme.Control.WithAlpha(0.35f)).Entity.Named(key).AsColumn(2).Pad(6).Centered().Size(124, 72);
+        tile.Icon(icon, 28, tint ?? Theme.Accent);
+        tile.Label(key, TextStyle.Tag).Centered().Height(26);
+        return tile.AsButton(click);
+    }
+
+    private static void Corner(Entity canvas, UIMainMenu menu)
+    {
+        var corner = canvas.Column(10).Width(PlayerPanel.Width).At(Anchor.TopRight, 20, 20).Named("Corner");
+        PlayerPanel.Build(corner, welcomesBack: true);
+
+        menu.eventUI = EventPopups.Invitation();
+        menu.eventButton = corner.Button("Special event", icon: Icons.Calendar, style: ButtonStyle.Reward).Hidden();
+        var countdown = menu.eventButton.Entity.Text("", TextStyle.Tag).Tint(ButtonStyle.Reward.Ink).Width(70);
+        menu.eventTimeLeft = countdown.Entity.Add(new UITimeLeft { text = countdown });
+
+        var rank = corner.GlassPanel().AsRow().Pad(new Insets(16, 8)).Named("Rank").Hidden();
+        rank.Label("Your rank").Grow();
+        (menu.rankUI, menu.rankText) = ([rank], rank.Amount(Icons.Medal, color: Theme.Gold).Caption);
+
+        menu.submitEmailUI = EventPopups.Winner();
+        menu.emailSubmitButton = corner.Button("You are a winner!", icon: Icons.Trophy, style: ButtonStyle.Reward).Hidden();
+        canvas.RadioButton(Radio.ForMenu()).At(Anchor.BottomRight, 20, 20);
+    }
+}

@@ -1,0 +1,81 @@
+using ZV.Race;
+
+namespace Lumarra;
+
+/// <summary>The main menu. It uploads the action log on arrival, and shows what the server's reply allows.</summary>
+public sealed partial class UIMainMenu : Component
+{
+    public string gameScene = "";
+    public UIChooseGameMode? chooseModeUI;
+    public Entity? loadButton;
+    public Button? leaderboardButton;
+
+    private bool hasReply;
+
+    private static bool ShowsLeaderboard => ServerConfig.GVariable.Get("ShowLeaderboard", "false") is not ("false" or "0");
+
+    public static void AskForReview() => App.OpenUrl(ConfigFile.GooglePlayUrl);
+
+    /// <summary>The state in which every new game begins.</summary>
+    public static void PrepareNewGame()
+    {
+        Profile.EquipSkill(SkillTree.DefaultBody, 0);
+        Racing.raceName = "Race1";
+        Profile.ScenarioStageOffset = 0;
+    }
+
+    public void OnStartGame() => chooseModeUI.Live?.Show();
+
+    public void OnNopeMode() => StartIn(Profile.Mode.Nobe);
+
+    public void OnProMode() => StartIn(Profile.Mode.Pro);
+
+    public void StartGame()
+    {
+        PrepareNewGame();
+        ProgressLoading.Load(gameScene);
+    }
+
+    public void RefreshUI(bool showPopups)
+    {
+        ShowLoadButton();
+        ShowEvent(showPopups);
+        leaderboardButton.Live?.Interactive = RunningEvent is not null || ShowsLeaderboard;
+        StopRoutines();
+        Run(FetchRank());
+        Run(CheckWinner());
+    }
+
+    protected override void OnStart()
+    {
+        Profile.OnProfileIdChanged += OnProfileIdChanged;
+        GenericCallBack.OnServerReply += OnServerReply;
+        GenericCallBack.OnServerEventFinish += OnServerEventFinish;
+        chooseModeUI.Live?.Close();
+        Profile.Upload();
+        ShowLoadButton();
+    }
+
+    protected override void OnDestroy()
+    {
+        Profile.OnProfileIdChanged -= OnProfileIdChanged;
+        GenericCallBack.OnServerReply -= OnServerReply;
+        GenericCallBack.OnServerEventFinish -= OnServerEventFinish;
+    }
+
+    private void StartIn(Profile.Mode mode)
+    {
+        Profile.GameMode = mode;
+        StartGame();
+    }
+
+    private void ShowLoadButton() => loadButton.Live?.SetActive(Profile.SaveIds.Count > 0);
+
+    private void OnProfileIdChanged(string id) => RefreshUI(showPopups: false);
+
+    private void OnServerReply(Profile.UploadActionsReply reply)
+    {
+        RefreshUI(showPopups: !hasReply);
+        hasReply = true;
+    }
+}

@@ -1,0 +1,16 @@
+namespace Lumarra;
+
+/// <summary>Moves its rectangle's lower (1) and upper (2) anchors.</summary>
+public sealed class TweenAnchorMaxMin : Tweener
+{
+    public Vector2 from1;
+    public Vector2 from2;
+    public Vector2 to1;
+    public Vector2 to2;
+
+    public static TweenAnchorMaxMin Begin(Entity entity, float duration, Vector2 min, Vector2 max) => Begin<TweenAnchorMaxMin>(
+        entity, duration, tween => (tween.from1, tween.from2, tween.to1, tween.to2) = (entity.UiRect.AnchorMin, entity.UiRect.AnchorMax, min, max));
+
+    protected override void Apply(float factor) =>
+        (Entity.UiRect.AnchorMin, Entity.UiRect.AnchorMax) = (Vector2.Lerp(from1, to1, factor), Vector2.Lerp(from2, to2, factor));
+}

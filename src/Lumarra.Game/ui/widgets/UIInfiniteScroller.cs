@@ -1,0 +1,96 @@
+namespace Lumarra;
+
+/// <summary>The base of a long list: it keeps the items, and drives a view that reuses its few visible rows.</summary>
+public abstract class UIInfiniteScroller<T> : Component where T : class
+{
+    private const float ScrollDelay = 0.1f;
+
+    public RecyclingList Scroll = null!;
+    public int itemHeight = 87;
+
+    private Routine? _initOp;
+
+    public int itemCount { get; private set; }
+
+    protected List<T> localList { get; } = [];
+
+    public virtual void Initialize(IEnumerable<T> items)
+    {
+        List<T> copy = [.. items];
+        localList.Clear();
+        localList.AddRange(copy);
+        _initOp?.Stop();
+        _initOp = Run(InitializeWhenReady());
+    }
+
+    public virtual void Add(T? item, ListSide direction = ListSide.Bottom)
+    {
+        if (item is not null)
+        {
+            localList.Add(item);
+            ApplyChange(direction);
+        }
+    }
+
+    public virtual void Remove(T? item, ListSide direction = ListSide.Bottom)
+    {
+        if (item is not null)
+        {
+            localList.Remove(item);
+            ApplyChange(direction);
+        }
+    }
+
+    protected override void OnEnable()
+    {
+        Scroll.Fill += OnFillItem;
+        Scroll.Pull += OnPull;
+        Scroll.RowHeight += OnHeightItem;
+    }
+
+    protected override void OnDisable()
+    {
+        Scroll.Fill -= OnFillItem;
+        Scroll.Pull -= OnPull;
+        Scroll.RowHeight -= OnHeightItem;
+    }
+
+    protected abstract void OnFillItem(int index, Entity row);
+
+    protected virtual void OnPull(ListSide direction) { }
+
+    protected virtual int OnHeightItem(int index) => itemHeight;
+
+    protected virtual void ScrollDirection()
+    {
+        if (Entity.ActiveInTree)
+        {
+            Run(ScrollSoon());
+        }
+    }
+
+    protected void ApplyChange(ListSide direction)
+    {
+        Scroll.ApplyChange(localList.Count, localList.Count - itemCount, direction);
+        itemCount = localList.Count;
+        ScrollDirection();
+    }
+
+    private Steps InitializeWhenReady()
+    {
+        while (!Scroll.IsReady)
+        {
+            yield return Wait.Frame;
+        }
+
+        Scroll.Initialize(itemCount = localList.Count);
+        ScrollDirection();
+    }
+
+    // In real time, since lists are also read while the game is paused.
+    private Steps ScrollSoon()
+    {
+        yield return Wait.RealSeconds(ScrollDelay);
+        Scroll.ScrollTo(ListSide.Bottom);
+    }
+}

@@ -1,0 +1,59 @@
+namespace Lumarra.Tests;
+
+public sealed class MenuWidgetTests
+{
+    [Theory]
+    [InlineData(0, "0s", "")]
+    [InlineData(59, "00:59", "")]
+    [InlineData(3600, "01:00:00", "1h ")]
+    [InlineData(7199, "01:59:59", "1h 59m ")]
+    [InlineData(90000, "1d 1h", "25h ")]
+    [InlineData(700000, "1w 1d", "194h 26m ")]
+    public void SpansOfTimeReadShortly(long seconds, string countdown, string away) =>
+        Assert.Equal((countdown, away), (UITimeLeft.TimeText(seconds), ShowPlayerInfo.DurationText(seconds)));
+
+    [Fact]
+    public void TheBalanceGoesOnAfterThePanelWasHiddenDuringAReward() => Sandbox.Game(game =>
+    {
+        var info = Construction.Build(() => PlayerPanel.Build(new Entity("HUD").ScreenCanvas().Column()));
+        Profile.QuestComplete("Errand", 1, 40);
+        Assert.Equal((Profile.ElectronsText(0), true), (info.playerElectrons!.Text, info.addElectronsEffect!.Active));
+        info.Entity.Active = false;
+        info.Entity.Active = true;
+        Profile.Electrons = 500;
+        game.Seconds(1.1f);
+        Assert.StartsWith("500", info.playerElectrons.Text);
+        Assert.False(info.addElectronsEffect.Active);
+    });
+
+    [Fact]
+    public void ADragFindsItsTargetBehindWhatDoesNotAcceptIt() => Sandbox.Game(game =>
+    {
+        var canvas = new Entity("Editor").ScreenCanvas();
+        var (slot, cover) = (canvas.Shape(Theme.Card).Size(200, 100).At(Anchor.Center), canvas.Shape(Theme.Card).Size(50, 50).At(Anchor.Center));
+        slot.BlocksPointer = cover.BlocksPointer = true;
+        game.Frames(1);
+        DragAndDrop.StartDrag("Wait", [slot.Entity]);
+        DragAndDrop.SetThumb(cover.Entity, Vector3.One);
+        DragAndDrop.StartDrag("Shout", []);
+        game.PointAt(Screen.Size / 2);
+        Assert.Equal(("Wait", slot.Entity), (DragAndDrop.GetDragCaption(), DragAndDrop.GetDropObject()));
+        game.PointAt(Vector2.One);
+        Assert.Null(DragAndDrop.GetDropObject());
+        DragAndDrop.AcceptDrag();
+        Assert.Null(DragAndDrop.GetDragCaption());
+    });
+
+    [Fact]
+    public void APanelPansOnlyAsFarAsItsZoomAllows() => Sandbox.Game(game =>
+    {
+        var picture = new Entity("Page").ScreenCanvas().Shape(Theme.Card).Size(500, 400).At(Anchor.Center);
+        picture.BlocksPointer = true;
+        picture.Entity.Add<UIZoomPanPanel>();
+        Vector2[] pull = [Screen.Size / 2, Screen.Size / 2 + new Vector2(600, 0)];
+        game.Frames(1).DragThrough(pull);
+        Assert.Equal(Vector2.Zero, picture.Entity.UiRect.Offset);
+        game.PointAt(pull[0]).Scroll(20).DragThrough(pull);
+        Assert.Equal(200, picture.Entity.UiRect.Offset.X, 0.01f);
+    });
+}

@@ -1,0 +1,75 @@
+namespace Lumarra.Tests;
+
+public sealed class MenuJourneys
+{
+    private static readonly string[] Pages = ["Daily reward", "Achievements", "Leaderboard", "Profile", "Your opinion", "Support", "Settings", "New game"];
+
+    [Fact]
+    public void WhatANewPlayerChoosesIsThereAtTheSecondStart()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        Sandbox.Game(game =>
+        {
+            game.ToMainMenu().Click("Daily reward", "Claim").Until(() => Profile.HasClaimedToday && !Profile.IsUploading);
+            game.Seconds(3).Press(Key.Escape).Click("Settings").Seconds(0.5f).Click("Medium", "Music", "HDR", "FR");
+            game.Choose("Resolution", "1280 X 720").Press(Key.Escape);
+            Assert.Equal(Mixer.Silence, Mixer.Main.Get(Mixer.MusicVolume));
+            game.Click("Quit");
+            Assert.True(App.QuitRequested);
+        }, GameLauncher.FirstScene, options);
+
+        Sandbox.Game(game =>
+        {
+            game.Until(() => game.IsIn(MainMenuScene.Name) && !Profile.IsUploading);
+            Assert.Equal((LanguageCode.FR, false, true, true), (Profile.CurrentLanguageCode, Profile.BackgroundMusic, Profile.HDR, Profile.HasClaimedToday));
+            Assert.Equal((GraphicsQuality.Medium, 1280), (Graphics.Quality, Graphics.PictureWidth));
+            Assert.InRange(Profile.Electrons, 10, 30);
+        }, GameLauncher.FirstScene, options);
+    }
+
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    [InlineData(1920, 1080)]
+    public void EveryPageFitsInEveryLanguageAndOneEscapeClosesIt(int width, int height) => Sandbox.Game(game =>
+    {
+        game.ToMainMenu();
+        foreach (string language in (string[])["AR", "UR", "HI", "RU", "ES", "ZH", "FR", "EN"])
+        {
+            game.Click("Settings").Seconds(0.5f).Click(language).Press(Key.Escape).CheckLayout();
+            foreach (string page in Pages)
+            {
+                game.Click(page).Seconds(0.5f).CheckLayout();
+                Assert.False(Controls.Has("Quit"), page);
+                game.Press(Key.Escape).Seconds(0.3f);
+                Assert.True(Controls.Has("Quit"), page);
+            }
+        }
+    }, GameLauncher.FirstScene, new JourneyOptions { ScreenSize = (width, height) });
+
+    [Fact]
+    public void ARunningEventInvitesRanksAndCountsDown() => Sandbox.Game(game =>
+    {
+        game.HostedServer!.Settings.Events.Add(new() { Id = 1, Start = Time.UtcNow.AddDays(-1), End = Time.UtcNow.AddSeconds(90) });
+        game.ToMainMenu().Until(() => Controls.Shows("event.how")).Press(Key.Escape);
+        Profile.JoinEvent(1);
+        Profile.QuestComplete("Errand", 1, 50);
+        game.Upload().Until(() => Controls.Shows("Your rank") && Controls.Has("Special event"));
+        game.Until(() => !Controls.Has("Special event"), seconds: 100);
+    }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void ThePauseMenuStopsTimeAndEachEscapeGoesBackOneStep() => Sandbox.Game(game =>
+    {
+        game.ToMainMenu().StartNewGame(Profile.Mode.Pro).TakeControl().Press(Key.Escape).Click("Settings").Press(Key.Escape);
+        Assert.Equal((0, true), (Time.Scale, Controls.Has("Resume")));
+        game.Press(Key.Escape);
+        Assert.Equal((1, false), (Time.Scale, GenericCallBack.GamePaused));
+
+        game.Press(Key.Escape).Click("Save game", "New save").Until(() => Profile.SaveIds.Count > 0).Seconds(1).Press(Key.Escape);
+        game.Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name));
+        game.Until(() => game.Logged(LogLevel.Info).Contains("Verify id reply : success"));
+        game.Click("Load game", "Load").Until(() => game.IsIn(FairScene.Name));
+    }, GameLauncher.FirstScene);
+}
