@@ -6,6 +6,7 @@ public sealed class PlayerContent : IContentModule
     public void Register()
     {
         Assets.Register(Robots.AssetName, () => new Robots { robotModels = [.. RobotBody.All.Select(Entry)] });
+        Assets.Register(DroidColorVariations.AssetName, RobotLooks.Schemes);
         Assets.Register(PlayerEffects.Splash);
         Assets.Register(PlayerEffects.Teleport);
         foreach (var body in RobotBody.All)

@@ -1,0 +1,13 @@
+namespace Lumarra.Content;
+
+/// <summary>One rigid piece of a robot.</summary>
+/// <param name="Name">By which clips address it.</param>
+/// <param name="Parent">What it hangs on; none for the chassis.</param>
+/// <param name="Pivot">Where its mesh's origin is at rest, measured from the ground below the robot.</param>
+/// <param name="Mesh">Its shape.</param>
+/// <param name="Material">Decides which colours of a scheme it takes.</param>
+public sealed record RobotPart(string Name, RobotPart? Parent, Vector3 Pivot, Mesh Mesh, Material Material)
+{
+    /// <summary>Adds the components that it needs of its own.</summary>
+    public Action<Entity>? Fit { get; set; }
+}
