@@ -15,6 +15,7 @@ public static class GameContent
         new PlayerContent(),
         new Recording(),
         new MenusContent(),
+        new TunnelScene(),
     ];
 
     public static void Register() => Array.ForEach(Modules, module => module.Register());

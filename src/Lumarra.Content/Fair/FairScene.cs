@@ -12,6 +12,11 @@ public sealed class FairScene : IContentModule
         Recording.InFair,
         PlayerRig.Build,
         FairHud.Build,
+        FairSky.Build,
+        FairLimits.Build,
+        FairMap.Build,
+        Guidance.Build,
+        EntryCutScene.Build,
         FairStory.Build,
     ];
 

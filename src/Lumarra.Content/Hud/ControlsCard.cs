@@ -11,6 +11,7 @@ public static class ControlsCard
         Line("Sprint", "Shift");
         Line("Drag to look around").Icon(Icons.Mouse, 28);
         Line("Right click to teleport").Icon(Icons.Teleport, 28);
+        Line("Map", "M");
         Line("Pause", "Esc");
         Line("Full screen", "F11");
         return card;

@@ -42,6 +42,13 @@ public sealed class FairHud
 
     public static void Build(FairContext fair) => fair.Provide(new FairHud(fair));
 
+    /// <summary>Hides or shows all of it, without stopping what runs on it.</summary>
+    public void Show(bool show)
+    {
+        var group = Canvas.GetOrAdd<UiGroup>();
+        (group.Alpha, group.Interactive) = (show ? 1 : 0, show);
+    }
+
     private void PuzzlePanel()
     {
         var panel = Ui.puzzlePanel = Canvas.Box("Puzzle panel").Hidden();

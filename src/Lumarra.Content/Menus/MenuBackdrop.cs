@@ -7,16 +7,16 @@ internal static class MenuBackdrop
     {
         FairSite.Build(new FairContext());
         var gate = FairPlan.FrontGate;
-        var eye = gate.Point(7, 1.5f, 38);
-        var stand = new Spot(gate.Point(4.2f, 0, 33.6f)).Facing(new Spot(eye.Flat));
+        var eye = gate.Point(7, 1.1f, 38);
+        var stand = new Spot(gate.Point(3.6f, 0, 31.4f)).Facing(new Spot(eye.Flat));
         var robot = stand.Mark("Robot");
         robot.Add(new ClipPlayer(RobotLooks.Build(robot.Child("Chassis"), RobotBody.All[0]).Stand) { PlayOnEnable = true });
         robot.Add<BlobShadow>();
 
-        var rig = new Viewpoint(eye, gate.Point(2.5f, 5.5f, 0)).Mark("Camera rig");
+        var rig = new Viewpoint(eye, gate.Point(4.5f, 5.2f, 0)).Mark("Camera rig");
         var view = rig.Child("View");
         view.Tag = Camera.MainTag;
-        view.Add(new Camera { FieldOfView = 48 });
+        view.Add(new Camera { FieldOfView = 52 });
         view.Add<SoundListener>();
         rig.Add(new ClipPlayer(new Clip("Drift", 24, Wrap.Loop).Bob("View", new Vector3(0.35f, 0.08f, 0))) { PlayOnEnable = true });
     }

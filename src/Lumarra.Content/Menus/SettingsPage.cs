@@ -76,7 +76,7 @@ public static class SettingsPage
     private static Toggle Chip(Entity parent, string name, ToggleGroup group)
     {
         var chip = parent.Shape(Theme.Control).Entity.Named(name).Height(Theme.ControlHeight);
-        var mark = chip.Shape(Theme.Accent.WithAlpha(0.22f)).Cover().Entity.Outlined(Theme.Accent, 2.5f);
+        var mark = chip.Shape(Theme.Accent.Darker(0.35f)).Cover().Entity;
         var toggle = chip.AsToggle(group);
         toggle.Mark = mark.UiRect;
         return toggle;

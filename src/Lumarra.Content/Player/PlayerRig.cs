@@ -16,8 +16,9 @@ public static class PlayerRig
         view.Transform.SetPose(position + rotation * new Vector3(0, 2.2f, -5.5f), rotation);
 
         // The near plane has to fit in the gap that the orbit keeps from walls.
-        var camera = view.Add(new Camera { Near = 0.2f });
+        var camera = view.Add(new Camera { Near = 0.2f, Mask = LayerMask.All.Without(MapMarkers.Layer) });
         view.Add<SoundListener>();
+        view.Add<CameraFade>();
         var orbit = view.Add(new ThirdPersonOrbitCamBasic { camOffset = Vector3.Back * 5.5f });
 
         var controls = parent.Child("Input mode");

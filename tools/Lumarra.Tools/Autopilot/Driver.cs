@@ -1,7 +1,7 @@
 namespace Lumarra.Tools;
 
 /// <summary>One walk of the autopilot: it holds "forward", and turns the camera to a point a little way along the path.</summary>
-internal sealed class Driver(Journey game, Vector3 goal, float within, Func<bool>? until)
+public sealed class Driver(Journey game, Vector3 goal, float within, Func<bool>? until)
 {
     private const int MostSetbacks = 12;
     private const int FramesToBeStuck = 120;

@@ -6,15 +6,20 @@ namespace Lumarra.Tools;
 public static class Tours
 {
     /// <summary>Starts the game in the fair with a robot to drive and every gate open, whatever the story would allow.</summary>
-    public static Journey OpenFair(JourneyOptions? options = null)
+    public static Journey OpenFair(JourneyOptions? options = null) => Journey.Start(options, FairScene.Name).TakeControl().OpenGates();
+
+    public static Journey OpenGates(this Journey game)
     {
-        var game = Journey.Start(options, FairScene.Name).TakeControl();
         Find.All<MovingParts>().ForEach(gate => gate.Openness = 1);
         return game.Frames(1);
     }
 
     /// <summary>Goes from the fair's first frame to a robot that answers the keys.</summary>
-    public static Journey TakeControl(this Journey game) => game.Until(() => Driver.IsInControl);
+    public static Journey TakeControl(this Journey game)
+    {
+        game.Until(() => Driver.IsInControl || Controls.Has("Skip"));
+        return Driver.IsInControl ? game : game.Click("Skip").Until(() => Driver.IsInControl);
+    }
 
     /// <summary>To the front of each of the pavilions in turn.</summary>
     public static Journey Visit(this Journey game, IEnumerable<Pavilion> pavilions)

@@ -19,11 +19,19 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
 
     int IOverlayPainter.Order => 1000;
 
+    public bool CanJump => !GenericCallBack.GamePaused && MiniMapController.Instance is not { IsExpanded: true }
+        && PlayerController.Instance is { currentRobot.Exists: true, IsInteracting: false } && playerCamera.IsLive;
+
+    /// <param name="target">Where the robot lands.</param>
+    /// <param name="facing">The way that it looks there.</param>
+    /// <param name="screenPoint">The pixel that the old view grows from.</param>
+    public void JumpTo(Vector3 target, Vector3 facing, Vector2 screenPoint) => Run(Jump(target, facing, screenPoint));
+
     public void TeleportPlayer(Vector2 screenPoint)
     {
         if (Physics.CastRay(playerCamera.ScreenToRay(screenPoint), out var hit, maxDistance) && hit.Entity.Tag == checkTag)
         {
-            Run(Jump(hit.Point, screenPoint));
+            JumpTo(hit.Point, hit.Point - Transform.Position, screenPoint);
         }
     }
 
@@ -54,14 +62,13 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
             Fade();
         }
 
-        if (Input.Pressed(PointerButton.Secondary) && !GenericCallBack.GamePaused && MiniMapController.Instance is not { IsExpanded: true }
-            && PlayerController.Instance is { currentRobot.Exists: true, IsInteracting: false } && playerCamera.IsLive)
+        if (Input.Pressed(PointerButton.Secondary) && CanJump)
         {
             TeleportPlayer(Input.Pointer);
         }
     }
 
-    private Steps Jump(Vector3 target, Vector2 screenPoint)
+    private Steps Jump(Vector3 target, Vector3 facing, Vector2 screenPoint)
     {
         screenShot = null;
         offset = screenPoint / Screen.Size;
@@ -70,10 +77,7 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
         yield return Wait.EndOfFrame;
 
         (screenShot, time) = (Graphics.CaptureScreen(), 0);
-        if (PlayerController.Instance is { PlayerTransform: { } robot } player)
-        {
-            player.Teleport(target, Quaternion.Look((target - robot.Position).Flat));
-        }
+        PlayerController.Instance.Live?.Teleport(target, Quaternion.Look(facing.Flat));
     }
 
     // In real time: a pause that comes in mid-fade must not leave the old view hanging over the menu.

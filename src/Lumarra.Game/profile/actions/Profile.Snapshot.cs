@@ -3,7 +3,7 @@ namespace Lumarra;
 public sealed partial class Profile
 {
     // The server's counts as of its last snapshot.
-    public static int PavilionExplored { get; private set; }
+    public static int PavilionExplored { get; set; }
 
     public static int PuzzleCompleted { get; private set; }
 

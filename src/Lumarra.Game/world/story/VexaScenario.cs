@@ -1,10 +1,18 @@
 namespace Lumarra;
 
-/// <summary>The story of the fair. It begins by giving the player the body that is equipped.</summary>
+/// <summary>The story of the fair. It plays the opening, and gives the player the body that is equipped.</summary>
 public sealed partial class VexaScenario : Component
 {
-    protected override void OnStart()
+    public VexaEntryCutScene entryCutScene = null!;
+
+    public static bool AllowsTeleport => true;
+
+    protected override void OnStart() => Run(Scenario());
+
+    private Steps Scenario()
     {
+        entryCutScene.Entity.Active = true;
+        yield return Wait.Until(() => entryCutScene.IsFinished);
         if (PlayerController.Instance.Live is { } player && !player.currentRobot.Exists)
         {
             player.SwitchRobot(Profile.LastEquippedSkill);

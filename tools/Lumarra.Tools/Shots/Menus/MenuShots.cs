@@ -19,7 +19,7 @@ internal sealed class MenuShots : IShotGroup
         Profile.ReportAchievmentProgress(nameof(Profile.GameAchievements.ExplorePavilion10), 100);
         game.Click("Achievements");
         Shoot("achievements");
-        game.Click("Claim").Press(Key.Escape).Click("New game");
+        game.Click("Claim").Seconds(3).Press(Key.Escape).Click("New game");
         Shoot("modes");
         game.Press(Key.Escape).StartNewGame(Profile.Mode.Nobe).TakeControl();
         Shoot("hud");

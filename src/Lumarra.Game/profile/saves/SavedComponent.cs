@@ -1,0 +1,34 @@
+namespace Lumarra;
+
+/// <summary>A component that keeps one versioned record in save games, under a key that is unique in its scene.</summary>
+public abstract class SavedComponent : Component, SaveGameSystem.IListener
+{
+    /// <summary>Left empty, the component is not saved.</summary>
+    public string saveKey = "";
+
+    protected virtual int SaveVersion => 1;
+
+    public byte[] OnCollectSaveData(string key) => SaveRecord.Write(SaveVersion, Write);
+
+    public void OnLoadSaveData(string key, byte[] data) => SaveRecord.Read(data, SaveVersion, Read);
+
+    protected override void OnCreate()
+    {
+        if (saveKey.Length > 0)
+        {
+            SaveGameSystem.Add(saveKey, this);
+        }
+    }
+
+    protected override void OnDestroy()
+    {
+        if (saveKey.Length > 0)
+        {
+            SaveGameSystem.Remove(saveKey);
+        }
+    }
+
+    protected abstract void Write(BinaryWriter writer);
+
+    protected abstract void Read(BinaryReader reader, int version);
+}

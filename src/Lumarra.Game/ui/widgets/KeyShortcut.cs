@@ -1,0 +1,23 @@
+namespace Lumarra;
+
+/// <summary>Lets keys work the button beside it, whenever a click would.</summary>
+public sealed class KeyShortcut : Component
+{
+    private static long lastUsedFrame;
+
+    public Key[] keys = [];
+
+    protected override void OnUpdate()
+    {
+        foreach (var key in keys)
+        {
+            // One press has one effect, even if it brings up another button with the same key.
+            if (Input.Pressed(key) && lastUsedFrame != Time.Frame && !GenericCallBack.GamePaused && Require<Button>() is { Responds: true } button)
+            {
+                lastUsedFrame = Time.Frame;
+                button.Used.Raise();
+                button.Clicked.Raise();
+            }
+        }
+    }
+}

@@ -1,0 +1,85 @@
+namespace Lumarra;
+
+/// <summary>A glow over a crystal. The one nearest to the camera shows as a hint, when asked or when the search has stalled.</summary>
+public sealed class CrystalFlare : Component
+{
+    private const float timeToShowHintWhenStuck = 20;
+    private const float HintTime = 5;
+
+    private static readonly List<CrystalFlare> All = [];
+    private static CrystalFlare? _last;
+    private static float stuckTime;
+
+    public Renderer quad = null!;
+    public float minFactor = 1;
+    public float maxFactor = 10;
+    public float maxDistance = 150;
+
+    private Vector3 startScale;
+    private float shownAlpha;
+
+    /// <summary>What the glow is fading to: up in a second, down in three.</summary>
+    public float Alpha { get; set; }
+
+    public static void ShowHint()
+    {
+        if (_last.Live is { } flare)
+        {
+            (flare.Alpha, stuckTime) = (1, 0);
+            flare.CancelCalls();
+            flare.CallAfter(HintTime, () => flare.Alpha = 0);
+        }
+    }
+
+    public float GetScaleFactor(float distance) => Maths.Clamp(distance / maxDistance * maxFactor, minFactor, maxFactor);
+
+    protected override void OnCreate() => startScale = Transform.LocalScale;
+
+    protected override void OnEnable()
+    {
+        GenericCallBack.OnShowTrailClicked += All.Count == 0 ? ShowHint : null;
+        All.Add(this);
+    }
+
+    protected override void OnDisable()
+    {
+        All.Remove(this);
+        GenericCallBack.OnShowTrailClicked -= All.Count == 0 ? ShowHint : null;
+        (_last, stuckTime, Alpha, shownAlpha) = (_last == this ? null : _last, 0, 0, 0);
+    }
+
+    protected override void OnUpdate()
+    {
+        // The first flare looks after them all.
+        if (All[0] == this && PlayerController.Instance.Live?.Camera is { } camera)
+        {
+            FollowNearest(camera.Transform.Position);
+        }
+
+        shownAlpha = Maths.MoveToward(shownAlpha, Alpha, Time.Delta / (Alpha > 0 ? 1 : 3));
+        (quad.Enabled, quad.Color) = (shownAlpha > 0, quad.Color.WithAlpha(shownAlpha));
+        quad.Transform.Rotate(Vector3.Forward, Time.Delta * (_last == this ? 90 : 45));
+    }
+
+    private static void FollowNearest(Vector3 eye)
+    {
+        var nearest = All[0];
+        foreach (var flare in All)
+        {
+            nearest = Vector3.Distance(flare.Transform.Position, eye) < Vector3.Distance(nearest.Transform.Position, eye) ? flare : nearest;
+        }
+
+        if (nearest != _last)
+        {
+            _last.Live?.Alpha = 0;
+            _last = nearest;
+        }
+
+        var away = nearest.Transform.Position - eye;
+        (nearest.Transform.Forward, nearest.Transform.LocalScale) = (away, nearest.startScale * nearest.GetScaleFactor(away.Length()));
+        if ((stuckTime += Time.Delta) >= timeToShowHintWhenStuck)
+        {
+            ShowHint();
+        }
+    }
+}

@@ -1,0 +1,38 @@
+namespace Lumarra;
+
+/// <summary>Sends a pulse of particles along the trail, node after node, then waits and sends the next.</summary>
+public sealed class PathTrailParticles : Component
+{
+    public PathDirectionTrail pathDirectionTrail = null!;
+
+    /// <summary>An emitter that emits only when told to.</summary>
+    public Template particleSystem = null!;
+
+    public float _pathDuration = 10;
+    public float _waitDuration = 10;
+
+    /// <summary>Particles per second of a pulse; at 0 there is none.</summary>
+    public int _emissionRate = 10;
+
+    private List<ParticleEmitter> ParticleSystems = [];
+    private float time;
+    private int nextNode;
+
+    protected override void OnStart() => ParticleSystems = pathDirectionTrail.nodes.ConvertAll(node => particleSystem.Spawn<ParticleEmitter>(node.Entity));
+
+    protected override void OnUpdate()
+    {
+        time += Time.Delta;
+        if (_emissionRate == 0 || time >= _pathDuration + _waitDuration)
+        {
+            (time, nextNode) = (0, 0);
+            return;
+        }
+
+        float perNode = _pathDuration / ParticleSystems.Count;
+        while (nextNode < ParticleSystems.Count && time >= nextNode * perNode)
+        {
+            ParticleSystems[nextNode++].Emit(Maths.RoundToInt(perNode * _emissionRate + 0.5f));
+        }
+    }
+}

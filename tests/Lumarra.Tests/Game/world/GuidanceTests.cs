@@ -1,0 +1,21 @@
+namespace Lumarra.Tests;
+
+public sealed class GuidanceTests
+{
+    [Theory]
+    [InlineData(1, 1, 1, 1)]
+    [InlineData(-3, -2, 0, 0)]
+    [InlineData(2, -5, 2, 0)]
+    [InlineData(4, 4, 2, 2)]
+    public void TheNearestPointOfATriangleIsOnItsFaceEdgeOrCorner(float x, float z, float nearX, float nearZ) => Assert.Equal(
+        new Vector3(nearX, 0, nearZ), ClosestPointToMesh.OnTriangle(new Vector3(x, 7, z), Vector3.Zero, new Vector3(0, 0, 4), new Vector3(4, 0, 0)));
+
+    [Fact]
+    public void TheTrailRunsStraightBehindTheRobotAndBendsAhead() => Sandbox.Engine(_ =>
+    {
+        var trail = new Entity("Trail").Add(new PathDirectionTrail { _trailBehind = 0.3f });
+        trail.UpdateNodes(70);
+        Assert.Equal([0, 0, 0, 0, 10, 20, 30, 40, 50, 60], trail.nodes.Select(node => Maths.RoundToInt(node.Euler.Y)));
+        Assert.Equal(-2, trail.nodes[0].Position.Z, 0.001f);
+    });
+}

@@ -1,0 +1,98 @@
+namespace Lumarra.Tests;
+
+public sealed class WorldJourneys
+{
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TheOpeningEndsInAMorningAtTheGateWatchedOrSkipped(bool skip) => Sandbox.Game(game =>
+    {
+        game.Seconds(1);
+        Assert.Null(Find.Named("Vexagame"));
+        (skip ? game.Press(Key.Escape) : game).Until(() => Driver.IsInControl, seconds: skip ? 1 : 12);
+        Assert.InRange(Find.First<DayCycle>()!.Hour, 8.9f, 9.1f);
+        Assert.False(GenericCallBack.GamePaused);
+    }, FairScene.Name);
+
+    [Fact]
+    public void DrivingRoundDiscoversPavilionsOnceAndASaveKeepsThemRevealed() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var wings = MarkerOf(Pavilions.Wings);
+        Assert.False(wings.IsRevealed);
+        game.Visit([Pavilions.Wings]);
+        int explored = Profile.PavilionExplored;
+        game.Seconds(2).Press(Key.Escape).Click("Save game", "New save").Seconds(1).Press(Key.Escape, Key.Escape);
+        Assert.Equal((true, explored), (wings.IsRevealed, Profile.PavilionExplored));
+
+        game.Visit(Pavilions.All.Where(pavilion => pavilion != Pavilions.Dome).OrderBy(pavilion => (pavilion.Frontage, FairPlan.Bearing(pavilion.Position))));
+        Assert.True(Profile.IsAchievementDone(nameof(Profile.GameAchievements.ExplorePavilion50)));
+        game.Press(Key.Escape).Click("Load game", "Load").Until(() => !MarkerOf(Pavilions.Atom).IsRevealed);
+        Assert.True(wings.IsRevealed);
+    });
+
+    [Fact]
+    public void TheFullMapHoldsTheRobotPansAndTeleports() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().Visit([Pavilions.Wings]).Seconds(1).Press(Key.M);
+        var (map, player) = (MiniMapController.Instance!, PlayerController.Instance!);
+        var start = player.Transform.Position;
+        game.Hold(1, Key.W).DragThrough([Screen.Size / 2, Screen.Size / 2 - new Vector2(0, 200)]).Scroll(-3).Frames(1);
+        Assert.InRange(Vector3.Distance(start, player.Transform.Position), 0, 0.1f);
+        Assert.False(Controls.Has("Teleport"));
+
+        var road = Spot.Polar(90, FairPlan.RingAvenue.Middle).Position;
+        game.ClickAt(map.miniMapCamera.WorldToScreen(road).XY).Click("Teleport").Seconds(1);
+        Assert.InRange(Vector3.Distance(road, player.Transform.Position), 0, 2);
+        Assert.True(Driver.IsInControl && !map.IsExpanded);
+        game.Press(Key.M).Press(Key.Escape).Frames(1);
+        Assert.False(map.IsExpanded || GenericCallBack.GamePaused);
+    });
+
+    [Fact]
+    public void AClickOnTheWorldTargetTeleportsButADragDoesNot() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var (target, player) = (WorldTarget.Instance!, PlayerController.Instance!);
+        target.Target = Spots.Zumi.Mark("Goal").Transform;
+        target.EnableShortTeleport(true);
+        game.Frames(5);
+        game.DragThrough([Pin(), Pin() + new Vector2(20, 0)]).Seconds(1);
+        Assert.InRange(Vector3.Distance(Spots.PlayerStart.Position, player.Transform.Position), 0, 1);
+        game.ClickAt(Pin()).Seconds(1);
+        Assert.InRange(Vector3.Distance(Spots.Zumi.Position, player.Transform.Position), 0, 15);
+
+        Vector2 Pin() => player.Camera!.WorldToScreen(target.Require<WorldTargetTeleport>().teleportPoint.Position).XY;
+    });
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(97)]
+    [InlineData(165)]
+    [InlineData(180)]
+    public void AFlyerIsPushedBackAtTheLimits(float bearing) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var (player, start) = (PlayerController.Instance!, Spot.Polar(bearing, 200));
+        player.SwitchRobot("Fly 2");
+        game.Seconds(1.5f);
+        player.Teleport(start.Position + Vector3.Up * 45, start.Rotation);
+        float farthest = 0;
+        game.SetKey(Key.W, true).SetKey(Key.Shift, true).Until(() =>
+        {
+            farthest = MathF.Max(farthest, FairPlan.Distance(player.Transform.Position));
+            return Time.SinceSceneLoad > 12;
+        });
+        Assert.InRange(farthest, 205, bearing == 180 ? -FairPlan.Min.Y + 8 : FairPlan.WallRadius + 8);
+    });
+
+    [Fact]
+    public void TheTunnelLoadsTheSceneThatItWasGivenAndLeavesNothing() => Sandbox.Game(game =>
+    {
+        TeleportingLoader.scene = MainMenuScene.Name;
+        game.Until(() => game.IsIn(MainMenuScene.Name)).Frames(2);
+        Assert.Null(Find.First<TeleportingLoader>(includeInactive: true));
+    }, TunnelScene.Name);
+
+    private static MiniMapMarker MarkerOf(Pavilion pavilion) => MiniMapController.markers.Single(marker => marker.mapName == pavilion.NameKey);
+}
