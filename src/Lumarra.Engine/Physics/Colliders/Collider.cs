@@ -14,6 +14,9 @@ public abstract partial class Collider : Component
     /// <summary>Resistance to sliding. The rougher of two surfaces counts, but 0 on a body's collider slides on everything.</summary>
     public float Friction { get; set => Reshape(ref field, value); } = 0.5f;
 
+    /// <summary>What it is made of. It has no effect on the simulation.</summary>
+    public PhysicMaterial? Material { get; set; }
+
     /// <summary>The body that this collider moves with, if any.</summary>
     public Body? Body
     {

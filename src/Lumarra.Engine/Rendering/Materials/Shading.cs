@@ -3,6 +3,9 @@ namespace Lumarra.Engine;
 /// <summary>How a surface gets its colour. The name is that of the host's shader file.</summary>
 public sealed class Shading : Asset
 {
+    /// <summary>The least <see cref="MaxDetail"/> at which an <see cref="Outline"/> is drawn.</summary>
+    public const int OutlineDetail = 250;
+
     private static int count;
 
     public Shading(string name) => Name = name;
@@ -30,6 +33,17 @@ public sealed class Shading : Asset
 
     /// <summary>An unlit picture that appears block by block as "_PixelIndex" goes from 0 to 1.</summary>
     public static Shading Reveal { get; } = new("reveal");
+
+    /// <summary><see cref="Lit"/>, with a dark line round the shape.</summary>
+    public static Shading Outlined { get; } = new("lit")
+    {
+        Outline = new Material { Name = "Outline", Shading = new("outline"), Color = Color.Black, TwoSided = true },
+    };
+
+    /// <summary>What meshes of this shading are drawn with a second time.</summary>
+    public Material? Outline { get; init; }
+
+    public int MaxDetail { get; set; } = OutlineDetail;
 
     internal int Id { get; } = count++;
 }

@@ -52,6 +52,11 @@ public sealed class MeshRenderer : Renderer
             {
                 view.DrawMesh(Mesh, slot, MaterialAt(slot), Transform.LocalToWorld, overrides);
             }
+
+            if (MaterialAt(slot).Shading is { Outline: { } outline, MaxDetail: >= Shading.OutlineDetail } && !view.IsShadowMap)
+            {
+                view.DrawMesh(Mesh, slot, outline, Transform.LocalToWorld);
+            }
         }
     }
 

@@ -1,3 +1,5 @@
+using ZV.SceneImposter;
+
 namespace Lumarra;
 
 public sealed partial class PlayerController
@@ -24,6 +26,7 @@ public sealed partial class PlayerController
         Behaviour.Live?.SetLastDirection(Vector3.Zero);
         playerCamera.ResetOrbit();
         playerCamera.JumpToOrbit();
+        SceneImposter.instance.Live?.Teleport();
         if (showEffect)
         {
             ShowTeleportEffect(position);

@@ -17,5 +17,7 @@ public sealed partial class VexaScenario : Component
         {
             player.SwitchRobot(Profile.LastEquippedSkill);
         }
+
+        ZV.SceneImposter.SceneImposter.instance.Live?.EnableImposter();
     }
 }
