@@ -15,6 +15,7 @@ public sealed class FairScene : IContentModule
         SkyScreens.Build,
         PlayFloors.Build,
         FairHud.Build,
+        SkillScreen.Build,
         FairSky.Build,
         FairLimits.Build,
         FairMap.Build,

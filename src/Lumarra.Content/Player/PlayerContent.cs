@@ -7,6 +7,8 @@ public sealed class PlayerContent : IContentModule
     {
         Assets.Register(Robots.AssetName, () => new Robots { robotModels = [.. RobotBody.All.Select(Entry)] });
         Assets.Register(DroidColorVariations.AssetName, RobotLooks.Schemes);
+        Assets.Register(SkillPopups.Unlock);
+        Assets.Register(SkillPopups.Upgrade);
         Assets.Register(PlayerEffects.Splash);
         Assets.Register(PlayerEffects.Teleport);
         foreach (var body in RobotBody.All)

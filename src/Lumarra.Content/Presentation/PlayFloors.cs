@@ -12,10 +12,12 @@ public static class PlayFloors
 
     private static readonly Material Sand = new() { Name = "Sand" };
     private static readonly Material Petals = new() { Name = "Petals" };
+    private static readonly Material Dust =
+        new() { Shading = Shading.Unlit, Blending = Blending.Alpha, Texture = Texture.SoftDot, TwoSided = true };
 
     public static MaterialHitEffectMapping HitEffects { get; } = new()
     {
-        items = [Spray(Sand, new Gradient(Palette.Cream, Palette.Sand), 0.5f), Spray(Petals, new Gradient(Palette.Pink, Palette.Coral), 0.2f)],
+        items = [Spray(Sand, new Gradient(Palette.White, Palette.Sand), 0.5f), Spray(Petals, new Gradient(Palette.Pink, Palette.Coral), 0.2f)],
     };
 
     public static void Build(FairContext fair)
@@ -48,7 +50,7 @@ public static class PlayFloors
         var glow = floor.Model("Cells", cells, default, field);
         glow.Add(new SC_EffectControl { Target = player.Transform });
 
-        var star = floor.Model("Star", Mesh.Quad, Vector3.Up * 4, Twinkle());
+        var star = floor.Model("Star", Mesh.Quad, Vector3.Up * 5.5f, Twinkle());
         star.Transform.LocalScale = new Vector3(1.6f);
         star.Add(new UVAnimator { framesXCount = 4, frameRate = 8 });
         star.Add<billboard>();
@@ -96,7 +98,7 @@ public static class PlayFloors
         effectTimeout = 1.1f,
         effect = new Template($"Effects/{surface.Name}", spray => spray.Add(new ParticleEmitter
         {
-            Material = Material.Puff,
+            Material = Dust,
             PlaysOnEnable = false,
             Loops = false,
             Rate = 0,

@@ -19,6 +19,6 @@ public sealed class RobotModel
     [Localize]
     public string? unlockInfo;
 
-    /// <summary>Shown as it is.</summary>
+    /// <summary>The localization key of what the skill tree asks before it can be bought.</summary>
     public string? levelInfo;
 }

@@ -59,6 +59,7 @@ public sealed partial class MiniMapController
         Switch(expanded: false);
         (miniMapCamera.Transform.LocalPosition, miniMapCamera.Transform.LocalRotation) = collapsedCamera;
         (cameraPivot.LocalPosition, cameraPivot.LocalRotation) = collapsedPivot;
+        EnableDisableByCameraDistanceManager.Process();
     }
 
     private void Switch(bool expanded)

@@ -41,5 +41,6 @@ public sealed class VexaEntryCutScene : Component
         }
 
         (Entity.Active, vexagame.Active, IsFinished) = (false, true, true);
+        EnableDisableByCameraDistanceManager.Process();
     }
 }

@@ -1,0 +1,48 @@
+namespace Lumarra;
+
+public sealed partial class SkillTreeUI2
+{
+    /// <summary>Canvas units a second.</summary>
+    private const float CoreSpeed = 90;
+
+    /// <summary>A light that wanders over the hidden parts of the map. It hangs on the map, to be zoomed and panned with it.</summary>
+    public Transform? coreObj;
+
+    private Routine? moveOp;
+
+    private void OnUpdatedSkill(SkillTreeNode node)
+    {
+        if (moveOp is { IsRunning: true })
+        {
+            moveOp.Stop();
+            moveOp = Run(MoveCore());
+        }
+    }
+
+    private Steps MoveCore()
+    {
+        yield return Wait.Frame;
+        if (coreObj.Live is not { Parent: { } map } core)
+        {
+            yield break;
+        }
+
+        core.Entity.Active = true;
+        var rect = core.Entity.UiRect;
+        while (fow.GetRandonHiddenPosition(out var spot))
+        {
+            var (from, to) = (rect.Offset, map.PointToLocal(spot.Position).XY);
+            float seconds = Vector2.Distance(from, to) / CoreSpeed;
+            for (float time = 0; time < seconds; time += Time.Delta)
+            {
+                rect.Offset = Vector2.Lerp(from, to, time / seconds);
+                yield return Wait.Frame;
+            }
+
+            rect.Offset = to;
+            yield return Wait.Seconds(Rng.Range(10f, 15f));
+        }
+
+        core.Entity.Active = false;
+    }
+}

@@ -1,0 +1,55 @@
+using ZV.SceneImposter;
+
+namespace Lumarra.Tests;
+
+public class ImposterTests
+{
+    private const int Far = 20, Big = 21;
+
+    [Fact]
+    public void SceneryChangesLayerWithTheCameraAndGetsItsOwnBack() => Sandbox.Engine(game =>
+    {
+        var camera = new Entity("Camera").Add(new Camera { Mask = LayerMask.Of(Layers.Default) });
+        var imposter = new Entity("Imposter").Add(new SceneImposter
+        {
+            BillboardPrefab = new Template("Quad", quad => quad.Add(new Quad { renderer = quad.Add(new QuadRenderer()) })),
+            IncludeLayer = LayerMask.Of(Layers.Default),
+            FarLayer = Far,
+            BigLayer = Big,
+            mainCamera = camera,
+            imposterCamera = new Entity("Baker").Add(new Camera { Enabled = false }),
+        });
+        imposter.Entity.Add<ExecludeFromImposter>();
+        var (near, border, huge, excluded, doomed) = (Sheet(349), Sheet(350), Sheet(400, 100), Sheet(400), Sheet(400));
+        excluded.Add<ExecludeFromImposter>();
+        game.Frames(1);
+        imposter.EnableImposter();
+        doomed.Destroy();
+        game.Seconds(2);
+        Assert.Equal([0, Far, Big, 0], new[] { near, border, huge, excluded }.Select(entity => entity.Layer));
+        Assert.Equal(34.35f, imposter.quads[0].size, 0.01f);
+        Assert.All(imposter.quads, quad => Assert.Equal(350, quad.Transform.Position.Length(), 0.01f));
+        Assert.All(imposter.quads, quad => Assert.Equal(quad.renderer.IsVisible, !quad.dirty));
+
+        MoveCamera(9.9f);
+        Assert.Equal(Far, border.Layer);
+        MoveCamera(-10);
+        Assert.Equal(Far, near.Layer);
+
+        imposter.DisableImposter();
+        Assert.All([near, border, huge], entity => Assert.Equal(0, entity.Layer));
+
+        void MoveCamera(float z)
+        {
+            camera.Transform.Position = Vector3.Forward * z;
+            game.Seconds(1.2f);
+        }
+    });
+
+    private static Entity Sheet(float z, float size = 1)
+    {
+        var sheet = new Entity("Sheet");
+        (sheet.Transform.Position, sheet.Transform.LocalScale) = (Vector3.Forward * z, new Vector3(size));
+        return sheet.Add(new MeshRenderer { Mesh = Mesh.Quad }).Entity;
+    }
+}

@@ -1,0 +1,32 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+/// <summary>The skill tree as its fog lifts, and its pop-up.</summary>
+public sealed class SkillShots : IShotGroup
+{
+    public string Name => "skills";
+
+    public void Take(Photographer photographer)
+    {
+        using var game = Tours.OpenFair(photographer.Options);
+        var tree = SkillTree.Instance;
+        Profile.QuestComplete("Shopping money", 1, 900);
+        game.OpenSkillTree().Click("Single Wheel/Node").Seconds(2).CheckLayout();
+        photographer.Take("start");
+
+        tree.nodes.ForEach(node => node.MaxAvailableLevel = node.maxLevel);
+        tree.UnlockNode("2 Wheels");
+        SkillTreeUI2.instance!.Refresh();
+        game.Acquire("Single Wheel", 4).Click("2 Wheels/Node").Seconds(3).CheckLayout();
+        photographer.Take("fog");
+
+        tree.nodes.ForEach(node => tree.UnlockNode(node));
+        game.Acquire("Single Wheel", 5).Acquire("Walking", 2).Acquire("2 Legs").Acquire("Fly 1").Seconds(3).CheckLayout();
+        photographer.Take("whole");
+
+        SkillTreeUI2.instance.ShowUnlockSkillEffect(tree.GetNode("4 Legs")!);
+        game.Seconds(3.5f).CheckLayout();
+        photographer.Take("unlocked");
+    }
+}
