@@ -21,6 +21,10 @@ internal static class FairLimits
         var square = FairPlan.EntranceSquare.At(0, -20).Mark("Entrance square", root);
         var half = new Vector3(FairPlan.EntranceSize.X / 2 + 1, Ceiling, FairPlan.EntranceSize.Y / 2 + 21);
         square.Add(new WorldLimitBox { Priority = 2, Bounds = half + new Vector3(10, 500, 30), Size = half });
+
+        // The square's box ends inside the fair, where it must not bar the avenue.
+        var avenue = FairPlan.FrontGate.At(0, -46).Mark("Avenue", root);
+        avenue.Add(new WorldLimitBox { Priority = 3, Bounds = new Vector3(half.X + 10, 500, 34), Size = new Vector3(100, Ceiling, 100) });
         root.Child("Sky").Add(new WorldLimitBox { Priority = -1, Bounds = new Vector3(5000), Size = new Vector3(FairPlan.WallRadius, Ceiling, FairPlan.WallRadius) });
     }
 }
