@@ -16,6 +16,7 @@ public static class GameContent
         new Recording(),
         new MenusContent(),
         new TunnelScene(),
+        new SocialContent(),
     ];
 
     public static void Register() => Array.ForEach(Modules, module => module.Register());

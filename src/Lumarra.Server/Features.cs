@@ -12,5 +12,6 @@ internal static class Features
         new LeaderboardsFeature(),
         new FeedbackFeature(),
         new ReplaysFeature(),
+        new ChatFeature(),
     ];
 }

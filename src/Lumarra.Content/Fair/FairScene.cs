@@ -21,6 +21,7 @@ public sealed class FairScene : IContentModule
         FairMap.Build,
         Guidance.Build,
         EntryCutScene.Build,
+        SocialContent.InFair,
         FairStory.Build,
     ];
 

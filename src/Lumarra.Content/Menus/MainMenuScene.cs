@@ -59,7 +59,8 @@ public static class MainMenuScene
         var leaderboard = LeaderboardPage.Build();
         var dock = canvas.GlassPanel().AsRow(4).Pad(8).At(Anchor.Bottom, 0, 20).Named("Dock");
         dock.DockButton("Daily reward", Icons.Gift, () => GuiManager.Instance.Push(DailyRewardPage.Template), Theme.Gold);
-        dock.DockButton("Achievements", Icons.Trophy, () => Assets.Spawn(AchievementsPage.Template));
+        dock.DockButton("Achievements", Icons.Trophy, () => Assets.Spawn(AchievementsPage.Template))
+            .Counting(UINotificationCounter.NotificationType.Achievement);
         menu.leaderboardButton = dock.DockButton("Leaderboard", Icons.Podium, () => leaderboard.Active = true);
         menu.leaderboardButton.Interactive = false;
         dock.DockButton("Profile", Icons.Player, () => Assets.Spawn(ProfilePage.Template));
@@ -80,6 +81,7 @@ public static class MainMenuScene
     {
         var corner = canvas.Column(10).Width(PlayerPanel.Width).At(Anchor.TopRight, 20, 20).Named("Corner");
         PlayerPanel.Build(corner, welcomesBack: true);
+        SocialContent.InMenu(corner);
 
         menu.eventUI = EventPopups.Invitation();
         menu.eventButton = corner.Button("Special event", icon: Icons.Calendar, style: ButtonStyle.Reward).Hidden();

@@ -2,47 +2,77 @@ namespace Lumarra;
 
 public sealed partial class SocialController
 {
-    public static SocialController? Instance { get; private set; }
+    private Routine? search;
 
-    /// <summary>True from the server's welcome until a pause, a sign-out or a reconnect.</summary>
-    public static bool Connected { get; private set; }
-
-    /// <summary>By user id.</summary>
-    public Dictionary<string, ChatUserInfo> Friends { get; } = [];
-
-    public List<ChatFriendInviteMsg> FriendRequests { get; } = [];
-
-    private WebSocketClient? ws_iMsg { get; set; }
-
-    public void SendFriendRequest(string userId, string message)
+    /// <summary>The text is stored, like any other, when the server sends it back.</summary>
+    public void SendPrivateMessage(string userId, string message)
     {
-        var request = new ChatFriendInviteMsg { time = TIMEUTILS.UnixTimeNow, src = Profile.Id, dst = userId, msg = message };
-        Post(request);
-        if (!FriendRequests.Exists(held => held.dst == userId))
-            FriendRequests.Add(request);
+        if (message.Trim().Replace('\n', ' ') is { Length: > 0 } text)
+            Post(new ChatPrivateTextMsg { dst = userId, msg = text });
     }
 
-    public void SendSocialFriends(List<string> ids) =>
-        Post(new ChatSocialFriendsMsg { time = TIMEUTILS.UnixTimeNow, src = Profile.Id, type = "facebook", ids = ids });
-
-    public void PostToSocket(string frame) => Run(_PostToSocket(frame));
-
-    private void Post(object record) => PostToSocket($"{record.GetType().Name}:{Json.Write(record)}");
-
-    private Steps _PostToSocket(string frame)
+    public void ReadPrivateMessage(string destId)
     {
-        if (ws_iMsg is null)
+        Post(new ChatPrivateTextReadedMsg { dst = destId });
+        foreach (ChatPrivateTextMsg text in AllPrivateMessages)
+            text.readed |= text.src == destId;
+
+        OnNotification?.Invoke();
+    }
+
+    public void MarkInboxMessageAsRead(IMInboxMessage msg)
+    {
+        if (msg.readed)
+            return;
+
+        msg.readed = true;
+        OnNotification?.Invoke();
+        Post(new IMInboxMessageRead { id = msg.id });
+    }
+
+    /// <summary>The caller has removed the messages itself.</summary>
+    public void MarkInboxMessageAsDeleted(List<long> ids)
+    {
+        OnNotification?.Invoke();
+        Post(new IMInboxMessageDelete { ids = [.. ids] });
+    }
+
+    public void JoinChatChannel(string channelId) => Post(new ChatChannelJoinMsg { channelId = channelId });
+
+    public void LeaveChatChannel(string channelId)
+    {
+        currentChatChannel = null;
+        Post(new ChatChannelLeaveMsg { channelId = channelId });
+    }
+
+    public void SendChatChannelMessage(string channelId, string text) => Post(new ChatChannelTextMsg { channelId = channelId, msg = text });
+
+    public void SearchUser(string text)
+    {
+        search?.Stop();
+        search = Run(_SearchUser(text));
+    }
+
+    private static Steps _SearchUser(string text)
+    {
+        var form = new WebForm().Add("guid", Profile.Id).Add("bundle", Profile.BundleIdentifier).Add("version", 1).Add("search", text);
+        using WebRequest request = RequestManager.Call("PlayerSearch.jsp", form);
+        yield return request.Send();
+        if (request.Failed)
+            yield break;
+
+        Log.Info($"SearchUser : {request.Text}");
+        if (Json.TryRead(request.Text, out List<ChatUserInfo?>? users))
         {
-            Log.Error("_PostToSocket ws_iMmsg == null");
-            yield break;
+            Log.Info($"Unique SearchUser count : {users.Count}");
+            OnPlayerSearch?.Invoke([.. users.OfType<ChatUserInfo>()]);
         }
+    }
 
-        if (frame.Length == 0 || !Profile.IsLoggedIn)
-            yield break;
-
-        Log.Info($"_PostToSocket ws_iMmsg connected {ws_iMsg.IsConnected} IsAlive {ws_iMsg.IsAlive}");
-        while (ws_iMsg is not { IsAlive: true })
-            yield return Wait.Frame;
-        ws_iMsg.Send(frame, sent => Log.Info($"PostToSocket : {frame}, status {sent}"));
+    private T Post<T>(T record) where T : ChatRecord
+    {
+        (record.time, record.src) = (TIMEUTILS.UnixTimeNow, Profile.Id);
+        PostToSocket(record.ToFrame());
+        return record;
     }
 }

@@ -87,6 +87,9 @@ internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> d
             case LogRecord.PuzzleSolved puzzle:
                 player.Puzzles.Add(puzzle.Name);
                 break;
+            case LogRecord.RaceStarted:
+                player.RacesStarted++;
+                break;
             case LogRecord.RaceWon race:
                 player.Races.Add(race.Name);
                 break;
@@ -116,6 +119,8 @@ internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> d
             player.Bodies.Add(payment.Skill);
         else if (payment is LogRecord.SkillEquipped { Skill.Length: > 0 })
             player.Body = payment.Skill;
+        else if (payment is not LogRecord.SkillEquipped)
+            player.Upgrades++;
     }
 
     private void Gain(double electrons)

@@ -20,6 +20,8 @@ internal record LogRecord
 
     public sealed record PuzzleSolved(string Name) : LogRecord;
 
+    public sealed record RaceStarted : LogRecord;
+
     public sealed record RaceWon(string Name) : LogRecord;
 
     public sealed record QuestCompleted(string Name, int Electrons) : LogRecord;

@@ -22,6 +22,10 @@ internal sealed class PlayerProgress
     public long? LastStartDay { get; set; }
     public int Streak { get; set; }
     public long LastClaimedDay { get; set; }
+    public int Upgrades { get; set; }
+
+    public int RacesStarted { get; set; }
+
     public HashSet<long> ClaimedDays { get; init; } = [];
 
     public HashSet<string> Quests { get; init; } = [];

@@ -22,6 +22,9 @@ public sealed partial class Profile
     }
 
     /// <summary>Where the server keeps the picture. Setting it downloads the picture unless this device has one.</summary>
+    /// <summary>The player's picture, or the default one while there is only the tiny placeholder.</summary>
+    public static Texture Portrait => PlayerImage is { Width: > 2 } picture ? picture : DefaultAvatar;
+
     public static string PlayerImageUrl
     {
         get => playerImageUrl;

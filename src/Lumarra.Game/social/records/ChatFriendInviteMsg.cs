@@ -1,9 +1,7 @@
 namespace Lumarra;
 
-public sealed class ChatFriendInviteMsg
+public sealed class ChatFriendInviteMsg : ChatRecord
 {
-    public long time;
-    public string? src;
     public string? dst;
     public string? msg;
     public ChatUserInfo? srcInfo;

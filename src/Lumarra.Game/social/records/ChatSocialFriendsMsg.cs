@@ -1,10 +1,9 @@
 namespace Lumarra;
 
-public sealed class ChatSocialFriendsMsg
+/// <summary>Asks which of a social network's users play, and answers that.</summary>
+public sealed class ChatSocialFriendsMsg : ChatRecord
 {
-    public long time;
-    public string? src;
     public string? type;
     public List<string>? ids;
-    public List<ChatUserInfo>? infos;
+    public List<ChatUserInfo?>? infos;
 }

@@ -76,7 +76,7 @@ public sealed partial class ShowPlayerInfo : Component
         }
     }
 
-    private void ShowPicture() => playerImage.Live?.Texture = Profile.PlayerImage is { Width: > 2 } picture ? picture : Profile.DefaultAvatar;
+    private void ShowPicture() => playerImage.Live?.Texture = Profile.Portrait;
 
     private void ShowName() => playerName.Live?.Text = Profile.PlayerName;
 

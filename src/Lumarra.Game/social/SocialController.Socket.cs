@@ -1,0 +1,143 @@
+using System.Collections.Concurrent;
+
+namespace Lumarra;
+
+public sealed partial class SocialController
+{
+    private const float LivenessPeriod = 10;
+
+    private readonly ConcurrentQueue<ReceivedMesage> receivedMessages = [];
+
+    private WebSocketClient? ws_iMsg;
+    private Routine? reconnecting;
+    private float elapsed;
+
+    public bool IsAlive => ws_iMsg is { IsAlive: true };
+
+    private static bool MayConnect => Profile.IsLoggedIn && !ConfigFile.OFFLINE && ConfigFile.CheckInternetConnection();
+
+    public void ConnectSocket()
+    {
+        if (ws_iMsg is { State: not SocketState.Closed })
+        {
+            Log.Error("please close socket before connect");
+            return;
+        }
+
+        if (!MayConnect)
+        {
+            Log.Info("Make sure you login from login scene and your internet connection is fine");
+            return;
+        }
+
+        string url = $"{ConfigFile.CHAT_SERVER_URL}{Uri.EscapeDataString(Profile.Id)}/2";
+        Log.Info($"Socket connecting to url : {url}");
+        ws_iMsg = new WebSocketClient(url);
+        ws_iMsg.Opened += OnSocketOpened;
+        ws_iMsg.Received += OnSocketMessage;
+        ws_iMsg.Closed += OnSocketClosed;
+        ws_iMsg.Failed += OnSocketFailed;
+        ws_iMsg.Connect();
+    }
+
+    public void PostToSocket(string frame) => Run(_PostToSocket(frame));
+
+    private Steps _PostToSocket(string frame)
+    {
+        if (ws_iMsg is null)
+        {
+            Log.Error("_PostToSocket ws_iMmsg == null");
+            yield break;
+        }
+
+        if (frame.Length == 0 || !Profile.IsLoggedIn)
+            yield break;
+
+        Log.Info($"_PostToSocket ws_iMmsg connected {ws_iMsg.IsConnected} IsAlive {ws_iMsg.IsAlive}");
+        while (!IsAlive)
+            yield return Wait.Frame;
+
+        ws_iMsg.Send(frame, sent => Log.Info($"PostToSocket : {frame}, status {sent}"));
+    }
+
+    // One a frame, which spreads a burst out.
+    private void checkIncomingMessages()
+    {
+        if (receivedMessages.TryDequeue(out ReceivedMesage message) && message.Kind == FrameKind.Text)
+            Receive(message.Text);
+    }
+
+    private void CheckLiveness()
+    {
+        elapsed += Time.Delta;
+        if (elapsed < LivenessPeriod)
+            return;
+
+        elapsed = 0;
+        if (ws_iMsg is null)
+            ConnectSocket();
+        else if (!IsAlive && MayConnect)
+            Reopen(ws_iMsg);
+    }
+
+    private void OnSignIn()
+    {
+        Log.Info("InboxManager -> OnSignIn");
+        if (!Profile.IsLoggedIn)
+            OnLogout();
+        else if (ws_iMsg is null)
+            ConnectSocket();
+        else
+            Reopen(ws_iMsg);
+    }
+
+    private void OnLogout()
+    {
+        Log.Info("InboxManager -> OnLogout");
+        if (ws_iMsg is null)
+            return;
+
+        ws_iMsg.BeginClose();
+        Connected = false;
+        Detach(ws_iMsg);
+        Entity.Destroy();
+    }
+
+    private void Reopen(WebSocketClient old)
+    {
+        old.BeginClose();
+        reconnecting?.Stop();
+        reconnecting = Run(reconnect(old));
+    }
+
+    private Steps reconnect(WebSocketClient old)
+    {
+        Connected = false;
+        while (old.State != SocketState.Closed)
+            yield return Wait.Frame;
+
+        Log.Info("WEBSOCKET IS NOT ALIVE... RECONNECTING...");
+        Detach(old);
+        ConnectSocket();
+    }
+
+    // What the old socket left unread may be another account's, and the next welcome brings all that counts.
+    private void Detach(WebSocketClient socket)
+    {
+        socket.Opened -= OnSocketOpened;
+        socket.Received -= OnSocketMessage;
+        socket.Closed -= OnSocketClosed;
+        socket.Failed -= OnSocketFailed;
+        receivedMessages.Clear();
+    }
+
+    private void OnSocketMessage(FrameKind kind, string text) => receivedMessages.Enqueue(new ReceivedMesage(kind, text));
+
+    private static void OnSocketOpened() => Log.Info("WS Open");
+
+    private static void OnSocketClosed() => Log.Info("WS Close");
+
+    private static void OnSocketFailed(string error) => OnSocketError?.Invoke(error);
+
+    private readonly record struct ReceivedMesage(FrameKind Kind, string Text);
+}

@@ -1,0 +1,7 @@
+namespace Lumarra;
+
+public sealed class ChatChannelLeaveMsg : ChatRecord
+{
+    public string? channelId;
+    public ChatUserInfo? srcInfo;
+}

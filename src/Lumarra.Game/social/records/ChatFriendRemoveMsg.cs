@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class ChatFriendRemoveMsg : ChatRecord
+{
+    public string? dst;
+}

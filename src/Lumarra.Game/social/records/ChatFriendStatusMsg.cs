@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class ChatFriendStatusMsg : ChatRecord
+{
+    public bool online;
+}

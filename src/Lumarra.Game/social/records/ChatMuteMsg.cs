@@ -1,0 +1,7 @@
+namespace Lumarra;
+
+public sealed class ChatMuteMsg : ChatRecord
+{
+    public string? dst;
+    public ChatUserInfo? dstInfo;
+}

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class ChatUnblockMsg : ChatRecord
+{
+    public string? dst;
+}

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class ChatUnmuteMsg : ChatRecord
+{
+    public string? dst;
+}

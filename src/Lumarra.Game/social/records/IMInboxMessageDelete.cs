@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class IMInboxMessageDelete : ChatRecord
+{
+    public List<long>? ids;
+}

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed class IMInboxMessageRead : ChatRecord
+{
+    public long id;
+}

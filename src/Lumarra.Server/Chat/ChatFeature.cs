@@ -1,0 +1,138 @@
+using Microsoft.AspNetCore.Http;
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Hosting;
+
+namespace Lumarra.Server;
+
+/// <summary>The chat socket, and the two calls by which players find out about each other.</summary>
+internal sealed class ChatFeature : IFeature
+{
+    private static readonly WebSocketAcceptContext Pings = new()
+    {
+        KeepAliveInterval = TimeSpan.FromSeconds(20),
+        KeepAliveTimeout = TimeSpan.FromSeconds(20),
+    };
+
+    private readonly Presence presence = new();
+
+    public void Install(FeatureSetup setup)
+    {
+        // A text's sender may be the chat bot, which is no user. A withheld text is one that only its sender sees.
+        setup.Tables("chat", """
+            CREATE TABLE last_seen (user TEXT PRIMARY KEY REFERENCES users, time INTEGER NOT NULL);
+            CREATE TABLE invites (
+                src TEXT NOT NULL REFERENCES users,
+                dst TEXT NOT NULL REFERENCES users,
+                time INTEGER NOT NULL,
+                note TEXT NOT NULL,
+                PRIMARY KEY (src, dst));
+            CREATE INDEX invites_by_dst ON invites (dst);
+            CREATE TABLE restrictions (
+                src TEXT NOT NULL REFERENCES users,
+                dst TEXT NOT NULL REFERENCES users,
+                kind INTEGER NOT NULL,
+                time INTEGER NOT NULL,
+                PRIMARY KEY (src, dst, kind));
+            CREATE INDEX restrictions_by_dst ON restrictions (dst);
+            CREATE TABLE private_texts (
+                id INTEGER PRIMARY KEY,
+                src TEXT NOT NULL,
+                dst TEXT NOT NULL REFERENCES users,
+                time INTEGER NOT NULL,
+                text TEXT NOT NULL,
+                payload TEXT,
+                withheld INTEGER NOT NULL,
+                read INTEGER NOT NULL DEFAULT 0);
+            CREATE INDEX private_texts_by_src ON private_texts (src);
+            CREATE INDEX private_texts_by_dst ON private_texts (dst, src);
+            CREATE TABLE channel_texts (
+                id INTEGER PRIMARY KEY,
+                channel TEXT NOT NULL,
+                src TEXT NOT NULL REFERENCES users,
+                time INTEGER NOT NULL,
+                text TEXT NOT NULL);
+            CREATE TABLE inbox (
+                user TEXT NOT NULL REFERENCES users,
+                created INTEGER NOT NULL,
+                subject TEXT NOT NULL,
+                description TEXT NOT NULL,
+                detail TEXT NOT NULL,
+                read INTEGER NOT NULL DEFAULT 0,
+                PRIMARY KEY (user, created));
+            """);
+        setup.Route("im/{user}/2", http => ServeSocket(setup.Server, http));
+        setup.Post("PlayerSearch.jsp", PlayerSearch);
+        setup.Post("GetPlayerInfo.jsp", GetPlayerInfo);
+    }
+
+    private IResult PlayerSearch(Call call)
+    {
+        call.User("guid");
+        var found = new Players(call.Db, presence).Named(call.Text("search"));
+        return Reply.Json(found.ConvertAll(player => player.InfoFor(call.BaseUrl)));
+    }
+
+    private IResult GetPlayerInfo(Call call)
+    {
+        // Here "guid" is the player looked at, so any session will do.
+        _ = Sessions.UserOf(call.Db, call.Http) ?? throw Refusal.NoSession();
+        if (new Players(call.Db, presence).Find(call.Text("guid")) is not { } player)
+            return Reply.NotFound;
+
+        PlayerProgress progress = LedgerFeature.Load(call.Db, player.Id);
+        return Reply.Json(player.InfoFor(call.BaseUrl) with
+        {
+            pavilionVexalred = progress.Pavilions.Count,
+            techResearched = progress.Upgrades,
+            droidAcquired = progress.Bodies.Count,
+            racePlayed = Math.Max(progress.RacesStarted, progress.Races.Count),
+            raceWon = progress.Races.Count,
+        });
+    }
+
+    private async Task ServeSocket(ServerContext server, HttpContext http)
+    {
+        string? user = server.Database.InTransaction(db => Sessions.UserOf(db, http));
+        bool isOwner = user is not null && user == http.Request.RouteValues["user"] as string;
+        if (!isOwner || !http.WebSockets.IsWebSocketRequest)
+        {
+            http.Response.StatusCode = isOwner ? StatusCodes.Status400BadRequest : StatusCodes.Status401Unauthorized;
+            return;
+        }
+
+        CancellationToken stopping = http.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
+        using var client = new ChatConnection(user!, http, await http.WebSockets.AcceptWebSocketAsync(Pings), stopping);
+        try
+        {
+            Take(server, client, turn => turn.Arrive());
+            await client.Serve(frame => Take(server, client, turn => turn.Apply(frame)));
+        }
+        finally
+        {
+            Take(server, client, turn => turn.Depart());
+        }
+    }
+
+    // Frames are queued before the transaction's turn ends, so every client hears things in the order in which they were stored.
+    private void Take(ServerContext server, ChatConnection client, Action<ChatTurn> work)
+    {
+        try
+        {
+            using Transaction db = server.Database.Begin();
+            var turn = new ChatTurn(db, presence, client, server.Now.ToUnixTimeMilliseconds());
+            work(turn);
+            db.Commit();
+            turn.Deliver();
+        }
+        catch (Refusal refusal)
+        {
+            server.Log($"Refused a chat frame of {client.User}: {refusal.Message}");
+        }
+        catch (Exception failure)
+        {
+            // The welcome of its next socket puts the game right about whatever was lost.
+            server.Log($"The chat socket of {client.User} failed: {failure}");
+            client.Drop();
+        }
+    }
+}

@@ -1,0 +1,32 @@
+using System.Text;
+using System.Text.Json;
+
+namespace Lumarra.Server;
+
+/// <summary>The members of any record that a game sends. A frame is the record's type name, a colon and its JSON.</summary>
+internal sealed record ChatFrame(string? src, string? dst, string? channelId, string? msg, string? payload, long id, long[]? ids)
+{
+    private const int MaxTextLength = 400;
+
+    /// <summary>The text on one line. Asking for it refuses a frame whose text is too long.</summary>
+    public string Note => msg is { Length: > MaxTextLength } ? throw Refusal.Malformed("msg") : (msg ?? "").ReplaceLineEndings(" ");
+
+    public string Text => string.IsNullOrWhiteSpace(msg) ? throw Refusal.Malformed("msg") : Note;
+
+    public string? ScriptKey => payload is { Length: > MaxTextLength } ? throw Refusal.Malformed("payload") : payload;
+
+    public static ChatFrame Read(string json)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<ChatFrame>(json) ?? throw Refusal.Malformed("record");
+        }
+        catch (JsonException)
+        {
+            throw Refusal.Malformed("record");
+        }
+    }
+
+    public static byte[] Write(string kind, object record) =>
+        Encoding.UTF8.GetBytes($"{kind}:{JsonSerializer.Serialize(record, Reply.JsonOptions)}");
+}

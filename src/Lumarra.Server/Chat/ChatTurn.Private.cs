@@ -1,0 +1,51 @@
+namespace Lumarra.Server;
+
+internal sealed partial class ChatTurn
+{
+    private const int TextsPerConversation = 200;
+    private const int TextsPerWelcome = 800;
+
+    private void Write(string dst, string text)
+    {
+        if (!IsFriend(dst))
+            throw Refusal.Malformed("dst");
+
+        // The sender gets a withheld text back like any other, and so does not learn of the block.
+        PassText(players[Me], dst, text, payload: null, withheld: IsBlockedBy(dst));
+    }
+
+    private void PassText(Player from, string dst, string msg, string? payload, bool withheld)
+    {
+        db.Run($"""
+            INSERT INTO private_texts (src, dst, time, text, payload, withheld)
+            VALUES ({from.Id}, {dst}, {time}, {msg}, {payload}, {withheld})
+            """);
+        Tell(
+            presence.Of(from.Id).Concat(withheld ? [] : presence.Of(dst)),
+            "ChatPrivateTextMsg",
+            url => new { time, src = from.Id, dst, msg, readed = false, payload, srcInfo = from.InfoFor(url) });
+    }
+
+    private void MarkRead(string reader, string? writer) =>
+        db.Run($"UPDATE private_texts SET read = 1 WHERE dst = {reader} AND src = {writer} AND NOT read AND NOT withheld");
+
+    /// <summary>The newest texts of every conversation, oldest first.</summary>
+    private IEnumerable<object> PrivateHistory(string baseUrl) => db.Rows(
+        $"""
+        SELECT time, src, dst, text, read, payload FROM (
+            SELECT *, row_number() OVER (PARTITION BY iif(src = {Me}, dst, src) ORDER BY id DESC) AS age
+            FROM private_texts WHERE src = {Me} OR (dst = {Me} AND NOT withheld)
+            ORDER BY age LIMIT {TextsPerWelcome})
+        WHERE age <= {TextsPerConversation} ORDER BY id
+        """,
+        row => new
+        {
+            time = row.GetInt64(0),
+            src = row.GetString(1),
+            dst = row.GetString(2),
+            msg = row.GetString(3),
+            readed = row.GetBoolean(4),
+            payload = row.IsDBNull(5) ? null : row.GetString(5),
+            srcInfo = players[row.GetString(1)].InfoFor(baseUrl),
+        });
+}

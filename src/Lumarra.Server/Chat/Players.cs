@@ -1,0 +1,31 @@
+namespace Lumarra.Server;
+
+/// <summary>Looks players up, each once per transaction.</summary>
+internal sealed class Players(Transaction db, Presence presence)
+{
+    private const int MaxFound = 20;
+
+    private readonly Dictionary<string, Player?> known = new() { [Player.Bot.Id] = Player.Bot };
+
+    public Player this[string id] => Find(id) ?? throw Refusal.Malformed("user id");
+
+    public Player? Find(string id)
+    {
+        if (!known.TryGetValue(id, out Player? player))
+        {
+            known[id] = player = db.Row(
+                $"SELECT name, picture_version, coalesce(time, joined) FROM users LEFT JOIN last_seen ON user = id WHERE id = {id}",
+                row => new Player(id, row.GetString(0), row.GetInt32(1), row.GetInt64(2), presence.IsOnline(id)));
+        }
+
+        return player;
+    }
+
+    /// <summary>Those whose name holds the text, the closest matches first.</summary>
+    public List<Player> Named(string text) =>
+        Listed($"SELECT id FROM users WHERE instr(lower(name), lower({text})) > 0 ORDER BY length(name), name LIMIT {MaxFound}");
+
+    public List<Player> FriendsOf(string id) => Listed($"SELECT friend FROM friends WHERE user = {id} ORDER BY rowid");
+
+    private List<Player> Listed(Sql ids) => db.Rows(ids, row => row.GetString(0)).ConvertAll(id => this[id]);
+}

@@ -1,0 +1,124 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tests;
+
+public sealed class SocialClientTests
+{
+    private static SocialController Client => SocialController.Instance!;
+
+    [Fact]
+    public void RecordsAreWrittenWholeAndInOrder()
+    {
+        Assert.Equal(
+            """ChatPrivateTextMsg:{"time":5,"src":"a","dst":"b","msg":"x:y","readed":false,"payload":null,"srcInfo":null}""",
+            new ChatPrivateTextMsg { time = 5, src = "a", dst = "b", msg = "x:y" }.ToFrame());
+        Assert.Equal(
+            """{"createTime":0,"subject":null,"description":null,"detail":null,"iconUrl":null,"readed":false}""",
+            new IMInboxMessage { selected = true }.ToJson());
+    }
+
+    [Fact]
+    public void BadFramesAreDroppedAndAChannelKeepsItsNewestTexts() => Sandbox.Game(game =>
+    {
+        new Entity("Social").Add<SocialController>();
+        string[] bad =
+        [
+            "no colon", "ChatMuteMsg:{}", "ChatPrivateTextMsg:null", "ChatPrivateTextMsg:{", Text("a", 0).ToFrame(),
+            new ChatWelcomeMsg { src = "someone else" }.ToFrame(), new ChatWelcomeMsg { src = Profile.Id, friends = [] }.ToFrame(),
+        ];
+        int earlier = game.Logged(LogLevel.Error).Count;
+        Array.ForEach(bad, Client.Receive);
+        Assert.Equal((earlier + bad.Length, false), (game.Logged(LogLevel.Error).Count, SocialController.Connected));
+
+        List<ChatChannelTextMsg> history = [.. Enumerable.Range(1, 120).Select(number => Text("a", number))];
+        Client.Receive(new ChatChannelWelcomeMsg { channelId = "a", messages = history }.ToFrame());
+        Client.Receive(Text("b", 0).ToFrame());
+        Assert.Equal(("71", 50), Oldest());
+        Client.Receive(Text("a", 121).ToFrame());
+        Assert.Equal(("73", 49), Oldest());
+
+        static ChatChannelTextMsg Text(string channel, int number) => new() { channelId = channel, msg = $"{number}" };
+
+        static (string?, int) Oldest() => (Client.currentChatChannel!.messages[0].msg, Client.currentChatChannel.messages.Count);
+    }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
+    public void ANewNoteIsListedFirstAndOnceAndCanBeDeleted() => Sandbox.Game(game =>
+    {
+        game.ToMenuOnline().Click("Social/Mail");
+        var note = new IMInboxMessage { createTime = TIMEUTILS.UnixTimeNow + 1000, subject = "Fireworks", detail = "At nine" };
+        Client.Receive($"IMInboxMessage:{note.ToJson()}");
+        Client.Receive($"IMInboxMessage:{note.ToJson()}");
+        game.Seconds(0.5f);
+        Assert.Equal(["Fireworks", "Welcome to the world fair"], Subjects());
+        Assert.Equal("2", InboxBadge());
+
+        game.Click("Fireworks").Until(() => Controls.Shows("At nine"));
+        Assert.Equal("1", InboxBadge());
+        game.Click(Find.All<UIInboxItem>().Single(row => row.subject.Text == "Fireworks").toggle).Click("Delete", "Yes").Frames(2);
+        Assert.Equal(["Welcome to the world fair"], Subjects());
+        Assert.False(Controls.Shows("At nine") || Controls.Has("Delete"));
+
+        static List<string> Subjects() => [.. Find.All<UIInboxItem>().OrderBy(row => row.index.Text).Select(row => row.subject.Text)];
+
+        static string InboxBadge() =>
+            Find.All<UINotificationCounter>()
+                .First(badge => badge.type == UINotificationCounter.NotificationType.Inbox).counter.Caption.Text;
+    }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void TheChannelCatchesUpWhenShownAndIsRejoinedAfterAReconnect() => Sandbox.Game(game =>
+    {
+        game.ToMenuOnline().Click("Social/Chat").UntilHeard(() => Client.currentChatChannel is not null).Press(Key.Escape);
+        using var peer = new ChatPeer(Web.Server!).Connect().Send(new ChatChannelJoinMsg { channelId = "general" });
+        peer.Send(new ChatChannelTextMsg { channelId = "general", msg = "While you were away" });
+        game.UntilHeard(() => Client.currentChatChannel!.messages.Count == 1).Click("Social/Chat").UntilRead("While you were away");
+
+        // A sign-in closes the socket and opens another.
+        ChatChannelWelcomeMsg before = Client.currentChatChannel!;
+        game.Press(Key.Escape).SignInAsGuest().UntilHeard(() => Client.currentChatChannel != before);
+        game.Click("Social/Chat").Say("Write to everyone", "Back again");
+    }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void EveryRowOfTheBotsScriptLeadsOnAndFitsInEveryLanguage() => Sandbox.Game(game =>
+    {
+        game.ToMenuOnline().Click("Social/Friends", "Quillo").UntilRead("A riddle!");
+        ChatBot bot = ChatBot.Instance!;
+        Assert.NotNull(bot.GetData(ChatBot.ResetKey));
+        foreach (ChatBotData row in bot.dataConfig)
+            Assert.All(row.options.Count > 0 ? row.options : [row.Callback], next => Assert.NotNull(bot.GetData(next)));
+
+        foreach (string language in (string[])["EN", "AR", "UR", "HI", "RU", "ES", "ZH", "FR"])
+        {
+            Profile.CurrentLanguageCode = Enum.Parse<LanguageCode>(language);
+            foreach (ChatBotData row in bot.dataConfig)
+            {
+                var line = new ChatPrivateTextMsg { src = ChatBot.ChatbotID, msg = ChatBot.Translate(row.text), payload = row.key };
+                Client.Receive(line.ToFrame());
+                game.Seconds(0.2f).CheckLayout();
+            }
+        }
+    }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void TheBotGoesOnOncePerLineAndResumesAfterARestart()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        Sandbox.Game(game =>
+        {
+            game.ToMenuOnline().Click("Social/Friends", "Quillo").UntilRead("A riddle!").Click("A riddle!").UntilRead("A map");
+            game.Click("A map").UntilRead("Right!").OpenTab(SocialTab.Inbox).OpenTab(SocialTab.Friends).UntilRead("Anything else?");
+            game.Seconds(3);
+        }, GameLauncher.FirstScene, options);
+        Sandbox.Game(game =>
+        {
+            game.ToMenuOnline().Seconds(3);
+            Assert.Equal(
+                ["Hello", "bot.ask.riddle", "bot.guess.map", ChatBot.ResetKey],
+                Client.AllPrivateMessages.Select(line => line.payload));
+            Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.StartsWith("_PostToSocket"));
+        }, GameLauncher.FirstScene, options);
+    }
+}

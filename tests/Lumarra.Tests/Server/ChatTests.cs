@@ -1,0 +1,145 @@
+using System.Net;
+using System.Net.Sockets;
+using System.Net.WebSockets;
+using System.Text.Json.Nodes;
+using Lumarra.Server;
+using Microsoft.AspNetCore.Http;
+
+namespace Lumarra.Tests;
+
+public sealed class ChatTests : IDisposable
+{
+    private const string Channel = "general";
+
+    private readonly TestServer server = new();
+    private readonly ChatPeer ada;
+    private readonly ChatPeer ben;
+
+    public ChatTests() => (ada, ben) = (new ChatPeer(server.Address).Connect(), new ChatPeer(server.Address).Connect());
+
+    public void Dispose()
+    {
+        ada.Dispose();
+        ben.Dispose();
+        server.Dispose();
+    }
+
+    [Fact]
+    public void ImpersonationAndRubbishAreRefusedWithoutHarm()
+    {
+        Befriend();
+        using var eve = new ChatPeer(server.Address);
+        Assert.Throws<WebSocketException>(() => eve.Connect(ada.Id));
+
+        ChatRecord[] forged =
+        [
+            new ChatPrivateTextMsg { src = ada.Id, dst = ben.Id, msg = "as Ada" },
+            new ChatPrivateTextMsg { src = ChatBot.ChatbotID, dst = ben.Id, msg = "as Ben's bot" },
+            new ChatPrivateTextMsg { dst = ben.Id, msg = "as a stranger" },
+            new ChatFriendRemoveMsg { src = ada.Id, dst = ben.Id },
+            new ChatFriendAcceptMsg { dst = ben.Id },
+            new ChatFriendInviteMsg { dst = "nobody" },
+            new ChatFriendInviteMsg { dst = eve.Id },
+            new ChatFriendInviteMsg { dst = ben.Id, msg = new string('x', 1000) },
+            new ChatChannelTextMsg { channelId = Channel, msg = "without joining" },
+            new ChatFriendStatusMsg(),
+        ];
+        eve.Connect();
+        Array.ForEach(forged, record => eve.Send(record));
+        Array.ForEach(["", "no colon", "ChatBlockMsg:null", "ChatBlockMsg:{", """ChatBlockMsg:{"src":7}"""], frame => eve.Send(frame));
+        Assert.Empty(eve.Settle());
+        Assert.Throws<WebSocketException>(() => eve.Send(new string('x', ChatConnection.MaxFrameBytes + 1)).Settle());
+
+        Assert.Empty(ben.Settle());
+        Assert.Equal([ChatBot.ChatbotID, ada.Id], Column(ben.Connect().Welcome["friends"], "guid"));
+        Assert.Empty(ben.Welcome["messages"]!.AsArray());
+    }
+
+    [Fact]
+    public void AnEndedSessionEndsItsSocket()
+    {
+        server.Database.InTransaction(db => db.Run($"DELETE FROM sessions WHERE user = {ada.Id}"));
+        Assert.Throws<WebSocketException>(ada.Settle);
+        Assert.Equal(401, server.Client().Post("GetPlayerInfo.jsp", ("guid", ben.Id)).Status);
+    }
+
+    [Fact]
+    public async Task AClientThatNeverReadsIsDroppedAndHoldsNobodyUp()
+    {
+        using var listener = new TcpListener(IPAddress.Loopback, 0);
+        listener.Start();
+        using var deaf = new TcpClient();
+        await deaf.ConnectAsync((IPEndPoint)listener.LocalEndpoint);
+        using TcpClient line = await listener.AcceptTcpClientAsync();
+        var socket = WebSocket.CreateFromStream(line.GetStream(), new WebSocketCreationOptions { IsServer = true });
+        using var connection = new ChatConnection("deaf", new DefaultHttpContext(), socket, CancellationToken.None);
+
+        Task serving = connection.Serve(_ => { });
+        var frame = new byte[ChatConnection.MaxFrameBytes];
+        for (int i = 0; i < 2 * ChatConnection.MaxBacklog; i++)
+            connection.Send(frame);
+        await serving.WaitAsync(TimeSpan.FromMinutes(1));
+    }
+
+    [Fact]
+    public void ABlockedPlayerIsNotHeardAndCannotTell()
+    {
+        Befriend();
+        ada.Send(Join()).Send(new ChatBlockMsg { dst = ben.Id }).Settle();
+        ben.Send(Join()).Settle();
+        ada.Settle();
+
+        ben.Send(new ChatPrivateTextMsg { dst = ada.Id, msg = "hello?" }).Send(new ChatChannelTextMsg { channelId = Channel, msg = "hi" });
+        Assert.Equal([nameof(ChatPrivateTextMsg), nameof(ChatChannelTextMsg)], Heard(ben));
+        ben.Send(new ChatFriendRemoveMsg { dst = ada.Id }).Send(new ChatFriendInviteMsg { dst = ada.Id }).Settle();
+        Assert.Equal([nameof(ChatFriendRemoveMsg)], Heard(ada));
+
+        Assert.Empty(ada.Connect().Send(Join()).Expect(nameof(ChatChannelWelcomeMsg))["messages"]!.AsArray());
+        Assert.Equal(ben.Id, (string?)ada.Welcome["blocks"]![0]!["dstInfo"]!["guid"]);
+        Assert.Empty(ada.Welcome["messages"]!.AsArray().Concat(ada.Welcome["friendsInvites"]!.AsArray()));
+
+        ada.Send(new ChatUnblockMsg { dst = ben.Id }).Settle();
+        ben.Send(new ChatFriendInviteMsg { dst = ada.Id }).Send(new ChatFriendInviteMsg { dst = ada.Id }).Settle();
+        Assert.Single(Heard(ada), nameof(ChatFriendInviteMsg));
+    }
+
+    [Fact]
+    public void MarksAndMutesAreKeptWithoutAnEcho()
+    {
+        Befriend();
+        ben.Send(new ChatPrivateTextMsg { dst = ada.Id, msg = "one" }).Settle();
+        ada.Settle();
+        long note = (long)ada.Welcome["inboxMessages"]![0]!["createTime"]!;
+
+        ada.Send(new ChatPrivateTextReadedMsg { dst = ben.Id }).Send(new ChatMuteMsg { dst = ben.Id });
+        Assert.Empty(Heard(ada.Send(new IMInboxMessageRead { id = note })));
+        Assert.Empty(Heard(ben));
+        JsonNode welcome = ada.Connect().Welcome;
+        Assert.Equal(["true", "true"], [.. Column(welcome["messages"], "readed"), .. Column(welcome["inboxMessages"], "readed")]);
+        Assert.Equal([ben.Id], Column(welcome["mutes"], "dst"));
+
+        ada.Send(new IMInboxMessageDelete { ids = [1, note] }).Settle();
+        Assert.Empty(ada.Connect().Welcome["inboxMessages"]!.AsArray());
+    }
+
+    [Fact]
+    public void ASearchTakesItsTextLiterally()
+    {
+        server.Database.InTransaction(db => db.Run($"UPDATE users SET name = '100% Ben' WHERE id = {ben.Id}"));
+        foreach (string text in (string[])["%", "bEN"])
+            Assert.Equal([ben.Id], Column(ada.Post("PlayerSearch.jsp", new() { ["guid"] = ada.Id, ["search"] = text }), "guid"));
+    }
+
+    private void Befriend()
+    {
+        ada.Send(new ChatFriendInviteMsg { dst = ben.Id }).Settle();
+        ben.Send(new ChatFriendAcceptMsg { dst = ada.Id }).Settle();
+        Assert.Equal([nameof(ChatFriendAcceptMsg)], Heard(ada));
+    }
+
+    private static ChatChannelJoinMsg Join() => new() { channelId = Channel };
+
+    private static List<string> Heard(ChatPeer peer) => peer.Settle().ConvertAll(frame => frame.Name);
+
+    private static List<string> Column(JsonNode? rows, string key) => [.. rows!.AsArray().Select(row => row![key]!.ToString())];
+}
