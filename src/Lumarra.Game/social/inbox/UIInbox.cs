@@ -28,6 +28,7 @@ public sealed class UIInbox : SocialList<IMInboxMessage>
     {
         base.OnDisable();
         SocialController.OnReceiveInboxMessage -= OnReceiveInboxMessage;
+        inboxItemDetail.Entity.SetActive(false);
     }
 
     protected override void Load()

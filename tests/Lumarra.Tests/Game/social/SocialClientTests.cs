@@ -1,4 +1,5 @@
 using Lumarra.Content;
+using Lumarra.Server;
 
 namespace Lumarra.Tests;
 
@@ -74,9 +75,12 @@ public sealed class SocialClientTests
         peer.Send(new ChatChannelTextMsg { channelId = "general", msg = "While you were away" });
         game.UntilHeard(() => Client.currentChatChannel!.messages.Count == 1).Click("Social/Chat").UntilRead("While you were away");
 
-        // A sign-in closes the socket and opens another.
         ChatChannelWelcomeMsg before = Client.currentChatChannel!;
-        game.Press(Key.Escape).SignInAsGuest().UntilHeard(() => Client.currentChatChannel != before);
+        game.Press(Key.Escape).HostedServer!.Dispose();
+        game.UntilHeard(() => !Client.IsAlive).Until(() => !SocialController.Connected);
+        int port = new Uri(ConfigFile.SERVER_URL).Port;
+        using var restarted = GameServer.StartOnLoopback(new ServerOptions(Path.Combine(game.Host.DataFolder, "server")), port);
+        game.Seconds(10).UntilHeard(() => Client.currentChatChannel != before);
         game.Click("Social/Chat").Say("Write to everyone", "Back again");
     }, GameLauncher.FirstScene);
 
