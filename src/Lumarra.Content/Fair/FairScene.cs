@@ -23,6 +23,8 @@ public sealed class FairScene : IContentModule
         EntryCutScene.Build,
         SocialContent.InFair,
         FairStory.Build,
+        FairPuzzles.Build,
+        CodeChamber.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

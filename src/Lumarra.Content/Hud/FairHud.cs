@@ -57,9 +57,12 @@ public sealed class FairHud
         help.Icon(Icons.Help).At(Anchor.Center);
         Ui.puzzleInstructionsToggle = help.AsToggle();
         Ui.puzzleExitButton = buttons.Button("Exit", icon: Icons.Exit, style: ButtonStyle.Glass);
+        panel.Add<BackKeyListener>().onBack.Add(Ui.puzzleExitButton.Clicked.Raise);
 
-        Ui.puzzleInstructionsBox = panel.GlassPanel().AsColumn().Pad(16).Width(340).At(Anchor.TopRight, Margin, 78).Hidden();
-        Ui.puzzleInstructionsText = Ui.puzzleInstructionsBox.Text();
-        Ui.puzzleInstructionsToggle.Changed.Add(Ui.puzzleInstructionsBox.SetActive);
+        // A strip along the top, which leaves the middle of the window to the board.
+        var box = Ui.puzzleInstructionsBox = panel.GlassPanel().AsRow().Pad(new Insets(18, 9)).Width(1010).At(Anchor.TopLeft, Margin, Margin);
+        box.PassThrough().Icon(Icons.Bulb, 26, Theme.Gold);
+        Ui.puzzleInstructionsText = box.Text().Grow();
+        Ui.puzzleInstructionsToggle.IsOn = true;
     }
 }

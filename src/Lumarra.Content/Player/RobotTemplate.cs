@@ -15,6 +15,7 @@ public static class RobotTemplate
         var chassis = robot.Child("Chassis");
         var clips = RobotLooks.Build(chassis, body);
         PlayerEffects.ToolSparks(robot.Child(RobotAnimation.ToolEffect, new Vector3(0, 1, 0.9f)));
+        robot.Child(MemoryChamber.FaceView, new Vector3(0, 1.35f, 2.1f)).Transform.LocalEuler = new Vector3(6, 180, 0);
         robot.Add<BlobShadow>();
 
         var centre = Vector3.Up * RobotBody.Height / 2;

@@ -1,0 +1,114 @@
+namespace Lumarra.Content;
+
+public sealed partial class PuzzleStand
+{
+    private const float Zoom = 40;
+    private const float Rim = 0.16f;
+    private const float CabinetDistance = 110;
+
+    // The board's share of the window, which leaves room for the instructions above and the tray below.
+    private const float ShareOfHeight = 0.72f;
+    private const float ShareOfWidth = 0.92f;
+    private const float NarrowestAspect = 4f / 3;
+
+    /// <summary>The middle of the board, for pieces that stand on it: x is the player's right, z the player's up, y out of the board.</summary>
+    public Entity Board { get; private set; } = null!;
+
+    /// <summary>The same place for flat things and texts: x is right, y is up, z points into the board.</summary>
+    public Entity Face { get; private set; } = null!;
+
+    /// <summary>Builds a cabinet round a board of so many metres, leaning back from upright, and aims the view at it.</summary>
+    public void Console(float width, float height, Color accent, float lean = 35, Color? panel = null)
+    {
+        float middle = 0.95f + MathF.Cos(lean * Maths.DegToRad) * height / 2;
+        Face = Root.Child("Face", Vector3.Up * middle);
+        Face.Transform.LocalEuler = new Vector3(lean, 180, 0);
+        Board = Face.Child("Board");
+        Board.Transform.LocalEuler = new Vector3(-90, 0, 0);
+
+        float depth = MathF.Sin(lean * Maths.DegToRad) * height + 0.9f;
+        Landmark(Board.Model("Cabinet", m => Cabinet(m, width, height, accent, panel ?? Palette.Ink.Lighter(0.06f))));
+        Landmark(Root.Model("Pedestal", m => Pedestal(m, width, depth, middle, accent)));
+        Root.SolidBlock(Vector3.Zero, new Vector3(width + 2 * Rim, middle + 0.5f, depth));
+        Celebrate(Board.Model("Lamps", m => Lamps(m, width, height)), Board.Child("Confetti", new Vector3(0, 0.3f, -height / 4)));
+        Frame(Face.Transform, width + 2 * Rim, height + 2 * Rim);
+    }
+
+    /// <summary>Aims the view along an object's forward axis, so that a rectangle round it fills the window, and lights it.</summary>
+    public void Frame(Transform middle, float width, float height)
+    {
+        float seen = MathF.Max(height / ShareOfHeight, width / ShareOfWidth / NarrowestAspect);
+        float distance = seen / 2 / MathF.Tan(Zoom / 2 * Maths.DegToRad);
+        View.SetPose(middle.Position - middle.Forward * distance, middle.Rotation);
+
+        var lamp = Gui.Child("Work light");
+        lamp.Transform.Position = middle.Position - middle.Forward * distance * 0.7f + middle.Up;
+        lamp.Add(new Light { Range = distance * 2.2f, Intensity = 0.7f });
+    }
+
+    /// <summary>Lets a model's colour tell the puzzle's state, and throws confetti from a place when it is won.</summary>
+    public void Celebrate(Entity lamps, Entity from)
+    {
+        var celebration = Root.Add(new PuzzleCelebration
+        {
+            puzzle = Puzzle,
+            lamps = lamps.Require<MeshRenderer>(),
+            waiting = Palette.Gold,
+            playing = Palette.Cyan,
+            won = Palette.Lime,
+        });
+        celebration.onWin.Add(Sound(Sounds.Fanfare));
+        foreach (var color in (Color[])[Palette.Gold, Palette.Coral, Palette.Cyan])
+        {
+            celebration.onWin.Add(from.Child("Burst").Add(Confetti(color)).Play);
+        }
+    }
+
+    /// <summary>Marks a model as one that is seen from afar.</summary>
+    public static void Landmark(Entity model) => model.Require<MeshRenderer>().MaxDistance = CabinetDistance;
+
+    private static ParticleEmitter Confetti(Color color) => new()
+    {
+        Burst = 45,
+        Rate = 0,
+        Loops = false,
+        PlaysOnEnable = false,
+        Lifetime = (1.1f, 2),
+        Speed = (1.5f, 4.5f),
+        Size = (0.07f, 0.16f),
+        Drag = 1.2f,
+        Acceleration = Vector3.Down * 1.5f,
+        StartColor = color,
+    };
+
+    private static void Cabinet(MeshBuilder m, float width, float height, Color accent, Color panel)
+    {
+        m.RoundedBox(accent.Glossy(0.4f), new(0, -0.2f, 0), new(width + 2.8f * Rim, 0.3f, height + 2.8f * Rim), 0.13f);
+        m.Patch(panel.Glowing(0.35f), default, Outlines.Rectangle(width + Rim, height + Rim));
+        foreach (int side in (int[])[-1, 1])
+        {
+            m.RoundedBox(Palette.White, new(side * (width + Rim) / 2, 0, 0), new(Rim, 0.2f, height + 2 * Rim), 0.06f);
+            m.RoundedBox(Palette.White, new(0, 0, side * (height + Rim) / 2), new(width + 2 * Rim, 0.198f, Rim), 0.06f);
+        }
+    }
+
+    private static void Lamps(MeshBuilder m, float width, float height)
+    {
+        foreach (int side in m.BothSides())
+        {
+            float x = (width + Rim) / 2;
+            m.Capsule(Color.White.Glowing(), new(x, 0.09f, -height * 0.36f), new(x, 0.09f, height * 0.36f), 0.04f, sides: 8);
+        }
+    }
+
+    private static void Pedestal(MeshBuilder m, float width, float depth, float middle, Color accent)
+    {
+        m.RoundedBox(Palette.Slate, new(0, 0.06f, -0.1f), new(width + 0.5f, 0.22f, depth + 0.2f), 0.1f);
+        m.RoundedBox(accent, new(0, 0.42f, -0.25f), new(width * 0.62f, 0.36f, 0.3f), 0.1f);
+        foreach (int side in m.BothSides())
+        {
+            float top = middle - 0.25f;
+            m.Taper(Palette.White.Grounded(), new(width * 0.33f, 0.15f, -0.3f), new(0.42f, top - 0.15f, depth * 0.55f), new(0.3f, 0.24f));
+        }
+    }
+}

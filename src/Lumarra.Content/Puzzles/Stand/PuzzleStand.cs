@@ -1,0 +1,83 @@
+namespace Lumarra.Content;
+
+/// <summary>Builds what every puzzle machine shares. A kind calls <see cref="Add"/> and <see cref="Console"/>, and fills the board.</summary>
+public sealed partial class PuzzleStand
+{
+    /// <summary>A machine's works are only drawn from this near.</summary>
+    public const float DetailDistance = 28;
+
+    private const float PlayerDistance = 3.4f;
+
+    public PuzzleStand(FairContext fair, string key, Spot spot)
+    {
+        Fair = fair;
+        Root = fair.Add(key, spot);
+        Gui = Root.Child("Controls").Hidden();
+        View = Root.Child("View").Transform;
+    }
+
+    public FairContext Fair { get; }
+
+    /// <summary>On the ground; its forward axis points at the player.</summary>
+    public Entity Root { get; }
+
+    /// <summary>Active only during play.</summary>
+    public Entity Gui { get; }
+
+    public Transform View { get; }
+
+    public GenericPuzzle Puzzle { get; private set; } = null!;
+
+    /// <summary>A row at the bottom of the window for the kind's own buttons and read-outs.</summary>
+    public Entity Tray => field ??= Gui.Child("Canvas").ScreenCanvas(Theme.HudOrder + 1).Row(10).At(Anchor.Bottom, 0, FairHud.Margin);
+
+    private static Mesh SpotRing => field ??= Mesh.Build("Puzzle spot", m => m
+        .Ring(Palette.Cyan.Glowing(), Vector3.Up * 0.05f, 0.78f, 0.95f)
+        .Ring(Palette.White.Glowing(0.6f), Vector3.Up * 0.05f, 0.5f, 0.56f));
+
+    /// <summary>A template of one model, for the pieces that a puzzle makes as it goes.</summary>
+    public static Template Piece(string name, Action<MeshBuilder> shapes, Action<Entity>? more = null) => new(name, root =>
+    {
+        root.Add(new MeshRenderer { Mesh = Mesh.Build(name, shapes), MaxDistance = DetailDistance });
+        more?.Invoke(root);
+    });
+
+    public static string Level(string name) => DataFiles.Read($"levels/{name}");
+
+    public static Action Sound(SoundClip clip) => () => Audio.Play(clip);
+
+    /// <summary>Puts the puzzle on the stand, with its zone, play prompt, map marker, view and recording identity.</summary>
+    public T Add<T>(T puzzle, string instructions) where T : GenericPuzzle
+    {
+        Puzzle = Root.Add(puzzle);
+        Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 2, 2.4f), Size = new Vector3(5.6f, 4, 6) });
+        Root.Add<ObjectID>();
+        Root.OnMap(Icons.Puzzle, Palette.Violet);
+
+        var place = Root.Child("Player's place", Vector3.Forward * PlayerDistance);
+        place.Transform.LocalEuler = new Vector3(0, 180, 0);
+        puzzle.pointOfInteraction = place.Transform;
+        puzzle.spotMarker = place.Model("Spot", SpotRing);
+        puzzle.playButton = Fair.Need<FairHud>().Prompts.Prompt("Play", puzzle._StartPuzzle, Icons.Puzzle).Entity.Hidden();
+        (puzzle.saveKey, puzzle.instructionsText, puzzle.PuzzleGui) = (Root.Name, instructions, Gui);
+        (puzzle.puzzleCameraEnter, puzzle.CameraZoom, puzzle.cameraNear) = (View, Zoom, 0.3f);
+        (puzzle.useCameraExit, puzzle.waitAfterAnimation, puzzle.hidePetNpc) = (false, 2.2f, true);
+        puzzle.PuzzleStartEvent.Add(Sound(Sounds.Scan));
+        return puzzle;
+    }
+
+    /// <summary>An icon and a text in the tray, such as a clock or a score.</summary>
+    public UniversalText ReadOut(Sprite icon, string text = "") => TrayPanel().Amount(icon, text, Theme.Accent).Caption;
+
+    public Entity TrayPanel() => Tray.GlassPanel().AsRow().Pad(new Insets(18, 8)).Height(Theme.ControlHeight);
+
+    public GenericPuzzle Finish()
+    {
+        foreach (var part in Root.GetAllInChildren<Renderer>(includeInactive: true))
+        {
+            part.MaxDistance = float.IsFinite(part.MaxDistance) ? part.MaxDistance : DetailDistance;
+        }
+
+        return Puzzle;
+    }
+}

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public sealed partial class UIVexa
+{
+    public MemoryChamber? memoryChamber;
+}

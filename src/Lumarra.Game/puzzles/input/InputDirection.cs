@@ -1,0 +1,10 @@
+namespace Lumarra;
+
+public enum InputDirection
+{
+    None,
+    Left,
+    Right,
+    Top,
+    Bottom,
+}

@@ -1,0 +1,40 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+/// <summary>Every puzzle from outside, in play and won. The variable LUMARRA_PUZZLE keeps to the keys that match a pattern.</summary>
+public sealed class PuzzleShots : IShotGroup
+{
+    public string Name => "puzzles";
+
+    public void Take(Photographer photographer)
+    {
+        using var game = Tours.OpenFair(photographer.Options);
+        var wanted = new System.Text.RegularExpressions.Regex(Environment.GetEnvironmentVariable("LUMARRA_PUZZLE") ?? "");
+        foreach (string key in FairPuzzles.All.Select(placement => placement.Key).Where(key => wanted.IsMatch(key)))
+        {
+            var puzzle = game.StandBefore(key);
+            game.Begin(puzzle).Play(puzzle, moves: 2).Seconds(0.5f);
+            photographer.Take($"{key}-playing");
+            game.Play(puzzle, moves: 2000).Seconds(0.6f);
+            photographer.Take($"{key}-won");
+            game.Until(() => !puzzle.trCam.Exists).Frames(5);
+            TakeOutside(photographer, puzzle);
+        }
+
+        if (wanted.IsMatch(nameof(MemoryChamber)))
+        {
+            var chamber = (MemoryChamber)game.StandBefore(nameof(MemoryChamber));
+            chamber.ClaimCodeDigit();
+            chamber.ClaimCodeDigit();
+            game.Solve(chamber).TurnCameraTo(chamber.Transform.Position, pitch: 8).Seconds(0.5f);
+            photographer.Take("MemoryChamber-locked");
+        }
+    }
+
+    private static void TakeOutside(Photographer photographer, GenericPuzzle puzzle)
+    {
+        var stand = puzzle.Transform;
+        photographer.TakeFrom($"{puzzle.saveKey}-outside", stand.PointToWorld(new Vector3(-4.2f, 2.8f, 5.5f)), stand.Position + Vector3.Up * 1.6f);
+    }
+}
