@@ -110,7 +110,7 @@ internal static class RollingBodies
         robot.Face(torso, new(0, 1.15f, 0), new(0.62f, 0.44f, 0.5f), Palette.Lime, m => m
             .Dome(Trim, new(0, 0.17f, 0), 0.32f, 0.23f, 20)
             .Puck(Trim, new(0, 0.16f, 0.04f), 0.38f, 0.035f, 0.015f)
-            .Ellipsoid(DarkTrim, new(0, 0.2f, 0), new(0.06f, 0.225f, 0.325f))
+            .Ellipsoid(DarkTrim, new(0, 0.3f, -0.02f), new(0.06f, 0.125f, 0.28f))
             .Sphere(Palette.Lamp.Glowing(), new(0, 0.28f, 0.28f), 0.06f, 10), roundness: 0.3f);
         robot.Arms(torso, new(0.44f, 0.98f, 0.04f), 0.34f, thickness: 0.09f);
         robot.Carriage(lean: -2.5f, bounce: 0.01f);

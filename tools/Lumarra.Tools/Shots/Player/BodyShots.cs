@@ -15,7 +15,7 @@ public sealed class BodyShots : IShotGroup
         {
             string name = body.Skill.Replace(' ', '-').ToLowerInvariant();
             player.SwitchRobot(body.Skill);
-            player.Teleport(Spots.InsideGate.Position, Quaternion.Euler(0, 180, 0));
+            player.Teleport(Spots.InsideGate.Point(0, 0, 28), Quaternion.Euler(0, 180, 0));
             game.Seconds(0.6f);
             Portray($"{name}-front", new Vector3(1.6f, 1.6f, 3.4f));
             game.Hold(1.1f, Key.W);
