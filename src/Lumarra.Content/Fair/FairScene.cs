@@ -25,6 +25,7 @@ public sealed class FairScene : IContentModule
         FairStory.Build,
         FairPuzzles.Build,
         CodeChamber.Build,
+        FairPickUps.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

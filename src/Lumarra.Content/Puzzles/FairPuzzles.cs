@@ -9,7 +9,22 @@ public sealed class FairPuzzles
     public static IReadOnlyList<PuzzlePlacement> All { get; } =
     [
         new("PowerPuzzleIntro", Spots.PowerPuzzle1, PowerGridMachine.FrontGate),
+        new("MechanicalPuzzle1", Spots.MechanicalPuzzle1, GearMachine.WithClutch),
+        new("Puzzle2048_1", Spots.Puzzle2048, TileMachine.Generator),
+        new("ImagePuzzle1", Spots.ImagePuzzle1, HologramMachine.Build),
+        new("LaserPuzzle1", Spots.LaserPuzzle1, LaserMachine.OneReceiver),
+        new("LaserCoilPuzzle", Spots.LaserCoilPuzzle, CoilInstallation.Door),
+        new("LaserCoilBasePuzzle", Spots.LaserCoilBasePuzzle, CoilInstallation.Base),
+        new("WavePuzzle1", Spots.WavePuzzle1, WaveMachine.WithButtons),
+        new("WavePuzzle2", Spots.WavePuzzle2, WaveMachine.WithKnobs),
+        new("WavePuzzle3", Spots.WavePuzzle3, WaveMachine.WithDials),
+        new("LaserPuzzle2", Spots.LaserPuzzle2, LaserMachine.Crystals),
+        new("WavePuzzle4", Spots.WavePuzzle4, WaveMachine.Core),
         new("PowerPuzzle2", Spots.PowerPuzzle2, PowerGridMachine.Cooling),
+        new("FranceLaserPuzzle", Spots.FranceLaserPuzzle, LaserMachine.FullPower),
+        new("TwinGears", Spots.SidePuzzles[5], GearMachine.Plain),
+        new("AtomicCharges", Spots.SidePuzzles[6], TileMachine.AtomicCharges),
+        new("LaserRelay", Spots.SidePuzzles[7], LaserMachine.OneAfterAnother),
     ];
 
     public GenericPuzzle this[string key] => byKey[key];

@@ -55,7 +55,7 @@ public sealed partial class PuzzleStand
             lamps = lamps.Require<MeshRenderer>(),
             waiting = Palette.Gold,
             playing = Palette.Cyan,
-            won = Palette.Lime,
+            won = Palette.Leaf,
         });
         celebration.onWin.Add(Sound(Sounds.Fanfare));
         foreach (var color in (Color[])[Palette.Gold, Palette.Coral, Palette.Cyan])

@@ -6,8 +6,6 @@ public sealed partial class PuzzleStand
     /// <summary>A machine's works are only drawn from this near.</summary>
     public const float DetailDistance = 28;
 
-    private const float PlayerDistance = 3.4f;
-
     public PuzzleStand(FairContext fair, string key, Spot spot)
     {
         Fair = fair;
@@ -47,14 +45,15 @@ public sealed partial class PuzzleStand
     public static Action Sound(SoundClip clip) => () => Audio.Play(clip);
 
     /// <summary>Puts the puzzle on the stand, with its zone, play prompt, map marker, view and recording identity.</summary>
-    public T Add<T>(T puzzle, string instructions) where T : GenericPuzzle
+    public T Add<T>(T puzzle, string instructions, float playerDistance = 3.4f) where T : GenericPuzzle
     {
         Puzzle = Root.Add(puzzle);
-        Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 2, 2.4f), Size = new Vector3(5.6f, 4, 6) });
+        var zone = new Vector3(1.65f * playerDistance, 4, 1.75f * playerDistance);
+        Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 2, 0.7f * playerDistance), Size = zone });
         Root.Add<ObjectID>();
         Root.OnMap(Icons.Puzzle, Palette.Violet);
 
-        var place = Root.Child("Player's place", Vector3.Forward * PlayerDistance);
+        var place = Root.Child("Player's place", Vector3.Forward * playerDistance);
         place.Transform.LocalEuler = new Vector3(0, 180, 0);
         puzzle.pointOfInteraction = place.Transform;
         puzzle.spotMarker = place.Model("Spot", SpotRing);

@@ -12,6 +12,9 @@ public sealed partial class ParticleEmitter
     /// <summary>How many degrees a particle's direction may stray from the up axis.</summary>
     public float ConeAngle { get; set; } = 20;
 
+    /// <summary>On a ring, particles only start so many turns apart; at 0 they start anywhere.</summary>
+    public float ArcSpread { get; set; }
+
     public Vector3 BoxSize { get; set; } = Vector3.One;
 
     /// <summary>The mesh or skinned mesh renderer of <see cref="EmitterShape.Mesh"/>.</summary>
@@ -51,9 +54,10 @@ public sealed partial class ParticleEmitter
         return (AnyLevelDirection() * MathF.Sqrt(MathF.Max(0, 1 - (y * y)))) with { Y = y };
     }
 
-    private static Vector3 AnyLevelDirection()
+    private static Vector3 AnyLevelDirection(float step = 0)
     {
-        var (x, z) = float.SinCosPi(Dice.NextSingle() * 2);
+        var turn = Dice.NextSingle();
+        var (x, z) = float.SinCosPi((step > 0 ? turn - (turn % step) : turn) * 2);
         return new Vector3(x, 0, z);
     }
 
@@ -68,7 +72,7 @@ public sealed partial class ParticleEmitter
                 var inBox = new Vector3(Dice.NextSingle(), Dice.NextSingle(), Dice.NextSingle()) - new Vector3(0.5f);
                 return (inBox * BoxSize, AnyDirection(ConeAngle));
             case EmitterShape.Ring:
-                var level = AnyLevelDirection();
+                var level = AnyLevelDirection(ArcSpread);
                 return (level * Radius, level);
             case EmitterShape.Mesh when SourceMesh() is { VertexCount: > 0 } mesh:
                 var vertex = mesh.VertexAt(Dice.Next(mesh.VertexCount));

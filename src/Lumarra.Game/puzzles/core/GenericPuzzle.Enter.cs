@@ -24,7 +24,7 @@ public abstract partial class GenericPuzzle
     private Routine? playerInteract;
 
     /// <summary>The layer of the colliders that take pointer events while their puzzle is played.</summary>
-    public static int TouchLayer => Layers.Named("Puzzle");
+    public static int TouchLayer => Layers.Named("3DGUI");
 
     /// <summary>The camera that looks at the puzzle, once it is in place.</summary>
     public Entity? trCam { get; private set; }
@@ -75,12 +75,17 @@ public abstract partial class GenericPuzzle
             AdjustPuzzleCamera(camera);
         }
 
-        string tool = playToolAnimation ? RobotAnimation.CameraOut : "";
-        yield return playerInteract = player.StartInteraction(
-            pointOfInteraction, tool, puzzleCameraEnter, CameraZoom, period: 1, OnCameraInPlace, hidePlayerOnInteraction);
-
+        yield return BorrowPlayer(player);
         cameraRotator.Live?.shouldRotate = true;
         Analytics.Send("OnPuzzleStart", ("PuzzleKey", saveKey));
+    }
+
+    /// <summary>Walks the robot up and sends the camera off.</summary>
+    protected Routine BorrowPlayer(PlayerController player)
+    {
+        string tool = playToolAnimation ? RobotAnimation.CameraOut : "";
+        return playerInteract = player.StartInteraction(
+            pointOfInteraction, tool, puzzleCameraEnter, CameraZoom, period: 1, OnCameraInPlace, hidePlayerOnInteraction);
     }
 
     protected void AnnounceStart()
@@ -93,6 +98,15 @@ public abstract partial class GenericPuzzle
     /// <summary>For what a kind does once the player can see its board. It is not called for a start that was refused or left.</summary>
     protected virtual void OnPlayBegun()
     {
+    }
+
+    /// <summary>Keeps the camera at a view that a rotator carries round. A kind calls it late in each frame.</summary>
+    protected void FollowRotator()
+    {
+        if (IsPlaying && trCam.Exists && cameraRotator.Exists)
+        {
+            trCam.Transform.SetPose(puzzleCameraEnter.Position, puzzleCameraEnter.Rotation);
+        }
     }
 
     private void OnCameraInPlace(Entity? view)

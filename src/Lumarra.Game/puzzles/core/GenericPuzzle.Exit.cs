@@ -26,7 +26,7 @@ public abstract partial class GenericPuzzle
         ? gameState == GameState.Won
         : ALL.All(puzzle => puzzle.puzzleGroup != puzzleGroup || puzzle.gameState == GameState.Won);
 
-    public void AnalyticsSendPuzzleEndEvent() =>
+    public virtual void AnalyticsSendPuzzleEndEvent() =>
         Analytics.Send("OnPuzzleEnd", ("PuzzleKey", saveKey), ("Won", gameState == GameState.Won ? "True" : "False"));
 
     /// <summary>What a kind calls when its win test is met.</summary>
@@ -69,11 +69,22 @@ public abstract partial class GenericPuzzle
             yield return Wait.Seconds(stopInteractionDelay);
         }
 
+        LetPlayerGo();
+    }
+
+    protected void LetPlayerGo()
+    {
         ShowFairHud(true);
-        PlayerController.Instance.Live?.StopInteraction(skipAnim: true);
-        cameraRotator.Live?.shouldRotate = false;
+        HandBack();
         SetEnableDisableByCameraDistance(true);
         AnalyticsSendPuzzleEndEvent();
+    }
+
+    /// <summary>Gives the player control again at the end of an exit in the story.</summary>
+    protected virtual void HandBack()
+    {
+        PlayerController.Instance.Live?.StopInteraction(skipAnim: true);
+        cameraRotator.Live?.shouldRotate = false;
     }
 
     protected Steps PlayCutScene(bool useExitCam)
@@ -94,7 +105,7 @@ public abstract partial class GenericPuzzle
         }
     }
 
-    private void CloseControls()
+    protected void CloseControls()
     {
         bool canBePlayed = gameState != GameState.Won || isFreeMode;
         PuzzleGui.Live?.SetActive(false);
@@ -123,7 +134,7 @@ public abstract partial class GenericPuzzle
 
     }
 
-    private void LeaveAtOnce()
+    protected void LeaveAtOnce()
     {
         PlayerController.Instance.Live?.StopInteraction();
         playerInteract = null;

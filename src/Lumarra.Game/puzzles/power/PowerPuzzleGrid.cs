@@ -61,11 +61,7 @@ public sealed partial class PowerPuzzleGrid : GenericPuzzle
             return;
         }
 
-        if (trCam.Exists && cameraRotator.Exists)
-        {
-            trCam.Transform.SetPose(puzzleCameraEnter.Position, puzzleCameraEnter.Rotation);
-        }
-
+        FollowRotator();
         StepOn(Key.Left, Dir.Left);
         StepOn(Key.Right, Dir.Right);
         StepOn(Key.Up, Dir.Up);

@@ -10,5 +10,17 @@ public abstract class PuzzleSolver<T> : IPuzzleSolver where T : GenericPuzzle
 
     protected static Vector2 PixelOf(Component thing) => PixelOf(thing.Transform.Position);
 
+    /// <summary>Keeps a button pressed until something holds, or for so many frames.</summary>
+    protected static void Hold(Journey game, string button, int mostFrames, Func<bool> until)
+    {
+        game.Hover(button).SetButton(true);
+        for (int frame = 0; frame < mostFrames && !until(); frame++)
+        {
+            game.Frames(1);
+        }
+
+        game.SetButton(false).Frames(2);
+    }
+
     protected abstract void Move(Journey game, T puzzle);
 }

@@ -1,0 +1,34 @@
+namespace Lumarra;
+
+/// <summary>A parcel that opens when it is played.</summary>
+public sealed class TreatBox : SelfSolvingPuzzle
+{
+    public override void SetToFreeMode(bool state)
+    {
+    }
+
+    protected override Steps StartPuzzle()
+    {
+        yield return Run(base.StartPuzzle());
+        SolveSoon();
+    }
+
+    protected override Steps ExitPuzzle()
+    {
+        CancelSolving();
+        return base.ExitPuzzle();
+    }
+
+    protected override void Read(BinaryReader reader, int version)
+    {
+        ShowLoadedState(ReadState(reader));
+        if (gameState == GameState.Won)
+        {
+            animationOnEnter.Raise();
+        }
+        else
+        {
+            ResetPuzzle();
+        }
+    }
+}

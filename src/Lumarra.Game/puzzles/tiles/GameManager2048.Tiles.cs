@@ -1,0 +1,70 @@
+namespace Lumarra;
+
+public sealed partial class GameManager2048
+{
+    public LocationMatrix locationMatrix = null!;
+    public Entity container = null!;
+
+    /// <summary>The tiles' looks, for the values 2, 4, 8 and so on.</summary>
+    public List<Template> tiles = [];
+
+    public float AnimationDuration = 0.05f;
+    public Signal onSlide = new();
+    public Signal onMerge = new();
+
+    private Transform[,] boxLocation => field ??= locationMatrix.GetLocationMatrix();
+
+    public Template GetGOBasedOnValue(int value) => tiles.ElementAtOrDefault(int.Log2(value) - 1)
+        ?? throw new ArgumentOutOfRangeException(nameof(value), $"Uknown value:{value}");
+
+    private void CreateNewItem(int value)
+    {
+        matrix.GetRandomRowColumn(out int row, out int column);
+        matrix[row, column] = new Item { Value = value, GO = Grow(value, boxLocation[row, column]) };
+    }
+
+    private Entity Spawn(int value, Transform anchor)
+    {
+        var tile = GetGOBasedOnValue(value).Spawn(anchor.Position, anchor.Rotation, container);
+        tile.Transform.LocalScale = anchor.LocalScale;
+        return tile;
+    }
+
+    private Entity Grow(int value, Transform anchor)
+    {
+        var tile = Spawn(value, anchor);
+        tile.Transform.LocalScale = new Vector3(0.01f);
+        tile.Transform.ScaleTo(anchor.LocalScale, AnimationDuration).After(AnimationDuration / 2).Eased(Ease.OutBack);
+        return tile;
+    }
+
+    private void AnimateItems(List<ItemMovementDetails> moves)
+    {
+        int scoreBefore = score;
+        foreach (var move in moves)
+        {
+            var anchor = boxLocation[move.NewRow, move.NewColumn];
+            move.GOToAnimatePosition.Live?.Transform.MoveTo(anchor.Position, AnimationDuration);
+            if (move.GOToAnimateScale.Live is { } absorbed && matrix[move.NewRow, move.NewColumn] is { } merged)
+            {
+                UpdateScore(merged.Value);
+                merged.GO = Grow(merged.Value, anchor);
+                absorbed.Transform.MoveTo(anchor.Position, AnimationDuration);
+                absorbed.Destroy(AnimationDuration);
+                move.GOToAnimatePosition.Live?.Destroy(AnimationDuration);
+            }
+        }
+
+        (score > scoreBefore ? onMerge : onSlide).Raise();
+    }
+
+    private void ClearMatrix()
+    {
+        while (container.Transform.ChildCount > 0)
+        {
+            container.Transform.Children[0].Entity.DestroyNow();
+        }
+
+        matrix = new ItemArray(Rows, Columns) { IgnoreValue = TargetScore };
+    }
+}

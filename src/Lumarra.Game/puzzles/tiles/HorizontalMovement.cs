@@ -1,0 +1,7 @@
+namespace Lumarra;
+
+public enum HorizontalMovement
+{
+    Left,
+    Right,
+}

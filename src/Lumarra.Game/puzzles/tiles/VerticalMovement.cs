@@ -1,0 +1,7 @@
+namespace Lumarra;
+
+public enum VerticalMovement
+{
+    Top,
+    Bottom,
+}
