@@ -22,7 +22,7 @@ public sealed record RobotBody(
         new("2 Wheels", RollingBodies.TwoWheels, Palette.Coral, 1.04f, "Solve the gear puzzle", "Single Wheel, level 2"),
         new("Spheres", RollingBodies.Spheres, Palette.Violet, 1.08f, "Win your first race", "Single Wheel, level 3"),
         new("Caterpillars tracks", RollingBodies.Crawler, Palette.Gold, 1.1f, "Solve the first laser puzzle", "Single Wheel, level 4"),
-        new("4 Wheels", RollingBodies.FourWheels, Palette.Red, 1.12f, "Locked", "Single Wheel, level 4"),
+        new("4 Wheels", RollingBodies.FourWheels, Palette.Red, 1.12f, "unlock.transmission", "Single Wheel, level 4"),
         new("Walking", WalkingBodies.Walker, Palette.Blue, 1.14f, "Solve the second laser puzzle", "Single Wheel, level 5"),
         new("4 Legs", WalkingBodies.FourLegs, Palette.Orange, 1.17f, "Solve the water puzzle", "Walking, level 2"),
         new("2 Legs", WalkingBodies.Runner, Palette.Lime, 1.2f, "Solve the constellation puzzle", "Walking, level 2"),

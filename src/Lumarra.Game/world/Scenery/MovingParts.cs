@@ -6,6 +6,8 @@ public sealed class MovingParts : Component
     public MovingPart[] parts = [];
     public float seconds = 2;
 
+    private Tween? motion;
+
     /// <summary>From 0 (closed) to 1 (open). Set it to jump there, or let a clip animate it.</summary>
     public float Openness
     {
@@ -25,5 +27,12 @@ public sealed class MovingParts : Component
 
     public void Close() => MoveTo(0);
 
-    private void MoveTo(float openness) => Tween.To(this, moving => moving.Openness, openness, seconds).Eased(Ease.InOutSine);
+    /// <summary>Opens or closes at once, whatever motion is under way.</summary>
+    public void JumpTo(bool open)
+    {
+        motion?.Stop();
+        Openness = open ? 1 : 0;
+    }
+
+    private void MoveTo(float openness) => motion = Tween.To(this, moving => moving.Openness, openness, seconds).Eased(Ease.InOutSine);
 }
