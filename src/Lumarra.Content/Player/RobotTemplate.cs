@@ -32,6 +32,7 @@ public static class RobotTemplate
             AlignToGround = body.Flies ? null : chassis.Transform,
         });
         robot.Add(new MoveBehaviour { enableStepping = true, StepSize = 0.45f, StepForward = 0.8f, StepForce = 3 });
+        robot.Add(new Racer { Enabled = false, kartMovement = robot.Add<VexaRacer>() });
         robot.AddRobotSounds(body.Flies);
         if (body.Flies)
         {

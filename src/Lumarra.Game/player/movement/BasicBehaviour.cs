@@ -104,7 +104,7 @@ public sealed partial class BasicBehaviour : Component
         anim.SetFloat(RobotAnimation.Horizontal, h, InputDampTime, Time.Delta);
         anim.SetFloat(RobotAnimation.Vertical, v, InputDampTime, Time.Delta);
         anim.SetBool(RobotAnimation.Grounded, isGrounded);
-        WidenView(IsSprinting());
+        WidenView(IsSprinting() && !linePath.Exists);
     }
 
     protected override void OnPhysicsStep()

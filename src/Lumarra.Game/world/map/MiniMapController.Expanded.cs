@@ -25,7 +25,7 @@ public sealed partial class MiniMapController
 
     public void LargeMap()
     {
-        if (IsExpanded || PlayerController.Instance.Live is not { IsInteracting: false } player || GenericCutScene.IsPlaying)
+        if (IsExpanded || !IsLive || GenericCutScene.IsPlaying || PlayerController.Instance.Live is not { IsInteracting: false } player)
         {
             return;
         }
