@@ -6,10 +6,11 @@ public sealed class ClickEvent : Component
     public bool InvokeOnce;
     public float distance = 100;
     public Signal onClicked = new();
+    public bool clicked;
 
     private Collider col = null!;
     private Camera? kamera;
-    private bool clicked;
+
 
     protected override void OnStart()
     {

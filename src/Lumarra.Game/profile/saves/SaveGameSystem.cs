@@ -32,6 +32,23 @@ public static partial class SaveGameSystem
             Log.Error($"error happened with this key : {key} , please check stacktrace");
     }
 
+    /// <summary>For a listener that an empty key leaves out of save games.</summary>
+    public static void AddIfKeyed(string key, IListener listener)
+    {
+        if (key.Length > 0)
+        {
+            Add(key, listener);
+        }
+    }
+
+    public static void RemoveIfKeyed(string key)
+    {
+        if (key.Length > 0)
+        {
+            Remove(key);
+        }
+    }
+
     public static void Remove(string? key)
     {
         if (key is not null)

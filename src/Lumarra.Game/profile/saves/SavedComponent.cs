@@ -12,21 +12,9 @@ public abstract class SavedComponent : Component, SaveGameSystem.IListener
 
     public void OnLoadSaveData(string key, byte[] data) => SaveRecord.Read(data, SaveVersion, Read);
 
-    protected override void OnCreate()
-    {
-        if (saveKey.Length > 0)
-        {
-            SaveGameSystem.Add(saveKey, this);
-        }
-    }
+    protected override void OnCreate() => SaveGameSystem.AddIfKeyed(saveKey, this);
 
-    protected override void OnDestroy()
-    {
-        if (saveKey.Length > 0)
-        {
-            SaveGameSystem.Remove(saveKey);
-        }
-    }
+    protected override void OnDestroy() => SaveGameSystem.RemoveIfKeyed(saveKey);
 
     protected abstract void Write(BinaryWriter writer);
 

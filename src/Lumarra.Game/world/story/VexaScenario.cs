@@ -5,7 +5,17 @@ public sealed partial class VexaScenario : Component
 {
     public VexaEntryCutScene entryCutScene = null!;
 
+    public static VexaScenario? Instance { get; private set; }
+
     public static bool AllowsTeleport => true;
+
+    public Stage stage { get; private set; }
+
+    public bool flagMissionStarted { get; private set; }
+
+    public void StartFlagMission() => flagMissionStarted = true;
+
+    protected override void OnCreate() => Instance = this;
 
     protected override void OnStart() => Run(Scenario());
 

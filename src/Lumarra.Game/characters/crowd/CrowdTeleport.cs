@@ -1,0 +1,117 @@
+namespace Lumarra;
+
+/// <summary>Keeps one visitor walking, on whichever of its paths lies nearest to the player, so that a few make a crowd everywhere.</summary>
+public sealed class CrowdTeleport : Component
+{
+    private const float Spacing = 5;
+    private const float JamPeriod = 3;
+    private const int PlacesToTry = 6;
+
+    public float distanceFromPlayerToTriggerTeleport = 50;
+    public string templatePath = "";
+    public List<LinePath> paths = [];
+
+    private readonly Dictionary<LinePath, GenericNPC> ghosts = [];
+
+    public GenericNPC? currentNPC { get; private set; }
+
+    private static Vector3 PlayerPosition => PlayerController.Instance.Live?.Transform.Position ?? Vector3.Zero;
+
+    public GenericNPC CreateGhost(LinePath path, Vector3 pos)
+    {
+        var ghost = Assets.Load<Template>(templatePath).Spawn(pos, Quaternion.Identity, Entity).Require<GenericNPC>();
+        (ghost.path, ghost.clickToTalk, ghost.MoveSpeed) = (path, true, ghost.Agent.Live?.Speed ?? 0);
+        return ghosts[path] = ghost;
+    }
+
+    /// <summary>A path's visitor goes on from where it was left; only a new one starts at the position.</summary>
+    public void TeleportTo(LinePath path, Vector3 pos)
+    {
+        currentNPC.Live?.Entity.SetActive(false);
+        if (!paths.Contains(path))
+        {
+            Log.Error($"not able to find path {path} in crowd path list");
+        }
+        else if (ghosts.TryGetValue(path, out var ghost))
+        {
+            (currentNPC, ghost.Entity.Active, ghost.pauseAgentFor) = (ghost, true, 0);
+            ghost.PauseMove();
+            ghost.FollowPath(path);
+        }
+        else
+        {
+            currentNPC = CreateGhost(path, pos);
+        }
+    }
+
+    public LinePath findClosestPathToPlayer() => paths.MinBy(static path => Vector3.DistanceSquared(path.Transform.Position, PlayerPosition))!;
+
+    public GenericNPC? ClosestNpcDistance(Vector3 p, out float distance)
+    {
+        (GenericNPC? closest, distance) = (null, float.PositiveInfinity);
+        foreach (var crowd in CrowdTeleportManager.all)
+        {
+            if (crowd != this && crowd.currentNPC.Live is { IsLive: true } other && Vector3.Distance(other.Transform.Position, p) < distance)
+            {
+                (closest, distance) = (other, Vector3.Distance(other.Transform.Position, p));
+            }
+        }
+
+        return closest;
+    }
+
+    protected override void OnCreate() => CrowdTeleportManager.Add(this);
+
+    protected override void OnEnable()
+    {
+        Run(Jump());
+        Run(AvoidJams());
+    }
+
+    protected override void OnDisable() => StopRoutines();
+
+    protected override void OnDestroy() => CrowdTeleportManager.Remove(this);
+
+    private static Vector3 RandomPointOf(LinePath path) => path.GetPoint(Rng.Range(0, path.pointsCount));
+
+    private Steps Jump()
+    {
+        yield return Wait.Frame;
+        TeleportTo(currentNPC.Live?.path.Live ?? paths[0], RandomPointOf(paths[0]));
+        while (true)
+        {
+            if (!currentNPC!.WithinDistance(distanceFromPlayerToTriggerTeleport) && findClosestPathToPlayer() is var closest && closest != currentNPC.path)
+            {
+                TeleportTo(closest, UnseenPointOf(closest));
+            }
+
+            yield return Wait.Seconds(Rng.Range(4f, 5f));
+        }
+    }
+
+    private Vector3 UnseenPointOf(LinePath path)
+    {
+        for (int tries = 1; ; tries++)
+        {
+            var point = RandomPointOf(path);
+            ClosestNpcDistance(point, out float gap);
+            if (tries == PlacesToTry || (gap > Spacing && Vector3.Distance(point, PlayerPosition) > distanceFromPlayerToTriggerTeleport))
+            {
+                return point;
+            }
+        }
+    }
+
+    private Steps AvoidJams()
+    {
+        while (true)
+        {
+            yield return Wait.Seconds(JamPeriod);
+            if (currentNPC.Live is { IsLive: true, pauseAgentFor: <= 0 } own
+                && ClosestNpcDistance(own.Transform.Position, out float gap) is { pauseAgentFor: <= 0 } other && gap < Spacing)
+            {
+                (other.MoveSpeed < own.MoveSpeed ? other : own).PauseAgentFor(JamPeriod);
+            }
+        }
+    }
+}

@@ -1,0 +1,40 @@
+namespace Lumarra;
+
+/// <summary>The panel that shows a line with its speaker.</summary>
+public sealed class DialogueUI : Component
+{
+    public Image avatar = null!;
+    public TextBubble text = null!;
+    public Label speaker = null!;
+    public Entity nextButton = null!;
+    public Entity? memoryButton;
+
+    private (string Speaker, Sprite? Avatar, Dialogue Line, bool ShowNext) last;
+
+    public static void OnNextClicked() => DialogueManager.Instance.Live?.NextDialogue();
+
+    public static void OnEndDialogue() => DialogueManager.Instance.Live?.EndDialogue();
+
+    public void Show(string dialogueSpeaker, Sprite? portrait, Dialogue dlg, bool showNext)
+    {
+        last = (dialogueSpeaker, portrait, dlg, showNext);
+        (Entity.Active, avatar.Sprite, nextButton.Active) = (true, portrait, showNext);
+        speaker.Text = Localization.GetString(dialogueSpeaker, "");
+        text.Show(Localization.GetString(dlg.text, ""));
+        if (TryGet(out SoundSource? voice))
+        {
+            voice.Stop();
+            voice.PlayOnce(dlg.audio);
+        }
+    }
+
+    public void OfferExtras(GenericNPC? npc) => memoryButton.Live?.SetActive(npc?.memoryData is not null);
+
+    public void Close() => Entity.Active = false;
+
+    protected override void OnEnable() => GenericCallBack.OnLanguageChanged += Redraw;
+
+    protected override void OnDisable() => GenericCallBack.OnLanguageChanged -= Redraw;
+
+    private void Redraw(LanguageCode language) => Show(last.Speaker, last.Avatar, last.Line, last.ShowNext);
+}

@@ -1,0 +1,71 @@
+namespace Lumarra;
+
+/// <summary>A mission to pick up every item of a set, with a counter on the HUD.</summary>
+public abstract class FetchMission : SavedComponent
+{
+    private const int Electrons = 10;
+    private const float FlashTime = 2;
+
+    public List<Entity> items = [];
+    public Entity collectPanel = null!;
+    public Label countText = null!;
+    public Entity collectEffect = null!;
+    public Signal FinishedEvent = new();
+
+    public bool MissionStarted { get; private set; }
+
+    public int collected { get; private set; }
+
+    public bool IsComplete => collected >= items.Count;
+
+    /// <summary>The name under which the profile pays it, once.</summary>
+    protected abstract string QuestName { get; }
+
+    public void Reset() => Begin(started: false);
+
+    public void StartMission()
+    {
+        if (!MissionStarted)
+        {
+            Begin(started: true);
+        }
+    }
+
+    public void OnItemCollected(Entity by)
+    {
+        collected++;
+        ShowCount();
+        collectEffect.Active = true;
+        CallAfter(FlashTime, () => collectEffect.Active = false);
+        if (IsComplete)
+        {
+            FinishedEvent.Raise();
+            Profile.QuestComplete(QuestName, Profile.ElectronReward, Electrons);
+        }
+    }
+
+    protected override void OnStart() => Reset();
+
+    protected override void Write(BinaryWriter writer)
+    {
+        writer.Write(MissionStarted);
+        writer.Write(collected);
+        ShownItems.Write(writer, items);
+    }
+
+    protected override void Read(BinaryReader reader, int version)
+    {
+        (MissionStarted, collected) = (reader.ReadBoolean(), reader.ReadInt32());
+        ShownItems.Read(reader, items);
+        ShowCount();
+    }
+
+    private void Begin(bool started)
+    {
+        (MissionStarted, collected) = (started, 0);
+        items.ForEach(item => item.Active = started);
+        ShowCount();
+    }
+
+    private void ShowCount() => (countText.Text, collectPanel.Active) = ($"{collected} / {items.Count}", MissionStarted && !IsComplete);
+}

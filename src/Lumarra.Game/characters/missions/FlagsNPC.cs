@@ -1,0 +1,7 @@
+namespace Lumarra;
+
+/// <summary>Starts the hunt for the twelve flags, which the story keeps count of.</summary>
+public sealed class FlagsNPC : MissionNPC
+{
+    protected override void HandOut() => VexaScenario.Instance.Live?.StartFlagMission();
+}

@@ -1,0 +1,43 @@
+namespace Lumarra;
+
+/// <summary>A character whose first dialogue hands out a mission.</summary>
+public abstract class MissionNPC : SavedNPC
+{
+    public const string TaskStage = "Task";
+
+    /// <summary>Whether the mission has been handed out.</summary>
+    public bool taskDone { get; private set; }
+
+    protected virtual string StageNow => taskDone ? AutoStage : TaskStage;
+
+    public override void StartInteraction()
+    {
+        Stage = StageNow;
+        base.StartInteraction();
+    }
+
+    public override void OnDialogueEnd()
+    {
+        FinishOwnTalk(taskDone ? null : HandOut);
+        taskDone = clickToTalk = true;
+    }
+
+    public override void OnLoadSaveData(string key, byte[] data)
+    {
+        ResetNPC();
+        base.OnLoadSaveData(key, data);
+        clickToTalk = taskDone;
+    }
+
+    protected abstract void HandOut();
+
+    protected override void OnEnable()
+    {
+        base.OnEnable();
+        FollowOwnPath();
+    }
+
+    protected override void Write(BinaryWriter writer) => writer.Write(taskDone);
+
+    protected override void Read(BinaryReader reader, int version) => taskDone = reader.ReadBoolean();
+}

@@ -1,0 +1,6 @@
+namespace Lumarra;
+
+public static partial class GenericCallBack
+{
+    public static Action<QuestSystem.Quest>? OnQuestUpdated;
+}

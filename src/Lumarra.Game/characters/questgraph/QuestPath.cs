@@ -1,0 +1,3 @@
+namespace QuestSystem;
+
+public sealed record QuestPath(QuestEvent startEvent, QuestEvent endEvent);

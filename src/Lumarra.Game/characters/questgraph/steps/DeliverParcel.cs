@@ -1,0 +1,3 @@
+namespace QuestSystem;
+
+public sealed class DeliverParcel : SolvePuzzle;
