@@ -12,7 +12,7 @@ public sealed class FairHud
         Status = Canvas.Column(8).Width(PlayerPanel.Width).At(Anchor.TopLeft, Margin, Margin).Named("Status");
         Actions = Canvas.Row(10).At(Anchor.BottomRight, Margin, Margin).Named("Actions");
         Tools = Canvas.Row(10).At(Anchor.BottomLeft, Margin, Margin).Named("Tools");
-        Prompts = Canvas.Column(8).At(Anchor.Bottom, 0, 96).Named("Prompts");
+        Prompts = Canvas.Column(8).Align(Anchor.Bottom).At(Anchor.Bottom, 0, 96).Named("Prompts");
         Ui.profileInfo = PlayerPanel.Build(Status);
         PuzzlePanel();
 

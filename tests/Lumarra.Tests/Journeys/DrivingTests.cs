@@ -18,8 +18,10 @@ public class DrivingTests
         // In order round the dome, which keeps the tour short.
         foreach (var spot in spots.OrderBy(spot => (int)FairPlan.Bearing(spot.Position) / 15))
         {
-            game.WalkTo(spot.Position);
-            Assert.True(Vector3.FlatDistance(player.Transform.Position, spot.Position) < 1.5f, $"Missed {spot}");
+            var machine = GenericPuzzle.ALL.FirstOrDefault(puzzle => puzzle.Transform.Position == spot.Position);
+            Vector3 goal = machine?.pointOfInteraction?.Position ?? spot.Position;
+            game.WalkTo(goal);
+            Assert.True(Vector3.FlatDistance(player.Transform.Position, goal) < 1.5f, $"Missed {spot}");
         }
     });
 }

@@ -46,7 +46,8 @@ public static class CodeChamber
             m.Puck(Palette.Gold, default, 0.24f, 0.4f, 0.08f);
             foreach (int spoke in m.Around(6))
             {
-                m.Capsule(Palette.Silver, new(0, 0.3f, 0), new(0, 0.3f, 0.9f), 0.06f, 8).Sphere(Palette.Gold, new(0, 0.16f, 1.16f), 0.08f, 8);
+                m.Capsule(Palette.Silver, new(0, 0.3f, 0), new(0, 0.3f, 0.9f), 0.06f, 8);
+                m.Sphere(Palette.Gold, new(0, 0.16f, 1.16f), 0.08f, 8);
             }
         });
         PuzzleStand.Landmark(door);
@@ -72,12 +73,14 @@ public static class CodeChamber
         }
 
         static Entity Sign(Entity plate, string text, Color color) =>
-            plate.Child(text, Vector3.Back * 0.08f).Add(new WorldText { Text = text, FontSize = 0.8f, Style = FontStyle.Bold, Color = color }).Entity;
+            plate.Child(text, Vector3.Back * 0.08f)
+                .Add(new WorldText { Text = text, FontSize = 0.8f, Style = FontStyle.Bold, Color = color }).Entity;
     }
 
     private static void Slots(FairHud hud, MemoryChamber chamber)
     {
-        var panel = chamber.collectCodePanel = hud.Status.GlassPanel().AsRow(8).Pad(new Insets(14, 8)).Snug().Named("Chamber code").Hidden();
+        var panel = chamber.collectCodePanel = hud.Status.GlassPanel().AsRow(8).Pad(new Insets(14, 8)).Snug().Named("Chamber code")
+            .Hidden();
         panel.Icon(Icons.Key, 24, Theme.Gold);
         foreach (char _ in chamber.ChamberCode)
         {

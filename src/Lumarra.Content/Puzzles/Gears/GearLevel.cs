@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Lumarra.Content;
 
-/// <summary>A gear board's file: a line for each piece, with its kind, teeth and place, and for a loose gear perhaps a place that works.</summary>
+/// <summary>
+/// A gear board's file: a line for each piece, with its kind, teeth and place, and for a loose gear perhaps a place that works.
+/// </summary>
 public sealed record GearLevel(IReadOnlyList<GearLevel.Piece> Pieces)
 {
     public enum Kind

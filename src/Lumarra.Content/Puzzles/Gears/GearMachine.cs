@@ -18,7 +18,7 @@ public static class GearMachine
     private static void Build(PuzzleStand stand, MechanicalPuzzle puzzle, string instructions)
     {
         stand.Add(puzzle, instructions);
-        stand.Console(Width, Height, Palette.Copper, lean: 15, Palette.Navy.Darker(0.45f));
+        stand.Console(Width, Height, Palette.Copper, lean: 15, Palette.Navy.Darker(0.45f), Flanks.Boiler);
         stand.Board.Model("Peg board", PegBoard);
 
         var plane = stand.Face.Child("Gears", Vector3.Back * 0.07f);
@@ -79,7 +79,8 @@ public static class GearMachine
         m.Plate(color.Glossy(0.3f), default, Outlines.Gear(radius, teeth), 0.1f);
         using (m.Along(Vector3.Back * 0.05f, Vector3.Back))
         {
-            m.Ring(color.Darker(0.22f), Vector3.Up * 0.004f, radius * 0.25f, radius - 0.09f).Puck(Palette.Silver, default, 0.055f, 0.04f, 0.015f, 10);
+            m.Ring(color.Darker(0.22f), Vector3.Up * 0.004f, radius * 0.25f, radius - 0.09f);
+            m.Puck(Palette.Silver, default, 0.055f, 0.04f, 0.015f, 10);
             foreach (int hole in m.Around(teeth >= 12 ? 5 : 0))
             {
                 m.Disc(Palette.Ink, new(0, 0.008f, radius * 0.5f), radius * 0.14f, 10);
@@ -105,7 +106,8 @@ public static class GearMachine
     private static void PegBoard(MeshBuilder m)
     {
         float shelf = Height / 2 + ShelfTop;
-        m.Patch(Palette.Ink.Glowing(0.3f), new(0, 0.008f, ShelfTop - shelf / 2), Outlines.RoundedRectangle(Width - 0.1f, shelf - 0.08f, 0.1f));
+        m.Patch(
+            Palette.Ink.Glowing(0.3f), new(0, 0.008f, ShelfTop - shelf / 2), Outlines.RoundedRectangle(Width - 0.1f, shelf - 0.08f, 0.1f));
         for (int i = 0; i < 16 * 6; i++)
         {
             m.Disc(Palette.Blue.Darker(0.3f), new((i % 16 - 7.5f) * 0.24f, 0.008f, ShelfTop + 0.16f + i / 16 * 0.24f), 0.018f, sides: 6);

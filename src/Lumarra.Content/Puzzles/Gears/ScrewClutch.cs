@@ -54,7 +54,8 @@ public static class ScrewClutch
         m.Sphere(Palette.Lime.Glowing(0.6f), new(0, 0.17f, 0), 0.09f, 10);
         foreach (int side in m.BothSides())
         {
-            m.Plate(Palette.White.Glowing(0.3f), default, [new(0.08f, 0.09f), new(0.3f, 0.11f), new(0.44f, 0.3f), new(0.1f, 0.21f)], 0.025f);
+            m.Plate(
+                Palette.White.Glowing(0.3f), default, [new(0.08f, 0.09f), new(0.3f, 0.11f), new(0.44f, 0.3f), new(0.1f, 0.21f)], 0.025f);
         }
     }
 

@@ -11,7 +11,7 @@ public static class HologramMachine
     public static void Build(PuzzleStand stand)
     {
         var puzzle = stand.Add(new ImagePuzzle { positionSpeed = 0.008f, rotationSpeed = 0.008f, dragScale = 0.3f }, "hologram.help");
-        stand.Console(3.7f, 2.5f, Palette.Violet, lean: 6, Palette.Navy.Darker(0.55f));
+        stand.Console(3.7f, 2.5f, Palette.Violet, lean: 6, Palette.Navy.Darker(0.55f), Flanks.Projector);
         stand.Board.Model("Rings", Rings);
         stand.Face.Model("Projector", m => m
             .Puck(Palette.White, default, 0.6f, 0.14f, 0.05f)
@@ -44,17 +44,20 @@ public static class HologramMachine
 
     private static void Rocket(MeshBuilder m)
     {
-        m.Lathe(Shine(Palette.Cyan), default, [new(0, -5), new(2.3f, -5), new(3.2f, -2.5f), new(3.5f, 0), new(3.3f, 2.5f), new(2.6f, 5)], sides: 10);
+        m.Lathe(Shine(Palette.Cyan), default, [new(0, -5), new(2.3f, -5), new(3.2f, -2.5f), new(3.5f, 0), new(3.3f, 2.5f), new(2.6f, 5)],
+            sides: 10);
         m.Lathe(Shine(Palette.Coral), default, [new(2.6f, 5), new(1.7f, 7.2f), new(0, 9.5f)], sides: 10);
         m.Lathe(Shine(Palette.Gold), default, [new(0, -10), new(1.7f, -6.8f), new(1.2f, -5)], sides: 8);
         using (m.Along(new(0, 1.8f, -3.3f), Vector3.Back))
         {
-            m.Lathe(Shine(Palette.White), default, [new(1.7f, 0), new(1.25f, 0.5f)], sides: 8).Disc(Shine(Palette.Blue), Vector3.Up * 0.5f, 1.25f, 8);
+            m.Lathe(Shine(Palette.White), default, [new(1.7f, 0), new(1.25f, 0.5f)], sides: 8);
+            m.Disc(Shine(Palette.Blue), Vector3.Up * 0.5f, 1.25f, 8);
         }
 
         foreach (int side in m.BothSides())
         {
-            m.Plate(Shine(Palette.Violet), default, [new(3.3f, -0.6f), new(5.6f, -3.4f), new(5.9f, -7.4f), new(4.2f, -5.2f), new(2.4f, -4.6f)], 0.6f);
+            m.Plate(Shine(Palette.Violet), default,
+                [new(3.3f, -0.6f), new(5.6f, -3.4f), new(5.9f, -7.4f), new(4.2f, -5.2f), new(2.4f, -4.6f)], 0.6f);
         }
 
         static Paint Shine(Color color) => color.Darker(0.12f).Glowing(0.45f).Faceted();

@@ -19,7 +19,7 @@ public static class CoilInstallation
 
     public static void Base(PuzzleStand stand)
     {
-        var table = new LaserTable(stand, "laser.coils.help", Palette.Copper);
+        var table = new LaserTable(stand, "laser.coils.help", Palette.Copper, headroom: 0.4f);
         var display = stand.Fair.Need<LaserCoilDisplay>();
         Coil(0, display.OnConnectLeft, display.OnDisconnectLeft, display.connectLeftEvent, display.disconnectLeftEvent);
         Coil(1, display.OnConnectMiddle, display.OnDisconnectMiddle, display.connectMiddleEvent, display.disconnectMiddleEvent);

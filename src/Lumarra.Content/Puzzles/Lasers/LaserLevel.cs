@@ -27,7 +27,8 @@ public sealed class LaserLevel(string[] rows)
     public IEnumerable<Pillar> Pillars => Cells.Select(PillarAt).OfType<Pillar>();
 
     /// <summary>All round the table is wall.</summary>
-    public char this[Cell cell] => cell.X >= 0 && cell.X < Width && cell.Y >= 0 && cell.Y < Height ? rows[Height - 1 - cell.Y][cell.X] : Wall;
+    public char this[Cell cell] =>
+        cell.X >= 0 && cell.X < Width && cell.Y >= 0 && cell.Y < Height ? rows[Height - 1 - cell.Y][cell.X] : Wall;
 
     public static LaserLevel Load(string name) =>
         new(PuzzleStand.Level($"lasers/{name}.txt").Split('\n', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries));

@@ -40,7 +40,7 @@ public static class LaserMachine
 
         var gauge = stand.Board.Model("Gauge", m => m.Box(Palette.Ink, default, new(2.06f, 0.03f, 0.12f)), new Vector3(0, 0.1f, 1.355f));
         gauge.Model("Fill", m => m.Box(Palette.Cyan.Glowing(), Vector3.Right, new(2, 0.05f, 0.08f)), Vector3.Left);
-        var fill = new Clip("Fill").Scale("Fill", (0, new Vector3(0.01f, 1, 1)), (1, Vector3.One));
+        var fill = new Clip("Fill").Scale("Fill", (0, new Vector3(0.01f, 1, 1)), (1, Vector3.One, Ease.Linear));
         receiver.Entity.Add(new LaserTargetCharge { animation = gauge.Add(new ClipPlayer(fill)) });
     }
 

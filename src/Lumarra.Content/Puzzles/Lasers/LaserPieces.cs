@@ -31,8 +31,8 @@ public static class LaserPieces
         PowerGridPieces.Pads(m, level.Width, level.Height);
         foreach (var cell in level.Where(LaserLevel.Wall))
         {
-            m.RoundedBox(Palette.Slate, cell.AtHeight(0.25f), new(0.94f, 0.6f, 0.94f), 0.08f, 1);
-            m.Patch(accent.Darker(0.25f), cell.AtHeight(0.57f), Outlines.RoundedRectangle(0.5f, 0.5f, 0.1f, 2));
+            m.RoundedBox(Palette.Steel.Glowing(0.15f), cell.AtHeight(0.25f), new(0.94f, 0.6f, 0.94f), 0.08f, 1);
+            m.Patch(Color.Blend(accent, Palette.Slate, 0.6f), cell.AtHeight(0.57f), Outlines.RoundedRectangle(0.6f, 0.6f, 0.1f, 2));
         }
 
         foreach (var cell in level.Where(LaserLevel.Amplifier))

@@ -7,15 +7,17 @@ public sealed class LaserTable
 
     private const float BeamHeight = 0.4f;
 
-    private static readonly Material BeamLook = new() { Name = "Beam", Shading = Shading.Unlit, Blending = Blending.Alpha, TwoSided = true };
+    private static readonly Material BeamLook =
+        new() { Name = "Beam", Shading = Shading.Unlit, Blending = Blending.Alpha, TwoSided = true };
 
     private readonly Entity grid;
 
-    public LaserTable(PuzzleStand stand, string instructions, Color accent)
+    public LaserTable(PuzzleStand stand, string instructions, Color accent, float headroom = 0)
     {
         Puzzle = stand.Add(new LaserPuzzle { targetRadius = CellSize / 2 }, instructions);
         var level = LaserLevel.Load(Puzzle.saveKey);
-        stand.Console(level.Width * CellSize + 0.1f, level.Height * CellSize + 0.1f, accent, lean: 40);
+        var (width, height) = (level.Width * CellSize + 0.1f, level.Height * CellSize + 0.1f);
+        stand.Console(width, height, accent, lean: 40, flanks: Flanks.Prism, headroom: headroom);
         stand.Gui.Add(new SoundSource { Clip = Sounds.LaserLoop, Loop = true, PlayOnEnable = true, Volume = 0.4f });
 
         grid = stand.Board.Child("Grid", new Vector3(1 - level.Width, 0, 1 - level.Height) * CellSize / 2);

@@ -14,7 +14,8 @@ public sealed record FairPickUps(List<EgyptPuzzle> Glyphs, List<MissingPosterPuz
         .Shift("Treat", (0, Vector3.Zero), (0.2f, Vector3.Zero), (0.9f, Vector3.Up * 0.75f, Ease.OutBack));
 
     public static void Build(FairContext fair) => fair.Provide(new FairPickUps(
-        [.. Spots.Glyphs.Select((spot, i) => Item(new PuzzleStand(fair, $"Glyph{i + 1}", spot), new EgyptPuzzle(), PickUpModels.Glyph(i), "glyph"))],
+        [.. Spots.Glyphs.Select((spot, i) =>
+            Item(new PuzzleStand(fair, $"Glyph{i + 1}", spot), new EgyptPuzzle(), PickUpModels.Glyph(i), "glyph"))],
         [.. Spots.PosterPuzzles.Select((spot, i) =>
             Item(new PuzzleStand(fair, $"MissingPoster{i + 1}", spot), new MissingPosterPuzzle(), PickUpModels.Poster(i), "poster"))],
         [.. Spots.TreatBoxes.Select((spot, i) => Box(new PuzzleStand(fair, $"TreatBox{i + 1}", spot), Palette.Festive[i]))]));
@@ -23,7 +24,8 @@ public sealed record FairPickUps(List<EgyptPuzzle> Glyphs, List<MissingPosterPuz
     {
         Frame(stand, item, $"{texts}.help", height: 1.5f, size: 1.8f);
         (item.puzzleCompleteInfo, item.waitBeforeSolve, item.waitAfterAnimation) = ($"{texts}.found", 2.5f, 2.6f);
-        stand.Celebrate(stand.Root.Model("Plinth", PickUpModels.Plinth), stand.Root.Child("Confetti", Vector3.Up));
+        stand.Root.Model("Plinth", PickUpModels.Plinth);
+        stand.Celebrate(stand.Root.Model("Halo", PickUpModels.Halo), stand.Root.Child("Confetti", Vector3.Up));
         item.hieroGo = stand.Root.Model("Item", look, Vector3.Up * 1.35f);
         Bind(item, item.hieroGo.Add(new ClipPlayer(Collect)));
 

@@ -13,9 +13,10 @@ public static class PickUpModels
         Outlines.Gear(0.2f, 7),
     ];
 
-    public static Mesh Plinth => field ??= Mesh.Build("Plinth", m => m
-        .Taper(Palette.White.Grounded(), default, new(0.9f, 0.6f, 0.7f), new(0.6f, 0.4f))
-        .Torus(Color.White.Glowing(), Vector3.Up * 0.66f, 0.3f, 0.04f));
+    public static Mesh Plinth =>
+        field ??= Mesh.Build("Plinth", m => m.Taper(Palette.White.Grounded(), default, new(0.9f, 0.6f, 0.7f), new(0.6f, 0.4f)));
+
+    public static Mesh Halo => field ??= Mesh.Build("Halo", m => m.Torus(Color.White.Glowing(), Vector3.Up * 0.66f, 0.3f, 0.04f));
 
     public static Mesh Glyph(int number) => Mesh.Build("Glyph", m =>
     {

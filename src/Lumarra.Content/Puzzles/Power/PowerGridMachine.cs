@@ -6,16 +6,28 @@ public static class PowerGridMachine
     private const int Columns = 11;
     private const int Rows = 7;
     private const float CellSize = 0.34f;
+    private const float Height = Rows * CellSize + 0.1f;
+    private const float Lean = 35;
+    private const string GateLevels = "gate";
+    private const string CoolingLevels = "cooling";
+
+    public static void RegisterGhosts()
+    {
+        foreach (string levels in (string[])[GateLevels, CoolingLevels])
+        {
+            Assets.RegisterTemplate(GhostName(levels), root => Ghost(root, levels));
+        }
+    }
 
     public static void FrontGate(PuzzleStand stand)
     {
-        var grid = Build(stand, "power.help", "gate", Palette.Teal, Palette.Gold);
+        var grid = Build(stand, "power.help", GateLevels, Palette.Teal, Palette.Gold);
         grid.wallTemplates = [PowerGridPieces.Chip, PowerGridPieces.Chip, PowerGridPieces.Capacitors, PowerGridPieces.Coil];
     }
 
     public static void Cooling(PuzzleStand stand)
     {
-        var grid = Build(stand, "cooling.help", "cooling", Palette.Coral, Palette.Cyan);
+        var grid = Build(stand, "cooling.help", CoolingLevels, Palette.Coral, Palette.Cyan);
         (grid.wall, grid.TriggerWin, grid.changeLevelTimer) = (PowerGridPieces.HotCore, false, 90);
 
         var gauge = stand.TrayPanel();
@@ -27,7 +39,7 @@ public static class PowerGridMachine
             neverGetCooledCount = 0,
             OnWallTouchAnimation = PowerGridPieces.Cool.Name,
             OnWallUnTouchAnimation = PowerGridPieces.Heat.Name,
-            coolPercentageSlider = gauge.Slider().Width(180).PassThrough(),
+            coolPercentageSlider = PuzzleStand.Gauge(gauge, 180),
             coolPercentageText = gauge.Text("0 %", TextStyle.Strong).Width(62),
         });
     }
@@ -35,19 +47,51 @@ public static class PowerGridMachine
     private static PowerPuzzleGrid Build(PuzzleStand stand, string instructions, string levels, Color accent, Color current)
     {
         var grid = stand.Add(new PowerPuzzleGrid(), instructions);
-        stand.Console(Columns * CellSize + 0.1f, Rows * CellSize + 0.1f, accent);
+        stand.Console(Columns * CellSize + 0.1f, Height, accent, Lean, flanks: Flanks.Pylon);
+        stand.Root.Require<ObjectID>().TemplateName = GhostName(levels);
 
-        var pivot = stand.Board.Child("Grid", new Vector3(1 - Columns, 0, 1 - Rows) * CellSize / 2);
-        pivot.Transform.LocalScale = new Vector3(CellSize);
+        var pivot = Grid(stand.Board);
         pivot.Model("Pads", m => PowerGridPieces.Pads(m, Columns, Rows));
         (grid.pivot, grid.wallContainer) = (pivot.Transform, pivot.Child("Walls"));
         grid.marker = PowerGridPieces.Spark(pivot, current);
         grid.targetMarker = PowerGridPieces.Socket(pivot);
-        grid.trail = PowerGridPieces.Cable(current);
-        grid.levelsData = [.. DataFiles.In($"levels/power/{levels}").Select(DataFiles.Read)];
+        grid.trail = PowerGridPieces.Cable(current, Materials.Painted);
+        grid.levelsData = Levels(levels);
         grid.timerText = stand.ReadOut(Icons.Clock).Width(58);
         grid.onStep.Add(PuzzleStand.Sound(Sounds.Tick));
         grid.onLevelChanged.Add(PuzzleStand.Sound(Sounds.PowerDown));
+        return grid;
+    }
+
+    /// <summary>Another player's game: only a see-through trail, which floats over the real board.</summary>
+    private static void Ghost(Entity root, string levels)
+    {
+        var pivot = Grid(PuzzleStand.Mount(root, Height, Lean).Board);
+        pivot.Transform.LocalPosition += Vector3.Up * 0.15f;
+        root.Add(new ObjectID { TemplateName = GhostName(levels) });
+        root.Add(new PowerPuzzleGrid
+        {
+            isSaved = false,
+            playButton = root.Child("No prompt"),
+            puzzleCameraEnter = root.Transform,
+            levelsData = Levels(levels),
+            loadLevelFromTemplate = true,
+            wallContainer = pivot,
+            pivot = pivot.Transform,
+            marker = pivot.Child("Spark").Transform,
+            targetMarker = pivot.Child("Socket").Transform,
+            trail = PowerGridPieces.Cable(Palette.Sky, Materials.Hologram),
+        });
+    }
+
+    private static string GhostName(string levels) => $"{Action_ObjectCreation.GhostFolder}Power grid {levels}";
+
+    private static List<string> Levels(string folder) => [.. DataFiles.In($"levels/power/{folder}").Select(DataFiles.Read)];
+
+    private static Entity Grid(Entity board)
+    {
+        var grid = board.Child("Grid", new Vector3(1 - Columns, 0, 1 - Rows) * CellSize / 2);
+        grid.Transform.LocalScale = new Vector3(CellSize);
         return grid;
     }
 }

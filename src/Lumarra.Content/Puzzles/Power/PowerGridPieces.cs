@@ -22,7 +22,8 @@ public static class PowerGridPieces
         .Cylinder(Palette.Navy, new(-0.16f, 0.2f, -0.14f), 0.2f, 0.26f, 10).Disc(Palette.Silver, new(-0.16f, 0.47f, -0.14f), 0.13f, 10)
         .Cylinder(Palette.Navy, new(0.2f, 0.2f, 0.2f), 0.14f, 0.18f, 10).Disc(Palette.Silver, new(0.2f, 0.39f, 0.2f), 0.09f, 10));
 
-    public static Template Coil => field ??= PuzzleStand.Piece("Coil", m => Plinth(m).Torus(Palette.Copper, new(0, 0.26f, 0), 0.22f, 0.09f, 12, 6));
+    public static Template Coil =>
+        field ??= PuzzleStand.Piece("Coil", m => Plinth(m).Torus(Palette.Copper, new(0, 0.26f, 0), 0.22f, 0.09f, 12, 6));
 
     public static Template HotCore => field ??= PuzzleStand.Piece("Core", CoreShapes, core =>
     {
@@ -33,8 +34,10 @@ public static class PowerGridPieces
     private static Clip Pulse => field ??= new Clip("Pulse", 1.2f, Wrap.Loop)
         .Scale("Halo", (0, Vector3.One), (0.6f, new Vector3(1.22f), Ease.InOutSine), (1.2f, Vector3.One, Ease.InOutSine));
 
-    public static Template Cable(Color color) => PuzzleStand.Piece("Cable", m =>
-        m.Capsule(color.Glowing(0.8f), new(0, 0.1f, 0), new(0, 0.1f, 1), 0.15f, sides: 8));
+    public static Template Cable(Color color, Material material) => PuzzleStand.Piece(
+        "Cable",
+        m => m.Capsule(color.Glowing(0.8f), new(0, 0.1f, 0), new(0, 0.1f, 1), 0.15f, sides: 8),
+        cable => cable.Require<MeshRenderer>().Material = material);
 
     public static Transform Spark(Entity grid, Color color)
     {
@@ -58,7 +61,8 @@ public static class PowerGridPieces
         }
     }
 
-    private static MeshBuilder Plinth(MeshBuilder m) => m.RoundedBox(Palette.Teal.Glowing(0.2f), new(0, 0.08f, 0), new(0.98f, 0.26f, 0.98f), 0.08f, 1);
+    private static MeshBuilder Plinth(MeshBuilder m) =>
+        m.RoundedBox(Palette.Teal.Glowing(0.2f), new(0, 0.08f, 0), new(0.98f, 0.26f, 0.98f), 0.08f, 1);
 
     private static void CoreShapes(MeshBuilder m)
     {

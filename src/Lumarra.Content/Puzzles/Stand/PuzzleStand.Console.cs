@@ -11,27 +11,41 @@ public sealed partial class PuzzleStand
     private const float ShareOfWidth = 0.92f;
     private const float NarrowestAspect = 4f / 3;
 
-    /// <summary>The middle of the board, for pieces that stand on it: x is the player's right, z the player's up, y out of the board.</summary>
+    /// <summary>
+    /// The middle of the board, for pieces that stand on it: x is the player's right, z the player's up, y out of the board.
+    /// </summary>
     public Entity Board { get; private set; } = null!;
 
     /// <summary>The same place for flat things and texts: x is right, y is up, z points into the board.</summary>
     public Entity Face { get; private set; } = null!;
 
-    /// <summary>Builds a cabinet round a board of so many metres, leaning back from upright, and aims the view at it.</summary>
-    public void Console(float width, float height, Color accent, float lean = 35, Color? panel = null)
+    /// <summary>Makes the objects that become <see cref="Face"/> and <see cref="Board"/>, for a board of that height.</summary>
+    public static (Entity Face, Entity Board) Mount(Entity root, float height, float lean)
     {
-        float middle = 0.95f + MathF.Cos(lean * Maths.DegToRad) * height / 2;
-        Face = Root.Child("Face", Vector3.Up * middle);
-        Face.Transform.LocalEuler = new Vector3(lean, 180, 0);
-        Board = Face.Child("Board");
-        Board.Transform.LocalEuler = new Vector3(-90, 0, 0);
+        var face = root.Child("Face", Vector3.Up * (0.95f + MathF.Cos(lean * Maths.DegToRad) * height / 2));
+        face.Transform.LocalEuler = new Vector3(lean, 180, 0);
+        var board = face.Child("Board");
+        board.Transform.LocalEuler = new Vector3(-90, 0, 0);
+        return (face, board);
+    }
 
+    /// <summary>Builds a cabinet round a board of so many metres, leaning back from upright, and aims the view at it.</summary>
+    /// <remarks>The flanks stand on both sides of it. Headroom keeps so many metres above the board in view.</remarks>
+    public void Console(
+        float width, float height, Color accent, float lean = 35, Color? panel = null, Mesh? flanks = null, float headroom = 0)
+    {
+        (Face, Board) = Mount(Root, height, lean);
+        float middle = Face.Transform.LocalPosition.Y;
         float depth = MathF.Sin(lean * Maths.DegToRad) * height + 0.9f;
         Landmark(Board.Model("Cabinet", m => Cabinet(m, width, height, accent, panel ?? Palette.Ink.Lighter(0.06f))));
         Landmark(Root.Model("Pedestal", m => Pedestal(m, width, depth, middle, accent)));
         Root.SolidBlock(Vector3.Zero, new Vector3(width + 2 * Rim, middle + 0.5f, depth));
         Celebrate(Board.Model("Lamps", m => Lamps(m, width, height)), Board.Child("Confetti", new Vector3(0, 0.3f, -height / 4)));
-        Frame(Face.Transform, width + 2 * Rim, height + 2 * Rim);
+        Frame(Face.Child("Middle", Vector3.Up * headroom / 2).Transform, width + 2 * Rim, height + 2 * Rim + headroom);
+        if (flanks is not null)
+        {
+            Flank(flanks, width / 2 + 0.7f);
+        }
     }
 
     /// <summary>Aims the view along an object's forward axis, so that a rectangle round it fills the window, and lights it.</summary>
@@ -41,9 +55,13 @@ public sealed partial class PuzzleStand
         float distance = seen / 2 / MathF.Tan(Zoom / 2 * Maths.DegToRad);
         View.SetPose(middle.Position - middle.Forward * distance, middle.Rotation);
 
-        var lamp = Gui.Child("Work light");
+        // It outlasts the controls, so that the win is not shown in the shade.
+        var lamp = Root.Child("Work light").Hidden();
         lamp.Transform.Position = middle.Position - middle.Forward * distance * 0.7f + middle.Up;
         lamp.Add(new Light { Range = distance * 2.2f, Intensity = 0.7f });
+        Puzzle.onGameStateChanged += (_, now) => lamp.Active |= now == GenericPuzzle.GameState.Playing;
+        Puzzle.PuzzleExitEvent.Add(() => lamp.Active = false);
+        Puzzle.PuzzleSolveEvent.Add(() => lamp.Active = false);
     }
 
     /// <summary>Lets a model's colour tell the puzzle's state, and throws confetti from a place when it is won.</summary>
@@ -67,6 +85,17 @@ public sealed partial class PuzzleStand
     /// <summary>Marks a model as one that is seen from afar.</summary>
     public static void Landmark(Entity model) => model.Require<MeshRenderer>().MaxDistance = CabinetDistance;
 
+    private void Flank(Mesh model, float distance)
+    {
+        foreach (int side in (int[])[-1, 1])
+        {
+            var flank = Root.Model("Flank", model, new Vector3(side * distance, 0, -0.3f));
+            flank.Transform.LocalScale = new Vector3(side, 1, 1);
+            Root.SolidColumn(flank.Transform.LocalPosition, 0.35f, 2.5f);
+            Landmark(flank);
+        }
+    }
+
     private static ParticleEmitter Confetti(Color color) => new()
     {
         Burst = 45,
@@ -76,6 +105,7 @@ public sealed partial class PuzzleStand
         Lifetime = (1.1f, 2),
         Speed = (1.5f, 4.5f),
         Size = (0.07f, 0.16f),
+        ConeAngle = 85,
         Drag = 1.2f,
         Acceleration = Vector3.Down * 1.5f,
         StartColor = color,

@@ -1,6 +1,8 @@
 namespace Lumarra.Content;
 
-/// <summary>Builds what every puzzle machine shares. A kind calls <see cref="Add"/> and <see cref="Console"/>, and fills the board.</summary>
+/// <summary>
+/// Builds what every puzzle machine shares. A kind calls <see cref="Add"/> and <see cref="Console"/>, and fills the board.
+/// </summary>
 public sealed partial class PuzzleStand
 {
     /// <summary>A machine's works are only drawn from this near.</summary>
@@ -40,6 +42,14 @@ public sealed partial class PuzzleStand
         more?.Invoke(root);
     });
 
+    /// <summary>A slider that only shows a value.</summary>
+    public static Slider Gauge(Entity parent, float width)
+    {
+        var gauge = parent.Slider().Width(width).PassThrough();
+        gauge.Handle!.Entity.Active = false;
+        return gauge;
+    }
+
     public static string Level(string name) => DataFiles.Read($"levels/{name}");
 
     public static Action Sound(SoundClip clip) => () => Audio.Play(clip);
@@ -57,7 +67,7 @@ public sealed partial class PuzzleStand
         place.Transform.LocalEuler = new Vector3(0, 180, 0);
         puzzle.pointOfInteraction = place.Transform;
         puzzle.spotMarker = place.Model("Spot", SpotRing);
-        puzzle.playButton = Fair.Need<FairHud>().Prompts.Prompt("Play", puzzle._StartPuzzle, Icons.Puzzle).Entity.Hidden();
+        puzzle.playButton = Fair.Need<FairHud>().Prompts.Prompt("Play", puzzle._StartPuzzle, Icons.Puzzle).Entity.Snug().Hidden();
         (puzzle.saveKey, puzzle.instructionsText, puzzle.PuzzleGui) = (Root.Name, instructions, Gui);
         (puzzle.puzzleCameraEnter, puzzle.CameraZoom, puzzle.cameraNear) = (View, Zoom, 0.3f);
         (puzzle.useCameraExit, puzzle.waitAfterAnimation, puzzle.hidePetNpc) = (false, 2.2f, true);

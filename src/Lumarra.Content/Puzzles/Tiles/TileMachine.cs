@@ -24,7 +24,7 @@ public static class TileMachine
     {
         var game = stand.Add(new GameManager2048 { TargetScore = target, TargetScoreCount = count, tiles = Tiles }, instructions);
         (game.AnimationDuration, game.disableInputFor) = (0.11f, 0);
-        stand.Console(3.5f, 2.5f, Palette.Blue, lean: 30);
+        stand.Console(3.5f, 2.5f, Palette.Blue, lean: 30, flanks: Flanks.Battery);
         game.container = stand.Board.Child("Tiles");
         game.locationMatrix = stand.Board.Add<LocationMatrix>();
         for (int i = 0; i < Side * Side; i++)
@@ -54,7 +54,7 @@ public static class TileMachine
         var sign = stand.Face.WorldCanvas(200, 440, 1, new Vector3(1.2f, 0, -0.03f));
         sign.Label("Goal", TextStyle.Title).Tint(Theme.Gold).Centered().Size(190, 50).At(Anchor.Top, 0, 30);
         game.scoreCountLabel = sign.Text("", TextStyle.Title).Centered().Size(190, 50).At(Anchor.Bottom, 0, 90);
-        game.scoreSlider = sign.Slider().Width(160).At(Anchor.Bottom, 0, 50).PassThrough();
+        game.scoreSlider = PuzzleStand.Gauge(sign, 160).At(Anchor.Bottom, 0, 50);
     }
 
     private static Template Tile(int rank) => new($"Tile {2 << rank}", root => TileLook(root, rank));

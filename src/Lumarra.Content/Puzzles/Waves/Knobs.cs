@@ -36,7 +36,8 @@ public static class Knobs
     {
         var graph = new StateGraph();
         var near = graph.State(new Clip("Near").Animate("Lamp", (MeshRenderer lamp) => lamp.Color, (0, Palette.Ink), (1, Palette.Orange)));
-        var solved = graph.State(new Clip("Solved").Animate("Lamp", (MeshRenderer lamp) => lamp.Color, (0, Color.White), (0.3f, Palette.Leaf)));
+        var solved =
+            graph.State(new Clip("Solved").Animate("Lamp", (MeshRenderer lamp) => lamp.Color, (0, Color.White), (0.3f, Palette.Leaf)));
         near.ScrubbedBy(Knob.AnimTime).To(solved).On(Knob.SolvedTrigger);
         solved.To(near).On(Knob.UnlockTrigger);
         return graph;

@@ -27,7 +27,8 @@ public static class WaveMachine
         Fit(stand, Build(stand, "waves.knobs.help", showsTarget: true), new DragKnob(), new DragKnob());
 
     public static void WithDials(PuzzleStand stand) =>
-        Fit(stand, Build(stand, "waves.blind.help", showsTarget: false), new RotateKnob { direction = 1 }, new RotateKnob { direction = 1 });
+        Fit(stand, Build(stand, "waves.blind.help", showsTarget: false), new RotateKnob { direction = 1 },
+            new RotateKnob { direction = 1 });
 
     /// <summary>The garden's core, whose wheels also shape two sprays and only glow when they are very near.</summary>
     public static void Core(PuzzleStand stand)
@@ -57,7 +58,7 @@ public static class WaveMachine
     private static GameManagerElectric Build(PuzzleStand stand, string instructions, bool showsTarget)
     {
         var game = stand.Add(new GameManagerElectric { maxTimeOff = 0.3f }, instructions);
-        stand.Console(3.9f, 2.45f, Palette.Leaf, lean: 25, Palette.Slate.Darker(0.3f));
+        stand.Console(3.9f, 2.45f, Palette.Leaf, lean: 25, Palette.Slate.Darker(0.3f), Flanks.Dish);
         stand.Board.Model("Screen", Screen, new Vector3(0, 0.01f, ScopeHeight));
 
         var scope = stand.Face.Child("Scope", new Vector3(0, ScopeHeight, -0.05f));

@@ -138,7 +138,8 @@ public abstract partial class GenericPuzzle
 
     private void AdjustPuzzleCamera(Camera camera)
     {
-        var bounds = GetAllInChildren<Renderer>().Aggregate(new Bounds(Transform.Position, Vector3.One), (all, each) => all.Including(each.Bounds));
+        var bounds = GetAllInChildren<Renderer>()
+            .Aggregate(new Bounds(Transform.Position, Vector3.One), (all, each) => all.Including(each.Bounds));
         Vector3 front = bounds.Center - puzzleCameraEnter.Forward * bounds.Extents.Z;
         float slope = MathF.Tan(camera.FieldOfView / 2 * Maths.DegToRad) * camera.Aspect;
         float lacking = bounds.Extents.X * cameraFitMargin / slope - Vector3.Distance(front, puzzleCameraEnter.Position);

@@ -46,36 +46,12 @@ public abstract partial class GenericPuzzle
         renderers.ForEach(part => part.Enabled = false);
     }
 
-    /// <summary>The first frame's task. It lasts until the recording has begun.</summary>
-    protected virtual Steps Start()
+    // At once, rather than in a routine that waits for the session: the opening cut scene hides the fair, which would end that.
+    private void JoinRecording()
     {
         objectID = Get<ObjectID>();
-        if (objectID.Exists)
-        {
-            yield return Run(objectID.WaitForSession());
-            objectID.RegisterComponentField(this, nameof(gameState), UpdateGameStateField, valueInt: (int)gameState);
-        }
-
-        if (IsReplayed)
-        {
-            UpdateVisibility(0);
-        }
-        else
-        {
-            PuzzleGui.Live?.SetActive(IsPlaying);
-        }
-    }
-
-    private void UpdateGameStateField(FieldMirror mirror, bool get)
-    {
-        if (get)
-        {
-            mirror.SetInt((int)gameState);
-        }
-        else
-        {
-            gameState = (GameState)mirror.ValueInt;
-        }
+        objectID.Live?.MirrorInt(this, nameof(gameState), () => (int)gameState, value => gameState = (GameState)value);
+        UpdateVisibility(0);
     }
 
     private Steps HideLater()

@@ -11,6 +11,9 @@ public abstract partial class GenericPuzzle : Component, SaveGameSystem.IListene
     /// <summary>Names the puzzle in saves, the action log and analytics. The object's name serves if this is empty.</summary>
     public string saveKey = "";
 
+    /// <summary>Off for ghosts, and for puzzles whose quest remembers them.</summary>
+    public bool isSaved = true;
+
     public string puzzleGroup = "";
     public OnGameStateChanged? onGameStateChanged;
 
@@ -113,18 +116,29 @@ public abstract partial class GenericPuzzle : Component, SaveGameSystem.IListene
     {
         ALL.Add(this);
         saveKey = saveKey.Length > 0 ? saveKey : Name;
-        SaveGameSystem.Add(saveKey, this);
+        if (isSaved)
+        {
+            SaveGameSystem.Add(saveKey, this);
+        }
+
         GenericCallBack.OnLoadSaveGame += OnLoadSaveGame;
         cameraRotator = GetInChildren<CameraRotator>();
     }
 
-    protected override void OnStart() => Run(Start());
+    protected override void OnStart()
+    {
+        JoinRecording();
+        PuzzleGui.Live?.SetActive(false);
+    }
 
     protected override void OnDestroy()
     {
         ALL.Remove(this);
-        SaveGameSystem.Remove(saveKey);
         GenericCallBack.OnLoadSaveGame -= OnLoadSaveGame;
+        if (isSaved)
+        {
+            SaveGameSystem.Remove(saveKey);
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)

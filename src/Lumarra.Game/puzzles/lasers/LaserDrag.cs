@@ -86,7 +86,8 @@ public sealed class LaserDrag : Component
         {
             tapStart = Time.UnscaledNow;
         }
-        else if (Input.Released(PointerButton.Primary) && Time.UnscaledNow - tapStart <= LongestTap && PuzzlePointer.IsOn(Require<Collider>()))
+        else if (Input.Released(PointerButton.Primary) && Time.UnscaledNow - tapStart <= LongestTap
+            && PuzzlePointer.IsOn(Require<Collider>()))
         {
             tapStart = null;
             OnClicked();

@@ -91,7 +91,8 @@ public abstract class PickUpPuzzle<T> : SelfSolvingPuzzle where T : PickUpPuzzle
         }
         else if (useCameraExit)
         {
-            PlayerController.Instance.Live?.StartInteraction(puzzleCameraExit, zoom: 1, toolAnimName: null, callback: null, hidePlayer: false);
+            PlayerController.Instance.Live?.StartInteraction(
+                puzzleCameraExit, zoom: 1, toolAnimName: null, callback: null, hidePlayer: false);
             yield return Wait.Seconds(1);
         }
 

@@ -9,11 +9,7 @@ public abstract class SelfSolvingPuzzle : GenericPuzzle
 
     private Routine? solving;
 
-    protected override void OnCreate()
-    {
-        base.OnCreate();
-        SaveGameSystem.Remove(saveKey);
-    }
+    protected SelfSolvingPuzzle() => isSaved = false;
 
     protected override void Write(BinaryWriter writer) => WriteState(writer);
 

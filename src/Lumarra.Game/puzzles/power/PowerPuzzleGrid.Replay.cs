@@ -8,9 +8,8 @@ public sealed partial class PowerPuzzleGrid
     /// <summary>The trail as it is recorded: two bytes for each cell, newest first, in Base64.</summary>
     public string state { get; private set; } = "";
 
-    protected override Steps Start()
+    private void MirrorTrail()
     {
-        yield return Run(base.Start());
         if (objectID.Exists)
         {
             objectID.RegisterComponentField(this, nameof(state), UpdateStateField, valueString: state);

@@ -40,6 +40,7 @@ public sealed partial class PowerPuzzleGrid : GenericPuzzle
     protected override void OnStart()
     {
         base.OnStart();
+        MirrorTrail();
         Init();
     }
 

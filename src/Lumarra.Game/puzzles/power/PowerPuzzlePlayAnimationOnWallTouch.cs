@@ -1,6 +1,8 @@
 namespace Lumarra;
 
-/// <summary>Makes a power grid a cooling puzzle: the trail cools the walls that it passes, and the end counts once enough are cool.</summary>
+/// <summary>
+/// Makes a power grid a cooling puzzle: the trail cools the walls that it passes, and the end counts once enough are cool.
+/// </summary>
 public sealed class PowerPuzzlePlayAnimationOnWallTouch : Component
 {
     public PowerPuzzleGrid puzzle = null!;

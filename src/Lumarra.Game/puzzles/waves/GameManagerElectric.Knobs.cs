@@ -16,7 +16,8 @@ public sealed partial class GameManagerElectric
     public float ampRange = 20;
     public Signal onNumbersChanged = new();
 
-    private Vector2? KnobValues => freqKnob.Exists && ampKnob.Exists ? new Vector2(freqKnob.knobValue * 2 + 1, ampKnob.knobValue * 2) : null;
+    private Vector2? KnobValues =>
+        freqKnob.Exists && ampKnob.Exists ? new Vector2(freqKnob.knobValue * 2 + 1, ampKnob.knobValue * 2) : null;
 
     private void ApplyKnobs()
     {

@@ -46,7 +46,8 @@ public sealed class LaserSolver : PuzzleSolver<LaserPuzzle>
         : [[]];
 
     private static IEnumerable<Mirror> Choices(LaserLevel.Pillar pillar) => pillar.Slides
-        ? Enumerable.Range(pillar.Leftmost, pillar.Rightmost - pillar.Leftmost + 1).Select(x => new Mirror(pillar.Cell with { X = x }, pillar.Yaw))
+        ? Enumerable.Range(pillar.Leftmost, pillar.Rightmost - pillar.Leftmost + 1)
+            .Select(x => new Mirror(pillar.Cell with { X = x }, pillar.Yaw))
         : [new Mirror(pillar.Cell, 45), new Mirror(pillar.Cell, 135)];
 
     /// <summary>The power with which the beams reach each cell.</summary>

@@ -5,7 +5,8 @@ namespace Lumarra.Tools;
 /// <summary>Searches depth first for a trail to the end that, on a cooling board, passes enough walls.</summary>
 public sealed class PowerGridSolver : PuzzleSolver<PowerPuzzleGrid>
 {
-    private static readonly (Dir Dir, Key Key)[] Ways = [(Dir.Up, Key.Up), (Dir.Right, Key.Right), (Dir.Down, Key.Down), (Dir.Left, Key.Left)];
+    private static readonly (Dir Dir, Key Key)[] Ways =
+        [(Dir.Up, Key.Up), (Dir.Right, Key.Right), (Dir.Down, Key.Down), (Dir.Left, Key.Left)];
 
     protected override void Move(Journey game, PowerPuzzleGrid grid)
     {

@@ -7,7 +7,7 @@ public static class PuzzleRoutes
 
     private static readonly List<IPuzzleSolver> Solvers = [.. Discovery.All<IPuzzleSolver>()];
 
-    public static GenericPuzzle Named(string key) => GenericPuzzle.ALL.First(puzzle => puzzle.saveKey == key);
+    public static GenericPuzzle Named(string key) => GenericPuzzle.ALL.First(puzzle => puzzle.saveKey == key && !puzzle.IsReplayed);
 
     extension(Journey game)
     {
@@ -26,7 +26,8 @@ public static class PuzzleRoutes
                 : throw new JourneyException($"{puzzle.saveKey} is {puzzle.gameState} after the autopilot's play");
         }
 
-        public Journey Begin(GenericPuzzle puzzle) => puzzle.IsPlaying ? game : game.PressPlay(puzzle).Until(() => puzzle.IsPlaying).Frames(2);
+        public Journey Begin(GenericPuzzle puzzle) =>
+            puzzle.IsPlaying ? game : game.PressPlay(puzzle).Until(() => puzzle.IsPlaying).Frames(2);
 
         /// <summary>Makes so many good moves, or fewer if they end the game.</summary>
         public Journey Play(GenericPuzzle puzzle, int moves)
@@ -48,7 +49,7 @@ public static class PuzzleRoutes
             var puzzle = Named(key);
             var place = puzzle.pointOfInteraction.Live ?? puzzle.Transform;
             PlayerController.Instance!.Teleport(place.Position - place.Forward * 3, place.Rotation);
-            puzzle.Require<Collider>().Enabled = true;
+            puzzle.Entity.Active = puzzle.Require<Collider>().Enabled = true;
             game.Frames(10);
             return puzzle;
         }

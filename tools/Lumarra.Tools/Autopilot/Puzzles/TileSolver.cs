@@ -6,7 +6,8 @@ public sealed class TileSolver : PuzzleSolver<GameManager2048>
     private const int Depth = 3;
 
     private static readonly (InputDirection Direction, Key Key)[] Pushes =
-        [(InputDirection.Left, Key.Left), (InputDirection.Bottom, Key.Down), (InputDirection.Right, Key.Right), (InputDirection.Top, Key.Up)];
+        [(InputDirection.Left, Key.Left), (InputDirection.Bottom, Key.Down), (InputDirection.Right, Key.Right),
+            (InputDirection.Top, Key.Up)];
 
     protected override void Move(Journey game, GameManager2048 board)
     {

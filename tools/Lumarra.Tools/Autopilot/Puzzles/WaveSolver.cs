@@ -26,7 +26,8 @@ public sealed class WaveSolver : PuzzleSolver<GameManagerElectric>
 
     // The hand first moves straight outwards, which begins the drag without turning anything.
     private static void Turn(Journey game, Vector2 middle, float clockwise) => game.DragThrough(
-        [middle + Vector2.UnitY * 20, .. Enumerable.Range(0, 7).Select(step => middle + Way(clockwise * step / 6) * Reach)], framesEach: 3).Frames(2);
+        [middle + Vector2.UnitY * 20,
+            .. Enumerable.Range(0, 7).Select(step => middle + Way(clockwise * step / 6) * Reach)], framesEach: 3).Frames(2);
 
     private static Vector2 Way(float degrees) => new(MathF.Sin(degrees * Maths.DegToRad), MathF.Cos(degrees * Maths.DegToRad));
 }

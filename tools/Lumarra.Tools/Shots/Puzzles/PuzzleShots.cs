@@ -11,15 +11,16 @@ public sealed class PuzzleShots : IShotGroup
     {
         using var game = Tours.OpenFair(photographer.Options);
         var wanted = new System.Text.RegularExpressions.Regex(Environment.GetEnvironmentVariable("LUMARRA_PUZZLE") ?? "");
-        foreach (string key in FairPuzzles.All.Select(placement => placement.Key).Where(key => wanted.IsMatch(key)))
+        string[] keys = [.. FairPuzzles.All.Select(placement => placement.Key), "Glyph1", "MissingPoster1", "TreatBox1"];
+        foreach (string key in keys.Where(key => wanted.IsMatch(key)))
         {
             var puzzle = game.StandBefore(key);
             game.Begin(puzzle).Play(puzzle, moves: 2).Seconds(0.5f);
             photographer.Take($"{key}-playing");
+            TakeOutside(photographer, puzzle);
             game.Play(puzzle, moves: 2000).Seconds(0.6f);
             photographer.Take($"{key}-won");
             game.Until(() => !puzzle.trCam.Exists).Frames(5);
-            TakeOutside(photographer, puzzle);
         }
 
         if (wanted.IsMatch(nameof(MemoryChamber)))
@@ -29,12 +30,16 @@ public sealed class PuzzleShots : IShotGroup
             chamber.ClaimCodeDigit();
             game.Solve(chamber).TurnCameraTo(chamber.Transform.Position, pitch: 8).Seconds(0.5f);
             photographer.Take("MemoryChamber-locked");
+            chamber.UnLock();
+            game.Solve(chamber).Seconds(3);
+            photographer.Take("MemoryChamber-opening");
         }
     }
 
     private static void TakeOutside(Photographer photographer, GenericPuzzle puzzle)
     {
         var stand = puzzle.Transform;
-        photographer.TakeFrom($"{puzzle.saveKey}-outside", stand.PointToWorld(new Vector3(-4.2f, 2.8f, 5.5f)), stand.Position + Vector3.Up * 1.6f);
+        photographer.TakeFrom(
+            $"{puzzle.saveKey}-outside", stand.PointToWorld(new Vector3(-4.2f, 2.8f, 5.5f)), stand.Position + Vector3.Up * 1.6f);
     }
 }

@@ -1,0 +1,104 @@
+using static Lumarra.GenericPuzzle;
+
+namespace Lumarra.Tests;
+
+/// <summary>What all puzzles share, the code chamber and the pick-ups.</summary>
+public sealed class PuzzleBaseJourneys
+{
+    [Theory]
+    [InlineData("PowerPuzzleIntro", 0.3f)]
+    [InlineData("LaserPuzzle1", 4)]
+    [InlineData("TreatBox1", 2.2f)]
+    [InlineData("MissingPoster1", 1)]
+    public void A_load_during_a_start_or_a_game_frees_the_player_and_wins_nothing(string key, float seconds) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        int save = game.SaveNow();
+        var puzzle = game.StandBefore(key);
+        int solves = 0;
+        puzzle.PuzzleSolveEvent.Add(() => solves++);
+
+        game.WalkTo(puzzle.pointOfInteraction!.Position).Press(Key.E).Seconds(seconds);
+        Assert.True(puzzle.IsUnderWay);
+        game.LoadNow(save).Seconds(14);
+
+        Assert.Equal((GameState.Idle, 0, true), (puzzle.gameState, solves, Driver.IsInControl));
+        Assert.False(Controls.Has("Exit"));
+    });
+
+    [Fact]
+    public void A_group_is_celebrated_by_its_last_win_and_once_after_a_load() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        GenericPuzzle[] group = [PuzzleRoutes.Named("LaserPuzzle1"), PuzzleRoutes.Named("PowerPuzzle2")];
+        var scene = new Entity("Cut scene") { Active = false };
+        var (celebrations, showings) = (0, 0);
+        scene.Add(new Probe(() => showings++));
+        foreach (var puzzle in group)
+        {
+            (puzzle.puzzleGroup, puzzle.cutscene, puzzle.cutsceneDuration) = ("Pair", scene, 1);
+            puzzle.AnimationGroupEvent.Add(() => celebrations++);
+        }
+
+        game.Solve(game.StandBefore(group[0].saveKey));
+        Assert.Equal((0, 0), (celebrations, showings));
+        game.Solve(game.StandBefore(group[1].saveKey));
+        Assert.Equal((1, 1, false), (celebrations, showings, scene.Active));
+        game.LoadNow(game.SaveNow());
+        Assert.Equal((2, 1), (celebrations, showings));
+    });
+
+    [Fact]
+    public void The_chamber_opens_only_with_its_whole_code_which_a_load_restores() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var chamber = (MemoryChamber)game.StandBefore(nameof(MemoryChamber));
+        List<string> heard = [];
+        Listen(chamber.OnLocked, "locked");
+        Listen(chamber.OnReady, "ready");
+        Listen(chamber.PuzzleSolveEvent, "solved");
+
+        Claim(3);
+        game.Solve(chamber).Seconds(1);
+        Assert.True(Controls.Shows("chamber.locked") && Driver.IsInControl);
+        int save = game.SaveNow();
+        Claim(2);
+        game.LoadNow(save);
+        Assert.Equal(("471", true, false), (chamber.claimedDigits, chamber.digits[2].Active, chamber.digits[3].Active));
+
+        Claim(1);
+        game.Solve(game.StandBefore(chamber.saveKey)).Until(() => heard.Count == 4);
+        Assert.Equal(["locked", "ready", "ready", "solved"], heard);
+        Assert.Equal((1f, GameState.Idle), (ScreenFade.Instance.Alpha, chamber.gameState));
+
+        void Listen(Signal signal, string word) => signal.Add(() => heard.Add(word));
+
+        void Claim(int digits) => Enumerable.Range(0, digits).ToList().ForEach(_ => chamber.ClaimCodeDigit());
+    });
+
+    [Fact]
+    public void Every_treat_box_and_poster_can_be_had_also_after_leaving_one_and_after_the_fair_was_rebuilt() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var before = PuzzleRoutes.Named("TreatBox1");
+        Scenes.Load(Lumarra.Content.FairScene.Name);
+        game.Until(() => !before.Exists).TakeControl().OpenGates();
+
+        foreach (string key in ALL.Where(puzzle => puzzle is TreatBox or MissingPosterPuzzle).Select(puzzle => puzzle.saveKey).ToList())
+        {
+            Assert.False(Profile.IsAchievementDone("FindAllGlyphs") && key.StartsWith("Missing"));
+            var puzzle = game.StandBefore(key);
+            game.Begin(puzzle).Leave().Seconds(4);
+            Assert.Equal(GameState.Idle, puzzle.gameState);
+            game.Solve(puzzle).Frames(2);
+            Assert.Equal((puzzle is TreatBox, false), (puzzle.Entity.Active, puzzle.playButton.Active));
+        }
+
+        Assert.True(Profile.IsAchievementDone("FindAllGlyphs"));
+    });
+
+    private sealed class Probe(Action enabled) : Component
+    {
+        protected override void OnEnable() => enabled();
+    }
+}

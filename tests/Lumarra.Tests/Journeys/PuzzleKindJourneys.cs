@@ -1,0 +1,195 @@
+using static Lumarra.GenericPuzzle;
+
+namespace Lumarra.Tests;
+
+/// <summary>Wrong play, and the ways of playing that the autopilot does not use.</summary>
+public sealed class PuzzleKindJourneys
+{
+    [Fact]
+    public void The_spark_is_dragged_and_undone_and_a_later_level_is_loaded_with_its_trail() => Isolated.Run(() =>
+    {
+        using var game = Playing("PowerPuzzleIntro", out PowerPuzzleGrid grid);
+        int firstLevel = game.SaveNow();
+        game.DragThrough([At(0, 0), At(5, 0)], framesEach: 20);
+        Assert.Equal((new Cell(2, 0), Convert.ToBase64String([1, 0, 0, 0])), (grid.pos, grid.state));
+        game.Press(Key.Down, Key.Left);
+        Assert.Equal((new Cell(1, 0), "01:00"), (grid.pos, grid.timerText!.Text));
+
+        game.Until(() => grid.currentLevel == 1, seconds: 65);
+        Assert.Equal((grid.start, ""), (grid.pos, grid.state));
+        game.Play(grid, moves: 9).Leave();
+        var saved = (1, grid.pos, grid.state);
+        int secondLevel = game.SaveNow();
+
+        game.LoadNow(firstLevel);
+        Assert.Equal((0, GameState.Idle), (grid.currentLevel, grid.gameState));
+        game.LoadNow(secondLevel);
+        Assert.Equal(saved, (grid.currentLevel, grid.pos, grid.state));
+
+        Vector2 At(int x, int y) => PixelOf(grid.pivot!, new Vector3(x, 0.25f, y));
+    });
+
+    [Theory]
+    [InlineData("PowerPuzzleIntro", 1)]
+    [InlineData("PowerPuzzleIntro", 2)]
+    [InlineData("PowerPuzzle2", 1)]
+    public void The_levels_that_the_countdown_brings_can_be_won(string key, int level) => Isolated.Run(() =>
+    {
+        using var game = Playing(key, out PowerPuzzleGrid grid);
+        game.Until(() => grid.currentLevel == level, seconds: 130).Solve(grid);
+    });
+
+    [Fact]
+    public void Another_player_sees_the_trail_grow_on_a_ghost_that_takes_no_input()
+    {
+        using var server = new TestServer();
+        var options = server.Options();
+        Isolated.Run(() =>
+        {
+            using var game = Tours.OpenFair(options);
+            game.Solve(game.StandBefore("PowerPuzzleIntro")).Seconds(3).LeaveAndUpload();
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = Tours.OpenFair(options);
+            game.Until(() => Ghost() is { TrailCells.Count: > 10 }, seconds: 120).Press(Key.Up, Key.Right);
+            var ghost = Ghost()!;
+            game.Until(() => ghost.gameState == GameState.Won).Seconds(1);
+            Assert.True(ghost.GetAllInChildren<Renderer>().Count(part => part.Enabled) > 30);
+            Assert.Equal(GameState.Idle, PuzzleRoutes.Named("PowerPuzzleIntro").gameState);
+            Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.Contains("OnPuzzleEnd"));
+            Assert.Empty(game.Logged(LogLevel.Error));
+
+            static PowerPuzzleGrid? Ghost() =>
+                ALL.OfType<PowerPuzzleGrid>().FirstOrDefault(grid => grid is { IsReplayed: true, state.Length: > 0 });
+        });
+    }
+
+    [Fact]
+    public void A_short_way_cools_too_little_and_undoing_it_heats_the_cores_again() => Isolated.Run(() =>
+    {
+        using var game = Playing("PowerPuzzle2", out PowerPuzzleGrid grid);
+        var cooling = grid.Require<PowerPuzzlePlayAnimationOnWallTouch>();
+        Key[] way = [.. "RRRRDRRURRRR".Select(step => step switch { 'R' => Key.Right, 'D' => Key.Down, _ => Key.Up })];
+        game.Press(way).Seconds(1);
+        Assert.Equal((grid.end, GameState.Playing), (grid.pos, grid.gameState));
+        Assert.InRange(cooling.coldPercentage, 20, 80);
+
+        game.Press([.. way.Reverse().Select(key => key switch { Key.Right => Key.Left, Key.Down => Key.Up, _ => Key.Down })]);
+        Assert.Equal((grid.start, 0), (grid.pos, cooling.coldPercentage));
+    });
+
+    [Fact]
+    public void Gears_never_overlap_and_a_screw_that_turns_the_wrong_way_wins_nothing() => Isolated.Run(() =>
+    {
+        using var game = Playing("MechanicalPuzzle1", out MechanicalPuzzle puzzle);
+        var (motor, screw, small) = (puzzle.gears[0], puzzle.gears[1], puzzle.gears[4]);
+        Drag(small, puzzle.blockers[0].Transform.LocalPosition + new Vector3(0.05f, 0.1f, 0));
+        Assert.InRange(Vector3.Distance(small.Position, puzzle.blockers[0].Transform.LocalPosition), 0.35f, 0.4f);
+        Drag(small, motor.Position + new Vector3(0.2f, 0, 0));
+        Assert.Equal(small.Wheel.tipLength, small.Intersects(motor), 0.01f);
+
+        Drag(puzzle.gears[3], small.Position + new Vector3(0.55f, 0.1f, 0));
+        Drag(puzzle.gears[2], puzzle.gears[3].Position + new Vector3(0.6f, 0, 0));
+        Drag(puzzle.gears[6], (puzzle.gears[2].Position + screw.Position) / 2 + new Vector3(0, 0.05f, 0));
+        game.Seconds(6);
+        Assert.Equal((true, true, GameState.Playing), (screw.IsDriven, screw.Wheel.IsCounterClockwise, puzzle.gameState));
+
+        Drag(small, new Vector3(0, -0.8f, 0));
+        Assert.False(screw.IsDriven);
+
+        void Drag(Gear gear, Vector3 to) => game.DragThrough([PixelOf(gear.Transform), PixelOf(gear.Transform.Parent!, to)], 20).Frames(3);
+    });
+
+    [Fact]
+    public void Tiles_take_swipes_and_twelve_charges_earn_the_achievement() => Isolated.Run(() =>
+    {
+        using var game = Playing("AtomicCharges", out GameManager2048 board);
+        var (left, right) = (new Vector2(400, 360), new Vector2(600, 360));
+        game.DragThrough([left, right], framesEach: 80).DragThrough([right, left], framesEach: 80);
+        Assert.Equal(1, board.getItemsCount(2));
+        game.DragThrough([left, right], framesEach: 12).DragThrough([right, left], framesEach: 12).Frames(2);
+        Assert.True(board.getItemsCount(2) + board.score > 1);
+
+        Assert.False(Profile.IsAchievementDone("AtomicCharges12"));
+        game.Solve(board);
+        Assert.True(Profile.IsAchievementDone("AtomicCharges12"));
+    });
+
+    [Fact]
+    public void The_hologram_is_won_by_dragging_but_not_by_one_offset_alone() => Isolated.Run(() =>
+    {
+        using var game = Playing("ImagePuzzle1", out ImagePuzzle picture);
+        Steer(() => new Vector2(picture.hZero, 0));
+        Assert.Equal(GameState.Playing, picture.gameState);
+        Steer(() => new Vector2(0, picture.vZero));
+        Assert.Equal(GameState.Won, picture.gameState);
+
+        void Steer(Func<Vector2> offset)
+        {
+            Vector2 pointer = Screen.Size / 2 + offset().Normalized * 250;
+            game.PointAt(pointer).SetButton(true).Frames(1);
+            for (int frame = 0; frame < 300 && offset().Length() > 0.02f; frame++)
+            {
+                game.PointAt(pointer -= offset().Normalized * 3).Frames(1);
+            }
+
+            game.SetButton(false).Frames(2);
+        }
+    });
+
+    [Theory]
+    [InlineData("WavePuzzle2")]
+    [InlineData("WavePuzzle3")]
+    public void A_knob_stops_at_both_ends_and_goes_on_from_there_after_a_load(string key) => Isolated.Run(() =>
+    {
+        using var game = Playing(key, out GameManagerElectric waves);
+        var knob = waves.ampKnob!;
+        waves.lockingKnobs = false;
+        Assert.Equal(0, Turn(-90));
+        Assert.Equal(1, Turn(450));
+        Assert.Equal(0.75f, Turn(-90), 0.011f);
+
+        int save = game.Leave().SaveNow();
+        knob.OnReset();
+        game.LoadNow(save).Begin(game.StandBefore(key));
+        Assert.Equal(0.85f, Turn(36), 0.011f);
+
+        float Turn(int degrees)
+        {
+            Vector2 middle = PixelOf(knob.Transform);
+            var circle = Enumerable.Range(0, 31).Select(step => middle + Lumarra.Content.Paths.Polar(degrees * step / 30f, 90).XZ);
+            game.DragThrough([middle + Vector2.UnitY * 20, .. circle], framesEach: 2).Frames(2);
+            return knob.knobValue;
+        }
+    });
+
+    [Fact]
+    public void A_weak_beam_only_part_fills_the_gauge_and_a_long_press_chooses_no_pillar() => Isolated.Run(() =>
+    {
+        using var game = Playing("FranceLaserPuzzle", out LaserPuzzle puzzle);
+        game.Seconds(1.5f).PointAt(PixelOf(puzzle.pillars[0].Transform)).SetButton(true).Seconds(0.6f).SetButton(false).Frames(3);
+        Assert.False(LaserDragUI.IsVisible);
+
+        // The short way to the receiver, past one amplifier.
+        foreach (var (pillar, yaw) in (ValueTuple<int, int>[])[(0, 135), (2, 135), (3, 45)])
+        {
+            puzzle.pillars[pillar].Transform.LocalEuler = new Vector3(0, yaw, 0);
+        }
+
+        puzzle.pillars[1].Transform.LocalPosition += Vector3.Left;
+        game.Seconds(8);
+        Assert.Equal((2, GameState.Playing), (puzzle.messions[0].target.lastLaserHit?.power, puzzle.gameState));
+        Assert.Equal(0.6f, Find.Named("Gauge")!.Transform.Children[0].LocalScale.X, 0.02f);
+    });
+
+    private static Vector2 PixelOf(Transform space, Vector3 point = default) => Camera.Main!.WorldToScreen(space.PointToWorld(point)).XY;
+
+    private static Journey Playing<T>(string key, out T puzzle) where T : GenericPuzzle
+    {
+        var game = Tours.OpenFair();
+        puzzle = (T)game.StandBefore(key);
+        return game.Begin(puzzle);
+    }
+}
