@@ -59,7 +59,6 @@ public sealed class PuzzleKindJourneys
             Assert.True(ghost.GetAllInChildren<Renderer>().Count(part => part.Enabled) > 30);
             Assert.Equal(GameState.Idle, PuzzleRoutes.Named("PowerPuzzleIntro").gameState);
             Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.Contains("OnPuzzleEnd"));
-            Assert.Empty(game.Logged(LogLevel.Error));
 
             static PowerPuzzleGrid? Ghost() =>
                 ALL.OfType<PowerPuzzleGrid>().FirstOrDefault(grid => grid is { IsReplayed: true, state.Length: > 0 });

@@ -54,6 +54,7 @@ public sealed class EgyptSideQuestNPC : QuestNPC
 
     private void ShowProgress()
     {
+        EgyptPuzzle.totalSolveCount = quests[0].completed.Count;
         foreach (var (index, glyph) in quests[0].objects.Index())
         {
             SolvedEffect[index].Active = quests[0].completed.Contains(index);

@@ -126,6 +126,7 @@ public abstract partial class GenericPuzzle
             view.GetOrAdd<PointerCaster>().Mask = LayerMask.Of(TouchLayer);
         }
 
+        HidePet();
         playerInteract = null;
         OnPlayBegun();
     }

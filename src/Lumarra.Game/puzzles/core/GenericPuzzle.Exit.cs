@@ -108,6 +108,7 @@ public abstract partial class GenericPuzzle
     protected void CloseControls()
     {
         bool canBePlayed = gameState != GameState.Won || isFreeMode;
+        ShowPet();
         PuzzleGui.Live?.SetActive(false);
         UIVexa.Instance.Live?.ShowGeneralPuzzlePanel(false);
         spotMarker.Live?.SetActive(canBePlayed);

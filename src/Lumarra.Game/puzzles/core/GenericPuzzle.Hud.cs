@@ -18,6 +18,22 @@ public abstract partial class GenericPuzzle
 
     public void ToggleInstructionsBox(bool value) => UIVexa.Instance.Live?.puzzleInstructionsBox.Active = value;
 
+    public void HidePet()
+    {
+        if (hidePetNpc)
+        {
+            Find.First<PetNPC>()?.HideRenderers();
+        }
+    }
+
+    public void ShowPet()
+    {
+        if (hidePetNpc)
+        {
+            Find.First<PetNPC>()?.ShowRenderers();
+        }
+    }
+
     private void TakeOverPanel()
     {
         if (UIVexa.Instance.Live is not { } hud)

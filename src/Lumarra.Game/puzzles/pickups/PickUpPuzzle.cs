@@ -21,6 +21,12 @@ public abstract class PickUpPuzzle<T> : SelfSolvingPuzzle where T : PickUpPuzzle
 
     public override void ResetPuzzle() => PuzzleResetEvent.Raise();
 
+    public override void ShowSolved(bool solved)
+    {
+        base.ShowSolved(solved);
+        Entity.Active = !solved;
+    }
+
     protected override void OnCreate()
     {
         base.OnCreate();
