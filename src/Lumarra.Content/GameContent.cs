@@ -14,6 +14,7 @@ public static class GameContent
         new ContestsContent(),
         new PlayerContent(),
         new Recording(),
+        new FairRaceContent(),
         new PuzzleContent(),
         new MenusContent(),
         new TunnelScene(),

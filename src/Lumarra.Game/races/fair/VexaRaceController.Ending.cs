@@ -71,6 +71,7 @@ public sealed partial class VexaRaceController
         raceState = State.Finished;
         SetPaused(false);
         CallOff();
+        UpdateUI();
         raceUI.Live?.Hide();
         ShowStandings(raceScoreUI);
         vexaRaceUI.ShowResult(PlayerRacePos, playerHasToWin);

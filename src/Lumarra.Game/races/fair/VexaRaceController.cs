@@ -187,7 +187,11 @@ public sealed partial class VexaRaceController : Component
 
     private void UpdateUI()
     {
-        var own = racers[0];
+        if (racers is not [var own, ..])
+        {
+            return;
+        }
+
         playerRacePos = 1;
         foreach (var racer in racers)
         {

@@ -1,6 +1,6 @@
 namespace Lumarra;
 
-/// <summary>The standings of a fair race by distance covered, as they were when shown.</summary>
+/// <summary>The standings of a fair race, as they were when shown.</summary>
 public class UIRaceFinal : Component
 {
     public UIRaceItem[] items = [];
@@ -22,7 +22,9 @@ public class UIRaceFinal : Component
         if (raceController.Exists)
         {
             standings.AddRange(raceController.racers);
-            standings.SortDescending(static racer => racer.Distance);
+
+            // As the place is: by distance driven, a rival who took the outer line would be listed above the winner.
+            standings.SortDescending(static racer => racer.Order);
         }
 
         for (int i = 0; i < items.Length; i++)

@@ -1,0 +1,81 @@
+namespace Lumarra.Tests;
+
+public sealed class FairRaceJourneys
+{
+    private static VexaRaceController Race => VexaRaceController.ActiveInstance!;
+
+    private static Vector3 Position => PlayerController.Instance!.Transform.Position;
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void ASprinterWinsAndIsBackInTheFairWithABestTimeOnFile(bool flying) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var start = Position;
+        game.LineUp(flying).DriveRace().Seconds(0.5f).CheckLayout();
+        Assert.Equal((1, 2), (Race.PlayerRacePos, Race.racers[0].GetLapTimes().Count));
+        Assert.True(Race.raceScoreUI!.items[0].highlight!.Active);
+        Assert.All(Race.racers, racer => Assert.True(racer.GetCurrentLap() >= 2, $"{racer.GetName()} got stuck"));
+        Assert.InRange(TrackRecord.Load(Race.trackManager.trackName, 1).time, 20, Race.racers[0].GetBestLapTime());
+
+        game.Click("Continue").Seconds(1);
+        Assert.InRange(Vector3.Distance(start, Position), 0, 0.5f);
+        Assert.False(Profile.InRace);
+        Assert.Single(Find.All<Racer>());
+        game.Hold(1, Key.W).Press(Key.M);
+        Assert.True(Vector3.Distance(start, Position) > 4 && MiniMapController.Instance!.IsExpanded);
+    });
+
+    [Fact]
+    public void ADawdlerLosesAndWinsTheRetry() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().LineUp().DriveRace(sprint: false).Seconds(0.5f);
+        Assert.Equal(4, Race.PlayerRacePos);
+        Assert.All(Race.racers, racer => Assert.Equal(3, racer.GetCurrentLap()));
+        Assert.False(Controls.Has("Continue"));
+        game.Click("Retry").DriveRace();
+        Assert.Equal((1, 4), (Race.PlayerRacePos, Find.All<Racer>().Count));
+    });
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(8)]
+    public void GivingUpIsAQuitInTheCountdownAndAfterIt(float seconds) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().LineUp().Seconds(seconds);
+        int finishes = 0;
+        Race.OnRaceFinished.Add(() => finishes++);
+        game.Press(Key.Escape);
+        Assert.Equal(0, Time.Scale);
+        game.Click("Give up").Seconds(8);
+        Assert.Equal((5, false, 0), (Race.PlayerRacePos, Race.trackManager.IsRaceRunning, finishes));
+        game.Click("Exit").Frames(2);
+        Assert.Equal((true, 1, true), (Race.playerQuitRace, finishes, Driver.IsInControl));
+        Assert.Same(PlayerController.Instance!.Camera, Camera.Main);
+    });
+
+    [Fact]
+    public void ItemsActOnceAStrayIsPutBackAndARestartResetsAll() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().LineUp().Seconds(6);
+        var player = PlayerController.Instance!;
+        var (nitro, block, pace) = (Find.First<VexaNitroItem>()!, Find.First<VexaBlockItem>()!, Pace());
+        player.Teleport(block.Transform.Position, block.Transform.Rotation);
+        game.Seconds(0.5f);
+        Assert.True(Vector3.Dot(Position - block.Transform.Position, block.Transform.Forward) < -1);
+        player.Teleport(nitro.Transform.Position, nitro.Transform.Rotation);
+        game.Seconds(0.2f);
+        Assert.Equal((pace * nitro.speedFactor, false), (Pace(), nitro.Entity.Active));
+
+        player.Teleport(Spots.InsideGate.Position);
+        game.Seconds(0.7f);
+        Assert.InRange(Vector3.Distance(Race.trackManager.checkpoints[^1].ResetPosition, Position), 0, 1);
+        Assert.True(Race.racers[0].IsControlled());
+
+        game.Press(Key.Escape).Click("Restart").Seconds(3);
+        Assert.Equal((pace, true, true), (Pace(), nitro.Entity.Active, block.Entity.Active));
+
+        float Pace() => player.Animator!.GetFloat(RobotAnimation.SpeedFactor);
+    });
+}
