@@ -22,6 +22,7 @@ public sealed class FairScene : IContentModule
         Guidance.Build,
         EntryCutScene.Build,
         SocialContent.InFair,
+        Cast.Build,
         FairRaces.Build,
         FairStory.Build,
         FairPuzzles.Build,

@@ -9,6 +9,9 @@ public sealed class DialogueUI : Component
     public Entity nextButton = null!;
     public Entity? memoryButton;
 
+    /// <summary>Makes the sound of a speaker's line when the line brings none.</summary>
+    public Func<string, string, SoundClip>? voiceOf;
+
     private (string Speaker, Sprite? Avatar, Dialogue Line, bool ShowNext) last;
 
     public static void OnNextClicked() => DialogueManager.Instance.Live?.NextDialogue();
@@ -24,7 +27,7 @@ public sealed class DialogueUI : Component
         if (TryGet(out SoundSource? voice))
         {
             voice.Stop();
-            voice.PlayOnce(dlg.audio);
+            voice.PlayOnce(dlg.audio ?? voiceOf?.Invoke(dialogueSpeaker, text.chatText.Text));
         }
     }
 

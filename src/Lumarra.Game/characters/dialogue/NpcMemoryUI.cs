@@ -18,7 +18,7 @@ public sealed class NpcMemoryUI : Component
         (dataUI.Active, noDataUI.Active) = (data is not null, data is null);
         if (data is not null)
         {
-            (npcName.Text, model.Text, serialNumber.Text, npcImage.Sprite) = (name, data.model, data.serialNumber, avatar);
+            (npcName.Text, model.Text, serialNumber.Text, npcImage.Sprite) = (Localization.GetString(name, Name), data.model, data.serialNumber, avatar);
             (assignedArea.Text, company.Text, productionDate.Text) = (data.assignedArea, data.company, data.productionDate);
         }
     }

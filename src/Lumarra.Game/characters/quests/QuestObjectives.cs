@@ -32,7 +32,8 @@ public sealed class QuestObjectives : Component
         }
 
         var quest = quests[currentPage = Maths.Clamp(page, 0, quests.Count - 1)];
-        (questNo.Text, questTitle.Text, questSlider.Amount) = ($"{manager.tasksDone}/{manager.totalTasks}", quest.title, quest.doneCount / quest.count);
+        (questNo.Text, questSlider.Amount) = ($"{manager.tasksDone}/{manager.totalTasks}", quest.doneCount / quest.count);
+        questTitle.Text = Localization.GetString(quest.title, Name);
         (questDetailPrev.Active, questDetailNext.Active) = (currentPage > 0, currentPage < quests.Count - 1);
     }
 }

@@ -1,0 +1,75 @@
+namespace Lumarra.Content;
+
+/// <summary>The fair's characters, and what they need to talk. Later features add their own through <see cref="Add"/>.</summary>
+public sealed class Cast
+{
+    private const float WalkingSpeed = 3.2f;
+
+    private readonly FairContext fair;
+    private readonly Dictionary<string, GenericNPC> byScript = [];
+    private readonly DialogEvent ended = new();
+
+    private Cast(FairContext fair)
+    {
+        this.fair = fair;
+        var hud = fair.Need<FairHud>();
+        var talk = fair.World.Child("Talk");
+        Panel = DialoguePanel.WithButtons(talk.ScreenCanvas(Theme.PageOrder - 1));
+        talk.Add(new DialogueManager { ui = Panel });
+        talk.Add(new SentenceEventListener { sentenceEvents = [DialogueScripts.Smile] }).response.Add(QuestManager.ShowEmotion);
+        DialogueEnded = talk.Add(new DialogEventListener { dialogEvent = ended }).response;
+        DialogueEnded.Add(npc => npc.GetInChildren<EmotionController>()?.ShowNormalEmos("", show: false));
+        var button = fair.Need<PlayerController>().talkButton = hud.Prompts.Prompt("Talk", QuestManager.OnTalkClicked, Icons.Chat);
+        button.Entity.Active = false;
+        Quests = QuestPanel.Build(fair);
+    }
+
+    public DialogueUI Panel { get; }
+
+    public QuestManager Quests { get; }
+
+    /// <summary>Raised at the end of every dialogue, before the character itself hears of it.</summary>
+    public Signal<GenericNPC> DialogueEnded { get; }
+
+    public IEnumerable<GenericNPC> All => byScript.Values;
+
+    /// <summary>A character by the name of its file in data/dialogue.</summary>
+    public GenericNPC this[string script] => byScript[script];
+
+    public static void Build(FairContext fair) => StoryCharacters.AddTo(fair.Provide(new Cast(fair)));
+
+    /// <summary>Gives an object a character's model, collider, talk camera and emojis.</summary>
+    public static T Embody<T>(Entity entity, T npc, string nameKey, CharacterLook look, DialogueDataConfig script) where T : GenericNPC
+    {
+        float height = 1.8f * look.Scale;
+        (npc.npcName, npc.avatar, npc.animator, npc.dialogueDataConfig) = (nameKey, look.Portrait, look.Dress(entity), script);
+        npc.cameraPos = entity.Child("Talk camera").Transform;
+        (npc.cameraPos.LocalPosition, npc.cameraPos.LocalEuler) = (new Vector3(0.7f, height * 0.8f, 3.1f), new Vector3(10, 193, 0));
+        entity.Add(new CapsuleCollider { Center = Vector3.Up * height / 2, Radius = 0.45f, Height = height });
+        entity.Add(new Body { IsKinematic = true });
+        entity.Add<BlobShadow>();
+        var emotions = Emojis.Over(entity, height);
+        (npc as RobotNPC)?.emotionController = emotions;
+        (npc as QuestNPC)?.emotionController = emotions;
+        return entity.Add(npc);
+    }
+
+    /// <summary>Stands a character on a spot. It speaks from data/dialogue/<paramref name="script"/>.txt.</summary>
+    public T Add<T>(T npc, string script, string nameKey, Spot at, CharacterLook look) where T : GenericNPC
+    {
+        var entity = fair.Add(script, at);
+        entity.Add(new NavAgent { Speed = WalkingSpeed });
+        entity.OnMap();
+        byScript.Add(script, Embody(entity, npc, nameKey, look, Script(script)));
+        return npc;
+    }
+
+    public DialogueDataConfig Script(string name) => DialogueScripts.Load(name, ended);
+
+    public LinePath Path(string name, IReadOnlyList<Vector3> points, bool loop = true)
+    {
+        var path = fair.Add(name, new Spot(points.Aggregate(Vector3.Add) / points.Count)).Add(new LinePath { loop = loop });
+        path.SetWorldPoints(points);
+        return path;
+    }
+}

@@ -1,0 +1,68 @@
+namespace Lumarra.Content;
+
+/// <summary>How a character is made: a build and a hat, in two colours.</summary>
+public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Build, Action<MeshBuilder> Hat, Color Shell, Color Trim, float Scale = 1.15f)
+{
+    private const int PortraitSide = 160;
+
+    private static readonly Clip Greeting = new Clip("Greeting", 1.6f, Wrap.Loop)
+        .Tilt("Arm R", (0, new Vector3(0, 0, 110))).Swing("Arm R", new(0, 0, 18), cycles: 3).Swing("Head", new(3, 0, 7), cycles: 2);
+
+    private static readonly Clip Talking = new Clip("Talking", 2.4f, Wrap.Loop)
+        .Tilt("Forearm R", (0, Vector3.Left * 60)).Swing("Forearm R", new(22, 0, 0), cycles: 3)
+        .Tilt("Forearm L", (0, Vector3.Left * 45)).Swing("Forearm L", new(22, 0, 0), cycles: 2)
+        .Swing("Head", new(5, 0, 0), cycles: 5).Swing("Torso", new(0, 7, 0));
+
+    public Sprite Portrait => field ??= Picture();
+
+    private RobotDesign Design => field ??= Draft();
+
+    private StateGraph Graph => field ??= Movements(Design.Clips);
+
+    /// <summary>Hangs the model on a character, and returns what moves it.</summary>
+    public StateAnimator Dress(Entity character)
+    {
+        var model = character.Child("Model");
+        model.Transform.LocalScale = Vector3.One * Scale;
+        Design.Assemble(model);
+        model.GetAllInChildren<MeshRenderer>().ForEach(part => (part.Color, part.Overrides.SecondaryColor) = (Shell, Trim));
+        return model.Add(new StateAnimator { Graph = Graph });
+    }
+
+    private static StateGraph Movements(RobotClips clips)
+    {
+        var graph = new StateGraph();
+        var (stand, walk, work) = (graph.State(clips.Stand), graph.State(clips.Run), graph.State(clips.UseTool));
+        foreach (var (index, gesture) in new[] { graph.State(Greeting), graph.State(Talking) }.Index())
+        {
+            var start = stand.To(gesture).When(NpcAnimation.Talk);
+            _ = index == 0 ? start.Equal(NpcAnimation.TalkAnimIndex, 0) : start;
+            gesture.To(stand).Unless(NpcAnimation.Talk);
+            gesture.To(stand).AtEnd(1 + index * 2);
+        }
+
+        stand.To(walk).When(NpcAnimation.Walking);
+        walk.To(stand).Unless(NpcAnimation.Walking);
+        stand.To(work).When(NpcAnimation.Work);
+        work.Then(stand);
+        return graph;
+    }
+
+    private RobotDesign Draft()
+    {
+        var design = new RobotDesign();
+        Build(design, Hat);
+        return design;
+    }
+
+    private Sprite Picture()
+    {
+        var picture = new ModelPicture(PortraitSide, Quaternion.Euler(6, 196, 0), Vector3.Up * 1.52f, metresAcross: 1.4f);
+        foreach (var part in Design.Parts)
+        {
+            picture.Add(part.Mesh, part.Pivot, Shell, Trim);
+        }
+
+        return picture.ToSprite();
+    }
+}
