@@ -21,7 +21,18 @@ public sealed class FairPuzzles
         new("LaserPuzzle2", Spots.LaserPuzzle2, LaserMachine.Crystals),
         new("WavePuzzle4", Spots.WavePuzzle4, WaveMachine.Core),
         new("PowerPuzzle2", Spots.PowerPuzzle2, PowerGridMachine.Cooling),
+        new("WaterPuzzle", Spots.WaterPuzzle, WaterWorks.Build),
+        new("BallTreePuzzle", Spots.BallTreePuzzle, MarbleTree.Build),
+        new("LineCubePuzzle", Spots.LineCubePuzzle, LineCube.Build),
+        new("ConstellationPuzzle", Spots.ConstellationPuzzle, StarWall.Build),
+        new("AotomicPuzzle", Spots.AotomicPuzzle, MazeTable.Build),
         new("FranceLaserPuzzle", Spots.FranceLaserPuzzle, LaserMachine.FullPower),
+        new("VoltageLoadPuzzle", Spots.VoltageLoadPuzzle, ContainerRack.Loads),
+        new("VexaQuizPuzzle", Spots.VexaQuizPuzzle, QuizShow.Build),
+        new("MobilityGatePuzzle", Spots.MobilityGatePuzzle, PatternLock.Build),
+        new("SortingColors", Spots.SidePuzzles[0], ContainerRack.Colors),
+        new("SortingHomes", Spots.SidePuzzles[2], ContainerRack.Homes),
+        new("SortingTower", Spots.SidePuzzles[4], ContainerRack.Tower),
         new("TwinGears", Spots.SidePuzzles[5], GearMachine.Plain),
         new("AtomicCharges", Spots.SidePuzzles[6], TileMachine.AtomicCharges),
         new("LaserRelay", Spots.SidePuzzles[7], LaserMachine.OneAfterAnother),
@@ -38,5 +49,7 @@ public sealed class FairPuzzles
             placement.Build(stand);
             puzzles.byKey[placement.Key] = stand.Finish();
         }
+
+        QuizShow.Opens((QuizPuzzle)puzzles["VexaQuizPuzzle"], puzzles["MobilityGatePuzzle"]);
     }
 }

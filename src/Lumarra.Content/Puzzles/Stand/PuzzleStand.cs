@@ -52,7 +52,20 @@ public sealed partial class PuzzleStand
 
     public static string Level(string name) => DataFiles.Read($"levels/{name}");
 
+    /// <summary>A level file's lines, without the empty ones and the comments.</summary>
+    public static string[] Lines(string level) =>
+        [.. level.Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries).Where(line => line[0] != '#')];
+
     public static Action Sound(SoundClip clip) => () => Audio.Play(clip);
+
+    /// <summary>For events that a load raises as well, and that should then be silent.</summary>
+    public static Action SoundInPlay(GenericPuzzle puzzle, SoundClip clip) => () =>
+    {
+        if (puzzle.IsPlaying)
+        {
+            Audio.Play(clip);
+        }
+    };
 
     /// <summary>Puts the puzzle on the stand, with its zone, play prompt, map marker, view and recording identity.</summary>
     public T Add<T>(T puzzle, string instructions, float playerDistance = 3.4f) where T : GenericPuzzle

@@ -5,6 +5,8 @@ public sealed partial class ParticleEmitter
     // Particles have numbers of their own, so that the graphics quality never changes what the game's rules draw.
     private static readonly Random Dice = new(1);
 
+    private int nextVertex;
+
     public EmitterShape Shape { get; set; }
 
     public float Radius { get; set; } = 0.1f;
@@ -20,6 +22,9 @@ public sealed partial class ParticleEmitter
     /// <summary>The mesh or skinned mesh renderer of <see cref="EmitterShape.Mesh"/>.</summary>
     public Renderer? ShapeSource { get; set; }
 
+    /// <summary>Takes the mesh's vertices in turn, from the first whenever no particle is left, in place of at random.</summary>
+    public bool TakesVerticesInOrder { get; set; }
+
     /// <summary>Emits at once, whether it plays or not.</summary>
     /// <param name="count">How many.</param>
     /// <param name="at">The shape's place in the world, when it is not the object's.</param>
@@ -27,6 +32,7 @@ public sealed partial class ParticleEmitter
     {
         if (Count == 0)
         {
+            nextVertex = 0;
             ResetExtent();
         }
 
@@ -75,7 +81,7 @@ public sealed partial class ParticleEmitter
                 var level = AnyLevelDirection(ArcSpread);
                 return (level * Radius, level);
             case EmitterShape.Mesh when SourceMesh() is { VertexCount: > 0 } mesh:
-                var vertex = mesh.VertexAt(Dice.Next(mesh.VertexCount));
+                var vertex = mesh.VertexAt(TakesVerticesInOrder ? nextVertex++ % mesh.VertexCount : Dice.Next(mesh.VertexCount));
                 return (vertex.Position, vertex.Normal);
             default:
                 return (AnyLevelDirection() * Radius * MathF.Sqrt(Dice.NextSingle()), AnyDirection(ConeAngle));

@@ -27,7 +27,7 @@ public static class PuzzleRoutes
         }
 
         public Journey Begin(GenericPuzzle puzzle) =>
-            puzzle.IsPlaying ? game : game.PressPlay(puzzle).Until(() => puzzle.IsPlaying).Frames(2);
+            puzzle.IsPlaying ? game : game.PressPlay(puzzle).Until(() => puzzle.IsPlaying && puzzle.trCam.Exists).Frames(2);
 
         /// <summary>Makes so many good moves, or fewer if they end the game.</summary>
         public Journey Play(GenericPuzzle puzzle, int moves)

@@ -1,0 +1,9 @@
+namespace Lumarra;
+
+public sealed class AnswerData
+{
+    [Localize]
+    public string answerText = "";
+
+    public bool isCorrect;
+}
