@@ -7,6 +7,7 @@ public sealed class DialogueUI : Component
     public TextBubble text = null!;
     public Label speaker = null!;
     public Entity nextButton = null!;
+    public Entity? taskButton;
     public Entity? memoryButton;
 
     /// <summary>Makes the sound of a speaker's line when the line brings none.</summary>
@@ -31,7 +32,11 @@ public sealed class DialogueUI : Component
         }
     }
 
-    public void OfferExtras(GenericNPC? npc) => memoryButton.Live?.SetActive(npc?.memoryData is not null);
+    public void OfferExtras(GenericNPC? npc)
+    {
+        taskButton.Live?.SetActive(npc?.Get<NpcProgram>() is not null);
+        memoryButton.Live?.SetActive(npc?.memoryData is not null);
+    }
 
     public void Close() => Entity.Active = false;
 

@@ -5,13 +5,13 @@ public sealed class RudedVodedaNPC : SavedNPC
 {
     public GenericNPC crystalNPC = null!;
 
-    private byte[] program = [];
-
     public RudedVodedaNPC() => saveKey = nameof(RudedVodedaNPC);
 
     public bool showCrystalNPC => crystalNPC.Entity.Active;
 
     protected override int SaveVersion => 2;
+
+    private NpcProgram Program => crystalNPC.Require<NpcProgram>();
 
     public override void OnDialogueEnd()
     {
@@ -24,8 +24,7 @@ public sealed class RudedVodedaNPC : SavedNPC
         writer.Write(showCrystalNPC);
         writer.Write(crystalNPC.Transform.Position);
         writer.Write(crystalNPC.Transform.Rotation);
-        writer.Write(program.Length);
-        writer.Write(program);
+        writer.WriteBytes(Program.GetProgramData());
     }
 
     protected override void Read(BinaryReader reader, int version)
@@ -33,8 +32,10 @@ public sealed class RudedVodedaNPC : SavedNPC
         bool shown = reader.ReadBoolean();
         if (version >= 2)
         {
+            crystalNPC.StopMoving();
             crystalNPC.Teleport(reader.ReadVector3(), reader.ReadQuaternion());
-            program = reader.ReadBytes(Maths.Clamp(reader.ReadInt32(), 0, (int)reader.BaseStream.Length));
+            byte[] stored = reader.ReadBytes(Maths.Clamp(reader.ReadInt32(), 0, NpcProgramBlob.MaxBytes));
+            Program.LoadProgramData(stored.Length > 0 ? stored : NpcProgramBlob.Write([]));
         }
 
         crystalNPC.Entity.Active = shown;

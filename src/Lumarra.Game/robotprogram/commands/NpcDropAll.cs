@@ -1,0 +1,10 @@
+namespace Lumarra;
+
+public sealed class NpcDropAll : NpcCommand
+{
+    protected override string? Act(NpcProgram program)
+    {
+        program.DropAll();
+        return null;
+    }
+}
