@@ -26,6 +26,20 @@ public sealed class PuzzleBaseJourneys
         Assert.False(Controls.Has("Exit"));
     });
 
+    [Theory]
+    [InlineData(LanguageCode.AR)]
+    [InlineData(LanguageCode.RU)]
+    [InlineData(LanguageCode.FR)]
+    public void Instructions_and_controls_fit_in_other_languages(LanguageCode language) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        Profile.CurrentLanguageCode = language;
+        foreach (var placement in Lumarra.Content.FairPuzzles.All)
+        {
+            game.Begin(game.StandBefore(placement.Key)).Seconds(1).CheckLayout().Leave();
+        }
+    });
+
     [Fact]
     public void A_group_is_celebrated_by_its_last_win_and_once_after_a_load() => Isolated.Run(() =>
     {

@@ -56,9 +56,9 @@ public static class LaserMachine
         ui.ring = ring.UiRect;
         ui.moveBtn = Round(Icons.Move, ui.OnMove, "Move").At(Anchor.Top);
         ui.rotateBtn = Round(Icons.Repeat, ui.OnRotate, "Rotate").At(Anchor.Top);
-        ui.rotateLeftBtn = Round(Icons.Draw("M4 12a8 8 0 1 0 3-6.2M7 2v4.2h4.2"), ui.OnLeft, "Turn left").At(Anchor.Center, -62);
-        ui.rotateRightBtn = Round(Icons.Draw("M20 12a8 8 0 1 1-3-6.2M17 2v4.2h-4.2"), ui.OnRight, "Turn right").At(Anchor.Center, 62);
+        ui.rotateLeftBtn = Round(Icons.Draw("M4 12a8 8 0 1 0 3-6.2M7 2v4.2h4.2"), ui.OnLeft, "Turn left").At(Anchor.Center, -70);
+        ui.rotateRightBtn = Round(Icons.Draw("M20 12a8 8 0 1 1-3-6.2M17 2v4.2h-4.2"), ui.OnRight, "Turn right").At(Anchor.Center, 70);
 
-        Button Round(Sprite icon, Action click, string name) => ring.IconButton(icon, click, ButtonStyle.Primary).Named(name);
+        Button Round(Sprite icon, Action click, string name) => ring.IconButton(icon, click, ButtonStyle.Reward).Named(name);
     }
 }

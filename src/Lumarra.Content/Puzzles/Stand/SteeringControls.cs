@@ -22,6 +22,7 @@ public static class SteeringControls
     public static void Between(this PuzzleStand stand, string key, Action<Entity> less, Action<Entity> more)
     {
         var row = stand.Tray.Shape(Theme.Glass, Theme.Round).Entity.AsRow().Pad(4);
+        row.Require<StackLayout>().Mirrors = false;
         less(row);
         row.Label(key, TextStyle.Strong).Width(130).Centered();
         more(row);

@@ -16,6 +16,13 @@ public sealed class PuzzleShots : IShotGroup
         {
             var puzzle = game.StandBefore(key);
             game.Begin(puzzle).Play(puzzle, moves: 2).Seconds(0.5f);
+            if (puzzle is LaserPuzzle lasers && lasers.pillars.FindLast(pillar => pillar.rotateGuide.Exists) is { } mirror)
+            {
+                game.ClickAt(Camera.Main!.WorldToScreen(mirror.Transform.Position).XY).Click("Rotate").Seconds(0.3f);
+                photographer.Take($"{key}-turning");
+                game.ClickAt(new Vector2(8, Screen.Height / 2f)).Seconds(0.3f);
+            }
+
             photographer.Take($"{key}-playing");
             TakeOutside(photographer, puzzle);
             game.Play(puzzle, moves: 2000).Seconds(0.6f);
