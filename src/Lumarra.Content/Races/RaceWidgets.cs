@@ -29,12 +29,13 @@ public static class RaceWidgets
         var portrait = panel.Picture(Sketch.Sprite(96, 96, DrawMentor), 96, 96, Theme.Round).At(Anchor.Left).Named("Portrait");
         var bubble = panel.GlassPanel().AsColumn().Pad(new Insets(16, 10)).Width(392).At(Anchor.Left, 106).Hidden();
         var words = bubble.Text();
+        var typing = words.Entity.Add<TextTypingEffect>();
         return panel.Add(new Mentor
         {
             NPCName = MentorName,
             animation = panel.Add(new ClipPlayer(Show, Hide) { PlayOnEnable = false }),
             audio = portrait.Entity.Add<SoundSource>(),
-            TextBubble = bubble.Add(new TextBubble { bubblePanel = bubble, chatText = words, chatTyping = words.Entity.Add<TextTypingEffect>() }),
+            TextBubble = bubble.Add(new TextBubble { bubblePanel = bubble, chatText = words, chatTyping = typing }),
         });
     }
 

@@ -45,7 +45,8 @@ public static class FairRaceRoutes
         for (int i = 1; i < race.racers.Count; i++)
         {
             var rival = race.racers[i];
-            if (Vector3.Dot(rival.Transform.Position - position, along) is > -1 and < WatchDistance && MathF.Abs(rival.racePos.SideDistance) < 1.5f)
+            if (Vector3.Dot(rival.Transform.Position - position, along) is > -1 and < WatchDistance
+                && MathF.Abs(rival.racePos.SideDistance) < 1.5f)
             {
                 goal += Vector3.Cross(Vector3.Up, along) * (rival.racePos.SideDistance > 0 ? 1.6f : -1.6f);
                 break;

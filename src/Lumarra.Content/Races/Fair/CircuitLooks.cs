@@ -46,7 +46,8 @@ internal static class CircuitLooks
     private static void Strip(MeshBuilder m, Circuit circuit, Color color, float from, float length, float right, float half, float lift)
     {
         var (near, far) = (circuit.At(from, right), circuit.At(from + length, right));
-        m.Face(color.LitAtNight(0.5f), near.Point(-half, lift, 0), far.Point(-half, lift, 0), far.Point(half, lift, 0), near.Point(half, lift, 0));
+        var paint = color.LitAtNight(0.5f);
+        m.Face(paint, near.Point(-half, lift, 0), far.Point(-half, lift, 0), far.Point(half, lift, 0), near.Point(half, lift, 0));
     }
 
     private static void Post(MeshBuilder m, Circuit circuit, Vector3 foot)
@@ -64,7 +65,8 @@ internal static class CircuitLooks
     private static void Chevron(MeshBuilder m, Spot spot, Color color)
     {
         using var frame = m.At(spot.Position + Vector3.Up * Lift, spot.Yaw);
-        m.Patch(color.LitAtNight(0.6f), default, [new(0, 1.2f), new(1.3f, -0.3f), new(1.3f, -1.2f), new(0, 0.3f), new(-1.3f, -1.2f), new(-1.3f, -0.3f)]);
+        Vector2[] outline = [new(0, 1.2f), new(1.3f, -0.3f), new(1.3f, -1.2f), new(0, 0.3f), new(-1.3f, -1.2f), new(-1.3f, -0.3f)];
+        m.Patch(color.LitAtNight(0.6f), default, outline);
     }
 
     private static void Hoop(MeshBuilder m, Color accent)

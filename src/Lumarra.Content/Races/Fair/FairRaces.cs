@@ -55,7 +55,8 @@ public sealed record FairRaces(VexaRaceController Ground, VexaRaceController Fly
         race.OnRaceFinished.Add(() => OfferFair(fair, true));
         return race;
 
-        Transform Slot(int place) => circuit.At(Circuit.StartLine - 0.6f - 0.45f * place, place % 2 == 0 ? -1.8f : 1.8f).Mark("Grid", root).Transform;
+        Transform Slot(int place) =>
+            circuit.At(Circuit.StartLine - 0.6f - 0.45f * place, place % 2 == 0 ? -1.8f : 1.8f).Mark("Grid", root).Transform;
     }
 
     private static Entity Track(Entity root, Circuit circuit)
@@ -67,7 +68,8 @@ public sealed record FairRaces(VexaRaceController Ground, VexaRaceController Fly
 
         var map = track.Child("Map", Vector3.Up * MapMarkers.Depth);
         map.Model("Plan", MapGround.Plan, material: Materials.Unlit);
-        map.Model("Outline", CircuitLooks.Outline(circuit), material: new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, AlwaysOnTop = true, Order = 3 });
+        var overFog = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, AlwaysOnTop = true, Order = 3 };
+        map.Model("Outline", CircuitLooks.Outline(circuit), material: overFog);
         map.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(part => part.CastsShadows = false);
         map.SetLayerInTree(MapMarkers.Layer);
         return track;

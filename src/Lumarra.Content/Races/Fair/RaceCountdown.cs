@@ -31,7 +31,8 @@ internal static class RaceCountdown
 
         void Beat(UniversalText label, float time, SoundClip sound)
         {
-            label.Centered().Shadowed().Size(700, 230).At(Anchor.Center, 0, 90).Hidden().Entity.Add(new ClipPlayer(Pop) { PlayOnEnable = true });
+            label.Centered().Shadowed().Size(700, 230).At(Anchor.Center, 0, 90).Hidden();
+            label.Entity.Add(new ClipPlayer(Pop) { PlayOnEnable = true });
             timeline.Show(label.Entity, time, time + 0.95f).Sound(time, sound);
         }
     }

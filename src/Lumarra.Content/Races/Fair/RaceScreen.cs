@@ -64,7 +64,8 @@ internal sealed class RaceScreen
 
     private static void Map(Entity canvas)
     {
-        var panel = canvas.Shape(Theme.Glass, Theme.Round).Entity.Named("Race map").Size(MapSize, MapSize).At(Anchor.TopRight, Margin, Margin);
+        var panel = canvas.Shape(Theme.Glass, Theme.Round).Entity.Named("Race map").Size(MapSize, MapSize);
+        panel.At(Anchor.TopRight, Margin, Margin);
         var view = new Entity("Race map camera", canvas.Transform.Parent!.Entity);
         var camera = view.Add(new Camera
         {
@@ -106,7 +107,8 @@ internal sealed class RaceScreen
         var dial = canvas.GlassPanel().AsRow().Pad(new Insets(18, 6)).At(Anchor.BottomRight, Margin, Margin);
         dial.Icon(Icons.Speed, 32, Theme.Accent);
         Ui.speedText = dial.Text("", TextStyle.Title).Centered().Width(44);
-        Ui.wrongWayText = canvas.Label("Wrong way!", TextStyle.Display).Centered().Tint(Theme.Danger).Shadowed().At(Anchor.Center, 0, 120).Hidden();
+        Ui.wrongWayText = canvas.Label("Wrong way!", TextStyle.Display).Centered().Tint(Theme.Danger).Shadowed()
+            .At(Anchor.Center, 0, 120).Hidden();
     }
 
     private void PausePanel(Entity root)

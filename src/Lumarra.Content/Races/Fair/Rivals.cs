@@ -4,9 +4,15 @@ namespace Lumarra.Content;
 internal static class Rivals
 {
     public static List<Template> OnTheGround =>
-        [Rival("Zip", "2 Wheels", 0.96f), Rival("Bounce", "Spheres", 0.92f), Rival("Rumble", "4 Wheels", 0.86f), Rival("Wobble", "Single Wheel", 0.89f)];
+    [
+        Rival("Zip", "2 Wheels", 0.96f),
+        Rival("Bounce", "Spheres", 0.92f),
+        Rival("Rumble", "4 Wheels", 0.86f),
+        Rival("Wobble", "Single Wheel", 0.89f),
+    ];
 
-    public static List<Template> InTheAir => [Rival("Zip", "Fly 2", 1.95f), Rival("Breeze", "Fly 1", 1.85f), Rival("Comet", "Fly 2", 1.75f, livery: 3)];
+    public static List<Template> InTheAir =>
+        [Rival("Zip", "Fly 2", 1.95f), Rival("Breeze", "Fly 1", 1.85f), Rival("Comet", "Fly 2", 1.75f, livery: 3)];
 
     private static Template Rival(string name, string skill, float pace, byte livery = 2)
     {

@@ -4,14 +4,19 @@ namespace Lumarra.Content;
 internal static class TrackItems
 {
     private static readonly (float Share, float Right)[] Nitros = [(0.17f, -3), (0.42f, 3), (0.82f, -3)];
-    private static readonly (float Share, float Right)[] Blocks = [(0.11f, 3.4f), (0.33f, -3.4f), (0.54f, 3), (0.66f, -3.4f), (0.93f, 3.4f)];
+    private static readonly (float Share, float Right)[] Blocks =
+        [(0.11f, 3.4f), (0.33f, -3.4f), (0.54f, 3), (0.66f, -3.4f), (0.93f, 3.4f)];
 
     private static readonly Clip Twirl = new Clip("Twirl", 2, Wrap.Loop).Spin("", Vector3.Up).Bob("", Vector3.Up * 0.15f);
 
     private static Mesh Bolt => field ??= Mesh.Build("Nitro", m => m.Plate(
-        Palette.Cyan.Glowing(), default, [new(0.3f, 0.9f), new(-0.55f, -0.12f), new(-0.05f, -0.12f), new(-0.3f, -0.9f), new(0.55f, 0.15f), new(0.05f, 0.15f)], 0.25f));
+        Palette.Cyan.Glowing(),
+        default,
+        [new(0.3f, 0.9f), new(-0.55f, -0.12f), new(-0.05f, -0.12f), new(-0.3f, -0.9f), new(0.55f, 0.15f), new(0.05f, 0.15f)],
+        0.25f));
 
-    private static Mesh Star => field ??= Mesh.Build("Bonus", m => m.Plate(Palette.Gold.Glowing(), default, Outlines.Star(0.9f, 0.42f), 0.25f));
+    private static Mesh Star =>
+        field ??= Mesh.Build("Bonus", m => m.Plate(Palette.Gold.Glowing(), default, Outlines.Star(0.9f, 0.42f), 0.25f));
 
     private static Mesh Pad => field ??= Mesh.Build("Pad", m => m.Ring(Palette.Cyan.Glowing(), Vector3.Up * 0.1f, 1, 1.35f));
 
@@ -19,7 +24,8 @@ internal static class TrackItems
     {
         for (int i = 0; i < 10; i++)
         {
-            m.Box((i % 2 == 0 ? Palette.Red : Palette.White).LitAtNight(0.6f), new Vector3(i % 5 * 0.6f - 1.2f, 0.6f + i / 5 * 0.65f, 0), new Vector3(0.6f, 0.45f, 0.15f));
+            var stripe = (i % 2 == 0 ? Palette.Red : Palette.White).LitAtNight(0.6f);
+            m.Box(stripe, new Vector3(i % 5 * 0.6f - 1.2f, 0.6f + i / 5 * 0.65f, 0), new Vector3(0.6f, 0.45f, 0.15f));
         }
 
         foreach (int side in m.BothSides())

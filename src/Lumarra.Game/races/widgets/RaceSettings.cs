@@ -26,5 +26,6 @@ public sealed class RaceSettings : Component, IGuiPage
         Profile.Save();
     }
 
-    protected override void OnStart() => (AutoAccelerateToggle.IsOn, difficultySlider.Value) = (Profile.RaceAutoAccelerate, Profile.Difficulty);
+    protected override void OnStart() =>
+        (AutoAccelerateToggle.IsOn, difficultySlider.Value) = (Profile.RaceAutoAccelerate, Profile.Difficulty);
 }

@@ -27,7 +27,8 @@ public sealed partial class Racer
     private void MeasureDistance(LinePath road)
     {
         var position = Transform.Position;
-        Distance += road.GetDistanceOnPath(lastPosition ?? PlayerController.Instance.Live?.PlayerTransform.Live?.Position ?? position, position);
+        var from = lastPosition ?? PlayerController.Instance.Live?.PlayerTransform.Live?.Position ?? position;
+        Distance += road.GetDistanceOnPath(from, position);
         lastPosition = position;
     }
 

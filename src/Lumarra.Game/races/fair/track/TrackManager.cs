@@ -92,7 +92,8 @@ public sealed partial class TrackManager : Component
         racer.PauseTimer();
     }
 
-    private Checkpoint Beside(Checkpoint checkpoint, int step) => checkpoints[Maths.Wrap(checkpoints.IndexOf(checkpoint) + step, checkpoints.Count)];
+    private Checkpoint Beside(Checkpoint checkpoint, int step) =>
+        checkpoints[Maths.Wrap(checkpoints.IndexOf(checkpoint) + step, checkpoints.Count)];
 
     private void ReenableControl(IMovable movable, bool doEnableControl)
     {

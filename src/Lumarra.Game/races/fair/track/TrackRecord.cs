@@ -24,7 +24,13 @@ public sealed class TrackRecord
             using var reader = new BinaryReader(File.Open(PathOf(track, lapCount), FileMode.OpenOrCreate, FileAccess.Read));
             if (reader.BaseStream.Length > 0 && reader.ReadString() == nameof(TrackRecord))
             {
-                return new() { trackName = reader.ReadString(), laps = reader.ReadInt32(), time = reader.ReadSingle(), name = reader.ReadString() };
+                return new TrackRecord
+                {
+                    trackName = reader.ReadString(),
+                    laps = reader.ReadInt32(),
+                    time = reader.ReadSingle(),
+                    name = reader.ReadString(),
+                };
             }
         }
         catch (Exception error) when (error is IOException or UnauthorizedAccessException or FormatException)
@@ -49,5 +55,6 @@ public sealed class TrackRecord
 
     // The name may come from a file, so it must not lead out of the folder.
     private static string PathOf(string track, int lapCount) => Path.Combine(
-        Directory.CreateDirectory(Path.Combine(App.DataFolder, k_FolderName)).FullName, Path.GetFileName($"{track}{lapCount}{k_FileExtension}"));
+        Directory.CreateDirectory(Path.Combine(App.DataFolder, k_FolderName)).FullName,
+        Path.GetFileName($"{track}{lapCount}{k_FileExtension}"));
 }
