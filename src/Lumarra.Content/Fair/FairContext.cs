@@ -8,6 +8,9 @@ public sealed class FairContext
     /// <summary>All that stands in the fair. The entry cut scene hides it, so it holds neither that nor the story.</summary>
     public Entity World { get; } = new("Vexagame");
 
+    /// <summary>The story, for features to fill its references and bind its handlers. <see cref="FairStory"/> puts it in the scene.</summary>
+    public VexaScenario Story { get; } = new();
+
     /// <summary>Makes an object in the world, at a spot.</summary>
     public Entity Add(string name, Spot at) => at.Mark(name, World);
 

@@ -24,10 +24,10 @@ public sealed class FairScene : IContentModule
         SocialContent.InFair,
         Cast.Build,
         FairRaces.Build,
-        FairStory.Build,
         FairPuzzles.Build,
         CodeChamber.Build,
         FairPickUps.Build,
+        FairStory.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

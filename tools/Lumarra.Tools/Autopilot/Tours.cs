@@ -15,11 +15,7 @@ public static class Tours
     }
 
     /// <summary>Goes from the fair's first frame to a robot that answers the keys.</summary>
-    public static Journey TakeControl(this Journey game)
-    {
-        game.Until(() => Driver.IsInControl || Controls.Has("Skip"));
-        return Driver.IsInControl ? game : game.Click("Skip").Until(() => Driver.IsInControl);
-    }
+    public static Journey TakeControl(this Journey game) => game.Settle();
 
     /// <summary>To the front of each of the pavilions in turn.</summary>
     public static Journey Visit(this Journey game, IEnumerable<Pavilion> pavilions)

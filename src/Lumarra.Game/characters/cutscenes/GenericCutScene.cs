@@ -59,7 +59,7 @@ public sealed class GenericCutScene : Component
             InputMode.Instance.Live?.ShowJoysticks();
             WorldTarget.Instance.Live?.Target = target;
             player.ShowTalkButton(offeredTalk);
-            fade.DestroyComponentNow();
+            fade.DestroyComponent();
             Entity.Active = false;
         }
 

@@ -52,6 +52,13 @@ public sealed partial class MemoryChamber
 
     public void UnLock() => claimedDigits = ChamberCode;
 
+    /// <summary>Forgets the digits, as each use of the chamber does.</summary>
+    public void Reset()
+    {
+        claimedDigits = "";
+        SetCodeSlots();
+    }
+
     public void ShowCodePanel(bool show) => collectCodePanel.Active = show && !ForceHideDigits && claimedDigits.Length > 0;
 
     public void SetCodeSlots()

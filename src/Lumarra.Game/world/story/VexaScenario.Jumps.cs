@@ -1,0 +1,103 @@
+namespace Lumarra;
+
+// Developer commands: nothing in the game calls them.
+public sealed partial class VexaScenario
+{
+    /// <summary>Restarts the story at a stage, with the player at the pavilion that it plays in.</summary>
+    public void JumpTo(Stage target)
+    {
+        if (SpotOf(target) is { } spot)
+        {
+            TeleportPlayer(spot.Position, spot.Rotation);
+        }
+
+        Restart(target, resetPuzzles: true);
+    }
+
+    public void VisitUaePavilion() => JumpTo(Stage.VisitUaePavilion1);
+
+    public void VisitCanadaPavilion() => JumpTo(Stage.VisitCanadaPavilion1);
+
+    public void VisitUaePavilionRace() => JumpTo(Stage.VexaRace1);
+
+    public void VisitGermanyPavilion() => JumpTo(Stage.VisitGermanPavilion1);
+
+    public void VisitRudedPavilion() => JumpTo(Stage.VisitRudedPavilion1);
+
+    public void Chapter2() => JumpTo(Stage.ReturnToVexa);
+
+    public void VisitKuwaitPav() => JumpTo(Stage.VisitKuwaitPavilion);
+
+    public void VisitRomaniaPav() => JumpTo(Stage.VisitRomaniaPavilion);
+
+    public void VisitSustainabilityPav() => JumpTo(Stage.VisitSustainabilityPavilion);
+
+    public void SustainabilityLaserPuzzle() => JumpTo(Stage.LaserPuzzle2);
+
+    public void SustainabilityCorePuzzle() => JumpTo(Stage.MainWavePuzzle);
+
+    public void KuwaitPav2() => JumpTo(Stage.PowerPuzzle2);
+
+    public void Chapter3() => JumpTo(Stage.AfterMarsRaceDlg);
+
+    public void VisitChinaPav() => JumpTo(Stage.VisitChinesePav);
+
+    public void VisitBelarusPav() => JumpTo(Stage.VisitBelarusPav);
+
+    public void VisitBahrainPav() => JumpTo(Stage.VisitBahrainPav);
+
+    public void VisitUkPav() => JumpTo(Stage.VisitUKPav);
+
+    public void Chapter4() => JumpTo(Stage.AfterMarsRaceDlg2);
+
+    public void VisitBelgiumPav() => JumpTo(Stage.VisitBelgiumPav);
+
+    public void VisitFrancePav() => JumpTo(Stage.VisitFrancePav);
+
+    public void VisitTurkmenistanPav() => JumpTo(Stage.VisitTurkmenistanPav);
+
+    public void VisitAustraliaPav() => JumpTo(Stage.VisitAutraliaPav_Unused);
+
+    public void VisitMobilityPav() => JumpTo(Stage.VisitMobilityPav);
+
+    public void Final() => JumpTo(Stage.AfterMarsRace4);
+
+    public void CollectAllCrystals()
+    {
+        if (stage != Stage.CollectCrystals)
+        {
+            Log.Error("Use this command in collect crystals stage");
+            return;
+        }
+
+        Array.ForEach(crystals, crystal => crystal.Active = false);
+        Advance();
+    }
+
+    private Transform? SpotOf(Stage of) => of switch
+    {
+        < Stage.VisitUaePavilion1 => null,
+        < Stage.VisitCanadaPavilion1 or Stage.VexaRace1 or >= Stage.AfterMarsRace4 => uaePav,
+        < Stage.VisitGermanPavilion1 => canadaPav,
+        < Stage.VisitRudedPavilion1 => germanyPav,
+        < Stage.VisitCorvelDome => rudedPav,
+        < Stage.VisitKuwaitPavilion => centralDome,
+        < Stage.VisitRomaniaPavilion => KuwaitPav,
+        < Stage.VisitSustainabilityPavilion => romaniaPav,
+        < Stage.LaserPuzzle2 => sustainablityGatePoint,
+        < Stage.MainWavePuzzle => sustainablityPav,
+        < Stage.CheckKuwaitPavlion => sustainablityCorePoint,
+        < Stage.ReturnToCorvelDome => KuwaitPav,
+        < Stage.VisitChinesePav => centralDome,
+        < Stage.VisitBelarusPav => chinesePav,
+        < Stage.VisitBahrainPav => belarusPav,
+        < Stage.VisitUKPav => bahrainPav,
+        < Stage.ReturnToCorvelDome2 => ukPav,
+        < Stage.VisitBelgiumPav => centralDome,
+        < Stage.VisitFrancePav => belgiumPav,
+        < Stage.VisitTurkmenistanPav => francePav,
+        < Stage.VisitAutraliaPav_Unused => turkmenistanPav,
+        < Stage.VisitMobilityPav => autraliaPav,
+        _ => mobilityPav,
+    };
+}

@@ -1,0 +1,100 @@
+namespace Lumarra;
+
+public sealed partial class VexaScenario : SaveGameSystem.IListener
+{
+    public const string SaveKeyScenario = "Level1Scenario";
+    public const string SaveKeySkillTree = "SkillTree";
+
+    public byte[] OnCollectSaveData(string key) => key switch
+    {
+        SaveKeyScenario => SaveRecord.Write(ScenarioSaveData.Version, Collect().Write),
+        SaveKeySkillTree => SaveRecord.Bytes(SkillTree.Instance.Save),
+        _ => [],
+    };
+
+    public void OnLoadSaveData(string key, byte[] data)
+    {
+        if (key == SaveKeyScenario)
+        {
+            SaveRecord.Read(data, ScenarioSaveData.Version, (reader, version) => Resume(ScenarioSaveData.Read(reader, version)));
+        }
+        else if (key == SaveKeySkillTree)
+        {
+            LoadSkills(data);
+        }
+    }
+
+    public void SaveUserProgress()
+    {
+        if (StageOrder.IsDeparture(stage))
+        {
+            SaveGameSystem.ignoreKeys.Add(SaveKeyScenario);
+            SaveTemporarily();
+        }
+        else if (stage >= Stage.PelkoDlg1)
+        {
+            Run(SaveGameSystem._Save(SaveGameSystem.NextAutoSaveId, $"[AUTO] {GetCurrentStageTitle()}", isAuto: true, isTemp: false));
+        }
+    }
+
+    private void SaveTemporarily() =>
+        Run(SaveGameSystem._Save(SaveGameSystem.TempSaveId, $"[TEMP] {GetCurrentStageTitle()}", isAuto: true, isTemp: true));
+
+    private ScenarioSaveData Collect()
+    {
+        var player = Player.PlayerTransform.Live ?? Player.Transform;
+        return new ScenarioSaveData
+        {
+            Player = (player.Position, player.Rotation),
+            Stage = stage,
+            Mode = Profile.GameMode,
+            CollectedCrystals = collectedCrystals,
+            Crystals = Array.ConvertAll(crystals, crystal => crystal.Active),
+            FlagMissionStarted = flagMissionStarted,
+            CollectedFlags = collectedFlags,
+            Flags = Array.ConvertAll(flags, flag => flag.Active),
+            HoistedFlags = hoistedFlags,
+            Gardener = (sustainabilityNpc.Transform.Position, sustainabilityNpc.Transform.Rotation),
+        };
+    }
+
+    private void Resume(ScenarioSaveData save)
+    {
+        if (!Enum.IsDefined(save.Stage))
+        {
+            Log.Error($"The save names an unknown stage: {save.Stage}");
+            return;
+        }
+
+        (collectedCrystals, claimedCrystals) = (save.CollectedCrystals, save.Crystals);
+        (flagMissionStarted, collectedFlags, hoistedFlags) = (save.FlagMissionStarted, save.CollectedFlags, save.HoistedFlags);
+        claimedFlags = save.Flags;
+        if (isReturning)
+        {
+            UpdateFlags();
+            return;
+        }
+
+        (Profile.GameMode, Profile.ScenarioStageOffset) = (save.Mode, 0);
+        if (save.Gardener is var (position, rotation))
+        {
+            sustainabilityNpc.Teleport(position, rotation);
+        }
+
+        TeleportPlayer(save.Player.Position, save.Player.Rotation);
+        Restart(save.Stage, resetPuzzles: false);
+    }
+
+    private static void LoadSkills(byte[] data)
+    {
+        SkillTree.Instance.Load(new BinaryReader(new MemoryStream(data)));
+        var node = SkillTree.Instance.Equipped ?? SkillTree.Instance.DefaultNode!;
+        Equip(node.name);
+
+        var place = Player.PlayerTransform.Live ?? Player.Transform;
+        var (position, rotation) = (place.Position, place.Rotation);
+        Player.SwitchRobot(node.name);
+        Player.Teleport(position, rotation);
+        GenericCallBack.OnEquipedSkill?.Invoke(node);
+    }
+}

@@ -1,0 +1,98 @@
+using Lumarra.Content;
+using static Lumarra.VexaScenario;
+
+namespace Lumarra.Tests;
+
+public sealed class StoryJourneys
+{
+    private static readonly JourneyOptions Offline = new() { Offline = true };
+
+    private static VexaScenario Story => StoryRoutes.Story;
+
+    [Theory]
+    [InlineData(Profile.Mode.Nobe)]
+    [InlineData(Profile.Mode.Pro)]
+    public void ANewGameGoesThroughTheGateAndResumesThere(Profile.Mode mode)
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        Sandbox.Game(game =>
+        {
+            game.ToMainMenu().StartNewGame(mode).PlayTo(Stage.MechanicalPuzzle1).Settle();
+            Assert.True(Profile.IsQuestDone("Power Puzzle (1)"));
+            Assert.Equal(2, SkillTree.Instance.DefaultNode!.MaxAvailableLevel);
+        }, GameLauncher.FirstScene, options);
+        Sandbox.Game(game =>
+        {
+            game.ToMainMenu().Click("Load game", "Load").Until(() => game.IsIn(FairScene.Name));
+            Assert.Equal((Stage.MechanicalPuzzle1, mode), (Story.stage, Profile.GameMode));
+            game.PlayStage();
+        }, GameLauncher.FirstScene, options);
+    }
+
+    [Fact]
+    public void OnlyAReturnFromARaceAppliesTheTemporarySave() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.AfterMarsRaceDlg, options: Offline);
+        var wheels = SkillTree.Instance.GetNode("2 Wheels")!;
+        int afterRace = game.SaveNow();
+        Story.JumpTo(Stage.ReturnToCorvelDome2);
+        SkillTree.Instance.UnlockNode(wheels);
+        game.Frames(2).Solve(Story.memoryChamber!).Until(() => Story.stage == Stage.ReturnToMars3).Seconds(1);
+
+        game.LoadNow(afterRace).Seconds(1);
+        Assert.Equal((Stage.AfterMarsRaceDlg, true), (Story.stage, wheels.locked));
+
+        Profile.ScenarioStageOffset = (int)Stage.AfterMarsRaceDlg2;
+        Scenes.LoadNow(FairScene.Name);
+        game.Seconds(1);
+        Assert.Equal((Stage.AfterMarsRaceDlg2, false), (Story.stage, wheels.locked));
+    });
+
+    [Fact]
+    public void ARaceFromTheFreeModeKeepsWhatWasDoneSinceTheStoryEnded() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.ExploreVexa, options: Offline);
+        Story.StartFlagMission();
+        Story.OnMemoryChamberSolved();
+        game.Until(() => Scenes.Current == "Tunnel");
+
+        Scenes.LoadNow(FairScene.Name);
+        game.Frames(2).PlayTo(Stage.ExploreVexa);
+        var record = new BinaryReader(new MemoryStream(Story.OnCollectSaveData(SaveKeyScenario)));
+        Assert.True(ScenarioSaveData.Read(record, record.ReadInt32()).FlagMissionStarted);
+        Assert.All(Story.gates, gate => Assert.Equal(1, gate.Parts.Openness));
+    });
+
+    [Fact]
+    public void ALoadRestoresTheCrystalsAndAnUnreadableRecordChangesNothing() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.CollectCrystals, options: Offline);
+        Array.ForEach(Story.crystals[..4], crystal => crystal.Require<CollectableItem>().Collect());
+        int save = game.SaveNow();
+        byte[] record = Story.OnCollectSaveData(SaveKeyScenario);
+        Story.JumpTo(Stage.PelkoDlg1);
+
+        Assert.Throws<EndOfStreamException>(() => Story.OnLoadSaveData(SaveKeyScenario, record[..^1]));
+        Story.OnLoadSaveData(SaveKeyScenario, [15, .. record[1..]]);
+        Assert.Equal((Stage.PelkoDlg1, 0), (Story.stage, Story.gates[0].Parts.Openness));
+
+        game.LoadNow(save).Frames(5);
+        Assert.Equal(("4 / 10", 6), (Story.collectCountText!.Text, Story.crystals.Count(crystal => crystal.Active)));
+        game.PlayStage();
+        Assert.Equal(Stage.VisitRudedPavilion2, Story.stage);
+    });
+
+    [Fact]
+    public void TheObjectiveKeepsItsNameInAnotherLanguageAndCheckMissesNoDialogue() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.ZumiDlgAfterUaePavilion, options: Offline);
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+        GenericCallBack.OnLanguageChanged?.Invoke(LanguageCode.FR);
+        Assert.Equal("Retourne voir Zumi", Story.objectivesUI.text.Text);
+
+        Assert.Empty(StoryCheck.ProblemsOf(Story));
+        Story.zumi.dialogueDataConfig!.dialogueData.RemoveAll(data => data.stage == "Dia02");
+        Assert.Single(StoryCheck.ProblemsOf(Story));
+    });
+}

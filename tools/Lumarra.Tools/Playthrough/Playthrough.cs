@@ -1,0 +1,43 @@
+using Lumarra.Content;
+using static Lumarra.VexaScenario;
+
+namespace Lumarra.Tools;
+
+/// <summary>Plays a new game from the first screen on, on a data folder of its own.</summary>
+public static class Playthrough
+{
+    /// <summary>Throws on a stall or a logged exception. With <paramref name="reload"/>, every new save ends a sitting.</summary>
+    public static void Run(Profile.Mode mode, Stage last, bool reload, bool showOutput = false)
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        for (var reached = Stage.Start; reached < last;)
+        {
+            Isolated.Run(() => reached = Sitting(options, mode, reached, last, reload), showOutput, TimeSpan.FromMinutes(40));
+        }
+    }
+
+    private static Stage Sitting(JourneyOptions options, Profile.Mode mode, Stage from, Stage last, bool reload)
+    {
+        using var game = Journey.Start(options).ToMainMenu();
+        if (from == Stage.Start)
+        {
+            game.StartNewGame(mode);
+        }
+        else
+        {
+            game.Click("Load game", "Load").Until(() => game.IsIn(FairScene.Name));
+            game.Until(() => StoryRoutes.Story.stage >= from, seconds: 1, $"the story to resume at {from}");
+        }
+
+        var (stage, loadedSave) = (StoryRoutes.Story.stage, Profile.LastSaveId);
+        while (stage < last && !(reload && Profile.LastSaveId != loadedSave))
+        {
+            game.PlayStage();
+            stage = VexaScenario.Instance?.stage ?? Stage.End;
+            Console.WriteLine($"{(int)stage,2} {stage} ({Time.Real:F0} s)");
+        }
+
+        return stage;
+    }
+}
