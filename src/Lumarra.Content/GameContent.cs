@@ -18,6 +18,7 @@ public static class GameContent
         new PuzzleContent(),
         new MenusContent(),
         new TunnelScene(),
+        new ShipRaceContent(),
         new SocialContent(),
     ];
 

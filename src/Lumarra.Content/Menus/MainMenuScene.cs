@@ -50,6 +50,7 @@ public static class MainMenuScene
         column.Add(new TweenAnchoredPosition { from = place with { X = -ColumnWidth }, to = place, Duration = 0.6f, Ease = Ease.OutBack });
         column.PrimaryButton("New game", menu.OnStartGame, Icons.Play).Height(64);
         menu.loadButton = column.Button("Load game", () => Assets.Spawn(SavesPage.LoadTemplate), Icons.Folder).Height(54).Entity.Hidden();
+        column.Button("Ship race", () => GuiManager.Instance.ShowGarage(), Icons.Rocket).Height(54);
         column.Button("Settings", () => Assets.Spawn(SettingsPage.Template), Icons.Settings).Height(54);
         column.Button("Quit", App.Quit, Icons.Power).Height(54);
     }

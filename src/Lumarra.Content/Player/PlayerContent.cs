@@ -5,7 +5,7 @@ public sealed class PlayerContent : IContentModule
 {
     public void Register()
     {
-        Assets.Register(Robots.AssetName, () => new Robots { robotModels = [.. RobotBody.All.Select(Entry)] });
+        Assets.Register(Robots.AssetName, () => new Robots { robotModels = [.. RobotBody.All.Select(Entry), .. ShipBodies.Models] });
         Assets.Register(DroidColorVariations.AssetName, RobotLooks.Schemes);
         Assets.Register(SkillPopups.Unlock);
         Assets.Register(SkillPopups.Upgrade);

@@ -7,7 +7,12 @@ public sealed class IntroductionCamera : Component
 {
     public float Duration = 7;
 
-    protected override void OnStart() => Run(Introduce());
+    protected override void OnStart()
+    {
+        Run(Introduce());
+        foreach (var listener in IntroductionCameraMessageReceiver.all.SelectMany(receiver => receiver.GetAll<IIntroductionListener>()))
+            listener.IntroductionCamera(Duration);
+    }
 
     private Steps Introduce()
     {

@@ -20,7 +20,7 @@ public sealed partial class UIMainMenu : Component
     public static void PrepareNewGame()
     {
         Profile.EquipSkill(SkillTree.DefaultBody, 0);
-        Racing.raceName = "Race1";
+        Racing.raceName = Racing.RaceIntro;
         Profile.ScenarioStageOffset = 0;
     }
 

@@ -1,0 +1,6 @@
+namespace ZV.Race;
+
+public interface IIntroductionListener
+{
+    void IntroductionCamera(float period);
+}

@@ -1,0 +1,6 @@
+namespace ZV.Race;
+
+public sealed class LeftTurn : ScreenButton<LeftTurn>
+{
+    protected override float FullVolume => -1;
+}

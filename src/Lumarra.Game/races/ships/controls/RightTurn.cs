@@ -1,0 +1,3 @@
+namespace ZV.Race;
+
+public sealed class RightTurn : ScreenButton<RightTurn>;

@@ -1,0 +1,43 @@
+using Lumarra;
+
+namespace ZV.Race;
+
+/// <summary>Ends a race with a cut scene, after which the game returns to the fair.</summary>
+public sealed class EndCutSceneTrigger : RaceZone
+{
+    private const float LeastProgress = 0.5f;
+
+    public Entity cutScene = null!;
+    public float Duration = 5;
+
+    public void loadScene()
+    {
+        Time.Scale = 1;
+        if (!ProgressLoading.IsLoading)
+            ProgressLoading.Load(RaceManager.FairScene);
+    }
+
+    protected override void Serve(Collider ship)
+    {
+        if (!IsPlayer(ship) || ship.Get<DistanceTracker>() is not { progressDistance: >= LeastProgress })
+            return;
+
+        (Time.Scale, Time.PhysicsStep) = (1, ConfigFile.fixedDeltaTime);
+        cutScene.Transform.SetParent(null);
+        cutScene.Active = true;
+        RaceManager.Instance.Live?.UnlockRaceAchievement();
+        ClearTheStage();
+        CallAfter(Duration, loadScene);
+        RaceMusic.Instance.Live?.FadeOut();
+        Profile.QuestComplete("First race", 1, 10);
+    }
+
+    private static void ClearTheStage()
+    {
+        Find.Named(RaceObjects.PlayerShip)?.Get<ShipLightEffect>()?.light.Entity.SetActive(false);
+        foreach (string name in (string[])[RaceObjects.Racing, RaceObjects.JoyPad, RaceObjects.Camera, RaceObjects.PlayerShip, RaceObjects.ScoreItems])
+            Find.Named(name)?.SetActive(false);
+
+        Minimap.Instance.Live?.Entity.SetActive(false);
+    }
+}

@@ -1,0 +1,44 @@
+using Lumarra;
+
+namespace ZV.Race;
+
+public sealed partial class RaceManager
+{
+    private const float WrongWayAngle = 120;
+
+    private readonly List<RacePosition> sortedShips = [];
+
+    /// <summary>The player's place, from 1. It is the last until the standings are first taken.</summary>
+    public int racePosition { get; private set; }
+
+    public bool vwVisible { get; private set; }
+
+    public Steps PositionCheck()
+    {
+        var own = player.GetOrAdd<RacePosition>();
+        sortedShips.AddRange([.. aiTrackers.Select(tracker => tracker.GetOrAdd<RacePosition>()), own]);
+        foreach (var gauge in GetAllInChildren<PlayerDistanceUI>())
+            (gauge.raceLength, gauge.raceWidth, gauge.player, gauge.sortedPlayers) = (racePath.GetTotalLength() * 0.005f, 20, own, sortedShips);
+
+        while (true)
+        {
+            sortedShips.SortDescending(static ship => ship.Progress);
+            racePosition = sortedShips.IndexOf(own) + 1;
+            Show(positionText, racePosition);
+            Show(speedText, (int)(playerRigid.Velocity.Length() * 0.5f));
+            yield return Wait.Seconds(0.1f);
+        }
+    }
+
+    public Steps WrongWayCheck()
+    {
+        while (true)
+        {
+            bool warn = !vwVisible && Vector3.Angle((playerShip.shipBody.Live ?? player.Transform).Forward, playerTracker.tWay) > WrongWayAngle;
+            if (warn != vwVisible)
+                (vwVisible, infoText.Text) = (warn, warn ? Translated("WRONG WAY!") : "");
+
+            yield return Wait.Seconds(0.25f);
+        }
+    }
+}

@@ -1,0 +1,114 @@
+using Lumarra;
+
+namespace ZV.Race;
+
+public sealed partial class RaceManager
+{
+    private static readonly string[] Counts = ["3", "2", "1", "go"];
+
+    public Image countdownImage = null!;
+
+    /// <summary>Lists the keys until the race is under way.</summary>
+    public Entity? keysPanel;
+
+    private Steps StartRace()
+    {
+        while (!GameManager.Instance.Exists)
+            yield return Wait.Frame;
+
+        SetUp();
+        var silenced = player.GetAllInChildren<SoundSource>().FindAll(source => source.Enabled);
+        silenced.ForEach(source => source.Enabled = false);
+        Settings.GameState = State.PLAY;
+
+        yield return Wait.EndOfFrame;
+        for (; startDelay > 0; startDelay -= Time.Delta)
+            yield return Wait.Frame;
+
+        MinimapCamera.Instance.Live?.SetPlayer(player.Transform);
+        foreach (string count in Counts)
+        {
+            Count(count);
+            yield return Wait.Seconds(1);
+        }
+
+        countdownImage.Entity.Active = false;
+        keysPanel.Live?.SetActive(false);
+        Run(PositionCheck());
+        Run(WrongWayCheck());
+        silenced.ForEach(source => source.Live?.Enabled = true);
+    }
+
+    private void Count(string count)
+    {
+        Play("voice_" + count);
+        (countdownImage.Sprite, countdownImage.Entity.Active) = (Assets.Load<Sprite>("count_" + count), true);
+        countdownImage.Get<ClipPlayer>()?.Play();
+        if (count == Counts[^1])
+        {
+            OnRaceStart?.Invoke();
+            Profile.RaceStart(Racing.raceName);
+        }
+    }
+
+    private void SetUp()
+    {
+        levelSO = Settings.selectedLevel;
+        Profile.GameStart(Scenes.Current);
+        AudioManager.Instance.Live?.UnpausedState();
+        AudioManager.Instance.Live?.PlayMusic(levelSO.playMusic);
+        graph = Find.First<Graph>()!;
+        racePath = GraphPath.GetRacePath(graph)!;
+
+        var gridPlaces = FindGrid();
+        PlacePlayer(gridPlaces[0]);
+        PlaceRivals(gridPlaces[1..]);
+        (record, racePosition) = (levelSO.LapRecord, aiTrackers.Count + 1);
+        ResetScreen();
+    }
+
+    /// <summary>The boxes that take part, from the back of the grid.</summary>
+    private static List<RaceGridBox> FindGrid()
+    {
+        var finishLine = Find.First<FinishLine>()!.Transform.Position;
+        var boxes = Find.All<RaceGridBox>().ToLookup(box => box.Transform.ChildCount > 0);
+        foreach (var unmarked in boxes[false])
+            unmarked.Entity.Destroy();
+
+        return [.. boxes[true].OrderByDescending(box => Vector3.Distance(box.Transform.Position, finishLine))];
+    }
+
+    private DistanceTracker Place(Template ship, RaceGridBox box)
+    {
+        var above = box.Transform.Position + box.Transform.Up * Settings.hover.hoverHeight;
+        var tracker = ship.Spawn(above, box.Transform.Rotation).Require<DistanceTracker>();
+        tracker.racePath = tracker.Require<WaypointProgressTracker>().racePath = racePath;
+        return tracker;
+    }
+
+    private void PlacePlayer(RaceGridBox box)
+    {
+        playerTracker = Place(Settings.GetSelectedPlayer().gameplayPrefab, box);
+        player = playerTracker.Entity;
+        (playerShip, playerRigid) = (player.Require<PlayerShip>(), player.Require<Body>());
+        player.GetOrAdd<RacePosition>().TotalRaceLength = graph.GetWorldSize(racePath.GetTotalLength());
+        player.Get<AiShip>()?.shipBody = playerShip.shipBody;
+
+        raceCam = cameraPrefab.Spawn(player.Transform.Position, player.Transform.Rotation).Require<RacerCamera>();
+        raceCam.InitCamera(player.Transform, playerShip.shipBody);
+        if (GameManager.IsMobile)
+            mobileControls = joyPad.Spawn();
+    }
+
+    private void PlaceRivals(List<RaceGridBox> boxes)
+    {
+        var templates = levelSO.AIs.ToArray();
+        Rng.Source.Shuffle(templates);
+        for (int k = 0; k < boxes.Count && templates.Length > 0; k++)
+        {
+            aiTrackers.Add(Place(templates[k % templates.Length], boxes[k]));
+            if (levelSO.cheatSpeed != 0 && levelSO.cheatDuration != 0)
+                aiTrackers[k].Require<AiShip>().Cheat_On(levelSO.cheatSpeed / boxes.Count * (k + 1), levelSO.cheatDuration);
+        }
+    }
+}

@@ -1,0 +1,7 @@
+namespace ZV.Race;
+
+public enum Build
+{
+    DESKTOP,
+    MOBILE,
+}

@@ -1,0 +1,8 @@
+namespace ZV.Race;
+
+public enum State
+{
+    PLAY,
+    PAUSE,
+    OVER,
+}

@@ -1,0 +1,9 @@
+namespace ZV.Race;
+
+public enum UpgradeType
+{
+    TURN,
+    ACCELERATION,
+    THRUST,
+    TURBO,
+}

@@ -1,0 +1,3 @@
+namespace ZV.Race;
+
+public sealed class BulletPool : ProjectilePool<BulletPool>;

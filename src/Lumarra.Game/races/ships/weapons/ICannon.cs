@@ -1,0 +1,8 @@
+namespace ZV.Race;
+
+public interface ICannon
+{
+    void Reload(int munition);
+
+    void AllowFire();
+}

@@ -1,0 +1,8 @@
+namespace ZV.Race;
+
+public interface IMissileLauncher
+{
+    void Reload();
+
+    void AllowFire();
+}

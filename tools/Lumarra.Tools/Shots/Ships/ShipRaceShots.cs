@@ -1,0 +1,45 @@
+using Lumarra.Content;
+using ZV.Race;
+
+namespace Lumarra.Tools;
+
+/// <summary>Each ship race from its opening to its result, and the hangar.</summary>
+public sealed class ShipRaceShots : IShotGroup
+{
+    public string Name => "ships";
+
+    public void Take(Photographer photographer)
+    {
+        using var game = Journey.Start(photographer.Options, HangarScene.Name).Seconds(1);
+        photographer.Take("hangar");
+        game.CheckLayout().Click("Play").Seconds(1).CheckLayout();
+        photographer.Take("levels");
+        foreach (var course in Courses.All)
+        {
+            Racing.raceName = course.Race;
+            Scenes.Load(course.Scene);
+            Race(game, course, name => photographer.Take($"{course.Race}-{name}"));
+        }
+    }
+
+    private static void Race(Journey game, Course course, Action<string> take)
+    {
+        game.Seconds(course.IsStaged ? 9 : 3);
+        take("0-opening");
+        game.ToGoSignal().CheckLayout();
+        take("1-go");
+
+        var race = RaceManager.Instance!;
+        int wormhole = course.Edges.Length - course.StartNode;
+        float[] edges = [3.2f, 7.4f, 11.5f, 16.6f, wormhole - 1.2f, wormhole + 7];
+        for (int i = 0; i < edges.Length; i++)
+        {
+            game.Fly(until: () => race.playerTracker.progressDistance >= edges[i] / course.Edges.Length);
+            take($"{i + 2}-track");
+        }
+
+        game.Fly().Seconds(2.5f).CheckLayout();
+        take("8-result");
+        Console.WriteLine($"{course.Race}: place {race.racePosition}, last lap {race.lapTime:0.0} s, score {race.score}");
+    }
+}
