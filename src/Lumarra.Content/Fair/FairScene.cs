@@ -27,6 +27,11 @@ public sealed class FairScene : IContentModule
         FairPuzzles.Build,
         CodeChamber.Build,
         FairPickUps.Build,
+        RepairQuests.Build,
+        FetchQuests.Build,
+        FlagHunt.Build,
+        HelperRobots.Build,
+        SkillTutorial.Build,
         FairStory.Build,
     ];
 

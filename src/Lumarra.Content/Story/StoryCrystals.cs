@@ -37,6 +37,7 @@ internal static class StoryCrystals
         root.Add(new ClipPlayer(Hover) { PlayOnEnable = true });
         root.Add(new SphereCollider { IsTrigger = true, Radius = 1.3f, Center = Vector3.Up });
         root.Add(new CollectableItem { collectEffect = Glitter, effectOffset = Vector3.Up }).onCollectedEvent.Add(story.OnCrystalCollected);
+        HelperRobots.Tag(root.Require<CollectableItem>());
         root.OnMap(Icons.Star, Palette.Violet);
         return root;
     }

@@ -63,6 +63,7 @@ public sealed partial class NpcProgram : Component
     public void StartProgram()
     {
         op?.Stop();
+        Npc.ResumeMove();
         op = Run(RunCommands());
     }
 

@@ -1,0 +1,52 @@
+namespace Lumarra.Content;
+
+/// <summary>The side content in which things are gathered: fuel cells, posters and golden cogs.</summary>
+public static class FetchQuests
+{
+    public static void Build(FairContext fair)
+    {
+        FuelCells(fair, fair.Need<Cast>());
+        Posters(fair, fair.Need<Cast>());
+        Cogs(fair);
+    }
+
+    private static void FuelCells(FairContext fair, Cast cast)
+    {
+        var mission = Mission(fair, new FuelCellMission(), Icons.Battery, Palette.Lime);
+        mission.items = [.. Spots.FuelCells.Select(at => PickUps.Place(fair, new FuelCell { mission = mission }, PickUps.FuelCell, at, Icons.Battery).Entity)];
+        Add("cellsGiver", FuelCellNPC.Giver, Spots.FuelCellGiver, new(Builds.Roller, Hats.Cap, Palette.Gold, Palette.Pine));
+        Add("cellsReceiver", FuelCellNPC.Receiver, Spots.FuelCellReceiver, new(Builds.Floater, Hats.Feelers, Palette.White, Palette.Red));
+
+        void Add(string script, string name, Spot at, CharacterLook look) =>
+            cast.Add(new FuelCellNPC { mission = mission, saveKey = name, clickToTalk = true }, script, name, at, look);
+    }
+
+    private static void Posters(FairContext fair, Cast cast)
+    {
+        var mission = Mission(fair, new MissingPosterMission(), Icons.Star, Palette.Pink);
+        mission.items = [.. Spots.Posters.Select(at => PickUps.Place(fair, new PosterItem { mission = mission }, PickUps.Poster, at, Icons.Star).Entity)];
+        var giver = new MissingPosterNPC { mission = mission, saveKey = "PosterGiver", clickToTalk = true };
+        cast.Add(giver, "postersNpc", "Marquee", Spots.PosterGiver, new(Builds.Usher, Hats.TopHat, Palette.Cream, Palette.Violet));
+    }
+
+    private static void Cogs(FairContext fair)
+    {
+        var quest = fair.World.Child("Golden cogs").Add(new CollectItemsQuest { saveKey = "Golden Cogs", startAtAwake = true });
+        quest.onComplete.Add(static () => Audio.Play(Sounds.Reward));
+        foreach (var spot in Spots.QuestItems)
+        {
+            var cog = PickUps.Place(fair, new CollectableItem(), PickUps.Cog, spot);
+            cog.onCollectedEvent.Add(_ => quest.OnItemCollected());
+            quest.items.Add(cog.Entity);
+        }
+    }
+
+    private static T Mission<T>(FairContext fair, T mission, Sprite icon, Color color) where T : FetchMission
+    {
+        var panel = mission.collectPanel = fair.Need<FairHud>().Status.GlassPanel().AsRow().Snug().Named($"{mission.saveKey} count").Hidden();
+        mission.countText = panel.Amount(icon, "", color).Caption;
+        mission.collectEffect = panel.Outline(color, 3).Named("Collect").Hidden().Entity;
+        mission.FinishedEvent.Add(static () => Audio.Play(Sounds.Reward));
+        return fair.World.Child(mission.saveKey).Add(mission);
+    }
+}

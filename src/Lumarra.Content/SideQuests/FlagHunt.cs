@@ -1,0 +1,61 @@
+namespace Lumarra.Content;
+
+/// <summary>The twelve flags and their poles. The story shows the flags one by one and keeps the count.</summary>
+public static class FlagHunt
+{
+    private static readonly Vector3 Masthead = new(0, 5.3f, 0);
+
+    private static readonly Mesh Mast = Mesh.Build("Flag pole", m => m
+        .Puck(Palette.Slate, default, 0.4f, 0.25f, 0.08f, 10)
+        .Cone(Palette.White, default, 0.08f, 6, 0.05f, 6)
+        .Sphere(Palette.Gold.Glossy(), Vector3.Up * 6.1f, 0.14f, 6));
+
+    private static readonly Clip Raise = new Clip(FlagPole.RaiseClip)
+        .Show("Cloth", (0, true))
+        .Move("Cloth", (0, Vector3.Up * 1.2f), (2, Masthead, Ease.InOutSine));
+
+    private static readonly Clip Lower = new Clip(FlagPole.LowerClip, 0.1f).Show("Cloth", (0, false));
+
+    public static void Build(FairContext fair)
+    {
+        var story = fair.Story;
+        List<Entity> flags = [];
+        var look = new CharacterLook(Builds.Usher, Hats.Cap, Palette.White, Palette.Coral);
+        story.flagsNpc = fair.Need<Cast>().Add(new FlagsNPC { saveKey = "Pennant" }, "flagsNpc", "Pennant", Spots.FlagsNpc, look);
+        foreach (var (i, pavilion) in Spots.FlagPavilions.Index())
+        {
+            var cloth = Mesh.Build("Flag", m => Cloth(m, i));
+            var flag = PickUps.Place(fair, new Flag { flagId = pavilion.NameKey }, cloth, Spots.Flags[i], Icons.Flag);
+            flag.found.Add(story.OnFlagCollected);
+            flags.Add(flag.Entity);
+            Pole(fair.Add("Flag pole", Spots.FlagPoles[i]), pavilion.NameKey, cloth).hoisted.Add(story.OnFlagHoisted);
+        }
+
+        story.flags = [.. flags];
+    }
+
+    private static FlagPole Pole(Entity root, string id, Mesh cloth)
+    {
+        PickUps.Near(root.Model("Mast", Mast));
+        PickUps.Near(root.Model("Cloth", cloth, Masthead)).Hidden();
+        var pole = root.Add(new FlagPole
+        {
+            flagId = id,
+            anim = root.Add(new ClipPlayer(Lower, Raise) { PlayOnEnable = false }),
+            coll = root.Add(new BoxCollider { IsTrigger = true, Center = Vector3.Up * 2, Size = new Vector3(3, 4, 3) }),
+            minimapMarker = root.OnMap(Icons.Flag, Palette.Leaf),
+            circleMarker = PickUps.AddHalo(root).Named("CircleGreenMarker"),
+        });
+        pole.hoisted.Add(_ => Audio.Play(Sounds.Fanfare));
+        pole.DeActivate();
+        return pole;
+    }
+
+    private static void Cloth(MeshBuilder m, int index)
+    {
+        Color field = Palette.Festive[index % Palette.Festive.Count], emblem = index < Palette.Festive.Count ? Palette.White : Palette.Navy;
+        Vector2[] swallowTail = [new(0, -0.5f), new(1.6f, -0.5f), new(1.25f, 0), new(1.6f, 0.5f), new(0, 0.5f)];
+        m.Plate(field, default, swallowTail, 0.03f).Rod(Palette.White, Vector3.Down * 0.9f, Vector3.Up * 0.6f, 0.04f, 6);
+        m.Plate(emblem, Vector3.Right * 0.6f, Outlines.Star(0.32f, 0.15f, 4 + index % 4), 0.05f);
+    }
+}

@@ -1,0 +1,57 @@
+namespace Lumarra.Tools;
+
+/// <summary>Side quests and robot programs, by keys and pointer.</summary>
+public static class SideQuestRoutes
+{
+    public static T Character<T>(string script) where T : GenericNPC =>
+        Find.All<T>(includeInactive: true).First(npc => npc.Entity.Name == script);
+
+    /// <summary>Takes a character's quest, unless it is under way, and sets each of its machines going.</summary>
+    public static Journey DoRepairs(this Journey game, QuestNPC giver)
+    {
+        if (giver.current is not { started: true })
+        {
+            game.TalkTo(giver).Until(() => Driver.IsInControl);
+        }
+
+        while (giver.current!.objects.Where(task => task.Require<SideObjective>().interactable).MinBy(Distance) is { } next)
+        {
+            game.Repair(next.Require<SideObjective>());
+        }
+
+        return game.Click("Collect");
+    }
+
+    public static Journey Repair(this Journey game, SideObjective task) => game
+        .WalkTo(task.pointOfInteraction.Position, 0.7f, () => task.interactBtn.Active)
+        .Click(task.interactBtn.Require<Button>())
+        .Until(() => !task.interactable && !task.interacting && Driver.IsInControl);
+
+    /// <summary>Drives into each item that is on show, the nearest first.</summary>
+    public static Journey Gather(this Journey game, IReadOnlyList<Entity> items)
+    {
+        while (items.Where(item => item.Active).MinBy(Distance) is { } next)
+        {
+            game.WalkTo(next.Transform.Position, 0.3f, () => !next.Active);
+        }
+
+        return game;
+    }
+
+    /// <summary>Talks to a robot and opens its program.</summary>
+    public static Journey OpenProgram(this Journey game, GenericNPC robot) => game.OpenTalk(robot).Click("Program");
+
+    /// <summary>Builds the loop that gathers crystals in the open editor.</summary>
+    public static Journey WriteCrystalProgram(this Journey game)
+    {
+        game.Click("Palette/Repeat");
+        foreach (string command in (string[])["Find nearest", "Move to", "Pick up"])
+        {
+            game.Drag($"Palette/{command}", Find.First<RepeatCommandUI>()!.type);
+        }
+
+        return game;
+    }
+
+    private static float Distance(Entity thing) => Vector3.Distance(thing.Transform.Position, PlayerController.Instance!.Transform.Position);
+}
