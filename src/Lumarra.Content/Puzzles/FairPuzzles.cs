@@ -28,6 +28,7 @@ public sealed class FairPuzzles
         new("AotomicPuzzle", Spots.AotomicPuzzle, MazeTable.Build),
         new("FranceLaserPuzzle", Spots.FranceLaserPuzzle, LaserMachine.FullPower),
         new("VoltageLoadPuzzle", Spots.VoltageLoadPuzzle, ContainerRack.Loads),
+        new("VoltageImagePuzzle", Spots.VoltageImagePuzzle, HologramMachine.Build),
         new("VexaQuizPuzzle", Spots.VexaQuizPuzzle, QuizShow.Build),
         new("MobilityGatePuzzle", Spots.MobilityGatePuzzle, PatternLock.Build),
         new("SortingColors", Spots.SidePuzzles[0], ContainerRack.Colors),
@@ -50,6 +51,7 @@ public sealed class FairPuzzles
             puzzles.byKey[placement.Key] = stand.Finish();
         }
 
+        ContainerRack.Powers(puzzles["VoltageLoadPuzzle"], puzzles["VoltageImagePuzzle"]);
         QuizShow.Opens((QuizPuzzle)puzzles["VexaQuizPuzzle"], puzzles["MobilityGatePuzzle"]);
     }
 }

@@ -25,7 +25,8 @@ internal static class StoryPuzzles
         story.constellationPuzzle = Slot("ConstellationPuzzle", story.OnConstellationPuzzleSolved);
         story.aotomicPuzzle = Slot("AotomicPuzzle", story.OnAotomicPuzzleSolved);
         story.franceLaserPuzzle = Slot("FranceLaserPuzzle", story.OnFranceImagePuzzleSolved);
-        story.voltageLoadPuzzle = Slot("VoltageLoadPuzzle", story.OnVoltageLoadPuzzleSolved);
+        story.voltageLoadPuzzle = Slot("VoltageLoadPuzzle", story.OnVoltageLoadImagePuzzleReady);
+        story.voltageImagePuzzle = Slot("VoltageImagePuzzle", story.OnVoltageLoadPuzzleSolved).Transform;
         story.vexaQuizPuzzle = Slot("VexaQuizPuzzle", story.OnVexaQuizPuzzleSolved);
         story.mobilityGatePuzzle = Slot("MobilityGatePuzzle", story.OnMobilityGatePuzzleSolved);
         puzzles["PowerPuzzleIntro"].PuzzleUnSolveEvent.Add(story.OnPowerPuzzle1UnSolved);

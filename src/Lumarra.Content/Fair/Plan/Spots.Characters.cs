@@ -24,7 +24,7 @@ public static partial class Spots
     public static Spot FranceNpcPoint => Prism.Host;
     public static Spot FranceDoorPoint => Prism.Plot.At(0, 17);
     public static Spot TurkmenistanNpcPoint => Citadel.Host;
-    public static Spot TurkmenistanNpcPoint2 => Citadel.Plot.At(2, 20);
+    public static Spot TurkmenistanNpcPoint2 => Citadel.Host.At(-1, -2);
 
     public static Spot SustainabilityGateNpcPoint => Tomorrow.Host;
     public static Spot LaserPuzzle2NpcPoint => Tomorrow.Plot.At(-9, 2, 45);

@@ -28,6 +28,7 @@ public static partial class Spots
     public static Spot AotomicPuzzle => Atom.Stand;
     public static Spot FranceLaserPuzzle => Prism.Stand;
     public static Spot VoltageLoadPuzzle => Citadel.Stand;
+    public static Spot VoltageImagePuzzle => Citadel.Stand.At(-8.6f, 0);
     public static Spot VexaQuizPuzzle => Theatre.Stand;
     public static Spot MobilityGatePuzzle => Spaceport.Stand;
 

@@ -12,13 +12,25 @@ public static class ContainerRack
     private const float Pitch = 0.88f;
     private const float Height = 2.1f;
 
-    public static void Colors(PuzzleStand stand) => Build(stand, SortingRules.GatherColors, "colors", Palette.Pink, ContainerItems.Ball, 0.38f);
+    public static void Colors(PuzzleStand stand) =>
+        Build(stand, SortingRules.GatherColors, "colors", Palette.Pink, ContainerItems.Ball, 0.38f);
 
-    public static void Homes(PuzzleStand stand) => Build(stand, SortingRules.MatchContainers, "homes", Palette.Sky, ContainerItems.Ball, 0.38f);
+    public static void Homes(PuzzleStand stand) =>
+        Build(stand, SortingRules.MatchContainers, "homes", Palette.Sky, ContainerItems.Ball, 0.38f);
 
-    public static void Tower(PuzzleStand stand) => Build(stand, SortingRules.StackByWeight, "tower", Palette.Orange, ContainerItems.Disc, 0.28f);
+    public static void Tower(PuzzleStand stand) =>
+        Build(stand, SortingRules.StackByWeight, "tower", Palette.Orange, ContainerItems.Disc, 0.28f);
 
-    public static void Loads(PuzzleStand stand) => Build(stand, SortingRules.BalanceLoads, "loads", Palette.Gold, ContainerItems.Battery, 0.46f);
+    public static void Loads(PuzzleStand stand) =>
+        Build(stand, SortingRules.BalanceLoads, "loads", Palette.Gold, ContainerItems.Battery, 0.46f);
+
+    /// <summary>Keeps another machine out of play until the rack has been won.</summary>
+    public static void Powers(GenericPuzzle rack, GenericPuzzle machine)
+    {
+        var zone = machine.Require<Collider>();
+        zone.Enabled = false;
+        rack.onGameStateChanged += (_, state) => zone.Enabled = state == GenericPuzzle.GameState.Won || rack.isFreeMode;
+    }
 
     private static void Build(PuzzleStand stand, int game, string level, Color accent, Template item, float itemHeight)
     {
@@ -32,7 +44,8 @@ public static class ContainerRack
         foreach (var (index, line) in lines.Index())
         {
             string[] words = line.Split(' ', StringSplitOptions.RemoveEmptyEntries);
-            var entity = stand.Face.Child(words[0], new Vector3((index - (lines.Length - 1) / 2f) * Pitch, -0.86f + itemHeight / 2, -0.24f));
+            var entity =
+                stand.Face.Child(words[0], new Vector3((index - (lines.Length - 1) / 2f) * Pitch, -0.86f + itemHeight / 2, -0.24f));
             var container = entity.Add(new BubbleContainer
             {
                 color = Enum.Parse<BubbleColor>(words[0]),
@@ -69,11 +82,13 @@ public static class ContainerRack
                 m.Capsule(trim.Glowing(0.3f), new(size.X / 2, bottom, 0.15f), new(size.X / 2, bottom + tall, 0.15f), 0.025f, sides: 6);
             }
         });
-        container.mr = entity.Model("Glass", m => m.Box(Color.White.Glowing(), middle, size), material: Materials.Glass).Require<MeshRenderer>();
+        container.mr =
+            entity.Model("Glass", m => m.Box(Color.White.Glowing(), middle, size), material: Materials.Glass).Require<MeshRenderer>();
         container.onSelect.Add(PuzzleStand.Sound(Sounds.Click));
         if (game == SortingRules.BalanceLoads)
         {
-            var meter = entity.Model("Meter", m => m.RoundedBox(Palette.Ink, default, new(size.X, 0.3f, 0.3f), 0.05f), new(0, bottom + tall + 0.19f, 0.1f));
+            Vector3 top = new(0, bottom + tall + 0.19f, 0.1f);
+            var meter = entity.Model("Meter", m => m.RoundedBox(Palette.Ink, default, new(size.X, 0.3f, 0.3f), 0.05f), top);
             container.loadText = meter.Child("Load", Vector3.Back * 0.16f).Add(new WorldText { FontSize = 0.2f, Style = FontStyle.Bold });
             (container.loadMatchColor, container.loadNotMatchColor) = (Palette.Lime, Palette.Coral);
             var bolt = entity.Child("Bolt");

@@ -65,7 +65,8 @@ public static class LineCube
     {
         foreach (int _ in m.Around(4))
         {
-            m.Sphere(Color.White.Glowing(), new Vector3(Half), 0.115f, 10).Sphere(Color.White.Glowing(), new(Half, -Half, Half), 0.115f, 10);
+            m.Sphere(Color.White.Glowing(), new Vector3(Half), 0.115f, 10);
+            m.Sphere(Color.White.Glowing(), new(Half, -Half, Half), 0.115f, 10);
         }
     }
 }

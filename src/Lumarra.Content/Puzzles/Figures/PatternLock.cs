@@ -7,6 +7,9 @@ public static class PatternLock
 
     public static Figure Pattern => field ??= Figure.Parse(PuzzleStand.Level("lock/rocket.txt"));
 
+    private static Vector3[] Shackle =>
+        [new(0.14f, 0.14f, 0), .. Outlines.Arc(new(0, 0.24f), 0.14f, 0, 180, 8).Select(at => new Vector3(at, 0)), new(-0.14f, -0.05f, 0)];
+
     public static void Build(PuzzleStand stand)
     {
         var puzzle = stand.Add(new SecurityPuzzleManager(), "lock.help");
@@ -33,14 +36,8 @@ public static class PatternLock
         var padlock = stand.Face.Model("Padlock", m => m
             .RoundedBox(Palette.Gold.Glossy(), default, new(0.46f, 0.36f, 0.16f), 0.05f)
             .Capsule(Palette.Ink, new(0, 0.04f, -0.06f), new(0, -0.05f, -0.06f), 0.035f), new Vector3(-1.1f, -0.72f, -0.1f));
-        var shackle = padlock.Model("Shackle", m =>
-        {
-            using (m.Along(Vector3.Up * 0.2f, Vector3.Back))
-            {
-                m.Torus(Palette.Silver.Glossy(), default, 0.14f, 0.035f);
-            }
-        }).Transform;
+        var shackle = padlock.Model("Shackle", m => m.Tube(Palette.Silver.Glossy(), Shackle, 0.035f)).Transform;
         puzzle.onGameStateChanged += (_, state) =>
-            shackle.MoveLocalTo(state == GenericPuzzle.GameState.Won ? new Vector3(0.12f, 0.18f, 0) : default, 0.4f).Eased(Ease.OutBack);
+            shackle.MoveLocalTo(state == GenericPuzzle.GameState.Won ? Vector3.Up * 0.16f : default, 0.4f).Eased(Ease.OutBack);
     }
 }

@@ -6,9 +6,15 @@ public static class StarWall
     private const float Middle = 2.05f;
 
     private static readonly (string Name, Vector2 Place)[] Constellations =
-        [("The Kite", new(-1.95f, 0.3f)), ("The Teapot", new(-0.7f, -0.4f)), ("The Fox", new(0.6f, 0.35f)), ("The Ship", new(1.95f, -0.3f))];
+    [
+        ("The Kite", new(-1.95f, 0.3f)),
+        ("The Teapot", new(-0.7f, -0.4f)),
+        ("The Fox", new(0.6f, 0.35f)),
+        ("The Ship", new(1.95f, -0.3f)),
+    ];
 
-    private static Mesh Star => field ??= Mesh.Build("Star", m => m.Plate(Color.White.Glowing(), default, Outlines.Star(0.062f, 0.028f), 0.01f));
+    private static Mesh Star =>
+        field ??= Mesh.Build("Star", m => m.Plate(Color.White.Glowing(), default, Outlines.Star(0.062f, 0.028f), 0.01f));
 
     public static void Build(PuzzleStand stand)
     {
@@ -22,7 +28,8 @@ public static class StarWall
         stand.Frame(sky.Transform, 2, 1.6f);
         puzzle.skyFrame = stand.Root.Child("Sky's axes", Vector3.Up * (Middle - ConstellationGameManager.SkyHeight)).Transform;
         puzzle.skyFrame.LocalEuler = new Vector3(0, -90, 0);
-        puzzle.levels = [.. Figure.AllIn("stars").Zip(Constellations, (figure, it) => Constellation(sky, puzzle, figure, it.Name, it.Place))];
+        puzzle.levels =
+            [.. Figure.AllIn("stars").Zip(Constellations, (figure, it) => Constellation(sky, puzzle, figure, it.Name, it.Place))];
 
         var card = stand.TrayPanel().Height(72);
         puzzle.LevelIcon = card.Icon(null, 56);

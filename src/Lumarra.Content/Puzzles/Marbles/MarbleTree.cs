@@ -123,7 +123,8 @@ public static class MarbleTree
         foreach (int _ in m.BothSides())
         {
             m.Cone(Palette.Bark, new(1.72f, 0.4f, 0.7f), 0.17f, 2.8f, topRadius: 0.1f, sides: 8);
-            m.Sphere(Palette.Leaf.Faceted(), new(1.7f, 3.3f, 0.9f), 0.6f, 8).Sphere(Palette.Grass.Faceted(), new(0.65f, 3.55f, 1.1f), 0.7f, 8);
+            m.Sphere(Palette.Leaf.Faceted(), new(1.7f, 3.3f, 0.9f), 0.6f, 8);
+            m.Sphere(Palette.Grass.Faceted(), new(0.65f, 3.55f, 1.1f), 0.7f, 8);
         }
     }
 
@@ -131,7 +132,8 @@ public static class MarbleTree
     {
         foreach (int _ in m.BothSides())
         {
-            m.Sphere(Color.White.Glowing(), new(1.85f, 2.85f, 0.42f), 0.09f, 8).Sphere(Color.White.Glowing(), new(1.62f, 0.55f, -0.68f), 0.09f, 8);
+            m.Sphere(Color.White.Glowing(), new(1.85f, 2.85f, 0.42f), 0.09f, 8);
+            m.Sphere(Color.White.Glowing(), new(1.62f, 0.55f, -0.68f), 0.09f, 8);
         }
     }
 }

@@ -46,7 +46,8 @@ public static class MazeTable
         maze.Add(new ClipPlayer(WallClips));
         Walls(maze, plan);
 
-        var marble = root.Model("Ball", m => m.Sphere(Palette.Gold.Glowing(), default, RingMaze.BallRadius), plan.Start + Vector3.Up * Height);
+        var marble =
+            root.Model("Ball", m => m.Sphere(Palette.Gold.Glowing(), default, RingMaze.BallRadius), plan.Start + Vector3.Up * Height);
         marble.Add(new SphereCollider { Radius = RingMaze.BallRadius, Friction = 0 });
 
         // The puzzle keeps the ball in the disc's plane, so it needs neither a floor nor gravity.
@@ -97,7 +98,8 @@ public static class MazeTable
 
     private static void Nucleus(MeshBuilder m)
     {
-        m.Ring(Palette.Coral.Glowing(), Vector3.Up * (Floor + 0.01f), 0.27f, 0.32f).Sphere(Palette.White.Glowing(0.6f), Vector3.Up * 0.1f, 0.09f, 10);
+        m.Ring(Palette.Coral.Glowing(), Vector3.Up * (Floor + 0.01f), 0.27f, 0.32f);
+        m.Sphere(Palette.White.Glowing(0.6f), Vector3.Up * 0.1f, 0.09f, 10);
         foreach (int i in m.Around(4))
         {
             m.Sphere((i % 2 == 0 ? Palette.Coral : Palette.Pink).Glowing(0.6f), Vector3.Forward * 0.1f, 0.09f, 10);

@@ -8,7 +8,8 @@ public static class QuizStage
     private static readonly Clip Idle = new Clip("Idle", 3, Wrap.Loop).Bob("Body", Vector3.Up * 0.04f).Swing("Head", new(0, 8, 3));
 
     private static readonly Clip Talk = new Clip("Talk", 1.2f, Wrap.Loop)
-        .Bob("Body", Vector3.Up * 0.03f, 2).Swing("Head", new(6, 0, 5), 2).Swing("Arms", new(18, 10, 0)).Bob("Mouth", Vector3.Up * 0.015f, 6);
+        .Bob("Body", Vector3.Up * 0.03f, 2).Swing("Head", new(6, 0, 5), 2).Swing("Arms", new(18, 10, 0))
+        .Bob("Mouth", Vector3.Up * 0.015f, 6);
 
     /// <summary>Gives the host.</summary>
     public static Entity Build(PuzzleStand stand)
@@ -33,7 +34,8 @@ public static class QuizStage
         {
             foreach (int _ in m.BothSides())
             {
-                m.Capsule(Palette.Violet, new(0.32f, 0, 0), new(0.58f, -0.14f, 0.18f), 0.065f).Sphere(Palette.White, new(0.66f, -0.1f, 0.26f), 0.1f);
+                m.Capsule(Palette.Violet, new(0.32f, 0, 0), new(0.58f, -0.14f, 0.18f), 0.065f);
+                m.Sphere(Palette.White, new(0.66f, -0.1f, 0.26f), 0.1f);
             }
         }, Vector3.Up * 0.66f);
         var head = body.Model("Head", m => m
@@ -44,7 +46,8 @@ public static class QuizStage
             .Cylinder(Palette.Ink, Vector3.Up * 0.48f, 0.33f, 0.04f)
             .Cylinder(Palette.Ink, Vector3.Up * 0.5f, 0.21f, 0.32f)
             .Cylinder(Palette.Gold, Vector3.Up * 0.52f, 0.22f, 0.07f), Vector3.Up * 0.92f);
-        head.Model("Mouth", m => m.Tube(Palette.Cyan.Glowing(), Paths.Bow(new(-0.1f, 0.18f, 0.285f), new(0.1f, 0.18f, 0.285f), -0.04f), 0.013f));
+        head.Model("Mouth", m =>
+            m.Tube(Palette.Cyan.Glowing(), Paths.Bow(new(-0.1f, 0.18f, 0.285f), new(0.1f, 0.18f, 0.285f), -0.04f), 0.013f));
 
         var graph = new StateGraph();
         var (idle, talk) = (graph.State(Idle), graph.State(Talk));

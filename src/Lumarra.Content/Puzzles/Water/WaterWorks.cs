@@ -27,7 +27,8 @@ public static class WaterWorks
         var face = stand.Face;
         (puzzle.left, puzzle.center, puzzle.right) = (Tank(face, -1, 3), Tank(face, 0, Fullest), Tank(face, 1, Fullest));
         puzzle.center.currentLiters = Fullest;
-        puzzle.right.Entity.Model("Goal", m => m.Torus(Palette.Gold.Glowing(), Vector3.Up * puzzle.targetRight * Unit, Radius + 0.02f, 0.022f));
+        puzzle.right.Entity.Model("Goal", m =>
+            m.Torus(Palette.Gold.Glowing(), Vector3.Up * puzzle.targetRight * Unit, Radius + 0.02f, 0.022f));
         Number(puzzle.right.Entity, $"{puzzle.targetRight * 10}", new(-Radius - 0.15f, puzzle.targetRight * Unit, 0), Palette.Gold);
         (puzzle.high, puzzle.low) = (Verdict(face, Icons.Up, Palette.Coral), Verdict(face, Icons.Down, Palette.Coral));
         puzzle.perfect = Verdict(face, Icons.Check, Palette.Lime);
@@ -58,7 +59,8 @@ public static class WaterWorks
             }
         }, new Vector3(column * Pitch, Foot, Out));
         tank.Model("Water", m => m.Cylinder(Palette.Water.Glowing(0.55f).Glossy(), default, Radius - 0.02f, Unit, sides: 24));
-        tank.Model("Glass", m => m.Cylinder(Palette.Glass.WithAlpha(0.2f), default, Radius, capacity * Unit, 24), material: Materials.Glass);
+        tank.Model("Glass", m =>
+            m.Cylinder(Palette.Glass.WithAlpha(0.2f), default, Radius, capacity * Unit, 24), material: Materials.Glass);
         tank.Add(new ClipPlayer(LevelClips));
         Number(tank, $"{capacity * 10}", new(-Radius - 0.13f, capacity * Unit, 0), Palette.Silver, 0.12f);
         return tank.Add(new WaterTank { maxLiters = capacity, levelText = Number(tank, "", new(0, -0.2f, -0.1f), Palette.Cyan) });
@@ -86,13 +88,15 @@ public static class WaterWorks
         foreach (int side in (int[])[-1, 1])
         {
             string stream = $"Stream {side}";
-            pipes.Model(stream, m => m.Rod(Palette.Water.Glowing(), new(side * Pitch, Foot, Out), new(side * Pitch, PipeHeight, Out), 0.035f)).Hidden();
+            pipes.Model(stream, m =>
+                m.Rod(Palette.Water.Glowing(), new(side * Pitch, Foot, Out), new(side * Pitch, PipeHeight, Out), 0.035f)).Hidden();
             puzzle.chamberAnimation.Clips.AddRange(Enumerable.Range(1, Fullest).Select(amount =>
                 new Clip(WaterTankPuzzle.FlowClipName(side < 0, amount)).Show(stream, (0, true), (FlowSeconds - 0.1f, false))));
         }
 
         puzzle.pumpAnim = Wheel(pipes, 0, 0.17f, Palette.Gold);
-        (puzzle.sendLeftAnim, puzzle.sendRightAnim) = (Wheel(pipes, -Pitch / 2, 0.11f, Palette.Coral), Wheel(pipes, Pitch / 2, 0.11f, Palette.Coral));
+        (puzzle.sendLeftAnim, puzzle.sendRightAnim) =
+            (Wheel(pipes, -Pitch / 2, 0.11f, Palette.Coral), Wheel(pipes, Pitch / 2, 0.11f, Palette.Coral));
     }
 
     private static PoseTweener Wheel(Entity pipes, float x, float radius, Color color) => pipes.Model("Wheel", m =>

@@ -81,7 +81,7 @@ public sealed partial class ConstellationGameManager
         ResetPuzzle();
         var state = ReadState(reader);
         int level = Math.Min(reader.ReadInt32(), levels.Length - 1);
-        if (level > 0 || state == GameState.Won)
+        if (level >= 0)
         {
             NextLevel();
             for (int i = 0; i < level; i++)

@@ -66,5 +66,6 @@ public sealed partial class BallMazePuzzle
         return route;
     }
 
-    private static bool Sees(Vector3 eye, Vector3 point) => !Physics.CastRay(new Ray(eye, point - eye), out _, Vector3.Distance(eye, point));
+    private static bool Sees(Vector3 eye, Vector3 point) =>
+        !Physics.CastRay(new Ray(eye, point - eye), out _, Vector3.Distance(eye, point));
 }

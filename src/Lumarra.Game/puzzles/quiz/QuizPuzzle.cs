@@ -15,7 +15,7 @@ public sealed partial class QuizPuzzle : GenericPuzzle
     /// <summary>The prize: shown from the win until the story has used it.</summary>
     public Entity? collectCodePanel;
 
-    private static bool IsCodeWanted => ALL.Any(puzzle => puzzle is SecurityPuzzleManager { gameState: GameState.Idle, isFreeMode: false });
+    private static bool IsCodeWanted => VexaScenario.Instance.Live?.CurrentStage == VexaScenario.Stage.VisitMobilityPav;
 
     protected override Steps StartPuzzle()
     {

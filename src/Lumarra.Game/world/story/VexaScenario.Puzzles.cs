@@ -88,7 +88,11 @@ public sealed partial class VexaScenario
 
     public void OnFranceImagePuzzleSolved() => AdvanceScenarioIfStage(Stage.SolveFranceLaserPuzzle);
 
-    public void OnVoltageLoadImagePuzzleReady() => ShowObjective("Solve Turkmenistan Image Puzzle");
+    public void OnVoltageLoadImagePuzzleReady()
+    {
+        ShowObjective("Solve Turkmenistan Image Puzzle");
+        SetTarget(voltageImagePuzzle);
+    }
 
     public void OnVoltageLoadPuzzleSolved() => AdvanceScenarioIfStage(Stage.SolveVoltageLoadPuzzle);
 

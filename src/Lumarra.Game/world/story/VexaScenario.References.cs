@@ -32,6 +32,10 @@ public sealed partial class VexaScenario
     public Collider powerPuzzle2 = null!, waterPuzzle = null!, ballTreePuzzle = null!, lineCubePuzzle = null!;
     public Collider constellationPuzzle = null!, voltageLoadPuzzle = null!, aotomicPuzzle = null!, franceLaserPuzzle = null!;
     public Collider vexaQuizPuzzle = null!, mobilityGatePuzzle = null!;
+
+    /// <summary>The hologram that the solved battery rack powers.</summary>
+    public Transform voltageImagePuzzle = null!;
+
     public MemoryChamber memoryChamber = null!;
 
     public ClipPlayer vexaGate = null!;

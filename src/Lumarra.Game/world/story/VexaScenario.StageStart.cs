@@ -113,6 +113,11 @@ public sealed partial class VexaScenario
                 break;
             case Stage.SolveVoltageLoadPuzzle:
                 ActivatePuzzleIfNotSolved(voltageLoadPuzzle, noArrow: false);
+                if (IsSolved(voltageLoadPuzzle))
+                {
+                    OnVoltageLoadImagePuzzleReady();
+                }
+
                 break;
             case Stage.CollectSpaceShip:
                 spaceShip.Active = true;

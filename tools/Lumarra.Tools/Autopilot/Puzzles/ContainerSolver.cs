@@ -20,7 +20,8 @@ public sealed class ContainerSolver : PuzzleSolver<BubbleManager>
     }
 
     private static string KeyOf(int gameType, Layout layout) =>
-        gameType + string.Join('/', layout.Select(it => string.Concat(it.bubbles.Select(item => (char)('A' + item.weight * 4 + item.color)))));
+        gameType + string.Join('/', layout.Select(it =>
+            string.Concat(it.bubbles.Select(item => (char)('A' + item.weight * 4 + item.color)))));
 
     private void Search(int gameType, Layout start)
     {
@@ -38,7 +39,8 @@ public sealed class ContainerSolver : PuzzleSolver<BubbleManager>
                 return;
             }
 
-            foreach (var (from, to, next) in Moves(layout).Where(move => reached.TryAdd(KeyOf(gameType, move.Next), (key, move.From, move.To))))
+            foreach (var (from, to, next) in Moves(layout)
+                .Where(move => reached.TryAdd(KeyOf(gameType, move.Next), (key, move.From, move.To))))
             {
                 open.Enqueue(next);
             }
