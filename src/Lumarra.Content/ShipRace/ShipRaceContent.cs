@@ -12,6 +12,7 @@ public sealed class ShipRaceContent : IContentModule
 
         Scenes.Register(HangarScene.Name, HangarScene.Build);
         Array.ForEach(ShipBodies.Templates, Assets.Register);
+        Assets.Register(RacePanels.Settings);
         RaceOpenings.RegisterLines();
         foreach (string count in (string[])["3", "2", "1"])
         {

@@ -69,6 +69,7 @@ internal static class RaceOpenings
 
         root.Add(new ClipPlayer(Tour) { PlayOnEnable = true });
         root.Add(new Timeline { PlayOnEnable = true, Duration = Tour.Length + Race2CutScene.FlightSeconds + 0.5f })
+            .At(0, Find.First<RaceMusic>()!.FadeIn)
             .At(0.5f, scene.MentorSayIntro).At(2, scene.ShowBubble).At(2.5f, scene.ShowMentor).At(6, scene.HideBubble)
             .At(6, scene.MentorSayWelcomeback).At(11, scene.MentorSayChangedFuture).At(16, scene.MentorSayVigilorMessage)
             .At(21, scene.MentorSayPortalMessage).At(Tour.Length, scene.moveToMainCamera).At(26, scene.MentorSayRaceStart)

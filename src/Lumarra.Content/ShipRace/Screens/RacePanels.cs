@@ -16,6 +16,18 @@ internal static class RacePanels
         root.IconButton(Icons.Next, () => RaceManager.Instance?.JumpRight(), ButtonStyle.Glass).At(Anchor.Left, 176, 40);
     });
 
+    public static readonly Template Settings = new("Ships/Race settings", root =>
+    {
+        var page = root.Page("Race settings", width: 620, order: Theme.PageOrder + 1).OnClose(() => GuiManager.Instance.Pop());
+        var settings = root.Add(new RaceSettings
+        {
+            AutoAccelerateToggle = page.Body.Toggle("Automatic thrust"),
+            difficultySlider = page.Body.Setting("Difficulty").Slider().Grow(),
+        });
+        settings.AutoAccelerateToggle.Changed.Add(RaceSettings.onAutoAccelerateChanged);
+        settings.difficultySlider.Changed.Add(RaceSettings.OnDifficultyChanged);
+    });
+
     private static Sprite Star => field ??= Sketch.Sprite(64, 64, art => art.Star(32, 34, 31, Theme.Gold, inner: 0.48f));
 
     public static void Build(RaceManager manager)
@@ -55,6 +67,7 @@ internal static class RacePanels
 
         page.Body.PrimaryButton("Resume", Close, Icons.Play);
         page.Body.Button("Retry", manager.Restart, Icons.Restart);
+        page.Body.Button("Race settings", () => GuiManager.Instance.Push(Settings.Name), Icons.Settings);
         manager.quitButtonText = page.Body.Button("Exit Game", manager.QuitTo, Icons.Exit).Caption;
         return root;
     }

@@ -30,7 +30,7 @@ internal static class ShipTemplates
         var ship = Chassis(root, RaceHud.RivalMarker, rival.Lane);
         var body = root.Child("Body");
         (ship.shipBody, ship.afterBurner) = (body.Transform, body.Hull(Hulls.Manta, rival.Livery, trail: 0.35f).Afterburner());
-        (ship.normalThrust, ship.acceleration) = (topThrust - i * 45, 0.02f);
+        (ship.normalThrust, ship.acceleration) = (topThrust - i * 35, 0.02f);
         root.Require<SoundSource>().Carrying();
 
         var ships = LayerMask.Of(RaceLayers.Ships);

@@ -11,7 +11,7 @@ public sealed class Course
     public const float EdgeLength = 240;
 
     /// <summary>The graph's width. The player is pushed back at four fifths of it, a little short of the walls.</summary>
-    public const float Width = 40;
+    public const float Width = 42;
 
     /// <summary>From the centre line to a wall.</summary>
     public const float HalfRoad = 38;

@@ -15,7 +15,7 @@ public static class Courses
         Scene = "Race_01",
         Title = "Sunset Mesas",
         Laps = 2,
-        RivalThrust = 1690,
+        RivalThrust = 1720,
         Look = new(Color.Hex(0x2B2547), Palette.Gold, Palette.Pink, RedPlanet.Sunset, RedPlanet.Build),
         Outward = [new(2), new(3, 18, 12), new(4, -24, 0, Hoops), new(2, 0, -18), new(3, 26, 0, Canyon), new(2, -18, 0, Canyon), new(3)],
         Homeward = [new(3), new(3, -22, 14), new(3, 26, 0, Tunnel), new(2, 12, -21), new(2, -18), new(2)],
@@ -30,7 +30,7 @@ public static class Courses
         Title = "Red Canyon Run",
         IsStaged = true,
         StarsToUnlock = 1,
-        RivalThrust = 1740,
+        RivalThrust = 1770,
         Look = new(Color.Hex(0x24303F), Palette.Cyan, Palette.Orange, RedPlanet.Noon, RedPlanet.Build),
         Outward =
         [
@@ -54,7 +54,7 @@ public static class Courses
         Ship = ShipBodies.Starship,
         Laps = 2,
         StarsToUnlock = 4,
-        RivalThrust = 1770,
+        RivalThrust = 1800,
         Look = new(Color.Hex(0x1B1D40), Color.Hex(0xFF5BD6), Palette.Cyan, OpenSpace.Sky, OpenSpace.Build),
         Outward =
         [

@@ -1,4 +1,3 @@
-using Lumarra.Content;
 using ZV.Race;
 
 namespace Lumarra.Tools;

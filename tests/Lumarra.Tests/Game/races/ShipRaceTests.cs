@@ -1,0 +1,136 @@
+using Lumarra.Content;
+using ZV.Race;
+
+namespace Lumarra.Tests;
+
+public sealed class ShipRaceTests
+{
+    private static RaceManager Race => RaceManager.Instance!;
+    private static PlayerShip Ship => PlayerShip.Instance!;
+
+    [Fact]
+    public void UpgradesRiseInPriceAndStopAtTheMaximum()
+    {
+        var turbo = new PlayerObject(1).turboTime;
+        List<(double, int)> steps = [];
+        while (!turbo.IsMax)
+        {
+            turbo.Upgrade();
+            steps.Add((Math.Round(turbo.value, 3), turbo.price));
+        }
+
+        Assert.Equal([(3.1, 150), (3.7, 200), (4, 250)], steps);
+    }
+
+    [Fact]
+    public void APauseHoldsShipsAndClockButNotOnceTheRaceIsOver() => InRace(game =>
+    {
+        game.Fly(until: () => Race.lapTime > 2);
+        Assert.True(Race.playerRigid.Velocity.Length() > 150);
+        game.Press(Key.Escape).Frames(5);
+        var held = (Race.playerRigid.Position, Race.lapTime);
+        game.Seconds(2).CheckLayout();
+        Assert.Equal(held, (Race.playerRigid.Position, Race.lapTime));
+
+        game.Click("Race settings", "Automatic thrust").CheckLayout().Press(Key.Escape).Frames(30);
+        game.Press(Key.Escape).Seconds(0.1f);
+        Assert.Equal((State.PLAY, false), (GameManager.Instance!.GameState, Profile.RaceAutoAccelerate));
+
+        game.SetKey(Key.W, true).Until(() => Race.playerRigid.Velocity.Length() > 150, seconds: 2);
+        Race.RaceOver();
+        game.Press(Key.Escape, Key.Escape).Seconds(5);
+        Assert.Equal(State.OVER, GameManager.Instance!.GameState);
+        Assert.True(Race.playerRigid.Velocity.Length() > 100, "the ship should drive on by itself");
+    });
+
+    [Fact]
+    public void ARaceThatEndsBeforeTheFirstStandingsIsLastPlace() => InRace(game =>
+    {
+        Race.RaceOver();
+        Assert.Equal((6, 0, 100), (Race.racePosition, Race.levelSO.StarsCollected, GameManager.Instance!.Money));
+    });
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void TimeIsRestoredAfterADash(bool leaves) => InRace(game =>
+    {
+        game.Fly(until: () => Race.lapTime > 1).Press(ShipInput.FireKey).Seconds(0.3f).Press(ShipInput.FireKey);
+        Assert.False(Ship.teleporting);
+
+        game.Press(ShipInput.FireKey).Seconds(3);
+        Assert.Equal(0.2f, Time.Scale);
+        if (leaves)
+        {
+            game.Press(Key.Escape).Click("Retry").Frames(3);
+        }
+        else
+        {
+            game.Until(() => Ship.teleportDone, seconds: 8);
+        }
+
+        Assert.Equal((1, ConfigFile.fixedDeltaTime), (Time.Scale, Time.PhysicsStep));
+        Assert.DoesNotContain(game.Logged(LogLevel.Error), error => error.StartsWith("not able to find"));
+    });
+
+    [Fact]
+    public void ThePlayerCarriesOneWeaponAtATime() => InRace(game =>
+    {
+        var (cannon, launcher) = (Ship.Require<Cannon>(), Ship.Require<MissileLauncher>());
+        Find.Named("Pads")!.Active = false;
+        cannon.Reload(100);
+        launcher.Reload();
+        Assert.Equal((50, false), (cannon.ammo, launcher.loaded));
+
+        game.Fly(until: () => cannon.ammo == 0, seconds: 7);
+        launcher.Reload();
+        cannon.Reload(100);
+        Assert.Equal((0, true), (cannon.ammo, launcher.loaded));
+        Assert.InRange(Find.All<Bullet>(includeInactive: true).Count, 1, 25);
+    });
+
+    [Fact]
+    public void AMissileStopsTheRivalAhead() => InRace(game =>
+    {
+        var rivals = Find.All<AiShip>().FindAll(ship => ship.Enabled);
+        game.Until(() => Race.lapTime > 0);
+        Ship.Require<MissileLauncher>().Reload();
+        game.Press(ShipInput.FireKey).Until(() => rivals.Exists(rival => rival.accel == 0), seconds: 4);
+        game.Until(() => rivals.TrueForAll(rival => rival.accel > 0), seconds: 1.1f);
+        Assert.True(Ship.thrustForce > 1000);
+    });
+
+    [Fact]
+    public void AComboPaysOnceAtThirtyAndEndsAfterAGap() => InRace(game =>
+    {
+        var combo = ScoreComboLabel.Instance!;
+        Find.Named(RaceObjects.ScoreItems)!.Active = false;
+        for (int i = 0; i < 45; i++)
+        {
+            combo.Collect();
+        }
+
+        game.Seconds(3.1f);
+        Assert.Equal((100, 0), (Race.score, combo.score));
+        Assert.True(Profile.IsQuestDone("Collecting 30 Score Combo"));
+    });
+
+    [Fact]
+    public void APhoneSteersByItsButtonsAndALevelMayHaveNoRivals() => Isolated.Run(() =>
+    {
+        Scenes.Loaded += _ => GameManager.Instance?.BuildType = Build.MOBILE;
+        Scenes.Loaded += _ => GameManager.Instance?.selectedLevel.AIs.Clear();
+        using var game = ShipRaceRoutes.Open(Courses.Mesas).ToGoSignal();
+
+        game.PointAt(Controls.PixelOf(LeftTurn.Instance!.Entity.UiRect)!.Value).SetButton(down: true).Seconds(0.4f);
+        Assert.Equal(-1, ShipInput.Steering);
+        GameLoop.ReportFocus(false);
+        Assert.Equal((0, 1), (ShipInput.Steering, Race.racePosition));
+    });
+
+    private static void InRace(Action<Journey> test) => Isolated.Run(() =>
+    {
+        using var game = ShipRaceRoutes.Open(Courses.Mesas).ToGoSignal();
+        test(game);
+    });
+}

@@ -1,0 +1,95 @@
+using Lumarra.Content;
+using ZV.Race;
+using static Lumarra.VexaScenario;
+
+namespace Lumarra.Tests;
+
+public sealed class ShipRaceJourneys
+{
+    [Theory]
+    [InlineData(Stage.ReturnToMars, "Race2", "WinMarsRace")]
+    [InlineData(Stage.ReturnToMars4, "Race3", "WinSpaceRace")]
+    public void TheStoryLeavesForARaceAndResumesAfterAWin(Stage departure, string race, string achievement) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(departure).PlayStage();
+
+        Assert.True(StoryRoutes.Story.stage > departure);
+        Assert.True(Profile.IsAchievementDone(achievement));
+        Assert.True(Profile.IsQuestDone($"Race {race} pos : 1"));
+        Assert.Equal((1, ConfigFile.fixedDeltaTime), (Time.Scale, Time.PhysicsStep));
+    });
+
+    [Fact]
+    public void WinningsBuyAnUpgradeThatOutlastsARestart()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        Isolated.Run(() =>
+        {
+            using var game = Journey.Start(options).ToMainMenu().Click("Ship race", "Upgrades/Thrust");
+            game.Until(() => Controls.Shows("Not enough credit. Race to earn more!")).Press(Key.Escape).Click("Play").Frames(30);
+            Assert.False(Controls.Has("Race2"));
+
+            game.Click("Race1").RaceShips();
+            Assert.Equal(3, Garage.Levels[0].StarsCollected);
+        });
+        Sandbox.Game(
+            game =>
+            {
+                Assert.Equal(600 + 100, GameManager.Instance!.Money);
+                game.Click("Upgrades/Thrust", "Upgrades/Thrust").Press(Key.Right).Frames(2);
+                Assert.False(Find.First<Hangar>()!.buy.Interactive);
+            },
+            HangarScene.Name,
+            options);
+        Sandbox.Game(
+            game =>
+            {
+                game.Until(() => Controls.Shows("FULL TUNING"));
+                Assert.Equal(700 - 50 - 60, GameManager.Instance!.Money);
+                game.Click("Play", "Race2").Until(() => PlayerShip.Instance.Exists);
+                Assert.Equal(("Race2", 2000 * HoverShip.TurboFactor), (Racing.raceName, PlayerShip.Instance!.turboThrust));
+            },
+            HangarScene.Name,
+            options);
+    }
+
+    [Theory]
+    [InlineData(0, 2, HoverType.PID_CONTROLLED_ADDFORCE)]
+    [InlineData(1, 3, HoverType.PID_CONTROLLED_ADDFORCE)]
+    [InlineData(2, 4, HoverType.PID_CONTROLLED_ADDFORCE)]
+    [InlineData(2, 5, HoverType.PID_CONTROLLED_ADDFORCE)]
+    [InlineData(0, 6, HoverType.RIGIDBODY_MOVEPOSITION)]
+    public void RivalsFinishAndSoDoesAPlayerWhoNeverSteers(int index, int seed, HoverType mode) => Isolated.Run(() =>
+    {
+        var course = Courses.All[index];
+        void SetMode(string scene) => GameManager.Instance?.hover = new HoverSettings { HoverMode = mode };
+        Scenes.Loaded += SetMode;
+        using var game = ShipRaceRoutes.Open(course, new JourneyOptions { Seed = seed }).ToGoSignal();
+        var rivals = Find.All<AiShip>().Where(ship => ship.Enabled).Select(ship => ship.Require<RacePosition>()).ToList();
+
+        Assert.Equal(5, rivals.Count);
+
+        game.SetKey(Key.S, true).Until(() => rivals.TrueForAll(rival => rival.Progress > course.Laps), seconds: 140);
+        game.SetKey(Key.S, false).Until(() => !GameManager.IsPlaying, seconds: 200);
+
+        Assert.Equal((6, 0), (RaceManager.Instance!.racePosition, Garage.LevelOf(course).StarsCollected));
+        Assert.DoesNotContain(game.Logged(LogLevel.Error), error => error.StartsWith("not able to find"));
+    });
+
+    [Fact]
+    public void TheWelcomePlaysThroughAndTheFarewellReturnsByItself() => Isolated.Run(() =>
+    {
+        using var game = ShipRaceRoutes.Open(Courses.Canyons).Seconds(3);
+        Assert.False(RacerCamera.Instance!.GetCamera(0).IsLive);
+
+        game.Until(() => PlayerShip.Instance!.inRace, seconds: 40);
+        Assert.Same(RacerCamera.Instance.GetCamera(0), Assert.Single(Camera.All, camera => camera.Target is null));
+        Assert.NotNull(Find.Named(RaceObjects.Hud));
+
+        game.Fly();
+        Assert.DoesNotContain(game.Logged(LogLevel.Error), error => error.StartsWith("not able to find"));
+        game.Until(() => game.IsIn(FairScene.Name));
+        Assert.True(Profile.IsQuestDone("First race"));
+    });
+}
