@@ -5,6 +5,8 @@ public static class GameContent
 {
     private static readonly IContentModule[] Modules =
     [
+        new Crowds(),
+        new HistoryGuide(),
         new FairScene(),
         new SoundContent(),
         new TextContent(),

@@ -39,7 +39,7 @@ public sealed class Cast
     public static void Build(FairContext fair) => StoryCharacters.AddTo(fair.Provide(new Cast(fair)));
 
     /// <summary>Gives an object a character's model, collider, talk camera and emojis.</summary>
-    public static T Embody<T>(Entity entity, T npc, string nameKey, CharacterLook look, DialogueDataConfig script) where T : GenericNPC
+    public static T Embody<T>(Entity entity, T npc, string nameKey, CharacterLook look, DialogueDataConfig? script) where T : GenericNPC
     {
         float height = 1.8f * look.Scale;
         (npc.npcName, npc.avatar, npc.animator, npc.dialogueDataConfig) = (nameKey, look.Portrait, look.Dress(entity), script);

@@ -4,6 +4,8 @@ namespace Lumarra.Content;
 public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Build, Action<MeshBuilder> Hat, Color Shell, Color Trim, float Scale = 1.15f)
 {
     private const int PortraitSide = 160;
+    private const float ViewDistance = 95;
+    private const float DetailDistance = 45;
 
     private static readonly Clip Greeting = new Clip("Greeting", 1.6f, Wrap.Loop)
         .Tilt("Arm R", (0, new Vector3(0, 0, 110))).Swing("Arm R", new(0, 0, 18), cycles: 3).Swing("Head", new(3, 0, 7), cycles: 2);
@@ -25,7 +27,12 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         var model = character.Child("Model");
         model.Transform.LocalScale = Vector3.One * Scale;
         Design.Assemble(model);
-        model.GetAllInChildren<MeshRenderer>().ForEach(part => (part.Color, part.Overrides.SecondaryColor) = (Shell, Trim));
+        foreach (var part in model.GetAllInChildren<MeshRenderer>())
+        {
+            (part.Color, part.Overrides.SecondaryColor) = (Shell, Trim);
+            part.MaxDistance = part.Name is "Eyes" || part.Name.Contains("arm", StringComparison.OrdinalIgnoreCase) ? DetailDistance : ViewDistance;
+        }
+
         return model.Add(new StateAnimator { Graph = Graph });
     }
 

@@ -8,7 +8,7 @@ public static class DialogueScripts
 {
     public static SentenceEvent Smile { get; } = new() { data = Emojis.Happy };
 
-    public static DialogueDataConfig Load(string script, DialogEvent ended)
+    public static DialogueDataConfig Load(string script, DialogEvent? ended)
     {
         var config = new DialogueDataConfig();
         foreach (string line in DataFiles.Read($"dialogue/{script}.txt").Split('\n', StringSplitOptions.TrimEntries | StringSplitOptions.RemoveEmptyEntries))

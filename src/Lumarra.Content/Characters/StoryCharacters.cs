@@ -11,8 +11,12 @@ public static class StoryCharacters
         cast.Add(new ZumiNPC(), "zumi", "Zumi", Spots.Zumi, new(Builds.Floater, Hats.Ears, Palette.White, Palette.Pink));
         cast.Add(new QuavaNPC(), "quava", "Quava", Spots.Quava, new(Builds.Roller, Hats.Cap, Palette.White, Palette.Red));
         cast.Add(new RudadNPC(), "germanRudad", "Rudad", Spots.GermanRudad, new(Builds.Usher, Hats.Beret, Palette.Silver, Palette.Violet));
-        Add("pelkoAlpha", "Pelko Alpha", Spots.PelkoAlpha, new(Builds.Floater, Hats.Halo, Palette.Silver, Palette.Blue, 1.25f));
         cast.Add(new RudedVodedaNPC(), "rudedPelko", "Voda", Spots.RudedPelko, new(Builds.Floater, Hats.Feelers, Palette.Cream, Palette.Teal));
+
+        // The story has no part for him, so he gives the player back himself.
+        var alpha = new GenericNPC { autoStopPlayerInteraction = true, autoResumeMove = true };
+        cast.Add(alpha, "pelkoAlpha", "Pelko Alpha", Spots.PelkoAlpha, new(Builds.Floater, Hats.Halo, Palette.Silver, Palette.Blue, 1.25f));
+
         Add("scythe", "Scythe", Spots.Scythe, new(Builds.Usher, Hats.Cap, Palette.Gold, Palette.Slate, 1.25f));
         Add("romaniaNpc", "Tessa", Spots.RomaniaNpc, new(Builds.Roller, Hats.Feelers, Palette.White, Palette.Orange));
         Add("sustainabilityNpc", "Fern", Spots.SustainabilityGateNpcPoint, new(Builds.Floater, Hats.Sprout, Palette.Cream, Palette.Leaf));

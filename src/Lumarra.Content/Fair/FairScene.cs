@@ -32,6 +32,10 @@ public sealed class FairScene : IContentModule
         FlagHunt.Build,
         HelperRobots.Build,
         SkillTutorial.Build,
+        Crowds.Build,
+        Pet.Build,
+        Guides.Build,
+        HistoryGuide.Build,
         FairStory.Build,
     ];
 

@@ -1,0 +1,49 @@
+namespace Lumarra.Content;
+
+/// <summary>The visitors: a dozen robots, each of which strolls wherever the player happens to be.</summary>
+public sealed class Crowds : IContentModule
+{
+    private const int Visitors = 12;
+    private const int Districts = 6;
+
+    private static readonly Action<RobotDesign, Action<MeshBuilder>>[] AllBuilds = [Builds.Usher, Builds.Roller, Builds.Floater];
+    private static readonly Action<MeshBuilder>[] AllHats = [Hats.Cap, Hats.Feelers, Hats.Beret, Hats.Ears];
+
+    public static void Build(FairContext fair)
+    {
+        var cast = fair.Need<Cast>();
+        var root = fair.World.Child("Crowds");
+        LinePath[] squares = [cast.Path("Entrance stroll", Routes.EntranceStroll), cast.Path("Gate stroll", Routes.GateStroll), cast.Path("Dome stroll", Routes.DomeStroll)];
+        LinePath[][] rings = [Ring("Avenue", Routes.AvenueStroll), Ring("Promenade", Routes.PromenadeStroll), Ring("Lane", Routes.LaneStroll)];
+        for (int i = 0; i < Visitors; i++)
+        {
+            root.Child($"Crowd {i}").Add(new CrowdTeleport { templatePath = PathOf(i), paths = [squares[i % squares.Length], .. rings[i / 4]] });
+        }
+
+        var races = fair.Need<FairRaces>();
+        races.Ground.hideList.Add(root);
+        races.Flying.hideList.Add(root);
+
+        LinePath[] Ring(string name, Func<int, IReadOnlyList<Vector3>> stroll) =>
+            [.. Enumerable.Range(0, Districts).Select(district => cast.Path($"{name} stroll {district}", stroll(district)))];
+    }
+
+    public void Register()
+    {
+        foreach (int i in Enumerable.Range(0, Visitors))
+        {
+            var look = new CharacterLook(AllBuilds[i % AllBuilds.Length], AllHats[i % AllHats.Length], Palette.Cream, Palette.Festive[i % Palette.Festive.Count], 0.8f + i % 5 * 0.07f);
+            Assets.RegisterTemplate(PathOf(i), visitor =>
+            {
+                visitor.Add(new NavAgent { Speed = 1.5f + i % 4 * 0.3f });
+                var npc = new CrowdNPC { autoStopPlayerInteraction = true, autoResumeMove = true, clickToTalk = true, distanceToStartTalk = 2.5f, distanceToExitTalk = 3.5f };
+                Cast.Embody(visitor, npc, "Visitor", look, DialogueScripts.Load("visitor", ended: null));
+
+                // Strollers cannot see the player, and would shove the robot away from what it is doing.
+                visitor.Require<Collider>().Enabled = false;
+            });
+        }
+    }
+
+    private static string PathOf(int visitor) => $"Crowd/Visitor {visitor}";
+}
