@@ -59,7 +59,8 @@ internal static class ChapterArt
 
     private static void Wishes(Sketch art) => art
         .Circle(104, 226, 6, Palette.White).Circle(90, 204, 9, Palette.White).Box(24, 112, 190, 74, Palette.White, 37)
-        .Stamp(Icons.Drop, 64, 149, 42, Palette.Blue).Stamp(Icons.Home, 119, 149, 42, Palette.Leaf).Stamp(Icons.Star, 174, 149, 42, Palette.Orange);
+        .Stamp(Icons.Drop, 64, 149, 42, Palette.Blue).Stamp(Icons.Home, 119, 149, 42, Palette.Leaf)
+        .Stamp(Icons.Star, 174, 149, 42, Palette.Orange);
 
     private static void Ship(Sketch art) => art
         .Path("M232 86Q150 84 128 126", Color.White.WithAlpha(0.5f), 3).Stamp(Icons.Rocket, 100, 160, 76, Palette.White);
@@ -71,6 +72,7 @@ internal static class ChapterArt
             art.Line(x, y, x, y - 24, Palette.Bark, 4).Circle(x, y - 32, 15, Palette.Leaf);
         }
 
-        art.Path("M92 446q-4-28 4-50", Palette.Lime, 5).Path("M95 402q2-30 40-28q-4 32-40 28ZM91 420q-4-26-36-22q6 26 36 22Z", Palette.Lime);
+        art.Path("M92 446q-4-28 4-50", Palette.Lime, 5)
+            .Path("M95 402q2-30 40-28q-4 32-40 28ZM91 420q-4-26-36-22q6 26 36 22Z", Palette.Lime);
     }
 }

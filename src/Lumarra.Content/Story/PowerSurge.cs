@@ -20,6 +20,7 @@ internal static class PowerSurge
         hall.Add<PlayerZone>().onEnter.Add(story.OnPlayerEnterKuwaitPavilion);
 
         story.kuwaitCutScene = fair.CutScene(Outburst);
+        story.kuwaitCutScene.Require<GenericCutScene>().onEnd.Add(story.RepeatObjective);
         story.kuwaitCutScene.Child("Sparks", View.Target).Hidden().Add(new ParticleEmitter
         {
             Rate = 260,

@@ -10,7 +10,11 @@ internal static class SpaceShip
     private static readonly Viewpoint View = Viewpoints.ShipLaunch;
 
     private static readonly Clip Launch = new Clip("Launch", Seconds)
-        .Fly(StoryCutScene.Camera, (0, View.Position, View.Target), (2, View.Position, Pad + Vector3.Up * 5), (Seconds, View.Position, Pad + Vector3.Up * 46))
+        .Fly(
+            StoryCutScene.Camera,
+            (0, View.Position, View.Target),
+            (2, View.Position, Pad + Vector3.Up * 5),
+            (Seconds, View.Position, Pad + Vector3.Up * 46))
         .Move("Ship", (0, Pad), (1, Pad), (Seconds, Pad + Vector3.Up * 70, Ease.InQuad))
         .Show("Ship/Flame", (0, false), (0.4f, true))
         .Call<ClipPlayer>(0.4f, _ => Audio.Play(Sounds.Boost))

@@ -5,8 +5,15 @@ internal static class StoryCrystals
 {
     private static readonly Clip Hover = new Clip("Hover", 4, Wrap.Loop).Spin("Gem", Vector3.Up).Bob("Gem", Vector3.Up * 0.15f, 2);
 
-    private static Mesh Gem => field ??= Mesh.Build("Crystal", m => m
-        .Lathe(Palette.Violet.Glowing(0.6f).Faceted().FadingTo(Palette.Cyan), default, [new(0, -0.6f), new(0.36f, -0.2f), new(0.36f, 0.3f), new(0, 0.8f)], 6));
+    private static Mesh Gem => field ??= Mesh.Build("Crystal", m => m.Lathe(
+        Palette.Violet.Glowing(0.6f).Faceted().FadingTo(Palette.Cyan),
+        default,
+        [new(0, -0.6f), new(0.36f, -0.2f), new(0.36f, 0.3f), new(0, 0.8f)],
+        sides: 6));
+
+    private static Material Flare => field ??= Cards.Showing(
+        Sketch.Texture(64, 64, art => art.Circle(32, 32, 13, Color.White.WithAlpha(0.35f)).Star(32, 32, 31, Color.White, 4, 0.16f)),
+        onTop: true);
 
     private static Template Glitter => field ??= new Template("Glitter", root => root.Sounding(Sounds.PickUp).Add(new ParticleEmitter
     {
@@ -38,6 +45,8 @@ internal static class StoryCrystals
         root.Add(new SphereCollider { IsTrigger = true, Radius = 1.3f, Center = Vector3.Up });
         root.Add(new CollectableItem { collectEffect = Glitter, effectOffset = Vector3.Up }).onCollectedEvent.Add(story.OnCrystalCollected);
         HelperRobots.Tag(root.Require<CollectableItem>());
+        var flare = root.Child("Flare", Vector3.Up * 1.2f);
+        flare.Add(new CrystalFlare { quad = flare.Card("Glint", Cards.Upright, Flare, 2.4f) }).quad.Color = Palette.Cyan;
         root.OnMap(Icons.Star, Palette.Violet);
         return root;
     }

@@ -21,7 +21,8 @@ internal static class StoryHud
     }
 
     /// <summary>Gives an object a sound, which plays each time that it is shown.</summary>
-    public static Entity Sounding(this Entity entity, SoundClip clip) => entity.Add(new SoundSource { Clip = clip, PlayOnEnable = true }).Entity;
+    public static Entity Sounding(this Entity entity, SoundClip clip) =>
+        entity.Add(new SoundSource { Clip = clip, PlayOnEnable = true }).Entity;
 
     /// <summary>A large icon on a soft glow, to head a dialog.</summary>
     public static Entity Emblem(this Entity parent, Sprite icon, Color color)
@@ -36,6 +37,7 @@ internal static class StoryHud
         var panel = status.GlassPanel().AsRow(10).Pad(12).Outlined(Theme.Gold).Named("Objective").Hidden().Sounding(Sounds.Objective);
         panel.Add<UiEntrance>();
         var check = panel.CheckBox();
+        check.Entity.Icon(Icons.Target, 20, Theme.Gold).At(Anchor.Center);
         var lines = panel.Column(2).Grow();
         lines.Label("Objective", TextStyle.Tag).Tint(Theme.Gold);
         var objectives = panel.Add(new UIObjectives { check = check, text = lines.Text("", TextStyle.Strong) });

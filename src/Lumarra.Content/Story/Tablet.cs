@@ -48,8 +48,8 @@ internal static class Tablet
         sender.Badge($"{number} / {Chapters}", ButtonStyle.Secondary);
         letter.Label($"chapter{number}.title", TextStyle.Title with { Size = 36 });
         letter.Divider();
-        letter.Label($"chapter{number}.a", TextStyle.Body with { Size = 21 });
-        letter.Label($"chapter{number}.b", TextStyle.Body with { Size = 21 });
+        letter.Label($"chapter{number}.a", TextStyle.Body with { Size = 24 });
+        letter.Label($"chapter{number}.b", TextStyle.Body with { Size = 24 });
         letter.Spacer();
         letter.PrimaryButton("Continue", close, Icons.Next).OnKeys(Key.Enter, Key.E);
     }

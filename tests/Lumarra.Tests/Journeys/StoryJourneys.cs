@@ -30,6 +30,20 @@ public sealed class StoryJourneys
         }, GameLauncher.FirstScene, options);
     }
 
+    [Theory]
+    [InlineData(Profile.Mode.Nobe, Stage.ReturnToVexa, Stage.ReturnToMars2)]
+    [InlineData(Profile.Mode.Pro, Stage.ReturnToVexa, Stage.ReturnToMars2)]
+    [InlineData(Profile.Mode.Nobe, Stage.AfterMarsRaceDlg, Stage.ReturnToMars3)]
+    [InlineData(Profile.Mode.Pro, Stage.AfterMarsRaceDlg, Stage.ReturnToMars3)]
+    [InlineData(Profile.Mode.Nobe, Stage.AfterMarsRaceDlg2, Stage.ReturnToMars4)]
+    [InlineData(Profile.Mode.Pro, Stage.AfterMarsRaceDlg2, Stage.ReturnToMars4)]
+    [InlineData(Profile.Mode.Nobe, Stage.AfterMarsRace4, Stage.End)]
+    public void EachLaterChapterLeavesTheFairAtItsEnd(Profile.Mode mode, Stage first, Stage last) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(first, mode, Offline).PlayTo(last);
+        game.Until(() => Scenes.Current == (last == Stage.End ? MainMenuScene.Name : "Tunnel"));
+    });
+
     [Fact]
     public void OnlyAReturnFromARaceAppliesTheTemporarySave() => Isolated.Run(() =>
     {
@@ -84,15 +98,36 @@ public sealed class StoryJourneys
     });
 
     [Fact]
+    public void TheTabletAndTheTutorialsFitInEveryLanguage() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
+        Story.startTutorial.Active = Story.ControlsTutorial.Active = Story.ComingSoon.Active = true;
+        Find.All<Tutorial>().ForEach(tutorial => Array.ForEach(tutorial.slides, slide => slide.Active = true));
+        Array.ForEach(
+            [Story.ch1TabletOpen, Story.ch2TabletOpen, Story.ch3TabletOpen, Story.ch4TabletOpen, Story.exploreTabletOpen],
+            chapter => chapter.RaiseEvent());
+        foreach (var language in "AR UR HI FIL RU ES ZH FR".Split().Select(Enum.Parse<LanguageCode>))
+        {
+            Speak(language);
+            game.Seconds(0.5f).CheckLayout();
+        }
+    });
+
+    [Fact]
     public void TheObjectiveKeepsItsNameInAnotherLanguageAndCheckMissesNoDialogue() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.ZumiDlgAfterUaePavilion, options: Offline);
-        Profile.CurrentLanguageCode = LanguageCode.FR;
-        GenericCallBack.OnLanguageChanged?.Invoke(LanguageCode.FR);
+        Speak(LanguageCode.FR);
         Assert.Equal("Retourne voir Zumi", Story.objectivesUI.text.Text);
 
         Assert.Empty(StoryCheck.ProblemsOf(Story));
         Story.zumi.dialogueDataConfig!.dialogueData.RemoveAll(data => data.stage == "Dia02");
         Assert.Single(StoryCheck.ProblemsOf(Story));
     });
+
+    private static void Speak(LanguageCode language)
+    {
+        Profile.CurrentLanguageCode = language;
+        GenericCallBack.OnLanguageChanged?.Invoke(language);
+    }
 }

@@ -8,7 +8,8 @@ internal sealed class PlaythroughVerb : IVerb
 
     public int Run(string[] arguments)
     {
-        if (!Enum.TryParse(ValueOf("--mode"), ignoreCase: true, out Profile.Mode mode) || mode is not (Profile.Mode.Nobe or Profile.Mode.Pro)
+        if (!Enum.TryParse(ValueOf("--mode"), ignoreCase: true, out Profile.Mode mode)
+            || mode is not (Profile.Mode.Nobe or Profile.Mode.Pro)
             || !Enum.TryParse(ValueOf("--to") ?? "End", ignoreCase: true, out VexaScenario.Stage last) || !Enum.IsDefined(last))
         {
             Console.Error.WriteLine($"Usage: {Name} {Help}");

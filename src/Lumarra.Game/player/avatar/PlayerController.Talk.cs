@@ -49,7 +49,9 @@ public sealed partial class PlayerController
     {
         if (IsInteracting || !GenericNPC.CanTalk || ProgressLoading.IsLoading)
         {
+            // Forgotten with its button, or the talk would not be offered again until the player had left and come back.
             ShowTalkButton(false);
+            lastClickToTalk = null;
         }
         else if (lastTalkingTo.Exists)
         {

@@ -12,7 +12,7 @@ public static class StageOrder
         67, 70, 70, 70, 73, 73, 73, 74, 75, 76, 77, 78, 79,
     ];
 
-    /// <summary>The stages that were inserted: up to which version of the record they are missing, after which stage, and how many.</summary>
+    /// <summary>Inserted stages: up to which version of the record they are missing, after which stage, and how many.</summary>
     private static readonly (int Version, int After, int Count)[] Insertions =
         [(10, 31, 1), (4, 41, 1), (5, 50, 1), (5, 53, 1), (6, 56, 1), (8, 67, 1), (7, 68, 2), (9, 70, 1)];
 

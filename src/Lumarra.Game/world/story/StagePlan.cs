@@ -5,7 +5,7 @@ public sealed record StagePlan(string? Objective)
 {
     public GenericNPC? Speaker { get; init; }
 
-    /// <summary>The speaker's dialogue. In a task stage only the express mode plays it: the guided one has heard it a stage earlier.</summary>
+    /// <summary>The speaker's dialogue. With a reminder, only the express mode plays it: the guided one has heard it.</summary>
     public string Dialogue { get; init; } = GenericNPC.AutoStage;
 
     /// <summary>What the speaker says once the task is known. A stage without one is a meeting, which the dialogue ends.</summary>

@@ -39,6 +39,15 @@ public sealed partial class VexaScenario
         objectivesUI.Show(MainObjective, Compose(title, args, "Npc Name"), ObjectiveSeconds);
     }
 
+    /// <summary>Shows the objective again, after something has covered it.</summary>
+    public void RepeatObjective()
+    {
+        if (currentObjective is not null)
+        {
+            ShowObjective(currentObjective, currentArguments);
+        }
+    }
+
     public void PushObjective(string key, string title, params object[] args) =>
         objectivesUI.Push(key, Compose(title, args, "Flag Name"), ObjectiveSeconds);
 

@@ -56,12 +56,13 @@ public sealed partial class VexaScenario
         Stage.OpenSustainabilityGate =>
             Solve("Open Sustainability Pavilion Gate", null, sustainabilityNpc, "OpenGate-Dia01", "OpenGate-Dia02", beckons: true),
         Stage.CheckSustainabilityPavilion => Meet("Check Sustainability Pavilion", sustainabilityNpc, "LaserPuzzle2"),
-        Stage.LaserPuzzle2 =>
-            Solve("Solve Sustainability Laser Puzzle", laserPuzzle2, sustainabilityNpc, "LaserPuzzle2", "LaserPuzzle2-short", beckons: true),
+        Stage.LaserPuzzle2 => Solve(
+            "Solve Sustainability Laser Puzzle", laserPuzzle2, sustainabilityNpc, "LaserPuzzle2", "LaserPuzzle2-short", beckons: true),
         Stage.CheckSustainabilityCore => Meet("Check Sustainability Core Area", sustainabilityNpc, "MainWavePuzzle"),
         Stage.MainWavePuzzle =>
             Solve("Solve Sustainability Wave Puzzle", wavePuzzle4, sustainabilityNpc, "MainWavePuzzle", "MainWavePuzzle", beckons: true),
-        Stage.TeleportToKuwaitPavilion => Meet("Speak With {0} To Teleport You To Kuwait Pavilion", sustainabilityNpc, "TeleportToKuwaitPav"),
+        Stage.TeleportToKuwaitPavilion =>
+            Meet("Speak With {0} To Teleport You To Kuwait Pavilion", sustainabilityNpc, "TeleportToKuwaitPav"),
         Stage.CheckKuwaitPavlion => Meet("Check with {0}", scythe, "Dia02"),
         Stage.PowerPuzzle2 => Solve("Solve Kuwait Pavilion Power Puzzle", powerPuzzle2, scythe, "Dia02", "Dia02-short"),
         Stage.KuwaitNpcRewardDlg => Meet(SpeakWith, scythe, "Dia03"),

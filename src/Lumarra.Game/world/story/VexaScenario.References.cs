@@ -76,5 +76,5 @@ public sealed partial class VexaScenario
         constellationPuzzle, voltageLoadPuzzle, aotomicPuzzle, franceLaserPuzzle, vexaQuizPuzzle, mobilityGatePuzzle,
     ];
 
-    private Collider[] GateWaves => [wavePuzzle1, wavePuzzle2, wavePuzzle3];
+    public Collider[] GateWaves => [wavePuzzle1, wavePuzzle2, wavePuzzle3];
 }

@@ -39,7 +39,7 @@ public sealed partial class VexaScenario
     public void SetToFreeMode(bool state)
     {
         IsFreeMode = state;
-        Find.All<GenericPuzzle>().ForEach(puzzle => puzzle.SetToFreeMode(state));
+        GenericPuzzle.ALL.ToList().ForEach(puzzle => puzzle.SetToFreeMode(state));
         if (state)
         {
             OpenChamber();

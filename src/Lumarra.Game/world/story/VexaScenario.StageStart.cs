@@ -38,7 +38,7 @@ public sealed partial class VexaScenario
         plan.Puzzle.Live?.Enabled = true;
         if (plan.IsMeeting || plan.Puzzle.Exists)
         {
-            SetTarget((plan.Puzzle.Live?.Transform ?? plan.Speaker!.Transform));
+            SetTarget(plan.Puzzle.Live?.Transform ?? plan.Speaker!.Transform);
         }
     }
 
@@ -146,8 +146,8 @@ public sealed partial class VexaScenario
             _ => default((GenericNPC?, Transform)),
         };
 
-        // In the guided mode a character that has just spoken keeps facing the player.
-        if (Profile.IsNobe && started is Stage.LaserPuzzle2 or Stage.SolveAotomicPuzzle or Stage.SolveFranceLaserPuzzle
+        // A character that may just have spoken keeps its heading.
+        if ((Profile.IsNobe && started is Stage.LaserPuzzle2 or Stage.SolveAotomicPuzzle or Stage.SolveFranceLaserPuzzle)
             || started is Stage.FranceLaserPuzzleRewardDlg or Stage.SolveVoltageLoadPuzzle)
         {
             npc?.Teleport(point.Position);

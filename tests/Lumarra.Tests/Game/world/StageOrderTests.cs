@@ -6,7 +6,7 @@ public sealed class StageOrderTests
 {
     [Theory]
     [InlineData(false, 73)]
-    [InlineData(true, 45)]
+    [InlineData(true, 42)]
     public void EachModeComesToTheEndPastEveryDepartureAndNoUnusedStage(bool isPro, int steps)
     {
         List<Stage> visited = [];
@@ -27,7 +27,8 @@ public sealed class StageOrderTests
     [InlineData(8, 69, 72)]
     [InlineData(10, 32, 33)]
     [InlineData(11, 32, 32)]
-    public void OlderRecordsAreRenumbered(int version, int stored, int meant) => Assert.Equal(meant, (int)StageOrder.Renumber(stored, version));
+    public void OlderRecordsAreRenumbered(int version, int stored, int meant) =>
+        Assert.Equal(meant, (int)StageOrder.Renumber(stored, version));
 
     [Theory]
     [InlineData(2, 40)]

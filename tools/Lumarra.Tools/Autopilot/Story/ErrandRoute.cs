@@ -6,7 +6,8 @@ namespace Lumarra.Tools;
 /// <summary>The stages whose goal is not the world target itself.</summary>
 internal sealed class ErrandRoute : IStoryRoute
 {
-    public bool Knows(Stage stage) => stage is Stage.FollowRudad or Stage.CollectCrystals or Stage.OpenSustainabilityGate or Stage.ExploreVexa;
+    public bool Knows(Stage stage) =>
+        stage is Stage.FollowRudad or Stage.CollectCrystals or Stage.OpenSustainabilityGate or Stage.ExploreVexa;
 
     public void Play(Journey game, VexaScenario story)
     {
@@ -24,7 +25,7 @@ internal sealed class ErrandRoute : IStoryRoute
 
                 break;
             case Stage.OpenSustainabilityGate:
-                game.Solve(new[] { story.wavePuzzle1, story.wavePuzzle2, story.wavePuzzle3 }.First(wave => !IsSolved(wave)).Require<GenericPuzzle>());
+                game.Solve(story.GateWaves.First(wave => !IsSolved(wave)).Require<GenericPuzzle>());
                 break;
             case Stage.ExploreVexa:
                 game.WalkTo(Ending.Spot.Position, until: () => story.ComingSoon.Active).Click("End the story");
@@ -33,5 +34,6 @@ internal sealed class ErrandRoute : IStoryRoute
         }
     }
 
-    private static float DistanceTo(Entity thing) => Vector3.Distance(PlayerController.Instance!.Transform.Position, thing.Transform.Position);
+    private static float DistanceTo(Entity thing) =>
+        Vector3.Distance(PlayerController.Instance!.Transform.Position, thing.Transform.Position);
 }

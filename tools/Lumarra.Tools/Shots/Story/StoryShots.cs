@@ -22,7 +22,8 @@ public sealed class StoryShots : IShotGroup
 
         story.ShowElectronRewardEffect("A picture", 10);
         Page("reward", "Claim");
-        foreach (var (index, stage) in new[] { Stage.UnusualPowerSurge, Stage.AfterMarsRaceDlg, Stage.AfterMarsRaceDlg2, Stage.AfterMarsRace4 }.Index())
+        Stage[] chapters = [Stage.UnusualPowerSurge, Stage.AfterMarsRaceDlg, Stage.AfterMarsRaceDlg2, Stage.AfterMarsRace4];
+        foreach (var (index, stage) in chapters.Index())
         {
             story.JumpTo(stage);
             game.Click("New message");
