@@ -65,6 +65,7 @@ public static class Guides
         var npc = new FlyingNPC
         {
             path = cast.Path("Dome patrol path", round),
+            distanceToStartTalk = 3,
             moveForce = 4,
             reachDistance = 3,
             memoryData = new() { model = "DP-7", serialNumber = "0007-2718", assignedArea = "A1", company = "Corvel", productionDate = "2031-04-12" },

@@ -12,7 +12,7 @@ public sealed class HistoryGuide : IContentModule
         new(Builds.Usher, Hats.Bulb, Palette.White, Palette.Gold), new(Builds.Floater, Hats.Sprout, Palette.Cream, Palette.Leaf),
     ];
 
-    private static readonly CharacterLook Look = new(Builds.Usher, Hats.TopHat, Palette.Cream, Palette.Teal);
+    private static readonly CharacterLook Look = new(Builds.Roller, Hats.TopHat, Palette.Cream, Palette.Violet);
 
     private static readonly Clip Rest = new Clip(HistoryHologram.RestClip, 0.3f).Scale("Picture", (0, Vector3.One));
 

@@ -3,7 +3,9 @@ namespace Lumarra.Tools;
 /// <summary>Talking to characters, by keys.</summary>
 public static class TalkRoutes
 {
-    public static bool IsTalking => DialogueManager.Instance.Live is { IsRunning: true };
+    public static bool IsTalking => DialogueManager.Instance.Live is { IsRunning: true } || IsHistoryShown;
+
+    private static bool IsHistoryShown => GenericNPC.all.Exists(static npc => npc is HistoryNPC { hologram.IsLive: true });
 
     /// <summary>Drives up to a character, accepts the talk if it is only offered, and reads it to its end.</summary>
     public static Journey TalkTo(this Journey game, GenericNPC npc) => game.OpenTalk(npc).ReadDialogue();
@@ -32,12 +34,12 @@ public static class TalkRoutes
         bool HasBegun() => npc.interacting || (PlayerController.lastTalkingTo == npc && PlayerController.Instance!.IsInteracting);
     }
 
-    /// <summary>Moves the running dialogue on, line by line.</summary>
+    /// <summary>Moves the running dialogue on, line by line. The history guide's pages are closed unread.</summary>
     public static Journey ReadDialogue(this Journey game)
     {
         for (int lines = 0; IsTalking; lines++)
         {
-            _ = lines < 100 ? game.Seconds(0.25f).Press(Key.Enter) : throw new JourneyException("The dialogue does not end");
+            _ = lines < 100 ? game.Seconds(0.25f).Press(IsHistoryShown ? Key.Escape : Key.Enter) : throw new JourneyException("The dialogue does not end");
         }
 
         return game;

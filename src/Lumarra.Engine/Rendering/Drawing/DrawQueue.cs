@@ -13,7 +13,7 @@ internal sealed class DrawQueue
     /// <summary>Blended things go from far to near. Added light looks the same in any order, so it comes last, by state.</summary>
     public static ulong ByDistance(in DrawState state, in GeometryRange range, int order, float distanceSquared)
     {
-        var key = (state.Flags.HasFlag(DrawFlags.AlwaysOnTop) ? 1UL << 63 : 0) | ((ulong)(Math.Clamp(order, -512, 511) + 512) << 53);
+        var key = ((state.Flags & DrawFlags.AlwaysOnTop) != 0 ? 1UL << 63 : 0) | ((ulong)(Math.Clamp(order, -512, 511) + 512) << 53);
         return state.Blending == Blending.Additive
             ? key | (1UL << 52) | (ByState(state, range) >> 12)
             : key | ~BitConverter.SingleToUInt32Bits(distanceSquared);

@@ -48,6 +48,13 @@ public sealed class FlyingNPC : RobotNPC
         IsMoving = false;
     }
 
+    /// <summary>Holds still for the talk, however it began.</summary>
+    public override void StartInteraction()
+    {
+        (rigidbody.Freeze, breathingValue) = (Freeze.All, 0.2f);
+        base.StartInteraction();
+    }
+
     public override void ResetNPC()
     {
         (clickToTalk, rigidbody.Freeze, breathingValue, setDireInMove) = (false, Freeze.None, 1, true);
@@ -108,7 +115,7 @@ public sealed class FlyingNPC : RobotNPC
                 && PlayerController.Instance is { IsInteracting: false } && MiniMapController.Instance is not { IsExpanded: true })
             {
                 LookDirection(player.Position - Transform.Position, 0);
-                (rigidbody.Freeze, breathingValue, PlayerController.lastTalkingTo) = (Freeze.All, 0.2f, this);
+                PlayerController.lastTalkingTo = this;
                 StartInteraction();
                 yield break;
             }

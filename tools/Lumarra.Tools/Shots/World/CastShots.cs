@@ -19,12 +19,14 @@ internal sealed class CastShots : IShotGroup
         game.TurnCameraTo(Find.First<CrowdNPC>()!.Transform.Position).Seconds(1);
         photographer.Take("crowd");
 
-        foreach (var npc in GenericNPC.all.Where(npc => npc is { cameraPos.Exists: true } and not CrowdNPC).DistinctBy(npc => npc.avatar).ToList())
+        // The tutor's lesson would stay on the screen.
+        var tutor = Find.First<SkillTreeTutorialQuest>()!.pelkoV2;
+        foreach (var npc in GenericNPC.all.Where(npc => npc is { cameraPos.Exists: true } and not CrowdNPC && npc != tutor).DistinctBy(npc => npc.avatar).ToList())
         {
             npc.StartInteraction();
             game.Seconds(3);
             photographer.Take(npc.Name);
-            game.ReadDialogue().Press(npc is HistoryNPC ? [Key.Escape] : []);
+            game.ReadDialogue();
             PlayerController.Instance!.StopInteraction(skipAnim: true);
             game.Seconds(0.5f);
         }
