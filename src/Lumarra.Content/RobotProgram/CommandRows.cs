@@ -11,7 +11,7 @@ public static class CommandRows
         Row<FindNearestCommandUI>(CommandLook.Find, (row, settings) =>
         {
             row.tagType = Choice(settings, []).Hidden();
-            row.itemType = Fixed(settings.DropDown().Height(FieldHeight).Width(170));
+            row.itemType = Fixed(settings.DropDown().Height(FieldHeight).Width(150));
             row.targetType = Choice(settings, []).Hidden();
         }),
         Row<MoveToCommandUI>(CommandLook.Move, (row, settings) =>
@@ -58,7 +58,7 @@ public static class CommandRows
         string[] conditions =
             ["Forever", "Until bag is full", "Until bag is empty", "Until store is full", "Until store is empty", "Until I hear", "Times"];
         row.type = Choice(settings, conditions);
-        row.message = Fixed(Field(settings, "Message", TextFieldKind.Line, 40, 120)).Hidden();
+        row.message = Fixed(Field(settings, "Message", TextFieldKind.Line, 40, 104)).Hidden();
         row.times = Fixed(Field(settings, "Times", TextFieldKind.Digits, 6, 64)).Hidden();
         row.exitOnError = settings.CheckBox("Leave on error").Height(FieldHeight);
         row.exitOnError.Caption.Height(FieldHeight).Tint(Theme.Muted).FontSize = TextStyle.Caption.Size;
@@ -68,7 +68,7 @@ public static class CommandRows
         row.container = well.Column(5).Named("Rows");
     }
 
-    private static DropDown Choice(Entity parent, string[] keys) => Fixed(parent.DropDown(keys, translated: true).Size(170, FieldHeight));
+    private static DropDown Choice(Entity parent, string[] keys) => Fixed(parent.DropDown(keys, translated: true).Size(150, FieldHeight));
 
     private static TextField Field(Entity parent, string hintKey, TextFieldKind kind, int maxLength, float width) =>
         parent.TextField(hintKey, kind, maxLength).Size(width, FieldHeight);
@@ -76,7 +76,7 @@ public static class CommandRows
     /// <summary>The editor does not read this setting back, so it is shown as a plain value and cannot be changed.</summary>
     private static T Fixed<T>(T control) where T : Control
     {
-        control.Enabled = false;
+        (control.Enabled, control.Interactive) = (control is TextField, false);
         control.Require<Image>().Color = Theme.Well.WithAlpha(0.55f);
         if (control is DropDown)
         {
@@ -86,5 +86,5 @@ public static class CommandRows
         return control.PassThrough();
     }
 
-    private static void Tool(Entity header, Sprite icon, Action click) => header.IconButton(icon, click, ButtonStyle.Quiet, size: 32);
+    private static void Tool(Entity header, Sprite icon, Action click) => header.IconButton(icon, click, ButtonStyle.Quiet, size: 28);
 }

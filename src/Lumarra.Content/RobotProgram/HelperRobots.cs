@@ -9,12 +9,14 @@ public static class HelperRobots
     {
         var cast = fair.Need<Cast>();
         var editor = fair.Provide(ProgramEditorPage.Build());
-        var task = cast.Panel.Entity.FindDescendant(DialoguePanel.ButtonsName)!.Button("Program", editor.Open, Icons.Code, ButtonStyle.Reward);
+        var task =
+            cast.Panel.Entity.FindDescendant(DialoguePanel.ButtonsName)!.Button("Program", editor.Open, Icons.Code, ButtonStyle.Reward);
         task.Transform.SiblingIndex = 0;
         cast.Panel.taskButton = task.Entity;
 
         // It has no preset, which would replace a loaded program when the robot is first shown.
-        var glint = Add(CrystalRobot, "Glint", Spots.CrystalRobot, new(Builds.Roller, Hats.Bulb, Palette.White, Palette.Violet, 0.95f), null);
+        var glint =
+            Add(CrystalRobot, "Glint", Spots.CrystalRobot, new(Builds.Roller, Hats.Bulb, Palette.White, Palette.Violet, 0.95f), null);
         fair.Story.collectCrystalsNpc = ((RudedVodedaNPC)cast["rudedPelko"]).crystalNPC = glint.Npc.Hidden();
 
         var yard = fair.Provide(new RobotYard(fair));
@@ -27,7 +29,8 @@ public static class HelperRobots
         {
             var npc = new GenericNPC { clickToTalk = true, autoStopPlayerInteraction = true, autoResumeMove = true };
             cast.Add(npc, script, name, at, look).Require<NavAgent>().StoppingDistance = 0.8f;
-            return npc.Entity.Add(new NpcProgram { saveKey = $"{name}Program", programData = preset, runAtStart = true, interactDistance = 3.8f });
+            return npc.Entity.Add(
+                new NpcProgram { saveKey = $"{name}Program", programData = preset, runAtStart = true, interactDistance = 3.8f });
         }
     }
 
@@ -35,5 +38,6 @@ public static class HelperRobots
     public static void Tag(CollectableItem crystal) => crystal.Entity
         .Add(new NpcTag { type = NpcTag.Type.Item, itemType = NpcItem.Type.Crystal }).eventItemPickup.Add(_ => crystal.Collect());
 
-    private static CharacterLook Worker(Action<RobotDesign, Action<MeshBuilder>> build, Color trim) => new(build, Hats.Cap, Palette.Gold, trim, 1);
+    private static CharacterLook Worker(Action<RobotDesign, Action<MeshBuilder>> build, Color trim) =>
+        new(build, Hats.Cap, Palette.Gold, trim, 1);
 }

@@ -18,11 +18,11 @@ public static class ProgramEditorPage
         });
         root.Add<BackKeyListener>().onBack.Add(ui.OnClose);
 
-        var page = root.Page("Robot program", width: 1200, height: 680).OnClose(ui.OnClose);
+        var page = root.Page("Robot program", width: 1250, height: 680).OnClose(ui.OnClose);
         ui.notAvailableTab = page.Body.Label("This robot cannot be programmed").Centered().Grow().Hidden().Entity;
         ui.tasksTab = page.Body.Panes();
 
-        var side = ui.tasksTab.Column(8).Width(400);
+        var side = ui.tasksTab.Column(8).Width(384);
         AddPalette(side, ui);
         side.Spacer();
         AddBag(side, ui);

@@ -49,7 +49,7 @@ public sealed class RobotYard
         (tag.itemsCount, tag.capacity) = (count, capacity);
         tag.Entity.Model("Model", shapes);
         tag.Entity.SolidColumn(Vector3.Zero, 1, 2);
-        tag.Entity.Add(new StorageInfo { tagPoint = tag, text = Sign(tag.Entity, 3.2f) });
+        AddSign<StorageInfo>(tag, 3.2f);
         return tag;
     }
 
@@ -62,7 +62,7 @@ public sealed class RobotYard
         var plan = Tag("Cabin plan", at, NpcTag.Type.BluePrint, NpcItem.Type.Wood);
         (plan.itemsCount, plan.capacity) = (LogsPerCourse, LogsPerCourse * YardProps.CabinCourses);
         plan.Entity.Model("Outline", YardProps.CabinOutline, material: Materials.Hologram);
-        plan.Entity.Add(new BluePrintInfo { tagPoint = plan, text = Sign(plan.Entity, 4.2f) });
+        AddSign<BluePrintInfo>(plan, 4.2f);
         plan.eventBuildComplete.Add(_ => roof.SetActive(true));
         for (int i = 0; i < YardProps.CabinCourses; i++)
         {
@@ -95,13 +95,15 @@ public sealed class RobotYard
         }
     }
 
-    /// <summary>Read from the avenue.</summary>
-    private static WorldText Sign(Entity parent, float height)
+    private static void AddSign<T>(NpcTag tag, float height) where T : TagInfo, new()
     {
-        var sign = parent.Child("Sign", Vector3.Up * height);
-        sign.Model("Board", m => m.RoundedBox(Palette.Ink, Vector3.Zero, new(2.6f, 0.6f, 0.08f), 0.04f, 1));
-        var text = sign.Child("Text", Vector3.Forward * 0.06f);
-        text.Transform.LocalEuler = new Vector3(0, 180, 0);
-        return text.Add(new WorldText { FontSize = 0.34f, Style = FontStyle.Bold });
+        var board =
+            tag.Entity.Model("Sign", m => m.RoundedBox(Palette.Ink, Vector3.Zero, new(2.6f, 0.6f, 0.08f), 0.04f, 1), Vector3.Up * height);
+        foreach (int side in (int[])[1, -1])
+        {
+            var face = board.Child("Text", Vector3.Forward * 0.06f * side);
+            face.Transform.LocalRotation = Quaternion.Look(Vector3.Back * side);
+            face.Add(new T { tagPoint = tag, text = face.Add(new WorldText { FontSize = 0.34f, Style = FontStyle.Bold }) });
+        }
     }
 }

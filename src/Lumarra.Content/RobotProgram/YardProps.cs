@@ -25,7 +25,9 @@ public static class YardProps
 
     public static readonly Mesh Axe = Mesh.Build("Axe", m => m
         .Rod(Palette.Coral, Vector3.Zero, new(0.3f, 1, 0), 0.05f)
-        .Plate(Palette.Silver.Glossy(), new(0.28f, 0.9f, 0), [new(-0.1f, -0.08f), new(0.3f, -0.2f), new(0.3f, 0.2f), new(-0.1f, 0.08f)], 0.08f));
+        .Plate(
+            Palette.Silver.Glossy(), new(0.28f, 0.9f, 0),
+            [new(-0.1f, -0.08f), new(0.3f, -0.2f), new(0.3f, 0.2f), new(-0.1f, 0.08f)], 0.08f));
 
     /// <summary>One round of logs. The cabin is a pile of them.</summary>
     public static readonly Mesh Course = Mesh.Build("Cabin course", m =>
@@ -58,7 +60,8 @@ public static class YardProps
         m.Taper(Palette.Teal, new(0, 1.8f, 0), new(2.6f, 0.6f, 2), new(2.6f, 0));
         foreach (int side in m.BothSides())
         {
-            m.Block(Palette.White, new(1, 0, 0.7f), new(0.14f, 1.8f, 0.14f)).Block(Palette.White, new(1, 0, -0.7f), new(0.14f, 1.8f, 0.14f));
+            m.Block(Palette.White, new(1, 0, 0.7f), new(0.14f, 1.8f, 0.14f))
+                .Block(Palette.White, new(1, 0, -0.7f), new(0.14f, 1.8f, 0.14f));
             AddLog(m, new(0.22f, 0.4f, -0.7f), new(0.22f, 0.4f, 0.7f));
             AddLog(m, new(0.66f, 0.4f, -0.7f), new(0.66f, 0.4f, 0.7f));
             AddLog(m, new(0.44f, 0.76f, -0.7f), new(0.44f, 0.76f, 0.7f));

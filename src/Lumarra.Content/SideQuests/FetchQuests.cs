@@ -13,7 +13,8 @@ public static class FetchQuests
     private static void FuelCells(FairContext fair, Cast cast)
     {
         var mission = Mission(fair, new FuelCellMission(), Icons.Battery, Palette.Lime);
-        mission.items = [.. Spots.FuelCells.Select(at => PickUps.Place(fair, new FuelCell { mission = mission }, PickUps.FuelCell, at, Icons.Battery).Entity)];
+        mission.items = [.. Spots.FuelCells.Select(
+            at => PickUps.Place(fair, new FuelCell { mission = mission }, PickUps.FuelCell, at, Icons.Battery).Entity)];
         Add("cellsGiver", FuelCellNPC.Giver, Spots.FuelCellGiver, new(Builds.Roller, Hats.Cap, Palette.Gold, Palette.Pine));
         Add("cellsReceiver", FuelCellNPC.Receiver, Spots.FuelCellReceiver, new(Builds.Floater, Hats.Feelers, Palette.White, Palette.Red));
 
@@ -24,7 +25,8 @@ public static class FetchQuests
     private static void Posters(FairContext fair, Cast cast)
     {
         var mission = Mission(fair, new MissingPosterMission(), Icons.Star, Palette.Pink);
-        mission.items = [.. Spots.Posters.Select(at => PickUps.Place(fair, new PosterItem { mission = mission }, PickUps.Poster, at, Icons.Star).Entity)];
+        mission.items = [.. Spots.Posters.Select(
+            at => PickUps.Place(fair, new PosterItem { mission = mission }, PickUps.Poster, at, Icons.Star).Entity)];
         var giver = new MissingPosterNPC { mission = mission, saveKey = "PosterGiver", clickToTalk = true };
         cast.Add(giver, "postersNpc", "Marquee", Spots.PosterGiver, new(Builds.Usher, Hats.TopHat, Palette.Cream, Palette.Violet));
     }
@@ -43,7 +45,8 @@ public static class FetchQuests
 
     private static T Mission<T>(FairContext fair, T mission, Sprite icon, Color color) where T : FetchMission
     {
-        var panel = mission.collectPanel = fair.Need<FairHud>().Status.GlassPanel().AsRow().Snug().Named($"{mission.saveKey} count").Hidden();
+        var panel =
+            mission.collectPanel = fair.Need<FairHud>().Status.GlassPanel().AsRow().Snug().Named($"{mission.saveKey} count").Hidden();
         mission.countText = panel.Amount(icon, "", color).Caption;
         mission.collectEffect = panel.Outline(color, 3).Named("Collect").Hidden().Entity;
         mission.FinishedEvent.Add(static () => Audio.Play(Sounds.Reward));

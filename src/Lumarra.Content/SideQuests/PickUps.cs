@@ -21,7 +21,8 @@ public static class PickUps
     {
         using (m.Along(Vector3.Back * 0.06f, Vector3.Forward))
         {
-            m.Gear(Palette.Gold.Glowing(0.3f).Glossy(), default, 0.42f, 9, 0.12f).Puck(Palette.Teal, Vector3.Down * 0.03f, 0.16f, 0.18f, 0.03f, 10);
+            m.Gear(Palette.Gold.Glowing(0.3f).Glossy(), default, 0.42f, 9, 0.12f)
+                .Puck(Palette.Teal, Vector3.Down * 0.03f, 0.16f, 0.18f, 0.03f, 10);
         }
     });
 

@@ -17,7 +17,8 @@ public sealed record RepairKind(string Prompt, Sprite Icon, Mesh Machine, Mesh R
         Icons.Drop,
         Mesh.Build("Valve", m =>
         {
-            Plinth(m).Cylinder(Palette.Sky.Glossy(), Vector3.Up * 0.9f, 0.16f, 0.4f, 10).Torus(Palette.Coral, Vector3.Up * 1.3f, 0.45f, 0.07f, 16, 6);
+            Plinth(m).Cylinder(Palette.Sky.Glossy(), Vector3.Up * 0.9f, 0.16f, 0.4f, 10)
+                .Torus(Palette.Coral, Vector3.Up * 1.3f, 0.45f, 0.07f, 16, 6);
             foreach (int _ in m.Around(4))
             {
                 m.Rod(Palette.Coral, Vector3.Up * 1.3f, new(0, 1.3f, 0.45f), 0.04f, 6);

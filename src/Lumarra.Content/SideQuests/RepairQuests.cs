@@ -12,7 +12,8 @@ public static class RepairQuests
             strobe.onSideObjectiveSolved.Add(fair.Need<MemoryChamber>().ClaimCodeDigit);
         }
 
-        var drizzle = Giver(fair, "fountainNpc", "Drizzle", Spots.FountainQuestGiver, new(Builds.Floater, Hats.Cap, Palette.White, Palette.Water));
+        var drizzle =
+            Giver(fair, "fountainNpc", "Drizzle", Spots.FountainQuestGiver, new(Builds.Floater, Hats.Cap, Palette.White, Palette.Water));
         FeedFountain(fair, Quest(fair, drizzle, QuestManager.FountainQuest, 20, RepairKind.Valve, Spots.FountainValves));
 
         var patch = Giver(fair, "serversNpc", "Patch", Spots.QuestGivers[0], new(Builds.Roller, Hats.Bulb, Palette.Silver, Palette.Lime));
@@ -25,7 +26,8 @@ public static class RepairQuests
     private static QuestNPC Giver(FairContext fair, string script, string name, Spot at, CharacterLook look) =>
         fair.Need<Cast>().Add(new QuestNPC { saveKey = script }, script, name, at, look);
 
-    private static List<SideObjective> Quest(FairContext fair, QuestNPC giver, string title, int reward, RepairKind kind, IEnumerable<Spot> spots)
+    private static List<SideObjective> Quest(
+        FairContext fair, QuestNPC giver, string title, int reward, RepairKind kind, IEnumerable<Spot> spots)
     {
         List<SideObjective> tasks = [.. spots.Select(spot => kind.Place(fair, spot))];
         tasks.ForEach(task => task.onSideObjectiveSolved.Add(() => giver.OnSolvePuzzle(task.Entity)));

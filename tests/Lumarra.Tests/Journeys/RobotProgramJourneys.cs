@@ -32,13 +32,13 @@ public sealed class RobotProgramJourneys
         using var game = Journey.InFair(Stage.VisitRudedPavilion1, Profile.Mode.Pro).PlayStage().Settle();
         var program = StoryRoutes.Story.collectCrystalsNpc!.Require<NpcProgram>();
         game.OpenProgram(program.Npc).Click("Palette/Wait", "Palette/Repeat", "Palette/Shout");
-        game.Type("Seconds", "2.5").Click("Stop").Type("Seconds", "-").Click("Wait row(Clone)/Down", "Shout row(Clone)/Up", "Stop");
+        game.Type("Seconds", "2.5").Click("Stop").Type("Seconds", "-").Click("Wait row/Down", "Shout row/Up", "Stop");
         Assert.True(program.commands is [NpcRepeat { commands: [NpcWait { time: 2.5f }, NpcShout] }]);
 
-        game.Click("Copy", "Folder", "Palette/Drop all", "Wait row(Clone)/Up", "Leave this loop", "Stop");
+        game.Click("Copy", "Folder", "Palette/Drop all", "Wait row/Up", "Leave this loop", "Stop");
         Assert.True(program.commands is [NpcWait, NpcRepeat { commands: [NpcShout, NpcDropAll] }]);
 
-        game.Click("Wait row(Clone)/Delete", "Paste").Press(Key.Escape);
+        game.Click("Wait row/Delete", "Paste").Press(Key.Escape);
         Assert.True(program.commands is [NpcRepeat { commands: [NpcWait, NpcShout] }]);
         Assert.True(TalkRoutes.IsTalking);
     });

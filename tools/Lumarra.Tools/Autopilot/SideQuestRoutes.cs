@@ -23,6 +23,7 @@ public static class SideQuestRoutes
     }
 
     public static Journey Repair(this Journey game, SideObjective task) => game
+        .Settle()
         .WalkTo(task.pointOfInteraction.Position, 0.7f, () => task.interactBtn.Active)
         .Click(task.interactBtn.Require<Button>())
         .Until(() => !task.interactable && !task.interacting && Driver.IsInControl);
@@ -32,7 +33,7 @@ public static class SideQuestRoutes
     {
         while (items.Where(item => item.Active).MinBy(Distance) is { } next)
         {
-            game.WalkTo(next.Transform.Position, 0.3f, () => !next.Active);
+            game.Settle().WalkTo(next.Transform.Position, 0.3f, () => !next.Active);
         }
 
         return game;
@@ -53,5 +54,6 @@ public static class SideQuestRoutes
         return game;
     }
 
-    private static float Distance(Entity thing) => Vector3.Distance(thing.Transform.Position, PlayerController.Instance!.Transform.Position);
+    private static float Distance(Entity thing) =>
+        Vector3.Distance(thing.Transform.Position, PlayerController.Instance!.Transform.Position);
 }

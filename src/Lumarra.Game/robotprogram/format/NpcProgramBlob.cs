@@ -98,7 +98,8 @@ public static class NpcProgramBlob
     private static byte[] ReadPayload(BinaryReader reader)
     {
         int length = Math.Max(reader.ReadInt32(), 0);
-        return length <= reader.BaseStream.Length - reader.BaseStream.Position ? reader.ReadBytes(length) : throw new EndOfStreamException();
+        return length <= reader.BaseStream.Length - reader.BaseStream.Position
+            ? reader.ReadBytes(length) : throw new EndOfStreamException();
     }
 
     private static byte[] Inflate(byte[] blob)

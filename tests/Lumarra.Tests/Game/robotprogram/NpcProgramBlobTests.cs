@@ -7,7 +7,8 @@ public sealed class NpcProgramBlobTests
     [Fact]
     public void AProgramIsStoredAsTheseBytes()
     {
-        var loop = new NpcRepeat { type = NpcRepeat.Type.ForTimes, exitLoopOnError = true, extra = "é", times = 3, commands = [new NpcWait()] };
+        var loop =
+            new NpcRepeat { type = NpcRepeat.Type.ForTimes, exitLoopOnError = true, extra = "é", times = 3, commands = [new NpcWait()] };
         using var inflated = new DeflateStream(new MemoryStream(NpcProgramBlob.Write([loop])), CompressionMode.Decompress);
         var content = new MemoryStream();
         inflated.CopyTo(content);

@@ -11,7 +11,8 @@ public sealed class NpcProgramTests
         robot.OnError += _ => errors++;
         robot.StartProgram();
         game.Seconds(4);
-        Assert.Equal((NpcProgram.State.Paused, "Cannot find: Crystal", 1, search), (robot.state, robot.status, errors, robot.CurrentCommand));
+        Assert.Equal(
+            (NpcProgram.State.Paused, "Cannot find: Crystal", 1, search), (robot.state, robot.status, errors, robot.CurrentCommand));
 
         var crystal = Tag(NpcTag.Type.Item, NpcItem.Type.Crystal, new(8, 0, 0));
         game.Until(() => robot.state == NpcProgram.State.Finished);

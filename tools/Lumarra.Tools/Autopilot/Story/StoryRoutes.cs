@@ -11,7 +11,7 @@ public static class StoryRoutes
 
     /// <summary>The buttons that close what the story puts in the player's way.</summary>
     private static readonly string[] Dismissals =
-        ["Skip", "Next slide", "New message", "Tablet/Continue", "Reward/Claim", "OK"];
+        ["Skip", "Next slide", "New message", "Tablet/Continue", "Reward/Claim", "Hologram/Close", "OK"];
 
     public static VexaScenario Story => VexaScenario.Instance ?? throw new JourneyException($"There is no story in \"{Scenes.Current}\"");
 

@@ -13,10 +13,15 @@ public sealed class HelperRobotShots : IShotGroup
         game.Seconds(70);
         photographer.TakeFrom("yard", Spots.WorkYard.Point(3, 8, 20), Spots.WorkYard.Position);
 
-        game.OpenTalk(SideQuestRoutes.Character<GenericNPC>("builder")).Seconds(2);
+        game.OpenTalk(SideQuestRoutes.Character<GenericNPC>("porter")).Seconds(2);
         photographer.Take("talk");
         game.Click("Program").Seconds(0.5f);
         photographer.Take("editor");
+        game.CheckLayout().Click("Close");
+
+        Profile.CurrentLanguageCode = LanguageCode.RU;
+        game.Click("Program").Seconds(0.5f);
+        photographer.Take("editor-russian");
         game.CheckLayout();
     }
 }

@@ -1,0 +1,27 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+public sealed class SideQuestShots : IShotGroup
+{
+    public string Name => "quests";
+
+    public void Take(Photographer photographer)
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.VisitCorvelDome, options: photographer.Options).Settle();
+        var story = StoryRoutes.Story;
+        game.TalkTo(story.codeNpc!).Repair(story.codeNpc!.current!.objects[0].Require<SideObjective>()).Seconds(0.5f);
+        photographer.Take("strobe");
+
+        Find.All<FetchMission>().ForEach(mission => mission.StartMission());
+        FlagPole.GetPole(Spots.FlagPavilions[0].NameKey)!.RaiseFlag();
+        game.Seconds(3);
+        Close("valve", Spots.FountainValves[0]);
+        Close("server", Spots.ServerBoxes[0]);
+        Close("fuel-cell", Spots.FuelCells[0]);
+        Close("poster", Spots.Posters[0]);
+        photographer.TakeFrom("flag", Spots.FlagPoles[0].Point(4, 5, 7), Spots.FlagPoles[0].Point(0, 4, 0));
+
+        void Close(string name, Spot spot) => photographer.TakeFrom(name, spot.Point(1.5f, 2.2f, 5), spot.Point(0, 1, 0));
+    }
+}
