@@ -27,6 +27,7 @@ public sealed class FairScene : IContentModule
         FairPuzzles.Build,
         CodeChamber.Build,
         FairPickUps.Build,
+        PickUpHunts.Build,
         RepairQuests.Build,
         FetchQuests.Build,
         FlagHunt.Build,

@@ -64,5 +64,10 @@ public sealed class FairHud
         box.PassThrough().Icon(Icons.Bulb, 26, Theme.Gold);
         Ui.puzzleInstructionsText = box.Text().Grow();
         Ui.puzzleInstructionsToggle.IsOn = true;
+
+        // Objectives and counters would lie under the strip.
+        var (status, shown) = (Status.Add<UiGroup>(), panel.Add<GameObjectEventHandler>());
+        shown.enableEvents.Add(() => status.Alpha = 0);
+        shown.disableEvents.Add(() => status.Alpha = 1);
     }
 }

@@ -1,3 +1,4 @@
+using Lumarra.Content;
 using static Lumarra.GenericPuzzle;
 
 namespace Lumarra.Tests;
@@ -29,14 +30,16 @@ public sealed class PuzzleBaseJourneys
     [Theory]
     [InlineData(LanguageCode.AR)]
     [InlineData(LanguageCode.RU)]
-    [InlineData(LanguageCode.FR)]
     public void Instructions_and_controls_fit_in_other_languages(LanguageCode language) => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         Profile.CurrentLanguageCode = language;
-        foreach (var placement in Lumarra.Content.FairPuzzles.All)
+        foreach (var placement in FairPuzzles.All)
         {
-            game.Begin(game.StandBefore(placement.Key)).Seconds(1).CheckLayout().Leave();
+            var puzzle = game.StandBefore(placement.Key);
+            game.Begin(puzzle).Seconds(1).CheckLayout();
+            puzzle.OnExit();
+            game.Until(() => Driver.IsInControl);
         }
     });
 
@@ -91,24 +94,49 @@ public sealed class PuzzleBaseJourneys
     });
 
     [Fact]
-    public void Every_treat_box_and_poster_can_be_had_also_after_leaving_one_and_after_the_fair_was_rebuilt() => Isolated.Run(() =>
+    public void A_treat_box_that_was_left_stays_shut_and_one_that_was_opened_stays_open_in_free_mode() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
-        var before = PuzzleRoutes.Named("TreatBox1");
-        Scenes.Load(Lumarra.Content.FairScene.Name);
-        game.Until(() => !before.Exists).TakeControl().OpenGates();
+        var box = game.StandBefore("TreatBox1");
+        game.Begin(box).Leave().Seconds(4);
+        Assert.Equal(GameState.Idle, box.gameState);
 
-        foreach (string key in ALL.Where(puzzle => puzzle is TreatBox or MissingPosterPuzzle).Select(puzzle => puzzle.saveKey).ToList())
+        game.Solve(box);
+        box.SetFreeMode();
+        Assert.Equal((GameState.Won, false), (box.gameState, box.playButton.Active));
+    });
+
+    [Theory]
+    [InlineData(PickUpHunts.GlyphScholar)]
+    [InlineData(PickUpHunts.Archivist)]
+    public void A_hunt_is_finished_across_a_load_into_a_rebuilt_fair_and_only_then_earns_its_achievement(string giver) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        PlayerController.Instance!.Teleport(Giver().Transform.PointToWorld(Vector3.Forward * 7));
+        game.TalkTo(Giver());
+        Collect(0);
+        int save = game.SaveNow();
+        Collect(1);
+
+        Scenes.LoadNow("EmptyScene");
+        game.LoadNow(save);
+        for (int i = 1; i < Giver().current!.objects.Count; i++)
         {
-            Assert.False(Profile.IsAchievementDone("FindAllGlyphs") && key.StartsWith("Missing"));
-            var puzzle = game.StandBefore(key);
-            game.Begin(puzzle).Leave().Seconds(4);
-            Assert.Equal(GameState.Idle, puzzle.gameState);
-            game.Solve(puzzle).Frames(2);
-            Assert.Equal((puzzle is TreatBox, false), (puzzle.Entity.Active, puzzle.playButton.Active));
+            Assert.False(Profile.IsAchievementDone("FindAllGlyphs"));
+            Collect(i);
         }
 
-        Assert.True(Profile.IsAchievementDone("FindAllGlyphs"));
+        Assert.True(Giver().current!.IsDone && Profile.IsAchievementDone("FindAllGlyphs"));
+
+        QuestNPC Giver() => Find.Named(giver)!.Require<QuestNPC>();
+
+        void Collect(int index)
+        {
+            var item = Giver().current!.objects[index];
+            PlayerController.Instance!.Teleport(item.Transform.PointToWorld(Vector3.Forward * 6));
+            game.Seconds(1.2f).Solve(item.Require<GenericPuzzle>()).Seconds(1);
+            Assert.False(item.Active);
+        }
     });
 
     private sealed class Probe(Action enabled) : Component

@@ -165,6 +165,21 @@ public sealed class PuzzleKindJourneys
     });
 
     [Fact]
+    public void The_gate_waves_count_down_in_any_order() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        (string Key, string Notice)[] wins =
+            [("WavePuzzle3", "2 more remaining"), ("WavePuzzle1", "1 more remaining"), ("WavePuzzle2", "you have opened the gate")];
+        foreach (var (key, notice) in wins)
+        {
+            var waves = game.StandBefore(key);
+            game.Begin(waves).Play(waves, moves: 100).Frames(2);
+            Assert.True(Controls.Shows($"Good Job, {notice}"));
+            game.Until(() => Driver.IsInControl);
+        }
+    });
+
+    [Fact]
     public void A_weak_beam_only_part_fills_the_gauge_and_a_long_press_chooses_no_pillar() => Isolated.Run(() =>
     {
         using var game = Playing("FranceLaserPuzzle", out LaserPuzzle puzzle);

@@ -16,6 +16,10 @@ public static class PickUpModels
     public static Mesh Plinth =>
         field ??= Mesh.Build("Plinth", m => m.Taper(Palette.White.Grounded(), default, new(0.9f, 0.6f, 0.7f), new(0.6f, 0.4f)));
 
+    public static Mesh FoundPlinth => field ??= Mesh.Build("Found plinth", m => m
+        .Taper(Palette.Gold.Grounded(), default, new(0.96f, 0.62f, 0.76f), new(0.66f, 0.46f))
+        .Dome(Palette.Cyan.Glowing(), Vector3.Up * 0.62f, 0.2f, 0.16f));
+
     public static Mesh Halo => field ??= Mesh.Build("Halo", m => m.Torus(Color.White.Glowing(), Vector3.Up * 0.66f, 0.3f, 0.04f));
 
     public static Mesh Glyph(int number) => Mesh.Build("Glyph", m =>

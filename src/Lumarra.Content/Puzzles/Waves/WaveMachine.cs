@@ -11,7 +11,7 @@ public static class WaveMachine
 
     public static void WithButtons(PuzzleStand stand)
     {
-        var game = Build(stand, "waves.buttons.help", showsTarget: true);
+        var game = AtGate(stand, "waves.buttons.help", showsTarget: true);
         (game.adjustmentSpeed, game.dragScale) = (2.5f, 0.05f);
         stand.DragSurface(game);
         stand.Between("Frequency",
@@ -24,10 +24,10 @@ public static class WaveMachine
     }
 
     public static void WithKnobs(PuzzleStand stand) =>
-        Fit(stand, Build(stand, "waves.knobs.help", showsTarget: true), new DragKnob(), new DragKnob());
+        Fit(stand, AtGate(stand, "waves.knobs.help", showsTarget: true), new DragKnob(), new DragKnob());
 
     public static void WithDials(PuzzleStand stand) =>
-        Fit(stand, Build(stand, "waves.blind.help", showsTarget: false), new RotateKnob { direction = 1 },
+        Fit(stand, AtGate(stand, "waves.blind.help", showsTarget: false), new RotateKnob { direction = 1 },
             new RotateKnob { direction = 1 });
 
     /// <summary>The garden's core, whose wheels also shape two sprays and only glow when they are very near.</summary>
@@ -53,6 +53,20 @@ public static class WaveMachine
         left.onDrag.Add(sprays.OnLeftWheelDraged);
         right.onDrag.Add(sprays.OnRightWheelDraged);
         game.PuzzleStartEvent.Add(sprays.ShowBoth);
+    }
+
+    /// <summary>One of the three that open the garden's gate. Its win tells how many are left.</summary>
+    private static GameManagerElectric AtGate(PuzzleStand stand, string instructions, bool showsTarget)
+    {
+        var game = Build(stand, instructions, showsTarget);
+        var notice = stand.Root.Child("Progress").ScreenCanvas(Theme.HudOrder + 1).Hidden();
+        var card = notice.GlassPanel().AsRow().Pad(new Insets(24, 12)).At(Anchor.Top, 0, FairHud.Margin);
+        card.Icon(Icons.Unlock, 28, Theme.Good);
+        card.Add(new SolvedWavePuzzleText { text = card.Text("", TextStyle.Heading) });
+        game.onGameStateChanged += (before, now) =>
+            notice.Active = (before, now, game.isFreeMode) == (GenericPuzzle.GameState.Playing, GenericPuzzle.GameState.Won, false);
+        game.PuzzleSolveEvent.Add(() => notice.Active = false);
+        return game;
     }
 
     private static GameManagerElectric Build(PuzzleStand stand, string instructions, bool showsTarget)

@@ -25,6 +25,7 @@ public abstract class PickUpPuzzle<T> : SelfSolvingPuzzle where T : PickUpPuzzle
     {
         base.ShowSolved(solved);
         Entity.Active = !solved;
+        totalSolveCount = totalPuzzles.Count(item => item.gameState == GameState.Won);
     }
 
     protected override void OnCreate()
