@@ -4,8 +4,8 @@ namespace Lumarra.Content;
 public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Build, Action<MeshBuilder> Hat, Color Shell, Color Trim, float Scale = 1.15f)
 {
     private const int PortraitSide = 160;
-    private const float ViewDistance = 95;
-    private const float DetailDistance = 45;
+    private const float ViewDistance = 70;
+    private const float DetailDistance = 16;
 
     private static readonly Clip Greeting = new Clip("Greeting", 1.6f, Wrap.Loop)
         .Tilt("Arm R", (0, new Vector3(0, 0, 110))).Swing("Arm R", new(0, 0, 18), cycles: 3).Swing("Head", new(3, 0, 7), cycles: 2);
@@ -19,6 +19,9 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
 
     private RobotDesign Design => field ??= Draft();
 
+    /// <summary>All parts at rest in one mesh, which one call draws.</summary>
+    private Mesh FarMesh => field ??= Merge(Design.Parts);
+
     private StateGraph Graph => field ??= Movements(Design.Clips);
 
     /// <summary>Hangs the model on a character, and returns what moves it.</summary>
@@ -27,12 +30,15 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         var model = character.Child("Model");
         model.Transform.LocalScale = Vector3.One * Scale;
         Design.Assemble(model);
+        var still = model.Model("Far model", FarMesh, material: RobotPaints.BodyMaterial).Require<MeshRenderer>();
         foreach (var part in model.GetAllInChildren<MeshRenderer>())
         {
-            (part.Color, part.Overrides.SecondaryColor) = (Shell, Trim);
-            part.MaxDistance = part.Name is "Eyes" || part.Name.Contains("arm", StringComparison.OrdinalIgnoreCase) ? DetailDistance : ViewDistance;
+            (part.Color, part.Overrides.SecondaryColor, part.MaxDistance) = (Shell, Trim, DetailDistance);
+            part.CastsShadows = part.Name != "Eyes";
         }
 
+        // The two overlap a little, since each part measures its own distance.
+        (still.MinDistance, still.MaxDistance) = (DetailDistance - 1, ViewDistance);
         return model.Add(new StateAnimator { Graph = Graph });
     }
 
@@ -53,6 +59,25 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         stand.To(work).When(NpcAnimation.Work);
         work.Then(stand);
         return graph;
+    }
+
+    private static Mesh Merge(IReadOnlyList<RobotPart> parts)
+    {
+        var (triangles, first) = (new List<int>(), 0);
+        foreach (var part in parts)
+        {
+            triangles.AddRange(part.Mesh.Triangles.Select(corner => first + corner));
+            first += part.Mesh.VertexCount;
+        }
+
+        return new Mesh
+        {
+            Positions = [.. parts.SelectMany(part => part.Mesh.Positions.Select(point => point + part.Pivot))],
+            Normals = [.. parts.SelectMany(part => part.Mesh.Normals)],
+            Colors = [.. parts.SelectMany(part => part.Mesh.Colors)],
+            Finishes = [.. parts.SelectMany(part => part.Mesh.Finishes)],
+            Triangles = [.. triangles],
+        };
     }
 
     private RobotDesign Draft()

@@ -8,6 +8,9 @@ internal sealed class NavGrid
     public const float CellSize = 0.5f;
     public const int TileShift = 4;
     public const int TileCells = 1 << TileShift;
+    /// <summary>Room for this many nodes is set aside at once, as growing by megabytes in mid-play costs a frame.</summary>
+    public const int ExpectedNodes = 1 << 19;
+
     public const int None = -1;
 
     /// <summary>The greatest rise from one cell to the next: a kerb, or a slope of 40 degrees.</summary>
@@ -17,7 +20,7 @@ internal sealed class NavGrid
 
     // For each tile, the number of each cell's first node, and one past its last.
     private readonly Dictionary<(int X, int Z), int[]> tiles = [];
-    private readonly List<NavNode> nodes = [];
+    private readonly List<NavNode> nodes = new(ExpectedNodes);
     private readonly TileSurvey survey = new();
     private (int X, int Z) recentKey;
     private int[]? recentTile;

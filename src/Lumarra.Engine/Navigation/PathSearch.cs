@@ -111,7 +111,7 @@ internal sealed partial class PathSearch(NavGrid grid)
     {
         if (node >= visits.Length)
         {
-            Array.Resize(ref visits, grid.NodeCount * 2);
+            Array.Resize(ref visits, Math.Max(NavGrid.ExpectedNodes, grid.NodeCount * 2));
         }
 
         ref var visit = ref visits[node];

@@ -97,6 +97,8 @@ public sealed partial class PuzzleStand
     {
         foreach (var part in Root.GetAllInChildren<Renderer>(includeInactive: true))
         {
+            // The board lies on the cabinet, whose shadow covers its pieces.
+            part.CastsShadows &= part.MaxDistance > DetailDistance && float.IsFinite(part.MaxDistance);
             part.MaxDistance = float.IsFinite(part.MaxDistance) ? part.MaxDistance : DetailDistance;
         }
 

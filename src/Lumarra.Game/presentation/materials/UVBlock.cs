@@ -8,13 +8,14 @@ public sealed class UVBlock : MaterialBlock<UVBlock>
     public Vector4 uv = new(1, 1, 0, 0);
 
     private Vector4 _lastUV = new(1, 1, 0, 0);
+    private List<MaterialValues> slots = [];
+    private string property = "";
 
+    /// <summary>Finds the renderers anew. A mere change of <see cref="uv"/> reuses those last found.</summary>
     public void ApplyValues()
     {
-        foreach (var values in FirstSlots(materialName))
-        {
-            values.Set(textureName + "_ST", uv);
-        }
+        (slots, property) = ([.. FirstSlots(materialName)], textureName + "_ST");
+        Write();
     }
 
     protected override void OnStart() => ApplyValues();
@@ -24,7 +25,15 @@ public sealed class UVBlock : MaterialBlock<UVBlock>
         if (uv != _lastUV)
         {
             _lastUV = uv;
-            ApplyValues();
+            Write();
+        }
+    }
+
+    private void Write()
+    {
+        foreach (var values in slots)
+        {
+            values.Set(property, uv);
         }
     }
 }
