@@ -44,7 +44,8 @@ internal sealed class RedLand(Course course)
         var middle = (a + b + c) / 3;
         bool steep = Vector3.Cross(b - a, c - a).Normalized.Y < 0.85f;
         var (foot, top) = (MathF.Min(a.Y, MathF.Min(b.Y, c.Y)), MathF.Max(a.Y, MathF.Max(b.Y, c.Y)));
-        m.Face(steep ? Cliff.At(foot).FadingTo(Cliff.At(top)) : Sand.At(Noise(middle.XZ, 300)), a, b, c);
+        float shade = 0.22f * Noise(middle.XZ, 17);
+        m.Face(steep ? Cliff.At(foot).Darker(shade).FadingTo(Cliff.At(top).Darker(shade)) : Sand.At(Noise(middle.XZ, 300)), a, b, c);
     }
 
     private (float Distance, float Walled) Nearest(Vector2 place)

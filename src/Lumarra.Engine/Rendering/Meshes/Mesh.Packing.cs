@@ -21,6 +21,15 @@ public sealed partial class Mesh
         Finish = i < Finishes.Length ? Finishes[i] : default,
     };
 
+    /// <summary>Readies it for drawing now, while a scene loads, rather than in the frame that first shows it.</summary>
+    public void Prepare()
+    {
+        if (SubMeshes.Length > 0)
+        {
+            Packed(0);
+        }
+    }
+
     /// <summary>Where a sub-mesh lies in the device's copy of this mesh, which is brought up to date first.</summary>
     internal GeometryRange Packed(int subMesh)
     {

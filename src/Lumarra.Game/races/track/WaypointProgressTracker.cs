@@ -23,6 +23,9 @@ public sealed class WaypointProgressTracker : Component
         }
     }
 
+    /// <summary>The ship has been moved by a wormhole. Taken for speed, the jump would throw its target far off the road.</summary>
+    public void Jumped() => lastPosition = Transform.Position;
+
     protected override void OnUpdate()
     {
         if (inRace && Time.Delta > 0)

@@ -32,6 +32,7 @@ public sealed partial class Teleport : Component, IGraphJump
             body.Velocity = Exit.VectorToWorld(Transform.VectorToLocal(body.Velocity));
 
         other.Get<DistanceTracker>()?.StepForward();
+        other.Get<WaypointProgressTracker>()?.Jumped();
         other.GetAllInChildren<Trail>().ForEach(trail => trail.Clear());
         if (other.Entity.Tag == PlayerController.PlayerTag)
         {

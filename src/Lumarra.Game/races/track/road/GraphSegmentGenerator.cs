@@ -100,6 +100,7 @@ public sealed class GraphSegmentGenerator : Component
         });
         getTCount += mesh.VertexCount;
         mesh.ComputeNormals();
+        mesh.Prepare();
         return mesh;
     }
 
