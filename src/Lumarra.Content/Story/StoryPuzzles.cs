@@ -31,6 +31,9 @@ internal static class StoryPuzzles
         story.mobilityGatePuzzle = Slot("MobilityGatePuzzle", story.OnMobilityGatePuzzleSolved);
         puzzles["PowerPuzzleIntro"].PuzzleUnSolveEvent.Add(story.OnPowerPuzzle1UnSolved);
 
+        // A puzzle's instructions take the objective's corner.
+        FairPuzzles.All.ToList().ForEach(placed => puzzles[placed.Key].PuzzleStartEvent.Add(() => story.objectivesUI.Hide()));
+
         var chamber = story.memoryChamber = fair.Need<MemoryChamber>();
         chamber.OnLocked.Add(story.OnMemoryChamberLocked);
         chamber.OnReady.Add(story.OnMemoryChamberReady);

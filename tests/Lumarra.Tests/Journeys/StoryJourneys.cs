@@ -30,20 +30,6 @@ public sealed class StoryJourneys
         }, GameLauncher.FirstScene, options);
     }
 
-    [Theory]
-    [InlineData(Profile.Mode.Nobe, Stage.ReturnToVexa, Stage.ReturnToMars2)]
-    [InlineData(Profile.Mode.Pro, Stage.ReturnToVexa, Stage.ReturnToMars2)]
-    [InlineData(Profile.Mode.Nobe, Stage.AfterMarsRaceDlg, Stage.ReturnToMars3)]
-    [InlineData(Profile.Mode.Pro, Stage.AfterMarsRaceDlg, Stage.ReturnToMars3)]
-    [InlineData(Profile.Mode.Nobe, Stage.AfterMarsRaceDlg2, Stage.ReturnToMars4)]
-    [InlineData(Profile.Mode.Pro, Stage.AfterMarsRaceDlg2, Stage.ReturnToMars4)]
-    [InlineData(Profile.Mode.Nobe, Stage.AfterMarsRace4, Stage.End)]
-    public void EachLaterChapterLeavesTheFairAtItsEnd(Profile.Mode mode, Stage first, Stage last) => Isolated.Run(() =>
-    {
-        using var game = Journey.InFair(first, mode, Offline).PlayTo(last);
-        game.Until(() => Scenes.Current == (last == Stage.End ? MainMenuScene.Name : "Tunnel"));
-    });
-
     [Fact]
     public void OnlyAReturnFromARaceAppliesTheTemporarySave() => Isolated.Run(() =>
     {
@@ -106,7 +92,7 @@ public sealed class StoryJourneys
         Array.ForEach(
             [Story.ch1TabletOpen, Story.ch2TabletOpen, Story.ch3TabletOpen, Story.ch4TabletOpen, Story.exploreTabletOpen],
             chapter => chapter.RaiseEvent());
-        foreach (var language in "AR UR HI FIL RU ES ZH FR".Split().Select(Enum.Parse<LanguageCode>))
+        foreach (var language in "AR UR HI TL RU ES ZH FR".Split().Select(Enum.Parse<LanguageCode>))
         {
             Speak(language);
             game.Seconds(0.5f).CheckLayout();

@@ -34,7 +34,7 @@ public sealed class WorldJourneys
     [Fact]
     public void TheFullMapHoldsTheRobotPansAndTeleports() => Isolated.Run(() =>
     {
-        using var game = Tours.OpenFair().Visit([Pavilions.Wings]).Seconds(1).Press(Key.M);
+        using var game = Journey.InFair(VexaScenario.Stage.AfterMarsRace4).Seconds(1).Press(Key.M);
         var (map, player) = (MiniMapController.Instance!, PlayerController.Instance!);
         var start = player.Transform.Position;
         game.Hold(1, Key.W).DragThrough([Screen.Size / 2, Screen.Size / 2 - new Vector2(0, 200)]).Scroll(-3).Frames(1);

@@ -11,7 +11,10 @@ public static class StoryRoutes
 
     /// <summary>The buttons that close what the story puts in the player's way.</summary>
     private static readonly string[] Dismissals =
-        ["Skip", "Next slide", "New message", "Tablet/Continue", "Reward/Claim", "Hologram/Close", "OK"];
+    [
+        "Skip", "Next slide", "New message", "Tablet/Continue", "Claim", "Hologram/Close", "OK",
+        "Open/Spotlight", "Select/Spotlight", "Improve/Spotlight", "Leave/Spotlight",
+    ];
 
     public static VexaScenario Story => VexaScenario.Instance ?? throw new JourneyException($"There is no story in \"{Scenes.Current}\"");
 
