@@ -10,10 +10,13 @@ public static class Playthrough
     public static void Run(Profile.Mode mode, Stage last, bool reload, bool showOutput = false)
     {
         using var folder = new TempFolder();
-        var options = new JourneyOptions { DataFolder = folder.Path };
+        var clock = DateTime.UtcNow;
         for (var reached = Stage.Start; reached < last;)
         {
+            // The game's clock outruns the real one, and the newest save is the one with the latest time.
+            var options = new JourneyOptions { DataFolder = folder.Path, StartTime = clock };
             Isolated.Run(() => reached = Sitting(options, mode, reached, last, reload), showOutput, TimeSpan.FromMinutes(40));
+            clock = clock.AddHours(1);
         }
     }
 
