@@ -20,7 +20,8 @@ public sealed class ShipRaceContent : IContentModule
             Assets.Register("sfx/voice_" + count, () => Sounds.Countdown);
         }
 
-        Assets.Register("count_go", () => CountDisc(Theme.Good, art => art.Path("M50 80 L80 50 L110 80 M50 112 L80 82 L110 112", Color.White, 13)));
+        Assets.Register("count_go", () =>
+            CountDisc(Theme.Good, art => art.Path("M50 80 L80 50 L110 80 M50 112 L80 82 L110 112", Color.White, 13)));
         Assets.Register("sfx/voice_go", () => Sounds.Go);
         Assets.Register("sfx/reload", () => Sounds.Ratchet);
         Assets.Register("sfx/upgrade", () => Sounds.Purchase);

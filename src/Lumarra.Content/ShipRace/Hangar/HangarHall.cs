@@ -5,17 +5,25 @@ namespace Lumarra.Content;
 /// <summary>The round hall in which the ship turns, open to the stars.</summary>
 internal static class HangarHall
 {
-    private static readonly Clip Display = new Clip("Display", 24, Wrap.Loop).Spin("Stand", Vector3.Up).Bob("Stand", Vector3.Up * 0.2f, cycles: 8);
+    private static readonly Clip Display =
+        new Clip("Display", 24, Wrap.Loop).Spin("Stand", Vector3.Up).Bob("Stand", Vector3.Up * 0.2f, cycles: 8);
 
     /// <summary>Gives the place of the ship.</summary>
     public static Entity Build()
     {
         var hall = new Entity("Hall");
         var sky = OpenSpace.Sky with { SkyLight = Color.Hex(0x8494C8), Horizon = Color.Hex(0x3A2A6A) };
-        hall.Add(new Atmosphere { SunDirection = new Vector3(-0.4f, 0.85f, -0.4f).Normalized, Clouds = 0, FogEnd = 0, Night = 1 }).Apply(sky);
+        hall.Add(new Atmosphere
+        {
+            SunDirection = new Vector3(-0.4f, 0.85f, -0.4f).Normalized,
+            Clouds = 0,
+            FogEnd = 0,
+            Night = 1,
+        }).Apply(sky);
         hall.Model("Floor", Floor);
         hall.Model("Ribs", Ribs).Require<MeshRenderer>().CastsShadows = false;
-        hall.Model("Planet", m => m.Sphere(Palette.Coral.Darker(0.4f).FadingTo(Palette.Orange).Glowing(0.4f), default, 90, 40), new(-110, -5, 380));
+        hall.Model("Planet", m =>
+            m.Sphere(Palette.Coral.Darker(0.4f).FadingTo(Palette.Orange).Glowing(0.4f), default, 90, 40), new(-110, -5, 380));
         hall.Add(new ClipPlayer(Display) { PlayOnEnable = true });
 
         var camera = hall.Lens("Lens");
@@ -31,10 +39,12 @@ internal static class HangarHall
     private static void Floor(MeshBuilder m)
     {
         m.Disc(Palette.Slate.Darker(0.35f).Glossy(0.4f), default, 36, 48).Puck(Palette.Silver, default, 8.4f, 0.6f, 0.2f, 48);
-        m.Disc(Palette.Ink.Lighter(0.08f).Glossy(), Vector3.Up * 0.63f, 7.6f, 48).Ring(Palette.Cyan.Glowing(), Vector3.Up * 0.66f, 7, 7.3f, 48);
+        m.Disc(Palette.Ink.Lighter(0.08f).Glossy(), Vector3.Up * 0.63f, 7.6f, 48)
+            .Ring(Palette.Cyan.Glowing(), Vector3.Up * 0.66f, 7, 7.3f, 48);
         foreach (int i in m.Around(16))
         {
-            m.Ring(Palette.Gold, Vector3.Up * 0.04f, 9.6f, 10.2f, 3, arc: 13).Box(Palette.Teal.Glowing(), new(0, 0, 22), new(0.16f, 0.1f, 18));
+            m.Ring(Palette.Gold, Vector3.Up * 0.04f, 9.6f, 10.2f, 3, arc: 13)
+                .Box(Palette.Teal.Glowing(), new(0, 0, 22), new(0.16f, 0.1f, 18));
         }
     }
 

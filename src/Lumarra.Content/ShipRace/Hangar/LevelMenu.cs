@@ -31,7 +31,12 @@ internal static class LevelMenu
         var page = root.Hidden().Page("Choose a race", width: 960, height: 420).OnClose(() => root.Active = false);
         var row = page.Body.ScrollRow().Grow();
         row.Body.Add(new ScrollToHovered { scr = row });
-        root.Add(new LevelSelector { starsText = page.Tools.Amount(Icons.Star, color: Theme.Gold).Caption, panelPrefab = Panel, slideContent = row.Body });
+        root.Add(new LevelSelector
+        {
+            starsText = page.Tools.Amount(Icons.Star, color: Theme.Gold).Caption,
+            panelPrefab = Panel,
+            slideContent = row.Body,
+        });
         return (root, page.Close);
     }
 
@@ -41,7 +46,8 @@ internal static class LevelMenu
         art.Gradient(Vector2.Zero, course.Look.Sky.Zenith, new(0, PictureHeight), course.Look.Sky.Horizon);
         var box = Bounds.Around([.. course.Nodes.Select(node => node.Position)]);
         float scale = 0.8f * MathF.Min(PictureWidth / box.Size.Z, PictureHeight / box.Size.X);
-        var points = Array.ConvertAll(course.Nodes, node => (node.Position - box.Center) * scale + new Vector3(PictureHeight, 0, PictureWidth) / 2);
+        var points = Array.ConvertAll(course.Nodes, node =>
+            (node.Position - box.Center) * scale + new Vector3(PictureHeight, 0, PictureWidth) / 2);
         string plan = "M" + string.Join(" L", points.Select(point => FormattableString.Invariant($"{point.Z} {point.X}")));
         art.Path(plan, course.Look.Deck, stroke: 11).Path(plan, course.Look.Glow, stroke: 4);
         art.Circle(points[course.StartNode].Z, points[course.StartNode].X, 6, Color.White);

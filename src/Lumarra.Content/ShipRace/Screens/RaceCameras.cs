@@ -5,7 +5,8 @@ namespace Lumarra.Content;
 internal static class RaceCameras
 {
     private static readonly Clip Shake = new Clip(RacerCamera.ShakeClip)
-        .Tilt("Eye", (0, Vector3.Zero), (0.05f, new(2, 0, 3)), (0.13f, new(-1.5f, 0, -2.5f)), (0.22f, new(1, 0, 1.5f)), (0.35f, Vector3.Zero));
+        .Tilt("Eye", (0, Vector3.Zero), (0.05f, new(2, 0, 3)), (0.13f, new(-1.5f, 0, -2.5f)), (0.22f, new(1, 0, 1.5f)),
+            (0.35f, Vector3.Zero));
 
     public static readonly Template Chase = new("Ships/RacerCamera", root =>
     {

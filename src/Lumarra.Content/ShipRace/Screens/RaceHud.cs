@@ -85,7 +85,8 @@ internal static class RaceHud
         manager.scoreText = panel.Text("0", TextStyle.Heading).Grow().Centered().Popping();
 
         var bonus = hud.Text("+100", TextStyle.Display).Tint(Theme.Good).Shadowed().At(Anchor.Center, 230, 70).Hidden();
-        var combo = hud.Text("", TextStyle.Display).Tint(Theme.Gold).Shadowed().Centered().Size(140, 76).At(Anchor.Center, 230, 0).Popping();
+        var combo =
+            hud.Text("", TextStyle.Display).Tint(Theme.Gold).Shadowed().Centered().Size(140, 76).At(Anchor.Center, 230, 0).Popping();
         combo.Entity.Add(new SoundSource { Clip = Sounds.Reward });
         combo.Entity.Add(new ScoreComboLabel { Effect = bonus.Entity });
     }

@@ -59,7 +59,12 @@ internal static class RaceOpenings
         var title = canvas.Text("", TextStyle.Display).Shadowed().Centered().Size(1000, 80).At(Anchor.Top, 0, 70).Hidden();
         var scene = root.Add(new Race2CutScene
         {
-            introText = title.Entity.Add(new TextBubble { bubblePanel = title.Entity, chatText = title, chatTyping = title.Entity.Add<TextTypingEffect>() }),
+            introText = title.Entity.Add(new TextBubble
+            {
+                bubblePanel = title.Entity,
+                chatText = title,
+                chatTyping = title.Entity.Add<TextTypingEffect>(),
+            }),
             raceIntroText = course.Title,
             RaceIntro = StartLine,
             mentorHologram = Hologram(start),
@@ -98,10 +103,18 @@ internal static class RaceOpenings
             m.Tube(Palette.White, Paths.Bow(new(-5, 32, -10.5f), new(5, 32, -10.5f), -2), 0.8f);
             foreach (int side in m.BothSides())
             {
-                m.Ellipsoid(Palette.White, new(6.5f, 38, -10), new(2.6f, 3.6f, 1), 10).Capsule(Palette.Sky, new(13, 18, 0), new(21, 24, -4), 2.6f);
+                m.Ellipsoid(Palette.White, new(6.5f, 38, -10), new(2.6f, 3.6f, 1), 10)
+                    .Capsule(Palette.Sky, new(13, 18, 0), new(21, 24, -4), 2.6f);
             }
         }, new(0, 46, 4), Materials.Hologram);
-        var wave = figure.Add(new ParticleEmitter { Material = Material.Spark, Shape = EmitterShape.Ring, Radius = 14, Rate = 60, Speed = 12 });
+        var wave = figure.Add(new ParticleEmitter
+        {
+            Material = Material.Spark,
+            Shape = EmitterShape.Ring,
+            Radius = 14,
+            Rate = 60,
+            Speed = 12,
+        });
         (wave.StartColor, wave.Size) = (Palette.Cyan, 1);
         figure.Add(new MentorHologram { voiceWave = wave });
         return figure;

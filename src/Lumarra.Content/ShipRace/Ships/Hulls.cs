@@ -15,10 +15,12 @@ internal static class Hulls
     public static readonly Mesh Dart = Build("Dart", Shell, [new(1, 1.5f), new(5.2f, -3), new(5.4f, -4.6f), new(1, -3.2f)], droop: -8);
 
     /// <summary>Wings that sweep forward into two prongs.</summary>
-    public static readonly Mesh Fork = Build("Fork", Shell, [new(1, -0.5f), new(3.4f, 0), new(3.8f, 5), new(5.2f, -2.5f), new(1, -4)], droop: 6);
+    public static readonly Mesh Fork =
+        Build("Fork", Shell, [new(1, -0.5f), new(3.4f, 0), new(3.8f, 5), new(5.2f, -2.5f), new(1, -4)], droop: 6);
 
     /// <summary>The rivals' dark crescent.</summary>
-    public static readonly Mesh Manta = Build("Manta", Palette.Slate.Glossy(), [new(0.6f, 4), new(4, 1), new(5, -3.5f), new(1, -2)], droop: -16);
+    public static readonly Mesh Manta =
+        Build("Manta", Palette.Slate.Glossy(), [new(0.6f, 4), new(4, 1), new(5, -3.5f), new(1, -2)], droop: -16);
 
     private static Mesh Build(string name, Paint shell, Vector2[] wing, float droop) => Mesh.Build(name, m =>
     {
@@ -41,7 +43,8 @@ internal static class Hulls
             using (m.At(default, new Vector3(0, 0, droop)))
             {
                 m.Extrude(Livery, Vector3.Down * 0.1f, wing, 0.22f);
-                m.Beam(shell, wing[0].OnGround(), wing[1].OnGround(), 0.4f).Beam(Palette.White.Glowing(), wing[1].OnGround(), wing[2].OnGround(), 0.3f);
+                m.Beam(shell, wing[0].OnGround(), wing[1].OnGround(), 0.4f)
+                    .Beam(Palette.White.Glowing(), wing[1].OnGround(), wing[2].OnGround(), 0.3f);
             }
         }
     });

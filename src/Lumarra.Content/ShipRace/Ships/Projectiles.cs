@@ -4,7 +4,8 @@ namespace Lumarra.Content;
 
 internal static class Projectiles
 {
-    private static readonly Mesh Slug = Mesh.Build("Bullet", m => m.Ellipsoid(Palette.Cyan.Glowing(), default, new(0.6f, 0.6f, 4), sides: 6));
+    private static readonly Mesh Slug =
+        Mesh.Build("Bullet", m => m.Ellipsoid(Palette.Cyan.Glowing(), default, new(0.6f, 0.6f, 4), sides: 6));
 
     private static readonly Mesh Warhead = Mesh.Build("Missile", m => m
         .Capsule(Palette.White.Glowing(0.5f), Vector3.Back * 2, Vector3.Forward * 2, 0.6f, sides: 8)
@@ -14,7 +15,11 @@ internal static class Projectiles
 
     public static readonly Template Missile = new("Ships/Missile", root =>
     {
-        var missile = new Missile { radarPivot = root.Child("Radar", Vector3.Forward * 4).Transform, trailFX = root.Streak(Palette.Violet, 0.4f, 2) };
+        var missile = new Missile
+        {
+            radarPivot = root.Child("Radar", Vector3.Forward * 4).Transform,
+            trailFX = root.Streak(Palette.Violet, 0.4f, 2),
+        };
         Build(root, missile, Warhead, Palette.Orange, Sounds.Explosion);
     });
 

@@ -16,7 +16,13 @@ internal static class ShipTemplates
     {
         root.Tag = PlayerController.PlayerTag;
         var ship = root.Add(new PlayerShip { wind = root.Wind(), windSize = new(0.14f, 0.28f) });
-        ship.forceSound = root.Child("Edge hum").Add(new SoundSource { Clip = Sounds.HumLoop, Loop = true, PlayOnEnable = true, Volume = 0 });
+        ship.forceSound = root.Child("Edge hum").Add(new SoundSource
+        {
+            Clip = Sounds.HumLoop,
+            Loop = true,
+            PlayOnEnable = true,
+            Volume = 0,
+        });
         owned.AssignDataToPrefab(ship);
         Chassis(root, RaceHud.PlayerMarker, lane: 0).Enabled = root.Require<WaypointProgressTracker>().Enabled = false;
         root.Add(new Cannon { firePoint = Muzzle(root, Sounds.Shot) });
@@ -35,7 +41,13 @@ internal static class ShipTemplates
 
         var ships = LayerMask.Of(RaceLayers.Ships);
         root.Add(new AiCannon { firePoint = Muzzle(root, Sounds.Shot), aggressivity = 2 + i, detectLayers = ships, targetLayers = ships });
-        root.Add(new AiMissileLauncher { firePoint = Muzzle(root, Sounds.Missile), aggressivity = 1, detectLayers = ships, targetLayers = ships });
+        root.Add(new AiMissileLauncher
+        {
+            firePoint = Muzzle(root, Sounds.Missile),
+            aggressivity = 1,
+            detectLayers = ships,
+            targetLayers = ships,
+        });
     }))];
 
     private static AiShip Chassis(Entity root, Template marker, float lane)
@@ -47,7 +59,8 @@ internal static class ShipTemplates
         root.Add(new MinimapMarker { marker = marker });
         root.Add<DistanceTracker>();
 
-        var (scanner, wayPoint) = (root.Child("Scanner", Vector3.Forward * 6).Transform, root.Child("Way point", Vector3.Forward * 50).Transform);
+        var (scanner, wayPoint) =
+            (root.Child("Scanner", Vector3.Forward * 6).Transform, root.Child("Way point", Vector3.Forward * 50).Transform);
         scanner.LocalEuler = new Vector3(30, 0, 0);
         root.Add(new WaypointProgressTracker { target = wayPoint, shift = lane });
         return root.Add(new AiShip { scanner = scanner, wayPoint = wayPoint });

@@ -20,11 +20,13 @@ internal static class CourseItems
     {
         for (int i = 0; i < 4; i++)
         {
-            m.Patch(Palette.Lime.Lighter(i * 0.15f), new(0, 0.5f, i * 9 - 18), [new(-9, 0), new(0, 7), new(9, 0), new(9, 5), new(0, 12), new(-9, 5)]);
+            m.Patch(Palette.Lime.Lighter(i * 0.15f), new(0, 0.5f, i * 9 - 18),
+                [new(-9, 0), new(0, 7), new(9, 0), new(9, 5), new(0, 12), new(-9, 5)]);
         }
     });
 
-    private static readonly Mesh Plate = Mesh.Build("Pad", m => m.Ring(Color.White, Vector3.Up * 0.5f, 7, 9.5f, 6).Disc(Color.Grey, Vector3.Up * 0.5f, 6, 6));
+    private static readonly Mesh Plate =
+        Mesh.Build("Pad", m => m.Ring(Color.White, Vector3.Up * 0.5f, 7, 9.5f, 6).Disc(Color.Grey, Vector3.Up * 0.5f, 6, 6));
 
     private static readonly Mesh Shells = Mesh.Build("Shells", m =>
     {
@@ -35,11 +37,13 @@ internal static class CourseItems
     });
 
     private static readonly Mesh Rocket = Mesh.Build("Rocket", m => m
-        .Cylinder(Palette.White.Glowing(0.6f), Vector3.Up * 3, 1.1f, 5, 8).Cone(Palette.Violet.Glowing(), Vector3.Up * 8, 1.1f, 2.4f, sides: 8)
+        .Cylinder(Palette.White.Glowing(0.6f), Vector3.Up * 3, 1.1f, 5, 8)
+            .Cone(Palette.Violet.Glowing(), Vector3.Up * 8, 1.1f, 2.4f, sides: 8)
         .Plate(Palette.Violet.Glowing(), Vector3.Up * 2.5f, [new(-3, 0), new(3, 0), new(0, 4)], 0.4f));
 
     private static readonly Mesh Bolt = Mesh.Build("Bolt", m => m.Plate(
-        Palette.Lime.Glowing(), Vector3.Up * 6.5f, [new(1.6f, 4.5f), new(-2.6f, -0.6f), new(-0.3f, -0.6f), new(-1.6f, -4.5f), new(2.6f, 0.8f), new(0.3f, 0.8f)], 1));
+        Palette.Lime.Glowing(), Vector3.Up * 6.5f,
+            [new(1.6f, 4.5f), new(-2.6f, -0.6f), new(-0.3f, -0.6f), new(-1.6f, -4.5f), new(2.6f, 0.8f), new(0.3f, 0.8f)], 1));
 
     private static readonly Mesh Barrier = Mesh.Build("Road block", m =>
     {

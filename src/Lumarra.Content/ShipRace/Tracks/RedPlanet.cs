@@ -50,7 +50,8 @@ internal static class RedPlanet
         }
         else if (cover == Cover.Canyon && node % 3 == 0)
         {
-            m.Tube(Stone.Lighter(0.1f).Faceted(), Paths.Bow(new(-170, deck, -30), new(170, deck + 20, 30), 100), 22, sides: 5, endScale: 1.5f);
+            m.Tube(Stone.Lighter(0.1f).Faceted(), Paths.Bow(new(-170, deck, -30), new(170, deck + 20, 30), 100), 22, sides: 5,
+                endScale: 1.5f);
         }
         else if (cover == Cover.Open && node % 2 == 0)
         {

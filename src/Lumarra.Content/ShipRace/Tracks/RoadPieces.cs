@@ -9,7 +9,8 @@ internal static class RoadPieces
     private const float Side = Course.HalfRoad;
 
     public static readonly Mesh GridMark = Mesh.Build("Grid mark", m =>
-        m.Patch(Palette.White, Vector3.Up * 0.1f, [new(-6, 0), new(-6, 8), new(6, 8), new(6, 0), new(5, 0), new(5, 7), new(-5, 7), new(-5, 0)]));
+        m.Patch(Palette.White, Vector3.Up * 0.1f,
+            [new(-6, 0), new(-6, 8), new(6, 8), new(6, 0), new(5, 0), new(5, 7), new(-5, 7), new(-5, 0)]));
 
     public static Material Deck(CourseLook look)
     {
@@ -89,7 +90,8 @@ internal static class RoadPieces
     {
         foreach (int side in m.BothSides())
         {
-            m.Beam(Palette.White, new(Side + 6, -6, 0), new(Side + 12, 20, 0), 6).Beam(Palette.White, new(Side + 12, 19, 0), new(Side - 2, 38, 0), 6);
+            m.Beam(Palette.White, new(Side + 6, -6, 0), new(Side + 12, 20, 0), 6)
+                .Beam(Palette.White, new(Side + 12, 19, 0), new(Side - 2, 38, 0), 6);
             m.Beam(look.Glow.Glowing(), new(Side + 6, 2, -3), new(Side + 10, 20, -3), 1.2f);
             m.Beam(look.Glow.Glowing(), new(Side + 10, 20, -3), new(Side - 2, 36, -3), 1.2f);
         }

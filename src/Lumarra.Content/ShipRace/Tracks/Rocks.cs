@@ -18,7 +18,8 @@ internal static class Rocks
     private static Mesh Lump(int seed)
     {
         var mesh = Mesh.Build("Rock", m => m.Sphere(Color.White.Faceted(), default, 1, sides: 8));
-        mesh.Positions = Array.ConvertAll(mesh.Positions, p => p * (0.6f + 0.7f * Maths.Noise(p.X * 1.7f + p.Z + seed * 9, p.Y * 1.7f - p.Z + 20)));
+        mesh.Positions =
+            Array.ConvertAll(mesh.Positions, p => p * (0.6f + 0.7f * Maths.Noise(p.X * 1.7f + p.Z + seed * 9, p.Y * 1.7f - p.Z + 20)));
         mesh.ComputeNormals();
         return mesh;
     }

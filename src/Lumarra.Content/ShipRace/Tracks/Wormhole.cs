@@ -21,7 +21,8 @@ internal static class Wormhole
         for (int i = 0; i < Sides * Rings; i++)
         {
             var (side, ring) = (i % Sides, i / Sides);
-            m.Sheet(colors[(side + ring / 3) % colors.Length], At(side, ring), At(side, ring + 1), At(side + 1, ring + 1), At(side + 1, ring));
+            m.Sheet(colors[(side + ring / 3) % colors.Length], At(side, ring), At(side, ring + 1), At(side + 1, ring + 1),
+                At(side + 1, ring));
         }
 
         static Vector3 At(int side, int ring) =>

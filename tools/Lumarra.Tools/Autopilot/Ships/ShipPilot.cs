@@ -2,7 +2,7 @@ using ZV.Race;
 
 namespace Lumarra.Tools;
 
-/// <summary>Races the player's ship by its keys: it aims for the road ahead, takes the pads, dodges the blocks and fires what it has.</summary>
+/// <summary>Races by the keys: it aims for the road ahead, takes the pads, dodges the blocks and fires what it has.</summary>
 public sealed class ShipPilot(Journey game)
 {
     private const float LookAhead = 95;

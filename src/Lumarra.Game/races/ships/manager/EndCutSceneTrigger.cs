@@ -35,7 +35,8 @@ public sealed class EndCutSceneTrigger : RaceZone
     private static void ClearTheStage()
     {
         Find.Named(RaceObjects.PlayerShip)?.Get<ShipLightEffect>()?.light.Entity.SetActive(false);
-        foreach (string name in (string[])[RaceObjects.Racing, RaceObjects.JoyPad, RaceObjects.Camera, RaceObjects.PlayerShip, RaceObjects.ScoreItems])
+        string[] hidden = [RaceObjects.Racing, RaceObjects.JoyPad, RaceObjects.Camera, RaceObjects.PlayerShip, RaceObjects.ScoreItems];
+        foreach (string name in hidden)
             Find.Named(name)?.SetActive(false);
 
         Minimap.Instance.Live?.Entity.SetActive(false);

@@ -18,7 +18,10 @@ public sealed partial class RaceManager
         var own = player.GetOrAdd<RacePosition>();
         sortedShips.AddRange([.. aiTrackers.Select(tracker => tracker.GetOrAdd<RacePosition>()), own]);
         foreach (var gauge in GetAllInChildren<PlayerDistanceUI>())
-            (gauge.raceLength, gauge.raceWidth, gauge.player, gauge.sortedPlayers) = (racePath.GetTotalLength() * 0.005f, 20, own, sortedShips);
+        {
+            (gauge.raceLength, gauge.raceWidth) = (racePath.GetTotalLength() * 0.005f, 20);
+            (gauge.player, gauge.sortedPlayers) = (own, sortedShips);
+        }
 
         while (true)
         {
@@ -34,7 +37,8 @@ public sealed partial class RaceManager
     {
         while (true)
         {
-            bool warn = !vwVisible && Vector3.Angle((playerShip.shipBody.Live ?? player.Transform).Forward, playerTracker.tWay) > WrongWayAngle;
+            var nose = (playerShip.shipBody.Live ?? player.Transform).Forward;
+            bool warn = !vwVisible && Vector3.Angle(nose, playerTracker.tWay) > WrongWayAngle;
             if (warn != vwVisible)
                 (vwVisible, infoText.Text) = (warn, warn ? Translated("WRONG WAY!") : "");
 

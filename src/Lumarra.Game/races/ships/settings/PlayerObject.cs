@@ -41,7 +41,15 @@ public sealed class PlayerObject(int id) : Unlockable(id)
         priceRaise = 10,
     };
 
-    public readonly ShipStat turboTime = new(nameof(turboTime)) { value = 2.5f, min = 1, max = 4, sliderMax = 4, price = 100, priceRaise = 50 };
+    public readonly ShipStat turboTime = new(nameof(turboTime))
+    {
+        value = 2.5f,
+        min = 1,
+        max = 4,
+        sliderMax = 4,
+        price = 100,
+        priceRaise = 50,
+    };
 
     [Localize]
     public string playerName = "";

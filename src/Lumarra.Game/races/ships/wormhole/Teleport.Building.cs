@@ -33,7 +33,8 @@ public sealed partial class Teleport
     /// <summary>Lengthens both loose ends with a straight edge, and moves the wormhole's nodes to the new ends.</summary>
     public void Extend()
     {
-        var (inward, outward) = (graph.Edges.First(edge => edge.To == from).localRot2, graph.Edges.First(edge => edge.From == to).localRot1);
+        var (inward, outward) =
+            (graph.Edges.First(edge => edge.To == from).localRot2, graph.Edges.First(edge => edge.From == to).localRot1);
         var (last, first) = (graph.Nodes[from], graph.Nodes[to]);
         float reach = graph.GetLocalSize(length);
         var mouth = graph.AddPoint(last.LocalPosition + inward * Vector3.Forward * reach);
