@@ -65,9 +65,11 @@ public static class MainMenuScene
         menu.leaderboardButton = dock.DockButton("Leaderboard", Icons.Podium, () => leaderboard.Active = true);
         menu.leaderboardButton.Interactive = false;
         dock.DockButton("Profile", Icons.Player, () => Assets.Spawn(ProfilePage.Template));
-        dock.DockButton("News", Icons.Bell, () => Assets.Spawn(SlideshowPage.Template));
         dock.DockButton("Your opinion", Icons.Happy, () => Assets.Spawn(VotePage.Template));
         dock.DockButton("Support", Icons.Help, () => Assets.Spawn(SupportPage.Template));
+
+        // The news opens by itself, and only if the server has any.
+        Assets.Spawn(SlideshowPage.Template);
     }
 
     private static Button DockButton(this Entity dock, string key, Sprite icon, Action click, Color? tint = null)

@@ -76,9 +76,8 @@ public static class SettingsPage
     private static Toggle Chip(Entity parent, string name, ToggleGroup group)
     {
         var chip = parent.Shape(Theme.Control).Entity.Named(name).Height(Theme.ControlHeight);
-        var mark = chip.Shape(Theme.Accent.Darker(0.35f)).Cover().Entity;
         var toggle = chip.AsToggle(group);
-        toggle.Mark = mark.UiRect;
+        toggle.Mark!.Entity.Shape(Theme.Accent.WithAlpha(0.4f)).Cover();
         return toggle;
     }
 }

@@ -4,13 +4,14 @@ using static Lumarra.GenericPuzzle;
 
 namespace Lumarra.Tests;
 
-public sealed class PuzzleJourneys
+/// <summary>Every placed puzzle, dealt out among classes because the runner takes the cases of one class in turn.</summary>
+public static class PuzzleJourneys
 {
-    public static TheoryData<string> Placed => [.. FairPuzzles.All.Select(placement => placement.Key)];
+    private const int Shares = 3;
 
-    [Theory]
-    [MemberData(nameof(Placed))]
-    public void A_puzzle_is_left_half_way_reloaded_won_and_played_again_in_free_mode(string key) => Isolated.Run(() =>
+    private static TheoryData<string> Share(int share) => [.. FairPuzzles.All.Where((_, i) => i % Shares == share).Select(placement => placement.Key)];
+
+    private static void Play(string key) => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair(new JourneyOptions { Offline = true });
         var puzzle = game.StandBefore(key);
@@ -42,4 +43,31 @@ public sealed class PuzzleJourneys
         game.Solve(puzzle);
         Assert.Equal((2, 1), (solves, freeSolves));
     });
+
+    public sealed class FirstShare
+    {
+        public static TheoryData<string> Placed => Share(0);
+
+        [Theory]
+        [MemberData(nameof(Placed))]
+        public void APuzzleIsLeftHalfWayReloadedWonAndPlayedAgainInFreeMode(string key) => Play(key);
+    }
+
+    public sealed class SecondShare
+    {
+        public static TheoryData<string> Placed => Share(1);
+
+        [Theory]
+        [MemberData(nameof(Placed))]
+        public void APuzzleIsLeftHalfWayReloadedWonAndPlayedAgainInFreeMode(string key) => Play(key);
+    }
+
+    public sealed class ThirdShare
+    {
+        public static TheoryData<string> Placed => Share(2);
+
+        [Theory]
+        [MemberData(nameof(Placed))]
+        public void APuzzleIsLeftHalfWayReloadedWonAndPlayedAgainInFreeMode(string key) => Play(key);
+    }
 }
