@@ -4,13 +4,9 @@ public sealed partial class Journey
 {
     /// <summary>
     /// What a walk does when a talk or a cut scene takes the robot on the way; it must return with the player in control.
-    /// At first it reads what is said, and waits.
+    /// At first it reads and closes whatever holds the player up.
     /// </summary>
-    public Action<Journey> WhenWalkInterrupted { get; set; } =
-        game => game
-            .Until(() => Driver.IsInControl || TalkRoutes.IsTalking, 15, "control of the robot, which was taken in mid-walk")
-            .ReadDialogue()
-            .Until(() => Driver.IsInControl, 15, "control of the robot after a talk");
+    public Action<Journey> WhenWalkInterrupted { get; set; } = game => game.Settle();
 
     /// <summary>
     /// Drives or flies the robot to a point along a navigation path, by keys and camera drags. It ends within

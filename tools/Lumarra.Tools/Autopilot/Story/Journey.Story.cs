@@ -9,7 +9,6 @@ public sealed partial class Journey
     {
         var game = Start(options, FairScene.Name).Click("Skip");
         Profile.GameMode = mode;
-        game.WhenWalkInterrupted = walker => walker.Settle();
         game.Until(() => PlayerController.Instance!.currentRobot.Exists);
         StoryRoutes.Story.JumpTo(stage);
         return game.Frames(2);

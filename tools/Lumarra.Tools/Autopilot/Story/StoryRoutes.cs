@@ -37,7 +37,6 @@ public static class StoryRoutes
         public Journey PlayStage()
         {
             var stage = Story.stage;
-            game.WhenWalkInterrupted = walker => walker.Settle();
             for (int tries = 0; VexaScenario.Instance?.stage == stage; tries++)
             {
                 if (tries == TriesPerStage)
