@@ -20,7 +20,9 @@ public class DrivingTests
         {
             var machine = GenericPuzzle.ALL.FirstOrDefault(puzzle => puzzle.Transform.Position == spot.Position);
             Vector3 goal = machine?.pointOfInteraction?.Position ?? spot.Position;
-            game.WalkTo(goal);
+
+            // A character on the spot may stop the first approach to talk.
+            game.WalkTo(goal).Settle().WalkTo(goal);
             Assert.True(Vector3.FlatDistance(player.Transform.Position, goal) < 1.5f, $"Missed {spot}");
         }
     });
