@@ -13,6 +13,9 @@ public class DrivingTests
         using var game = Tours.OpenFair();
         var player = PlayerController.Instance!;
         player.SwitchRobot(skill);
+
+        // Characters would stop the tour to talk, and one would start a race.
+        GenericNPC.CanTalk = false;
         var spots = typeof(Spots).GetProperties().Select(spot => spot.GetValue(null)).OfType<Spot>();
 
         // In order round the dome, which keeps the tour short.
@@ -20,9 +23,7 @@ public class DrivingTests
         {
             var machine = GenericPuzzle.ALL.FirstOrDefault(puzzle => puzzle.Transform.Position == spot.Position);
             Vector3 goal = machine?.pointOfInteraction?.Position ?? spot.Position;
-
-            // A character on the spot may stop the first approach to talk.
-            game.WalkTo(goal).Settle().WalkTo(goal);
+            game.WalkTo(goal);
             Assert.True(Vector3.FlatDistance(player.Transform.Position, goal) < 1.5f, $"Missed {spot}");
         }
     });
