@@ -46,5 +46,11 @@ public sealed class FairScene : IContentModule
     {
         var fair = new FairContext();
         Array.ForEach(Features, feature => feature(fair));
+
+        // Static scenery is merged instead, and never drawn from its own meshes.
+        foreach (var renderer in fair.World.GetAllInChildren<MeshRenderer>().Where(renderer => !renderer.Entity.IsStatic))
+        {
+            renderer.Mesh?.Prepare();
+        }
     }
 }

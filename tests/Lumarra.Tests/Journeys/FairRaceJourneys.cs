@@ -38,6 +38,16 @@ public sealed class FairRaceJourneys
         Assert.Equal((1, 4), (Race.PlayerRacePos, Find.All<Racer>().Count));
     });
 
+    [Fact]
+    public void TheStoryOffersALostOrAbandonedRaceAgain() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.VexaRace1);
+        var story = VexaScenario.Instance!;
+        game.DriveRace(sprint: false).Click("Retry").Seconds(8).Press(Key.Escape).Click("Give up", "Exit").Seconds(2);
+        Assert.Equal(VexaScenario.Stage.VexaRace1, story.stage);
+        game.TalkTo(story.quava).DriveRace().Click("Continue").Until(() => story.stage > VexaScenario.Stage.VexaRace1);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(8)]
