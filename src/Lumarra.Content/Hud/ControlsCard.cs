@@ -5,10 +5,12 @@ public static class ControlsCard
 {
     public static Entity Build(Entity parent)
     {
-        var card = parent.Card().AsColumn(8).Pad(18).Align(Anchor.Top).Named("Controls");
+        var card = parent.Card().AsColumn(4).Pad(18).Align(Anchor.Top).Named("Controls");
         card.Label("Controls", TextStyle.Strong).Tint(Theme.Accent);
         Line("Drive", "W", "A", "S", "D");
         Line("Sprint", "Shift");
+        Line("Talk or play", "E");
+        Line("Show the way", "G");
         Line("Drag to look around").Icon(Icons.Mouse, 28);
         Line("Right click to teleport").Icon(Icons.Teleport, 28);
         Line("Map", "M");
@@ -18,7 +20,7 @@ public static class ControlsCard
 
         Entity Line(string key, params string[] caps)
         {
-            var row = card.Row(5).Height(36);
+            var row = card.Row(5).Height(34);
             row.Label(key).Grow();
             Array.ForEach(caps, cap => row.KeyCap(cap));
             return row;

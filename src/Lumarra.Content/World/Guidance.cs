@@ -54,6 +54,12 @@ public sealed record Guidance(PathDirectionTrail Trail, WorldTarget Target)
         var icon = root.Card("Icon", Cards.Upright, Cards.Showing(pin, onTop: true), 1.1f, Vector3.Up * 3.1f);
         var text = root.Child("Distance", Vector3.Up * 4).Add(new WorldText { FontSize = 0.46f, Style = FontStyle.Bold, Material = Material.Flat.Copy() });
         (text.Material.AlwaysOnTop, text.Material.Fogged) = (true, false);
+
+        // White figures alone vanish against the fair's white walls and the clouds.
+        var pill = Sketch.Texture(120, 48, art => art.Box(2, 2, 116, 44, Theme.Glass, radius: 22));
+        var backing = text.Entity.Card("Backing", Cards.Upright, Cards.Showing(pill, onTop: true), 1, Vector3.Forward * 0.02f);
+        backing.Transform.LocalScale = new Vector3(1.5f, 0.6f, 1);
+        text.SortingLayer = 1;
         var glow = Sketch.Texture(8, 64, art => art.Gradient(Vector2.Zero, Theme.Gold, new Vector2(0, 64), Theme.Gold.WithAlpha(0)));
         root.Card("Line", Cards.Upright, Cards.Showing(glow, onTop: true), 1, Vector3.Up * 1.9f).Transform.LocalScale = new Vector3(0.07f, 1.4f, 1);
         root.Model("Beacon", m => m.Ring(Theme.Gold, Vector3.Up * 0.05f, 0.9f, 1.1f), material: Materials.Light);

@@ -70,7 +70,7 @@ public class WorldText : Renderer
 
         foreach (var batch in drawn.Batches)
         {
-            view.DrawQuads(drawn.VerticesOf(batch), Unlit, Transform.LocalToWorld, batch.Texture);
+            view.DrawQuads(drawn.VerticesOf(batch), Material, Transform.LocalToWorld, batch.Texture);
         }
     }
 }

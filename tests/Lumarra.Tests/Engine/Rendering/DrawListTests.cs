@@ -83,6 +83,18 @@ public class DrawListTests
     });
 
     [Fact]
+    public void WorldTextDrawsWithItsOwnMaterial() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var label = new Entity("Label") { Transform = { Position = Ahead } }.Add(new WorldText { Text = "25 m" });
+        Assert.Equal(DrawFlags.TwoSided, Assert.Single(Graphics.Gather()[0].Blended.Calls.ToArray()).State.Flags & ~DrawFlags.Fogged);
+
+        label.Material = Material.Flat.Copy();
+        label.Material.AlwaysOnTop = true;
+        Assert.True(Assert.Single(Graphics.Gather()[0].Blended.Calls.ToArray()).State.Flags.HasFlag(DrawFlags.AlwaysOnTop));
+    });
+
+    [Fact]
     public void WhatIsBehindTheCameraCastsShadowsAndBlobsStandInOnLowQuality() => Sandbox.Engine(game =>
     {
         AddCamera();

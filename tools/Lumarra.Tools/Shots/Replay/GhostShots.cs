@@ -12,6 +12,9 @@ public sealed class GhostShots : IShotGroup
         using var game = Tours.OpenFair(photographer.Options);
         game.WalkTo(Spots.InsideGate.Position).LeaveAndUpload();
         Scenes.LoadNow(FairScene.Name);
+
+        // The second visit opens with the parachute again; the ghost is to be seen in the fair, not in the clouds.
+        game.TakeControl();
         var start = Spots.PlayerStart.Position;
         game.Until(() => Replays.Ghost is { } ghost && Vector3.Distance(ghost.Transform.Position, start) > 6, seconds: 120);
         var ghost = Replays.Ghost!.Transform;
