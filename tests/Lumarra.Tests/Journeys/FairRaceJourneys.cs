@@ -38,6 +38,18 @@ public sealed class FairRaceJourneys
         Assert.Equal((1, 4), (Race.PlayerRacePos, Find.All<Racer>().Count));
     });
 
+    [Theory]
+    [InlineData(false, 3)]
+    [InlineData(false, 11)]
+    [InlineData(true, 5)]
+    [InlineData(true, 17)]
+    public void RivalsFinishWhateverTheSeed(bool flying, int seed) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair(new JourneyOptions { Seed = seed }).LineUp(flying).DriveRace(sprint: false).Seconds(0.5f);
+        Assert.All(Race.racers, racer => Assert.True(racer.GetCurrentLap() >= 3, $"{racer.GetName()} got stuck"));
+        Assert.Equal(4, Race.PlayerRacePos);
+    });
+
     [Fact]
     public void TheStoryOffersALostOrAbandonedRaceAgain() => Isolated.Run(() =>
     {
