@@ -37,20 +37,8 @@ public static class FairMap
         var view = pivot.Child("Map camera", Vector3.Down * 25);
         view.Transform.LocalEuler = new Vector3(90, 0, 0);
         map.cameraPivot = pivot.Transform;
-        map.miniMapCamera = view.Add(new Camera
-        {
-            Orthographic = true,
-            OrthographicSize = 75,
-            FieldOfView = 45,
-            Near = 20,
-            Mask = LayerMask.Of(MapMarkers.Layer),
-            Backdrop = Backdrop.Color,
-            Background = Palette.Pine,
-            Atmosphere = view.Add(new Atmosphere { Enabled = false, Bloom = 0 }),
-            Shadows = false,
-            Fog = false,
-            Target = new RenderTarget(256, 256) { SmoothEdges = false },
-        });
+        map.miniMapCamera = MapMarkers.Camera(view, 75, 20);
+        map.miniMapCamera.FieldOfView = 45;
         map.onOpenMap.Add(() => map.miniMapCamera.Orthographic = false);
         map.onCloseMap.Add(() => map.miniMapCamera.Orthographic = true);
     }

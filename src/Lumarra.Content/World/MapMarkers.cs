@@ -29,6 +29,22 @@ public static class MapMarkers
         root.Add<MiniMapBillboard>();
     });
 
+    /// <summary>A camera that looks down on the map layer alone, into a small picture for a HUD panel.</summary>
+    public static Camera Camera(Entity view, float size, float near, float far = 1500) => view.Add(new Camera
+    {
+        Orthographic = true,
+        OrthographicSize = size,
+        Near = near,
+        Far = far,
+        Mask = LayerMask.Of(Layer),
+        Backdrop = Backdrop.Color,
+        Background = Palette.Pine,
+        Atmosphere = view.Add(new Atmosphere { Enabled = false, Bloom = 0 }),
+        Shadows = false,
+        Fog = false,
+        Target = new RenderTarget(256, 256) { SmoothEdges = false },
+    });
+
     /// <summary>Puts an object on the map. Without an icon it shows only while it is the objective.</summary>
     public static MiniMapMarker OnMap(this Entity entity, Sprite? icon = null, Color? color = null) =>
         entity.Add(new MiniMapMarker { markerTemplate = icon is null ? null : Of(icon, color ?? Theme.Control), activeTemplate = Objective });

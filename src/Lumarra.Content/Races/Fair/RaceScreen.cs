@@ -67,20 +67,7 @@ internal sealed class RaceScreen
         var panel = canvas.Shape(Theme.Glass, Theme.Round).Entity.Named("Race map").Size(MapSize, MapSize);
         panel.At(Anchor.TopRight, Margin, Margin);
         var view = new Entity("Race map camera", canvas.Transform.Parent!.Entity);
-        var camera = view.Add(new Camera
-        {
-            Orthographic = true,
-            OrthographicSize = 70,
-            Near = -60,
-            Far = 80,
-            Mask = LayerMask.Of(MapMarkers.Layer),
-            Backdrop = Backdrop.Color,
-            Background = Palette.Pine,
-            Atmosphere = view.Add(new Atmosphere { Enabled = false, Bloom = 0 }),
-            Shadows = false,
-            Fog = false,
-            Target = new RenderTarget(256, 256) { SmoothEdges = false },
-        });
+        var camera = MapMarkers.Camera(view, 70, -60, 80);
         view.Add<MinimapCamera>();
         panel.Picture(null, 0, 0, Theme.Round).Cover(5).Texture = camera.Target;
         panel.Add(new Minimap { playerMarker = Dot(Theme.Accent, order: 9), aiMarker = Dot(Theme.Gold, order: 8, size: 190) });
