@@ -29,6 +29,11 @@ public sealed class WorldJourneys
 
         game.Visit(Pavilions.All.Where(pavilion => pavilion != Pavilions.Dome).OrderBy(pavilion => (pavilion.Frontage, FairPlan.Bearing(pavilion.Position))));
         Assert.All([ExplorePavilion10, ExplorePavilion25, ExplorePavilion50], won => Assert.True(Profile.IsAchievementDone(won.ToString())));
+        float balance = Profile.Electrons;
+        game.Press(Key.Escape).Click("Achievements", $"{ExplorePavilion50}/Claim").Frames(1);
+        Assert.Equal(balance + 150, Profile.Electrons, tolerance: 0.01f);
+        Assert.False(Controls.Has($"{ExplorePavilion50}/Claim"));
+        game.Press(Key.Escape, Key.Escape);
         game.Press(Key.Escape).Click("Load game", "Load").Until(() => !MarkerOf(Pavilions.Atom).IsRevealed);
         Assert.True(wings.IsRevealed);
     });
