@@ -20,6 +20,7 @@ public sealed class SideQuestJourneys
         game.DoRepairs(giver);
         Assert.True(Profile.IsQuestDone(giver.current.title));
         Assert.Equal(script == "fountainNpc", Find.Named(FountainCourt.Jets).Exists);
+        Assert.Equal(script == "fountainNpc", Profile.IsAchievementDone(nameof(Profile.GameAchievements.ActivateFountains)));
     });
 
     [Fact]

@@ -1,3 +1,5 @@
+using static Lumarra.Profile.GameAchievements;
+
 namespace Lumarra.Tests;
 
 public sealed class WorldJourneys
@@ -26,7 +28,12 @@ public sealed class WorldJourneys
         Assert.Equal((true, explored), (wings.IsRevealed, Profile.PavilionExplored));
 
         game.Visit(Pavilions.All.Where(pavilion => pavilion != Pavilions.Dome).OrderBy(pavilion => (pavilion.Frontage, FairPlan.Bearing(pavilion.Position))));
-        Assert.True(Profile.IsAchievementDone(nameof(Profile.GameAchievements.ExplorePavilion50)));
+        Assert.All([ExplorePavilion10, ExplorePavilion25, ExplorePavilion50], won => Assert.True(Profile.IsAchievementDone(won.ToString())));
+        float balance = Profile.Electrons;
+        game.Press(Key.Escape).Click("Achievements", $"{ExplorePavilion50}/Claim").Frames(1);
+        Assert.Equal(balance + 150, Profile.Electrons, tolerance: 0.01f);
+        Assert.False(Controls.Has($"{ExplorePavilion50}/Claim"));
+        game.Press(Key.Escape, Key.Escape);
         game.Press(Key.Escape).Click("Load game", "Load").Until(() => !MarkerOf(Pavilions.Atom).IsRevealed);
         Assert.True(wings.IsRevealed);
     });

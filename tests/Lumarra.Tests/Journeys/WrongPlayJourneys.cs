@@ -79,6 +79,7 @@ public sealed class WrongPlayJourneys
     public void A_loaded_win_shows_every_constellation_traced() => Isolated.Run(() =>
     {
         using var game = Begin("ConstellationPuzzle", out ConstellationGameManager sky).Solve(sky);
+        Assert.True(Profile.IsAchievementDone(nameof(Profile.GameAchievements.DiscoverAllConstellations)));
         game.LoadNow(game.SaveNow());
         Assert.All(sky.levels, level => Assert.True(level.navGraph.IsComplete()));
     });

@@ -41,6 +41,7 @@ public static class Playthrough
             Console.WriteLine($"{(int)stage,2} {stage} ({Time.Real:F0} s)");
         }
 
+        Console.WriteLine($"Achievements: {string.Join(", ", Profile.Achievements.Where(each => each.Done).Select(each => each.id))}");
         return stage;
     }
 }
