@@ -64,4 +64,26 @@ public sealed class CameraControlTests
 
         protected override void OnUpdate() => View.Update();
     }
+
+    [Fact]
+    public void WaterAsksTheCameraInUseForItsDepthFromMediumQualityOn() => Sandbox.Engine(game =>
+    {
+        Graphics.Quality = GraphicsQuality.Low;
+        var player = new Entity("Player") { Tag = Camera.MainTag }.Add<Camera>();
+        var water = new Entity("Water").Add<ShoreFoam>();
+        game.Frames(1);
+        Assert.Equal(DepthPictures.None, player.DepthPictures);
+
+        Graphics.Quality = GraphicsQuality.Medium;
+        game.Frames(1);
+        Assert.Equal(DepthPictures.Depth, player.DepthPictures);
+
+        player.Enabled = false;
+        var cutScene = new Entity("Cut scene") { Tag = Camera.MainTag }.Add<Camera>();
+        game.Frames(1);
+        Assert.Equal((DepthPictures.None, DepthPictures.Depth), (player.DepthPictures, cutScene.DepthPictures));
+
+        water.Entity.Active = false;
+        Assert.Equal(DepthPictures.None, cutScene.DepthPictures);
+    });
 }
