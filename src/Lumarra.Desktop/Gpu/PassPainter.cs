@@ -76,7 +76,7 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
 
     private void Apply(in DrawState state, Features lighting)
     {
-        var features = (state.Shading == Shading.Unlit ? Features.None : lighting)
+        var features = (state.Shading == Shading.Unlit ? lighting & Features.DepthPicture : lighting)
             | (state.Texture is null ? 0 : Features.Textured)
             | (state.Blending == Blending.Cutout ? Features.Cutout : 0)
             | (state.Blending == Blending.Additive ? Features.Additive : 0)

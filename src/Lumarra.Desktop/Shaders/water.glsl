@@ -6,27 +6,6 @@ void main() { placeVertex(); }
 #else
 vec2 ripple(vec2 at) { return textureLod(noiseTexture, at, 0.0).gb - 0.5; }
 
-#ifdef DEPTHPICTURE
-uniform sampler2D depthTexture;
-uniform vec4 depthRange;
-
-float distanceAt(float depth)
-{
-    float near = depthRange.x, far = depthRange.y;
-    return depthRange.z > 0.5 ? mix(near, far, depth) : 2.0 * near * far / (far + near - (depth * 2.0 - 1.0) * (far - near));
-}
-
-// Shallow water shows its floor, and foams where it meets the shore or anything standing in it.
-vec4 shore(vec4 water, vec3 world, vec3 light)
-{
-    float below = distanceAt(texelFetch(depthTexture, ivec2(gl_FragCoord.xy), 0).r) - distanceAt(gl_FragCoord.z);
-    float clear = mix(0.5, 1.0, saturate(below / 2.5));
-    float foam = (1.0 - smoothstep(0.05, 0.55, below)) * (0.55 + 0.9 * textureLod(noiseTexture, world.xz * 0.35 + TIME * 0.03, 0.0).r);
-    water *= clear * saturate(below * 12.0);
-    return mix(water, vec4(brightness(light) * 0.95, 1.0), saturate(foam) * 0.75 * saturate(below * 12.0));
-}
-#endif
-
 void main()
 {
     vec3 world = fromEye + eye.xyz;
@@ -52,9 +31,6 @@ void main()
     float toward = saturate(dot(mirrored, toSun.xyz));
     water.rgb += sqrt(sunLight.rgb) * (sun * (smoothstep(0.992, 0.998, toward) * 0.8 + pow(toward, 24.0) * 0.12));
 #endif
-#ifdef DEPTHPICTURE
-    water = shore(water, world, skyLight.rgb + sunLight.rgb * (toSun.y * sun));
-#endif
-    writePixel(vec4(water.rgb + emission * water.a, water.a));
+    writePixel(vec4(water.rgb + emission, water.a));
 }
 #endif

@@ -60,16 +60,17 @@ public class GpuDeviceTests
     });
 
     [Fact]
-    public void ADepthPictureLetsShallowWaterShowItsFloor() => WithDevice(2, () =>
+    public void ADepthPictureSoftensWhereASoftSurfaceMeetsTheScene() => WithDevice(2, () =>
     {
         var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color });
         camera.Entity.Model("Floor", Mesh.Quad, Vector3.Forward * 2, new Material { Shading = Shading.Unlit, Color = Color.Red });
-        var water = new Material { Shading = Shading.Water, Blending = Blending.Alpha, Color = Color.Blue };
-        camera.Entity.Model("Water", Mesh.Quad, Vector3.Forward * 1.98f, water).Transform.LocalScale = new Vector3(2);
+        var mist = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, Color = Color.Blue };
+        mist.Values.Set("_Softness", 0.5f);
+        camera.Entity.Model("Mist", Mesh.Quad, Vector3.Forward * 1.9f, mist).Transform.LocalScale = new Vector3(2);
         var plain = Graphics.CaptureScreen()[80, 45];
         camera.AddDepthTextureMode(DepthPictures.Depth);
-        var shallow = Graphics.CaptureScreen()[80, 45];
-        Assert.True(shallow.R > plain.R + 40, $"{plain} and then {shallow}");
+        var soft = Graphics.CaptureScreen()[80, 45];
+        Assert.True(plain.B > 200 && soft.R > 120 && soft.B < 140, $"{plain} and then {soft}");
     });
 
     private static void WithDevice(int level, Action test) => Isolated.Run(() =>

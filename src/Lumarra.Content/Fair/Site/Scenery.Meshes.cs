@@ -36,9 +36,7 @@ public sealed partial class Scenery
         Lay("Lawn", Lawn.ToMeshes("Lawn", GroundChunk), FloorMaterials.Lawn);
 
         var pools = Water.ToMesh("Water");
-        var water = Lay("Pools", [pools], Materials.Water);
-        water.Add<ShoreFoam>();
-        var shallows = water.Child("Shallows", new(0, WadingLevel - Ground.WaterLevel, 0));
+        var shallows = Lay("Pools", [pools], Materials.Water).Child("Shallows", new(0, WadingLevel - Ground.WaterLevel, 0));
         (shallows.Layer, shallows.IsStatic) = (Layers.Water, true);
         shallows.Add(new MeshCollider { Mesh = pools });
         shallows.Add<WaterCollider>();

@@ -15,8 +15,7 @@ public static class Materials
 
     public static readonly Material Hologram = new() { Name = nameof(Hologram), Shading = Shading.Hologram, Blending = Blending.Additive };
 
-    /// <summary>Blended, so that where the camera gives its depth picture the shallows clear and the shore foams.</summary>
-    public static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water, Blending = Blending.Alpha };
+    public static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water };
 
     /// <summary>Painted, with a dark line round what the player can take hold of, while the settings show outlines.</summary>
     public static readonly Material Touchable = new() { Name = nameof(Touchable), Shading = Shading.Outlined };

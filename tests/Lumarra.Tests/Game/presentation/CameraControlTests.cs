@@ -66,12 +66,13 @@ public sealed class CameraControlTests
     }
 
     [Fact]
-    public void WaterAsksTheCameraInUseForItsDepthFromMediumQualityOn() => Sandbox.Engine(game =>
+    public void SoftParticlesAskTheCameraInUseForItsDepthWhileTheyLiveFromMediumQualityOn() => Sandbox.Engine(game =>
     {
         Graphics.Quality = GraphicsQuality.Low;
         var player = new Entity("Player") { Tag = Camera.MainTag }.Add<Camera>();
-        var water = new Entity("Water").Add<ShoreFoam>();
-        game.Frames(1);
+        var spray = new Entity("Spray").Add(new ParticleEmitter { Rate = 60, Lifetime = 0.3f });
+        spray.Entity.Add<SoftParticles>();
+        game.Frames(2);
         Assert.Equal(DepthPictures.None, player.DepthPictures);
 
         Graphics.Quality = GraphicsQuality.Medium;
@@ -83,7 +84,12 @@ public sealed class CameraControlTests
         game.Frames(1);
         Assert.Equal((DepthPictures.None, DepthPictures.Depth), (player.DepthPictures, cutScene.DepthPictures));
 
-        water.Entity.Active = false;
+        spray.IsEmitting = false;
+        game.Seconds(0.5f);
+        Assert.Equal(DepthPictures.None, cutScene.DepthPictures);
+        spray.IsEmitting = true;
+        game.Frames(2);
+        spray.Entity.Active = false;
         Assert.Equal(DepthPictures.None, cutScene.DepthPictures);
     });
 }
