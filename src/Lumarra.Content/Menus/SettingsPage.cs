@@ -40,6 +40,10 @@ public static class SettingsPage
         settings.hdr.Changed.Add(UISettingPage.OnHDRChanged);
         settings.hdr.Changed.Add(_ => HDRApply.Apply());
 
+        var outlines = card.Toggle("Outline puzzle pieces", on: Shading.Outlined.MaxDetail >= Shading.OutlineDetail);
+        var outliner = outlines.Entity.Add(new ToggleOutlineShader { outlineShaders = [Shading.Outlined] });
+        outlines.Changed.Add(_ => outliner.OnValueChanged());
+
         Toggle Tier(string key)
         {
             var toggle = Chip(row, key, group).Grow().Width(0);

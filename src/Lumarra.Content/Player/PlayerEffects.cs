@@ -3,9 +3,12 @@ namespace Lumarra.Content;
 /// <summary>The particles that go with the player's robot.</summary>
 public static class PlayerEffects
 {
+    /// <summary>Drops that melt into the water and the ground they fall on.</summary>
+    private static Material Spray => field ??= SoftPuff();
+
     public static Template Splash { get; } = new("Effects/Splash", splash => splash.Add(new ParticleEmitter
     {
-        Material = Material.Puff,
+        Material = Spray,
         Rate = 70,
         Radius = 0.45f,
         ConeAngle = 45,
@@ -15,7 +18,7 @@ public static class PlayerEffects
         Acceleration = Vector3.Down * 9,
         StartColors = new Gradient(Palette.White, Palette.Glass),
         IsEmitting = false,
-    }));
+    }).Entity.Add<SoftParticles>());
 
     public static Template Teleport { get; } = new("Effects/Teleport", effect =>
     {
@@ -58,4 +61,12 @@ public static class PlayerEffects
         Stretch = 0.06f,
         StartColors = new Gradient(Palette.Cyan, Palette.White),
     };
+
+    private static Material SoftPuff()
+    {
+        var spray = Material.Puff.Copy();
+        spray.Name = "Spray";
+        spray.Values.Set("_Softness", 0.35f);
+        return spray;
+    }
 }

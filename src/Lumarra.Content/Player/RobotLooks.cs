@@ -20,9 +20,15 @@ public static class RobotLooks
             colorIndex = 1,
             materialStacks =
             [
-                new() { materialName = RobotPaints.HeadMaterial.Name, droidPart = DroidPart.Head },
-                new() { materialName = RobotPaints.BodyMaterial.Name, droidPart = DroidPart.Body },
-                new() { materialName = RobotPaints.WheelMaterial.Name, droidPart = DroidPart.Wheels },
+                new() { materialName = RobotPaints.HeadMaterial.Name, droidPart = DroidPart.Head, reflectionCubemap = CubeMap.Sky },
+                new() { materialName = RobotPaints.BodyMaterial.Name, droidPart = DroidPart.Body, reflectionCubemap = CubeMap.Sky },
+                new()
+                {
+                    materialName = RobotPaints.WheelMaterial.Name,
+                    droidPart = DroidPart.Wheels,
+                    reflectionColor = new Color(0.8f, 0.8f, 0.8f, 0.2f),
+                    reflectionCubemap = CubeMap.Sky,
+                },
             ],
         });
         return design.Clips;

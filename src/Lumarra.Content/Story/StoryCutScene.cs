@@ -1,3 +1,5 @@
+using ZV.SceneImposter;
+
 namespace Lumarra.Content;
 
 internal static class StoryCutScene
@@ -12,7 +14,19 @@ internal static class StoryCutScene
         var view = root.Child(Camera).Hidden();
         view.Tag = Engine.Camera.MainTag;
         var cutScene = root.Add(new GenericCutScene { animation = root.Add(new ClipPlayer(clip)), camera = view.Add<Engine.Camera>() });
-        cutScene.camera!.Mask = fair.Need<PlayerController>().playerCamera.Require<Engine.Camera>().Mask;
+        var orbit = fair.Need<PlayerController>().playerCamera;
+        cutScene.camera!.Mask = orbit.camera.Mask;
+
+        // The player's camera rides along, so that the far scenery is pictured from where the cut scene looks, and is held
+        // still meanwhile; it goes back behind the robot just before the picture fades back to it.
+        view.Add(new PullCamera { camera = orbit.camera });
+        cutScene.onStart.Add(() => orbit.Pause = true);
+        view.Add(new Timeline { PlayOnEnable = true, Duration = clip.Length }).At(MathF.Max(0, clip.Length - 0.1f), () =>
+        {
+            orbit.Pause = false;
+            orbit.JumpToOrbit();
+            SceneImposter.instance.Live?.Teleport();
+        });
 
         var hud = fair.Need<FairHud>().Canvas.GetOrAdd<UiGroup>();
         cutScene.onStart.Add(() => hud.Alpha = 0);

@@ -25,6 +25,10 @@ internal sealed class DeviceMemory(GL gl)
         {
             gl.BindTexture(TextureTarget.Texture2D, SurfaceOf(target).Texture);
         }
+        else if (texture is CubeMap cube)
+        {
+            ((DeviceCubeMap)(cube.DeviceCopy ??= Keep(cube, new DeviceCubeMap(gl, cube)))).Bind(cube);
+        }
         else
         {
             ((DeviceTexture)(texture.DeviceCopy ??= Keep(texture, new DeviceTexture(gl, texture)))).Bind(texture);

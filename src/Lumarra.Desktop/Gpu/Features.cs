@@ -18,4 +18,5 @@ internal enum Features
     Blur = 1 << 10,
     Glitch = 1 << 11,
     Vignette = 1 << 12,
+    DepthPicture = 1 << 13,
 }

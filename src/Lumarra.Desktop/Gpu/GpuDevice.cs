@@ -13,6 +13,7 @@ public sealed class GpuDevice : IGraphicsDevice
     private readonly PassPainter painter;
     private readonly ShadowMaps shadows;
     private readonly Finisher finisher;
+    private readonly DepthPicture depth;
 
     public GpuDevice()
     {
@@ -21,11 +22,13 @@ public sealed class GpuDevice : IGraphicsDevice
         painter = new PassPainter(gl, shaders, memory);
         shadows = new ShadowMaps(gl, shaders, painter);
         finisher = new Finisher(gl, shaders, memory, painter);
+        depth = new DepthPicture(gl);
 
         // Every shader writes premultiplied colour, so one blend function serves both covering and adding.
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
         gl.DepthFunc(DepthFunction.Lequal);
         gl.PixelStore(PixelStoreParameter.UnpackAlignment, 1);
+        gl.Enable(EnableCap.TextureCubeMapSeamless);
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.NoiseUnit);
         memory.Bind(noise);
         gl.ActiveTexture(TextureUnit.Texture0);
@@ -87,7 +90,7 @@ public sealed class GpuDevice : IGraphicsDevice
         var effects = Finisher.EffectsOf(view);
         var samples = camera.Target is { SmoothEdges: false } ? 1 : Graphics.Quality.Samples;
         var scale = camera.Target is null ? Math.Clamp((float)Graphics.PictureWidth / Screen.Width, 0.1f, 1) : 1;
-        if (effects == Features.None && samples <= 1 && scale == 1)
+        if (effects == Features.None && samples <= 1 && scale == 1 && !WantsDepth(camera))
         {
             destination.Clear(gl, camera.Backdrop == Backdrop.Color ? camera.Background : null);
             DrawScene(view, skyAlpha: 1, blooms: false);
@@ -116,7 +119,7 @@ public sealed class GpuDevice : IGraphicsDevice
         drawn.Clear(gl, camera.Backdrop == Backdrop.Color ? camera.Background : Color.Clear);
 
         // The sky stays transparent here, which is how the sun's glare tells it from what hides the sun.
-        DrawScene(view, skyAlpha: 0, blooms: format.Wide);
+        DrawScene(view, skyAlpha: 0, blooms: format.Wide, drawn);
         if (samples > 1)
         {
             var resolved = memory.Scratch(format with { HasDepth = false, Samples = 1 });
@@ -127,12 +130,22 @@ public sealed class GpuDevice : IGraphicsDevice
         finisher.Finish(view, effects, picture, size, destination);
     }
 
-    private void DrawScene(View view, float skyAlpha, bool blooms)
+    private static bool WantsDepth(Camera camera) => (camera.DepthPictures & (DepthPictures.Depth | DepthPictures.DepthAndNormals)) != 0;
+
+    /// <param name="drawn">Where an off-screen picture is drawn, whose depth a camera that asks for it may have.</param>
+    private void DrawScene(View view, float skyAlpha, bool blooms, Region? drawn = null)
     {
         var detail = Graphics.Quality.PixelLighting ? Features.Detailed : Features.None;
         var lighting = detail | (view.HasShadows ? Features.Shadowed : 0) | (view.Lights.IsEmpty ? 0 : Features.Lamps);
         painter.SetView(new ViewUniforms(view, blooms));
         painter.Draw(view.Opaque, lighting);
+        var camera = view.Camera;
+        if (drawn is { } picture && WantsDepth(camera))
+        {
+            depth.CopyFrom(picture);
+            painter.DepthRange = new Vector4(camera.Near, camera.Far, camera.Orthographic ? 1 : 0, 0);
+            lighting |= Features.DepthPicture;
+        }
         if (view.Camera.Backdrop == Backdrop.Sky)
         {
             var eye = view.Camera.Transform;

@@ -1,4 +1,5 @@
 using Silk.NET.OpenGL;
+using Texture = Lumarra.Engine.Texture;
 
 namespace Lumarra.Desktop;
 
@@ -10,6 +11,9 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
     private readonly uint emptyArray = gl.GenVertexArray();
     private uint[] counts = [];
     private nint[] offsets = [];
+
+    /// <summary>The near and far planes of the camera whose depth picture is bound, and 1 when it is orthographic.</summary>
+    public Vector4 DepthRange { get; set; }
 
     public void SetView(in ViewUniforms view)
     {
@@ -72,12 +76,22 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
 
     private void Apply(in DrawState state, Features lighting)
     {
-        var features = (state.Shading == Shading.Unlit ? Features.None : lighting)
+        var features = (state.Shading == Shading.Unlit ? lighting & Features.DepthPicture : lighting)
             | (state.Texture is null ? 0 : Features.Textured)
             | (state.Blending == Blending.Cutout ? Features.Cutout : 0)
             | (state.Blending == Blending.Additive ? Features.Additive : 0)
             | (state.Flags.HasFlag(DrawFlags.Fogged) ? Features.Fogged : 0);
-        shaders.Use(state.Shading.Name, features).SetNamed(state.Extras, state.ExtraOverrides);
+        var program = shaders.Use(state.Shading.Name, features);
+        program.SetNamed(state.Extras, state.ExtraOverrides);
+        if (features.HasFlag(Features.DepthPicture))
+        {
+            program.Set("depthRange", DepthRange);
+        }
+        if (program.NamedTextures.Count > 0)
+        {
+            BindNamed(program, state);
+        }
+
         if (state.Texture is not null)
         {
             memory.Bind(state.Texture);
@@ -91,6 +105,20 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
         gl.FrontFace(state.Flags.HasFlag(DrawFlags.Mirrored) ? FrontFaceDirection.Ccw : FrontFaceDirection.CW);
         Switch(EnableCap.PolygonOffsetFill, state.Flags.HasFlag(DrawFlags.Decal));
         gl.PolygonOffset(-1.5f, -4);
+    }
+
+    // A sampler without a texture of its kind reads the sky, or white.
+    private void BindNamed(ShaderProgram program, in DrawState state)
+    {
+        foreach (var (name, unit, isCube) in program.NamedTextures)
+        {
+            var texture = state.ExtraOverrides?.GetTexture(name) ?? state.Extras?.GetTexture(name);
+            texture = isCube ? texture as CubeMap ?? CubeMap.Sky : texture is null or CubeMap ? Texture.White : texture;
+            gl.ActiveTexture(TextureUnit.Texture0 + unit);
+            memory.Bind(texture);
+        }
+
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     private void Issue(DrawPass pass, in DrawCall call)

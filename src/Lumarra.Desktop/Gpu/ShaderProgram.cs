@@ -10,8 +10,12 @@ internal sealed class ShaderProgram
     public const int ShadowUnit = 2;
     public const int BloomUnit = 3;
     public const int GlareUnit = 4;
+    public const int DepthUnit = 5;
 
-    private static readonly string[] Samplers = ["mainTexture", "noiseTexture", "shadowMap", "bloomTexture", "glareTexture"];
+    /// <summary>The first of the units that textures set by name take, in the order of their uniforms.</summary>
+    public const int FirstNamedUnit = 6;
+
+    private static readonly string[] Samplers = ["mainTexture", "noiseTexture", "shadowMap", "bloomTexture", "glareTexture", "depthTexture"];
 
     private readonly GL gl;
     private readonly uint handle;
@@ -39,8 +43,17 @@ internal sealed class ShaderProgram
                 gl.GetUniform(handle, location, (float*)&value);
                 named.Add((name, location, value));
             }
+            else if (name.StartsWith('_') && type is UniformType.Sampler2D or UniformType.SamplerCube)
+            {
+                var unit = FirstNamedUnit + NamedTextures.Count;
+                gl.Uniform1(location, unit);
+                NamedTextures.Add((name, unit, type == UniformType.SamplerCube));
+            }
         }
     }
+
+    /// <summary>The samplers that materials fill by name, which begin with an underscore, with their units.</summary>
+    public List<(string Name, int Unit, bool IsCube)> NamedTextures { get; } = [];
 
     public void Use() => gl.UseProgram(handle);
 

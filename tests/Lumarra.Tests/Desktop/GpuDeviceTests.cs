@@ -40,6 +40,39 @@ public class GpuDeviceTests
         }
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void AReflectiveSurfaceShowsItsCubeMap(int level) => WithDevice(level, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color });
+        var mirror = camera.Entity.Model("Mirror", Mesh.Quad, Vector3.Forward, new Material { Shading = Shading.Reflective }).Get<MeshRenderer>()!;
+        mirror.Color = Color.Black;
+        mirror.Overrides.Set("_ReflectColor", Color.White);
+        Assert.Equal([true, false], new[] { Color.Red, Color.Green }.Select(color =>
+        {
+            var cube = new CubeMap(4);
+            cube.Pixels.Fill(color);
+            mirror.Overrides.Set("_Cube", cube);
+            var pixel = Graphics.CaptureScreen()[80, 45];
+            return pixel.R > pixel.G + 20;
+        }));
+    });
+
+    [Fact]
+    public void ADepthPictureSoftensWhereASoftSurfaceMeetsTheScene() => WithDevice(2, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color });
+        camera.Entity.Model("Floor", Mesh.Quad, Vector3.Forward * 2, new Material { Shading = Shading.Unlit, Color = Color.Red });
+        var mist = new Material { Shading = Shading.Unlit, Blending = Blending.Alpha, Color = Color.Blue };
+        mist.Values.Set("_Softness", 0.5f);
+        camera.Entity.Model("Mist", Mesh.Quad, Vector3.Forward * 1.9f, mist).Transform.LocalScale = new Vector3(2);
+        var plain = Graphics.CaptureScreen()[80, 45];
+        camera.AddDepthTextureMode(DepthPictures.Depth);
+        var soft = Graphics.CaptureScreen()[80, 45];
+        Assert.True(plain.B > 200 && soft.R > 120 && soft.B < 140, $"{plain} and then {soft}");
+    });
+
     private static void WithDevice(int level, Action test) => Isolated.Run(() =>
     {
         using var window = new Window(64, 64, hidden: true);

@@ -100,7 +100,15 @@ public sealed class ProfilePageJourneys
             : http.Response.Body.WriteAsync(picture).AsTask();
 
         var list = Assets.Spawn<ImageList>(SlideshowPage.Template);
-        game.Click(Icons.Right.Name);
+        game.Until(() => list.panel.Active).Frames(10);
+        var (reveal, blocks) = (list.image.Entity.Require<ProgressiveImage>(), list.image.Mesh.Quads.Length);
+        game.Seconds(1.2f);
+        Assert.Equal(1, reveal.PixelIndex);
+        int whole = list.image.Mesh.Quads.Length;
+        Assert.InRange(blocks, whole + 1, whole * 24 * 24 - 1);
+
+        game.Click(Icons.Right.Name).Frames(2);
+        Assert.InRange(reveal.PixelIndex, 0, 0.5f);
         Assert.Equal((true, false), (list.back.Entity.Active, list.next.Entity.Active));
 
         Assets.Spawn(SlideshowPage.Template);

@@ -1,3 +1,4 @@
+using ZV.SceneImposter;
 using static Lumarra.Profile.GameAchievements;
 
 namespace Lumarra.Tests;
@@ -36,6 +37,23 @@ public sealed class WorldJourneys
         game.Press(Key.Escape, Key.Escape);
         game.Press(Key.Escape).Click("Load game", "Load").Until(() => !MarkerOf(Pavilions.Atom).IsRevealed);
         Assert.True(wings.IsRevealed);
+    });
+
+    [Fact]
+    public void ACutScenePullsThePlayersCameraAndTheFarSceneryAlongAndGivesThemBack() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var (robot, orbit) = (PlayerController.Instance!.Transform, PlayerController.Instance.playerCamera.Transform);
+        var cutScene = VexaScenario.Instance!.kuwaitCutScene!;
+        cutScene.Active = true;
+        game.Until(() => cutScene.GetInChildren<Camera>(includeInactive: true)!.Entity.Active).Seconds(1);
+        var view = cutScene.GetInChildren<Camera>(includeInactive: true)!.Transform;
+        Assert.InRange(Vector3.Distance(view.Position, orbit.Position), 0, 0.1f);
+        Assert.InRange(Vector3.Distance(view.Position, SceneImposter.instance!.Transform.Position), 0, 0.1f);
+
+        game.Until(() => !GenericCutScene.IsPlaying, seconds: 40).Frames(1);
+        Assert.InRange(Vector3.Distance(orbit.Position, robot.Position), 1, 12);
+        Assert.InRange(Vector3.Distance(orbit.Position, SceneImposter.instance.Transform.Position), 0, 0.1f);
     });
 
     [Fact]

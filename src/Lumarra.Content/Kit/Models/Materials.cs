@@ -16,4 +16,7 @@ public static class Materials
     public static readonly Material Hologram = new() { Name = nameof(Hologram), Shading = Shading.Hologram, Blending = Blending.Additive };
 
     public static readonly Material Water = new() { Name = nameof(Water), Shading = Shading.Water };
+
+    /// <summary>Painted, with a dark line round what the player can take hold of, while the settings show outlines.</summary>
+    public static readonly Material Touchable = new() { Name = nameof(Touchable), Shading = Shading.Outlined };
 }

@@ -14,7 +14,7 @@ internal static class RobotPaints
     public static readonly Paint Amber = Palette.Gold.Glowing();
     public static readonly Paint TailLight = Palette.Coral.Glowing();
 
-    public static readonly Material HeadMaterial = new() { Name = "RobotHead" };
-    public static readonly Material BodyMaterial = new() { Name = "RobotBody" };
-    public static readonly Material WheelMaterial = new() { Name = "RobotWheels" };
+    public static readonly Material HeadMaterial = new() { Name = "RobotHead", Shading = Shading.Reflective };
+    public static readonly Material BodyMaterial = new() { Name = "RobotBody", Shading = Shading.Reflective };
+    public static readonly Material WheelMaterial = new() { Name = "RobotWheels", Shading = Shading.Reflective };
 }

@@ -106,7 +106,7 @@ public sealed class LaserTable
 
     private LaserDrag Pillar(LaserLevel.Pillar plan)
     {
-        var pillar = grid.Model("Pillar", plan.Slides ? LaserPieces.Slider : LaserPieces.Turntable, plan.Cell.AtHeight(0));
+        var pillar = grid.Model("Pillar", plan.Slides ? LaserPieces.Slider : LaserPieces.Turntable, plan.Cell.AtHeight(0), Materials.Touchable);
         pillar.Transform.LocalEuler = new Vector3(0, plan.Yaw, 0);
         pillar.Add(new SphereCollider { Center = Vector3.Up * 0.2f, Radius = 0.56f, IsTrigger = true });
         Obstacle(pillar, "Mirror", Vector3.Up * BeamHeight, new Vector3(0.9f, 0.7f, 0.12f)).Add(new LaserOptic { isMirror = true });

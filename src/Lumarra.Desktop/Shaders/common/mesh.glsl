@@ -54,9 +54,32 @@ vec4 surfaceColor()
     return surface;
 }
 
+#ifdef DEPTHPICTURE
+uniform sampler2D depthTexture;
+uniform vec4 depthRange; // near, far, 1 when orthographic
+uniform vec4 _Softness = vec4(0.0);
+
+float distanceAt(float depth)
+{
+    float near = depthRange.x, far = depthRange.y;
+    return depthRange.z > 0.5 ? mix(near, far, depth) : 2.0 * near * far / (far + near - (depth * 2.0 - 1.0) * (far - near));
+}
+
+// A blended surface with a softness fades out within that many metres in front of what it meets, rather than ending in a line.
+float softEdge()
+{
+    if (_Softness.x <= 0.0) return 1.0;
+    float behind = distanceAt(texelFetch(depthTexture, ivec2(gl_FragCoord.xy), 0).r) - distanceAt(gl_FragCoord.z);
+    return saturate(behind / _Softness.x);
+}
+#endif
+
 void writePixel(vec4 premultiplied)
 {
     result = premultiplied;
+#ifdef DEPTHPICTURE
+    result *= softEdge();
+#endif
 #ifdef ADDITIVE
     result.a = 0.0;
 #endif

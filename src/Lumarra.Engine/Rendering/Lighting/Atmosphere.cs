@@ -48,7 +48,11 @@ public sealed class Atmosphere : Component
 
     public void Apply(SkyColors colors) => (SunColor, SkyLight, GroundLight, Zenith, Horizon, CloudColor) = colors;
 
-    protected override void OnEnable() => LiveAtmospheres.Add(this);
+    protected override void OnEnable()
+    {
+        LiveAtmospheres.Add(this);
+        CubeMap.Sky.Follow(this);
+    }
 
     protected override void OnDisable() => LiveAtmospheres.Remove(this);
 }

@@ -72,5 +72,9 @@ public sealed class DayCycle : Component
         var source = sun.Y > handOver ? sun : sun * new Vector3(-1, -1, 1);
         atmosphere.SunColor *= Ramp(0, 0.08f, MathF.Abs(sun.Y - handOver));
         atmosphere.SunDirection = Vector3.Normalize(source with { Y = MathF.Max(source.Y, LowestLight) });
+        if (Atmosphere.Current == atmosphere)
+        {
+            CubeMap.Sky.Follow(atmosphere);
+        }
     }
 }

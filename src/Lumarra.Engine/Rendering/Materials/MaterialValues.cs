@@ -2,7 +2,7 @@ namespace Lumarra.Engine;
 
 /// <summary>
 /// Shader values by name. "_Color", "_SecondaryColor", "_EmissionColor", "_MainTex" and "_MainTex_ST" (tiling, then offset) are
-/// understood by every shading and cost nothing; any other value keeps its users out of other batches.
+/// understood by every shading and cost nothing; any other value or texture keeps its users out of other batches.
 /// </summary>
 public sealed class MaterialValues
 {
@@ -19,7 +19,7 @@ public sealed class MaterialValues
 
     public Vector4? TilingAndOffset { get; set; }
 
-    internal bool HasExtras => vectors is { Count: > 0 };
+    internal bool HasExtras => vectors is { Count: > 0 } || textures is { Count: > 0 };
 
     public void Set(string name, float value) => Set(name, new Vector4(value, 0, 0, 0));
 

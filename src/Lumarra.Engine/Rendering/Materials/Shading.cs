@@ -34,6 +34,12 @@ public sealed class Shading : Asset
     /// <summary>An unlit picture that appears block by block as "_PixelIndex" goes from 0 to 1.</summary>
     public static Shading Reveal { get; } = new("reveal");
 
+    /// <summary>
+    /// <see cref="Lit"/>, mirroring the cube map "_Cube" (<see cref="CubeMap.Sky"/> when none is set) tinted by "_ReflectColor",
+    /// whose alpha says how much is mirrored.
+    /// </summary>
+    public static Shading Reflective { get; } = new("reflective");
+
     /// <summary><see cref="Lit"/>, with a dark line round the shape.</summary>
     public static Shading Outlined { get; } = new("lit")
     {

@@ -3,10 +3,13 @@ namespace Lumarra;
 /// <summary>Holds objects at a pivot for as long as they are shrunk to nothing.</summary>
 public sealed class ZeroScalePivotSetter : Component
 {
+    public Transform? root;
     public Transform? pivot;
     public Transform[] transforms = [];
 
     private readonly Dictionary<Transform, Vector3> orginalPos = [];
+
+    protected override void OnCreate() => root = root.Live ?? Transform;
 
     protected override void OnLateUpdate()
     {

@@ -64,4 +64,32 @@ public sealed class CameraControlTests
 
         protected override void OnUpdate() => View.Update();
     }
+
+    [Fact]
+    public void SoftParticlesAskTheCameraInUseForItsDepthWhileTheyLiveFromMediumQualityOn() => Sandbox.Engine(game =>
+    {
+        Graphics.Quality = GraphicsQuality.Low;
+        var player = new Entity("Player") { Tag = Camera.MainTag }.Add<Camera>();
+        var spray = new Entity("Spray").Add(new ParticleEmitter { Rate = 60, Lifetime = 0.3f });
+        spray.Entity.Add<SoftParticles>();
+        game.Frames(2);
+        Assert.Equal(DepthPictures.None, player.DepthPictures);
+
+        Graphics.Quality = GraphicsQuality.Medium;
+        game.Frames(1);
+        Assert.Equal(DepthPictures.Depth, player.DepthPictures);
+
+        player.Enabled = false;
+        var cutScene = new Entity("Cut scene") { Tag = Camera.MainTag }.Add<Camera>();
+        game.Frames(1);
+        Assert.Equal((DepthPictures.None, DepthPictures.Depth), (player.DepthPictures, cutScene.DepthPictures));
+
+        spray.IsEmitting = false;
+        game.Seconds(0.5f);
+        Assert.Equal(DepthPictures.None, cutScene.DepthPictures);
+        spray.IsEmitting = true;
+        game.Frames(2);
+        spray.Entity.Active = false;
+        Assert.Equal(DepthPictures.None, cutScene.DepthPictures);
+    });
 }

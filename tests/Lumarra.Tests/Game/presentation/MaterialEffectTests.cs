@@ -27,6 +27,38 @@ public class MaterialEffectTests
     });
 
     [Fact]
+    public void EveryRobotMirrorsTheSkyFromItsShellAndBarelyFromItsWheels() => Sandbox.Game(game =>
+    {
+        var chassis = new Entity("Chassis");
+        RobotLooks.Build(chassis, RobotBody.All[0]);
+        game.Frames(1);
+        var slots = chassis.GetAllInChildren<MeshRenderer>()
+            .SelectMany(renderer => renderer.Materials.Select((material, slot) => (material, values: renderer.OverridesAt(slot))))
+            .Where(each => each.material.Name is "RobotHead" or "RobotWheels")
+            .ToList();
+        Assert.Contains(slots, each => each.material.Name == "RobotWheels");
+        Assert.All(slots, each => Assert.Equal(
+            (Shading.Reflective, CubeMap.Sky, each.material.Name == "RobotHead" ? 0.5f : 0.2f),
+            (each.material.Shading, each.values.GetTexture("_Cube"), each.values.GetColor("_ReflectColor")!.Value.A)));
+    });
+
+    [Fact]
+    public void TheSettingsSwitchOutlinesOffEverywhereAndRememberItWhenOpenedAgain() => Sandbox.Game(game =>
+    {
+        const string Outlines = "Outline puzzle pieces";
+        var page = Assets.Spawn(SettingsPage.Template);
+        game.Frames(2).Click(Outlines);
+        Assert.Equal(200, Shading.Outlined.MaxDetail);
+
+        page.Destroy();
+        Assets.Spawn(SettingsPage.Template);
+        game.Frames(2);
+        Assert.False(Find.First<ToggleOutlineShader>()!.Entity.Require<Toggle>().IsOn);
+        game.Click(Outlines);
+        Assert.Equal(Shading.OutlineDetail, Shading.Outlined.MaxDetail);
+    });
+
+    [Fact]
     public void WheelsAndTracksFollowTheWayDriven() => Sandbox.Engine(game =>
     {
         var robot = new Entity("Robot");

@@ -33,6 +33,9 @@ public sealed class SceneryShots : IShotGroup
         Go(PlayFloors.DanceFloor.At(0, 1, 180));
         photographer.Take("dance-floor");
         photographer.TakeFrom("screen", player.Camera!.Transform.Position, Find.Named("Sky screen")!.Transform.Position + Vector3.Up * 12, 35);
+        Go(FairPlan.EastLake.At(0, -17).Facing(FairPlan.EastLake.At(6, 3)));
+        game.Hold(1.6f, Key.W);
+        photographer.Take("splash");
 
         void Go(Spot spot)
         {
