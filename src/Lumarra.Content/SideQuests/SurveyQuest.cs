@@ -21,7 +21,8 @@ public static class SurveyQuest
         {
             var zone = fair.Add($"Survey ring {i + 1}", Spot.Polar(bearing, FairPlan.Promenade.Inner + 7));
             zone.Add(new MeshRenderer { Mesh = Ring, Material = Materials.Painted, CastsShadows = false });
-            zone.Add(new BoxCollider { Center = Vector3.Up, Size = new Vector3(3.2f, 2, 3.2f), IsTrigger = true });
+            // Tall, so that a flying robot passes through it too.
+            zone.Add(new BoxCollider { Center = Vector3.Up * 4, Size = new Vector3(3.2f, 8, 3.2f), IsTrigger = true });
             var step = zone.Add(new QuestLocation());
             step.qEvent = quest.AddQuestEvent($"{Key} {i + 1}", Title, "", step, QuestEvent.EventStatus.WAITING);
             var listener = zone.Add(new QuestEventListener());
