@@ -5,6 +5,9 @@ public static class Guides
 {
     private const string BalloonQuest = "quest.balloons";
 
+    // Over the dome and its promenade, where the survey rings lie.
+    private const float PatrolWatch = 70;
+
     public static void Build(FairContext fair)
     {
         RaceHost(fair);
@@ -68,10 +71,12 @@ public static class Guides
             distanceToStartTalk = 3,
             moveForce = 4,
             reachDistance = 3,
+            distanceToTriggerPlayerVisit = PatrolWatch,
             memoryData = new() { model = "DP-7", serialNumber = "0007-2718", assignedArea = "A1", company = "Corvel", productionDate = "2031-04-12" },
         };
         Cast.Embody(patrol, npc, "Gyro", new(Builds.Floater, Hats.Bulb, Palette.Silver, Palette.Sky, 0.8f), cast.Script("patrol"));
         var body = patrol.Require<Body>();
         (body.IsKinematic, body.UsesGravity, body.Drag, body.AngularDrag, patrol.Require<Collider>().IsTrigger) = (false, false, 1, 3, true);
+        SurveyQuest.Build(fair, npc);
     }
 }

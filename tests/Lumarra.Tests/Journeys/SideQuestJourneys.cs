@@ -1,5 +1,6 @@
 using static Lumarra.Tools.SideQuestRoutes;
 using static Lumarra.VexaScenario;
+using static QuestSystem.QuestEvent.EventStatus;
 
 namespace Lumarra.Tests;
 
@@ -66,5 +67,33 @@ public sealed class SideQuestJourneys
         }
 
         Assert.True(Profile.IsQuestDone("Collect 12 Flags"));
+    });
+    [Fact]
+    public void TheDomePatrolFliesOverToOfferItsRingsWhichCountOnlyInTurnAndPayOnce() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
+        var patrol = Find.First<FlyingNPC>()!;
+        var quest = patrol.quests[0];
+        var rings = quest.questEvents.Select(step => step.behavior!.Entity.Transform.Position).ToList();
+
+        // The patrol comes to the player near the dome, and begins the talk itself.
+        game.WalkTo(rings[2], 0.5f).Until(() => TalkRoutes.IsTalking || quest.isActive, 60, "the patrol to come and talk");
+        game.ReadDialogue().Settle();
+        Assert.Equal([CURRENT, WAITING, WAITING], quest.questEvents.Select(step => step.status));
+
+        // A ring out of turn is passed by.
+        game.WalkTo(rings[2], 0.5f).Seconds(0.5f);
+        Assert.Equal(WAITING, quest.questEvents[2].status);
+
+        float electrons = Profile.Electrons;
+        foreach (var (ring, step) in rings.Zip(quest.questEvents))
+        {
+            game.WalkTo(ring, 0.5f, () => step.status == DONE);
+            Assert.Equal(DONE, step.status);
+        }
+
+        Assert.True(quest.isComplete && Profile.IsQuestDone(quest.title));
+        Assert.True(Profile.Electrons >= electrons + quest.rewardXP);
+        Assert.Null(patrol.NextQuest());
     });
 }

@@ -40,5 +40,10 @@ public sealed class QuestEvent : Asset
 
     public void UnregisterListener(QuestEventListener listener) => listeners.Remove(listener);
 
-    public void Reset() => (id, order, status) = (Name, Unordered, EventStatus.WAITING);
+    /// <summary>Back to waiting, which its step in the world shows at once.</summary>
+    public void Reset()
+    {
+        (id, order, status) = (Name, Unordered, EventStatus.WAITING);
+        behavior.Live?.UpdateBehavior();
+    }
 }

@@ -118,6 +118,21 @@ public sealed class NpcProgramTests
         Assert.True(loaded.commands is [NpcShout { message: "Hello" }]);
     });
 
+    [Fact]
+    public void SavingWritesTheCommandsIntoThePresetAndWithoutOneChangesNothing() => Sandbox.Engine(game =>
+    {
+        var robot = Robot(default, new NpcShout { message = "Hello" });
+        robot.SaveProgramData();
+        Assert.Equal("No Program Data assigned", game.Logged(LogLevel.Error)[^1]);
+        Assert.Null(robot.programData);
+
+        robot.programData = new NpcProgramData();
+        robot.SaveProgramData();
+        var copy = Robot(default);
+        Assert.True(copy.LoadProgramData(robot.programData.data));
+        Assert.True(copy.commands is [NpcShout { message: "Hello" }]);
+    });
+
     private static NpcProgram Robot(Vector3 at, params NpcCommand[] commands)
     {
         var robot = new Entity("Robot");

@@ -22,6 +22,12 @@ public sealed class SideQuestShots : IShotGroup
         Close("poster", Spots.Posters[0]);
         photographer.TakeFrom("flag", Spots.FlagPoles[0].Point(4, 5, 7), Spots.FlagPoles[0].Point(0, 4, 0));
 
+        var survey = Find.First<FlyingNPC>()!.quests[0];
+        survey.questEvents[0].UpdateQuestEvent(QuestSystem.QuestEvent.EventStatus.DONE);
+        survey.questEvents[1].UpdateQuestEvent(QuestSystem.QuestEvent.EventStatus.CURRENT);
+        var ring = survey.questEvents[1].behavior!.Transform;
+        photographer.TakeFrom("survey-ring", ring.Position + ring.Forward * -7 + Vector3.Up * 4, ring.Position);
+
         void Close(string name, Spot spot) => photographer.TakeFrom(name, spot.Point(1.5f, 2.2f, 5), spot.Point(0, 1, 0));
     }
 }

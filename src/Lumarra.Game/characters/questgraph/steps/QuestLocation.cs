@@ -10,6 +10,14 @@ public sealed class QuestLocation : QuestBehavior
 
     protected override void OnCreate() => UpdateBehavior();
 
+    protected override void OnStart()
+    {
+        if (qEvent is not null)
+        {
+            Log.Info($"Location Q Event: {qEvent.title} -> {qEvent.id}");
+        }
+    }
+
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Tag == PlayerController.PlayerTag)
