@@ -32,7 +32,7 @@ public static class MonkeyRun
             }
             else
             {
-                monkey.Play(frames);
+                monkey.Play(frames, () => place == MonkeyPlace.Menus || BackFromTheMenu(game, monkey));
             }
 
             int played = monkey.Frame;
@@ -65,6 +65,22 @@ public static class MonkeyRun
             default:
                 return ShipRaceRoutes.Open(Courses.All[random.Next(Courses.All.Length)], options);
         }
+    }
+
+    /// <summary>A monkey that has found its way to the main menu goes back to the fair, by the newest save or a new game.</summary>
+    private static bool BackFromTheMenu(Journey game, Monkey monkey)
+    {
+        if (!game.IsIn(MainMenuScene.Name))
+        {
+            return true;
+        }
+
+        monkey.Acts.Add($"{monkey.Frame,6} back to the fair");
+        _ = Profile.SaveIds.Count > 0 && Controls.Has("Load game")
+            ? game.Click("Load game", "Load")
+            : game.StartNewGame(Profile.Mode.Pro);
+        game.Until(() => game.IsIn(FairScene.Name), 60, "the fair after the main menu");
+        return true;
     }
 
     /// <summary>Each puzzle in turn: the monkey plays it, and the back key must then give the robot back.</summary>
