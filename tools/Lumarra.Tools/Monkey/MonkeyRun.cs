@@ -70,16 +70,15 @@ public static class MonkeyRun
     /// <summary>A monkey that has found its way to the main menu goes back to the fair, by the newest save or a new game.</summary>
     private static bool BackFromTheMenu(Journey game, Monkey monkey)
     {
-        if (!game.IsIn(MainMenuScene.Name))
+        // A page of the menu's, open over it, is the monkey's to close.
+        if (!game.IsIn(MainMenuScene.Name) || !Controls.Has("New game"))
         {
             return true;
         }
 
         monkey.Acts.Add($"{monkey.Frame,6} back to the fair");
-        _ = Profile.SaveIds.Count > 0 && Controls.Has("Load game")
-            ? game.Click("Load game", "Load")
-            : game.StartNewGame(Profile.Mode.Pro);
-        game.Until(() => game.IsIn(FairScene.Name), 60, "the fair after the main menu");
+        _ = Profile.SaveIds.Count > 0 ? game.Click("Load game", "Load") : game.Click("New game", "Express/Start");
+        game.Until(() => !ProgressLoading.IsLoading && !game.IsIn(MainMenuScene.Name), 60, "a scene after the main menu");
         return true;
     }
 

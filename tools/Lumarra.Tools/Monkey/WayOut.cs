@@ -8,7 +8,7 @@ public static class WayOut
     public const float Patience = 90;
 
     /// <summary>The exits of the pause menus and race panels, the first that is on offer taken first.</summary>
-    private static readonly string[] Exits = ["Main menu", "Exit Game", "Give up", "Continue", "Exit", "Skip", "OK"];
+    private static readonly string[] Exits = ["Main menu", "Exit Game", "Give up", "Continue", "Exit", "Skip", "OK", "Play as guest"];
 
     /// <summary>Fails if the main menu is not reached within <see cref="Patience"/> seconds of the game's clock.</summary>
     public static Journey GetOut(this Journey game)
