@@ -1,3 +1,5 @@
+using Lumarra.Content;
+
 namespace Lumarra.Tools;
 
 /// <summary>
@@ -163,7 +165,9 @@ public sealed class Monkey(Journey game, int seed)
     /// <summary>A save at a moment that the player does not choose, as the story's own saves come. Only the player loads.</summary>
     private void SaveAtOnce()
     {
-        if (SaveGameSystem.Saving || SaveGameSystem.IsLoading || ProgressLoading.IsLoading || Profile.Instance.Live is not { } profile)
+        // The story saves in the fair only.
+        if (Scenes.Current != FairScene.Name || SaveGameSystem.Saving || SaveGameSystem.IsLoading || ProgressLoading.IsLoading
+            || Profile.Instance.Live is not { } profile)
         {
             return;
         }

@@ -20,9 +20,10 @@ public static class MonkeyRun
         var options = new JourneyOptions { Seed = seed, StartTime = new DateTime(2026, 5, 1, 10, 0, 0, DateTimeKind.Utc).AddDays(seed % 300) };
         var random = new Random(seed);
         Monkey? monkey = null;
+        Journey? journey = null;
         try
         {
-            using var game = Enter(place, options, random);
+            using var game = journey = Enter(place, options, random);
             monkey = new Monkey(game, random.Next());
             int start = monkey.Frame;
             var clock = System.Diagnostics.Stopwatch.StartNew();
@@ -41,7 +42,8 @@ public static class MonkeyRun
         }
         catch (Exception failure) when (monkey is not null)
         {
-            throw new JourneyException($"{place} seed {seed}: {failure.Message}\nThe monkey's last acts:\n{monkey.Recent()}");
+            string errors = string.Join('\n', journey?.Logged(LogLevel.Error).TakeLast(5) ?? []);
+            throw new JourneyException($"{place} seed {seed}: {failure.Message}\nThe monkey's last acts:\n{monkey.Recent()}\nThe last errors:\n{errors}");
         }
     }
 
@@ -77,8 +79,16 @@ public static class MonkeyRun
         }
 
         monkey.Acts.Add($"{monkey.Frame,6} back to the fair");
-        _ = Profile.SaveIds.Count > 0 ? game.Click("Load game", "Load") : game.Click("New game", "Express/Start");
-        game.Until(() => !ProgressLoading.IsLoading && !game.IsIn(MainMenuScene.Name), 60, "a scene after the main menu");
+        _ = Profile.SaveIds.Count > 0 && Controls.Has("Load game") ? game.Click("Load game", "Load") : game.Click("New game", "Express/Start");
+        try
+        {
+            game.Until(() => !ProgressLoading.IsLoading && !game.IsIn(MainMenuScene.Name), 60, "a scene after the main menu");
+        }
+        catch (JourneyException stalled)
+        {
+            throw new JourneyException($"{stalled.Message}, showing {WayOut.Showing()}");
+        }
+
         return true;
     }
 

@@ -46,7 +46,7 @@ public static class WayOut
     private const int StepFrames = 20;
 
     /// <summary>The texts on the frontmost canvas that holds a control within reach, for a failure's message.</summary>
-    private static string Showing()
+    public static string Showing()
     {
         var front = Controls.All.FirstOrDefault(control => control.Responds && Controls.PixelOf(control.UiRect) is not null);
         var labels = front?.UiRect.Canvas?.Rects.Select(rect => rect.Get<Label>()).Where(label => label is { IsLive: true }) ?? [];
