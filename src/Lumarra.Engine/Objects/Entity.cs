@@ -6,6 +6,9 @@ public sealed partial class Entity : SceneObject
     private bool destroyed;
     private bool dying;
 
+    // Set where a spread of activity changed this entity, until its components have heard of it.
+    private bool refreshDue;
+
     /// <summary>Makes an active entity at its parent's origin, on its parent's layer.</summary>
     public Entity(string name, Entity? parent = null)
     {
@@ -127,6 +130,7 @@ public sealed partial class Entity : SceneObject
         }
 
         ActiveInTree = active;
+        refreshDue = true;
         foreach (var child in Transform.Children)
         {
             child.Entity.SpreadActivity();
@@ -137,6 +141,7 @@ public sealed partial class Entity : SceneObject
 
     private void RefreshComponents()
     {
+        refreshDue = false;
         using var own = Snapshot.Of(components);
         using var children = Snapshot.Of(Transform.ChildList);
         foreach (var component in own.Items)
@@ -144,9 +149,10 @@ public sealed partial class Entity : SceneObject
             component.RunDueHooks();
         }
 
+        // A hook above may have switched a child off since the spread reached it: its components must still be told.
         foreach (var child in children.Items)
         {
-            if (child.Entity.Active)
+            if (child.Entity.refreshDue)
             {
                 child.Entity.RefreshComponents();
             }

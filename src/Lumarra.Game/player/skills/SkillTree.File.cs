@@ -32,21 +32,28 @@ public sealed partial class SkillTree
             return;
         }
 
-        for (int left = reader.ReadInt32(); left > 0; left--)
+        // A record that breaks off part-way must still leave the player a body to drive.
+        try
         {
-            (int id, int level) = (reader.ReadInt32(), reader.ReadInt32());
-            bool locked = version >= 2 ? reader.ReadBoolean() : level <= 0;
-            int allowed = version >= 4 ? reader.ReadInt32() : level;
-            if (GetNode(id) is { } node)
-                (node.level, node.locked, node.MaxAvailableLevel) = (level, locked, allowed);
-            else
-                Log.Error($"Unknown node id {id}");
-        }
+            for (int left = reader.ReadInt32(); left > 0; left--)
+            {
+                (int id, int level) = (reader.ReadInt32(), reader.ReadInt32());
+                bool locked = version >= 2 ? reader.ReadBoolean() : level <= 0;
+                int allowed = version >= 4 ? reader.ReadInt32() : level;
+                if (GetNode(id) is { } node)
+                    (node.level, node.locked, node.MaxAvailableLevel) = (level, locked, allowed);
+                else
+                    Log.Error($"Unknown node id {id}");
+            }
 
-        equipped = null;
-        if (version >= 3)
-            equipped = reader.ReadInt32() is var equippedId and not 0 ? GetNode(equippedId) : DefaultNode;
-        ValidateDefaultNodes();
+            equipped = null;
+            if (version >= 3)
+                equipped = reader.ReadInt32() is var equippedId and not 0 ? GetNode(equippedId) : DefaultNode;
+        }
+        finally
+        {
+            ValidateDefaultNodes();
+        }
     }
 
     /// <summary>The server's copy is never applied: the tree belongs to the story on this device and travels in its saves.</summary>

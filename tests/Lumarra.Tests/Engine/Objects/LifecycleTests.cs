@@ -102,6 +102,31 @@ public sealed class LifecycleTests
         Assert.True(faulty.IsLive);
     });
 
+    [Fact]
+    public void AChildThatADisableHookSwitchesOffIsDisabledToo() => Sandbox.Engine(game =>
+    {
+        // As a page closes the question that it holds open.
+        var page = new Entity("page");
+        var question = page.Child("question");
+        page.Add(new Closer { question = question });
+        var button = question.Child("b").Add<HookRecorder>();
+        game.Frames(1);
+        HookRecorder.Take();
+
+        page.Active = false;
+        Assert.Equal(("b.Disable", false), (HookRecorder.Take(), button.IsLive));
+
+        page.Active = true;
+        Assert.Equal(("", false), (HookRecorder.Take(), button.IsLive));
+    });
+
+    private sealed class Closer : Component
+    {
+        public Entity question = null!;
+
+        protected override void OnDisable() => question.Active = false;
+    }
+
     private sealed class Faulty : Component
     {
         protected override void OnUpdate() => throw new InvalidOperationException();

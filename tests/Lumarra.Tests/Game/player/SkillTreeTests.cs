@@ -2,7 +2,7 @@ namespace Lumarra.Tests;
 
 public sealed class SkillTreeTests
 {
-    private const string Table = """
+    internal const string Table = """
         id,name,type,maxLevel,cost,speed,raceSpeed,needs,level
         1,Single Wheel,skill,5,100,0.4,0.2,0,0
         2,Battery,energy,1,5,1,1,0,0
