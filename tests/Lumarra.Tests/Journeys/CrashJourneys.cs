@@ -71,7 +71,7 @@ public sealed class CrashJourneys
 
         // A small disk of its own holds a copy of the data folder, and is filled to the brim before the game starts on it.
         string shell = $"""
-            unshare -m sh -c 'mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -a {folder.Path}/. {disk.Path}/ \
+            unshare -rm sh -c 'mount -t tmpfs -o size=64m tmpfs {disk.Path} && cp -a {folder.Path}/. {disk.Path}/ \
             && (dd if=/dev/zero of={disk.Path}/filler bs=64k 2>/dev/null; true) && "$@"; code=$?; rm -f {disk.Path}/filler; \
             rm -rf {folder.Path}/*; cp -a {disk.Path}/. {folder.Path}/; exit $code' sh "$@"
             """;
