@@ -27,7 +27,8 @@ public static class Trips
 
         Console.WriteLine();
         builds.Print();
-        Console.WriteLine($"peak memory of the process: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine($"peak memory of the process: {process.PeakWorkingSet64 >> 20} MB");
     }
 
     // The first race, taken from the hangar, ends in the fair as it does for the story.
