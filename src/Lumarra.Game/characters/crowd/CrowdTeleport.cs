@@ -77,6 +77,7 @@ public sealed class CrowdTeleport : Component
             {
                 var ghost = CreateGhost(path, path.GetPoint(0));
                 ghost.GetAllInChildren<MeshRenderer>().ForEach(static part => part.Mesh?.Prepare());
+                ghost.GetAllInChildren<StateAnimator>().ForEach(static animator => animator.Prepare());
                 ghost.Entity.SetActive(false);
                 unplaced.Add(ghost);
             }
