@@ -38,6 +38,11 @@ internal static class Program
         Log.Info($"Drawing with {window.Device.Description}");
 
         var host = new WindowHost(window, line.DataFolder);
+        if (Environment.GetEnvironmentVariable(FirstFrame.Variable) == FirstFrame.Quit)
+        {
+            host.FirstFrameShown += FirstFrame.Report;
+        }
+
         try
         {
             GameLauncher.Start(host);

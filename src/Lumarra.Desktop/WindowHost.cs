@@ -9,6 +9,10 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
 {
     private readonly Stopwatch clock = Stopwatch.StartNew();
     private bool hadFocus = true;
+    private bool shownAny;
+
+    /// <summary>Raised once, when the first frame is on the screen.</summary>
+    public event Action? FirstFrameShown;
 
     public double Seconds => clock.Elapsed.TotalSeconds;
 
@@ -60,6 +64,12 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
             }
 
             GameLoop.Frame();
+            if (!shownAny)
+            {
+                shownAny = true;
+                FirstFrameShown?.Invoke();
+            }
+
             if (Input.Raw(Key.F11).Pressed)
             {
                 window.ToggleFullScreen();

@@ -42,6 +42,9 @@ internal static class RaceScene
         {
             RaceOpenings.FlyBy(start, course);
         }
+
+        // The track, the wormhole and the ships are readied for drawing now, not in the frame that first shows them.
+        Find.All<MeshRenderer>(includeInactive: true).FindAll(renderer => !renderer.Entity.IsStatic).ForEach(renderer => renderer.Mesh?.Prepare());
     }
 
     /// <summary>What every scene of the ship race holds: the settings, the sound, the loader and the opening fade.</summary>

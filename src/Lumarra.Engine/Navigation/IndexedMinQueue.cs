@@ -1,12 +1,13 @@
 namespace Lumarra.Engine;
 
 /// <summary>A priority queue of small whole numbers, lowest priority first, in which a queued number's priority can change.</summary>
-public sealed class IndexedMinQueue
+/// <param name="capacity">The indices expected, for which room is set aside at once.</param>
+public sealed class IndexedMinQueue(int capacity = 64)
 {
     private (int Index, float Priority)[] heap = new (int, float)[64];
 
     // One more than each index's place in the heap, so that a new array means "none queued".
-    private int[] places = new int[64];
+    private int[] places = new int[capacity];
 
     public int Count { get; private set; }
 

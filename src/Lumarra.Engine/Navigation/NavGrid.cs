@@ -16,15 +16,23 @@ internal sealed class NavGrid
     /// <summary>The greatest rise from one cell to the next: a kerb, or a slope of 40 degrees.</summary>
     public const float Climb = 0.43f;
 
-    private const int MostStaleNodes = 200_000;
+    /// <summary>Each tile keeps, for every cell, the number of its first node, and one past the last.</summary>
+    public const int StartsPerTile = (TileCells * TileCells) + 1;
 
-    // For each tile, the number of each cell's first node, and one past its last.
-    private readonly Dictionary<(int X, int Z), int[]> tiles = [];
+    private const int MostStaleNodes = 200_000;
+    private const int MostStaleTiles = 2048;
+    private const int ExpectedTiles = 4096;
+
+    // Where each tile's starts lie in one shared store, so that surveying a tile allocates nothing.
+    private readonly Dictionary<(int X, int Z), int> tiles = new(ExpectedTiles);
     private readonly List<NavNode> nodes = new(ExpectedNodes);
     private readonly TileSurvey survey = new();
+    private int[] starts = new int[ExpectedTiles * StartsPerTile];
+    private int startsUsed;
     private (int X, int Z) recentKey;
-    private int[]? recentTile;
+    private int recentTile = None;
     private int staleNodes;
+    private int staleTiles;
 
     public bool HasTiles => tiles.Count > 0;
 
@@ -42,8 +50,7 @@ internal sealed class NavGrid
     /// <summary>The floor of a cell that is nearest to a height and within reach of it.</summary>
     public int NodeAt(int x, int z, float height, float reach = Climb)
     {
-        var starts = TileAt((x >> TileShift, z >> TileShift));
-        int cell = (z & (TileCells - 1)) * TileCells + (x & (TileCells - 1));
+        int cell = TileAt((x >> TileShift, z >> TileShift)) + ((z & (TileCells - 1)) * TileCells) + (x & (TileCells - 1));
         int best = None;
         for (int node = starts[cell]; node < starts[cell + 1]; node++)
         {
@@ -109,14 +116,15 @@ internal sealed class NavGrid
         const float Margin = TileSurvey.Comfort + CellSize;
         int left = CellOf(box.Min.X - Margin) >> TileShift, right = CellOf(box.Max.X + Margin) >> TileShift;
         int near = CellOf(box.Min.Z - Margin) >> TileShift, far = CellOf(box.Max.Z + Margin) >> TileShift;
-        recentTile = null;
+        recentTile = None;
         for (int z = near; z <= far && HasTiles; z++)
         {
             for (int x = left; x <= right; x++)
             {
-                if (tiles.Remove((x, z), out var starts))
+                if (tiles.Remove((x, z), out int first))
                 {
-                    staleNodes += starts[^1] - starts[0];
+                    staleNodes += starts[first + StartsPerTile - 1] - starts[first];
+                    staleTiles++;
                 }
             }
         }
@@ -125,28 +133,36 @@ internal sealed class NavGrid
     /// <summary>Starts afresh when many nodes are out of date. Node numbers change, so no search may be under way.</summary>
     public void Tidy()
     {
-        if (staleNodes < MostStaleNodes)
+        if (staleNodes < MostStaleNodes && staleTiles < MostStaleTiles)
         {
             return;
         }
 
         tiles.Clear();
         nodes.Clear();
-        recentTile = null;
-        staleNodes = 0;
+        recentTile = None;
+        (startsUsed, staleNodes, staleTiles) = (0, 0, 0);
     }
 
-    private int[] TileAt((int X, int Z) key)
+    /// <summary>Where the tile's starts begin in the store, surveying it first if need be.</summary>
+    private int TileAt((int X, int Z) key)
     {
-        if (recentTile is not null && recentKey == key)
+        if (recentTile != None && recentKey == key)
         {
             return recentTile;
         }
 
-        if (!tiles.TryGetValue(key, out var tile))
+        if (!tiles.TryGetValue(key, out int tile))
         {
             Surveys++;
-            tile = survey.Run(key.X << TileShift, key.Z << TileShift, nodes);
+            if (startsUsed + StartsPerTile > starts.Length)
+            {
+                Array.Resize(ref starts, starts.Length * 2);
+            }
+
+            tile = startsUsed;
+            startsUsed += StartsPerTile;
+            survey.Run(key.X << TileShift, key.Z << TileShift, nodes, starts.AsSpan(tile, StartsPerTile));
             tiles[key] = tile;
         }
 

@@ -10,7 +10,8 @@ internal sealed partial class PathSearch(NavGrid grid)
     // Overestimating spares the search most of an open square, and straightening removes most of what that costs.
     private const float Greed = 1.3f;
 
-    private readonly IndexedMinQueue open = new();
+    // Node numbers run up to the grid's size; growing to that in steps would allocate all through play.
+    private readonly IndexedMinQueue open = new(NavGrid.ExpectedNodes);
     private Visit[] visits = [];
     private int round;
     private int start;

@@ -25,8 +25,8 @@ internal sealed class TileSurvey
     private int left;
     private int near;
 
-    /// <summary>Appends the tile's nodes, and returns where each cell's run of them starts.</summary>
-    public int[] Run(int firstX, int firstZ, List<NavNode> nodes)
+    /// <summary>Appends the tile's nodes, and writes where each cell's run of them starts.</summary>
+    public void Run(int firstX, int firstZ, List<NavNode> nodes, Span<int> starts)
     {
         (left, near) = (firstX - 1, firstZ - 1);
         Array.Clear(counts);
@@ -50,7 +50,7 @@ internal sealed class TileSurvey
             }
         }
 
-        return Collect(nodes);
+        Collect(nodes, starts);
     }
 
     private static bool Counts(RigidBodyShape shape) =>
@@ -130,9 +130,8 @@ internal sealed class TileSurvey
         }
     }
 
-    private int[] Collect(List<NavNode> nodes)
+    private void Collect(List<NavNode> nodes, Span<int> starts)
     {
-        var starts = new int[NavGrid.TileCells * NavGrid.TileCells + 1];
         int cell = 0;
         for (int z = 1; z < Side - 1; z++)
         {
@@ -154,7 +153,6 @@ internal sealed class TileSurvey
         }
 
         starts[cell] = nodes.Count;
-        return starts;
     }
 
     private bool Continues(int x, int z, Floor from)

@@ -15,6 +15,8 @@ public sealed class ObjectMoveRecorder : Component
     public float ArrowOffsetY = 0.1f;
     public Color ArrowColor = Color.Green;
 
+    // Refilled for each sample: a sample is taken only once the last one is written, so the worker is done reading it.
+    private readonly SqlValue[] row = new SqlValue[10];
     private ObjectID? objectID;
     private DatabaseTask? task;
     private DatabaseTask? pathTask;
@@ -63,7 +65,7 @@ public sealed class ObjectMoveRecorder : Component
             stored = pose;
             task = database.Run(
                 $"INSERT INTO object_movement ({RecordedPose.Columns}, order_count, object_id, time) VALUES ({RecordedPose.Parameters}, ?, ?, ?)",
-                pose.With(session.NextByOrder, id, SessionTime.Current));
+                pose.Into(row, session.NextByOrder, id, SessionTime.Current));
         }
     }
 

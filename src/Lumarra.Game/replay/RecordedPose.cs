@@ -17,6 +17,14 @@ public readonly record struct RecordedPose(Vector3 Position, Quaternion Rotation
         Vector4.Clamp(new Vector4(row.Float(3), row.Float(4), row.Float(5), row.Float(6)), -Vector4.One, Vector4.One).AsQuaternion().Normalized);
 
     /// <summary>The pose's seven values, followed by the others.</summary>
-    public SqlValue[] With(params ReadOnlySpan<SqlValue> others) =>
-        [Position.X, Position.Y, Position.Z, Rotation.X, Rotation.Y, Rotation.Z, Rotation.W, .. others];
+    public SqlValue[] With(params ReadOnlySpan<SqlValue> others) => Into(new SqlValue[7 + others.Length], others);
+
+    /// <summary>Writes the pose's seven values, followed by the others, into a row of exactly that length, and returns it.</summary>
+    public SqlValue[] Into(SqlValue[] row, params ReadOnlySpan<SqlValue> others)
+    {
+        ReadOnlySpan<SqlValue> pose = [Position.X, Position.Y, Position.Z, Rotation.X, Rotation.Y, Rotation.Z, Rotation.W];
+        pose.CopyTo(row);
+        others.CopyTo(row.AsSpan(pose.Length));
+        return row;
+    }
 }

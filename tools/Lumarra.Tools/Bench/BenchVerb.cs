@@ -2,35 +2,59 @@ namespace Lumarra.Tools;
 
 public sealed class BenchVerb : IVerb
 {
+    private const string StartUpName = "start-up";
+    private const string TripsName = "trips";
+
     public string Name => "bench";
 
-    public string Help => "[NAME…]  prints the frame costs of the named scenarios, or of all";
+    public string Help => $"[NAME…]  prints the frame costs of the named scenarios, {StartUpName} and {TripsName}, or of all";
 
     public int Run(string[] arguments)
     {
-        string[] known = [.. Discovery.All<IBenchScenario>().Select(scenario => scenario.Name)];
+        string[] scenarios = [.. Discovery.All<IBenchScenario>().Select(scenario => scenario.Name)];
+        string[] known = [.. scenarios, StartUpName, TripsName];
         if (arguments.Except(known).FirstOrDefault() is { } unknown)
         {
             Console.Error.WriteLine($"There is no scenario \"{unknown}\". Choose from: {string.Join(", ", known)}");
             return 2;
         }
 
-        Console.WriteLine(FrameMeter.Heading);
+        var chosen = arguments.Length > 0 ? arguments : known;
         int failures = 0;
-        foreach (string name in arguments.Length > 0 ? arguments : known)
+        if (chosen.Intersect(scenarios).ToList() is { Count: > 0 } measured)
         {
-            try
+            Console.WriteLine(FrameMeter.Heading);
+            foreach (string name in measured)
             {
-                Isolated.Run(() => Measure(name), showOutput: true);
-            }
-            catch (JourneyException exception)
-            {
-                Console.Error.WriteLine($"{name} failed: {exception.Message}");
-                failures++;
+                failures += Attempt(name, () => Isolated.Run(() => Measure(name), showOutput: true));
             }
         }
 
+        if (chosen.Contains(StartUpName))
+        {
+            failures += Attempt(StartUpName, StartUp.Run);
+        }
+
+        if (chosen.Contains(TripsName))
+        {
+            failures += Attempt(TripsName, () => Isolated.Run(Trips.Run, showOutput: true, patience: TimeSpan.FromMinutes(20)));
+        }
+
         return failures == 0 ? 0 : 1;
+    }
+
+    private static int Attempt(string name, Action measure)
+    {
+        try
+        {
+            measure();
+            return 0;
+        }
+        catch (JourneyException exception)
+        {
+            Console.Error.WriteLine($"{name} failed: {exception.Message}");
+            return 1;
+        }
     }
 
     private static void Measure(string name)

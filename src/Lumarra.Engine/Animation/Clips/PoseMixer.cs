@@ -32,14 +32,20 @@ internal sealed class PoseMixer(Entity root)
         return channel;
     }
 
-    public void Add(Clip clip, float time, float weight)
+    /// <summary>Finds the values that a clip moves, once.</summary>
+    public (ClipTrack Track, PoseChannel Channel)[][] Prepare(Clip clip)
     {
         if (!bindings.TryGetValue(clip, out var groups))
         {
             bindings[clip] = groups = Bind(clip);
         }
 
-        foreach (var group in groups)
+        return groups;
+    }
+
+    public void Add(Clip clip, float time, float weight)
+    {
+        foreach (var group in Prepare(clip))
         {
             var channel = group[0].Channel;
             channel.BeginClip();

@@ -22,6 +22,8 @@ public sealed class MotionState
 
     internal List<Transition> Transitions { get; } = [];
 
+    internal ReadOnlySpan<(float At, Clip Clip)> AllClips => clips;
+
     /// <summary>Multiplies the state's speed, and so its root motion, by a parameter that starts at 1.</summary>
     public MotionState PacedBy(string parameter)
     {

@@ -64,6 +64,18 @@ public sealed partial class StateAnimator : Component
 
     public bool HasState(string name) => Graph?.Named(name) is not null;
 
+    /// <summary>Finds what every clip of the graph moves now, while a scene loads, rather than in the frame that first plays it.</summary>
+    public void Prepare()
+    {
+        foreach (var state in Graph?.States ?? [])
+        {
+            foreach (var (_, clip) in state.AllClips)
+            {
+                Pose.Prepare(clip);
+            }
+        }
+    }
+
     /// <summary>Enters a state at once. The current state goes on from where it is. False when there is no such state.</summary>
     public bool Play(string name, float fadeSeconds = 0.1f)
     {

@@ -13,6 +13,9 @@ public sealed class CrowdTeleport : Component
 
     private readonly Dictionary<LinePath, GenericNPC> ghosts = [];
 
+    // Made while the scene loads and not yet placed, so that walking into a new district builds nothing in play.
+    private readonly HashSet<GenericNPC> unplaced = [];
+
     public GenericNPC? currentNPC { get; private set; }
 
     private static Vector3 PlayerPosition => PlayerController.Instance.Live?.Transform.Position ?? Vector3.Zero;
@@ -32,15 +35,20 @@ public sealed class CrowdTeleport : Component
         {
             Log.Error($"not able to find path {path} in crowd path list");
         }
-        else if (ghosts.TryGetValue(path, out var ghost))
+        else if (!ghosts.TryGetValue(path, out var ghost))
+        {
+            currentNPC = CreateGhost(path, pos);
+        }
+        else if (unplaced.Remove(ghost))
+        {
+            ghost.Transform.Position = pos;
+            (currentNPC, ghost.Entity.Active) = (ghost, true);
+        }
+        else
         {
             (currentNPC, ghost.Entity.Active, ghost.pauseAgentFor) = (ghost, true, 0);
             ghost.PauseMove();
             ghost.FollowPath(path);
-        }
-        else
-        {
-            currentNPC = CreateGhost(path, pos);
         }
     }
 
@@ -60,7 +68,21 @@ public sealed class CrowdTeleport : Component
         return closest;
     }
 
-    protected override void OnCreate() => CrowdTeleportManager.Add(this);
+    protected override void OnCreate()
+    {
+        CrowdTeleportManager.Add(this);
+        foreach (var path in paths)
+        {
+            if (!ghosts.ContainsKey(path))
+            {
+                var ghost = CreateGhost(path, path.GetPoint(0));
+                ghost.GetAllInChildren<MeshRenderer>().ForEach(static part => part.Mesh?.Prepare());
+                ghost.GetAllInChildren<StateAnimator>().ForEach(static animator => animator.Prepare());
+                ghost.Entity.SetActive(false);
+                unplaced.Add(ghost);
+            }
+        }
+    }
 
     protected override void OnEnable()
     {

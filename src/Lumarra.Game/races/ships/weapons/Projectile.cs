@@ -15,6 +15,7 @@ public abstract class Projectile : Component
 
     private Collider fuse = null!;
     private float lifeTime;
+    private Action? returnLater;
 
     protected Body rigid { get; private set; } = null!;
     protected Entity? owner { get; private set; }
@@ -88,6 +89,6 @@ public abstract class Projectile : Component
         SetFlying(false);
         impactFX.Play();
         impactSoundFX.Play();
-        CallAfter(FXduration, InstantReturn);
+        CallAfter(FXduration, returnLater ??= InstantReturn);
     }
 }

@@ -137,6 +137,7 @@ public sealed class GraphMesh : Component
             if (Show)
             {
                 child.Add(new MeshRenderer { Mesh = mesh, Materials = material is null ? [] : [material] });
+                mesh.Prepare();
             }
 
             if (AddCollider)

@@ -1,0 +1,56 @@
+using System.Diagnostics;
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+/// <summary>
+/// Goes from the menu to a ship race, from there into the fair and back to the menu, ten times over, by pointer and keys. It times the
+/// frames in which scenes are built, and weighs the memory after each trip, once all that can be collected is.
+/// </summary>
+public static class Trips
+{
+    public const int Count = 10;
+
+    public static void Run()
+    {
+        using var game = Journey.Start();
+        var builds = new BuildTimes(game);
+        game.ToMainMenu();
+        Console.WriteLine($"{"trip",-6}{"heap MB",9}{"process MB",12}{"seconds",9}");
+        Console.WriteLine(Weighed(0, 0));
+        for (int trip = 1; trip <= Count; trip++)
+        {
+            long start = Stopwatch.GetTimestamp();
+            Trip(game);
+            Console.WriteLine(Weighed(trip, Stopwatch.GetElapsedTime(start).TotalSeconds));
+        }
+
+        Console.WriteLine();
+        builds.Print();
+        using var process = Process.GetCurrentProcess();
+        Console.WriteLine($"peak memory of the process: {process.PeakWorkingSet64 >> 20} MB");
+    }
+
+    // The first race, taken from the hangar, ends in the fair as it does for the story.
+    private static void Trip(Journey game)
+    {
+        game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30).Click("Race1");
+        game.ToGoSignal().Seconds(3).Press(Key.Escape).Click("Exit Game").Until(() => game.IsIn(FairScene.Name)).Seconds(5);
+        for (int tries = 0; tries < 10 && !game.Controls("Main menu"); tries++)
+        {
+            game.Press(Key.Escape).Seconds(1);
+        }
+
+        game.Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name)).Seconds(2);
+    }
+
+    private static bool Controls(this Journey game, string name) => Tools.Controls.Has(name);
+
+    private static string Weighed(int trip, double seconds)
+    {
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.WaitForPendingFinalizers();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        return $"{trip,-6}{GC.GetTotalMemory(false) / 1048576.0,9:F1}{Environment.WorkingSet >> 20,12}{seconds,9:F1}";
+    }
+}
