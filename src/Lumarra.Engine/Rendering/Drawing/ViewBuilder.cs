@@ -14,6 +14,9 @@ public sealed partial class ViewBuilder
     /// <summary>From how far a shape of one metre is still worth drawing.</summary>
     private float sightPerMetre;
 
+    /// <summary>The same for casting a shadow.</summary>
+    private float casterSightPerMetre;
+
     private float distanceSquared;
     private int sortingLayer;
 
@@ -68,7 +71,7 @@ public sealed partial class ViewBuilder
         foreach (ref readonly var piece in pieces)
         {
             var gap = piece.Bounds.DistanceSquared(Eye);
-            var reach = piece.ShapeSize * sightPerMetre;
+            var reach = piece.ShapeSize * (IsShadowMap ? MathF.Min(sightPerMetre, casterSightPerMetre) : sightPerMetre);
             if ((gap <= farSquared || !material.Fogged) && gap <= reach * reach && frustum.Touches(piece.Bounds))
             {
                 Add(piece.Range, material, Matrix4x4.Identity, null, null);

@@ -98,6 +98,18 @@ public class DrawListTests
     });
 
     [Fact]
+    public void WhatLooksTooSmallCastsNoShadow() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        AddQuad(Ahead);
+        AddQuad(Ahead * 3);
+        AddQuad(Ahead * 3.5f).Transform.LocalScale = Vector3.One * 4;
+
+        var casters = Graphics.Gather()[0].Shadows[1].Casters.Instances.ToArray();
+        Assert.Equal([20, 70], casters.Select(each => each.ToWorldZ.W).Order());
+    });
+
+    [Fact]
     public void GatheringAllocatesNothing() => Sandbox.Engine(game =>
     {
         var camera = AddCamera();
