@@ -18,4 +18,7 @@ internal enum Features
     Blur = 1 << 10,
     Glitch = 1 << 11,
     Vignette = 1 << 12,
+
+    /// <summary>Haze worked out for each vertex rather than for each pixel: far cheaper, and it differs only across large faces.</summary>
+    CoarseHaze = 1 << 13,
 }
