@@ -14,7 +14,7 @@ public sealed partial class ViewBuilder
     /// <summary>From how far a shape of one metre is still worth drawing.</summary>
     private float sightPerMetre;
 
-    /// <summary>The same for casting a shadow.</summary>
+    /// <summary>The same for a renderer's casting a shadow, which costs a call. Merged scenery pays only in triangles.</summary>
     private float casterSightPerMetre;
 
     private float distanceSquared;
@@ -71,7 +71,7 @@ public sealed partial class ViewBuilder
         foreach (ref readonly var piece in pieces)
         {
             var gap = piece.Bounds.DistanceSquared(Eye);
-            var reach = piece.ShapeSize * (IsShadowMap ? MathF.Min(sightPerMetre, casterSightPerMetre) : sightPerMetre);
+            var reach = piece.ShapeSize * sightPerMetre;
             if ((gap <= farSquared || !material.Fogged) && gap <= reach * reach && frustum.Touches(piece.Bounds))
             {
                 Add(piece.Range, material, Matrix4x4.Identity, null, null);
@@ -109,7 +109,7 @@ public sealed partial class ViewBuilder
         }
         else
         {
-            opaque.Add(DrawQueue.ByState(state, range), state, range, instance);
+            opaque.Add(DrawQueue.ByState(state, range, material.Order), state, range, instance);
         }
     }
 }

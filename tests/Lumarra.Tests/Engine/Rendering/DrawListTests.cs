@@ -83,6 +83,20 @@ public class DrawListTests
     });
 
     [Fact]
+    public void OpaqueThingsGoByOrderBeforeState() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        AddQuad(Ahead, new Material { Order = 1 });
+        AddQuad(Ahead, new Material { Shading = Shading.Unlit });
+        AddQuad(Ahead * 2);
+        AddQuad(Ahead * 3);
+
+        var calls = Graphics.Gather()[0].Opaque.Calls.ToArray();
+        Assert.Equal([Shading.Lit, Shading.Unlit, Shading.Lit], calls.Select(call => call.State.Shading));
+        Assert.Equal([2, 1, 1], calls.Select(call => call.InstanceCount));
+    });
+
+    [Fact]
     public void WhatIsBehindTheCameraCastsShadowsAndBlobsStandInOnLowQuality() => Sandbox.Engine(game =>
     {
         AddCamera();
