@@ -43,7 +43,8 @@ internal static class MapGround
     /// </summary>
     private static Mesh TopFirst(Mesh plan)
     {
-        plan.Triangles = [.. plan.Triangles.Chunk(3).OrderByDescending(corners => corners.Max(corner => plan.Positions[corner].Y)).SelectMany(corners => corners)];
+        var faces = plan.Triangles.Chunk(3).OrderByDescending(corners => corners.Max(corner => plan.Positions[corner].Y));
+        plan.Triangles = [.. faces.SelectMany(corners => corners)];
         return plan;
     }
 
