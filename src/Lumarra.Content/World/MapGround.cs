@@ -8,7 +8,7 @@ internal static class MapGround
     /// <summary>The roads, on which a teleport may land.</summary>
     public static Mesh Roads => field ??= Mesh.Build("Roads", m => DrawRoads(m, Color.White, inset: 4));
 
-    public static Mesh Plan => field ??= Mesh.Build("Map", m =>
+    public static Mesh Plan => field ??= TopFirst(Mesh.Build("Map", m =>
     {
         m.Disc(Palette.Pine, Level(0), 900);
         m.Disc(Palette.White, Level(1), FairPlan.WallRadius + 2, Sides);
@@ -35,7 +35,18 @@ internal static class MapGround
         {
             m.Disc(pavilion.Accent.Lighter(0.35f), pavilion.Position + Level(5), MathF.Min(pavilion.Radius, FairPlan.DomeRadius));
         }
-    });
+    }));
+
+    /// <summary>
+    /// Puts the upper layers first. The map is seen from above, so what they cover is then left unpainted, which matters to a
+    /// software renderer. Faces of one level keep their order.
+    /// </summary>
+    private static Mesh TopFirst(Mesh plan)
+    {
+        var faces = plan.Triangles.Chunk(3).OrderByDescending(corners => corners.Max(corner => plan.Positions[corner].Y));
+        plan.Triangles = [.. faces.SelectMany(corners => corners)];
+        return plan;
+    }
 
     private static Vector3 Level(int layer) => Vector3.Up * (layer - 6) * 0.25f;
 

@@ -19,4 +19,7 @@ internal enum Features
     Glitch = 1 << 11,
     Vignette = 1 << 12,
     DepthPicture = 1 << 13,
+
+    /// <summary>Haze worked out for each vertex rather than for each pixel: far cheaper, and it differs only across large faces.</summary>
+    CoarseHaze = 1 << 14,
 }

@@ -80,7 +80,8 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
             | (state.Texture is null ? 0 : Features.Textured)
             | (state.Blending == Blending.Cutout ? Features.Cutout : 0)
             | (state.Blending == Blending.Additive ? Features.Additive : 0)
-            | (state.Flags.HasFlag(DrawFlags.Fogged) ? Features.Fogged : 0);
+            | (state.Flags.HasFlag(DrawFlags.Fogged) ? Features.Fogged : 0)
+            | (state.Flags.HasFlag(DrawFlags.Fogged) && !Graphics.Quality.PixelLighting ? Features.CoarseHaze : 0);
         var program = shaders.Use(state.Shading.Name, features);
         program.SetNamed(state.Extras, state.ExtraOverrides);
         if (features.HasFlag(Features.DepthPicture))

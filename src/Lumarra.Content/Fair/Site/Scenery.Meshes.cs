@@ -32,7 +32,7 @@ public sealed partial class Scenery
         Merge(scratch, "Planting", prop => prop.Far, PlantingChunk, PlantingDistance);
         Merge(scratch, "Details", prop => prop.Near, DetailChunk, DetailDistance);
         Lay("Paving", Paving.ToMeshes("Paving", DetailChunk, lamps), FloorMaterials.Paving, DetailDistance);
-        Lay("Underlay", Underlay.ToMeshes("Underlay", GroundChunk), Materials.Painted);
+        Lay("Underlay", Underlay.ToMeshes("Underlay", GroundChunk), Materials.Beneath);
         Lay("Lawn", Lawn.ToMeshes("Lawn", GroundChunk), FloorMaterials.Lawn);
 
         var pools = Water.ToMesh("Water");

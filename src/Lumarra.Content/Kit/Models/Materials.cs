@@ -5,6 +5,9 @@ public static class Materials
 {
     public static readonly Material Painted = new() { Name = nameof(Painted) };
 
+    /// <summary>Painted too, for what lies under or behind most else. It is drawn later, so that what hides it is not painted twice.</summary>
+    public static readonly Material Beneath = new() { Name = nameof(Beneath), Order = 1 };
+
     public static readonly Material Unlit = new() { Name = nameof(Unlit), Shading = Shading.Unlit };
 
     /// <summary>As see-through as the paint's alpha says.</summary>

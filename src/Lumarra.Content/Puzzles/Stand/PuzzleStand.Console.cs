@@ -82,8 +82,12 @@ public sealed partial class PuzzleStand
         }
     }
 
-    /// <summary>Marks a model as one that is seen from afar.</summary>
-    public static void Landmark(Entity model) => model.Require<MeshRenderer>().MaxDistance = CabinetDistance;
+    /// <summary>Marks a model as one that is seen from afar. It never moves, so it is drawn in one call with the other scenery.</summary>
+    public static void Landmark(Entity model)
+    {
+        model.IsStatic = true;
+        model.Require<MeshRenderer>().MaxDistance = CabinetDistance;
+    }
 
     private void Flank(Mesh model, float distance)
     {

@@ -38,7 +38,8 @@ public sealed partial class PuzzleStand
     /// <summary>A template of one model, for the pieces that a puzzle makes as it goes.</summary>
     public static Template Piece(string name, Action<MeshBuilder> shapes, Action<Entity>? more = null) => new(name, root =>
     {
-        root.Add(new MeshRenderer { Mesh = Mesh.Build(name, shapes), MaxDistance = DetailDistance });
+        // Like the board's own works, it lies in the cabinet's shadow.
+        root.Add(new MeshRenderer { Mesh = Mesh.Build(name, shapes), MaxDistance = DetailDistance, CastsShadows = false });
         more?.Invoke(root);
     });
 

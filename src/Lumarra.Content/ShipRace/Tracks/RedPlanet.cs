@@ -21,7 +21,7 @@ internal static class RedPlanet
         root.Add(new Atmosphere { SunDirection = sun.Normalized, Clouds = 0.25f, FogStart = 350, FogEnd = 3000 }).Apply(course.Look.Sky);
 
         var land = Lands.GetValueOrDefault(course) ?? (Lands[course] = new RedLand(course));
-        Array.ForEach(land.Chunks, chunk => root.Model("Ground", chunk));
+        Array.ForEach(land.Chunks, chunk => root.Model("Ground", chunk, default, Materials.Beneath));
         var dice = new Random(course.Id);
         for (int i = 0; i < course.Edges.Length; i++)
         {

@@ -73,6 +73,9 @@ internal static class Road
     {
         var piece = root.Model(mesh.Name, mesh);
         piece.Require<MeshRenderer>().CastsShadows = shades;
+
+        // The copies stay where they are bent to, so they are drawn in one call with the rest of the course.
+        piece.IsStatic = true;
         var segment = piece.Add<GraphSegment>();
         segment.Setup();
         piece.Active = false;

@@ -6,6 +6,9 @@ VARYING vec3 normal;
 VARYING vec2 uv;
 VARYING vec4 color;
 flat VARYING vec3 emission;
+#ifdef COARSEHAZE
+VARYING float hazeDepth;
+#endif
 
 #ifdef VERTEX
 layout(location = 0) in vec3 inPosition;
@@ -31,6 +34,9 @@ void placeVertex()
     uv = inUv * tilingAndOffset.xy + tilingAndOffset.zw;
     color = inColor * vec4(mix(mainColor.rgb, secondaryAndGloss.rgb, inFinish.w), mainColor.a);
     emission = emissionAndGlow.rgb;
+#ifdef COARSEHAZE
+    hazeDepth = (length(fromEye) - haze.x) * haze.y;
+#endif
 }
 
 float vertexGlow() { return emissionAndGlow.w + inFinish.y + inFinish.x * NIGHT; }
@@ -83,8 +89,12 @@ void writePixel(vec4 premultiplied)
 #ifdef ADDITIVE
     result.a = 0.0;
 #endif
-#ifdef FOGGED
+#if defined(FOGGED) && defined(COARSEHAZE)
+    float depth = saturate(hazeDepth);
+#elif defined(FOGGED)
     float depth = saturate((length(fromEye) - haze.x) * haze.y);
+#endif
+#ifdef FOGGED
     result.rgb = mix(result.rgb, horizon.rgb * result.a, depth * (0.45 + 0.55 * depth));
 #endif
 }

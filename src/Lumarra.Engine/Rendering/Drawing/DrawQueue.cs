@@ -6,9 +6,10 @@ internal sealed class DrawQueue
     private readonly Buffer<(DrawState State, GeometryRange Range, Instance Instance)> items = new();
     private readonly Buffer<(ulong Key, int Index)> order = new();
 
-    /// <summary>Puts things that one call can draw next to each other.</summary>
-    public static ulong ByState(in DrawState state, in GeometryRange range) =>
-        ((ulong)state.SortKey << 48) | ((ulong)(range.Geometry.Id & 0xFFFFFF) << 24) | (uint)((range.First / 3) & 0xFFFFFF);
+    /// <summary>Puts things that one call can draw next to each other, within each order from -4 to 3.</summary>
+    public static ulong ByState(in DrawState state, in GeometryRange range, int order = 0) =>
+        ((ulong)(Math.Clamp(order, -4, 3) + 4) << 61) | ((ulong)state.SortKey << 45) | ((ulong)(range.Geometry.Id & 0x1FFFFF) << 24)
+        | (uint)((range.First / 3) & 0xFFFFFF);
 
     /// <summary>Blended things go from far to near. Added light looks the same in any order, so it comes last, by state.</summary>
     public static ulong ByDistance(in DrawState state, in GeometryRange range, int order, float distanceSquared)

@@ -7,6 +7,9 @@ public sealed partial class ViewBuilder
     /// <summary>Something less than this many shadow-map pixels across casts no shadow.</summary>
     private const float LeastCasterPixels = 10;
 
+    /// <summary>Nor does something that looks smaller than this share of the picture's height: its shadow would be smaller still.</summary>
+    private const float LeastCasterShare = 1 / 40f;
+
     private readonly Buffer<float> lightRanks = new();
 
     internal void Build(View target, Camera camera)
@@ -40,6 +43,7 @@ public sealed partial class ViewBuilder
         view.Haze = hazy ? (atmosphere.FogStart * reach, atmosphere.FogEnd * reach) : (1e9f, 2e9f);
         farSquared = view.Haze.End * view.Haze.End;
         sightPerMetre = camera.Orthographic ? float.PositiveInfinity : 1 / (camera.SizeAt(1).Y * Graphics.Quality.SmallestShape);
+        casterSightPerMetre = camera.Orthographic ? float.PositiveInfinity : 1 / (camera.SizeAt(1).Y * LeastCasterShare);
     }
 
     private void Gather(float leastSize)
@@ -62,6 +66,11 @@ public sealed partial class ViewBuilder
             var gap = bounds.DistanceSquared(Eye);
             var (least, most) = (renderer.MinDistance * detail, renderer.MaxDistance * detail);
             if (gap > most * most || gap < least * least || (gap > farSquared && renderer.Material.Fogged))
+            {
+                continue;
+            }
+
+            if (IsShadowMap && bounds.Size.LengthSquared() * casterSightPerMetre * casterSightPerMetre < gap)
             {
                 continue;
             }

@@ -14,6 +14,9 @@ public sealed partial class ViewBuilder
     /// <summary>From how far a shape of one metre is still worth drawing.</summary>
     private float sightPerMetre;
 
+    /// <summary>The same for a renderer's casting a shadow, which costs a call. Merged scenery pays only in triangles.</summary>
+    private float casterSightPerMetre;
+
     private float distanceSquared;
     private int sortingLayer;
 
@@ -106,7 +109,7 @@ public sealed partial class ViewBuilder
         }
         else
         {
-            opaque.Add(DrawQueue.ByState(state, range), state, range, instance);
+            opaque.Add(DrawQueue.ByState(state, range, material.Order), state, range, instance);
         }
     }
 }

@@ -67,7 +67,10 @@ public sealed class Material : Asset
     /// <summary>Whether it lies on another surface, and so must win the depth test against it: road marks, skid marks, blobs.</summary>
     public bool IsDecal { get; set; }
 
-    /// <summary>Blended surfaces are drawn by rising order, and within one order from far to near.</summary>
+    /// <summary>
+    /// Surfaces are drawn by rising order: opaque ones from -4 to 3, then blended ones, within one order from far to near. What lies
+    /// beneath or behind most else is cheaper with a higher order, since what hides it is then drawn first.
+    /// </summary>
     public int Order { get; set; }
 
     internal Vector4 TilingAndOffset => Values.TilingAndOffset ?? Untiled;

@@ -95,6 +95,20 @@ public class DrawListTests
     });
 
     [Fact]
+    public void OpaqueThingsGoByOrderBeforeState() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        AddQuad(Ahead, new Material { Order = 1 });
+        AddQuad(Ahead, new Material { Shading = Shading.Unlit });
+        AddQuad(Ahead * 2);
+        AddQuad(Ahead * 3);
+
+        var calls = Graphics.Gather()[0].Opaque.Calls.ToArray();
+        Assert.Equal([Shading.Lit, Shading.Unlit, Shading.Lit], calls.Select(call => call.State.Shading));
+        Assert.Equal([2, 1, 1], calls.Select(call => call.InstanceCount));
+    });
+
+    [Fact]
     public void WhatIsBehindTheCameraCastsShadowsAndBlobsStandInOnLowQuality() => Sandbox.Engine(game =>
     {
         AddCamera();
@@ -107,6 +121,18 @@ public class DrawListTests
         Graphics.Quality = GraphicsQuality.Low;
         view = Graphics.Gather()[0];
         Assert.Equal((0, 2), (view.Shadows[0].Casters.Triangles, view.Blended.Triangles));
+    });
+
+    [Fact]
+    public void WhatLooksTooSmallCastsNoShadow() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        AddQuad(Ahead);
+        AddQuad(Ahead * 3);
+        AddQuad(Ahead * 3.5f).Transform.LocalScale = Vector3.One * 4;
+
+        var casters = Graphics.Gather()[0].Shadows[1].Casters.Instances.ToArray();
+        Assert.Equal([20, 70], casters.Select(each => each.ToWorldZ.W).Order());
     });
 
     [Fact]

@@ -24,7 +24,7 @@ public static class Countryside
 
     private static Entity Add(Entity root, string name, Action<MeshBuilder> shapes)
     {
-        var part = root.Model(name, shapes);
+        var part = root.Model(name, shapes, default, Materials.Beneath);
         part.Require<MeshRenderer>().CastsShadows = false;
         return part;
     }
