@@ -3,7 +3,7 @@ namespace Lumarra;
 public sealed partial class PlayerController
 {
     /// <summary>How many talking distances away the hint begins.</summary>
-    private const float HintReach = 2;
+    private const float HintReach = 5;
 
     public Button? talkButton;
 
