@@ -48,6 +48,10 @@ public sealed class StoryJourneys
 
         game.Hold(1.5f, Key.W).Until(() => pelko.interacting).Frames(2);
         Assert.False(player.talkHint!.Active);
+
+        // Nor for the characters near the puzzle that comes next.
+        game.ReadDialogue().Until(() => Story.stage == Stage.PowerPuzzle1).WalkTo(Story.powerPuzzle1).Seconds(2);
+        Assert.False(player.talkHint.Active);
     });
 
     [Fact]

@@ -124,10 +124,11 @@ public sealed partial class PlayerController
     }
 
     // Talk begins only within reach and with the character's feet in the picture; a big mascot looks near from farther
-    // away, and one that stands beside the camera is out of the picture.
-    private GenericNPC? SoughtNearby() => GenericNPC.all.Find(character =>
-        character is { Exists: true, enableTalk: true, HasObjective: true, Entity.ActiveInTree: true }
-        && DistanceTo(character) < HintReach * character.distanceToStartTalk);
+    // away, and one that stands beside the camera is out of the picture. Only the character that the marker stands over
+    // is meant: others may turn to the player too.
+    private GenericNPC? SoughtNearby() =>
+        WorldTarget.Instance.Live?.Target is { Exists: true } target && target.Entity.Get<GenericNPC>() is { enableTalk: true, Entity.ActiveInTree: true } character
+        && DistanceTo(character) < HintReach * character.distanceToStartTalk ? character : null;
 
     private void Hint(GenericNPC? character)
     {
