@@ -55,6 +55,16 @@ public sealed class StoryJourneys
     });
 
     [Fact]
+    public void TheNextObjectiveShowsAgainWhenTheRewardIsClaimed() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PowerPuzzle1, options: Offline);
+        game.Solve(Story.powerPuzzle1.Require<GenericPuzzle>()).Until(() => Controls.Has("Claim")).Seconds(7);
+        Assert.False(Story.objectivesUI.Entity.Active);
+        game.Click("Claim").Frames(2);
+        Assert.True(Controls.Shows("Go to the Hall of Wings"));
+    });
+
+    [Fact]
     public void AFirstPressShowsTheRestOfALineBeingTypedAndASecondMovesOn() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
