@@ -19,8 +19,12 @@ public sealed class Cast
         talk.Add(new SentenceEventListener { sentenceEvents = [DialogueScripts.Smile] }).response.Add(QuestManager.ShowEmotion);
         DialogueEnded = talk.Add(new DialogEventListener { dialogEvent = ended }).response;
         DialogueEnded.Add(npc => npc.GetInChildren<EmotionController>()?.ShowNormalEmos("", show: false));
-        var button = fair.Need<PlayerController>().talkButton = hud.Prompts.Prompt("Talk", QuestManager.OnTalkClicked, Icons.Chat);
+        var player = fair.Need<PlayerController>();
+        var button = player.talkButton = hud.Prompts.Prompt("Talk", QuestManager.OnTalkClicked, Icons.Chat);
         button.Entity.Active = false;
+        var hint = player.talkHint = hud.Prompts.GlassPanel().AsRow().Pad(new Insets(18, 10)).Named("Talk hint").PassThrough().Hidden();
+        hint.Icon(Icons.Chat, 24, Theme.Gold);
+        player.talkHintText = hint.Text("", TextStyle.Strong);
         Quests = QuestPanel.Build(fair);
     }
 

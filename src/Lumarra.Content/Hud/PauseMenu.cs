@@ -21,8 +21,22 @@ internal static class PauseMenu
         choices.Button("Achievements", () => Assets.Spawn(AchievementsPage.Template), Icons.Trophy);
         choices.Button("Settings", menu.ShowSettingsPanel, Icons.Settings);
         choices.Button("Main menu", AskToLeave, Icons.Home);
+        Objective(choices, menu.pausePanel);
         ControlsCard.Build(panes).Grow();
         return root;
+    }
+
+    // The HUD's objective hides after a while; here it can be read again.
+    private static void Objective(Entity choices, Entity pausePanel)
+    {
+        var card = choices.Card().AsColumn(2).Pad(12).Named("Objective");
+        card.Label("Objective", TextStyle.Tag).Tint(Theme.Gold);
+        var text = card.Text("", TextStyle.Strong);
+        pausePanel.Add<GameObjectEventHandler>().enableEvents.Add(() =>
+        {
+            text.Text = VexaScenario.Instance?.objectivesUI.text.Text ?? "";
+            card.Active = text.Text != "";
+        });
     }
 
     private static void AskToLeave() =>

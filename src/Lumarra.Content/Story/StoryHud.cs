@@ -54,10 +54,12 @@ internal static class StoryHud
         dialog.Footer.Button("Claim", Close, style: ButtonStyle.Reward).OnKeys(Key.Enter, Key.E).Grow();
         root.Add<BackKeyListener>().onBack.Add(Close);
 
+        // The objective that came with the next stage hid itself under the dialog.
         void Close()
         {
             root.Active = false;
             story.OnCloseRewardElectrons();
+            story.RepeatObjective();
         }
     }
 }

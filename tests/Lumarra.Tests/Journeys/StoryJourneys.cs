@@ -30,6 +30,64 @@ public sealed class StoryJourneys
         }, GameLauncher.FirstScene, options);
     }
 
+    [Theory]
+    [InlineData(1, "left")]
+    [InlineData(-1, "right")]
+    public void NearTheCharacterItWaitsForTheHintSaysHowToBeginTheTalk(int side, string drag) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
+        var (pelko, player) = (Story.pelko, PlayerController.Instance!);
+        var toPelko = Vector3.Normalize((pelko.Transform.Position - player.Transform.Position).Flat);
+
+        // Near, but behind the camera on one side; then in the picture, but too far off, for the big mascot looks near enough.
+        var right = new Vector3(-toPelko.Z, 0, toPelko.X);
+        player.Teleport(pelko.Transform.Position - (toPelko * 5) + (right * side * 2), Quaternion.Look(-toPelko));
+        game.Until(() => Controls.Shows($"Hold the left mouse button and drag {drag} to face Pelko"));
+        game.TurnCameraTo(pelko.Transform.Position).Until(() => Controls.Shows("Drive up to Pelko to talk"));
+        Assert.False(pelko.interacting);
+
+        game.Hold(1.5f, Key.W).Until(() => pelko.interacting).Frames(2);
+        Assert.False(player.talkHint!.Active);
+
+        // Nor for the characters near the puzzle that comes next.
+        game.ReadDialogue().Until(() => Story.stage == Stage.PowerPuzzle1).WalkTo(Story.powerPuzzle1).Seconds(2);
+        Assert.False(player.talkHint.Active);
+    });
+
+    [Fact]
+    public void TheNextObjectiveShowsAgainWhenTheRewardIsClaimed() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PowerPuzzle1, options: Offline);
+        game.Solve(Story.powerPuzzle1.Require<GenericPuzzle>()).Until(() => Controls.Has("Claim")).Seconds(7);
+        Assert.False(Story.objectivesUI.Entity.Active);
+        game.Click("Claim").Frames(2);
+        Assert.True(Controls.Shows("Go to the Hall of Wings"));
+    });
+
+    [Fact]
+    public void AFirstPressShowsTheRestOfALineBeingTypedAndASecondMovesOn() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
+        game.OpenTalk(Story.pelko);
+        var line = DialogueManager.Instance!.ui.text;
+        game.Until(() => line.IsTyping);
+        string first = line.chatText.Text;
+
+        game.Press(Key.Enter);
+        Assert.Equal((first, 1f, false), (line.chatText.Text, line.chatTyping.typingProgress, line.IsTyping));
+        game.Press(Key.Enter);
+        Assert.NotEqual(first, line.chatText.Text);
+    });
+
+    [Fact]
+    public void ThePauseMenuRepeatsTheObjectiveThatTheHudHasHidden() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
+        game.Until(() => !Story.objectivesUI.Entity.Active, 10);
+        Assert.False(Controls.Shows("Find Pelko and say hello"));
+        game.Press(Key.Escape).Until(() => Controls.Shows("Find Pelko and say hello"));
+    });
+
     [Fact]
     public void OnlyAReturnFromARaceAppliesTheTemporarySave() => Isolated.Run(() =>
     {

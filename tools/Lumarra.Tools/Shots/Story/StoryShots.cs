@@ -19,6 +19,9 @@ public sealed class StoryShots : IShotGroup
         Page("tutorial-teleport", "Next slide");
         Page("tutorial-pause", "Next slide");
         Shot("objective", after: 1);
+        game.Press(Key.Escape);
+        Shot("pause-objective", after: 1);
+        game.Press(Key.Escape);
 
         story.ShowElectronRewardEffect("A picture", 10);
         Page("reward", "Claim");
