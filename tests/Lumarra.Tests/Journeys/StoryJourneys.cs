@@ -65,21 +65,6 @@ public sealed class StoryJourneys
     });
 
     [Fact]
-    public void AFirstPressShowsTheRestOfALineBeingTypedAndASecondMovesOn() => Isolated.Run(() =>
-    {
-        using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
-        game.OpenTalk(Story.pelko);
-        var line = DialogueManager.Instance!.ui.text;
-        game.Until(() => line.IsTyping);
-        string first = line.chatText.Text;
-
-        game.Press(Key.Enter);
-        Assert.Equal((first, 1f, false), (line.chatText.Text, line.chatTyping.typingProgress, line.IsTyping));
-        game.Press(Key.Enter);
-        Assert.NotEqual(first, line.chatText.Text);
-    });
-
-    [Fact]
     public void ThePauseMenuRepeatsTheObjectiveThatTheHudHasHidden() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);

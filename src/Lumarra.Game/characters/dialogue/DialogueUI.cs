@@ -15,23 +15,7 @@ public sealed class DialogueUI : Component
 
     private (string Speaker, Sprite? Avatar, Dialogue Line, bool ShowNext) last;
 
-    /// <summary>A line still being typed is first shown whole, so that a quick press skips none unread.</summary>
-    public static void OnNextClicked()
-    {
-        if (DialogueManager.Instance.Live is not { } manager)
-        {
-            return;
-        }
-
-        if (manager.ui.Live?.text is { IsTyping: true } line)
-        {
-            line.FinishTyping();
-        }
-        else
-        {
-            manager.NextDialogue();
-        }
-    }
+    public static void OnNextClicked() => DialogueManager.Instance.Live?.NextDialogue();
 
     public static void OnEndDialogue() => DialogueManager.Instance.Live?.EndDialogue();
 

@@ -16,8 +16,6 @@ public sealed class TextBubble : Component
 
     private float typingSpeed;
 
-    public bool IsTyping => typingSpeed > 0;
-
     public void Show(string text)
     {
         Entity.Active = true;
@@ -41,8 +39,6 @@ public sealed class TextBubble : Component
             CallAfter(hideShowDuratrion, Disable);
         }
     }
-
-    public void FinishTyping() => (chatTyping.typingProgress, typingSpeed) = (1, 0);
 
     protected override void OnEnable()
     {
