@@ -47,10 +47,16 @@ public sealed class FairScene : IContentModule
         var fair = new FairContext();
         Array.ForEach(Features, feature => feature(fair));
 
-        // Static scenery is merged instead, and never drawn from its own meshes.
-        foreach (var renderer in fair.World.GetAllInChildren<MeshRenderer>().Where(renderer => !renderer.Entity.IsStatic))
+        // Static scenery is merged instead, and never drawn from its own meshes, unless it repeats one mesh often enough to be
+        // drawn as copies of it.
+        var renderers = fair.World.GetAllInChildren<MeshRenderer>();
+        var repeated = renderers.Where(renderer => renderer.Entity.IsStatic && renderer.Mesh is not null)
+            .CountBy(renderer => renderer.Mesh!).Where(each => each.Value > 1).Select(each => each.Key).ToHashSet();
+        foreach (var renderer in renderers.Where(renderer => !renderer.Entity.IsStatic || repeated.Contains(renderer.Mesh!)))
         {
             renderer.Mesh?.Prepare();
         }
+
+        fair.World.Add<WorldCanvasWarmUp>();
     }
 }

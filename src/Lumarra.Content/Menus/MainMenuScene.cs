@@ -45,13 +45,19 @@ public static class MainMenuScene
 
     private static void Choices(Entity canvas, UIMainMenu menu)
     {
+        // Built with the menu and kept, as building it when it is asked for would hold up a frame.
+        var settings = new Entity(SettingsPage.Template);
+        SettingsPage.Build(settings, () => settings.Active = false);
+        settings.Active = false;
+        canvas.Add(new PageWarmUp { pages = [settings] });
+
         var column = canvas.Column(14).Width(ColumnWidth).At(Anchor.TopLeft, Margin, 256).Named("Choices");
         var place = column.UiRect.Offset;
         column.Add(new TweenAnchoredPosition { from = place with { X = -ColumnWidth }, to = place, Duration = 0.6f, Ease = Ease.OutBack });
         column.PrimaryButton("New game", menu.OnStartGame, Icons.Play).Height(64);
         menu.loadButton = column.Button("Load game", () => Assets.Spawn(SavesPage.LoadTemplate), Icons.Folder).Height(54).Entity.Hidden();
         column.Button("Ship race", () => GuiManager.Instance.ShowGarage(), Icons.Rocket).Height(54);
-        column.Button("Settings", () => Assets.Spawn(SettingsPage.Template), Icons.Settings).Height(54);
+        column.Button("Settings", () => settings.Active = true, Icons.Settings).Height(54);
         column.Button("Quit", App.Quit, Icons.Power).Height(54);
     }
 

@@ -14,6 +14,13 @@ public static class RobotLooks
     {
         var design = DesignOf(body);
         design.Assemble(chassis);
+
+        // A robot is assembled as its scene starts or its body changes, which is the time to ready its meshes for drawing.
+        foreach (var part in design.Parts)
+        {
+            part.Mesh.Prepare();
+        }
+
         chassis.Add(new DiffuseColorBlock
         {
             droidType = body.Skill,

@@ -21,6 +21,9 @@ public sealed partial class Canvas : IOverlayPainter
         }
     }
 
+    /// <summary>Lays the canvas out and makes what it draws now, so that the frame that shows it has little left to do.</summary>
+    public void Prepare() => _ = Geometry;
+
     void IOverlayPainter.Paint(Overlay overlay)
     {
         var drawn = Geometry;

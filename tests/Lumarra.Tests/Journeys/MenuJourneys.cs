@@ -28,6 +28,24 @@ public sealed class MenuJourneys
         }, GameLauncher.FirstScene, options);
     }
 
+    [Fact]
+    public void TheSettingsPageWaitsHiddenWithTheMenuAndOpensWithThePlayersChoices() => Sandbox.Game(game =>
+    {
+        game.ToMainMenu();
+        var page = Find.Named(SettingsPage.Template, includeInactive: true)!;
+        Assert.False(page.Active);
+        Assert.All(page.GetAllInChildren<Component>(includeInactive: true), component => Assert.True(component.Enabled, component.ToString()));
+
+        Profile.Quality = QualityTier.Low;
+        for (int opening = 0; opening < 2; opening++)
+        {
+            game.Click("Settings").Until(() => page.Require<UISettingPage>().ready);
+            Assert.True(page.Require<UISettingPage>().low.IsOn);
+            game.Press(Key.Escape).Frames(2);
+            Assert.False(page.Active);
+        }
+    }, GameLauncher.FirstScene);
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]

@@ -1,4 +1,5 @@
 using Jitter2.Dynamics;
+using Jitter2.LinearMath;
 
 namespace Lumarra.Engine;
 
@@ -83,7 +84,8 @@ internal sealed partial class Actor
         settled = target;
     }
 
-    // Most moving scenery has nothing to push, and is spared the replay.
+    // Most moving scenery has nothing to push, and is spared the replay. Dynamic bodies are few, so they are looked at directly
+    // rather than searched for round each collider.
     private bool IsNearDynamicBody(float travel)
     {
         foreach (var collider in Colliders)
@@ -93,11 +95,23 @@ internal sealed partial class Actor
                 continue;
             }
 
-            foreach (var shape in ShapeSearch.Around(collider.WorldBox(), travel + Reach))
+            var box = collider.WorldBox();
+            var margin = new JVector(travel + Reach);
+            var reach = new JBoundingBox(box.Min - margin, box.Max + margin);
+            foreach (var body in Simulation.Bodies)
             {
-                if (shape.RigidBody!.MotionType == MotionType.Dynamic)
+                var other = body.Actor;
+                if (other == this || !other.IsDynamic)
                 {
-                    return true;
+                    continue;
+                }
+
+                foreach (var shape in other.Rigid.Shapes)
+                {
+                    if (!JBoundingBox.Disjoint(reach, shape.WorldBoundingBox))
+                    {
+                        return true;
+                    }
                 }
             }
         }
