@@ -16,6 +16,7 @@ public sealed record GraphicsQuality
     public static GraphicsQuality Medium { get; } = Low with
     {
         PixelLighting = true,
+        Grain = true,
         ShadowMapSize = 1024,
         ShadowDistance = 110,
         DrawDistance = 0.85f,
@@ -41,6 +42,10 @@ public sealed record GraphicsQuality
 
     /// <summary>Whether light is worked out for each pixel, with gloss and finer sky and water, rather than for each vertex.</summary>
     public bool PixelLighting { get; init; }
+
+    /// <summary>Whether textures that only add grain (<see cref="Material.TextureIsGrain"/>) are drawn. Under the software renderer a
+    /// texture doubles what each pixel costs.</summary>
+    public bool Grain { get; init; }
 
     /// <summary>The side of each shadow map in pixels. At 0, <see cref="BlobShadow"/>s are drawn instead.</summary>
     public int ShadowMapSize { get; init; }

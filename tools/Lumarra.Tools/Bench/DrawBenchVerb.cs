@@ -26,28 +26,35 @@ public sealed class DrawBenchVerb : IVerb
 
         using var window = new Window(waitsForDisplay: false);
         using var game = scenario.Prepare();
-        double empty = Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => Measure(window, new DrawList()))], 0.5);
+        double empty = Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => Measure(window, static () => new DrawList()))], 0.5);
         List<double> costs = [];
+        (int draws, int triangles) = (0, 0);
         game.Host.Painter = () =>
         {
             if (Time.Frame % Stride == 0)
             {
                 Graphics.Quality = GraphicsQuality.Level(level);
-                costs.Add(Measure(window, null));
+                costs.Add(Measure(window, () =>
+                {
+                    var list = Graphics.Gather();
+                    (draws, triangles) = (Math.Max(draws, list.DrawCalls), Math.Max(triangles, list.Triangles));
+                    return list;
+                }));
             }
         };
         scenario.Play(game);
 
         double median = Percentile(costs, 0.5);
         Console.WriteLine(window.Device.Description);
-        Console.WriteLine($"empty {empty:F2} ms, median {median:F2} ms ({median / empty:F1} times), p90 {Percentile(costs, 0.9):F2} ms");
+        Console.WriteLine($"empty {empty:F2} ms, median {median:F2} ms ({median / empty:F1} times), p90 {Percentile(costs, 0.9):F2} ms, " +
+            $"at most {draws} draws and {triangles} triangles");
         return 0;
     }
 
-    private static double Measure(Window window, DrawList? list)
+    private static double Measure(Window window, Func<DrawList> gather)
     {
         long start = Stopwatch.GetTimestamp();
-        window.Show(list ?? Graphics.Gather());
+        window.Show(gather());
         window.Device.WaitUntilIdle();
         return Stopwatch.GetElapsedTime(start).TotalMilliseconds;
     }

@@ -5,10 +5,17 @@ public static class FloorMaterials
 {
     private const int Size = 128;
 
-    public static readonly Material Paving = new() { Name = nameof(Paving), Texture = Grey(Stones), Gloss = 0.05f };
+    public static readonly Material Paving = new() { Name = nameof(Paving), Texture = Grey(Stones), TextureIsGrain = true, Gloss = 0.05f };
 
     /// <summary>It lies under all other floors, so it is drawn after them.</summary>
-    public static readonly Material Lawn = new() { Name = nameof(Lawn), Texture = Grey(Tufts), Gloss = 0, Order = 2 };
+    public static readonly Material Lawn = new()
+    {
+        Name = nameof(Lawn),
+        Texture = Grey(Tufts),
+        TextureIsGrain = true,
+        Gloss = 0,
+        Order = 2,
+    };
 
     /// <summary>Four courses of two stones, each course shifted by half a stone.</summary>
     private static float Stones(int x, int y)

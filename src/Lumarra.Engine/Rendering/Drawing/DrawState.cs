@@ -32,7 +32,7 @@ public readonly record struct DrawState(
             material.Shading,
             material.Blending,
             flags,
-            texture ?? overrides?.Texture ?? material.Texture,
+            texture ?? overrides?.Texture ?? (material.TextureIsGrain && !Graphics.Quality.Grain ? null : material.Texture),
             material.Values.HasExtras ? material.Values : null,
             overrides is { HasExtras: true } ? overrides : null);
     }

@@ -35,6 +35,10 @@ public sealed class Material : Asset
 
     public Texture? Texture { get => Values.Texture; set => Values.Texture = value; }
 
+    /// <summary>Whether the texture only adds a fine grain to the colours, which qualities without <see cref="GraphicsQuality.Grain"/>
+    /// leave out.</summary>
+    public bool TextureIsGrain { get; set; }
+
     public Vector2 Tiling
     {
         get => TilingAndOffset.AsVector2();
@@ -83,6 +87,7 @@ public sealed class Material : Asset
         Shading = Shading,
         Blending = Blending,
         Values = Values.Copy(),
+        TextureIsGrain = TextureIsGrain,
         Gloss = Gloss,
         Glow = Glow,
         NightGlow = NightGlow,

@@ -57,6 +57,31 @@ public class DrawListTests
     });
 
     [Fact]
+    public void GrainTexturesAreLeftOutOnLowQualityAndOthersKept() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var grain = new Texture(2, 2, TextureFormat.Rgba);
+        AddQuad(Ahead, new Material { Texture = grain, TextureIsGrain = true });
+        AddQuad(Ahead, new Material { Texture = Texture.White });
+        List<Texture?> Textures() => [.. Graphics.Gather()[0].Opaque.Calls.ToArray().Select(call => call.State.Texture)];
+
+        var before = Graphics.Quality;
+        try
+        {
+            Graphics.Quality = GraphicsQuality.Low;
+            Assert.Equal(2, Textures().Count);
+            Assert.Contains(null, Textures());
+            Assert.Contains(Texture.White, Textures());
+            Graphics.Quality = GraphicsQuality.Medium;
+            Assert.Contains(grain, Textures());
+        }
+        finally
+        {
+            Graphics.Quality = before;
+        }
+    });
+
+    [Fact]
     public void FarAwayOnlySmallShapesDropOutAndNotTheSmallFacesOfLargeOnes() => Sandbox.Engine(game =>
     {
         Graphics.Quality = GraphicsQuality.Low;
