@@ -1,11 +1,6 @@
 #include "common/mesh.glsl"
 #include "common/light.glsl"
-
-vec3 shade(vec3 n, float sun, float glow)
-{
-    vec3 light = ambientLight(n) + sunLight.rgb * (saturate(dot(n, toSun.xyz)) * sun) + lampLight(fromEye + eye.xyz, n);
-    return mix(brightness(light), vec3(GLOW_BRIGHTNESS * max(glow, 1.0)), saturate(glow));
-}
+#include "common/paint.glsl"
 
 #ifdef DETAILED
 VARYING vec2 glossAndGlow;
@@ -33,8 +28,7 @@ void main()
     float mirror = gloss * (0.07 + 0.55 * grazing * grazing * grazing) * (1.0 - saturate(glossAndGlow.y));
     lit = mix(lit, around * surface.a, mirror);
 
-    float glint = pow(saturate(dot(n, normalize(toSun.xyz - view))), 14.0 + 170.0 * gloss * gloss);
-    lit += sqrt(sunLight.rgb) * (glint * gloss * 0.6 * sun * saturate(dot(n, toSun.xyz) * 6.0) * surface.a);
+    lit += sunGlint(n, view, gloss, sun) * surface.a;
     writePixel(vec4(lit + emission * surface.a, surface.a));
 }
 #endif

@@ -1,15 +1,10 @@
 // Lit paint that mirrors a cube map: more at its rims, and sharper the glossier it is.
 #include "common/mesh.glsl"
 #include "common/light.glsl"
+#include "common/paint.glsl"
 
 uniform samplerCube _Cube;
 uniform vec4 _ReflectColor = vec4(1.0, 1.0, 1.0, 0.5);
-
-vec3 shade(vec3 n, float sun, float glow)
-{
-    vec3 light = ambientLight(n) + sunLight.rgb * (saturate(dot(n, toSun.xyz)) * sun) + lampLight(fromEye + eye.xyz, n);
-    return mix(brightness(light), vec3(GLOW_BRIGHTNESS * max(glow, 1.0)), saturate(glow));
-}
 
 // How much of the surroundings a face shows, from its angle to the eye.
 float mirrorShare(vec3 n, vec3 view, float glow)
@@ -40,8 +35,7 @@ void main()
     vec3 around = textureLod(_Cube, reflect(view, n), (1.0 - gloss) * 4.0).rgb * _ReflectColor.rgb;
     lit = mix(lit, around * surface.a, mirrorShare(n, view, glossAndGlow.y));
 
-    float glint = pow(saturate(dot(n, normalize(toSun.xyz - view))), 14.0 + 170.0 * gloss * gloss);
-    lit += sqrt(sunLight.rgb) * (glint * gloss * 0.6 * sun * saturate(dot(n, toSun.xyz) * 6.0) * surface.a);
+    lit += sunGlint(n, view, gloss, sun) * surface.a;
     writePixel(vec4(lit + emission * surface.a, surface.a));
 }
 #endif
