@@ -13,48 +13,15 @@ float mirrorShare(vec3 n, vec3 view, float glow)
     return _ReflectColor.a * (0.14 + 0.7 * grazing * grazing * grazing) * (1.0 - saturate(glow));
 }
 
-#ifdef DETAILED
-VARYING vec2 glossAndGlow;
-
-#ifdef VERTEX
-void main()
+vec3 mirrorPixel(vec3 lit, vec4 surface, vec3 n, vec3 view, float gloss, float glow)
 {
-    placeVertex();
-    glossAndGlow = vec2(saturate(secondaryAndGloss.w + inFinish.z), vertexGlow());
-}
-#else
-void main()
-{
-    vec4 surface = surfaceColor();
-    vec3 n = normalize(gl_FrontFacing ? normal : -normal);
-    vec3 view = normalize(fromEye);
-    float gloss = glossAndGlow.x;
-    float sun = sunShare(fromEye + eye.xyz, n);
-    vec3 lit = surface.rgb * shade(n, sun, glossAndGlow.y);
-
     vec3 around = textureLod(_Cube, reflect(view, n), (1.0 - gloss) * 4.0).rgb * _ReflectColor.rgb;
-    lit = mix(lit, around * surface.a, mirrorShare(n, view, glossAndGlow.y));
+    return mix(lit, around * surface.a, mirrorShare(n, view, glow));
+}
 
-    lit += sunGlint(n, view, gloss, sun) * surface.a;
-    writePixel(vec4(lit + emission * surface.a, surface.a));
-}
-#endif
-
-#else // The lowest quality lights and mirrors at the vertices only.
-#ifdef VERTEX
-void main()
+// The lowest quality mirrors at the vertices only.
+vec3 shadeVertex(vec3 n, vec3 view, float glow)
 {
-    placeVertex();
-    vec3 view = normalize(fromEye);
-    float glow = vertexGlow();
-    vec3 around = textureLod(_Cube, reflect(view, normal), 3.0).rgb * _ReflectColor.rgb;
-    color.rgb = mix(color.rgb * shade(normal, 1.0, glow), around, mirrorShare(normal, view, glow));
+    vec3 around = textureLod(_Cube, reflect(view, n), 3.0).rgb * _ReflectColor.rgb;
+    return mix(color.rgb * shade(n, 1.0, glow), around, mirrorShare(n, view, glow));
 }
-#else
-void main()
-{
-    vec4 surface = surfaceColor();
-    writePixel(vec4(surface.rgb + emission * surface.a, surface.a));
-}
-#endif
-#endif
