@@ -24,7 +24,8 @@ public sealed class VideoPlayer : Component
 
         if (Output is null)
         {
-            Output = new Texture(frame.Width, frame.Height, frame.Format);
+            // A new frame comes many times a second, and shrinking each one again for the distance costs more than showing it.
+            Output = new Texture(frame.Width, frame.Height, frame.Format) { Mipmaps = false };
             Prepared.Raise();
         }
 
