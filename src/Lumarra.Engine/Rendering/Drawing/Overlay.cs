@@ -1,16 +1,26 @@
 namespace Lumarra.Engine;
 
 /// <summary>
-/// The 2D triangles of one frame, in screen pixels with y up, drawn in the order given. Consecutive drawings with the same
-/// texture, clip rectangle and material cost one draw call.
+/// The 2D triangles of one frame, in screen pixels with y up, drawn as if in the order given. Drawings with the same texture,
+/// clip rectangle and material share a draw call, unless something drawn between them overlaps the later one.
 /// </summary>
 public sealed class Overlay
 {
     private static readonly List<IOverlayPainter> Painters = [];
 
     private readonly Geometry geometry = new();
+    private readonly OverlayCalls pending = new();
+    private readonly DrawPass pass = new();
 
-    public DrawPass Pass { get; } = new();
+    /// <summary>The calls for all that has been drawn so far.</summary>
+    public DrawPass Pass
+    {
+        get
+        {
+            Finish();
+            return pass;
+        }
+    }
 
     /// <summary>Has a painter called for every drawn frame until it is removed.</summary>
     public static void Add(IOverlayPainter painter) => Painters.Add(painter);
@@ -20,16 +30,32 @@ public sealed class Overlay
     public void Draw(
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Texture? texture = null, Rect? clip = null, Material? material = null)
     {
+        if (indices.Length == 0)
+        {
+            return;
+        }
+
         var first = geometry.Vertices.Length;
         vertices.CopyTo(geometry.AddVertices(vertices.Length));
-        Queue(geometry.AddIndices(indices, first), texture, clip, material);
+        var (min, max) = Bounds(vertices);
+        Begin(texture, clip, material);
+        pending.Add(indices, first, min, max);
     }
 
     /// <summary>Draws quads of four vertices each, in order round the quad.</summary>
     public void DrawQuads(ReadOnlySpan<Vertex> vertices, Texture? texture = null, Rect? clip = null, Material? material = null)
     {
+        ReadOnlySpan<int> corners = [0, 1, 2, 0, 2, 3];
+        var first = geometry.Vertices.Length;
         vertices.CopyTo(geometry.AddVertices(vertices.Length));
-        Queue(geometry.CloseQuads(vertices.Length / 4), texture, clip, material);
+        Begin(texture, clip, material);
+
+        // Each quad finds its own call, so that a label can join other labels past the panels beside it.
+        for (var quad = 0; quad + 4 <= vertices.Length; quad += 4)
+        {
+            var (min, max) = Bounds(vertices.Slice(quad, 4));
+            pending.Add(corners, first + quad, min, max);
+        }
     }
 
     /// <summary>Covers a rectangle with a colour, or with a tinted picture.</summary>
@@ -49,7 +75,8 @@ public sealed class Overlay
     internal void Clear()
     {
         geometry.Clear();
-        Pass.Clear();
+        pending.Clear();
+        pass.Clear();
     }
 
     internal void Paint()
@@ -59,15 +86,34 @@ public sealed class Overlay
         {
             Log.Guard(static each => each.Painter.Paint(each.Overlay), (Painter: Painters[i], Overlay: this));
         }
+
+        Finish();
     }
 
-    private void Queue(in GeometryRange range, Texture? texture, Rect? clip, Material? material)
+    private void Finish()
     {
-        if (range.Count > 0)
+        if (!pending.IsEmpty)
         {
-            material ??= Material.Flat;
-            var state = DrawState.Of(material, null, texture) with { Flags = DrawFlags.TwoSided | DrawFlags.AlwaysOnTop };
-            Pass.Add(state, range, new Instance(Matrix4x4.Identity, material, null, 0), clip);
+            pending.Flush(geometry, pass);
         }
+    }
+
+    private static (Vector2 Min, Vector2 Max) Bounds(ReadOnlySpan<Vertex> vertices)
+    {
+        var (min, max) = (new Vector2(float.MaxValue), new Vector2(float.MinValue));
+        foreach (ref readonly var vertex in vertices)
+        {
+            var position = new Vector2(vertex.Position.X, vertex.Position.Y);
+            (min, max) = (Vector2.Min(min, position), Vector2.Max(max, position));
+        }
+
+        return (min, max);
+    }
+
+    private void Begin(Texture? texture, Rect? clip, Material? material)
+    {
+        material ??= Material.Flat;
+        var state = DrawState.Of(material, null, texture) with { Flags = DrawFlags.TwoSided | DrawFlags.AlwaysOnTop };
+        pending.Begin(state, new Instance(Matrix4x4.Identity, material, null, 0), clip);
     }
 }
