@@ -9,7 +9,8 @@ public sealed partial class UIMainMenu : Component
     public UIChooseGameMode? chooseModeUI;
     public Entity? loadButton;
 
-    /// <summary>Built as the first choice, as the load button is built as an ordinary one; a player with saves gets them the other way round.</summary>
+    /// <summary>Built with the look of the choice most invited, the load button above it with an ordinary one. A player with saves gets
+    /// the two looks the other way round.</summary>
     public Entity? newGameButton;
     public Button? leaderboardButton;
 
