@@ -54,8 +54,8 @@ public static class MainMenuScene
         var column = canvas.Column(14).Width(ColumnWidth).At(Anchor.TopLeft, Margin, 256).Named("Choices");
         var place = column.UiRect.Offset;
         column.Add(new TweenAnchoredPosition { from = place with { X = -ColumnWidth }, to = place, Duration = 0.6f, Ease = Ease.OutBack });
-        column.PrimaryButton("New game", menu.OnStartGame, Icons.Play).Height(64);
         menu.loadButton = column.Button("Load game", () => Assets.Spawn(SavesPage.LoadTemplate), Icons.Folder).Height(54).Entity.Hidden();
+        menu.newGameButton = column.PrimaryButton("New game", menu.OnStartGame, Icons.Play).Height(64).Entity;
         column.Button("Ship race", () => GuiManager.Instance.ShowGarage(), Icons.Rocket).Height(54);
         column.Button("Settings", () => settings.Active = true, Icons.Settings).Height(54);
         column.Button("Quit", App.Quit, Icons.Power).Height(54);

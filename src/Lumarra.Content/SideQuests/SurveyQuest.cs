@@ -17,6 +17,7 @@ public static class SurveyQuest
         var cast = fair.Need<Cast>();
         var quest = new Quest { Name = Title, id = Key, title = Title, dialogId = "Survey", rewardXP = Electrons };
         patrol.quests.Add(quest);
+        patrol.Entity.Add(new SavedRobotQuests { saveKey = "Dome patrol" });
         foreach (var (i, bearing) in Bearings.Index())
         {
             var zone = fair.Add($"Survey ring {i + 1}", Spot.Polar(bearing, FairPlan.Promenade.Inner + 7));

@@ -34,7 +34,9 @@ public sealed class GpuDevice : IGraphicsDevice
         gl.ActiveTexture(TextureUnit.Texture0);
     }
 
-    public string Description => $"{gl.GetStringS(StringName.Renderer)}, OpenGL {gl.GetStringS(StringName.Version)}";
+    public string Renderer => gl.GetStringS(StringName.Renderer);
+
+    public string Description => $"{Renderer}, OpenGL {gl.GetStringS(StringName.Version)}";
 
     public void Draw(DrawList list)
     {

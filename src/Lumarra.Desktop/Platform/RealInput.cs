@@ -7,11 +7,12 @@ internal static class RealInput
 {
     private static readonly (Key Key, KeyboardKey First, KeyboardKey Second)[] Keys = [.. Enum.GetValues<Key>().Select(Bind)];
 
-    private static readonly (PointerButton Button, MouseButton Source)[] Buttons =
+    /// <summary>Each button, the library's name for it and the system's number.</summary>
+    private static readonly (PointerButton Button, MouseButton Source, int Number)[] Buttons =
     [
-        (PointerButton.Primary, MouseButton.Left),
-        (PointerButton.Secondary, MouseButton.Right),
-        (PointerButton.Middle, MouseButton.Middle),
+        (PointerButton.Primary, MouseButton.Left, 1),
+        (PointerButton.Secondary, MouseButton.Right, 3),
+        (PointerButton.Middle, MouseButton.Middle, 2),
     ];
 
     private static Vector2 lastPointer;
@@ -19,10 +20,14 @@ internal static class RealInput
     /// <summary>Takes in all that the system has sent since the last frame, changes of the window included.</summary>
     public static void Poll()
     {
-        if (QuickClicks.IsPrimaryPressQueued())
+        int quick = QuickClicks.QueuedPresses();
+        foreach (var (button, _, number) in Buttons)
         {
-            InputFeed.SetButton(PointerButton.Primary, false);
-            InputFeed.SetButton(PointerButton.Primary, true);
+            if ((quick & (1 << number)) != 0)
+            {
+                InputFeed.SetButton(button, false);
+                InputFeed.SetButton(button, true);
+            }
         }
 
         Raylib.PollInputEvents();
@@ -40,7 +45,7 @@ internal static class RealInput
             InputFeed.MovePointer(new Vector2(pointer.X, Raylib.GetScreenHeight() - pointer.Y));
         }
 
-        foreach (var (button, source) in Buttons)
+        foreach (var (button, source, _) in Buttons)
         {
             InputFeed.SetButton(button, Raylib.IsMouseButtonDown(source));
         }

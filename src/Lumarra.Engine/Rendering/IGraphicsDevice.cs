@@ -3,6 +3,9 @@ namespace Lumarra.Engine;
 /// <summary>What a host needs in order to show the game.</summary>
 public interface IGraphicsDevice
 {
+    /// <summary>The renderer's name, as its driver gives it: "llvmpipe (LLVM 19.1.1, 256 bits)", say.</summary>
+    string Renderer { get; }
+
     void Draw(DrawList list);
 
     void Clear(RenderTarget target, Color color);

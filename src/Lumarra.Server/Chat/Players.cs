@@ -14,8 +14,12 @@ internal sealed class Players(Transaction db, Presence presence)
         if (!known.TryGetValue(id, out Player? player))
         {
             known[id] = player = db.Row(
-                $"SELECT name, picture_version, coalesce(time, joined) FROM users LEFT JOIN last_seen ON user = id WHERE id = {id}",
-                row => new Player(id, row.GetString(0), row.GetInt32(1), row.GetInt64(2), presence.IsOnline(id)));
+                $"""
+                SELECT name, picture_version, coalesce(time, joined), coalesce(level, 0) FROM users
+                LEFT JOIN last_seen ON last_seen.user = id LEFT JOIN levels ON levels.user = id
+                WHERE id = {id}
+                """,
+                row => new Player(id, row.GetString(0), row.GetInt32(1), row.GetInt64(2), presence.IsOnline(id), row.GetInt32(3)));
         }
 
         return player;

@@ -8,6 +8,7 @@ internal sealed class LedgerFeature : IFeature
 {
     // A log holds every picture the player has chosen since the last upload.
     private const long MaxLogBytes = 16 * 1024 * 1024;
+    private const int HighestLevel = 1000;
 
     public void Install(FeatureSetup setup)
     {
@@ -19,7 +20,8 @@ internal sealed class LedgerFeature : IFeature
                 event INTEGER NOT NULL,
                 earned INTEGER NOT NULL,
                 PRIMARY KEY (user, event));
-            """);
+            """,
+            "CREATE TABLE levels (user TEXT PRIMARY KEY REFERENCES users, level INTEGER NOT NULL)");
 
         setup.Post("UploadGameData.jsp", UploadGameData, MaxLogBytes);
         setup.Get("ClaimDailyReward.jsp", ClaimDailyReward);
@@ -56,6 +58,10 @@ internal sealed class LedgerFeature : IFeature
             call.Server.Log($"The last {unread} bytes of the action log of {userId} could not be read");
 
         Store(call, userId, progress);
+
+        // The level that the player's own game shows, for others to see beside the player's name. A game that sends none keeps the last.
+        if (call.OptionalText("level").Length > 0)
+            call.Db.Run($"INSERT OR REPLACE INTO levels VALUES ({userId}, {call.Int("level", 0, HighestLevel)})");
         if (ledger.NewName is { } name)
             Users.Rename(call.Db, userId, name);
         if (ledger.NewPicture is { } picture)

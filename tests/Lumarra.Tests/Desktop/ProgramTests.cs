@@ -4,6 +4,7 @@ using Lumarra.Desktop;
 namespace Lumarra.Tests;
 
 /// <summary>The real program in a process of its own. The window needs a display and xdotool; test.sh gives it both.</summary>
+[Collection(RealInputTests.VisibleWindows)]
 public class ProgramTests
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);

@@ -88,6 +88,25 @@ public sealed class MenuJourneys
         game.Press(Key.Escape).Click("Save game", "New save").Until(() => Profile.SaveIds.Count > 0).Seconds(1).Press(Key.Escape);
         game.Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name));
         game.Until(() => game.Logged(LogLevel.Info).Contains("Verify id reply : success"));
+        Assert.Equal(("Load game", "New game"), LeadingChoices());
         game.Click("Load game", "Load").Until(() => game.IsIn(FairScene.Name));
     }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void ANewPlayerIsLedToANewGame() => Sandbox.Game(game =>
+    {
+        game.ToMainMenu().Seconds(1);
+        Assert.Equal(("New game", "Ship race"), LeadingChoices());
+    }, GameLauncher.FirstScene);
+
+    /// <summary>The highest choice of the main menu, which must be the only one with the accent's face, and the one below it.</summary>
+    private static (string, string) LeadingChoices()
+    {
+        var column = Find.Named("Choices")!;
+        var choices = column.GetAllInChildren<Button>().Select(button => button.Entity).Where(choice => choice.Transform.Parent == column.Transform)
+            .OrderByDescending(choice => choice.UiRect.ScreenPoint(new Vector2(0.5f)).Y).ToList();
+        Assert.Single(choices, choice => choice.Require<Image>().Color == ButtonStyle.Primary.Face);
+        Assert.Equal(ButtonStyle.Primary.Face, choices[0].Require<Image>().Color);
+        return (choices[0].Name, choices[1].Name);
+    }
 }

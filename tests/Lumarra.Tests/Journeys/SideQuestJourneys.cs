@@ -90,10 +90,19 @@ public sealed class SideQuestJourneys
         {
             game.WalkTo(ring, 0.5f, () => step.status == DONE);
             Assert.Equal(DONE, step.status);
+            if (step == quest.questEvents[0])
+            {
+                game.LoadNow(game.SaveNow());
+                Assert.Equal([DONE, CURRENT, WAITING], quest.questEvents.Select(each => each.status));
+            }
         }
 
         Assert.True(quest.isComplete && Profile.IsQuestDone(quest.title));
         Assert.True(Profile.Electrons >= electrons + quest.rewardXP);
+
+        // Finished, it stays finished in a saved game, and the patrol has nothing more to offer.
+        game.LoadNow(game.SaveNow()).Seconds(1);
+        Assert.True(quest is { isComplete: true, isActive: false });
         Assert.Null(patrol.NextQuest());
     });
 }

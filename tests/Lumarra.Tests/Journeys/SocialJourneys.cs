@@ -27,6 +27,10 @@ public sealed class SocialJourneys
     private static void AdaAsks(JourneyOptions options) => Play(options, game =>
     {
         Introduce(game, "Ada").UntilRead("Ben is here");
+
+        // Both are new, and each line shows the level that its sender's own panel shows.
+        Assert.Equal(1, Profile.Level);
+        Assert.Equal([SocialUi.LevelText(1), SocialUi.LevelText(1)], [LevelBeside("Ada is here"), LevelBeside("Ben is here")]);
         game.OpenTab(SocialTab.Search).Type("Player's name", "ben").Press(Key.Enter);
         game.Click("Result/Profile", "Player info/Add friend", "Yes");
         game.Press(Key.Escape).OpenTab(SocialTab.Friends).UntilRead("Ben").Click("Ben").Say("Write a message", "Hello, Ben");
@@ -62,6 +66,12 @@ public sealed class SocialJourneys
     {
         Profile.SetName(name);
         return game.Upload().Click("Social/Chat").Say("Write to everyone", $"{name} is here");
+    }
+
+    private static string LevelBeside(string line)
+    {
+        var row = Find.All<ChatRow>().Single(row => row.messageYou.Text == line || row.message.Text == line);
+        return row.messageYou.Text == line ? row.levelYou.Text : row.level.Text;
     }
 
     private static void Play(JourneyOptions options, Action<Journey> route) =>

@@ -30,6 +30,21 @@ public sealed class StoryJourneys
         }, GameLauncher.FirstScene, options);
     }
 
+    [Fact]
+    public void TheShortcutThatTheGateTeachesWorksThere() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(Offline, GameLauncher.FirstScene).ToMainMenu().StartNewGame(Profile.Mode.Nobe);
+        game.Settle(() => Story.ControlsTutorial.Active).Click("Next slide");
+        Assert.True(Controls.Shows("tutorial.teleport"));
+        game.Settle();
+
+        var player = PlayerController.Instance!;
+        var spot = player.Transform.Position + (player.Transform.Forward.Flat * 6) - (player.Transform.Right.Flat * 4);
+        game.PointAt(player.Camera!.WorldToScreen(spot).XY).SetButton(true, PointerButton.Secondary).SetButton(false, PointerButton.Secondary);
+        game.Seconds(1);
+        Assert.InRange(Vector3.Distance(spot.Flat, player.Transform.Position.Flat), 0, 0.5f);
+    });
+
     [Theory]
     [InlineData(1, "left")]
     [InlineData(-1, "right")]

@@ -104,6 +104,24 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void AChannelLineCarriesTheLevelThatTheSendersGameLastReported()
+    {
+        ada.Send(Join()).Settle();
+        ben.Send(Join()).Settle();
+        ada.Settle();
+        foreach (var (reported, shown) in ((string?, int)[])[(null, 0), ("7", 7), (null, 7), ("8", 8)])
+        {
+            var fields = new Dictionary<string, string> { ["user"] = ben.Id, ["lastEquippedSkillWalkTime"] = "0", ["lastEquippedSkillStopTime"] = "0" };
+            if (reported is not null)
+                fields["level"] = reported;
+            Assert.Equal("", (string?)ben.Post("UploadGameData.jsp", fields)["Error"]);
+
+            ben.Send(new ChatChannelTextMsg { channelId = Channel, msg = "hi" });
+            Assert.Equal(shown, (int)ada.Expect(nameof(ChatChannelTextMsg))["srcInfo"]!["level"]!);
+        }
+    }
+
+    [Fact]
     public void MarksAndMutesAreKeptWithoutAnEcho()
     {
         Befriend();

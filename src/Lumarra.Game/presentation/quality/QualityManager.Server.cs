@@ -55,7 +55,9 @@ public sealed partial class QualityManager
         deviceQuality = Profile.GetInt(QualityKey, NeverStored);
         if (deviceQuality == NeverStored || deviceQuality > MaxDeviceQuality)
         {
-            deviceQuality = deviceQuality == NeverStored && MaxDeviceQuality == QualityTier.Medium ? QualityTier.Low : MaxDeviceQuality;
+            // The server's cap is no reason to start a software renderer on its highest quality.
+            int first = Math.Min(FirstQuality ?? int.MaxValue, MaxDeviceQuality == QualityTier.Medium ? QualityTier.Low : MaxDeviceQuality);
+            deviceQuality = deviceQuality == NeverStored ? first : MaxDeviceQuality;
             Profile.SetInt(QualityKey, deviceQuality);
         }
 

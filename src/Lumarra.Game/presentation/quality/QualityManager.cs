@@ -28,6 +28,9 @@ public sealed partial class QualityManager : Component
 
     public static bool AllowMultiplayer { get; private set; } = true;
 
+    /// <summary>What this machine's renderer is good for, while the player has chosen nothing.</summary>
+    private static int? FirstQuality => QualityManagerDB.FirstQuality(Graphics.Device?.Renderer);
+
     public static void createOnAppStart()
     {
         var entity = new Entity(nameof(QualityManager));
@@ -43,6 +46,13 @@ public sealed partial class QualityManager : Component
         if (deviceQuality == defaulQuality)
         {
             deviceQuality = new QualityManagerDB().GetDeviceQuality(Device.Model);
+        }
+
+        // Offline no server will ever choose, so the machine's own first quality is what the settings show from now on.
+        if (deviceQuality == defaulQuality && ConfigFile.OFFLINE && FirstQuality is { } first)
+        {
+            deviceQuality = first;
+            Profile.SetInt(QualityKey, first);
         }
 
         // Offline no answer will ever lift the cap, and the player's choice has to hold.

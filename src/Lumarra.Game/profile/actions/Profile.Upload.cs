@@ -74,7 +74,7 @@ public sealed partial class Profile
             .Add("version", ConfigFile.SyncProfileVersion);
         if (log.Length > 0)
             form.AddFile("actions", log);
-        return form.Add("lastEquippedSkillWalkTime", WalkTime).Add("lastEquippedSkillStopTime", StopTime);
+        return form.Add("lastEquippedSkillWalkTime", WalkTime).Add("lastEquippedSkillStopTime", StopTime).Add("level", Level);
     }
 
     /// <summary>The reply, if it proves that the server has taken the log. Anything else leaves the log to be sent again.</summary>

@@ -64,7 +64,8 @@ public sealed partial class Profile
     /// <summary>The story stage at which the fair scene starts.</summary>
     public static int ScenarioStageOffset { get; set; }
 
-    public static int Level { get; set; }
+    /// <summary>The robot's level, as the player panel shows it; the server passes it on to the other players.</summary>
+    public static int Level => SkillTree.Instance.ProgressLevel;
 
     public static float Progress { get; set; }
 }

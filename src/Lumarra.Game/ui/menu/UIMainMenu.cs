@@ -8,9 +8,14 @@ public sealed partial class UIMainMenu : Component
     public string gameScene = "";
     public UIChooseGameMode? chooseModeUI;
     public Entity? loadButton;
+
+    /// <summary>Built with the look of the choice most invited, the load button above it with an ordinary one. A player with saves gets
+    /// the two looks the other way round.</summary>
+    public Entity? newGameButton;
     public Button? leaderboardButton;
 
     private bool hasReply;
+    private bool loadLeads;
 
     private static bool ShowsLeaderboard => ServerConfig.GVariable.Get("ShowLeaderboard", "false") is not ("false" or "0");
 
@@ -69,7 +74,28 @@ public sealed partial class UIMainMenu : Component
         StartGame();
     }
 
-    private void ShowLoadButton() => loadButton.Live?.SetActive(Profile.SaveIds.Count > 0);
+    // The load button stands above the new game's, hidden until there is something to load; then it is the way on.
+    private void ShowLoadButton()
+    {
+        bool returning = Profile.SaveIds.Count > 0;
+        loadButton.Live?.SetActive(returning);
+        if (returning != loadLeads && loadButton.Live is { } load && newGameButton.Live is { } newGame)
+        {
+            loadLeads = returning;
+            SwapLooks(load, newGame);
+        }
+    }
+
+    /// <summary>Exchanges the faces, inks and sizes of two buttons that are built alike.</summary>
+    private static void SwapLooks(Entity one, Entity other)
+    {
+        (one.UiRect.Size, other.UiRect.Size) = (other.UiRect.Size, one.UiRect.Size);
+        var (ones, others) = (one.GetAllInChildren<Visual>(includeInactive: true), other.GetAllInChildren<Visual>(includeInactive: true));
+        for (int i = 0; i < Math.Min(ones.Count, others.Count); i++)
+        {
+            (ones[i].Color, others[i].Color) = (others[i].Color, ones[i].Color);
+        }
+    }
 
     private void OnProfileIdChanged(string id) => RefreshUI(showPopups: false);
 

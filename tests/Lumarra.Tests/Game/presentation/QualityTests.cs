@@ -2,14 +2,21 @@ namespace Lumarra.Tests;
 
 public sealed class QualityTests
 {
+    private const string Software = "llvmpipe (LLVM 19.1.1, 256 bits)", Card = "NVIDIA GeForce RTX 3060/PCIe/SSE2";
+
     [Theory]
-    [InlineData(null, 50, 30, 0)]
-    [InlineData(null, 100, 100, 2)]
-    [InlineData(150, 100, 100, 2)]
-    [InlineData(50, 100, 50, 1)]
-    public void TheServerCapsTheStoredQuality(int? stored, int cap, int expected, int level) => Sandbox.Game(game =>
+    [InlineData(null, 50, 30, 0, null)]
+    [InlineData(null, 100, 100, 2, null)]
+    [InlineData(150, 100, 100, 2, null)]
+    [InlineData(50, 100, 50, 1, null)]
+    [InlineData(null, 150, 30, 0, Software)]
+    [InlineData(null, 150, 100, 2, Card)]
+    [InlineData(null, 50, 30, 0, Card)]
+    [InlineData(150, 150, 150, 3, Software)]
+    public void TheServerCapsTheStoredQuality(int? stored, int cap, int expected, int level, string? renderer) => Sandbox.Game(game =>
     {
         game.Seconds(1);
+        Graphics.Device = renderer is null ? null : new Renderer(renderer);
         Profile.DeleteKey("DeviceQuality");
         if (stored is { } quality)
         {
@@ -24,6 +31,18 @@ public sealed class QualityTests
         Assert.Equal((expected, GraphicsQuality.Level(level), false), (Profile.Quality, Graphics.Quality, QualityManager.AllowMultiplayer));
     });
 
+    [Theory]
+    [InlineData(Software, 30, 0)]
+    [InlineData(Card, 100, 2)]
+    public void OfflineAFirstStartTakesTheRenderersQualityAndTheSettingsShowIt(string renderer, int expected, int level) => Sandbox.Game(game =>
+    {
+        Graphics.Device = new Renderer(renderer);
+        Profile.DeleteKey("DeviceQuality");
+        QualityManager.createOnAppStart();
+        game.Frames(2);
+        Assert.Equal((expected, GraphicsQuality.Level(level)), (Profile.Quality, Graphics.Quality));
+    }, options: new JourneyOptions { Offline = true });
+
     [Fact]
     public void AStoredResolutionOutsideTheListFallsBack() => Sandbox.Game(game =>
     {
@@ -32,4 +51,22 @@ public sealed class QualityTests
         game.Frames(1);
         Assert.Equal((0, Profile.Resolutions[0].Width), (Profile.ScreenResolution, Graphics.PictureWidth));
     });
+
+    /// <summary>A graphics device that only tells its name.</summary>
+    private sealed class Renderer(string name) : IGraphicsDevice
+    {
+        string IGraphicsDevice.Renderer => name;
+
+        public void Draw(DrawList list)
+        {
+        }
+
+        public void Clear(RenderTarget target, Color color)
+        {
+        }
+
+        public void Read(RenderTarget target, Span<Pixel> pixels)
+        {
+        }
+    }
 }

@@ -25,6 +25,9 @@ internal sealed class MenuShots : IShotGroup
         Shoot("hud");
         game.Press(Key.Escape);
         Shoot("pause");
+        game.Click("Save game", "New save").Until(() => Profile.SaveIds.Count > 0).Seconds(1).Press(Key.Escape);
+        game.Click("Main menu", "Yes").Until(() => game.IsIn(Content.MainMenuScene.Name));
+        Shoot("main-returning");
 
         void Shoot(string name)
         {
