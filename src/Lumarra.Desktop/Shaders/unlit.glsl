@@ -5,11 +5,8 @@ void main()
 {
     placeVertex();
     color.rgb *= 1.0 + (GLOW_BRIGHTNESS - 1.0) * vertexGlow();
+    finishVertex();
 }
 #else
-void main()
-{
-    vec4 surface = surfaceColor();
-    writePixel(vec4(surface.rgb + emission * surface.a, surface.a));
-}
+void main() { writeSurface(); }
 #endif

@@ -10,6 +10,24 @@ flat VARYING vec3 emission;
 VARYING float hazeDepth;
 #endif
 
+// The lowest quality knows all that a plain face shows at its corners, so its pixels only blend between them: the fewer values a
+// triangle carries to its pixels, the less a software renderer spends on it.
+#if !defined(DETAILED) && !defined(TEXTURED) && !defined(CUTOUT) && !defined(DEPTHPICTURE) && (!defined(FOGGED) || defined(COARSEHAZE))
+#define WHOLE_AT_VERTEX
+#endif
+
+// The last steps of a premultiplied colour: added light covers nothing, and the haze closes in with its depth, 0 to 1.
+vec4 finishColor(vec4 result, float depth)
+{
+#ifdef ADDITIVE
+    result.a = 0.0;
+#endif
+#ifdef FOGGED
+    result.rgb = mix(result.rgb, horizon.rgb * result.a, depth * (0.45 + 0.55 * depth));
+#endif
+    return result;
+}
+
 #ifdef VERTEX
 layout(location = 0) in vec3 inPosition;
 layout(location = 1) in vec3 inNormal;
@@ -40,6 +58,18 @@ void placeVertex()
 }
 
 float vertexGlow() { return emissionAndGlow.w + inFinish.y + inFinish.x * NIGHT; }
+
+// Called last by a shading's vertex program: where the whole colour is known here, the colour varying carries all of it.
+void finishVertex()
+{
+#ifdef WHOLE_AT_VERTEX
+    float depth = 0.0;
+#ifdef FOGGED
+    depth = saturate(hazeDepth);
+#endif
+    color = finishColor(vec4((color.rgb + emission) * color.a, color.a), depth);
+#endif
+}
 #endif
 
 #ifdef FRAGMENT
@@ -86,16 +116,23 @@ void writePixel(vec4 premultiplied)
 #ifdef DEPTHPICTURE
     result *= softEdge();
 #endif
-#ifdef ADDITIVE
-    result.a = 0.0;
-#endif
+    float depth = 0.0;
 #if defined(FOGGED) && defined(COARSEHAZE)
-    float depth = saturate(hazeDepth);
+    depth = saturate(hazeDepth);
 #elif defined(FOGGED)
-    float depth = saturate((length(fromEye) - haze.x) * haze.y);
+    depth = saturate((length(fromEye) - haze.x) * haze.y);
 #endif
-#ifdef FOGGED
-    result.rgb = mix(result.rgb, horizon.rgb * result.a, depth * (0.45 + 0.55 * depth));
+    result = finishColor(result, depth);
+}
+
+// The usual pixel: the surface's colour and its own light, unless the vertices already worked out all of it.
+void writeSurface()
+{
+#ifdef WHOLE_AT_VERTEX
+    result = color;
+#else
+    vec4 surface = surfaceColor();
+    writePixel(vec4(surface.rgb + emission * surface.a, surface.a));
 #endif
 }
 #endif

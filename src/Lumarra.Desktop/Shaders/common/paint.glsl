@@ -45,12 +45,9 @@ void main()
 {
     placeVertex();
     color.rgb = shadeVertex(normal, normalize(fromEye), vertexGlow());
+    finishVertex();
 }
 #else
-void main()
-{
-    vec4 surface = surfaceColor();
-    writePixel(vec4(surface.rgb + emission * surface.a, surface.a));
-}
+void main() { writeSurface(); }
 #endif
 #endif
