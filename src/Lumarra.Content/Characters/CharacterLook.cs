@@ -29,7 +29,7 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
     {
         var model = character.Child("Model");
         model.Transform.LocalScale = Vector3.One * Scale;
-        Design.Assemble(model);
+        Design.Assemble(model, coarseFromAfar: true);
         var still = model.Model("Far model", FarMesh, material: RobotPaints.BodyMaterial).Require<MeshRenderer>();
         foreach (var part in model.GetAllInChildren<MeshRenderer>())
         {
@@ -61,21 +61,25 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         return graph;
     }
 
+    // The merged model is only seen from afar.
+    private static Mesh ShapeOf(RobotPart part) => part.Coarse ?? part.Mesh;
+
     private static Mesh Merge(IReadOnlyList<RobotPart> parts)
     {
         var (triangles, first) = (new List<int>(), 0);
         foreach (var part in parts)
         {
-            triangles.AddRange(part.Mesh.Triangles.Select(corner => first + corner));
-            first += part.Mesh.VertexCount;
+            var mesh = ShapeOf(part);
+            triangles.AddRange(mesh.Triangles.Select(corner => first + corner));
+            first += mesh.VertexCount;
         }
 
         return new Mesh
         {
-            Positions = [.. parts.SelectMany(part => part.Mesh.Positions.Select(point => point + part.Pivot))],
-            Normals = [.. parts.SelectMany(part => part.Mesh.Normals)],
-            Colors = [.. parts.SelectMany(part => part.Mesh.Colors)],
-            Finishes = [.. parts.SelectMany(part => part.Mesh.Finishes)],
+            Positions = [.. parts.SelectMany(part => ShapeOf(part).Positions.Select(point => point + part.Pivot))],
+            Normals = [.. parts.SelectMany(part => ShapeOf(part).Normals)],
+            Colors = [.. parts.SelectMany(part => ShapeOf(part).Colors)],
+            Finishes = [.. parts.SelectMany(part => ShapeOf(part).Finishes)],
             Triangles = [.. triangles],
         };
     }

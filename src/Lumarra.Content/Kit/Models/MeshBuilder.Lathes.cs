@@ -5,12 +5,19 @@ public sealed partial class MeshBuilder
     /// <summary>Bends of a profile or section sharper than this (a cosine) are drawn as edges.</summary>
     private const float Crease = 0.64f;
 
+    /// <summary>The fewest sides that a coarse round shape keeps.</summary>
+    private const int CoarsestSides = 6;
+
+    /// <summary>Whether round shapes get about half their sides, for a copy that is seen only from afar.</summary>
+    public bool Coarse { get; init; }
+
     /// <summary>
     /// Turns a profile of (radius, height) points about the up axis, clockwise from forward as seen from above. The surface
     /// faces to the right of the profile's direction: go outwards along the bottom, up the side, and inwards along the top.
     /// </summary>
     public MeshBuilder Lathe(Paint paint, Vector3 foot, ReadOnlySpan<Vector2> profile, int sides = 16, float from = 0, float arc = 360)
     {
+        sides = Sides(sides);
         Span<Vector2> ring = stackalloc Vector2[sides + 1];
         for (int i = 0; i <= sides; i++)
         {
@@ -46,7 +53,7 @@ public sealed partial class MeshBuilder
     /// <summary>A rod with round ends, whose centres are the two points.</summary>
     public MeshBuilder Capsule(Paint paint, Vector3 from, Vector3 to, float radius, int sides = 12)
     {
-        int steps = Math.Max(2, sides / 4);
+        int steps = Math.Max(2, Sides(sides) / 4);
         var end = new Vector2(0, Vector3.Distance(from, to));
         using (Along(from, to - from))
         {
@@ -79,7 +86,7 @@ public sealed partial class MeshBuilder
     }
 
     public MeshBuilder Sphere(Paint paint, Vector3 centre, float radius, int sides = 16) =>
-        Lathe(paint, centre, Outlines.Arc(default, radius, -90, 90, Math.Max(2, (sides + 1) / 2)), sides);
+        Lathe(paint, centre, Outlines.Arc(default, radius, -90, 90, Math.Max(2, (Sides(sides) + 1) / 2)), sides);
 
     public MeshBuilder Ellipsoid(Paint paint, Vector3 centre, Vector3 radii, int sides = 16)
     {
@@ -94,13 +101,13 @@ public sealed partial class MeshBuilder
     {
         using (Scaled(new Vector3(radius, height, radius), foot))
         {
-            return Lathe(paint, Vector3.Zero, Outlines.Arc(default, 1, 0, 90, Math.Max(2, sides / 4)), sides);
+            return Lathe(paint, Vector3.Zero, Outlines.Arc(default, 1, 0, 90, Math.Max(2, Sides(sides) / 4)), sides);
         }
     }
 
     /// <summary>A ring that lies flat; <paramref name="tube"/> is the radius of its cross-section.</summary>
     public MeshBuilder Torus(Paint paint, Vector3 centre, float radius, float tube, int sides = 24, int tubeSides = 8) =>
-        Lathe(paint, centre, Outlines.Arc(new(radius, 0), tube, 0, 360, tubeSides), sides);
+        Lathe(paint, centre, Outlines.Arc(new(radius, 0), tube, 0, 360, Sides(tubeSides)), sides);
 
     /// <summary>A flat circle that faces up.</summary>
     public MeshBuilder Disc(Paint paint, Vector3 centre, float radius, int sides = 24) => Ring(paint, centre, 0, radius, sides);
@@ -108,6 +115,8 @@ public sealed partial class MeshBuilder
     /// <summary>A flat ring, or a stretch of one, that faces up.</summary>
     public MeshBuilder Ring(Paint paint, Vector3 centre, float inner, float outer, int sides = 24, float from = 0, float arc = 360) =>
         Lathe(paint, centre, [new(outer, 0), new(inner, 0)], sides, from, arc);
+
+    private int Sides(int sides) => Coarse && sides > CoarsestSides ? Math.Max(CoarsestSides, (sides + 1) / 2) : sides;
 
     /// <summary>Gives each point of a line its right-hand normal. A point on a crease comes twice, once for each side.</summary>
     private static List<(Vector2 Point, Vector2 Normal)> WithNormals(ReadOnlySpan<Vector2> line)

@@ -42,7 +42,7 @@ public sealed partial class MeshBuilder
 
     /// <summary>A round sweep: a pipe, a cable, a rib.</summary>
     public MeshBuilder Tube(Paint paint, ReadOnlySpan<Vector3> path, float radius, int sides = 8, float endScale = 1) =>
-        Sweep(paint, path, Outlines.Circle(radius, sides), endScale);
+        Sweep(paint, path, Outlines.Circle(radius, Sides(sides)), endScale);
 
     /// <summary>A curved sheet, seen from both sides, from a function of two numbers in 0..1: a sail, a petal, a roof.</summary>
     public MeshBuilder Surface(Paint paint, int columns, int rows, Func<float, float, Vector3> pointAt)

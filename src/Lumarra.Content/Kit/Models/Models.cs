@@ -8,9 +8,10 @@ public static class Models
     extension(Mesh)
     {
         /// <summary>Builds a mesh. Keep one that is used more than once in a static field.</summary>
-        public static Mesh Build(string name, Action<MeshBuilder> shapes)
+        /// <param name="coarse">Whether round shapes get about half their sides, for a copy seen only from afar.</param>
+        public static Mesh Build(string name, Action<MeshBuilder> shapes, bool coarse = false)
         {
-            var builder = new MeshBuilder();
+            var builder = new MeshBuilder { Coarse = coarse };
             shapes(builder);
             return builder.ToMesh(name);
         }

@@ -8,6 +8,9 @@ public sealed partial class RobotDesign
     private const string Torso = "Torso";
     private const string Head = "Head";
 
+    /// <summary>From how far, at full detail, a robot's round parts may have half their sides without it showing.</summary>
+    private const float CoarseDistance = 7;
+
     /// <summary>How strongly the inner and outer wheels differ in a bend.</summary>
     private const float Steering = 2;
 
@@ -17,13 +20,22 @@ public sealed partial class RobotDesign
 
     public IReadOnlyList<RobotPart> Parts => parts;
 
-    public void Assemble(Entity chassis)
+    /// <param name="chassis">What the parts hang on.</param>
+    /// <param name="coarseFromAfar">Whether round parts have half their sides from a few metres on: for the fair's many characters,
+    /// not for the player's own robot, which the camera always sees near.</param>
+    public void Assemble(Entity chassis, bool coarseFromAfar = false)
     {
         var made = new Dictionary<string, Entity>();
         foreach (var part in parts)
         {
             var (holder, origin) = part.Parent is { } parent ? (made[parent.Name], parent.Pivot) : (chassis, Vector3.Zero);
             made[part.Name] = holder.Model(part.Name, part.Mesh, part.Pivot - origin, part.Material);
+            if (coarseFromAfar && part.Coarse is { } coarse)
+            {
+                var renderer = made[part.Name].Require<MeshRenderer>();
+                (renderer.CoarseMesh, renderer.CoarseDistance) = (coarse, CoarseDistance);
+            }
+
             part.Fit?.Invoke(made[part.Name]);
         }
 
@@ -59,7 +71,10 @@ public sealed partial class RobotDesign
     /// <summary>Adds a part, whose shapes are built round its pivot.</summary>
     internal RobotPart Part(string name, RobotPart? parent, Vector3 pivot, Action<MeshBuilder> shapes, Material? material = null)
     {
-        parts.Add(new RobotPart(name, parent, pivot, Mesh.Build(name, shapes), material ?? RobotPaints.BodyMaterial));
+        parts.Add(new RobotPart(name, parent, pivot, Mesh.Build(name, shapes), material ?? RobotPaints.BodyMaterial)
+        {
+            Coarse = Mesh.Build(name, shapes, coarse: true),
+        });
         return parts[^1];
     }
 

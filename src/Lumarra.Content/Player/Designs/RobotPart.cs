@@ -8,6 +8,9 @@ namespace Lumarra.Content;
 /// <param name="Material">Decides which colours of a scheme it takes.</param>
 public sealed record RobotPart(string Name, RobotPart? Parent, Vector3 Pivot, Mesh Mesh, Material Material)
 {
+    /// <summary>Its shape with fewer sides to its round shapes, for seeing from afar; none when it has no other.</summary>
+    public Mesh? Coarse { get; init; }
+
     /// <summary>Adds the components that it needs of its own.</summary>
     public Action<Entity>? Fit { get; set; }
 }

@@ -34,6 +34,13 @@ public sealed partial class ViewBuilder
     /// <summary>Whether this camera's picture gets real shadows.</summary>
     public bool HasShadows => view.HasShadows;
 
+    /// <summary>Whether the box is farther from the eye than so many metres, scaled by the quality's detail. A map sees all near.</summary>
+    public bool IsFartherThan(in Bounds box, float metres)
+    {
+        var reach = metres * Graphics.Quality.Detail * Graphics.DetailBias;
+        return !Camera.Orthographic && box.DistanceSquared(Eye) > reach * reach;
+    }
+
     public void DrawMesh(Mesh mesh, int subMesh, Material material, in Matrix4x4 toWorld, MaterialValues? overrides = null)
     {
         if (!IsShadowMap || !material.IsBlended)

@@ -12,6 +12,12 @@ public sealed class MeshRenderer : Renderer
 
     public Mesh? Mesh { get; set; }
 
+    /// <summary>A copy of the mesh with fewer triangles and the same sub-meshes, drawn from <see cref="CoarseDistance"/> on.</summary>
+    public Mesh? CoarseMesh { get; set; }
+
+    /// <summary>Metres, scaled like every renderer's distances by the quality's detail.</summary>
+    public float CoarseDistance { get; set; } = float.PositiveInfinity;
+
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
     public override Bounds Bounds
@@ -41,6 +47,9 @@ public sealed class MeshRenderer : Renderer
             merged = null;
         }
 
+        var shown = CoarseMesh is { } coarse && coarse.SubMeshes.Length == Mesh?.SubMeshes.Length && view.IsFartherThan(Bounds, CoarseDistance)
+            ? coarse
+            : Mesh;
         for (var slot = 0; slot < Mesh?.SubMeshes.Length; slot++)
         {
             var overrides = FindOverrides(slot);
@@ -50,7 +59,7 @@ public sealed class MeshRenderer : Renderer
             }
             else
             {
-                view.DrawMesh(Mesh, slot, MaterialAt(slot), Transform.LocalToWorld, overrides);
+                view.DrawMesh(shown!, slot, MaterialAt(slot), Transform.LocalToWorld, overrides);
             }
 
             if (MaterialAt(slot).Shading is { Outline: { } outline, MaxDetail: >= Shading.OutlineDetail } && !view.IsShadowMap)

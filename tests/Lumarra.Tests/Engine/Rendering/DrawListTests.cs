@@ -96,6 +96,23 @@ public class DrawListTests
     });
 
     [Fact]
+    public void ACoarseCopyIsDrawnFromItsDistanceOnScaledByTheQualitysDetail() => Sandbox.Engine(game =>
+    {
+        Graphics.Quality = GraphicsQuality.Medium;
+        var camera = AddCamera();
+        void Ball(MeshBuilder m) => m.Sphere(Color.White, Vector3.Zero, 0.5f, 20).Capsule(Color.White, Vector3.Up, Vector3.Up * 2, 0.2f, 16);
+        var (fine, coarse) = (Mesh.Build("Ball", Ball), Mesh.Build("Ball", Ball, coarse: true));
+        Assert.InRange(coarse.Triangles.Length, 1, fine.Triangles.Length / 3);
+        new Entity("Robot").Child("Body", Ahead).Add(new MeshRenderer { Mesh = fine, CoarseMesh = coarse, CoarseDistance = 30 });
+
+        Assert.Equal(fine.Triangles.Length / 3, Drawn().Triangles);
+        camera.Transform.Position = Ahead * -1.5f;
+        Assert.Equal(coarse.Triangles.Length / 3, Drawn().Triangles);
+        Graphics.Quality = GraphicsQuality.High;
+        Assert.Equal(fine.Triangles.Length / 3, Drawn().Triangles);
+    });
+
+    [Fact]
     public void BlendedThingsGoByOrderAndThenFromFarToNear() => Sandbox.Engine(game =>
     {
         AddCamera();
