@@ -12,7 +12,8 @@ public sealed class FairHud
         Status = Canvas.Column(8).Width(PlayerPanel.Width).At(Anchor.TopLeft, Margin, Margin).Named("Status");
         Actions = Canvas.Row(10).At(Anchor.BottomRight, Margin, Margin).Named("Actions");
         Tools = Canvas.Row(10).At(Anchor.BottomLeft, Margin, Margin).Named("Tools");
-        Prompts = Canvas.Column(8).Align(Anchor.Bottom).At(Anchor.Bottom, 0, 96).Named("Prompts");
+        // Between the two rows of buttons, below the robot, which the camera keeps in the lower middle of the picture.
+        Prompts = Canvas.Column(8).Align(Anchor.Bottom).At(Anchor.Bottom, 0, Margin + 4).Named("Prompts");
         Ui.profileInfo = PlayerPanel.Build(Status);
         PuzzlePanel();
 
