@@ -34,6 +34,9 @@ public sealed partial class RobotDesign
             {
                 var renderer = made[part.Name].Require<MeshRenderer>();
                 (renderer.CoarseMesh, renderer.CoarseDistance) = (coarse, CoarseDistance);
+
+                // Readied while the scene loads, rather than in the frame in which the character first walks away.
+                coarse.Prepare();
             }
 
             part.Fit?.Invoke(made[part.Name]);
