@@ -61,7 +61,9 @@ internal static class OpenSpace
             var direction = Direction(dice);
             using var facing = m.Along(direction * Heavens * 1.1f, -direction);
             var tint = Color.Blend(Palette.Glass, Palette.Lamp, dice.NextSingle()).Darker(0.5f * dice.NextSingle());
-            m.Disc(tint, default, 20 + 34 * MathF.Pow(dice.NextSingle(), 6), sides: 4);
+            // A diamond of two triangles: there are thousands of them, and each triangle costs the software renderer.
+            float size = 20 + 34 * MathF.Pow(dice.NextSingle(), 6);
+            m.Face(tint, new(0, 0, size), new(size, 0, 0), new(0, 0, -size), new(-size, 0, 0));
         }
     }
 
@@ -72,7 +74,7 @@ internal static class OpenSpace
         {
             for (int i = 0; i < Bands; i++)
             {
-                var band = Outlines.Arc(default, radius, -90 + i * 180f / Bands, -90 + (i + 1) * 180f / Bands, 2);
+                var band = Outlines.Arc(default, radius, -90 + i * 180f / Bands, -90 + (i + 1) * 180f / Bands, 1);
                 m.Lathe(Color.Blend(light, dark, Maths.Noise(i * 0.8f, radius)).Glowing(0.15f), default, band, sides: 40);
             }
 
