@@ -15,7 +15,12 @@ internal sealed class RedLand(Course course)
 
     private readonly (Vector2 Place, float Walled)[] road = [.. Sample(course)];
 
-    public Mesh[] Chunks => field ??= [.. Corners().AsParallel().AsOrdered().Select(Shapes).ToArray().Select(m => m.ToMesh("Ground"))];
+    /// <summary>Each stretch of ground, and a copy of it with a quarter of its cells for the distance.</summary>
+    public (Mesh Fine, Mesh Coarse)[] Chunks => field ??=
+    [
+        .. Corners().AsParallel().AsOrdered().Select(corner => (Shapes(corner, 1), Shapes(corner, 2))).ToArray()
+            .Select(both => (both.Item1.ToMesh("Ground"), both.Item2.ToMesh("Ground"))),
+    ];
 
     public float HeightAt(Vector2 place)
     {
@@ -71,24 +76,44 @@ internal sealed class RedLand(Course course)
             select corner;
     }
 
-    private MeshBuilder Shapes(Vector2 corner)
+    /// <param name="corner">Where the chunk begins.</param>
+    /// <param name="step">Cells to a side of each of its facets. A coarse chunk hangs a skirt from its rim, to fill the gaps between
+    /// its straight edges and the finer ones of a neighbour.</param>
+    private MeshBuilder Shapes(Vector2 corner, int step)
     {
-        var points = new Vector3[CellsPerChunk + 1, CellsPerChunk + 1];
+        const int Side = CellsPerChunk + 1;
+        var points = new Vector3[Side, Side];
         var m = new MeshBuilder();
-        for (int x = 0; x <= CellsPerChunk; x++)
+        for (int x = 0; x <= CellsPerChunk; x += step)
         {
-            for (int z = 0; z <= CellsPerChunk; z++)
+            for (int z = 0; z <= CellsPerChunk; z += step)
             {
                 var place = corner + new Vector2(x, z) * Cell;
                 points[x, z] = place.OnGround(HeightAt(place));
                 if (x > 0 && z > 0)
                 {
-                    Facet(m, points[x - 1, z - 1], points[x - 1, z], points[x, z]);
-                    Facet(m, points[x - 1, z - 1], points[x, z], points[x, z - 1]);
+                    Facet(m, points[x - step, z - step], points[x - step, z], points[x, z]);
+                    Facet(m, points[x - step, z - step], points[x, z], points[x, z - step]);
                 }
             }
         }
 
+        for (int i = step; step > 1 && i <= CellsPerChunk; i += step)
+        {
+            // Each side faces outwards: its corners run clockwise as seen from beyond the chunk.
+            Skirt(m, points[i - step, 0], points[i, 0]);
+            Skirt(m, points[i, CellsPerChunk], points[i - step, CellsPerChunk]);
+            Skirt(m, points[0, i], points[0, i - step]);
+            Skirt(m, points[CellsPerChunk, i - step], points[CellsPerChunk, i]);
+        }
+
         return m;
+    }
+
+    private static void Skirt(MeshBuilder m, Vector3 left, Vector3 right)
+    {
+        var drop = Vector3.Down * DuneHeight;
+        Facet(m, left, right, right + drop);
+        Facet(m, left, right + drop, left + drop);
     }
 }

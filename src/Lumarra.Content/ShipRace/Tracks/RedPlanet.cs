@@ -14,6 +14,9 @@ internal static class RedPlanet
     private static readonly Color Stone = Color.Hex(0xC25A35);
     private static readonly Dictionary<Course, RedLand> Lands = [];
 
+    /// <summary>Metres at full detail from which the ground is drawn with a quarter of its cells.</summary>
+    private const float CoarseGround = 500;
+
     public static void Build(Entity root, Course course)
     {
         bool isLate = course.Look.Sky == Sunset;
@@ -21,7 +24,13 @@ internal static class RedPlanet
         root.Add(new Atmosphere { SunDirection = sun.Normalized, Clouds = 0.25f, FogStart = 350, FogEnd = 3000 }).Apply(course.Look.Sky);
 
         var land = Lands.GetValueOrDefault(course) ?? (Lands[course] = new RedLand(course));
-        Array.ForEach(land.Chunks, chunk => root.Model("Ground", chunk, default, Materials.Beneath));
+        foreach (var (fine, coarse) in land.Chunks)
+        {
+            var ground = root.Model("Ground", fine, default, Materials.Beneath).Require<MeshRenderer>();
+            (ground.CoarseMesh, ground.CoarseDistance) = (coarse, CoarseGround);
+            coarse.Prepare();
+        }
+
         var dice = new Random(course.Id);
         for (int i = 0; i < course.Edges.Length; i++)
         {
