@@ -29,7 +29,7 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
     {
         var model = character.Child("Model");
         model.Transform.LocalScale = Vector3.One * Scale;
-        Design.Assemble(model, coarseFromAfar: true);
+        Design.Assemble(model);
         var still = model.Model("Far model", FarMesh, material: RobotPaints.BodyMaterial).Require<MeshRenderer>();
         foreach (var part in model.GetAllInChildren<MeshRenderer>())
         {

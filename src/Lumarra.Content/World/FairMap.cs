@@ -13,7 +13,9 @@ public static class FairMap
         var root = fair.World.Child("Map");
         root.Layer = MapMarkers.Layer;
         var map = fair.Provide(root.Add<MiniMapController>());
-        root.Model("Plan", MapGround.Plan, Vector3.Up * MapMarkers.Depth, Materials.Unlit).Require<MeshRenderer>().CastsShadows = false;
+        // Merged with the scenery, it is cut into cells, so that the small map draws only the few round the player.
+        var plan = root.Model("Plan", MapGround.Plan, Vector3.Up * MapMarkers.Depth, Materials.Unlit);
+        (plan.IsStatic, plan.Require<MeshRenderer>().CastsShadows) = (true, false);
         var roads = root.Model("Roads", MapGround.Roads, Vector3.Up * (MapMarkers.Depth - 0.1f), Materials.Unlit).Require<MeshRenderer>();
         (roads.Color, roads.Enabled, roads.CastsShadows) = (Palette.Mint, false, false);
         (map.teleportPath, map.occluder, map.arrowTemplate) = (roads, root.Child("Occluder", Vector3.Up * (MapMarkers.Depth + 5)).Transform, MapMarkers.Arrow);

@@ -20,17 +20,17 @@ public sealed partial class RobotDesign
 
     public IReadOnlyList<RobotPart> Parts => parts;
 
+    /// <summary>Hangs the parts on the chassis. Round parts have half their sides from a few metres on, which on the lowest quality
+    /// includes the player's own robot behind the camera: it looks the same there, for half the triangles.</summary>
     /// <param name="chassis">What the parts hang on.</param>
-    /// <param name="coarseFromAfar">Whether round parts have half their sides from a few metres on: for the fair's many characters,
-    /// not for the player's own robot, which the camera always sees near.</param>
-    public void Assemble(Entity chassis, bool coarseFromAfar = false)
+    public void Assemble(Entity chassis)
     {
         var made = new Dictionary<string, Entity>();
         foreach (var part in parts)
         {
             var (holder, origin) = part.Parent is { } parent ? (made[parent.Name], parent.Pivot) : (chassis, Vector3.Zero);
             made[part.Name] = holder.Model(part.Name, part.Mesh, part.Pivot - origin, part.Material);
-            if (coarseFromAfar && part.Coarse is { } coarse)
+            if (part.Coarse is { } coarse)
             {
                 var renderer = made[part.Name].Require<MeshRenderer>();
                 (renderer.CoarseMesh, renderer.CoarseDistance) = (coarse, CoarseDistance);
