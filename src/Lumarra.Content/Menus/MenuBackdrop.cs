@@ -12,12 +12,15 @@ internal static class MenuBackdrop
         var robot = stand.Mark("Robot");
         robot.Add(new ClipPlayer(RobotLooks.Build(robot.Child("Chassis"), RobotBody.All[0]).Stand) { PlayOnEnable = true });
         robot.Add<BlobShadow>();
+        var live = Layers.Named("Menu robot");
+        robot.SetLayerInTree(live);
 
         var rig = new Viewpoint(eye, gate.Point(4.5f, 5.2f, 0)).Mark("Camera rig");
         var view = rig.Child("View");
         view.Tag = Camera.MainTag;
-        view.Add(new Camera { FieldOfView = 52 });
+        var camera = view.Add(new Camera { FieldOfView = 52 });
         view.Add<SoundListener>();
-        rig.Add(new ClipPlayer(new Clip("Drift", 24, Wrap.Loop).Bob("View", new Vector3(0.35f, 0.08f, 0))) { PlayOnEnable = true });
+        var drift = rig.Add(new ClipPlayer(new Clip("Drift", 24, Wrap.Loop).Bob("View", new Vector3(0.35f, 0.08f, 0))) { PlayOnEnable = true });
+        rig.Add(new StillBackdrop { View = camera, Drift = drift, LiveLayer = live });
     }
 }

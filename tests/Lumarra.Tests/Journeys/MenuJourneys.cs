@@ -46,6 +46,22 @@ public sealed class MenuJourneys
         }
     }, GameLauncher.FirstScene);
 
+    [Fact]
+    public void OnTheLowestQualityTheMenuDrawsOnlyTheRobotBeforeAPictureOfTheFair() => Sandbox.Game(game =>
+    {
+        Graphics.Device = new BlankDevice();
+        game.ToMainMenu().Click("Settings").Seconds(0.5f).Click("Low").Press(Key.Escape).Frames(2);
+        var (camera, drift) = (Camera.Main!, Find.Named("Camera rig")!.Require<ClipPlayer>());
+        Assert.Equal((LayerMask.Of(Layers.Named("Menu robot")), Backdrop.Color, false), (camera.Mask, camera.Backdrop, drift.Enabled));
+
+        game.Click("Settings").Seconds(0.5f).Click("Medium").Press(Key.Escape).Frames(2);
+        Assert.Equal((LayerMask.All, Backdrop.Sky, true), (camera.Mask, camera.Backdrop, drift.Enabled));
+
+        // Back on the lowest quality the picture is taken again, from where the camera rests.
+        game.Click("Settings").Seconds(0.5f).Click("Low").Press(Key.Escape).Frames(2);
+        Assert.Equal((LayerMask.Of(Layers.Named("Menu robot")), Vector3.Zero), (camera.Mask, camera.Transform.LocalPosition));
+    }, GameLauncher.FirstScene);
+
     [Theory]
     [InlineData(1280, 720)]
     [InlineData(1024, 768)]
@@ -108,5 +124,23 @@ public sealed class MenuJourneys
         Assert.Single(choices, choice => choice.Require<Image>().Color == ButtonStyle.Primary.Face);
         Assert.Equal(ButtonStyle.Primary.Face, choices[0].Require<Image>().Color);
         return (choices[0].Name, choices[1].Name);
+    }
+
+    /// <summary>A graphics device that draws nothing, so that pictures can be taken without a window.</summary>
+    private sealed class BlankDevice : IGraphicsDevice
+    {
+        public string Renderer => "blank";
+
+        public void Draw(DrawList list)
+        {
+        }
+
+        public void Clear(RenderTarget target, Color color)
+        {
+        }
+
+        public void Read(RenderTarget target, Span<Pixel> pixels)
+        {
+        }
     }
 }
