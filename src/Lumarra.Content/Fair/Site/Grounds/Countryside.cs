@@ -11,13 +11,14 @@ public static class Countryside
     public static Entity Build(Entity site)
     {
         var root = site.Child("Countryside");
+        // Still ones join the merged scenery, whose cells are left out where the camera does not look.
         for (int sector = 0; sector < Sectors; sector++)
         {
-            Add(root, "Hills", m => Hills(m, sector));
+            Add(root, "Hills", m => Hills(m, sector)).IsStatic = true;
         }
 
-        Add(root, "City", m => City(m, from: 68, to: 112));
-        Add(root, "City", m => City(m, from: 205, to: 250));
+        Add(root, "City", m => City(m, from: 68, to: 112)).IsStatic = true;
+        Add(root, "City", m => City(m, from: 205, to: 250)).IsStatic = true;
         Add(root, "Balloons", Balloons).Add(new FanRotator { direction = new(0, 0.35f, 0) });
         return root;
     }
