@@ -6,21 +6,9 @@ namespace Lumarra.Content;
 /// </summary>
 internal sealed class StillBackdrop : Component
 {
-    /// <summary>How far before the camera the picture hangs: farther than the robot, nearer than the far plane.</summary>
-    private const float PictureDistance = 200;
-
-    private static readonly Material PictureMaterial = new()
-    {
-        Name = "Menu picture",
-        Shading = Shading.Unlit,
-        Fogged = false,
-        TwoSided = true,
-    };
-
     private LayerMask wholeMask;
     private Backdrop wholeBackdrop;
-    private MeshRenderer picture = null!;
-    private (int Width, int Height) takenAt;
+    private RenderTarget? picture;
 
     /// <summary>The menu's camera.</summary>
     public required Camera View { get; init; }
@@ -31,25 +19,17 @@ internal sealed class StillBackdrop : Component
     /// <summary>The layer of what stays live.</summary>
     public required int LiveLayer { get; init; }
 
-    public bool IsStill { get; private set; }
-
-    protected override void OnStart()
-    {
-        (wholeMask, wholeBackdrop) = (View.Mask, View.Backdrop);
-        var holder = View.Entity.Child("Picture", new Vector3(0, 0, PictureDistance));
-        holder.Layer = LiveLayer;
-        picture = holder.Add(new MeshRenderer { Mesh = Mesh.Quad, Material = PictureMaterial.Copy(), CastsShadows = false, Enabled = false });
-    }
+    protected override void OnStart() => (wholeMask, wholeBackdrop) = (View.Mask, View.Backdrop);
 
     // Late, so that the picture is taken after the frame's movements and before the frame is drawn.
     protected override void OnLateUpdate()
     {
         var wanted = Graphics.Device is not null && !Graphics.Quality.PixelLighting;
-        if (wanted && (!IsStill || takenAt != (Screen.Width, Screen.Height)))
+        if (wanted && View.Picture?.Size != Screen.Size)
         {
             Take();
         }
-        else if (!wanted && IsStill)
+        else if (!wanted && View.Picture is not null)
         {
             Release();
         }
@@ -59,21 +39,15 @@ internal sealed class StillBackdrop : Component
     {
         Drift.Enabled = false;
         View.Transform.LocalPosition = Vector3.Zero;
-        (View.Mask, View.Backdrop, picture.Enabled) = (wholeMask.Without(LiveLayer), wholeBackdrop, false);
-        var taken = Graphics.CaptureScreen(View);
-
-        var size = View.SizeAt(PictureDistance);
-        picture.Transform.LocalScale = new Vector3(size.X, size.Y, 1);
-        picture.OwnMaterial.Texture = taken;
-        (View.Mask, View.Backdrop, picture.Enabled) = (LayerMask.Of(LiveLayer), Backdrop.Color, true);
-        (IsStill, takenAt) = (true, (Screen.Width, Screen.Height));
+        picture = picture?.Size == Screen.Size ? picture : new RenderTarget(Screen.Width, Screen.Height) { Name = "Menu picture", SmoothEdges = false };
+        (View.Mask, View.Backdrop, View.Picture, View.Target) = (wholeMask.Without(LiveLayer), wholeBackdrop, null, picture);
+        View.Render();
+        (View.Mask, View.Backdrop, View.Picture, View.Target) = (LayerMask.Of(LiveLayer), Backdrop.Picture, picture, null);
     }
 
     private void Release()
     {
-        (View.Mask, View.Backdrop, picture.Enabled) = (wholeMask, wholeBackdrop, false);
-        picture.OwnMaterial.Texture = null;
+        (View.Mask, View.Backdrop, View.Picture) = (wholeMask, wholeBackdrop, null);
         Drift.Enabled = true;
-        IsStill = false;
     }
 }

@@ -94,7 +94,8 @@ public sealed class GpuDevice : IGraphicsDevice
         var scale = camera.Target is null ? Math.Clamp((float)Graphics.PictureWidth / Screen.Width, 0.1f, 1) : 1;
         if (effects == Features.None && samples <= 1 && scale == 1 && !WantsDepth(camera))
         {
-            destination.Clear(gl, camera.Backdrop == Backdrop.Color ? camera.Background : null);
+            destination.Clear(gl, camera.Backdrop is Backdrop.Color or Backdrop.Picture ? camera.Background : null);
+            CopyPicture(camera, destination);
             DrawScene(view, skyAlpha: 1, blooms: false);
         }
         else
@@ -118,7 +119,8 @@ public sealed class GpuDevice : IGraphicsDevice
         var format = new SurfaceFormat((int)whole.X, (int)whole.Y, HasDepth: true, effects.HasFlag(Features.Bloom), samples);
         var picture = memory.Scratch(format);
         var drawn = new Region(picture.Handle, 0, 0, (int)size.X, (int)size.Y);
-        drawn.Clear(gl, camera.Backdrop == Backdrop.Color ? camera.Background : Color.Clear);
+        drawn.Clear(gl, camera.Backdrop is Backdrop.Color or Backdrop.Picture ? camera.Background : Color.Clear);
+        CopyPicture(camera, drawn);
 
         // The sky stays transparent here, which is how the sun's glare tells it from what hides the sun.
         DrawScene(view, skyAlpha: 0, blooms: format.Wide, drawn);
@@ -130,6 +132,22 @@ public sealed class GpuDevice : IGraphicsDevice
         }
 
         finisher.Finish(view, effects, picture, size, destination);
+    }
+
+    // Copied rather than painted: a software renderer copies a whole picture for much less than it paints one.
+    private void CopyPicture(Camera camera, Region area)
+    {
+        if (camera is not { Backdrop: Backdrop.Picture, Picture: { } picture })
+        {
+            return;
+        }
+
+        var filter = picture.Width == area.Width && picture.Height == area.Height ? BlitFramebufferFilter.Nearest : BlitFramebufferFilter.Linear;
+        gl.BindFramebuffer(FramebufferTarget.ReadFramebuffer, memory.SurfaceOf(picture).Handle);
+        gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, area.Buffer);
+        gl.BlitFramebuffer(
+            0, 0, picture.Width, picture.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, ClearBufferMask.ColorBufferBit, filter);
+        area.Enter(gl);
     }
 
     private static bool WantsDepth(Camera camera) => (camera.DepthPictures & (DepthPictures.Depth | DepthPictures.DepthAndNormals)) != 0;

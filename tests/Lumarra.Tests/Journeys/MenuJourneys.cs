@@ -52,7 +52,7 @@ public sealed class MenuJourneys
         Graphics.Device = new BlankDevice();
         game.ToMainMenu().Click("Settings").Seconds(0.5f).Click("Low").Press(Key.Escape).Frames(2);
         var (camera, drift) = (Camera.Main!, Find.Named("Camera rig")!.Require<ClipPlayer>());
-        Assert.Equal((LayerMask.Of(Layers.Named("Menu robot")), Backdrop.Color, false), (camera.Mask, camera.Backdrop, drift.Enabled));
+        Assert.Equal((LayerMask.Of(Layers.Named("Menu robot")), Backdrop.Picture, false), (camera.Mask, camera.Backdrop, drift.Enabled));
 
         game.Click("Settings").Seconds(0.5f).Click("Medium").Press(Key.Escape).Frames(2);
         Assert.Equal((LayerMask.All, Backdrop.Sky, true), (camera.Mask, camera.Backdrop, drift.Enabled));

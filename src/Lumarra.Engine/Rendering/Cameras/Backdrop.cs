@@ -10,4 +10,7 @@ public enum Backdrop
 
     /// <summary>Whatever earlier cameras drew.</summary>
     None,
+
+    /// <summary>The camera's <see cref="Camera.Picture"/>, copied whole, or its background colour until it has one.</summary>
+    Picture,
 }

@@ -39,6 +39,9 @@ public sealed partial class Camera : Component
 
     public Color Background { get; set; } = Color.Black;
 
+    /// <summary>What a <see cref="Backdrop.Picture"/> shows: a picture as large as the view, drawn earlier.</summary>
+    public RenderTarget? Picture { get; set; }
+
     public RenderTarget? Target { get; set; }
 
     /// <summary>Its own light and sky, in place of the scene's: for previews and maps.</summary>
