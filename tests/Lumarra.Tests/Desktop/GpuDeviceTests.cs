@@ -59,6 +59,24 @@ public class GpuDeviceTests
         }));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void APictureBackdropShowsWhatWasDrawnBeforeBehindTheLiveScene(int level) => WithDevice(level, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Blue });
+        var red = camera.Entity.Model("Before", Mesh.Quad, new Vector3(-1, 0.5f, 2), new Material { Shading = Shading.Unlit, Color = Color.Red });
+        camera.Target = new RenderTarget(160, 90) { SmoothEdges = false };
+        camera.Render();
+        (camera.Picture, camera.Target, camera.Backdrop, camera.Background) = (camera.Target, null, Backdrop.Picture, Color.Black);
+        red.Active = false;
+        camera.Entity.Model("Live", Mesh.Quad, new Vector3(1, 0.5f, 2), new Material { Shading = Shading.Unlit, Color = Color.Green });
+
+        var screen = Graphics.CaptureScreen();
+        Pixel[] expected = [Color.Red, Color.Green, Color.Blue];
+        Assert.Equal(expected, new[] { screen[40, 68], screen[120, 68], screen[80, 10] });
+    });
+
     [Fact]
     public void ADepthPictureSoftensWhereASoftSurfaceMeetsTheScene() => WithDevice(2, () =>
     {
