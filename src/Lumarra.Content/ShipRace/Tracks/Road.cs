@@ -9,6 +9,9 @@ internal static class Road
     private const float WallThickness = 10;
     private const int GridPlaces = 6;
 
+    /// <summary>Metres at full detail; the lowest quality halves them.</summary>
+    private const float RailsSeenTo = 700;
+
     private static readonly Material MapInk = new() { Name = "Map road", Shading = Shading.Unlit, Color = Theme.Muted, Fogged = false };
 
     /// <summary>Gives an object on the start line, facing the way of the race.</summary>
@@ -18,7 +21,8 @@ internal static class Road
         var graph = Lay(root, course);
         Sweep(root.Child("Deck"), graph, RoadPieces.Deck(course.Look), RaceLayers.Road, Course.HalfRoad + 1).AddCollider = true;
         Sweep(root.Child("Map"), graph, MapInk, RaceLayers.Map, Course.HalfRoad * 1.3f).SegmentLength = 61;
-        Repeat(root, graph, RoadPieces.Rails(course.Look), [.. Enumerable.Range(0, course.Edges.Length)], shades: false);
+        // A rail far off is thinner than a pixel, while a tunnel or a hoop still shows where the course goes.
+        Repeat(root, graph, RoadPieces.Rails(course.Look), [.. Enumerable.Range(0, course.Edges.Length)], shades: false, seenTo: RailsSeenTo);
         Repeat(root, graph, RoadPieces.Tunnel(course.Look), course.EdgesUnder(Cover.Tunnel), shades: true);
         Repeat(root, graph, RoadPieces.Hoops(course.Look), course.EdgesUnder(Cover.Hoops), shades: false);
         Walls(root.Child("Walls"), graph);
@@ -69,10 +73,11 @@ internal static class Road
         });
     }
 
-    private static void Repeat(Entity root, Graph road, Mesh mesh, int[] edges, bool shades)
+    private static void Repeat(Entity root, Graph road, Mesh mesh, int[] edges, bool shades, float seenTo = float.PositiveInfinity)
     {
         var piece = root.Model(mesh.Name, mesh);
-        piece.Require<MeshRenderer>().CastsShadows = shades;
+        var renderer = piece.Require<MeshRenderer>();
+        (renderer.CastsShadows, renderer.MaxDistance) = (shades, seenTo);
 
         // The copies stay where they are bent to, so they are drawn in one call with the rest of the course.
         piece.IsStatic = true;
