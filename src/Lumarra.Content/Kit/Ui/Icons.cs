@@ -7,7 +7,12 @@ public static partial class Icons
 {
     private const float Grid = 24, Pen = 2.2f, Density = 4;
 
+    /// <summary>Icons share sheets, so that a row of buttons draws its icons in one call.</summary>
+    private const int SheetSide = 1024, Gap = 8;
+
     private static readonly Dictionary<string, Sprite> Made = [];
+    private static readonly List<Texture> Sheets = [];
+    private static int placed;
 
     public static IEnumerable<Sprite> All =>
         typeof(Icons).GetProperties().Where(icon => icon.PropertyType == typeof(Sprite)).Select(icon => (Sprite)icon.GetValue(null)!);
@@ -18,13 +23,27 @@ public static partial class Icons
         string key = $"{lines}|{solid}";
         if (!Made.TryGetValue(key, out var icon))
         {
-            var texture = Sketch.Texture(Grid, Grid, Paint, Density, TextureFormat.Alpha);
-            Made[key] = icon = new Sprite(texture) { Name = name, Density = Density };
+            var drawn = Sketch.Texture(Grid, Grid, Paint, Density, TextureFormat.Alpha);
+            var (sheet, corner) = Place(drawn.Width);
+            sheet.Write((int)corner.X, (int)corner.Y, drawn.Width, drawn.Height, drawn.Bytes);
+            Made[key] = icon = new Sprite(sheet, new Rect(corner, drawn.Size)) { Name = name, Density = Density };
         }
 
         return icon;
 
         void Paint(Sketch sketch) => sketch.Path(lines, Color.White, Pen).Path(solid, Color.White);
+    }
+
+    // The gap keeps neighbours apart in the smaller copies that a shrunken icon is drawn from.
+    private static (Texture Sheet, Vector2 Corner) Place(int side)
+    {
+        int perRow = SheetSide / (side + Gap), index = placed++ % (perRow * perRow);
+        if (index == 0)
+        {
+            Sheets.Add(new Texture(SheetSide, SheetSide, TextureFormat.Alpha) { Name = $"Icons {Sheets.Count + 1}" });
+        }
+
+        return (Sheets[^1], new Vector2(index % perRow, index / perRow) * (side + Gap) + new Vector2(Gap / 2));
     }
 
     /// <summary>A filled shape whose corners the pen rounds.</summary>
