@@ -24,7 +24,7 @@ internal sealed class StillBackdrop : Component
     // Late, so that the picture is taken after the frame's movements and before the frame is drawn.
     protected override void OnLateUpdate()
     {
-        var wanted = Graphics.Device is not null && !Graphics.Quality.PixelLighting;
+        var wanted = Graphics.Device is not null && !Graphics.Quality.PixelLighting && Screen.Width > 0 && Screen.Height > 0;
         if (wanted && View.Picture?.Size != Screen.Size)
         {
             Take();
