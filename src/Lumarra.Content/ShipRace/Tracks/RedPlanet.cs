@@ -24,11 +24,13 @@ internal static class RedPlanet
         root.Add(new Atmosphere { SunDirection = sun.Normalized, Clouds = 0.25f, FogStart = 350, FogEnd = 3000 }).Apply(course.Look.Sky);
 
         var land = Lands.GetValueOrDefault(course) ?? (Lands[course] = new RedLand(course));
+        // Each chunk is two still renderers that take turns by distance, so that all of the ground joins the merged scenery.
         foreach (var (fine, coarse) in land.Chunks)
         {
-            var ground = root.Model("Ground", fine, default, Materials.Beneath).Require<MeshRenderer>();
-            (ground.CoarseMesh, ground.CoarseDistance) = (coarse, CoarseGround);
-            coarse.Prepare();
+            var near = root.Model("Ground", fine, default, Materials.Beneath);
+            (near.IsStatic, near.Require<MeshRenderer>().MaxDistance) = (true, CoarseGround);
+            var far = root.Model("Far ground", coarse, default, Materials.Beneath);
+            (far.IsStatic, far.Require<MeshRenderer>().MinDistance) = (true, CoarseGround);
         }
 
         var dice = new Random(course.Id);
