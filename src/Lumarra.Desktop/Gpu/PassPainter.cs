@@ -6,11 +6,18 @@ namespace Lumarra.Desktop;
 /// <summary>Turns the engine's draw calls into OpenGL's.</summary>
 internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMemory memory)
 {
+    /// <summary>
+    /// How many triangles are handed on at a time. A software renderer paints nothing until it is flushed, and then paints on other
+    /// threads while this one goes on: flushed only at the end, the frame costs its drawing plus its painting, one after the other.
+    /// </summary>
+    private const int FlushEvery = 1500;
+
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly uint emptyArray = gl.GenVertexArray();
     private uint[] counts = [];
     private nint[] offsets = [];
+    private int sinceFlush;
 
     /// <summary>The near and far planes of the camera whose depth picture is bound, and 1 when it is orthographic.</summary>
     public Vector4 DepthRange { get; set; }
@@ -130,6 +137,7 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
         {
             gl.DrawElementsInstanced(
                 PrimitiveType.Triangles, (uint)count, DrawElementsType.UnsignedInt, (int*)null + first, (uint)call.InstanceCount);
+            Handed(count / 3 * call.InstanceCount);
             return;
         }
 
@@ -138,16 +146,38 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
             (counts, offsets) = (new uint[ranges.Length * 2], new nint[ranges.Length * 2]);
         }
 
+        // Merged scenery comes in one call of many ranges, which is handed on in pieces like separate calls.
+        var (start, triangles) = (0, 0);
         for (var i = 0; i < ranges.Length; i++)
         {
             (counts[i], offsets[i]) = ((uint)ranges[i].Count, (nint)ranges[i].First * sizeof(int));
+            triangles += ranges[i].Count / 3;
+            if (sinceFlush + triangles >= FlushEvery || i == ranges.Length - 1)
+            {
+                DrawRanges(start, i + 1 - start);
+                Handed(triangles);
+                (start, triangles) = (i + 1, 0);
+            }
         }
+    }
 
+    private void DrawRanges(int start, int length)
+    {
         fixed (uint* firstCount = counts)
         fixed (nint* firstOffset = offsets)
         {
             gl.MultiDrawElements(
-                PrimitiveType.Triangles, firstCount, DrawElementsType.UnsignedInt, (void**)firstOffset, (uint)ranges.Length);
+                PrimitiveType.Triangles, firstCount + start, DrawElementsType.UnsignedInt, (void**)(firstOffset + start), (uint)length);
+        }
+    }
+
+    private void Handed(int triangles)
+    {
+        sinceFlush += triangles;
+        if (sinceFlush >= FlushEvery)
+        {
+            gl.Flush();
+            sinceFlush = 0;
         }
     }
 

@@ -32,7 +32,8 @@ internal readonly record struct Region(uint Buffer, int X, int Y, int Width, int
         gl.DepthMask(true);
         var (r, g, b, a) = color ?? default;
         gl.ClearColor(r * a, g * a, b * a, a);
-        gl.Clear(ClearBufferMask.DepthBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
+        // The window's depth shares its words with a stencil: clearing both lets a software renderer fill them rather than mask them.
+        gl.Clear(ClearBufferMask.DepthBufferBit | ClearBufferMask.StencilBufferBit | (color is null ? 0 : ClearBufferMask.ColorBufferBit));
         gl.Disable(EnableCap.ScissorTest);
     }
 }

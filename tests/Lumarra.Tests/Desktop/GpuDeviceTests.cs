@@ -77,6 +77,30 @@ public class GpuDeviceTests
         Assert.Equal(expected, new[] { screen[40, 68], screen[120, 68], screen[80, 10] });
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void MergedSceneryHandedOnInPiecesDrawsEveryShownShapeAndNoHiddenOne(int level) => WithDevice(level, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Blue });
+        var red = new Material { Shading = Shading.Unlit, Color = Color.Red };
+        // Different meshes, and enough of them, so that they are merged rather than instanced.
+        var balls = Enumerable.Range(0, 8).Select(i =>
+        {
+            var entity = new Entity($"Ball {i}") { IsStatic = true };
+            entity.Transform.Position = new Vector3(-1.75f + i * 0.5f, 0, 3);
+            entity.Add(new MeshRenderer { Mesh = Mesh.Build($"Ball {i}", m => m.Sphere(Color.White, Vector3.Zero, 0.2f, 60 + i)), Material = red });
+            return entity;
+        }).ToList();
+        balls[1].Active = balls[4].Active = balls[5].Active = false;
+
+        var screen = Graphics.CaptureScreen();
+        var shown = balls.Select(ball => screen[(int)camera.WorldToScreen(ball.Transform.Position).X, 45] == Color.Red);
+        Assert.Equal([true, false, true, true, false, false, true, true], shown);
+        var merged = Graphics.Gather()[0].Opaque.Calls.ToArray().Single();
+        Assert.True(merged.RangeCount > 1 && merged.InstanceCount == 1);
+    });
+
     [Fact]
     public void ADepthPictureSoftensWhereASoftSurfaceMeetsTheScene() => WithDevice(2, () =>
     {
