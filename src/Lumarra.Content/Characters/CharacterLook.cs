@@ -62,7 +62,7 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
     }
 
     // The merged model is only seen from afar.
-    private static Mesh ShapeOf(RobotPart part) => part.Coarse ?? part.Mesh;
+    private static Mesh ShapeOf(RobotPart part) => part.Far ?? part.Coarse ?? part.Mesh;
 
     private static Mesh Merge(IReadOnlyList<RobotPart> parts)
     {

@@ -41,7 +41,7 @@ public sealed class GpuDevice : IGraphicsDevice
     public void Draw(DrawList list)
     {
         var screen = new Region(list.Output is { } output ? memory.SurfaceOf(output).Handle : 0, 0, 0, Screen.Width, Screen.Height);
-        if (list.IsFrame)
+        if (list.IsFrame && !FirstPaintsWholeScreen(list))
         {
             screen.Clear(gl, Color.Black);
         }
@@ -148,6 +148,22 @@ public sealed class GpuDevice : IGraphicsDevice
         gl.BlitFramebuffer(
             0, 0, picture.Width, picture.Height, area.X, area.Y, area.X + area.Width, area.Y + area.Height, ClearBufferMask.ColorBufferBit, filter);
         area.Enter(gl);
+    }
+
+    // Clearing a window costs a software renderer most of an empty frame, and is wasted where the first camera paints all of it.
+    private static bool FirstPaintsWholeScreen(DrawList list)
+    {
+        for (var i = 0; i < list.ViewCount; i++)
+        {
+            if (list[i].Camera is { Target: null } camera)
+            {
+                var area = camera.PixelArea;
+                return camera.Backdrop != Backdrop.None
+                    && area.X <= 0 && area.Y <= 0 && area.X + area.Width >= Screen.Width && area.Y + area.Height >= Screen.Height;
+            }
+        }
+
+        return false;
     }
 
     private static bool WantsDepth(Camera camera) => (camera.DepthPictures & (DepthPictures.Depth | DepthPictures.DepthAndNormals)) != 0;

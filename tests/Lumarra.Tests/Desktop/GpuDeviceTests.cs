@@ -21,6 +21,20 @@ public class GpuDeviceTests
         Assert.Equal(expected, new[] { screen[40, 68], screen[120, 68], screen[40, 10], screen[120, 10] });
     });
 
+    [Fact]
+    public void WhatNoCameraPaintsIsBlackAndNotTheFrameBefore() => WithDevice(0, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Blue });
+        Assert.Equal((Pixel)Color.Blue, Graphics.CaptureScreen()[120, 45]);
+
+        camera.Viewport = new Rect(0, 0, 0.5f, 1);
+        var screen = Graphics.CaptureScreen();
+        Assert.Equal([Color.Blue, Color.Black], new[] { screen[40, 45], screen[120, 45] });
+
+        (camera.Viewport, camera.Backdrop) = (new Rect(0, 0, 1, 1), Backdrop.None);
+        Assert.Equal((Pixel)Color.Black, Graphics.CaptureScreen()[120, 45]);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

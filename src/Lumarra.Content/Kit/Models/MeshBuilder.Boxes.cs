@@ -26,6 +26,7 @@ public sealed partial class MeshBuilder
     public MeshBuilder RoundedBox(Paint paint, Vector3 centre, Vector3 size, float radius, int steps = 2)
     {
         radius = MathF.Min(radius, MathF.Min(size.X, MathF.Min(size.Y, size.Z)) / 2);
+        steps = Steps(steps);
         Vector3 core = size / 2 - new Vector3(radius);
         int quarter = steps + 1;
         for (int row = 0; row < 2 * quarter; row++)

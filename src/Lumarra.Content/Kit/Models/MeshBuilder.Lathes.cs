@@ -5,11 +5,11 @@ public sealed partial class MeshBuilder
     /// <summary>Bends of a profile or section sharper than this (a cosine) are drawn as edges.</summary>
     private const float Crease = 0.64f;
 
-    /// <summary>The fewest sides that a coarse round shape keeps.</summary>
+    /// <summary>The fewest sides that a coarse round shape keeps; one seen from farther still keeps four.</summary>
     private const int CoarsestSides = 6;
 
-    /// <summary>Whether round shapes get about half their sides, for a copy that is seen only from afar.</summary>
-    public bool Coarse { get; init; }
+    /// <summary>How many times round shapes halve their sides, for copies that are seen only from afar.</summary>
+    public int Coarseness { get; init; }
 
     /// <summary>
     /// Turns a profile of (radius, height) points about the up axis, clockwise from forward as seen from above. The surface
@@ -116,7 +116,19 @@ public sealed partial class MeshBuilder
     public MeshBuilder Ring(Paint paint, Vector3 centre, float inner, float outer, int sides = 24, float from = 0, float arc = 360) =>
         Lathe(paint, centre, [new(outer, 0), new(inner, 0)], sides, from, arc);
 
-    private int Sides(int sides) => Coarse && sides > CoarsestSides ? Math.Max(CoarsestSides, (sides + 1) / 2) : sides;
+    /// <summary>How many steps a curve of so many keeps, at least one.</summary>
+    public int Steps(int steps) => Math.Max(1, steps >> Coarseness);
+
+    private int Sides(int sides)
+    {
+        var fewest = Coarseness > 1 ? 4 : CoarsestSides;
+        for (var i = 0; i < Coarseness && sides > fewest; i++)
+        {
+            sides = Math.Max(fewest, (sides + 1) / 2);
+        }
+
+        return sides;
+    }
 
     /// <summary>Gives each point of a line its right-hand normal. A point on a crease comes twice, once for each side.</summary>
     private static List<(Vector2 Point, Vector2 Normal)> WithNormals(ReadOnlySpan<Vector2> line)

@@ -8,10 +8,10 @@ public static class Models
     extension(Mesh)
     {
         /// <summary>Builds a mesh. Keep one that is used more than once in a static field.</summary>
-        /// <param name="coarse">Whether round shapes get about half their sides, for a copy seen only from afar.</param>
-        public static Mesh Build(string name, Action<MeshBuilder> shapes, bool coarse = false)
+        /// <param name="coarseness">How many times round shapes halve their sides, for a copy seen only from afar.</param>
+        public static Mesh Build(string name, Action<MeshBuilder> shapes, int coarseness = 0)
         {
-            var builder = new MeshBuilder { Coarse = coarse };
+            var builder = new MeshBuilder { Coarseness = coarseness };
             shapes(builder);
             return builder.ToMesh(name);
         }

@@ -22,10 +22,10 @@ public sealed partial class RobotDesign
             using (m.At(middle))
             {
                 m.RoundedBox(Shell, default, size, size.Y * roundness, 4);
-                var screen = Outlines.RoundedRectangle(size.X * 0.72f, size.Y * 0.62f, size.Y * 0.26f, 5);
+                var screen = Outlines.RoundedRectangle(size.X * 0.72f, size.Y * 0.62f, size.Y * 0.26f, m.Steps(5));
                 m.Plate(Shell, Vector3.Forward * (front - 0.11f), screen, 0.2f).Panel(Visor, Vector3.Forward * (front - 0.004f), screen);
                 m.Tube(Shell, [.. screen.Append(screen[0]).Select(point => new Vector3(point, front - 0.018f))], 0.024f, 6);
-                var smile = Outlines.Arc(new(0, -size.Y * 0.09f), 0.055f, 215, 325, 5);
+                var smile = Outlines.Arc(new(0, -size.Y * 0.09f), 0.055f, 215, 325, m.Steps(5));
                 m.Tube(light.Glowing(), [.. smile.Select(point => new Vector3(point, front))], 0.009f, 4);
                 foreach (int _ in m.BothSides())
                 {

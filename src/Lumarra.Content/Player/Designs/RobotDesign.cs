@@ -76,7 +76,8 @@ public sealed partial class RobotDesign
     {
         parts.Add(new RobotPart(name, parent, pivot, Mesh.Build(name, shapes), material ?? RobotPaints.BodyMaterial)
         {
-            Coarse = Mesh.Build(name, shapes, coarse: true),
+            Coarse = Mesh.Build(name, shapes, coarseness: 1),
+            Far = Mesh.Build(name, shapes, coarseness: 2),
         });
         return parts[^1];
     }

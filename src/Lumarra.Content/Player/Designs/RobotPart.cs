@@ -11,6 +11,9 @@ public sealed record RobotPart(string Name, RobotPart? Parent, Vector3 Pivot, Me
     /// <summary>Its shape with fewer sides to its round shapes, for seeing from afar; none when it has no other.</summary>
     public Mesh? Coarse { get; init; }
 
+    /// <summary>Its shape with fewer sides still, for a whole robot merged into one mesh far away; none when it has no other.</summary>
+    public Mesh? Far { get; init; }
+
     /// <summary>Adds the components that it needs of its own.</summary>
     public Action<Entity>? Fit { get; set; }
 }

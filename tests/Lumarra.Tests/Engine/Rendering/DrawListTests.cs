@@ -101,7 +101,7 @@ public class DrawListTests
         Graphics.Quality = GraphicsQuality.Medium;
         var camera = AddCamera();
         void Ball(MeshBuilder m) => m.Sphere(Color.White, Vector3.Zero, 0.5f, 20).Capsule(Color.White, Vector3.Up, Vector3.Up * 2, 0.2f, 16);
-        var (fine, coarse) = (Mesh.Build("Ball", Ball), Mesh.Build("Ball", Ball, coarse: true));
+        var (fine, coarse) = (Mesh.Build("Ball", Ball), Mesh.Build("Ball", Ball, coarseness: 1));
         Assert.InRange(coarse.Triangles.Length, 1, fine.Triangles.Length / 3);
         new Entity("Robot").Child("Body", Ahead).Add(new MeshRenderer { Mesh = fine, CoarseMesh = coarse, CoarseDistance = 30 });
 
