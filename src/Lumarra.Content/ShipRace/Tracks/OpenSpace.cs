@@ -25,7 +25,12 @@ internal static class OpenSpace
         root.Add(new Atmosphere { SunDirection = new Vector3(0.75f, 0.45f, -0.35f).Normalized, Clouds = 0, FogEnd = 0 }).Apply(Sky);
         var dice = new Random(course.Id);
         var heavens = root.Child("Heavens", course.Nodes[course.StartNode].Position);
-        heavens.Model("Stars", m => Stars(m, dice), material: Materials.Unlit);
+        // In patches of the sky, each with a box that is far from the middle, so that a view draws only the patches that it faces.
+        var stars = Enumerable.Range(0, 2400).Select(_ => Direction(dice)).ToList();
+        foreach (var patch in stars.GroupBy(Patch))
+        {
+            heavens.Model("Stars", m => Stars(m, patch, dice), material: Materials.Unlit);
+        }
         Color[] gases = [Palette.Violet, Palette.Blue, Palette.Pink, Palette.Teal];
         for (int i = 0; i < 10; i++)
         {
@@ -54,11 +59,19 @@ internal static class OpenSpace
     private static Vector3 Direction(Random dice) =>
         Quaternion.Euler(MathF.Asin(dice.NextSingle() * 2 - 1) * Maths.RadToDeg, dice.NextSingle() * 360, 0) * Vector3.Forward;
 
-    private static void Stars(MeshBuilder m, Random dice)
+    /// <summary>A quarter of the face of a cube round the sky: 24 patches.</summary>
+    private static int Patch(Vector3 direction)
     {
-        for (int i = 0; i < 2400; i++)
+        var size = Vector3.Abs(direction);
+        var axis = size.X >= size.Y && size.X >= size.Z ? 0 : size.Y >= size.Z ? 1 : 2;
+        var (u, v) = axis switch { 0 => (direction.Y, direction.Z), 1 => (direction.X, direction.Z), _ => (direction.X, direction.Y) };
+        return (((axis * 2) + (direction[axis] > 0 ? 1 : 0)) * 4) + (u > 0 ? 2 : 0) + (v > 0 ? 1 : 0);
+    }
+
+    private static void Stars(MeshBuilder m, IEnumerable<Vector3> directions, Random dice)
+    {
+        foreach (var direction in directions)
         {
-            var direction = Direction(dice);
             using var facing = m.Along(direction * Heavens * 1.1f, -direction);
             var tint = Color.Blend(Palette.Glass, Palette.Lamp, dice.NextSingle()).Darker(0.5f * dice.NextSingle());
             // A diamond of two triangles: there are thousands of them, and each triangle costs the software renderer.
@@ -75,13 +88,15 @@ internal static class OpenSpace
             for (int i = 0; i < Bands; i++)
             {
                 var band = Outlines.Arc(default, radius, -90 + i * 180f / Bands, -90 + (i + 1) * 180f / Bands, 1);
-                m.Lathe(Color.Blend(light, dark, Maths.Noise(i * 0.8f, radius)).Glowing(0.15f), default, band, sides: 40);
+                m.Lathe(Color.Blend(light, dark, Maths.Noise(i * 0.8f, radius)).Glowing(0.15f), default, band, sides: 30);
             }
 
+            // Rings a few metres thick, thousands of metres away, are two flat faces.
             for (int i = 0; hasRings && i < 4; i++)
             {
                 float inner = radius * (1.3f + i * 0.19f);
-                m.Band(Color.Blend(light, dark, i % 2 * 0.6f).Glowing(0.6f), default, inner, inner + radius * 0.15f, 8, sides: 56);
+                var paint = Color.Blend(light, dark, i % 2 * 0.6f).Glowing(0.6f);
+                m.Ring(paint, default, inner, inner + radius * 0.15f, sides: 56).Lathe(paint, default, [new(inner, 0), new(inner + radius * 0.15f, 0)], 56);
             }
         }, centre);
         planet.Transform.LocalEuler = new Vector3(-12, 0, 20);
