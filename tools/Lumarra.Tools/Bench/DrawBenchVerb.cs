@@ -26,7 +26,8 @@ public sealed class DrawBenchVerb : IVerb
 
         using var window = new Window(waitsForDisplay: false);
         using var game = scenario.Prepare();
-        double empty = Percentile([.. Enumerable.Range(0, EmptyFrames).Select(_ => Measure(window, static () => new DrawList()))], 0.5);
+        // The first empty frames only warm up. Those measured between the scenario's frames are measured as the machine then is.
+        List<double> empties = [.. Enumerable.Range(0, EmptyFrames).Select(_ => MeasureEmpty(window))];
         List<double> costs = [];
         (int draws, int triangles) = (0, 0);
         game.Host.Painter = () =>
@@ -40,16 +41,20 @@ public sealed class DrawBenchVerb : IVerb
                     (draws, triangles) = (Math.Max(draws, list.DrawCalls), Math.Max(triangles, list.Triangles));
                     return list;
                 }));
+                empties.Add(MeasureEmpty(window));
             }
         };
         scenario.Play(game);
 
+        double empty = Percentile(empties.Count > EmptyFrames ? empties[EmptyFrames..] : empties, 0.5);
         double median = Percentile(costs, 0.5);
         Console.WriteLine(window.Device.Description);
         Console.WriteLine($"empty {empty:F2} ms, median {median:F2} ms ({median / empty:F1} times), p90 {Percentile(costs, 0.9):F2} ms, " +
             $"at most {draws} draws and {triangles} triangles");
         return 0;
     }
+
+    private static double MeasureEmpty(Window window) => Measure(window, static () => new DrawList());
 
     private static double Measure(Window window, Func<DrawList> gather)
     {
