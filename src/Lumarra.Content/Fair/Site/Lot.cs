@@ -15,6 +15,9 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
     /// <summary>How far away it is drawn.</summary>
     public float Distance { get; set; } = float.PositiveInfinity;
 
+    /// <summary>Metres within which a spinner shows all its sides.</summary>
+    private const float SpinnerDetail = 60;
+
     /// <summary>The colour of the district.</summary>
     public Color Accent { get; } = FairPlan.Districts[FairPlan.District(plot.Position)];
 
@@ -76,6 +79,10 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
     {
         var part = Part("Spinner", position, shapes, material);
         part.Add(new FanRotator { direction = spin });
+
+        // It turns, so it is not merged with the still scenery, whose small shapes drop out from afar: it has a coarse copy instead.
+        var look = part.Require<MeshRenderer>();
+        (look.CoarseMesh, look.CoarseDistance) = (Engine.Mesh.Build("Spinner", shapes, coarseness: 1), SpinnerDetail);
         return part;
     }
 

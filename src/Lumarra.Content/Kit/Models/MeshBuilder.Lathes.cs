@@ -65,8 +65,8 @@ public sealed partial class MeshBuilder
     /// <summary>A cylinder with rounded rims: a tyre, a button, a podium.</summary>
     public MeshBuilder Puck(Paint paint, Vector3 foot, float radius, float height, float rounding, int sides = 20)
     {
-        Vector2[] lower = Outlines.Arc(new(radius - rounding, rounding), rounding, -90, 0, 2);
-        Vector2[] upper = Outlines.Arc(new(radius - rounding, height - rounding), rounding, 0, 90, 2);
+        Vector2[] lower = Outlines.Arc(new(radius - rounding, rounding), rounding, -90, 0, Steps(2));
+        Vector2[] upper = Outlines.Arc(new(radius - rounding, height - rounding), rounding, 0, 90, Steps(2));
         return Lathe(paint, foot, [new(0, 0), .. lower, .. upper, new(0, height)], sides);
     }
 

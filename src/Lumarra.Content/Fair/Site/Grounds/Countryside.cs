@@ -19,7 +19,7 @@ public static class Countryside
 
         Add(root, "City", m => City(m, from: 68, to: 112)).IsStatic = true;
         Add(root, "City", m => City(m, from: 205, to: 250)).IsStatic = true;
-        Add(root, "Balloons", Balloons).Add(new FanRotator { direction = new(0, 0.35f, 0) });
+        Balloons(root);
         return root;
     }
 
@@ -100,15 +100,23 @@ public static class Countryside
         }
     }
 
-    private static void Balloons(MeshBuilder m)
+    /// <summary>Balloons that circle the fair. They share their meshes and take their colours from their renderers, so those in
+    /// view are drawn together and those behind the camera are left out.</summary>
+    private static void Balloons(Entity root)
     {
-        Vector2[] envelope = [new(1, 0), new(4.6f, 5.5f), new(6, 9.5f), new(5, 13), new(2.6f, 15), new(0, 15.5f)];
+        Vector2[] profile = [new(1, 0), new(4.6f, 5.5f), new(6, 9.5f), new(5, 13), new(2.6f, 15), new(0, 15.5f)];
+        var envelope = Mesh.Build("Balloon", m => m.Striped(
+            Color.White.Glowing(0.2f).LitAtNight(0.7f), Color.White.Secondary().Glowing(0.2f).LitAtNight(0.7f), default, profile, 12));
+        var basket = Mesh.Build("Basket", m => m.Block(Palette.Wood, new Vector3(0, -2.6f, 0), new(1.5f, 1.2f, 1.5f)));
+        var circling = root.Child("Balloons");
+        circling.Add(new FanRotator { direction = new(0, 0.35f, 0) });
         for (int i = 0; i < 8; i++)
         {
-            var foot = Paths.Polar(i * 137.5f + 25, 130 + i * 19, 62 + i * 37 % 45);
-            var other = i % 2 == 0 ? Palette.White : Palette.Festive[(i + 2) % Palette.Festive.Count];
-            m.Striped(Palette.Festive[i].Glowing(0.2f).LitAtNight(0.7f), other.Glowing(0.2f).LitAtNight(0.7f), foot, envelope, 12);
-            m.Block(Palette.Wood, foot - new Vector3(0, 2.6f, 0), new(1.5f, 1.2f, 1.5f));
+            var balloon = circling.Model("Balloon", envelope, Paths.Polar(i * 137.5f + 25, 130 + i * 19, 62 + i * 37 % 45), Materials.Beneath);
+            var look = balloon.Require<MeshRenderer>();
+            (look.CastsShadows, look.Color) = (false, Palette.Festive[i]);
+            look.Overrides.SecondaryColor = i % 2 == 0 ? Palette.White : Palette.Festive[(i + 2) % Palette.Festive.Count];
+            balloon.Model("Basket", basket, default, Materials.Beneath).Require<MeshRenderer>().CastsShadows = false;
         }
     }
 }
