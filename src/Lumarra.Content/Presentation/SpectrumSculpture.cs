@@ -8,7 +8,11 @@ public static class SpectrumSculpture
 
     private static readonly Vector3 Hub = new(0, 3.3f, 0);
 
-    private static readonly Mesh Stand = Mesh.Build("Spectrum stand", m =>
+    private static readonly Mesh Stand = Mesh.Build("Spectrum stand", StandShapes);
+
+    private static readonly Mesh CoarseStand = Mesh.Build("Spectrum stand", StandShapes, coarseness: 1);
+
+    private static void StandShapes(MeshBuilder m)
     {
         m.Puck(Palette.White, Vector3.Zero, 1.1f, 0.3f, 0.1f, 28);
         m.Puck(Palette.Teal.Glossy(), new(0, 0.3f, 0), 0.7f, 0.25f, 0.1f, 28);
@@ -19,7 +23,7 @@ public static class SpectrumSculpture
             m.Puck(Palette.Ink.Glossy(), new(0, -0.08f, 0), Radius - 0.1f, 0.16f, 0.02f, 40);
             m.Torus(Palette.Teal.Glowing(), Vector3.Zero, 0.66f, 0.11f, 32);
         }
-    });
+    }
 
     private static readonly Mesh Cone = Mesh.Build("Spectrum cone", m =>
         m.Puck(Palette.Coral.LitAtNight(), new(0, -0.16f, 0), 0.36f, 0.32f, 0.14f));
@@ -30,6 +34,8 @@ public static class SpectrumSculpture
     public static SoundSpectrum Place(Entity parent, SoundSource source, Vector3 foot, float yaw = 0)
     {
         var root = parent.Model("Spectrum", Stand, foot);
+        var stand = root.Require<MeshRenderer>();
+        (stand.CoarseMesh, stand.CoarseDistance) = (CoarseStand, 25);
         root.Transform.LocalEuler = new Vector3(0, yaw, 0);
         root.SolidColumn(Vector3.Zero, 1.1f, Hub.Y);
 
