@@ -43,6 +43,9 @@ public static class MapMarkers
         Shadows = false,
         Fog = false,
         Target = new RenderTarget(256, 256) { SmoothEdges = false },
+
+        // A map in a corner may show the last frame's picture where every frame costs.
+        MayLag = true,
     });
 
     /// <summary>Puts an object on the map. Without an icon it shows only while it is the objective.</summary>

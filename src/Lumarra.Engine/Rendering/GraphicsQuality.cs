@@ -11,10 +11,12 @@ public sealed record GraphicsQuality
         Detail = 0.5f,
         Lights = 2,
         ParticleShare = 0.5f,
+        LaggingInterval = 2,
     };
 
     public static GraphicsQuality Medium { get; } = Low with
     {
+        LaggingInterval = 1,
         PixelLighting = true,
         Grain = true,
         ShadowMapSize = 1024,
@@ -69,6 +71,9 @@ public sealed record GraphicsQuality
 
     /// <summary>The share of an emitter's steady rate that is emitted.</summary>
     public float ParticleShare { get; init; }
+
+    /// <summary>Frames between the pictures of a camera that <see cref="Camera.MayLag"/>, such as a map in a corner.</summary>
+    public int LaggingInterval { get; init; } = 1;
 
     /// <summary>Bloom, sun shafts and the flare.</summary>
     public bool LightEffects { get; init; }

@@ -63,6 +63,18 @@ public sealed partial class Camera : Component
     /// <summary>What scripts have asked for. The built-in effects need none of it.</summary>
     public DepthPictures DepthPictures { get; set; }
 
+    /// <summary>
+    /// Whether a picture that it draws into its <see cref="Target"/> may be a frame or so old: such a camera draws only every
+    /// <see cref="GraphicsQuality.LaggingInterval"/> frames, and its target shows the last picture in between.
+    /// </summary>
+    public bool MayLag { get; set; }
+
+    /// <summary>The frame of its last picture, which tells a lagging camera when to draw again.</summary>
+    internal long DrawnFrame { get; set; } = -1;
+
+    internal bool IsDueToDraw =>
+        !MayLag || Target is null || DrawnFrame < 0 || Time.Frame < DrawnFrame || Time.Frame - DrawnFrame >= Graphics.Quality.LaggingInterval;
+
     /// <summary>Draws once, now, even when disabled. Does nothing without a graphics device.</summary>
     public void Render() => Graphics.Draw(this);
 

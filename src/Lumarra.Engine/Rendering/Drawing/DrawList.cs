@@ -39,9 +39,14 @@ public sealed class DrawList
 
     internal void Add(Camera camera)
     {
-        if (camera.PixelArea is not { Width: >= 1, Height: >= 1 })
+        if (camera.PixelArea is not { Width: >= 1, Height: >= 1 } || (IsFrame && !camera.IsDueToDraw))
         {
             return;
+        }
+
+        if (IsFrame)
+        {
+            camera.DrawnFrame = Time.Frame;
         }
 
         if (ViewCount == views.Count)

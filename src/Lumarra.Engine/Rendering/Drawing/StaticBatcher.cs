@@ -48,18 +48,24 @@ internal static partial class StaticBatcher
         var geometries = new Dictionary<Material, Geometry>();
         foreach (var renderer in chosen)
         {
-            var pieces = new StaticPiece[]?[renderer.Mesh!.SubMeshes.Length];
-            for (var slot = 0; slot < pieces.Length; slot++)
-            {
-                if (renderer.MaterialAt(slot) is { IsBlended: false } material)
-                {
-                    ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(geometries, material, out _);
-                    pieces[slot] = Append(geometry ??= new Geometry(), renderer.Mesh, slot, renderer.Transform.LocalToWorld);
-                }
-            }
-
-            renderer.UseMerged(pieces);
+            var coarse = renderer.CoarseMesh is { } mesh && mesh.SubMeshes.Length == renderer.Mesh!.SubMeshes.Length ? mesh : null;
+            renderer.UseMerged(Cut(renderer, renderer.Mesh!, geometries), coarse is null ? null : Cut(renderer, coarse, geometries));
         }
+    }
+
+    private static StaticPiece[]?[] Cut(MeshRenderer renderer, Mesh mesh, Dictionary<Material, Geometry> geometries)
+    {
+        var pieces = new StaticPiece[]?[mesh.SubMeshes.Length];
+        for (var slot = 0; slot < pieces.Length; slot++)
+        {
+            if (renderer.MaterialAt(slot) is { IsBlended: false } material)
+            {
+                ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(geometries, material, out _);
+                pieces[slot] = Append(geometry ??= new Geometry(), mesh, slot, renderer.Transform.LocalToWorld);
+            }
+        }
+
+        return pieces;
     }
 
     private static bool IsWorthInstancing(Mesh mesh, int copies) =>

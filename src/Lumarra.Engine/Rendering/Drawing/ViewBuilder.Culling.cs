@@ -48,11 +48,21 @@ public sealed partial class ViewBuilder
 
     private void Gather(float leastSize)
     {
-        var mask = Camera.Mask;
         var detail = Camera.Orthographic ? float.PositiveInfinity : Graphics.Quality.Detail * Graphics.DetailBias;
-        foreach (var renderer in Renderer.All)
+        for (var layer = 0; layer < 32; layer++)
         {
-            if (!mask.Contains(renderer.Entity.Layer) || (IsShadowMap && !renderer.CastsShadows))
+            if (Camera.Mask.Contains(layer))
+            {
+                Gather(Renderer.OnLayer(layer), leastSize, detail);
+            }
+        }
+    }
+
+    private void Gather(ReadOnlySpan<Renderer> renderers, float leastSize, float detail)
+    {
+        foreach (var renderer in renderers)
+        {
+            if (IsShadowMap && !renderer.CastsShadows)
             {
                 continue;
             }

@@ -6,6 +6,7 @@ public sealed class MeshRenderer : Renderer
     private Bounds bounds;
     private Stamp boundsStamp;
     private StaticPiece[]?[]? merged;
+    private StaticPiece[]?[]? mergedCoarse;
     private Stamp mergedStamp;
 
     public MeshRenderer() => CastsShadows = true;
@@ -35,25 +36,24 @@ public sealed class MeshRenderer : Renderer
 
     internal bool CanMerge => Entity.IsStatic && Mesh is not null;
 
-    private Stamp Now => new(Mesh, Mesh?.Version ?? 0, Transform.Version);
+    private Stamp Now => new(Mesh, Mesh?.Version ?? 0, CoarseMesh, Transform.Version);
 
-    internal void UseMerged(StaticPiece[]?[] pieces) => (merged, mergedStamp) = (pieces, Now);
+    internal void UseMerged(StaticPiece[]?[] pieces, StaticPiece[]?[]? coarse) => (merged, mergedCoarse, mergedStamp) = (pieces, coarse, Now);
 
     protected internal override void Submit(ViewBuilder view)
     {
         // A static object that moves or changes after all is simply drawn by itself from then on.
         if (merged is not null && mergedStamp != Now)
         {
-            merged = null;
+            (merged, mergedCoarse) = (null, null);
         }
 
-        var shown = CoarseMesh is { } coarse && coarse.SubMeshes.Length == Mesh?.SubMeshes.Length && view.IsFartherThan(Bounds, CoarseDistance)
-            ? coarse
-            : Mesh;
+        var far = CoarseMesh is { } coarse && coarse.SubMeshes.Length == Mesh?.SubMeshes.Length && view.IsFartherThan(Bounds, CoarseDistance);
+        var (shown, mergedShown) = far ? (CoarseMesh, mergedCoarse) : (Mesh, merged);
         for (var slot = 0; slot < Mesh?.SubMeshes.Length; slot++)
         {
             var overrides = FindOverrides(slot);
-            if (overrides is null && merged?[slot] is { } pieces)
+            if (overrides is null && merged is not null && mergedShown?[slot] is { } pieces)
             {
                 view.DrawMerged(pieces, MaterialAt(slot));
             }
@@ -77,5 +77,5 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
-    private readonly record struct Stamp(Mesh? Mesh, int MeshVersion, long PoseVersion);
+    private readonly record struct Stamp(Mesh? Mesh, int MeshVersion, Mesh? CoarseMesh, long PoseVersion);
 }

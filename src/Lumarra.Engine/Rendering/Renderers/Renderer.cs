@@ -5,13 +5,15 @@ namespace Lumarra.Engine;
 /// <summary>Something that cameras draw while it is live. A kind of renderer gives its box, and submits its triangles.</summary>
 public abstract class Renderer : Component
 {
-    private static readonly List<Renderer> LiveRenderers = [];
+    /// <summary>The live renderers of each layer, so that a camera walks only those of the layers that it draws.</summary>
+    private static readonly List<Renderer>[] LiveRenderers = [.. Enumerable.Range(0, 32).Select(_ => new List<Renderer>())];
 
     [Copied]
     private MaterialValues?[] overrides = [];
 
     private Material? ownMaterial;
     private int liveIndex = -1;
+    private int liveLayer;
 
     /// <summary>The shared materials, one for each sub-mesh. The last one serves any further sub-meshes.</summary>
     public Material[] Materials { get; set; } = [];
@@ -70,7 +72,7 @@ public abstract class Renderer : Component
         }
     }
 
-    internal static ReadOnlySpan<Renderer> All => CollectionsMarshal.AsSpan(LiveRenderers);
+    internal static ReadOnlySpan<Renderer> OnLayer(int layer) => CollectionsMarshal.AsSpan(LiveRenderers[layer]);
 
     /// <summary>What is used while no material is set.</summary>
     protected virtual Material DefaultMaterial => Material.Default;
@@ -95,18 +97,33 @@ public abstract class Renderer : Component
 
     protected MaterialValues? FindOverrides(int slot) => slot < overrides.Length ? overrides[slot] : null;
 
-    protected override void OnEnable()
+    protected override void OnEnable() => Live(Entity.Layer);
+
+    protected override void OnDisable() => Unlive();
+
+    internal override void OnLayerChanged()
     {
-        liveIndex = LiveRenderers.Count;
-        LiveRenderers.Add(this);
+        if (liveIndex >= 0)
+        {
+            Unlive();
+            Live(Entity.Layer);
+        }
     }
 
-    protected override void OnDisable()
+    private void Live(int layer)
     {
-        var last = LiveRenderers[^1];
-        LiveRenderers[liveIndex] = last;
+        var list = LiveRenderers[liveLayer = layer];
+        liveIndex = list.Count;
+        list.Add(this);
+    }
+
+    private void Unlive()
+    {
+        var list = LiveRenderers[liveLayer];
+        var last = list[^1];
+        list[liveIndex] = last;
         last.liveIndex = liveIndex;
-        LiveRenderers.RemoveAt(LiveRenderers.Count - 1);
+        list.RemoveAt(list.Count - 1);
         liveIndex = -1;
     }
 }

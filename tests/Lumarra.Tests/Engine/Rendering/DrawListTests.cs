@@ -48,6 +48,86 @@ public class DrawListTests
     });
 
     [Fact]
+    public void ARendererIsDrawnByTheCamerasOfTheLayerItIsOnNow() => Sandbox.Engine(game =>
+    {
+        var camera = AddCamera();
+        camera.Mask = LayerMask.All.Without(9);
+        var (quad, other) = (AddQuad(Ahead), AddQuad(Ahead with { X = 1 }));
+        var holder = quad.Transform.Parent!.Entity;
+        Assert.Equal(4, Drawn().Triangles);
+
+        quad.Entity.Layer = 9;
+        Assert.Equal(2, Drawn().Triangles);
+
+        // Moved while switched off, it is found on its new layer when it comes back.
+        holder.Active = false;
+        quad.Entity.Layer = 3;
+        other.Entity.Layer = 9;
+        Assert.Equal(0, Drawn().Triangles);
+        holder.Active = true;
+        Assert.Equal(2, Drawn().Triangles);
+
+        other.Entity.Layer = 0;
+        other.Enabled = false;
+        other.Enabled = true;
+        Assert.Equal(4, Drawn().Triangles);
+    });
+
+    [Fact]
+    public void ALaggingMapDrawsEveryOtherFrameOnLowQualityAndEveryFrameAbove() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var map = new Entity("Map").Add(new Camera { Target = new RenderTarget(8, 8), MayLag = true, Order = -1 });
+        AddQuad(Ahead);
+        string Pictures(int frames) => string.Concat(Enumerable.Range(0, frames).Select(_ =>
+        {
+            game.Frames(1);
+            return Graphics.Gather().ViewCount == 2 ? "M" : "-";
+        }));
+
+        var before = Graphics.Quality;
+        try
+        {
+            Graphics.Quality = GraphicsQuality.Low;
+            Assert.Equal("M-M-M-", Pictures(6));
+            map.Target = null;
+            Assert.Equal("MMM", Pictures(3));
+            map.Target = new RenderTarget(8, 8);
+            Graphics.Quality = GraphicsQuality.Medium;
+            Assert.Equal("MMM", Pictures(3));
+        }
+        finally
+        {
+            Graphics.Quality = before;
+        }
+    });
+
+    [Fact]
+    public void AMergedStaticShowsItsCoarseCopyFromAfar() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var fine = Mesh.Build("Fine", m => m.Box(Color.White, default, Vector3.One).Box(Color.White, Vector3.Up, Vector3.One));
+        var look = Construction.Build(() => Enumerable.Range(0, 10).Select(i =>
+        {
+            var pavilion = new Entity("Pavilion") { IsStatic = true };
+            pavilion.Transform.Position = Ahead with { X = i * 2 };
+            var look = pavilion.Add(new MeshRenderer { Mesh = fine });
+            (look.CoarseMesh, look.CoarseDistance) = (Mesh.Build("Coarse", m => m.Box(Color.White, default, Vector3.One)), 1000);
+            return look;
+        }).ToList())[0];
+        Assert.Equal((1, 240), Drawn());
+
+        look.CoarseDistance = 1;
+        Assert.Equal((1, 228), Drawn());
+
+        // Moved, it is drawn by itself, still by the distance.
+        look.Transform.Position += Vector3.Up;
+        Assert.Equal((2, 228), Drawn());
+        look.CoarseDistance = 1000;
+        Assert.Equal((2, 240), Drawn());
+    });
+
+    [Fact]
     public void ALargeStaticMeshIsCulledCellByCell() => Sandbox.Engine(game =>
     {
         AddCamera();
