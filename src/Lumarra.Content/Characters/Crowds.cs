@@ -38,6 +38,7 @@ public sealed class Crowds : IContentModule
                 visitor.Add(new NavAgent { Speed = 1.5f + i % 4 * 0.3f });
                 var npc = new CrowdNPC { autoStopPlayerInteraction = true, autoResumeMove = true, clickToTalk = true, distanceToStartTalk = 2.5f, distanceToExitTalk = 3.5f };
                 Cast.Embody(visitor, npc, "Visitor", look, DialogueScripts.Load("visitor", ended: null));
+                visitor.Add(new ShyOfCamera { model = visitor.FindDescendant("Model")!, height = 1.8f * look.Scale });
 
                 // Strollers cannot see the player, and would shove the robot away from what it is doing.
                 visitor.Require<Collider>().Enabled = false;
