@@ -9,6 +9,7 @@ internal sealed class DeviceMemory(GL gl)
     private const int FramesBetweenSweeps = 30;
 
     private readonly List<(WeakReference Owner, IDisposable Copy)> copies = [];
+    private readonly List<(WeakReference<Texture> Owner, DeviceTexture Copy)> textures = [];
     private readonly Dictionary<(SurfaceFormat Format, int Use), Surface> scratch = [];
     private readonly HashSet<Surface> recentlyUsed = [];
     private int frames;
@@ -32,6 +33,21 @@ internal sealed class DeviceMemory(GL gl)
         else
         {
             ((DeviceTexture)(texture.DeviceCopy ??= Keep(texture, new DeviceTexture(gl, texture)))).Bind(texture);
+        }
+    }
+
+    /// <summary>
+    /// Sends what has changed in textures before anything is drawn. Changing a texture that a software renderer still has to paint
+    /// with makes it finish all that it was given first, which in the middle of a frame stops the drawing until then.
+    /// </summary>
+    public void UploadChanged()
+    {
+        foreach (var (owner, copy) in textures)
+        {
+            if (owner.TryGetTarget(out var texture) && texture.HasChangedRows)
+            {
+                copy.Bind(texture);
+            }
         }
     }
 
@@ -66,6 +82,8 @@ internal sealed class DeviceMemory(GL gl)
             }
         }
 
+        textures.RemoveAll(static each => !each.Owner.TryGetTarget(out _));
+
         foreach (var (key, surface) in scratch)
         {
             if (!recentlyUsed.Contains(surface))
@@ -81,6 +99,11 @@ internal sealed class DeviceMemory(GL gl)
     private IDisposable Keep(object owner, IDisposable copy)
     {
         copies.Add((new WeakReference(owner), copy));
+        if (owner is Texture texture && copy is DeviceTexture picture)
+        {
+            textures.Add((new WeakReference<Texture>(texture), picture));
+        }
+
         return copy;
     }
 }

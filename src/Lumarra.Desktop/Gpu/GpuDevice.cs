@@ -40,6 +40,7 @@ public sealed class GpuDevice : IGraphicsDevice
 
     public void Draw(DrawList list)
     {
+        memory.UploadChanged();
         var screen = new Region(list.Output is { } output ? memory.SurfaceOf(output).Handle : 0, 0, 0, Screen.Width, Screen.Height);
         if (list.IsFrame && !FirstPaintsWholeScreen(list))
         {

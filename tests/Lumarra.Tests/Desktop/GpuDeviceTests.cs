@@ -35,6 +35,24 @@ public class GpuDeviceTests
         Assert.Equal((Pixel)Color.Black, Graphics.CaptureScreen()[120, 45]);
     });
 
+    [Fact]
+    public void ATextureThatChangesBetweenFramesShowsItsNewPixels() => WithDevice(0, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color });
+        var picture = Texture.Plain(4, 4, Color.Red);
+        var material = new Material { Shading = Shading.Unlit, Texture = picture };
+        camera.Entity.Model("Screen", Mesh.Quad, Vector3.Forward, material);
+        Assert.Equal((Pixel)Color.Red, Graphics.CaptureScreen()[80, 45]);
+
+        // Both halves change: the lower rows, then the upper ones a frame later.
+        Span<byte> blue = [.. Enumerable.Repeat<byte[]>([0, 0, 255, 255], 8).SelectMany(pixel => pixel)];
+        picture.Write(0, 0, 4, 2, blue);
+        Graphics.CaptureScreen();
+        picture.Write(0, 2, 4, 2, blue);
+        var screen = Graphics.CaptureScreen();
+        Assert.Equal([Color.Blue, Color.Blue], new[] { screen[80, 30], screen[80, 60] });
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -101,6 +101,9 @@ public partial class Texture : Asset
 
     public void Changed() => RowsChanged(0, Height);
 
+    /// <summary>Whether rows have changed since the graphics device last asked.</summary>
+    public bool HasChangedRows => lastChangedRow >= 0;
+
     /// <summary>For the graphics device: the rows changed since it last asked.</summary>
     public (int First, int Count) TakeChangedRows()
     {
