@@ -70,4 +70,29 @@ public sealed class MeshBuilderTests
         Assert.All(mesh.Positions.Zip(mesh.Colors), vertex => Assert.Equal(vertex.First.Y / 3, vertex.Second.R, 3));
         Assert.All(mesh.Finishes, finish => Assert.Equal(1, finish.NightGlow));
     }
+
+    /// <summary>The copy for afar gets every shape in the same frame, round ones with fewer sides, and no ornaments.</summary>
+    [Fact]
+    public void A_coarse_copy_gets_every_shape_and_leaves_out_the_ornaments()
+    {
+        var post = new MeshBuilder().Box(White, default, new(0.5f, 4, 0.5f));
+        var builder = new MeshBuilder { Ornaments = new(), Coarse = new() { Coarseness = 1, Ornaments = new() } };
+        using (builder.At(new(10, 0, 0), yaw: 90))
+        {
+            builder.Box(White, new(0, 1, 0), new(4, 2, 4)).Add(post);
+            builder.Cylinder(White, new(0, 2, 0), 4, 6, 32).Tube(White, [new(0, 9, 0), new(3, 10, 0), new(6, 9, 0)], 1.2f, 4);
+
+            // Its 32 triangles are small enough for the ornaments; 16 of twice the size would not be, alone.
+            builder.Disc(White, new(0, 12, 0), 2.5f, 32);
+        }
+
+        var (fine, coarse) = (builder.ToMesh("Fine"), builder.Coarse!.ToMesh("Coarse"));
+        Assert.Equal(32, builder.Ornaments!.TriangleCount);
+        Assert.True(Vector3.Distance(fine.Bounds.Min, coarse.Bounds.Min) < 1e-3f && Vector3.Distance(fine.Bounds.Max, coarse.Bounds.Max) < 1e-3f);
+        int Solids(MeshBuilder m) => m.Box(White, new(0, 1, 0), new(4, 2, 4)).Add(post).TriangleCount;
+        var cylinder = new MeshBuilder().Cylinder(White, default, 4, 6, 32).TriangleCount;
+        var tube = new MeshBuilder().Tube(White, [new(0, 9, 0), new(3, 10, 0), new(6, 9, 0)], 1.2f, 4).TriangleCount;
+        Assert.Equal(Solids(new MeshBuilder()) + cylinder + tube, fine.Triangles.Length / 3);
+        Assert.Equal(Solids(new MeshBuilder()) + cylinder / 2 + (tube - 4) * 3 / 4 + 2, coarse.Triangles.Length / 3);
+    }
 }

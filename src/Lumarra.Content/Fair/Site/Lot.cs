@@ -10,13 +10,16 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
 
     public Entity Entity => entity;
 
-    public MeshBuilder Mesh { get; } = new() { Ornaments = new() };
+    public MeshBuilder Mesh { get; } = new() { Ornaments = new(), Coarse = new() { Coarseness = 1, Ornaments = new() } };
 
     /// <summary>How far away it is drawn.</summary>
     public float Distance { get; set; } = float.PositiveInfinity;
 
     /// <summary>Metres within which a spinner shows all its sides.</summary>
     private const float SpinnerDetail = 60;
+
+    /// <summary>Metres within which the building shows all the sides of its round shapes.</summary>
+    private const float BuildingDetail = 150;
 
     /// <summary>The colour of the district.</summary>
     public Color Accent { get; } = FairPlan.Districts[FairPlan.District(plot.Position)];
@@ -101,7 +104,8 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
 
     public void Complete()
     {
-        Scenery.Fix(entity, Mesh.ToMesh("Building"), Distance);
+        var building = Scenery.Fix(entity, Mesh.ToMesh("Building"), Distance);
+        (building.CoarseMesh, building.CoarseDistance) = (Mesh.Coarse!.ToMesh("Building"), BuildingDetail);
         Scenery.Fix(entity, Mesh.Ornaments!.ToMesh("Ornaments"), Scenery.OrnamentDistance);
     }
 

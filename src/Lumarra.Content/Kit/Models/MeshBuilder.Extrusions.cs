@@ -52,8 +52,8 @@ public sealed partial class MeshBuilder
         float radius = width / 2;
         var spring = new Vector2(0, height - radius);
         float rim = radius + thickness;
-        Vector2[] outer = [new(rim, 0), .. Outlines.Arc(spring, rim, 0, 180, steps), new(-rim, 0)];
-        Vector2[] inner = [new(-radius, 0), .. Outlines.Arc(spring, radius, 180, 0, steps), new(radius, 0)];
+        Vector2[] outer = [new(rim, 0), .. Outlines.Arc(spring, rim, 0, 180, Steps(steps)), new(-rim, 0)];
+        Vector2[] inner = [new(-radius, 0), .. Outlines.Arc(spring, radius, 180, 0, Steps(steps)), new(radius, 0)];
         DraftWalls([.. outer, .. inner], Vector3.UnitY, Vector3.UnitZ, -depth / 2, depth / 2);
         for (int side = -1; side <= 1; side += 2)
         {
@@ -64,7 +64,9 @@ public sealed partial class MeshBuilder
             }
             JoinGrid(outer.Length, 2);
         }
-        return Commit(paint, foot);
+        Commit(paint, foot, isRound: true);
+        Coarse?.Follow(this).Arch(paint, foot, width, height, thickness, depth, steps);
+        return this;
     }
 
     /// <summary>A gear that lies flat, with a tooth pointing forward. Two mesh at the sum of their radii.</summary>

@@ -17,11 +17,11 @@ public sealed partial class MeshBuilder
     /// </summary>
     public MeshBuilder Lathe(Paint paint, Vector3 foot, ReadOnlySpan<Vector2> profile, int sides = 16, float from = 0, float arc = 360)
     {
-        sides = Sides(sides);
-        Span<Vector2> ring = stackalloc Vector2[sides + 1];
-        for (int i = 0; i <= sides; i++)
+        int shown = Sides(sides);
+        Span<Vector2> ring = stackalloc Vector2[shown + 1];
+        for (int i = 0; i <= shown; i++)
         {
-            (ring[i].X, ring[i].Y) = float.SinCosPi((from + arc * i / sides) / 180);
+            (ring[i].X, ring[i].Y) = float.SinCosPi((from + arc * i / shown) / 180);
         }
         List<(Vector2 Point, Vector2 Normal)> rows = WithNormals(profile);
         foreach ((Vector2 point, Vector2 normal) in rows)
@@ -31,8 +31,10 @@ public sealed partial class MeshBuilder
                 Draft(new Vector3(way.X * point.X, point.Y, way.Y * point.X), new Vector3(way.X * normal.X, normal.Y, way.Y * normal.X));
             }
         }
-        JoinGrid(rows.Count, sides + 1);
-        return Commit(paint, foot);
+        JoinGrid(rows.Count, shown + 1);
+        Commit(paint, foot, isRound: true);
+        Coarse?.Follow(this).Lathe(paint, foot, profile, sides, from, arc);
+        return this;
     }
 
     public MeshBuilder Cylinder(Paint paint, Vector3 foot, float radius, float height, int sides = 16) =>

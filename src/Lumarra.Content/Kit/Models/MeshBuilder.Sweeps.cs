@@ -6,7 +6,20 @@ public sealed partial class MeshBuilder
     /// Draws a closed section of (right, up) points along a path, without twisting it. A path that ends where it began
     /// makes a loop; any other gets caps. The section shrinks or grows evenly to <paramref name="endScale"/>.
     /// </summary>
-    public MeshBuilder Sweep(Paint paint, ReadOnlySpan<Vector3> path, ReadOnlySpan<Vector2> section, float endScale = 1)
+    public MeshBuilder Sweep(Paint paint, ReadOnlySpan<Vector3> path, ReadOnlySpan<Vector2> section, float endScale = 1) =>
+        Sweep(paint, path, section, endScale, isRound: false);
+
+    /// <summary>A round sweep: a pipe, a cable, a rib.</summary>
+    public MeshBuilder Tube(Paint paint, ReadOnlySpan<Vector3> path, float radius, int sides = 8, float endScale = 1)
+    {
+        // From afar a thin tube can lose a side even where a wider round shape keeps all it has.
+        int shown = Coarseness > 0 ? Math.Max(3, Math.Min(sides - 1, Sides(sides))) : sides;
+        Sweep(paint, path, Outlines.Circle(radius, shown), endScale, isRound: true);
+        Coarse?.Follow(this).Tube(paint, path, radius, sides, endScale);
+        return this;
+    }
+
+    private MeshBuilder Sweep(Paint paint, ReadOnlySpan<Vector3> path, ReadOnlySpan<Vector2> section, float endScale, bool isRound)
     {
         bool loops = Vector3.DistanceSquared(path[0], path[^1]) < 1e-6f;
         float outwards = Outlines.Area(section) < 0 ? -1 : 1;
@@ -37,15 +50,20 @@ public sealed partial class MeshBuilder
             DraftEnd(section, path[0], frames[0].Right, frames[0].Up, -frames[0].Ahead);
             DraftEnd(section, path[^1], frames[^1].Right, frames[^1].Up, frames[^1].Ahead);
         }
-        return Commit(paint);
+        return Commit(paint, isRound: isRound);
     }
 
-    /// <summary>A round sweep: a pipe, a cable, a rib.</summary>
-    public MeshBuilder Tube(Paint paint, ReadOnlySpan<Vector3> path, float radius, int sides = 8, float endScale = 1) =>
-        Sweep(paint, path, Outlines.Circle(radius, Sides(sides)), endScale);
 
     /// <summary>A curved sheet, seen from both sides, from a function of two numbers in 0..1: a sail, a petal, a roof.</summary>
     public MeshBuilder Surface(Paint paint, int columns, int rows, Func<float, float, Vector3> pointAt)
+    {
+        DraftSurface(Steps(columns), Steps(rows), pointAt);
+        Commit(paint, isRound: true);
+        Coarse?.Follow(this).Surface(paint, columns, rows, pointAt);
+        return this;
+    }
+
+    private void DraftSurface(int columns, int rows, Func<float, float, Vector3> pointAt)
     {
         var points = new Vector3[rows + 1, columns + 1];
         for (int row = 0; row <= rows; row++)
@@ -66,7 +84,6 @@ public sealed partial class MeshBuilder
             }
             JoinGrid(rows + 1, columns + 1);
         }
-        return Commit(paint);
     }
 
     /// <summary>Measured across the diagonals, which still works where a whole row meets in one point.</summary>

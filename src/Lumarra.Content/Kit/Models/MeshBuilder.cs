@@ -25,16 +25,28 @@ public sealed partial class MeshBuilder
     /// <summary>If set, shapes of tiny triangles go there instead, to make a mesh that is only drawn from nearby.</summary>
     public MeshBuilder? Ornaments { get; init; }
 
+    /// <summary>
+    /// If set, gets every shape too, and builds the round ones by its own <see cref="Coarseness"/>: the copy that is drawn from afar.
+    /// What this builder hands to its ornaments goes to the coarse one's, so give it ornaments of its own and throw them away.
+    /// </summary>
+    public MeshBuilder? Coarse { get; init; }
+
+    // The finer builder's choice for the shape that comes next, so that a shape with fewer, larger triangles is sorted alike.
+    private bool? followsOrnament;
+    private bool wasOrnament;
+
     public void Clear()
     {
         vertices.Clear();
         indices.Clear();
+        Coarse?.Clear();
     }
 
     /// <summary>Adds a copy of another builder's shapes, which is much quicker than building them again.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Add(MeshBuilder other)
     {
+        Coarse?.Follow(this).Add(other);
         Matrix4x4 turn = NormalFrame();
         AddIndices(CollectionsMarshal.AsSpan(other.indices), Frame.GetDeterminant() < 0);
         foreach (ref readonly Corner vertex in CollectionsMarshal.AsSpan(other.vertices))
@@ -109,8 +121,22 @@ public sealed partial class MeshBuilder
     }
 
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    private MeshBuilder Commit(in Paint paint, Vector3 offset = default)
+    private MeshBuilder Commit(in Paint paint, Vector3 offset = default, bool isRound = false)
     {
+        float volume = Frame.GetDeterminant();
+        float area = draftArea * MathF.Pow(MathF.Abs(volume), 2f / 3);
+        wasOrnament = followsOrnament ?? (Ornaments is not null && area < OrnamentArea * draftIndices.Count / 3);
+        followsOrnament = null;
+        var target = wasOrnament && Ornaments is not null ? Ornaments : this;
+
+        // A round shape is built again by the coarse builder with fewer sides; the coarse copy of any other is the same.
+        if (Coarse is { } coarse && !isRound)
+        {
+            coarse.Follow(this);
+            coarse.draft.AddRange(draft);
+            coarse.draftIndices.AddRange(draftIndices);
+            coarse.Commit(paint, offset);
+        }
         if (paint.IsFaceted)
         {
             Facet();
@@ -121,9 +147,6 @@ public sealed partial class MeshBuilder
             (low, high) = (MathF.Min(low, point.Y), MathF.Max(high, point.Y));
         }
         Matrix4x4 turn = NormalFrame();
-        float volume = Frame.GetDeterminant();
-        float area = draftArea * MathF.Pow(MathF.Abs(volume), 2f / 3);
-        var target = Ornaments is not null && area < OrnamentArea * draftIndices.Count / 3 ? Ornaments : this;
         target.AddIndices(CollectionsMarshal.AsSpan(draftIndices), volume < 0);
         foreach ((Vector3 point, Vector3 normal) in draft)
         {
@@ -136,6 +159,13 @@ public sealed partial class MeshBuilder
         draft.Clear();
         draftIndices.Clear();
         draftArea = 0;
+        return this;
+    }
+
+    /// <summary>Takes the finer builder's frame and its choice for the shape it has just committed.</summary>
+    private MeshBuilder Follow(MeshBuilder finer)
+    {
+        (Frame, followsOrnament) = (finer.Frame, finer.wasOrnament);
         return this;
     }
 

@@ -69,11 +69,11 @@ public sealed partial class Camera : Component
     /// </summary>
     public bool MayLag { get; set; }
 
-    /// <summary>The frame of its last picture, which tells a lagging camera when to draw again.</summary>
+    /// <summary>The gathered frame of its last picture, which tells a lagging camera when to draw again.</summary>
     internal long DrawnFrame { get; set; } = -1;
 
     internal bool IsDueToDraw =>
-        !MayLag || Target is null || DrawnFrame < 0 || Time.Frame < DrawnFrame || Time.Frame - DrawnFrame >= Graphics.Quality.LaggingInterval;
+        !MayLag || Target is null || DrawnFrame < 0 || DrawList.Pictures - DrawnFrame >= Graphics.Quality.LaggingInterval;
 
     /// <summary>Draws once, now, even when disabled. Does nothing without a graphics device.</summary>
     public void Render() => Graphics.Draw(this);

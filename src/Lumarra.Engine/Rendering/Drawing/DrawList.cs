@@ -23,10 +23,14 @@ public sealed class DrawList
 
     public View this[int index] => views[index];
 
+    /// <summary>How many frames have been gathered; a lagging camera counts these, not the game's frames, which a tool may skip.</summary>
+    internal static long Pictures { get; private set; }
+
     internal void Begin(bool isFrame, RenderTarget? output)
     {
         Clear();
         (IsFrame, Output) = (isFrame, output);
+        Pictures += isFrame ? 1 : 0;
         StaticBatcher.MergePending();
     }
 
@@ -46,7 +50,7 @@ public sealed class DrawList
 
         if (IsFrame)
         {
-            camera.DrawnFrame = Time.Frame;
+            camera.DrawnFrame = Pictures;
         }
 
         if (ViewCount == views.Count)

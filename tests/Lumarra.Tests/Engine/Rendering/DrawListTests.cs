@@ -79,9 +79,9 @@ public class DrawListTests
         AddCamera();
         var map = new Entity("Map").Add(new Camera { Target = new RenderTarget(8, 8), MayLag = true, Order = -1 });
         AddQuad(Ahead);
-        string Pictures(int frames) => string.Concat(Enumerable.Range(0, frames).Select(_ =>
+        string Pictures(int frames, int step = 1) => string.Concat(Enumerable.Range(0, frames).Select(_ =>
         {
-            game.Frames(1);
+            game.Frames(step);
             return Graphics.Gather().ViewCount == 2 ? "M" : "-";
         }));
 
@@ -90,6 +90,9 @@ public class DrawListTests
         {
             Graphics.Quality = GraphicsQuality.Low;
             Assert.Equal("M-M-M-", Pictures(6));
+
+            // A tool that gathers only every third frame still sees every other picture of it.
+            Assert.Equal("M-M-", Pictures(4, step: 3));
             map.Target = null;
             Assert.Equal("MMM", Pictures(3));
             map.Target = new RenderTarget(8, 8);
