@@ -11,7 +11,7 @@ internal readonly struct RoundedBox
     {
         this.area = area;
         this.radius = MathF.Min(radius, MathF.Min(area.Width, area.Height) / 2);
-        cornerPoints = this.radius > 0 ? Math.Clamp((int)(MathF.Sqrt(this.radius * density) * 1.3f) + 2, 3, 20) : 1;
+        cornerPoints = this.radius > 0 ? Math.Clamp((int)(MathF.Sqrt(this.radius * density) * 0.9f) + 2, 3, 20) : 1;
     }
 
     public Color Color { get; init; }
