@@ -14,12 +14,14 @@ internal sealed unsafe class DeviceGeometry : IDisposable
     private readonly uint array;
     private readonly uint vertices;
     private readonly uint indices;
+    private readonly uint facing;
     private int version = -1;
+    private int facingVersion = -1;
 
     public DeviceGeometry(GL gl)
     {
         this.gl = gl;
-        (array, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        (array, vertices, indices, facing) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer(), gl.GenBuffer());
         gl.BindVertexArray(array);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
@@ -37,10 +39,14 @@ internal sealed unsafe class DeviceGeometry : IDisposable
         }
     }
 
-    /// <summary>Makes it the geometry to draw, with the instances that begin at a place in their buffer.</summary>
-    public void Bind(Geometry source, uint instanceBuffer, int firstInstance)
+    /// <summary>
+    /// Makes it the geometry to draw, with the instances that begin at a place in their buffer, and either its indices or those
+    /// of its triangles that face the camera.
+    /// </summary>
+    public void Bind(Geometry source, uint instanceBuffer, int firstInstance, bool isFacing)
     {
         gl.BindVertexArray(array);
+        gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indices);
         if (version != source.Version)
         {
             var usage = version < 0 ? BufferUsageARB.StaticDraw : BufferUsageARB.StreamDraw;
@@ -48,6 +54,16 @@ internal sealed unsafe class DeviceGeometry : IDisposable
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             gl.BufferData(BufferTargetARB.ArrayBuffer, source.Vertices, usage);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, source.Indices, usage);
+        }
+
+        if (isFacing)
+        {
+            gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, facing);
+            if (facingVersion != source.FacingVersion)
+            {
+                facingVersion = source.FacingVersion;
+                gl.BufferData(BufferTargetARB.ElementArrayBuffer, source.FacingIndices, BufferUsageARB.StreamDraw);
+            }
         }
 
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, instanceBuffer);
@@ -63,6 +79,7 @@ internal sealed unsafe class DeviceGeometry : IDisposable
         gl.DeleteVertexArray(array);
         gl.DeleteBuffer(vertices);
         gl.DeleteBuffer(indices);
+        gl.DeleteBuffer(facing);
     }
 
     private void Describe(uint attribute, int size, VertexAttribPointerType type, long offset)

@@ -131,7 +131,7 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
 
     private void Issue(DrawPass pass, in DrawCall call)
     {
-        memory.CopyOf(call.Geometry).Bind(call.Geometry, instanceBuffer, call.FirstInstance);
+        memory.CopyOf(call.Geometry).Bind(call.Geometry, instanceBuffer, call.FirstInstance, call.IsFacing);
         var ranges = pass.Ranges.Slice(call.FirstRange, call.RangeCount);
         if (ranges is [var (first, count)])
         {

@@ -9,4 +9,7 @@ public record struct DrawCall(DrawState State, Geometry Geometry, int FirstRange
 
     /// <summary>The only pixels that may be touched; the overlay alone uses it.</summary>
     public Rect? Clip { get; internal init; }
+
+    /// <summary>Whether the ranges are of the geometry's <see cref="Geometry.FacingIndices"/>.</summary>
+    public bool IsFacing { get; internal init; }
 }

@@ -31,14 +31,14 @@ public sealed class DrawPass
             return;
         }
 
-        calls.Add(new DrawCall(state, range.Geometry, ranges.Count, instances.Count) { Clip = clip });
+        calls.Add(new DrawCall(state, range.Geometry, ranges.Count, instances.Count) { Clip = clip, IsFacing = range.IsFacing });
         ranges.Add((range.First, range.Count));
         instances.Add(instance);
     }
 
     private bool TryJoin(ref DrawCall call, in DrawState state, in GeometryRange range, in Instance instance, Rect? clip)
     {
-        if (call.Geometry != range.Geometry || call.State != state || call.Clip != clip)
+        if (call.Geometry != range.Geometry || call.IsFacing != range.IsFacing || call.State != state || call.Clip != clip)
         {
             return false;
         }

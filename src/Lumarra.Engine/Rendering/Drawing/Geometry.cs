@@ -8,11 +8,24 @@ public sealed class Geometry
     private readonly Buffer<Vertex> vertices = new();
     private readonly Buffer<int> indices = new();
 
+    // The triangles of still scenery that face a camera, gathered anew each frame: a software renderer sets up every triangle
+    // that it is given, one that faces away at half the cost of one that is painted.
+    private readonly Buffer<int> facing = new();
+    private readonly Buffer<Vector4> planes = new();
+    private int planesVersion = -1;
+    private long facingPicture = -1;
+
     public ReadOnlySpan<Vertex> Vertices => vertices.Items;
 
     public ReadOnlySpan<int> Indices => indices.Items;
 
+    /// <summary>Indices of the triangles that <see cref="AddFacing"/> has kept this frame, which ranges marked so refer to.</summary>
+    public ReadOnlySpan<int> FacingIndices => facing.Items;
+
     public int Version { get; private set; }
+
+    /// <summary>Changes whenever <see cref="FacingIndices"/> do.</summary>
+    public int FacingVersion { get; private set; }
 
     /// <summary>The graphics device's own record of this geometry.</summary>
     public object? DeviceCopy { get; set; }
@@ -43,6 +56,58 @@ public sealed class Geometry
 
         Version++;
         return range;
+    }
+
+    /// <summary>
+    /// Keeps those triangles of a range that face a viewpoint: a place, with a w of 1, or for a parallel view the direction
+    /// towards the viewer, with a w of 0. The range that it gives refers to <see cref="FacingIndices"/>, until the next frame.
+    /// </summary>
+    internal GeometryRange AddFacing(in GeometryRange range, Vector4 viewpoint)
+    {
+        if (facingPicture != DrawList.Pictures)
+        {
+            (facingPicture, FacingVersion) = (DrawList.Pictures, FacingVersion + 1);
+            facing.Clear();
+        }
+
+        var first = facing.Count;
+        var kept = facing.Add(range.Count);
+        var sides = Planes();
+        var count = 0;
+        var all = indices.Items.Slice(range.First, range.Count);
+        for (var corner = 0; corner < all.Length; corner += 3)
+        {
+            if (Vector4.Dot(sides[(range.First + corner) / 3], viewpoint) > 0)
+            {
+                all.Slice(corner, 3).CopyTo(kept[count..]);
+                count += 3;
+            }
+        }
+
+        facing.Truncate(first + count);
+        FacingVersion++;
+        return new GeometryRange(this, first, count, IsFacing: true);
+    }
+
+    // The plane of each triangle, with its front, where the corners run clockwise as seen from the camera, on the positive side.
+    private Span<Vector4> Planes()
+    {
+        if (planesVersion != Version)
+        {
+            planes.Clear();
+            var all = planes.Add(indices.Count / 3);
+            for (var i = 0; i < all.Length; i++)
+            {
+                var a = vertices[indices[i * 3]].Position;
+                var (b, c) = (vertices[indices[(i * 3) + 1]].Position, vertices[indices[(i * 3) + 2]].Position);
+                var normal = Vector3.Cross(b - a, c - a);
+                all[i] = new Vector4(normal, -Vector3.Dot(normal, a));
+            }
+
+            planesVersion = Version;
+        }
+
+        return planes.Items;
     }
 
     /// <summary>Joins the last vertices, four by four, into quads whose corners go round.</summary>

@@ -75,13 +75,16 @@ public sealed partial class ViewBuilder
 
     internal void DrawMerged(ReadOnlySpan<StaticPiece> pieces, Material material)
     {
+        // A shadow is cast by both sides of a face.
+        var faces = !IsShadowMap && !material.TwoSided;
+        var viewpoint = Camera.Orthographic ? new Vector4(-Camera.Transform.Forward, 0) : new Vector4(Eye, 1);
         foreach (ref readonly var piece in pieces)
         {
             var gap = piece.Bounds.DistanceSquared(Eye);
             var reach = piece.ShapeSize * sightPerMetre;
             if ((gap <= farSquared || !material.Fogged) && gap <= reach * reach && frustum.Touches(piece.Bounds))
             {
-                Add(piece.Range, material, Matrix4x4.Identity, null, null);
+                Add(faces ? piece.Range.Geometry.AddFacing(piece.Range, viewpoint) : piece.Range, material, Matrix4x4.Identity, null, null);
             }
         }
     }

@@ -4,6 +4,9 @@ public class DrawListTests
 {
     private static readonly Vector3 Ahead = new(0, 0, 20);
 
+    /// <summary>Merged scenery leaves out the faces turned away from the camera, unless its paint is seen from both sides.</summary>
+    private static readonly Material TwoSided = new() { TwoSided = true };
+
     [Fact]
     public void RenderersOfOneMeshShareACallWhateverTheirColours() => Sandbox.Engine(game =>
     {
@@ -114,7 +117,7 @@ public class DrawListTests
         {
             var pavilion = new Entity("Pavilion") { IsStatic = true };
             pavilion.Transform.Position = Ahead with { X = i * 2 };
-            var look = pavilion.Add(new MeshRenderer { Mesh = fine });
+            var look = pavilion.Add(new MeshRenderer { Mesh = fine, Material = TwoSided });
             (look.CoarseMesh, look.CoarseDistance) = (Mesh.Build("Coarse", m => m.Box(Color.White, default, Vector3.One)), 1000);
             return look;
         }).ToList())[0];
@@ -131,11 +134,39 @@ public class DrawListTests
     });
 
     [Fact]
+    public void MergedSceneryLeavesOutFacesTurnedAwayButCastsShadowsWithThem() => Sandbox.Engine(game =>
+    {
+        var camera = AddCamera();
+        var look = Construction.Build(() => Enumerable.Range(0, 10).Select(i =>
+        {
+            var block = new Entity("Block") { IsStatic = true };
+            block.Transform.Position = new Vector3(3 + i, 3, 20);
+            return block.Add(new MeshRenderer { Mesh = Mesh.Build("Box", m => m.Box(Color.White, default, Vector3.One)) });
+        }).ToList())[0];
+
+        // The front, the left side and the underside of each box face the camera; a parallel view sees only the fronts.
+        var view = Graphics.Gather()[0];
+        Assert.Equal((1, 60, 120), (view.Opaque.Calls.Length, view.Opaque.Triangles, view.Shadows[1].Casters.Triangles));
+        var call = view.Opaque.Calls[0];
+        var (first, count) = view.Opaque.Ranges[call.FirstRange];
+        Assert.True(call.IsFacing);
+        Assert.All(call.Geometry.FacingIndices.Slice(first, count).ToArray(), index =>
+            Assert.True(Vector3.Dot(call.Geometry.Vertices[index].Normal, -call.Geometry.Vertices[index].Position) > 0));
+        (camera.Orthographic, camera.OrthographicSize) = (true, 20);
+        Assert.Equal((1, 20), Drawn());
+
+        camera.Orthographic = false;
+        // That box alone now shows all its faces.
+        look.Material = TwoSided;
+        Assert.Equal(12 + 54, Drawn().Triangles);
+    });
+
+    [Fact]
     public void ALargeStaticMeshIsCulledCellByCell() => Sandbox.Engine(game =>
     {
         AddCamera();
         var mesh = Mesh.Build("Two ends", m => m.Box(Color.White, Ahead * 5, Vector3.One).Box(Color.White, Ahead * -5, Vector3.One));
-        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh });
+        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh, Material = TwoSided });
         Assert.Equal((1, 12), Drawn());
     });
 
@@ -171,7 +202,7 @@ public class DrawListTests
         var camera = AddCamera();
         var ball = Mesh.Build("Ball", m => m.Sphere(Color.White.Faceted(), Ahead, 3, 48));
         var mesh = Mesh.Build("Both", m => m.Sphere(Color.White.Faceted(), Ahead, 3, 48).Box(Color.White, Ahead * 4, Vector3.One * 2));
-        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh });
+        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh, Material = TwoSided });
         Assert.Equal(mesh.Triangles.Length / 3, Drawn().Triangles);
 
         camera.Transform.Position = Ahead * -10;
