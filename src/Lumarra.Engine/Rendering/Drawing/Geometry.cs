@@ -24,6 +24,9 @@ public sealed class Geometry
 
     public int Version { get; private set; }
 
+    /// <summary>Whether it is filled anew each frame, when its triangles are not worth sorting by their facing.</summary>
+    public bool IsRefilled { get; init; }
+
     /// <summary>Changes whenever <see cref="FacingIndices"/> do.</summary>
     public int FacingVersion { get; private set; }
 

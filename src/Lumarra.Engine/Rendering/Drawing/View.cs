@@ -33,7 +33,7 @@ public sealed class View
     internal Buffer<Light> LightList { get; } = new();
 
     /// <summary>The triangles that exist for this view only: particles, lines and text.</summary>
-    internal Geometry Scratch { get; } = new();
+    internal Geometry Scratch { get; } = new() { IsRefilled = true };
 
     /// <summary>Also lets go of the scene, which an idle view would otherwise keep in memory.</summary>
     internal void Clear()

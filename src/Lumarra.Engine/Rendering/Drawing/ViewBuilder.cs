@@ -31,6 +31,9 @@ public sealed partial class ViewBuilder
 
     public bool IsShadowMap { get; private set; }
 
+    /// <summary>The eye, or for a parallel view the direction towards the viewer, which tells the faces that are seen.</summary>
+    private Vector4 Viewpoint => Camera.Orthographic ? new Vector4(-Camera.Transform.Forward, 0) : new Vector4(Eye, 1);
+
     /// <summary>Whether this camera's picture gets real shadows.</summary>
     public bool HasShadows => view.HasShadows;
 
@@ -77,7 +80,7 @@ public sealed partial class ViewBuilder
     {
         // A shadow is cast by both sides of a face.
         var faces = !IsShadowMap && !material.TwoSided;
-        var viewpoint = Camera.Orthographic ? new Vector4(-Camera.Transform.Forward, 0) : new Vector4(Eye, 1);
+        var viewpoint = Viewpoint;
         foreach (ref readonly var piece in pieces)
         {
             var gap = piece.Bounds.DistanceSquared(Eye);

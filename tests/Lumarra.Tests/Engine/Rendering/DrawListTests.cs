@@ -162,6 +162,30 @@ public class DrawListTests
     });
 
     [Fact]
+    public void AMeshDrawnOnceLeavesOutFacesTurnedAwayEvenMirroredAndSharedOnesStayInstanced() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var ball = Mesh.Build("Ball", m => m.Sphere(Color.White.Faceted(), default, 1, 16));
+        var look = new Entity("Ball").Add(new MeshRenderer { Mesh = ball });
+        look.Transform.SetPose(Ahead, Quaternion.CreateFromYawPitchRoll(0.7f, 0.3f, 0));
+        look.Transform.LocalScale = new Vector3(-1, 2, 1);
+
+        var pass = Graphics.Gather()[0].Opaque;
+        var call = Assert.Single(pass.Calls.ToArray());
+        var (first, count) = pass.Ranges[call.FirstRange];
+        Assert.True(call.IsFacing);
+        Assert.InRange(count, ball.Triangles.Length * 0.4, ball.Triangles.Length * 0.6);
+        var eye = look.Transform.PointToLocal(Vector3.Zero);
+        Assert.All(call.Geometry.FacingIndices.Slice(first, count).ToArray(), index =>
+            Assert.True(Vector3.Dot(ball.Normals[index], eye - ball.Positions[index]) > 0));
+
+        var other = new Entity("Other ball").Child("Look", Ahead with { X = 3 }).Add(new MeshRenderer { Mesh = ball });
+        other.Transform.LocalScale = look.Transform.LocalScale;
+        call = Assert.Single(Graphics.Gather()[0].Opaque.Calls.ToArray());
+        Assert.Equal((false, 2), (call.IsFacing, call.InstanceCount));
+    });
+
+    [Fact]
     public void ALargeStaticMeshIsCulledCellByCell() => Sandbox.Engine(game =>
     {
         AddCamera();
@@ -217,7 +241,8 @@ public class DrawListTests
         void Ball(MeshBuilder m) => m.Sphere(Color.White, Vector3.Zero, 0.5f, 20).Capsule(Color.White, Vector3.Up, Vector3.Up * 2, 0.2f, 16);
         var (fine, coarse) = (Mesh.Build("Ball", Ball), Mesh.Build("Ball", Ball, coarseness: 1));
         Assert.InRange(coarse.Triangles.Length, 1, fine.Triangles.Length / 3);
-        new Entity("Robot").Child("Body", Ahead).Add(new MeshRenderer { Mesh = fine, CoarseMesh = coarse, CoarseDistance = 30 });
+        var body = new MeshRenderer { Mesh = fine, CoarseMesh = coarse, CoarseDistance = 30, Material = TwoSided };
+        new Entity("Robot").Child("Body", Ahead).Add(body);
 
         Assert.Equal(fine.Triangles.Length / 3, Drawn().Triangles);
         camera.Transform.Position = Ahead * -1.5f;
