@@ -12,11 +12,13 @@ public sealed record GraphicsQuality
         Lights = 2,
         ParticleShare = 0.5f,
         LaggingInterval = 2,
+        DropsBackFaces = true,
     };
 
     public static GraphicsQuality Medium { get; } = Low with
     {
         LaggingInterval = 1,
+        DropsBackFaces = false,
         PixelLighting = true,
         Grain = true,
         ShadowMapSize = 1024,
@@ -74,6 +76,12 @@ public sealed record GraphicsQuality
 
     /// <summary>Frames between the pictures of a camera that <see cref="Camera.MayLag"/>, such as a map in a corner.</summary>
     public int LaggingInterval { get; init; } = 1;
+
+    /// <summary>
+    /// Whether the faces that turn away from the camera, of still scenery and of meshes drawn once, are left out before the device
+    /// sees them. A software renderer sets up every triangle that it is given; a graphics card drops those for nothing.
+    /// </summary>
+    public bool DropsBackFaces { get; init; }
 
     /// <summary>Bloom, sun shafts and the flare.</summary>
     public bool LightEffects { get; init; }

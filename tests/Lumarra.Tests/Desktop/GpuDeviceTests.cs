@@ -130,7 +130,7 @@ public class GpuDeviceTests
         var shown = balls.Select(ball => screen[(int)camera.WorldToScreen(ball.Transform.Position).X, 45] == Color.Red);
         Assert.Equal([true, false, true, true, false, false, true, true], shown);
         var merged = Graphics.Gather()[0].Opaque.Calls.ToArray().Single();
-        Assert.True(merged.IsFacing && merged.InstanceCount == 1);
+        Assert.True(merged.InstanceCount == 1 && (level == 0 ? merged.IsFacing : merged.RangeCount > 1));
     });
 
     [Fact]

@@ -26,7 +26,7 @@ public sealed partial class ViewBuilder
         view.HasShadows = camera.Shadows && Graphics.Quality.HasShadows && view.Atmosphere.ShadowStrength > 0;
 
         Gather(0);
-        opaque.Flush(view.Opaque, Viewpoint);
+        opaque.Flush(view.Opaque, Graphics.Quality.DropsBackFaces ? Viewpoint : null);
         blended.Flush(view.Blended);
         if (view.HasShadows)
         {

@@ -79,7 +79,7 @@ public sealed partial class ViewBuilder
     internal void DrawMerged(ReadOnlySpan<StaticPiece> pieces, Material material)
     {
         // A shadow is cast by both sides of a face.
-        var faces = !IsShadowMap && !material.TwoSided;
+        var faces = Graphics.Quality.DropsBackFaces && !IsShadowMap && !material.TwoSided;
         var viewpoint = Viewpoint;
         foreach (ref readonly var piece in pieces)
         {

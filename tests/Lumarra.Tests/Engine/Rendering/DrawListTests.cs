@@ -4,8 +4,11 @@ public class DrawListTests
 {
     private static readonly Vector3 Ahead = new(0, 0, 20);
 
-    /// <summary>Merged scenery leaves out the faces turned away from the camera, unless its paint is seen from both sides.</summary>
+    /// <summary>The lowest quality leaves out the faces turned away from the camera, unless the paint is seen from both sides.</summary>
     private static readonly Material TwoSided = new() { TwoSided = true };
+
+    /// <summary>With shadows, which are cast by both sides of a face.</summary>
+    private static readonly GraphicsQuality DroppingBackFaces = GraphicsQuality.High with { DropsBackFaces = true };
 
     [Fact]
     public void RenderersOfOneMeshShareACallWhateverTheirColours() => Sandbox.Engine(game =>
@@ -117,7 +120,7 @@ public class DrawListTests
         {
             var pavilion = new Entity("Pavilion") { IsStatic = true };
             pavilion.Transform.Position = Ahead with { X = i * 2 };
-            var look = pavilion.Add(new MeshRenderer { Mesh = fine, Material = TwoSided });
+            var look = pavilion.Add(new MeshRenderer { Mesh = fine });
             (look.CoarseMesh, look.CoarseDistance) = (Mesh.Build("Coarse", m => m.Box(Color.White, default, Vector3.One)), 1000);
             return look;
         }).ToList())[0];
@@ -136,6 +139,7 @@ public class DrawListTests
     [Fact]
     public void MergedSceneryLeavesOutFacesTurnedAwayButCastsShadowsWithThem() => Sandbox.Engine(game =>
     {
+        Graphics.Quality = DroppingBackFaces;
         var camera = AddCamera();
         var look = Construction.Build(() => Enumerable.Range(0, 10).Select(i =>
         {
@@ -159,11 +163,14 @@ public class DrawListTests
         // That box alone now shows all its faces.
         look.Material = TwoSided;
         Assert.Equal(12 + 54, Drawn().Triangles);
+        Graphics.Quality = GraphicsQuality.High;
+        Assert.Equal(120, Drawn().Triangles);
     });
 
     [Fact]
     public void AMeshDrawnOnceLeavesOutFacesTurnedAwayEvenMirroredAndSharedOnesStayInstanced() => Sandbox.Engine(game =>
     {
+        Graphics.Quality = DroppingBackFaces;
         AddCamera();
         var ball = Mesh.Build("Ball", m => m.Sphere(Color.White.Faceted(), default, 1, 16));
         var look = new Entity("Ball").Add(new MeshRenderer { Mesh = ball });
@@ -190,7 +197,7 @@ public class DrawListTests
     {
         AddCamera();
         var mesh = Mesh.Build("Two ends", m => m.Box(Color.White, Ahead * 5, Vector3.One).Box(Color.White, Ahead * -5, Vector3.One));
-        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh, Material = TwoSided });
+        new Entity("District") { IsStatic = true }.Add(new MeshRenderer { Mesh = mesh });
         Assert.Equal((1, 12), Drawn());
     });
 
@@ -241,8 +248,7 @@ public class DrawListTests
         void Ball(MeshBuilder m) => m.Sphere(Color.White, Vector3.Zero, 0.5f, 20).Capsule(Color.White, Vector3.Up, Vector3.Up * 2, 0.2f, 16);
         var (fine, coarse) = (Mesh.Build("Ball", Ball), Mesh.Build("Ball", Ball, coarseness: 1));
         Assert.InRange(coarse.Triangles.Length, 1, fine.Triangles.Length / 3);
-        var body = new MeshRenderer { Mesh = fine, CoarseMesh = coarse, CoarseDistance = 30, Material = TwoSided };
-        new Entity("Robot").Child("Body", Ahead).Add(body);
+        new Entity("Robot").Child("Body", Ahead).Add(new MeshRenderer { Mesh = fine, CoarseMesh = coarse, CoarseDistance = 30 });
 
         Assert.Equal(fine.Triangles.Length / 3, Drawn().Triangles);
         camera.Transform.Position = Ahead * -1.5f;
