@@ -8,8 +8,8 @@ public sealed class Geometry
     private readonly Buffer<Vertex> vertices = new();
     private readonly Buffer<int> indices = new();
 
-    // The triangles of still scenery that face a camera, gathered anew each frame: a software renderer sets up every triangle
-    // that it is given, one that faces away at half the cost of one that is painted.
+    // The triangles that face a camera, gathered anew each frame: a software renderer sets up every triangle that it is given,
+    // one that faces away at half the cost of one that it paints.
     private readonly Buffer<int> facing = new();
     private readonly Buffer<Vector4> planes = new();
     private int planesVersion = -1;
