@@ -36,7 +36,7 @@ public abstract partial class Component
             throw new InvalidOperationException($"{this} already belongs to an entity");
         }
 
-        Entity = entity;
+        (Entity, Transform) = (entity, entity.Transform);
         hooks = HookTable.Of(GetType());
         if (!Construction.Hold(this))
         {

@@ -7,7 +7,8 @@ public abstract partial class Component : SceneObject
 {
     public Entity Entity { get; private set; } = null!;
 
-    public Transform Transform => Entity.Transform;
+    // Kept here rather than read through the entity: a camera asks every renderer for it each frame.
+    public Transform Transform { get; private set; } = null!;
 
     public override string Name
     {
