@@ -57,6 +57,19 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void TheFullMapLeavesARobotThatTheStoryHoldsHeld() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.StoryHowYouGetHere).Seconds(1);
+        var (map, player) = (MiniMapController.Instance!, PlayerController.Instance!);
+        Assert.False(player.Walkable);
+
+        game.Press(Key.M).Frames(1);
+        Assert.True(map.IsExpanded);
+        game.Press(Key.M).Frames(1);
+        Assert.False(map.IsExpanded || player.Walkable);
+    });
+
+    [Fact]
     public void TheFullMapHoldsTheRobotPansAndTeleports() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(VexaScenario.Stage.AfterMarsRace4).Seconds(1).Press(Key.M);

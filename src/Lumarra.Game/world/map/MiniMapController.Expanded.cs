@@ -17,6 +17,7 @@ public sealed partial class MiniMapController
     private (Vector3 Position, Quaternion Rotation) collapsedCamera;
     private (Vector3 Position, Quaternion Rotation) collapsedPivot;
     private Camera? lastCamera;
+    private PlayerController? heldPlayer;
     private RenderTarget? renderTex;
     private float zoom3d;
     private float rotate3d;
@@ -65,7 +66,19 @@ public sealed partial class MiniMapController
     private void Switch(bool expanded)
     {
         IsExpanded = expanded;
-        PlayerController.Instance.Live?.Walkable = !expanded;
+
+        // The open map holds the robot, and lets it go only if it was free: the story may be holding it too.
+        if (expanded)
+        {
+            heldPlayer = PlayerController.Instance.Live is { Walkable: true } player ? player : null;
+            heldPlayer.Live?.Walkable = false;
+        }
+        else
+        {
+            heldPlayer.Live?.Walkable = true;
+            heldPlayer = null;
+        }
+
         lastCamera.Live?.Enabled = !expanded;
         deactivateList.ForEach(entity => entity.Active = !expanded);
         activateList.ForEach(entity => entity.Active = expanded);
