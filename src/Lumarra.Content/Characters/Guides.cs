@@ -27,7 +27,7 @@ public static class Guides
         var middle = Spots.HoveringGuide;
         var seller = fair.Add("Balloon seller", middle.At(4, 0));
         seller.Transform.Position += Vector3.Up * 2;
-        var quest = new QuestNPC.Quest { title = BalloonQuest, dialogId = "Dia01", rewardXP = 5 };
+        var quest = new QuestNPC.Quest { title = BalloonQuest, dialogId = "Dia01" };
         var zidev = new ZidevNPC
         {
             saveKey = "BalloonSeller",

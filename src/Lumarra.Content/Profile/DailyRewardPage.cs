@@ -5,9 +5,6 @@ public static class DailyRewardPage
 {
     public const string Template = "DailyRewards";
 
-    /// <summary>What the tiles promise: the amounts that a server pays unless its settings say otherwise.</summary>
-    public static readonly IReadOnlyList<int> Amounts = [10, 15, 20, 25, 30, 40, 50, 80];
-
     public static void Build(Entity root)
     {
         var rewards = root.Add<DailyRewards>();
@@ -15,12 +12,14 @@ public static class DailyRewardPage
         page.Body.Label("Play on consecutive days to earn more.").Tint(Theme.Muted);
 
         Entity tiles = page.Body.Grid(columns: 4, cellHeight: 164);
-        rewards.Dayes = [.. Amounts.Select((amount, day) => Tile(tiles, day, amount))];
+        // What the tiles promise: the server pays from the same table.
+        RewardTable days = Profile.DailyRewards;
+        rewards.Dayes = [.. days.Names.Select((day, i) => Tile(tiles, i, days.ElectronsOf(day), isLast: i == days.Names.Count - 1))];
         rewards.ClaimButton = page.Footer.Centered().Button("Claim", rewards.OnClaimClicked, Icons.Gift, ButtonStyle.Reward).Width(260);
         rewards.ClaimButton.Clicked.Add(() => Audio.Play(Sounds.Success));
     }
 
-    private static DailyRewards.DayGui Tile(Entity tiles, int day, int amount)
+    private static DailyRewards.DayGui Tile(Entity tiles, int day, int amount, bool isLast)
     {
         Entity tile = tiles.Card().AsColumn(6).Named($"Day {day + 1}").Tint(Theme.Control).Outlined(Theme.Gold, 3);
 
@@ -30,7 +29,7 @@ public static class DailyRewardPage
 
         Entity prize = tile.Box("Prize").Grow();
         prize.Shape(Theme.Gold.WithAlpha(0.16f), Theme.Round).Size(68, 68).At(Anchor.Center);
-        prize.Icon(day == Amounts.Count - 1 ? Icons.Gift : Icons.Electron, 36 + 2 * day, Theme.Gold).At(Anchor.Center);
+        prize.Icon(isLast ? Icons.Gift : Icons.Electron, 36 + 2 * day, Theme.Gold).At(Anchor.Center);
         Label price = tile.Text($"+{amount}", TextStyle.Heading).Tint(Theme.Gold).Centered();
 
         // The cover also hides the golden rim, which so marks today alone.

@@ -7,6 +7,9 @@ public sealed class ProfileContent : IContentModule
     {
         DataFiles.Register("ElectronsGenerateRate", "tables/ElectronsGenerateRate.csv");
         DataFiles.Register("SkillTree", "tables/SkillTree.csv");
+        DataFiles.Register("QuestRewards", "tables/QuestRewards.csv");
+        DataFiles.Register("AchievementRewards", "tables/AchievementRewards.csv");
+        DataFiles.Register("DailyRewards", "tables/DailyRewards.csv");
         Assets.Register("default_avatar", Portraits.Anonymous);
         Assets.Register("default_msg", Portraits.Envelope);
 

@@ -7,7 +7,6 @@ public static class SurveyQuest
 {
     public const string Title = "Walk the survey rings";
     private const string Key = "survey";
-    private const int Electrons = 15;
     private static readonly float[] Bearings = [60, 180, 300];
     private static readonly Mesh Ring = Mesh.Build("Survey ring", m => m.Ring(Color.White.Glowing(0.6f), Vector3.Up * 0.06f, 1.6f, 1.9f, 24));
 
@@ -15,7 +14,7 @@ public static class SurveyQuest
     public static void Build(FairContext fair, RobotNPC patrol)
     {
         var cast = fair.Need<Cast>();
-        var quest = new Quest { Name = Title, id = Key, title = Title, dialogId = "Survey", rewardXP = Electrons };
+        var quest = new Quest { Name = Title, id = Key, title = Title, dialogId = "Survey" };
         patrol.quests.Add(quest);
         patrol.Entity.Add(new SavedRobotQuests { saveKey = "Dome patrol" });
         foreach (var (i, bearing) in Bearings.Index())
@@ -52,6 +51,6 @@ public static class SurveyQuest
         }
 
         (quest.isActive, quest.isComplete) = (false, true);
-        rewards.Reward(Title, quest.rewardXP);
+        rewards.Reward(Title);
     }
 }

@@ -52,7 +52,7 @@ public sealed class ProfilePageJourneys
     {
         game.SignInAsGuest();
         GuiManager.Instance.Push(DailyRewardPage.Template);
-        game.Click("Claim").Until(() => Profile.Electrons >= DailyRewardPage.Amounts[0]).Click("Close");
+        game.Click("Claim").Until(() => Profile.Electrons >= Profile.DailyRewards.ElectronsOf("1")).Click("Close");
 
         GuiManager.Instance.Push(DailyRewardPage.Template);
         game.Frames(2);

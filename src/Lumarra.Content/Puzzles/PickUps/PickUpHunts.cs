@@ -12,18 +12,18 @@ public static class PickUpHunts
         var scholar = new EgyptSideQuestNPC { SolvedEffect = [.. pickUps.Glyphs.Select(glyph => Beacon(fair, glyph))] };
         cast.Add(
             scholar, GlyphScholar, "Oriel", Spots.QuestGivers[4], new CharacterLook(Builds.Usher, Hats.Halo, Palette.Sand, Palette.Blue));
-        HandOut(scholar, "Find the builders' glyphs", reward: 15, pickUps.Glyphs);
+        HandOut(scholar, "Find the builders' glyphs", pickUps.Glyphs);
 
         var look = new CharacterLook(Builds.Roller, Hats.Beret, Palette.Cream, Palette.Red);
         HandOut(
-            cast.Add(new QuestNPC(), Archivist, "Folio", Spots.QuestGivers[3], look), "Scan the lost posters", reward: 60, pickUps.Posters);
+            cast.Add(new QuestNPC(), Archivist, "Folio", Spots.QuestGivers[3], look), "Scan the lost posters", pickUps.Posters);
     }
 
-    private static void HandOut(QuestNPC giver, string title, int reward, IReadOnlyList<GenericPuzzle> items)
+    private static void HandOut(QuestNPC giver, string title, IReadOnlyList<GenericPuzzle> items)
     {
         giver.saveKey = giver.Name;
         giver.quests.Add(
-            new QuestNPC.Quest { title = title, dialogId = "Task", rewardXP = reward, objects = [.. items.Select(item => item.Entity)] });
+            new QuestNPC.Quest { title = title, dialogId = "Task", objects = [.. items.Select(item => item.Entity)] });
         foreach (var item in items)
         {
             item.PuzzleSolveEvent.Add(() => giver.OnSolvePuzzle(item.Entity));

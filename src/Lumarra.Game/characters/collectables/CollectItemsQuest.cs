@@ -1,7 +1,7 @@
 namespace Lumarra;
 
 /// <summary>Shows a set of items, counts their pick-ups, and pays under its save key when all are found.</summary>
-public sealed class CollectItemsQuest : SavedComponent
+public sealed class CollectItemsQuest : SavedComponent, IPaysQuests
 {
     public List<Entity> items = [];
     public Signal onReset = new();
@@ -9,7 +9,6 @@ public sealed class CollectItemsQuest : SavedComponent
     public Signal onComplete = new();
     public Signal onEnd = new();
     public Signal onFail = new();
-    public int rewardElectrons = 10;
     public bool startAtAwake;
 
     public enum State
@@ -25,6 +24,8 @@ public sealed class CollectItemsQuest : SavedComponent
     public int collected { get; private set; }
 
     public bool HasStarted => state != State.Idle;
+
+    public IEnumerable<string> PaidQuests => [saveKey];
 
     public void ResetQuest(bool triggerEvent)
     {
@@ -54,10 +55,7 @@ public sealed class CollectItemsQuest : SavedComponent
         Log.Info("Collect Items Quest has completed");
         state = State.End;
         onComplete.Raise();
-        if (rewardElectrons > 0)
-        {
-            Profile.QuestComplete(saveKey, Profile.ElectronReward, rewardElectrons);
-        }
+        Profile.PayQuest(saveKey);
 
         onEnd.Raise();
     }

@@ -1,9 +1,8 @@
 namespace Lumarra;
 
 /// <summary>A mission to pick up every item of a set, with a counter on the HUD.</summary>
-public abstract class FetchMission : SavedComponent
+public abstract class FetchMission : SavedComponent, IPaysQuests
 {
-    private const int Electrons = 10;
     private const float FlashTime = 2;
 
     public List<Entity> items = [];
@@ -13,6 +12,8 @@ public abstract class FetchMission : SavedComponent
     public Signal FinishedEvent = new();
 
     public bool MissionStarted { get; private set; }
+
+    public IEnumerable<string> PaidQuests => [QuestName];
 
     public int collected { get; private set; }
 
@@ -40,7 +41,7 @@ public abstract class FetchMission : SavedComponent
         if (IsComplete)
         {
             FinishedEvent.Raise();
-            Profile.QuestComplete(QuestName, Profile.ElectronReward, Electrons);
+            Profile.PayQuest(QuestName);
         }
     }
 

@@ -10,7 +10,7 @@ public sealed class EgyptSideQuestNPC : QuestNPC
 
     public override void StartQuest(Quest quest)
     {
-        QuestManager.Instance.Live?.AddQuest(quest.title, 1, quest.rewardXP, 0);
+        QuestManager.Instance.Live?.AddQuest(quest.title, 1, 0);
         SetQuestObjectState(quest.objects[0], true);
     }
 
@@ -25,7 +25,7 @@ public sealed class EgyptSideQuestNPC : QuestNPC
         if (index == 0)
         {
             manager.totalTasks--;
-            manager.AddQuest(hunt.title, hunt.objects.Count, hunt.rewardXP, 1);
+            manager.AddQuest(hunt.title, hunt.objects.Count, 1);
         }
         else
         {
@@ -35,9 +35,13 @@ public sealed class EgyptSideQuestNPC : QuestNPC
         SolvedEffect[index].Active = true;
         if (!hunt.IsDone)
         {
-            manager.Reward($"Glyphs Found {index}", hunt.rewardXP);
+            manager.Reward(GlyphQuest(index));
         }
     }
+
+    /// <summary>Every find but the last pays under its own name; the last completes the hunt.</summary>
+    public override IEnumerable<string> PaidQuests =>
+        [.. base.PaidQuests, .. quests.SelectMany(hunt => hunt.objects.Select((_, index) => GlyphQuest(index)))];
 
     public override void OnLoadSaveData(string key, byte[] data)
     {
@@ -51,6 +55,8 @@ public sealed class EgyptSideQuestNPC : QuestNPC
         ShowProgress();
         CallEvery(1, ShowNearGlyphs);
     }
+
+    private static string GlyphQuest(int index) => $"Glyphs Found {index}";
 
     private void ShowProgress()
     {

@@ -51,7 +51,7 @@ public sealed class QuestManager : SavedComponent
     }
 
     /// <summary>A title that is listed already takes the new count, and one more done sub-task.</summary>
-    public void AddQuest(string title, int count, int rewardsXP, float doneCount)
+    public void AddQuest(string title, int count, float doneCount)
     {
         if (currentQuests.Find(quest => quest.title == title) is { } listed)
         {
@@ -59,7 +59,8 @@ public sealed class QuestManager : SavedComponent
         }
         else
         {
-            currentQuests.Add(new Quest { title = title, count = count, doneCount = doneCount, rewardXP = rewardsXP });
+            int electrons = Profile.QuestRewards.Find(title) ?? 0;
+            currentQuests.Add(new Quest { title = title, count = count, doneCount = doneCount, rewardXP = electrons });
         }
 
         (totalTasks, tasksDone) = (totalTasks + count, tasksDone + (int)doneCount);
@@ -79,7 +80,7 @@ public sealed class QuestManager : SavedComponent
         bool complete = ++quest.doneCount >= quest.count;
         if (complete)
         {
-            Reward(questTitle, quest.rewardXP);
+            Reward(questTitle);
         }
 
         if (complete && questTitle == FountainQuest)
@@ -93,12 +94,12 @@ public sealed class QuestManager : SavedComponent
         CallAfter(complete ? 10 : 7, disableCompleteEffect);
     }
 
-    /// <summary>Pays, and shows the popup, only the first time for each name.</summary>
-    public void Reward(string questName, int electrons)
+    /// <summary>Pays what the quest's row says, and shows the popup, only the first time for each name.</summary>
+    public void Reward(string questName)
     {
-        if (Profile.QuestComplete(questName, Profile.ElectronReward, electrons))
+        if (Profile.PayQuest(questName))
         {
-            ShowElectronRewards(electrons);
+            ShowElectronRewards(Profile.QuestRewards.ElectronsOf(questName));
         }
     }
 
@@ -146,7 +147,10 @@ public sealed class QuestManager : SavedComponent
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             var (title, count, done) = (reader.ReadString(), reader.ReadInt32(), reader.ReadSingle());
-            AddQuest(title, count, version >= 2 ? reader.ReadInt32() : 0, done);
+
+            // The record keeps the reward it was handed out with; the table's row is what pays.
+            _ = version >= 2 ? reader.ReadInt32() : 0;
+            AddQuest(title, count, done);
         }
     }
 
@@ -159,6 +163,8 @@ public sealed class QuestManager : SavedComponent
         public string title = "";
         public int count;
         public float doneCount;
+
+        /// <summary>What its row paid when it was handed out, kept in the saved record.</summary>
         public int rewardXP;
     }
 }

@@ -1,7 +1,7 @@
 namespace Lumarra;
 
 /// <summary>Hands out its quests one after another. Each is a set of objects for the player to solve.</summary>
-public partial class QuestNPC : SavedNPC, IEmotional
+public partial class QuestNPC : SavedNPC, IEmotional, IPaysQuests
 {
     public List<Quest> quests = [];
     public EmotionController? emotionController;
@@ -14,6 +14,9 @@ public partial class QuestNPC : SavedNPC, IEmotional
     public bool didSpokeToPlayer { get; private set; }
 
     EmotionController? IEmotional.Emotions => emotionController.Live;
+
+    /// <summary>The quest manager pays each quest under its title once all its objects are solved.</summary>
+    public virtual IEnumerable<string> PaidQuests => quests.Select(quest => quest.title);
 
     public static void SetQuestObjectState(Entity obj, bool state)
     {
@@ -52,7 +55,7 @@ public partial class QuestNPC : SavedNPC, IEmotional
 
     public virtual void StartQuest(Quest quest)
     {
-        QuestManager.Instance.Live?.AddQuest(quest.title, quest.objects.Count, quest.rewardXP, 0);
+        QuestManager.Instance.Live?.AddQuest(quest.title, quest.objects.Count, 0);
         quest.objects.ForEach(obj => SetQuestObjectState(obj, true));
     }
 
@@ -113,7 +116,6 @@ public partial class QuestNPC : SavedNPC, IEmotional
         public string title = "";
 
         public string dialogId = "";
-        public int rewardXP;
         public List<Entity> objects = [];
 
         /// <summary>Indices into the objects, in the order of solving.</summary>

@@ -3,7 +3,7 @@ using QuestSystem;
 namespace Lumarra;
 
 /// <summary>A robot that offers the quests of the quest graph, and minds being crowded.</summary>
-public class RobotNPC : GenericNPC, IEmotional
+public class RobotNPC : GenericNPC, IEmotional, IPaysQuests
 {
     public const string CompleteQuestStage = "Complete Quest";
 
@@ -11,6 +11,9 @@ public class RobotNPC : GenericNPC, IEmotional
     public EmotionController? emotionController;
 
     EmotionController? IEmotional.Emotions => emotionController.Live;
+
+    /// <summary>A quest of the graph is paid under its title when its last event is done.</summary>
+    public IEnumerable<string> PaidQuests => quests.Select(quest => quest.title);
 
     public Quest? NextQuest() => quests.Find(static quest => !quest.isActive && !quest.isComplete);
 

@@ -1,14 +1,12 @@
 namespace Lumarra;
 
 /// <summary>A mascot walks the player through the first upgrade, and pays for the attention once.</summary>
-public sealed class SkillTreeTutorialQuest : SavedComponent
+public sealed class SkillTreeTutorialQuest : SavedComponent, IPaysQuests
 {
     public const string SAVE_KEY = "SkillTreeTutorialQuest";
     public const string QuestId = "SkillTreeTutorial";
 
     private const float RevealSeconds = 5.5f;
-    private const int Reward = 10;
-    private const int ElectronsRewardType = 1;
 
     public GenericNPC pelkoV2 = null!;
     public SkillTreeUI2 skillTreeUI = null!;
@@ -25,6 +23,8 @@ public sealed class SkillTreeTutorialQuest : SavedComponent
     private int rewardAmount;
 
     public SkillTreeTutorialQuest() => saveKey = SAVE_KEY;
+
+    public IEnumerable<string> PaidQuests => [QuestId];
 
     public enum Stage
     {
@@ -85,7 +85,7 @@ public sealed class SkillTreeTutorialQuest : SavedComponent
         GenericNPC.CanTalk = true;
         if (rewardAmount > 0)
         {
-            Profile.QuestComplete(QuestId, ElectronsRewardType, rewardAmount);
+            Profile.PayQuest(QuestId);
             rewardAmount = 0;
         }
     }
@@ -153,9 +153,9 @@ public sealed class SkillTreeTutorialQuest : SavedComponent
         GenericNPC.CanTalk = Profile.IsQuestDone(QuestId);
         if (!GenericNPC.CanTalk)
         {
-            (finishUI.Active, rewardAmount) = (true, Reward);
+            (finishUI.Active, rewardAmount) = (true, Profile.QuestRewards.ElectronsOf(QuestId));
             finishUI.GetAllInChildren<Label>().Find(label => label.Entity.Name == "Dis")?.Text =
-                string.Format(Localization.GetString("Electron Reward", QuestId), Reward);
+                string.Format(Localization.GetString("Electron Reward", QuestId), rewardAmount);
         }
     }
 }

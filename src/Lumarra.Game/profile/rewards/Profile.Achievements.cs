@@ -2,19 +2,12 @@ namespace Lumarra;
 
 public sealed partial class Profile
 {
+    /// <summary>What claiming each achievement pays: the table "AchievementRewards".</summary>
+    public static RewardTable AchievementRewards => field ??= RewardTable.Load("AchievementRewards");
+
     /// <summary>Kept in memory only: every snapshot of the server restores them.</summary>
-    public static IReadOnlyList<Achievement> Achievements { get; } =
-    [
-        new(GameAchievements.WinMarsRace, reward: 20),
-        new(GameAchievements.ActivateFountains, reward: 30),
-        new(GameAchievements.FindAllGlyphs, reward: 75),
-        new(GameAchievements.DiscoverAllConstellations, reward: 75),
-        new(GameAchievements.AtomicCharges12, reward: 100),
-        new(GameAchievements.WinSpaceRace, reward: 200),
-        new(GameAchievements.ExplorePavilion10, reward: 45),
-        new(GameAchievements.ExplorePavilion25, reward: 100),
-        new(GameAchievements.ExplorePavilion50, reward: 150),
-    ];
+    public static IReadOnlyList<Achievement> Achievements => field ??=
+        [.. Enum.GetValues<GameAchievements>().Select(kind => new Achievement(kind, AchievementRewards.ElectronsOf(kind.ToString())))];
 
     /// <summary>The experience of the achievements unlocked in this run.</summary>
     public static int XP { get; private set; }

@@ -5,6 +5,9 @@ public sealed partial class Profile
 {
     private const int LongestStreak = 7;
 
+    /// <summary>What each day of a streak pays, day 1 first: the table "DailyRewards". Only the server pays them.</summary>
+    public static RewardTable DailyRewards => field ??= RewardTable.Load("DailyRewards");
+
     /// <summary>Today's day number: whole UTC days since the year 1.</summary>
     public static long Today => DayOf(Time.UtcNow.Ticks);
 

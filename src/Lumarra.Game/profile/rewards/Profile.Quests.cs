@@ -5,6 +5,9 @@ public sealed partial class Profile
     /// <summary>The reward type of <see cref="QuestComplete"/> that pays electrons.</summary>
     public const int ElectronReward = 1;
 
+    /// <summary>What each quest pays: the table "QuestRewards".</summary>
+    public static RewardTable QuestRewards => field ??= RewardTable.Load("QuestRewards");
+
     /// <summary>Raised on every completion, repeats included.</summary>
     public static event Action<string>? OnQuestCompleted;
 
@@ -27,6 +30,9 @@ public sealed partial class Profile
         Analytics.Send("QuestCompleted", ("questName", questName), ("rewardType", rewardType), ("rewardAmount", rewardAmount));
         return first;
     }
+
+    /// <summary>Completes a quest with the electrons of its row in <see cref="QuestRewards"/>.</summary>
+    public static bool PayQuest(string questName) => QuestComplete(questName, ElectronReward, QuestRewards.ElectronsOf(questName));
 
     public static bool AddQuest(string? questName)
     {

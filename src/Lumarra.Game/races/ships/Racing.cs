@@ -1,7 +1,9 @@
+using Lumarra;
+
 namespace ZV.Race;
 
 /// <summary>The table of the races that a scene can run, and the name of the one to run.</summary>
-public sealed class Racing : Component
+public sealed class Racing : Component, IPaysQuests
 {
     public const string RaceIntro = "Race1";
     public const string SecondRace = "Race2";
@@ -23,14 +25,17 @@ public sealed class Racing : Component
 
     public static float GetThrust() => Current?.thrust ?? DefaultThrust;
 
-    /// <summary>The electrons for a place.</summary>
-    public static int GetRewards(int racePos) => (racePos, Current) switch
-    {
-        (1, { } row) => row.firstRewards,
-        (2, { } row) => row.secondRewards,
-        (3, { } row) => row.thirdRewards,
-        _ => 0,
-    };
+    /// <summary>The places that pay electrons, each under a quest of its own.</summary>
+    public const int PayingPlaces = 3;
+
+    public IEnumerable<string> PaidQuests =>
+        [.. racingObjects.SelectMany(row => Enumerable.Range(1, PayingPlaces).Select(place => PlaceQuest(row.raceName, place)))];
+
+    /// <summary>The quest that a place in the running race pays under, or null for a place that pays nothing.</summary>
+    public static string? PlaceQuest(int place) =>
+        place is >= 1 and <= PayingPlaces && Current is { } row ? PlaceQuest(row.raceName, place) : null;
+
+    public static string PlaceQuest(string race, int place) => $"Race {race} pos : {place}";
 
     protected override void OnCreate()
     {
@@ -46,8 +51,5 @@ public sealed class Racing : Component
         /// <summary>Shown only while this race runs.</summary>
         public Entity? obj;
         public float thrust = DefaultThrust;
-        public int firstRewards = 60;
-        public int secondRewards = 40;
-        public int thirdRewards = 20;
     }
 }

@@ -3,6 +3,7 @@ namespace Lumarra;
 public sealed partial class VexaScenario
 {
     private const string FlagObjective = "Flag";
+    private const string FlagQuest = "Collect 12 Flags";
 
     private bool flagMissionStarted;
     private int collectedFlags;
@@ -32,7 +33,7 @@ public sealed partial class VexaScenario
         else
         {
             PopObjective(FlagObjective);
-            Pay("Collect 12 Flags", 10);
+            Pay(FlagQuest);
         }
     }
 

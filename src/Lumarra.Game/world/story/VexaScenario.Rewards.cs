@@ -8,11 +8,11 @@ public sealed partial class VexaScenario
     private int rewardQuestAmount;
     private string? rewardQuestName;
 
-    public void RewardElectronsIfNotDone(string quest, int amount)
+    public void RewardElectronsIfNotDone(string quest)
     {
         if (!Profile.IsQuestDone(quest))
         {
-            Announce(() => ShowElectronRewardEffect(quest, amount));
+            Announce(() => ShowElectronRewardEffect(quest, Profile.QuestRewards.ElectronsOf(quest)));
         }
     }
 
@@ -34,7 +34,7 @@ public sealed partial class VexaScenario
         GenericNPC.CanTalk = true;
         if (rewardQuestAmount > 0 && rewardQuestName is not null)
         {
-            Pay(rewardQuestName, rewardQuestAmount);
+            Profile.QuestComplete(rewardQuestName, Profile.ElectronReward, rewardQuestAmount);
             (rewardQuestAmount, rewardQuestName) = (0, null);
         }
     }
@@ -49,60 +49,60 @@ public sealed partial class VexaScenario
 
     public void OnCloseSkillUnlock() => GenericNPC.CanTalk = true;
 
-    private void RewardPowerPuzzle1() => RewardLevel(SkillTree.DefaultBody, "Power Puzzle (1)", 10);
+    private void RewardPowerPuzzle1() => RewardLevel(SkillTree.DefaultBody, "Power Puzzle (1)");
 
-    private void RewardMechanicalPuzzle1() => RewardBody("2 Wheels", "Mechanical Puzzle (1)", 10);
+    private void RewardMechanicalPuzzle1() => RewardBody("2 Wheels", "Mechanical Puzzle (1)");
 
-    private void Reward2048Puzzle1() => RewardLevel(SkillTree.DefaultBody, "2048 Puzzle (1)", 10);
+    private void Reward2048Puzzle1() => RewardLevel(SkillTree.DefaultBody, "2048 Puzzle (1)");
 
-    private void RewardVexaRace1() => RewardBody("Spheres", "Win First Race", 10);
+    private void RewardVexaRace1() => RewardBody("Spheres", "Win First Race");
 
-    private void RewardImagePuzzle1() => RewardLevel(SkillTree.DefaultBody, "Image Puzzle (1)", 10);
+    private void RewardImagePuzzle1() => RewardLevel(SkillTree.DefaultBody, "Image Puzzle (1)");
 
-    private void RewardCollectCrystals() => Pay("Collect Crystals", 10);
+    private void RewardCollectCrystals() => Pay("Collect Crystals");
 
-    private void RewardLaserPuzzle1() => RewardBody("Caterpillars tracks", "Laser Puzzle (1)", 15);
+    private void RewardLaserPuzzle1() => RewardBody("Caterpillars tracks", "Laser Puzzle (1)");
 
     private void RewardFirstTransmission() => Unlock("4 Wheels");
 
-    private void RewardLaserCoilPuzzle() => RewardLevel(SkillTree.DefaultBody, "Laser Coil Puzzle", 15);
+    private void RewardLaserCoilPuzzle() => RewardLevel(SkillTree.DefaultBody, "Laser Coil Puzzle");
 
-    private void RewardLaserPuzzle2() => RewardBody("Walking", "Sustainability Laser Puzzle", 15);
+    private void RewardLaserPuzzle2() => RewardBody("Walking", "Sustainability Laser Puzzle");
 
-    private void RewardWavePuzzle4() => RewardElectronsIfNotDone("Main Wave Puzzle", 15);
+    private void RewardWavePuzzle4() => RewardElectronsIfNotDone("Main Wave Puzzle");
 
-    private void RewardPowerPuzzle2() => RewardLevel("Walking", "Power Puzzle (2)", 15);
+    private void RewardPowerPuzzle2() => RewardLevel("Walking", "Power Puzzle (2)");
 
-    private void RewardWaterPuzzle() => RewardBody("4 Legs", "Water Puzzle", 20);
+    private void RewardWaterPuzzle() => RewardBody("4 Legs", "Water Puzzle");
 
-    private void RewardBallTreePuzzle() => RewardLevel("Walking", "Ball Tree Puzzle", 20);
+    private void RewardBallTreePuzzle() => RewardLevel("Walking", "Ball Tree Puzzle");
 
-    private void RewardLineCubePuzzle() => RewardElectronsIfNotDone("Line Cube Puzzle", 20);
+    private void RewardLineCubePuzzle() => RewardElectronsIfNotDone("Line Cube Puzzle");
 
-    private void RewardConstellationPuzzle() => RewardBody("2 Legs", "Constellation Puzzle", 25);
+    private void RewardConstellationPuzzle() => RewardBody("2 Legs", "Constellation Puzzle");
 
-    private void RewardAotomicPuzzle() => RewardBody("Fly 1", "Aotomic Puzzle", 30);
+    private void RewardAotomicPuzzle() => RewardBody("Fly 1", "Aotomic Puzzle");
 
-    private void RewardFranceLaserPuzzle() => RewardBody("Fly 2", "France Laser Puzzle", 30);
+    private void RewardFranceLaserPuzzle() => RewardBody("Fly 2", "France Laser Puzzle");
 
-    private void RewardVoltageLoadPuzzle() => RewardElectronsIfNotDone("Voltage Load Puzzle", 35);
+    private void RewardVoltageLoadPuzzle() => RewardElectronsIfNotDone("Voltage Load Puzzle");
 
-    private void RewardVexaQuiz() => RewardElectronsIfNotDone("Vexa Quiz", 35);
+    private void RewardVexaQuiz() => RewardElectronsIfNotDone("Vexa Quiz");
 
-    private void RewardMobilityGatePuzzle() => RewardElectronsIfNotDone("Mobility Gate Puzzle", 50);
+    private void RewardMobilityGatePuzzle() => RewardElectronsIfNotDone("Mobility Gate Puzzle");
 
-    private void RewardLevel(string body, string quest, int amount)
+    private void RewardLevel(string body, string quest)
     {
         var node = SkillTree.Instance.GetNode(body)!;
         node.MaxAvailableLevel++;
         GenericCallBack.OnUpgradeSkillAvailable?.Invoke(node);
-        RewardElectronsIfNotDone(quest, amount);
+        RewardElectronsIfNotDone(quest);
     }
 
-    private void RewardBody(string body, string quest, int amount)
+    private void RewardBody(string body, string quest)
     {
         Unlock(body);
-        Pay(quest, amount);
+        Pay(quest);
     }
 
     private void Unlock(string body)
@@ -118,5 +118,5 @@ public sealed partial class VexaScenario
         rewardTimer = TimerUtil.DelayCall(RewardDelay, popup);
     }
 
-    private static void Pay(string quest, int amount) => Profile.QuestComplete(quest, Profile.ElectronReward, amount);
+    private static void Pay(string quest) => Profile.PayQuest(quest);
 }

@@ -41,7 +41,8 @@ public sealed class PlayerDataTests : IDisposable
         player.Get("ClaimDailyReward.jsp");
         Upload(player, player.UserId, Layout.Of("ClaimDailyRewardAction", server.Now.ToUnixTimeMilliseconds(), (int)today));
         Assert.Equal("10", Balance(player));
-        Assert.Equal(DailyRewardPage.Amounts, server.Settings.DailyRewards);
+        var days = new RewardTable(DataFiles.Read("tables/DailyRewards.csv"), "DailyRewards");
+        Assert.Equal(days.Names.Select(days.ElectronsOf), server.Settings.DailyRewards);
     }
 
     [Fact]

@@ -3,12 +3,15 @@ using Lumarra;
 namespace ZV.Race;
 
 /// <summary>Ends a race with a cut scene, after which the game returns to the fair.</summary>
-public sealed class EndCutSceneTrigger : RaceZone
+public sealed class EndCutSceneTrigger : RaceZone, IPaysQuests
 {
     private const float LeastProgress = 0.5f;
+    private const string Quest = "First race";
 
     public Entity cutScene = null!;
     public float Duration = 5;
+
+    public IEnumerable<string> PaidQuests => [Quest];
 
     public void loadScene()
     {
@@ -29,7 +32,7 @@ public sealed class EndCutSceneTrigger : RaceZone
         ClearTheStage();
         CallAfter(Duration, loadScene);
         RaceMusic.Instance.Live?.FadeOut();
-        Profile.QuestComplete("First race", 1, 10);
+        Profile.PayQuest(Quest);
     }
 
     private static void ClearTheStage()

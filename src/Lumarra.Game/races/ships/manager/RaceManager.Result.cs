@@ -67,7 +67,7 @@ public sealed partial class RaceManager
         if (racePosition == 1 && Racing.raceName == Racing.FinalRace)
             Report(Profile.GameAchievements.WinSpaceRace);
 
-        if (Racing.GetRewards(racePosition) is > 0 and var electrons)
-            Profile.QuestComplete($"Race {Racing.raceName} pos : {racePosition}", 1, electrons);
+        if (Racing.PlaceQuest(racePosition) is { } quest)
+            Profile.PayQuest(quest);
     }
 }

@@ -4,13 +4,16 @@ using Lumarra;
 namespace ZV.Race;
 
 /// <summary>Counts the score items that follow one another closely, and pays for a long run of them.</summary>
-public sealed class ScoreComboLabel : Component
+public sealed class ScoreComboLabel : Component, IPaysQuests
 {
     private const float Patience = 3;
     private const int TopCombo = 30;
     private const int TopBonus = 100;
+    private const string Quest = "Collecting 30 Score Combo";
 
     public Entity Effect = null!;
+
+    public IEnumerable<string> PaidQuests => [Quest];
 
     private float lastCollectTime;
 
@@ -28,7 +31,7 @@ public sealed class ScoreComboLabel : Component
             Require<SoundSource>().Play();
             RaceManager.Instance.Live?.score += TopBonus;
             Effect.AnimateAlpha(1, 0, 3);
-            Profile.QuestComplete("Collecting 30 Score Combo", 1, 10);
+            Profile.PayQuest(Quest);
         }
 
         Require<Label>().Text = score.ToString(CultureInfo.InvariantCulture);
