@@ -12,14 +12,20 @@ public sealed class ContentCheck : IVerb
     public static List<string> FindProblems(params string[] onlyScenes)
     {
         string[] scenes = [];
-        List<string> problems = [];
+        List<string> problems = [], notes = [];
         Isolated.Run(() =>
         {
             using var game = Journey.Start(firstScene: "EmptyScene");
             scenes = [.. Scenes.Names];
-            problems = [.. CheckAssets(), .. game.TakeExceptions()];
+            problems = [.. CheckAssets(notes), .. game.TakeExceptions()];
         });
-        return [.. problems, .. (onlyScenes.Length > 0 ? onlyScenes : scenes).AsParallel().AsOrdered().SelectMany(CheckScene)];
+
+        var checkedScenes = (onlyScenes.Length > 0 ? onlyScenes : scenes).AsParallel().AsOrdered().Select(CheckScene).ToList();
+        problems.AddRange(checkedScenes.SelectMany(scene => scene.Problems));
+        notes.AddRange(checkedScenes.SelectMany(scene => scene.Notes));
+
+        // What no scene holds is only known when all of them were built.
+        return onlyScenes.Length > 0 ? problems : [.. problems, .. CheckGathered(notes)];
     }
 
     public int Run(string[] arguments)
@@ -30,17 +36,21 @@ public sealed class ContentCheck : IVerb
         return problems.Count == 0 ? 0 : 1;
     }
 
-    private static IEnumerable<string> CheckAssets()
+    private static List<string> CheckAssets(List<string> notes)
     {
         var checks = Discovery.All<IContentCheck>();
-        var templates = Assets.LoadAll().OfType<Template>();
-        return checks.SelectMany(check => check.CheckData())
-            .Concat(templates.SelectMany(template => CheckTree(checks, [template.Prototype], $"template {template.Name}")));
+        var templates = Assets.LoadAll().OfType<Template>().ToList();
+        notes.AddRange(templates.SelectMany(template => Gather(checks, [template.Prototype])));
+        return
+        [
+            .. checks.SelectMany(check => check.CheckData()),
+            .. templates.SelectMany(template => CheckTree(checks, [template.Prototype], $"template {template.Name}")),
+        ];
     }
 
-    private static List<string> CheckScene(string scene)
+    private static (List<string> Problems, List<string> Notes) CheckScene(string scene)
     {
-        List<string> problems = [];
+        List<string> problems = [], notes = [];
         try
         {
             Isolated.Run(() =>
@@ -50,7 +60,9 @@ public sealed class ContentCheck : IVerb
                 Scenes.LoadNow(scene);
                 List<Entity> roots = [.. Scenes.Roots];
                 game.Frames(SettlingFrames);
-                problems.AddRange(CheckTree(Discovery.All<IContentCheck>(), roots.FindAll(root => root.Exists), $"scene {scene}"));
+                var (checks, settled) = (Discovery.All<IContentCheck>(), roots.FindAll(root => root.Exists));
+                problems.AddRange(CheckTree(checks, settled, $"scene {scene}"));
+                notes.AddRange(Gather(checks, settled));
             });
         }
         catch (JourneyException failure)
@@ -58,7 +70,7 @@ public sealed class ContentCheck : IVerb
             problems.Add($"scene {scene}: {failure.Message}");
         }
 
-        return problems;
+        return (problems, notes);
     }
 
     private static IEnumerable<string> CheckTree(List<IContentCheck> checks, List<Entity> roots, string where)
@@ -66,4 +78,18 @@ public sealed class ContentCheck : IVerb
         List<Entity> entities = [.. roots.SelectMany(root => root.Subtree())];
         return checks.SelectMany(check => check.CheckTree(entities)).Select(problem => $"{where}: {problem}");
     }
+
+    /// <summary>Each note starts with the name of the check that took it.</summary>
+    private static IEnumerable<string> Gather(List<IContentCheck> checks, List<Entity> roots)
+    {
+        List<Entity> entities = [.. roots.SelectMany(root => root.Subtree())];
+        return checks.SelectMany(check => check.Gather(entities).Select(note => $"{check.GetType().Name}\t{note}"));
+    }
+
+    private static IEnumerable<string> CheckGathered(List<string> notes) =>
+        from check in Discovery.All<IContentCheck>()
+        let prefix = check.GetType().Name + "\t"
+        let own = notes.Where(note => note.StartsWith(prefix, StringComparison.Ordinal)).Select(note => note[prefix.Length..])
+        from problem in check.CheckGathered(own.ToHashSet())
+        select problem;
 }

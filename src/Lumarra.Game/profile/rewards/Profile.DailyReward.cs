@@ -3,7 +3,7 @@ namespace Lumarra;
 // The streak counted here is an estimate to show until the server has answered. Only the server pays.
 public sealed partial class Profile
 {
-    private const int LongestStreak = 7;
+    public const int LongestStreak = 7;
 
     /// <summary>What each day of a streak pays, day 1 first: the table "DailyRewards". Only the server pays them.</summary>
     public static RewardTable DailyRewards => field ??= RewardTable.Load("DailyRewards");

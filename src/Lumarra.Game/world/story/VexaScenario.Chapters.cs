@@ -5,15 +5,7 @@ public sealed partial class VexaScenario
     public void OnTabletOpen()
     {
         tabletButton.Active = false;
-        var chapter = stage switch
-        {
-            Stage.StoryHowYouGetHere => ch1TabletOpen,
-            Stage.UnusualPowerSurge => ch2TabletOpen,
-            Stage.AfterMarsRaceDlg => ch3TabletOpen,
-            Stage.AfterMarsRaceDlg2 => ch4TabletOpen,
-            Stage.AfterMarsRace4 => exploreTabletOpen,
-            _ => null,
-        };
+        var chapter = Stages[stage].Chapter;
         if (chapter is null)
         {
             Log.Error($"un handeled stage {stage}");

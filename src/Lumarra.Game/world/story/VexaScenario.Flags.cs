@@ -33,7 +33,7 @@ public sealed partial class VexaScenario
         else
         {
             PopObjective(FlagObjective);
-            Pay(FlagQuest);
+            Profile.PayQuest(FlagQuest);
         }
     }
 

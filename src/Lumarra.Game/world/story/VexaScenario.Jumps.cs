@@ -6,7 +6,7 @@ public sealed partial class VexaScenario
     /// <summary>Restarts the story at a stage, with the player at the pavilion that it plays in.</summary>
     public void JumpTo(Stage target)
     {
-        if (SpotOf(target) is { } spot)
+        if (Stages[target].Spot.Live is { } spot)
         {
             TeleportPlayer(spot.Position, spot.Rotation);
         }
@@ -73,31 +73,4 @@ public sealed partial class VexaScenario
         Array.ForEach(crystals, crystal => crystal.Active = false);
         Advance();
     }
-
-    private Transform? SpotOf(Stage of) => of switch
-    {
-        < Stage.VisitUaePavilion1 => null,
-        < Stage.VisitCanadaPavilion1 or Stage.VexaRace1 or >= Stage.AfterMarsRace4 => uaePav,
-        < Stage.VisitGermanPavilion1 => canadaPav,
-        < Stage.VisitRudedPavilion1 => germanyPav,
-        < Stage.VisitCorvelDome => rudedPav,
-        < Stage.VisitKuwaitPavilion => centralDome,
-        < Stage.VisitRomaniaPavilion => KuwaitPav,
-        < Stage.VisitSustainabilityPavilion => romaniaPav,
-        < Stage.LaserPuzzle2 => sustainablityGatePoint,
-        < Stage.MainWavePuzzle => sustainablityPav,
-        < Stage.CheckKuwaitPavlion => sustainablityCorePoint,
-        < Stage.ReturnToCorvelDome => KuwaitPav,
-        < Stage.VisitChinesePav => centralDome,
-        < Stage.VisitBelarusPav => chinesePav,
-        < Stage.VisitBahrainPav => belarusPav,
-        < Stage.VisitUKPav => bahrainPav,
-        < Stage.ReturnToCorvelDome2 => ukPav,
-        < Stage.VisitBelgiumPav => centralDome,
-        < Stage.VisitFrancePav => belgiumPav,
-        < Stage.VisitTurkmenistanPav => francePav,
-        < Stage.VisitAutraliaPav_Unused => turkmenistanPav,
-        < Stage.VisitMobilityPav => autraliaPav,
-        _ => mobilityPav,
-    };
 }

@@ -1,12 +1,14 @@
 namespace Lumarra;
 
-public sealed partial class VexaScenario
+public sealed partial class VexaScenario : IPaysQuests
 {
     private const float RewardDelay = 3;
 
     private int rewardTimer = -1;
     private int rewardQuestAmount;
     private string? rewardQuestName;
+
+    public IEnumerable<string> PaidQuests => [.. Stages.Rows.Select(row => row.Reward?.Quest).OfType<string>(), FlagQuest];
 
     public void RewardElectronsIfNotDone(string quest)
     {
@@ -49,67 +51,35 @@ public sealed partial class VexaScenario
 
     public void OnCloseSkillUnlock() => GenericNPC.CanTalk = true;
 
-    private void RewardPowerPuzzle1() => RewardLevel(SkillTree.DefaultBody, "Power Puzzle (1)");
-
-    private void RewardMechanicalPuzzle1() => RewardBody("2 Wheels", "Mechanical Puzzle (1)");
-
-    private void Reward2048Puzzle1() => RewardLevel(SkillTree.DefaultBody, "2048 Puzzle (1)");
-
-    private void RewardVexaRace1() => RewardBody("Spheres", "Win First Race");
-
-    private void RewardImagePuzzle1() => RewardLevel(SkillTree.DefaultBody, "Image Puzzle (1)");
-
-    private void RewardCollectCrystals() => Pay("Collect Crystals");
-
-    private void RewardLaserPuzzle1() => RewardBody("Caterpillars tracks", "Laser Puzzle (1)");
-
-    private void RewardFirstTransmission() => Unlock("4 Wheels");
-
-    private void RewardLaserCoilPuzzle() => RewardLevel(SkillTree.DefaultBody, "Laser Coil Puzzle");
-
-    private void RewardLaserPuzzle2() => RewardBody("Walking", "Sustainability Laser Puzzle");
-
-    private void RewardWavePuzzle4() => RewardElectronsIfNotDone("Main Wave Puzzle");
-
-    private void RewardPowerPuzzle2() => RewardLevel("Walking", "Power Puzzle (2)");
-
-    private void RewardWaterPuzzle() => RewardBody("4 Legs", "Water Puzzle");
-
-    private void RewardBallTreePuzzle() => RewardLevel("Walking", "Ball Tree Puzzle");
-
-    private void RewardLineCubePuzzle() => RewardElectronsIfNotDone("Line Cube Puzzle");
-
-    private void RewardConstellationPuzzle() => RewardBody("2 Legs", "Constellation Puzzle");
-
-    private void RewardAotomicPuzzle() => RewardBody("Fly 1", "Aotomic Puzzle");
-
-    private void RewardFranceLaserPuzzle() => RewardBody("Fly 2", "France Laser Puzzle");
-
-    private void RewardVoltageLoadPuzzle() => RewardElectronsIfNotDone("Voltage Load Puzzle");
-
-    private void RewardVexaQuiz() => RewardElectronsIfNotDone("Vexa Quiz");
-
-    private void RewardMobilityGatePuzzle() => RewardElectronsIfNotDone("Mobility Gate Puzzle");
-
-    private void RewardLevel(string body, string quest)
+    private void Give(StageReward reward)
     {
-        var node = SkillTree.Instance.GetNode(body)!;
-        node.MaxAvailableLevel++;
-        GenericCallBack.OnUpgradeSkillAvailable?.Invoke(node);
-        RewardElectronsIfNotDone(quest);
-    }
+        var node = reward.Node is { } name ? SkillTree.Instance.GetNode(name) : null;
+        if (reward.Node is not null && node is null)
+        {
+            Log.Error($"The skill tree has no node \"{reward.Node}\" to reward");
+        }
+        else if (node is not null)
+        {
+            if (reward.Unlocks)
+            {
+                SkillTree.Instance.UnlockNode(node);
+                Announce(() => ShowUnlockNodeEffect(node));
+            }
+            else
+            {
+                node.MaxAvailableLevel++;
+                GenericCallBack.OnUpgradeSkillAvailable?.Invoke(node);
+            }
+        }
 
-    private void RewardBody(string body, string quest)
-    {
-        Unlock(body);
-        Pay(quest);
-    }
-
-    private void Unlock(string body)
-    {
-        var node = SkillTree.Instance.GetNode(body)!;
-        SkillTree.Instance.UnlockNode(node);
-        Announce(() => ShowUnlockNodeEffect(node));
+        if (reward.Quest is { } quest && reward.PaidAtOnce)
+        {
+            Profile.PayQuest(quest);
+        }
+        else if (reward.Quest is { } shown)
+        {
+            RewardElectronsIfNotDone(shown);
+        }
     }
 
     private void Announce(Action popup)
@@ -117,6 +87,4 @@ public sealed partial class VexaScenario
         GenericNPC.CanTalk = false;
         rewardTimer = TimerUtil.DelayCall(RewardDelay, popup);
     }
-
-    private static void Pay(string quest) => Profile.PayQuest(quest);
 }

@@ -2,22 +2,32 @@ namespace Lumarra;
 
 public sealed partial class VexaScenario
 {
-    private const float TabletDelay = 5;
-
     private void OnStageStart(Stage started)
     {
         Trace("start", started);
         chinaNpc.Entity.Active = started < Stage.VisitBelarusPav;
 
-        var plan = PlanOf(started);
-        Follow(plan, started);
-        SetUp(started);
-        if (plan.Beckons && Profile.IsPro)
+        var row = Stages[started];
+        Follow(row.Plan, started);
+        row.Starts?.Invoke();
+        if (row.Plan.Beckons && Profile.IsPro)
         {
-            plan.Speaker.Live?.HasObjective = true;
+            row.Plan.Speaker.Live?.HasObjective = true;
         }
 
-        PlaceCharacters(started);
+        if (row.Post is { } post)
+        {
+            // A character that may just have spoken keeps its heading.
+            if (post.KeepsHeading(Profile.IsPro))
+            {
+                post.Npc.Teleport(post.Point.Position);
+            }
+            else
+            {
+                post.Npc.Teleport(post.Point);
+            }
+        }
+
         memoryChamber.ForceHideDigits = started > Stage.ReturnToMars;
         if (stage >= Stage.CheckKuwaitPavlion)
         {
@@ -42,129 +52,36 @@ public sealed partial class VexaScenario
         }
     }
 
-    /// <summary>What a stage needs beyond its plan.</summary>
-    private void SetUp(Stage started)
+    private void ReadyChamber(Transform? target)
     {
-        switch (started)
-        {
-            case Stage.StoryHowYouGetHere:
-                (tabletButton.Active, Player.Walkable) = (true, false);
-                break;
-            case Stage.PelkoDlg1:
-                Player.Walkable = true;
-                break;
-            case Stage.VisitUaePavilion2_Unused:
-                stage = Stage.ZumiDlgAfterUaePavilion;
-                break;
-            case Stage.VisitCanadaPavilion2:
-                quava.clickToTalk = false;
-                break;
-            case Stage.VexaRace1:
-                StartVexaRace1();
-                break;
-            case Stage.FollowRudad:
-                LeadToHologram();
-                break;
-            case Stage.CollectCrystals:
-                ScatterCrystals();
-                break;
-            case Stage.VisitRudedPavilion2 when !playerHasCollectdCrystal:
-                rudedPelko.Stage = CrystalsFetched;
-                break;
-            case Stage.VisitCorvelDome or Stage.FindSecretCode or Stage.EnterSecretCode:
-                memoryChamber.Activate(true);
-                SetTarget(started == Stage.FindSecretCode ? codeNpc.Live?.Transform : memoryChamber.Transform);
-                break;
-            case Stage.ReturnToCorvelDome or Stage.ReturnToCorvelDome2:
-                OpenChamber();
-                SetTarget(memoryChamber.Transform);
-                break;
-            case Stage.ReturnToMars or Stage.ReturnToMars2 or Stage.ReturnToMars3:
-                memoryChamber.Reset();
-                After(3, () => Depart(started + 1, "Race2"));
-                break;
-            case Stage.ReturnToMars4:
-                memoryChamber.Reset();
-                generalTimer = TimerUtil.DelayFramesCall(1, () => Depart(Stage.AfterMarsRace4, "Race3"));
-                break;
-            case Stage.ReturnToVexa:
-                ArriveAt(centralDome);
-                After(5, () => stage = Stage.UnusualPowerSurge);
-                break;
-            case Stage.UnusualPowerSurge:
-                GlitchEffect.PlayGlitchEffect(3);
-                After(TabletDelay, () => tabletButton.Active = true);
-                break;
-            case Stage.AfterMarsRaceDlg or Stage.AfterMarsRaceDlg2 or Stage.AfterMarsRace4:
-                ArriveAt(started == Stage.AfterMarsRace4 ? uaePav : centralDome);
-                After(TabletDelay, () => tabletButton.Active = true);
-                break;
-            case Stage.VisitKuwaitPavilion:
-                SetScytheToWork();
-                break;
-            case Stage.LaserCoilPuzzle when IsSolved(laserCoilPuzzle):
-                OnLaserCoilDoorOpen();
-                break;
-            case Stage.OpenSustainabilityGate:
-                OfferGateWaves();
-                break;
-            case Stage.TeleportToKuwaitPavilion or Stage.CheckKuwaitPavlion:
-                (scythe.Entity.Active, scythe.Stage) = (true, "Dia02");
-                break;
-            case Stage.SolveVoltageLoadPuzzle:
-                ActivatePuzzleIfNotSolved(voltageLoadPuzzle, noArrow: false);
-                if (IsSolved(voltageLoadPuzzle))
-                {
-                    OnVoltageLoadImagePuzzleReady();
-                }
-
-                break;
-            case Stage.CollectSpaceShip:
-                spaceShip.Active = true;
-                SetTarget(spaceShip.Transform);
-                break;
-            case Stage.ExploreVexa:
-                SetTarget(null);
-                SetToFreeMode(true);
-                break;
-        }
+        memoryChamber.Activate(true);
+        SetTarget(target);
     }
 
-    private void PlaceCharacters(Stage started)
+    private void ReopenChamber()
     {
-        var (npc, point) = started switch
-        {
-            <= Stage.OpenSustainabilityGate => (sustainabilityNpc, sustainabilityGateNpcPoint),
-            Stage.CheckSustainabilityPavilion or Stage.LaserPuzzle2 => (sustainabilityNpc, laserPuzzle2NpcPoint),
-            <= Stage.TeleportToKuwaitPavilion => (sustainabilityNpc, sustainabilityCoreNpcPoint),
-            Stage.KuwaitNpcRewardDlg => (scythe, kuwaitCoreNpcPoint3),
-            Stage.VisitBelgiumPav or Stage.SolveAotomicPuzzle => (belgiumNpc, belgiumNpcPoint),
-            Stage.VisitFrancePav or Stage.SolveFranceLaserPuzzle => (belgiumNpc, franceNpcPoint),
-            Stage.FranceLaserPuzzleRewardDlg => (belgiumNpc, franceDoorPoint),
-            Stage.VisitTurkmenistanPav or Stage.SolveVoltageLoadPuzzle => (turkmenistanNpc, turkmenistanNpcPoint),
-            Stage.VoltageLoadPuzzleRewardDlg => (turkmenistanNpc, turkmenistanNpcPoint2),
-            _ => default((GenericNPC?, Transform)),
-        };
+        OpenChamber();
+        SetTarget(memoryChamber.Transform);
+    }
 
-        // A character that may just have spoken keeps its heading.
-        if ((Profile.IsNobe && started is Stage.LaserPuzzle2 or Stage.SolveAotomicPuzzle or Stage.SolveFranceLaserPuzzle)
-            || started is Stage.FranceLaserPuzzleRewardDlg or Stage.SolveVoltageLoadPuzzle)
-        {
-            npc?.Teleport(point.Position);
-        }
-        else
-        {
-            npc?.Teleport(point);
-        }
+    private void LeaveForMars(Stage resumeAt)
+    {
+        memoryChamber.Reset();
+        After(3, () => Depart(resumeAt, "Race2"));
+    }
 
-        if (started == (Profile.IsPro ? Stage.PowerPuzzle2 : Stage.CheckKuwaitPavlion))
-        {
-            SendGardenerToCore();
-        }
+    private void ComeBackTo(Transform spot)
+    {
+        ArriveAt(spot);
+        After(TabletDelay, () => tabletButton.Active = true);
+    }
 
-        if (started == Stage.PowerPuzzle2)
+    private void OfferVoltageLoad()
+    {
+        ActivatePuzzleIfNotSolved(voltageLoadPuzzle, noArrow: false);
+        if (IsSolved(voltageLoadPuzzle))
         {
-            NpcMove(scythe, kuwaitCoreNpcPoint2, lookDirection: true);
+            OnVoltageLoadImagePuzzleReady();
         }
     }
 
