@@ -98,7 +98,7 @@ public sealed class SideQuestJourneys
         }
 
         Assert.True(quest.isComplete && Profile.IsQuestDone(quest.title));
-        Assert.True(Profile.Electrons >= electrons + quest.rewardXP);
+        Assert.True(Profile.Electrons >= electrons + Profile.QuestRewards.ElectronsOf(quest.title));
 
         // Finished, it stays finished in a saved game, and the patrol has nothing more to offer.
         game.LoadNow(game.SaveNow()).Seconds(1);

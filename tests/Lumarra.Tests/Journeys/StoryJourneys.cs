@@ -70,6 +70,28 @@ public sealed class StoryJourneys
     });
 
     [Fact]
+    public void AStageIsRenamedAndPaysOtherwiseByAChangeToItsRowAlone() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PowerPuzzle1, Profile.Mode.Pro, Offline);
+        string formerTitle = Story.GetStageTitle(Stage.MechanicalPuzzle1);
+        var (gate, wings) = (Story.Stages[Stage.PowerPuzzle1], Story.Stages[Stage.MechanicalPuzzle1]);
+        Story.Stages = Story.Stages
+            .With(gate with { Reward = StageReward.AtOnce("Vexa Quiz") })
+            .With(wings with { TitleKey = "Finish Vexa Quiz" });
+
+        int before = Profile.LastSaveId;
+        game.PlayStage().Until(() => Profile.LastSaveId != before && !SaveGameSystem.Saving);
+        Assert.Equal(Stage.MechanicalPuzzle1, Story.stage);
+        Assert.True(Profile.IsQuestDone("Vexa Quiz"));
+        Assert.False(Profile.IsQuestDone("Power Puzzle (1)"));
+        Assert.Equal(1, SkillTree.Instance.DefaultNode!.MaxAvailableLevel);
+
+        string title = Localization.GetString("Finish Vexa Quiz", "Save Title");
+        Assert.NotEqual(formerTitle, title);
+        Assert.Equal($"[AUTO] {title}", SaveGameSystem.LoadInfo(Profile.LastSaveId)!.title);
+    });
+
+    [Fact]
     public void TheNextObjectiveShowsAgainWhenTheRewardIsClaimed() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.PowerPuzzle1, options: Offline);
