@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Lumarra.Tools;
 
-/// <summary>The three tables of rewards read well, pay something for every row, and list exactly the achievements and days that exist.</summary>
+/// <summary>The tables of rewards read well, pay something in every row, and list the achievements and days that there are.</summary>
 public sealed class RewardTableCheck : IContentCheck
 {
     public IEnumerable<string> CheckData()
@@ -17,7 +17,7 @@ public sealed class RewardTableCheck : IContentCheck
                from name in table.Names
                where table.ElectronsOf(name) <= 0
                select $"{table.Name}: \"{name}\" pays nothing",
-            .. achievements.Except(Profile.AchievementRewards.Names).Select(id => $"AchievementRewards has no row for the achievement {id}"),
+            .. achievements.Except(Profile.AchievementRewards.Names).Select(id => $"AchievementRewards has no row for {id}"),
             .. Profile.AchievementRewards.Names.Except(achievements).Select(id => $"AchievementRewards: there is no achievement {id}"),
             .. Profile.DailyRewards.Names.SequenceEqual(days)
                 ? []

@@ -47,11 +47,15 @@ public sealed partial class VexaScenario
             new(Stage.PowerPuzzle1, "Solve power puzzle")
             {
                 Plan = Solve(
-                    "Locate the front gate and connect the circuit board to enter the Vexa site", powerPuzzle1, pelko, "Dia01", "PowerPuzzle1"),
+                    "Locate the front gate and connect the circuit board to enter the Vexa site", powerPuzzle1, pelko, "Dia01",
+                    "PowerPuzzle1"),
                 Post = atGate, Reward = Level(wheel, "Power Puzzle (1)"),
             },
 
-            new(Stage.VisitUaePavilion1, "Visit UAE Pavilion") { Plan = Meet("Find the UAE pavilion", zumi, "Dia01"), Spot = uaePav, Post = atGate },
+            new(Stage.VisitUaePavilion1, "Visit UAE Pavilion")
+            {
+                Plan = Meet("Find the UAE pavilion", zumi, "Dia01"), Spot = uaePav, Post = atGate,
+            },
             new(Stage.MechanicalPuzzle1, "Solve Mechanical Puzzle")
             {
                 Plan = Solve("Find the gearbox and activate the pavilion wings", mechanicalPuzzle1, zumi, "Dia01", "MechanicalPuzzle1"),
@@ -61,7 +65,10 @@ public sealed partial class VexaScenario
             {
                 Spot = uaePav, Post = atGate, Starts = () => stage = Stage.ZumiDlgAfterUaePavilion,
             },
-            new(Stage.ZumiDlgAfterUaePavilion, $"Speak with {zumi.npcName}") { Plan = Meet(GoBack, zumi, "Dia02"), Spot = uaePav, Post = atGate },
+            new(Stage.ZumiDlgAfterUaePavilion, $"Speak with {zumi.npcName}")
+            {
+                Plan = Meet(GoBack, zumi, "Dia02"), Spot = uaePav, Post = atGate,
+            },
 
             new(Stage.VisitCanadaPavilion1, "Visit Canada Pavilion")
             {
@@ -82,7 +89,10 @@ public sealed partial class VexaScenario
                 Ends = () => (quava.Stage, Profile.InRace) = (GenericNPC.AutoStage, false),
                 Reward = Body("Spheres", "Win First Race"), ThankedIn = Stage.VisitCanadaPavilion3,
             },
-            new(Stage.VisitCanadaPavilion3, $"Speak with {quava.npcName}") { Plan = Meet(GoBack, quava, "Dia03"), Spot = canadaPav, Post = atGate },
+            new(Stage.VisitCanadaPavilion3, $"Speak with {quava.npcName}")
+            {
+                Plan = Meet(GoBack, quava, "Dia03"), Spot = canadaPav, Post = atGate,
+            },
 
             new(Stage.VisitGermanPavilion1, "Visit German Pavilion")
             {
@@ -93,7 +103,10 @@ public sealed partial class VexaScenario
                 Plan = new("Follow {0}") { Speaker = germanRudad, Reminder = GenericNPC.AutoStage }, Spot = germanyPav, Post = atGate,
                 Starts = LeadToHologram,
             },
-            new(Stage.VisitGermanPavilion2, "Visit German Pavilion") { Plan = Meet(null, germanRudad, "Dia02"), Spot = germanyPav, Post = atGate },
+            new(Stage.VisitGermanPavilion2, "Visit German Pavilion")
+            {
+                Plan = Meet(null, germanRudad, "Dia02"), Spot = germanyPav, Post = atGate,
+            },
             new(Stage.ImagePuzzle1, "Fix Hologram Image")
             {
                 Plan = Solve("Align the fragments to generate a hologram.", imagePuzzle1, germanRudad, "Dia02", "ImagePuzzle1"),
@@ -128,7 +141,8 @@ public sealed partial class VexaScenario
             new(Stage.LaserPuzzle1, "Fix Laser Projector")
             {
                 Plan = Solve("Guide the laser in the projector to it's target", laserPuzzle1, rudedPelko, "Dia02", "LaserPuzzle1"),
-                Spot = rudedPav, Post = atGate, Reward = Body("Caterpillars tracks", "Laser Puzzle (1)"), ThankedIn = Stage.VisitRudedPavilion3,
+                Spot = rudedPav, Post = atGate, Reward = Body("Caterpillars tracks", "Laser Puzzle (1)"),
+                ThankedIn = Stage.VisitRudedPavilion3,
             },
             new(Stage.VisitRudedPavilion3, $"Speak with {rudedPelko.npcName}")
             {
@@ -150,7 +164,10 @@ public sealed partial class VexaScenario
                 Plan = new("Enter the Secret Code to activate the Memory Transmitter"), Spot = centralDome, Post = atGate,
                 Starts = () => ReadyChamber(memoryChamber.Transform),
             },
-            new(Stage.ReturnToMars, "Return To Mars") { Spot = centralDome, Post = atGate, Starts = () => LeaveForMars(Stage.ReturnToVexa) },
+            new(Stage.ReturnToMars, "Return To Mars")
+            {
+                Spot = centralDome, Post = atGate, Starts = () => LeaveForMars(Stage.ReturnToVexa),
+            },
             new(Stage.ReturnToVexa, "Return To Vexa")
             {
                 Spot = centralDome, Post = atGate,
@@ -200,11 +217,13 @@ public sealed partial class VexaScenario
 
             new(Stage.VisitSustainabilityPavilion, "Visit Sustainability Pavilion")
             {
-                Plan = Meet("Visit Sustainability Pavilion", sustainabilityNpc, "OpenGate-Dia01"), Spot = sustainablityGatePoint, Post = atGate,
+                Plan = Meet("Visit Sustainability Pavilion", sustainabilityNpc, "OpenGate-Dia01"), Spot = sustainablityGatePoint,
+                Post = atGate,
             },
             new(Stage.OpenSustainabilityGate, "Open Sustainabilty Gate")
             {
-                Plan = Solve("Open Sustainability Pavilion Gate", null, sustainabilityNpc, "OpenGate-Dia01", "OpenGate-Dia02", beckons: true),
+                Plan = Solve(
+                    "Open Sustainability Pavilion Gate", null, sustainabilityNpc, "OpenGate-Dia01", "OpenGate-Dia02", beckons: true),
                 Spot = sustainablityGatePoint, Post = atGate, Starts = OfferGateWaves,
                 Ends = () =>
                 {
@@ -214,13 +233,16 @@ public sealed partial class VexaScenario
             },
             new(Stage.CheckSustainabilityPavilion, "Check Sustainability Pavilion")
             {
-                Plan = Meet("Check Sustainability Pavilion", sustainabilityNpc, "LaserPuzzle2"), Spot = sustainablityGatePoint, Post = atLaser,
+                Plan = Meet("Check Sustainability Pavilion", sustainabilityNpc, "LaserPuzzle2"), Spot = sustainablityGatePoint,
+                Post = atLaser,
             },
             new(Stage.LaserPuzzle2, "Sustainability Laser Puzzle")
             {
                 Plan = Solve(
-                    "Solve Sustainability Laser Puzzle", laserPuzzle2, sustainabilityNpc, "LaserPuzzle2", "LaserPuzzle2-short", beckons: true),
-                Spot = sustainablityPav, Post = atLaser with { Keeps = StagePost.Heading.KeptInGuided }, Reward = Body("Walking", "Sustainability Laser Puzzle"),
+                    "Solve Sustainability Laser Puzzle", laserPuzzle2, sustainabilityNpc, "LaserPuzzle2", "LaserPuzzle2-short",
+                    beckons: true),
+                Spot = sustainablityPav, Post = atLaser with { Keeps = StagePost.Heading.KeptInGuided },
+                Reward = Body("Walking", "Sustainability Laser Puzzle"),
             },
             new(Stage.CheckSustainabilityCore, "Check Sustainability Core")
             {
@@ -228,7 +250,8 @@ public sealed partial class VexaScenario
             },
             new(Stage.MainWavePuzzle, "Sustainability Wave Puzzle")
             {
-                Plan = Solve("Solve Sustainability Wave Puzzle", wavePuzzle4, sustainabilityNpc, "MainWavePuzzle", "MainWavePuzzle", beckons: true),
+                Plan = Solve(
+                    "Solve Sustainability Wave Puzzle", wavePuzzle4, sustainabilityNpc, "MainWavePuzzle", "MainWavePuzzle", beckons: true),
                 Spot = sustainablityCorePoint, Post = atCore, Reward = Electrons("Main Wave Puzzle"),
             },
             new(Stage.TeleportToKuwaitPavilion, $"Speak with {sustainabilityNpc.npcName}")
@@ -274,14 +297,18 @@ public sealed partial class VexaScenario
             new(Stage.ReturnToMars2, "Return To Mars") { Spot = centralDome, Starts = () => LeaveForMars(Stage.AfterMarsRaceDlg) },
             new(Stage.AfterMarsRaceDlg, "Speak with VOD-4")
             {
-                Spot = centralDome, Chapter = ch3TabletOpen, Starts = () => ComeBackTo(centralDome), Ends = () => tabletButton.Active = false,
+                Spot = centralDome, Chapter = ch3TabletOpen, Starts = () => ComeBackTo(centralDome),
+                Ends = () => tabletButton.Active = false,
             },
 
             new(Stage.VisitOpportunityPav_Unused, "Visit Opportunity Pavilion")
             {
                 Plan = Meet("Visit Opportunity Pavilion", opportunityNpc, "Dia01"), Spot = centralDome,
             },
-            new(Stage.VisitChinesePav, "Visit Chinese Pavilion") { Plan = Meet("Visit China Pavilion", chinaNpc, "Dia01"), Spot = chinesePav },
+            new(Stage.VisitChinesePav, "Visit Chinese Pavilion")
+            {
+                Plan = Meet("Visit China Pavilion", chinaNpc, "Dia01"), Spot = chinesePav,
+            },
             new(Stage.WaterPuzzle, "Solve Water Puzzle")
             {
                 Plan = Solve("Solve Water Puzzle", waterPuzzle, chinaNpc, "Dia01", "WaterPuzzle", beckons: true), Spot = chinesePav,
@@ -334,7 +361,8 @@ public sealed partial class VexaScenario
             new(Stage.ReturnToMars3, "Return To Mars") { Spot = centralDome, Starts = () => LeaveForMars(Stage.AfterMarsRaceDlg2) },
             new(Stage.AfterMarsRaceDlg2, "Speak with VOD-4")
             {
-                Spot = centralDome, Chapter = ch4TabletOpen, Starts = () => ComeBackTo(centralDome), Ends = () => tabletButton.Active = false,
+                Spot = centralDome, Chapter = ch4TabletOpen, Starts = () => ComeBackTo(centralDome),
+                Ends = () => tabletButton.Active = false,
             },
 
             new(Stage.VisitBelgiumPav, "Visit Belgium Pavilion")
@@ -344,7 +372,8 @@ public sealed partial class VexaScenario
             new(Stage.SolveAotomicPuzzle, "Solve Aotomic Puzzle")
             {
                 Plan = Solve("Solve The Aotomic Puzzle", aotomicPuzzle, belgiumNpc, "Belgium-Dia01", "AotomicPuzzle", beckons: true),
-                Spot = belgiumPav, Post = atBelgium with { Keeps = StagePost.Heading.KeptInGuided }, Reward = Body("Fly 1", "Aotomic Puzzle"),
+                Spot = belgiumPav, Post = atBelgium with { Keeps = StagePost.Heading.KeptInGuided },
+                Reward = Body("Fly 1", "Aotomic Puzzle"),
             },
             new(Stage.VisitThaildPav_Unused, "Visit Thailand Pavilion") { Spot = belgiumPav },
             new(Stage.SolveThailandVoltagePuzzle_Unused, "Solve Voltage Load Puzzle") { Spot = belgiumPav },
@@ -354,22 +383,26 @@ public sealed partial class VexaScenario
             },
             new(Stage.SolveFranceLaserPuzzle, "Solve France Laser Puzzle")
             {
-                Plan = Solve("Solve France Laser Puzzle", franceLaserPuzzle, belgiumNpc, "France-Dia01", "FranceLaserPuzzle", beckons: true),
+                Plan = Solve(
+                    "Solve France Laser Puzzle", franceLaserPuzzle, belgiumNpc, "France-Dia01", "FranceLaserPuzzle", beckons: true),
                 Spot = francePav, Post = atFrance with { Keeps = StagePost.Heading.KeptInGuided }, Ends = () => Unmark(belgiumNpc),
                 Reward = Body("Fly 2", "France Laser Puzzle"),
             },
             new(Stage.FranceLaserPuzzleRewardDlg, $"Speak With {belgiumNpc.npcName}")
             {
-                Plan = Meet(SpeakWith, belgiumNpc, "France-Dia02"), Spot = francePav, Post = new(belgiumNpc, franceDoorPoint, StagePost.Heading.Kept),
+                Plan = Meet(SpeakWith, belgiumNpc, "France-Dia02"), Spot = francePav,
+                Post = new(belgiumNpc, franceDoorPoint, StagePost.Heading.Kept),
             },
             new(Stage.VisitTurkmenistanPav, "Visit Turkmenistan Pavilion")
             {
-                Plan = Meet("Visit Turkmenistan Pavilion", turkmenistanNpc, "Turkmenistan-Dia01"), Spot = turkmenistanPav, Post = atTurkmenistan,
+                Plan = Meet("Visit Turkmenistan Pavilion", turkmenistanNpc, "Turkmenistan-Dia01"), Spot = turkmenistanPav,
+                Post = atTurkmenistan,
             },
             new(Stage.SolveVoltageLoadPuzzle, "Sove Voltage Load Puzzle")
             {
                 Plan = Solve(
-                    "Solve The Voltage Load Puzzle", voltageLoadPuzzle, turkmenistanNpc, "Turkmenistan-Dia01", "VoltageLoadPuzzle", beckons: true),
+                    "Solve The Voltage Load Puzzle", voltageLoadPuzzle, turkmenistanNpc, "Turkmenistan-Dia01", "VoltageLoadPuzzle",
+                    beckons: true),
                 Spot = turkmenistanPav, Post = atTurkmenistan with { Keeps = StagePost.Heading.Kept }, Starts = OfferVoltageLoad,
                 Ends = () => Unmark(turkmenistanNpc), Reward = Electrons("Voltage Load Puzzle"),
             },
