@@ -3,8 +3,8 @@ using System.Globalization;
 namespace Lumarra;
 
 /// <summary>
-/// Names and the electrons that each pays: the rows of a table such as "QuestRewards", which the server reads too, so that it
-/// pays no more than play can earn. A name never holds a comma or a quote.
+/// Names and the electrons that each pays: the rows of a table such as "QuestRewards", in a plain form that a server can read too.
+/// A name never holds a comma or a quote.
 /// </summary>
 public sealed class RewardTable
 {
