@@ -6,6 +6,8 @@ namespace Lumarra.Content;
 internal static class LanguagePage
 {
     private const float PageWidth = 820;
+    private const float CardHeight = 116;
+    private const int Columns = 4, Rows = 2;
 
     public static readonly (LanguageCode Code, string OwnName, Action<Sketch> Flag)[] Offered =
     [
@@ -58,9 +60,9 @@ internal static class LanguagePage
     {
         var page = root.Add<SelectLanguageGui>();
 
-        // The cards keep their places when a click on one turns the reading direction round.
-        var grid = column.Grid(columns: 4, cellHeight: 116);
-        grid.Require<GridLayout>().Mirrors = false;
+        // A fixed board, whose cards keep their places when a click on one turns the reading direction round.
+        var grid = column.Box("Grid").Height(Rows * CardHeight + (Rows - 1) * Theme.Gap);
+        grid.Add(new CustomGridLayout { cols = Columns, raws = Rows, spacing = new Vector2(Theme.Gap) });
         page.buttons = [.. Offered.Select(language => Choice(grid, language.Code, language.OwnName))];
         page.continueButton = column.PrimaryButton("Continue", page.OnContinueClicked).Width(260).Entity;
         return page;

@@ -38,7 +38,7 @@ public static class MainMenuScene
         {
             bubblePanel = slogan.Entity,
             chatText = slogan,
-            chatTyping = slogan.Entity.Add<TextTypingEffect>(),
+            chatTyping = slogan.Typing(Theme.Gold),
             runOnEnable = true,
         });
     }
@@ -96,6 +96,9 @@ public static class MainMenuScene
         menu.eventButton = corner.Button("Special event", icon: Icons.Calendar, style: ButtonStyle.Reward).Hidden();
         var countdown = menu.eventButton.Entity.Text("", TextStyle.Tag).Tint(ButtonStyle.Reward.Ink).Width(70);
         menu.eventTimeLeft = countdown.Entity.Add(new UITimeLeft { text = countdown });
+
+        // The figures change every second and are not all as wide: a size found once keeps them from jittering.
+        countdown.Entity.Add(new TextBestFontSizeAtStart { minSize = 10 });
 
         var rank = corner.GlassPanel().AsRow().Pad(new Insets(16, 8)).Named("Rank").Hidden();
         rank.Label("Your rank").Grow();

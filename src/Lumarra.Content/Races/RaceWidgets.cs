@@ -29,7 +29,7 @@ public static class RaceWidgets
         var portrait = panel.Picture(Sketch.Sprite(96, 96, DrawMentor), 96, 96, Theme.Round).At(Anchor.Left).Named("Portrait");
         var bubble = panel.GlassPanel().AsColumn().Pad(new Insets(16, 10)).Width(392).At(Anchor.Left, 106).Hidden();
         var words = bubble.Text();
-        var typing = words.Entity.Add<TextTypingEffect>();
+        var typing = words.Typing();
         return panel.Add(new Mentor
         {
             NPCName = MentorName,

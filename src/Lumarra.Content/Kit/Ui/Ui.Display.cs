@@ -26,6 +26,14 @@ public static partial class Ui
         });
     }
 
+    /// <summary>Has a label type its text out, with a blinking cursor at the end of what is typed so far.</summary>
+    public static TextTypingEffect Typing(this Label label, Color? cursor = null)
+    {
+        // The cursor covers the label, so that the places that the effect gives it are in its own coordinates too.
+        var mark = label.Entity.Box("Cursor").Add(new Image { Color = cursor ?? Theme.Accent, BlocksPointer = false });
+        return label.Entity.Add(new TextTypingEffect { cursorObj = mark.Entity.Add<TextTypingCursor>() });
+    }
+
     /// <summary>A plain rounded box that the pointer passes through.</summary>
     public static Image Shape(this Entity parent, Color color, float radius = Theme.ControlRadius) =>
         parent.Box("Shape").Add(new Image { Color = color, Radius = radius, BlocksPointer = false });
