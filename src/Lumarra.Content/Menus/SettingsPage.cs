@@ -11,7 +11,9 @@ public static class SettingsPage
         var panes = page.Body.Panes(16);
         Picture(Section(panes, "Graphics", Icons.Monitor).Width(480), settings);
         Sound(Section(panes, "Sound", Icons.Sound).Grow(), settings);
-        Languages(Section(page.Body, "Language", Icons.Globe), settings);
+        var language = Section(page.Body, "Language", Icons.Globe);
+        LanguagePageButton(language.Transform.Children[0].Entity);
+        Languages(language, settings);
 
         page.Footer.Button("Help", UISettingPage.OnHelp, Icons.Help);
         settings.googleBtn = PhoneServices.Games.IsAvailable ? page.Footer.Button("Link game services", UISettingPage.LinkWithGooglePlayGames) : null;
@@ -75,6 +77,15 @@ public static class SettingsPage
             toggle.Entity.Add(new UISettingsLanguageButton { code = code });
             toggle.Changed.Add(_ => settings.OnLanguageChanged(toggle));
         }
+    }
+
+    /// <summary>Opens the language page, with its flags, over the settings; its flag is that of the chosen language.</summary>
+    private static void LanguagePageButton(Entity heading)
+    {
+        var chip = heading.Shape(Theme.Control).Entity.Named("Language page").AsRow(8).Pad(new Insets(8, 3)).Height(30);
+        var flag = chip.Picture(null, LanguageFlags.Width / 2, LanguageFlags.Height / 2, radius: 3).Entity.Add<ChangeLanguageButton>();
+        chip.Label("Choose your language", TextStyle.Tag);
+        chip.AsButton(flag.OnClick);
     }
 
     private static Toggle Chip(Entity parent, string name, ToggleGroup group)

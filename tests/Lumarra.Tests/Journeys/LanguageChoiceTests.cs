@@ -52,6 +52,23 @@ public class LanguageChoiceTests
         game.Press(Key.Escape).Until(() => !SelectLanguageGui.Instance.Exists, 1);
     });
 
+    [Fact]
+    public void TheSettingsOpenTheLanguagePageWhoseChoiceTheyThenShow() => Sandbox.Game(game =>
+    {
+        game.ToMainMenu().Click("Settings").Seconds(0.5f).Click("Language page").Seconds(0.5f);
+        Assert.False(SelectLanguageGui.Instance!.continueButton.Active);
+
+        game.Click("HI").Until(() => !SelectLanguageGui.Instance.Exists, 1);
+        var settings = Find.First<UISettingPage>()!;
+        var flag = Find.First<ChangeLanguageButton>()!.Require<Image>();
+        Assert.Equal(LanguageCode.HI, Profile.CurrentLanguageCode);
+        Assert.Same(Assets.Load<Sprite>(SelectLanguageGui.FlagName(LanguageCode.HI)), flag.Sprite);
+        Assert.Equal(LanguageCode.HI, settings.languageGroup!.Chosen!.Require<UISettingsLanguageButton>().code);
+        Assert.Contains(Find.All<Label>(), label => label.Text == Localization.GetString("Settings", "", Localization.Languages.Hindi));
+        game.CheckLayout().Press(Key.Escape).Frames(2);
+        Assert.False(settings.IsLive);
+    }, GameLauncher.FirstScene);
+
     private static IEnumerable<LanguageCode> Highlighted() =>
         Find.All<LanguageButton>().Where(button => button.selected!.IsLive).Select(button => button.language);
 }
