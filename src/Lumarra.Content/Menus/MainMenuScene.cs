@@ -34,6 +34,9 @@ public static class MainMenuScene
         title.Text(ConfigFile.AppName, TextStyle.Display with { Size = 88 }).Shadowed().Height(112).Mirrors = false;
         var slogan = title.Label("menu.slogan", TextStyle.Heading).Tint(Theme.Gold).Shadowed().Height(36);
         slogan.Mirrors = false;
+
+        // Arabic and Urdu read best in a calligraphic face, which wants more room; Devanagari hangs from a line of its own.
+        slogan.ByLanguage((LanguageCode.AR, Naskh), (LanguageCode.UR, Naskh), (LanguageCode.HI, Devanagari));
         title.Add(new TextBubble
         {
             bubblePanel = slogan.Entity,
@@ -42,6 +45,10 @@ public static class MainMenuScene
             runOnEnable = true,
         });
     }
+
+    private static void Naskh(LanguageInfo slogan) => (slogan.font, slogan.fontSize, slogan.sizeDelta) = (Fonts.NaskhTitles, 27, slogan.sizeDelta with { Y = 46 });
+
+    private static void Devanagari(LanguageInfo slogan) => (slogan.font, slogan.fontSize, slogan.sizeDelta) = (Fonts.DevanagariTitles, 25, slogan.sizeDelta with { Y = 42 });
 
     private static void Choices(Entity canvas, UIMainMenu menu)
     {

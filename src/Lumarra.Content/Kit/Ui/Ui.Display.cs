@@ -17,6 +17,7 @@ public static partial class Ui
         return parent.Box("Text").Add(new UniversalText
         {
             Text = text,
+            Font = style.Font,
             FontSize = style.Size,
             Style = style.Weight,
             Color = style.Color,
