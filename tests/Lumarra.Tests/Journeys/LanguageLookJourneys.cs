@@ -25,4 +25,33 @@ public sealed class LanguageLookJourneys
         Assert.Same(Assets.Load<Texture>("textures/English/welcome"), banner.Texture);
         game.CheckLayout();
     }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void TheSloganTypesWithACursorAfterWhatIsTyped() => Sandbox.Game(game =>
+    {
+        game.ToMainMenu();
+        var bubble = Find.All<TextBubble>().Find(bubble => bubble.runOnEnable)!;
+        var cursor = bubble.chatTyping.cursorObj!;
+        bubble.Show(bubble.chatText.Text);
+        game.Until(() => cursor.IsLive && bubble.chatTyping.typingProgress > 0.4f, 1);
+
+        var shown = bubble.chatText.Mesh.Quads;
+        Assert.Equal(shown[^1].Corners[2].Position.X, cursor.Position.X);
+        Assert.True(cursor.size.X < 0, "a cursor to the right of the last letter");
+        game.Until(() => bubble.chatTyping.typingProgress >= 1, 3).Frames(2);
+        Assert.False(cursor.IsLive);
+    }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void TheSignInPageIsGreetedByTheSignOfTheLanguage() => Sandbox.Game(game =>
+    {
+        game.Frames(5);
+        var sign = Find.First<UIImageLocalizer>()!.Require<Image>();
+        Assert.Same(Assets.Load<Sprite>(WelcomeSign.SpriteName(Localization.Languages.English)), sign.Sprite);
+        foreach (var (code, language) in new[] { (LanguageCode.UR, Localization.Languages.Urdu), (LanguageCode.FR, Localization.Languages.French) })
+        {
+            Profile.CurrentLanguageCode = code;
+            Assert.Same(Assets.Load<Sprite>(WelcomeSign.SpriteName(language)), sign.Sprite);
+        }
+    }, "LoginScene");
 }

@@ -1,3 +1,5 @@
+using Lumarra.Content;
+
 namespace Lumarra.Tools;
 
 /// <summary>
@@ -10,37 +12,37 @@ internal sealed class LanguageShots : IShotGroup
 
     public void Take(Photographer photographer)
     {
-        using var game = Journey.Start(photographer.Options).ToMainMenu().Seconds(1);
-        Retype();
-        Shoot("typing-en", checkLayout: false);
-        game.Click("Settings").Seconds(0.5f).Click("Language page");
-        Shoot("page-from-settings");
-        game.Click("AR").Seconds(0.5f);
-        Shoot("settings-ar");
-        game.Press(Key.Escape).Seconds(1);
+        using var game = Journey.Start(photographer.Options).Seconds(1).Click("AR", "Continue");
+        game.Until(() => Controls.Has("Play as guest"));
+        Shoot("login-ar");
+        game.Click("Play as guest").Until(() => game.IsIn(MainMenuScene.Name)).Seconds(1);
         Shoot("main-ar");
         Retype();
         Shoot("typing-ar", checkLayout: false);
 
-        foreach (var code in (LanguageCode[])[LanguageCode.UR, LanguageCode.HI, LanguageCode.EN])
+        game.Click("Settings").Seconds(0.5f).Click("Language page");
+        Shoot("page-from-settings");
+        game.Click("EN").Seconds(0.5f);
+        Shoot("settings-en");
+        game.Press(Key.Escape).Seconds(1);
+        Retype();
+        Shoot("typing-en", checkLayout: false);
+
+        foreach (var code in (LanguageCode[])[LanguageCode.UR, LanguageCode.HI])
         {
             game.Click("Settings").Seconds(0.5f).Click(code.ToString()).Press(Key.Escape).Seconds(1);
             Shoot($"main-{code.ToString().ToLowerInvariant()}");
-        }
-
-        foreach (var code in (LanguageCode[])[LanguageCode.AR, LanguageCode.HI, LanguageCode.EN])
-        {
-            Profile.CurrentLanguageCode = code;
-            ProgressLoading.Load("LoginScene");
-            game.Until(() => game.IsIn("LoginScene") && !ProgressLoading.IsLoading).Seconds(1);
-            Shoot($"login-{code.ToString().ToLowerInvariant()}");
         }
 
         void Retype()
         {
             var slogan = Find.All<TextBubble>().Find(bubble => bubble.runOnEnable)!;
             slogan.Show(slogan.chatText.Text);
-            game.Seconds(0.7f);
+            game.Seconds(0.6f);
+
+            // The cursor blinks: catch it lit.
+            var cursor = slogan.chatTyping.cursorObj!.Require<Visual>();
+            game.Until(() => cursor.IsLive && cursor.Alpha > 0.8f, 1);
         }
 
         void Shoot(string name, bool checkLayout = true)
