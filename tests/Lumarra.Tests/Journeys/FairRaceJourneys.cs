@@ -28,6 +28,28 @@ public sealed class FairRaceJourneys
     });
 
     [Fact]
+    public void TheRivalsInViewCarryTheirNamesOverTheirHeads() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().LineUp().Seconds(1.5f);
+        var tags = Find.All<UIFollowWorldPos>();
+        Assert.Equal(["Bounce", "Rumble", "Zip"], tags.Select(tag => tag.Name).Order());
+
+        var camera = Camera.Main!;
+        foreach (var tag in tags)
+        {
+            var head = tag.target!.Position;
+            bool inView = Vector3.Angle(head - camera.Transform.Position, camera.Transform.Forward) < 30;
+            Assert.Equal((tag.Name, inView || tag.Show), (tag.Name, tag.Show));
+            if (tag.Show)
+                Assert.True(Vector2.Distance(camera.WorldToScreen(head).XY / Canvas.ScreenScale, tag.Entity.UiRect.Offset) < 1, tag.Name);
+        }
+
+        Assert.Contains(tags, tag => tag.Show);
+        game.DriveRace().Seconds(0.5f).Click("Continue").Seconds(1);
+        Assert.Empty(Find.All<UIFollowWorldPos>());
+    });
+
+    [Fact]
     public void ADawdlerLosesAndWinsTheRetry() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair().LineUp().DriveRace(sprint: false).Seconds(0.5f);
