@@ -30,6 +30,10 @@ public static class RaceWidgets
         var bubble = panel.GlassPanel().AsColumn().Pad(new Insets(16, 10)).Width(392).At(Anchor.Left, 106).Hidden();
         var words = bubble.Text();
         var typing = words.Typing();
+
+        // Its words align to the side on which reading starts; a screen that centres the panel also turns its parts round.
+        words.Mirrors = false;
+        words.Entity.Add<UITextLocalizeLayout>();
         return panel.Add(new Mentor
         {
             NPCName = MentorName,

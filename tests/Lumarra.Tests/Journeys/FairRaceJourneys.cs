@@ -6,6 +6,8 @@ public sealed class FairRaceJourneys
 
     private static Vector3 Position => PlayerController.Instance!.Transform.Position;
 
+    private static Vector2 Middle => new(0.5f);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -47,6 +49,24 @@ public sealed class FairRaceJourneys
         Assert.Contains(tags, tag => tag.Show);
         game.DriveRace().Seconds(0.5f).Click("Continue").Seconds(1);
         Assert.Empty(Find.All<UIFollowWorldPos>());
+    });
+
+    [Fact]
+    public void InArabicTheMentorSpeaksFromTheRight() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        Profile.CurrentLanguageCode = LanguageCode.AR;
+        game.LineUp().Seconds(1.5f);
+        var mentor = Find.First<UILocalizeByFlip>()!.Entity;
+        var (portrait, words) = (mentor.FindDescendant("Portrait")!.UiRect, mentor.GetInChildren<UITextLocalizeLayout>(includeInactive: true)!.Require<Label>());
+        game.DriveRace(until: () => words.IsLive);
+        Assert.Equal((1f, 1f), (portrait.AnchorMin.X, words.Alignment.Point.X));
+        Assert.True(portrait.ScreenPoint(Middle).X > mentor.UiRect.ScreenPoint(Middle).X);
+
+        Profile.CurrentLanguageCode = LanguageCode.EN;
+        Assert.Equal((0f, 0f), (portrait.AnchorMin.X, words.Alignment.Point.X));
+        Assert.True(portrait.ScreenPoint(Middle).X < mentor.UiRect.ScreenPoint(Middle).X);
+        game.CheckLayout();
     });
 
     [Fact]
