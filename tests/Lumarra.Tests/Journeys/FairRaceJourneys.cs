@@ -52,7 +52,7 @@ public sealed class FairRaceJourneys
     });
 
     [Fact]
-    public void InArabicTheMentorSpeaksFromTheRight() => Isolated.Run(() =>
+    public void TheMentorBlinksAndInArabicSpeaksFromTheRight() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         Profile.CurrentLanguageCode = LanguageCode.AR;
@@ -67,6 +67,9 @@ public sealed class FairRaceJourneys
         Assert.Equal((0f, 0f), (portrait.AnchorMin.X, words.Alignment.Point.X));
         Assert.True(portrait.ScreenPoint(Middle).X < mentor.UiRect.ScreenPoint(Middle).X);
         game.CheckLayout();
+
+        var (face, frames) = (portrait.Require<Image>(), portrait.Require<SpriteAnimation>().sprites);
+        game.Until(() => face.Sprite == frames[^1], 5).Until(() => face.Sprite == frames[0], 1);
     });
 
     [Fact]
