@@ -5,6 +5,9 @@ namespace Lumarra.Content;
 /// <summary>The language page in its two forms: the first screen of the game, and a dialog that closes on a choice.</summary>
 internal static class LanguagePage
 {
+    /// <summary>The flags of the offered languages, by the names of their sprites.</summary>
+    public const string FlagsAtlas = "languages";
+
     private const float PageWidth = 820;
     private const float CardHeight = 116;
     private const int Columns = 4, Rows = 2;
@@ -25,6 +28,7 @@ internal static class LanguagePage
     {
         foreach (var (code, _, flag) in Offered)
             Assets.Register(SelectLanguageGui.FlagName(code), () => LanguageFlags.Draw(flag));
+        Assets.Register(FlagsAtlas, () => new SpriteAtlas(Offered.Select(language => Assets.Load<Sprite>(SelectLanguageGui.FlagName(language.Code)))));
         Assets.RegisterTemplate(SelectLanguageGui.TemplateName, FirstScreen);
         Assets.RegisterTemplate("Messages/" + SelectLanguageGui.ScreenName, Dialog);
     }

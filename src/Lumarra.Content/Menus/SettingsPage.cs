@@ -70,10 +70,13 @@ public static class SettingsPage
         var grid = card.Grid(columns: 4, cellHeight: Theme.ControlHeight, gap: 6);
         grid.Require<GridLayout>().Mirrors = false;
         settings.languageGroup = grid.Add<ToggleGroup>();
+        var flags = Assets.Load<SpriteAtlas>(LanguagePage.FlagsAtlas);
         foreach (var (code, ownName, _) in LanguagePage.Offered)
         {
             var toggle = Chip(grid, code.ToString(), settings.languageGroup);
-            LanguagePage.OwnName(toggle.Entity, ownName, 19).Cover(4);
+            var flag = toggle.Entity.Picture(null, LanguageFlags.Width / 2, LanguageFlags.Height / 2, radius: 3).At(Anchor.Left, 12);
+            flag.Entity.Add(new SpriteAtlasImage { atlas = flags, sprite_name = SelectLanguageGui.FlagName(code) });
+            LanguagePage.OwnName(toggle.Entity, ownName, 19).Cover(new Insets(52, 4, 12, 4));
             toggle.Entity.Add(new UISettingsLanguageButton { code = code });
             toggle.Changed.Add(_ => settings.OnLanguageChanged(toggle));
         }

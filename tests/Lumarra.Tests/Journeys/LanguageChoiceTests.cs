@@ -55,7 +55,12 @@ public class LanguageChoiceTests
     [Fact]
     public void TheSettingsOpenTheLanguagePageWhoseChoiceTheyThenShow() => Sandbox.Game(game =>
     {
-        game.ToMainMenu().Click("Settings").Seconds(0.5f).Click("Language page").Seconds(0.5f);
+        game.ToMainMenu().Click("Settings").Seconds(0.5f);
+        var flags = Find.All<SpriteAtlasImage>();
+        Assert.Equal(8, flags.Count);
+        Assert.All(flags, flag => Assert.Same(Assets.Load<Sprite>(flag.sprite_name), flag.Require<Image>().Sprite));
+
+        game.Click("Language page").Seconds(0.5f);
         Assert.False(SelectLanguageGui.Instance!.continueButton.Active);
 
         game.Click("HI").Until(() => !SelectLanguageGui.Instance.Exists, 1);
