@@ -34,6 +34,23 @@ public class LanguageChoiceTests
     }
 
     [Fact]
+    public void TheCardsLieOnABoardOfFourByTwoAndKeepTheirPlacesInArabic() => Sandbox.Game(game =>
+    {
+        game.Seconds(0.5f);
+        var before = Cards();
+        Assert.Equal(before[0].Y, before[3].Y, 0.5f);
+        Assert.Equal(before[0].X, before[4].X, 0.5f);
+        Assert.True(before[1].X > before[0].X && before[4].Y < before[0].Y);
+
+        game.Click("AR").Frames(2);
+        Assert.Equal(before, Cards());
+        game.CheckLayout();
+
+        static Vector2[] Cards() =>
+            [.. SelectLanguageGui.Instance!.buttons.Select(button => button.Entity.UiRect.ScreenPoint(new Vector2(0.5f)))];
+    }, SelectLanguageGui.SceneName);
+
+    [Fact]
     public void OpenedLaterThePageChangesTheLanguageAndTheFlagAndClosesOnEscape() => Sandbox.Game(game =>
     {
         var flag = new Entity("Flag").Add<Image>();
