@@ -91,6 +91,16 @@ public class LanguageChoiceTests
         Assert.False(settings.IsLive);
     }, GameLauncher.FirstScene);
 
+    [Fact]
+    public void InThePausedFairTheSettingsOpenTheLanguagePageToo() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        game.Press(Key.Escape).Click("Settings").Seconds(0.5f).Click("Language page").Seconds(0.5f).Click("ES");
+        game.Until(() => !SelectLanguageGui.Instance.Exists, 1).CheckLayout();
+        Assert.Equal(LanguageCode.ES, Profile.CurrentLanguageCode);
+        Assert.Same(Assets.Load<Sprite>(SelectLanguageGui.FlagName(LanguageCode.ES)), Find.First<ChangeLanguageButton>()!.Require<Image>().Sprite);
+    });
+
     private static IEnumerable<LanguageCode> Highlighted() =>
         Find.All<LanguageButton>().Where(button => button.selected!.IsLive).Select(button => button.language);
 }
