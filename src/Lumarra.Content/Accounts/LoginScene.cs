@@ -13,7 +13,9 @@ internal static class LoginScene
         screen.Dusk();
         var heading = screen.Column(0).Width(900).At(Anchor.Center, 0, 236);
         heading.Text(ConfigFile.AppName, TextStyle.Display with { Size = 84 }).Centered().Shadowed();
-        heading.Label("Welcome to the world fair", TextStyle.Heading).Centered().Tint(Theme.Accent).Shadowed();
+        var sign = heading.Box("Welcome").Height(WelcomeSign.Height * 0.7f)
+            .Picture(null, WelcomeSign.Width * 0.7f, WelcomeSign.Height * 0.7f, radius: 0).At(Anchor.Center);
+        sign.Entity.Add(new UIImageLocalizer { key = WelcomeSign.PictureKey });
 
         var email = EmailPanels.Build(new Entity("EmailSignIn").Hidden());
         var choices = screen.GlassPanel().AsColumn().Pad(Theme.Padding).Named("Buttons").Width(420).At(Anchor.Center, 0, 10);

@@ -1,9 +1,10 @@
 namespace Lumarra.Content;
 
-/// <summary>The visitors: a dozen robots, each of which strolls wherever the player happens to be.</summary>
+/// <summary>The visitors: a dozen robots, or eight on the lowest quality, each of which strolls wherever the player happens to be.</summary>
 public sealed class Crowds : IContentModule
 {
     private const int Visitors = 12;
+    private const int LowQualityVisitors = 8;
     private const int Districts = 6;
 
     private static readonly Action<RobotDesign, Action<MeshBuilder>>[] AllBuilds = [Builds.Usher, Builds.Roller, Builds.Floater];
@@ -17,7 +18,12 @@ public sealed class Crowds : IContentModule
         LinePath[][] rings = [Ring("Avenue", Routes.AvenueStroll), Ring("Promenade", Routes.PromenadeStroll), Ring("Lane", Routes.LaneStroll)];
         for (int i = 0; i < Visitors; i++)
         {
-            root.Child($"Crowd {i}").Add(new CrowdTeleport { templatePath = PathOf(i), paths = [squares[i % squares.Length], .. rings[i / 4]] });
+            var visitor = root.Child($"Crowd {i}");
+            visitor.Add(new CrowdTeleport { templatePath = PathOf(i), paths = [squares[i % squares.Length], .. rings[i / 4]] });
+
+            // The lowest quality walks fewer of them.
+            if (i >= LowQualityVisitors)
+                visitor.Add(new GameObjectQualityApply { quality = QualityTier.Medium });
         }
 
         var races = fair.Need<FairRaces>();

@@ -23,7 +23,7 @@ public static class DialoguePanel
         {
             avatar = avatar,
             speaker = speaker,
-            text = column.Add(new TextBubble { bubblePanel = words.Entity, chatText = words, chatTyping = words.Entity.Add<TextTypingEffect>() }),
+            text = column.Add(new TextBubble { bubblePanel = words.Entity, chatText = words, chatTyping = words.Typing() }),
             nextButton = buttons.Child("No button"),
             voiceOf = Voice,
         });

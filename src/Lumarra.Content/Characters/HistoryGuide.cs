@@ -90,6 +90,6 @@ public sealed class HistoryGuide : IContentModule
         static Material Sheet(Color color, int order) => new() { Color = color, Shading = Shading.Unlit, Blending = Blending.Alpha, Order = order };
 
         static TextBubble Bubble(Label words) =>
-            words.Entity.Add(new TextBubble { bubblePanel = words.Entity, chatText = words, chatTyping = words.Entity.Add<TextTypingEffect>() });
+            words.Entity.Add(new TextBubble { bubblePanel = words.Entity, chatText = words, chatTyping = words.Typing() });
     }
 }

@@ -5,7 +5,12 @@ namespace Lumarra.Content;
 /// <summary>The language page in its two forms: the first screen of the game, and a dialog that closes on a choice.</summary>
 internal static class LanguagePage
 {
+    /// <summary>The flags of the offered languages, by the names of their sprites.</summary>
+    public const string FlagsAtlas = "languages";
+
     private const float PageWidth = 820;
+    private const float CardHeight = 116;
+    private const int Columns = 4, Rows = 2;
 
     public static readonly (LanguageCode Code, string OwnName, Action<Sketch> Flag)[] Offered =
     [
@@ -23,6 +28,7 @@ internal static class LanguagePage
     {
         foreach (var (code, _, flag) in Offered)
             Assets.Register(SelectLanguageGui.FlagName(code), () => LanguageFlags.Draw(flag));
+        Assets.Register(FlagsAtlas, () => new SpriteAtlas(Offered.Select(language => Assets.Load<Sprite>(SelectLanguageGui.FlagName(language.Code)))));
         Assets.RegisterTemplate(SelectLanguageGui.TemplateName, FirstScreen);
         Assets.RegisterTemplate("Messages/" + SelectLanguageGui.ScreenName, Dialog);
     }
@@ -58,9 +64,9 @@ internal static class LanguagePage
     {
         var page = root.Add<SelectLanguageGui>();
 
-        // The cards keep their places when a click on one turns the reading direction round.
-        var grid = column.Grid(columns: 4, cellHeight: 116);
-        grid.Require<GridLayout>().Mirrors = false;
+        // A fixed board, whose cards keep their places when a click on one turns the reading direction round.
+        var grid = column.Box("Grid").Height(Rows * CardHeight + (Rows - 1) * Theme.Gap);
+        grid.Add(new CustomGridLayout { cols = Columns, raws = Rows, spacing = new Vector2(Theme.Gap) });
         page.buttons = [.. Offered.Select(language => Choice(grid, language.Code, language.OwnName))];
         page.continueButton = column.PrimaryButton("Continue", page.OnContinueClicked).Width(260).Entity;
         return page;

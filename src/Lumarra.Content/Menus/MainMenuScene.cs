@@ -34,14 +34,21 @@ public static class MainMenuScene
         title.Text(ConfigFile.AppName, TextStyle.Display with { Size = 88 }).Shadowed().Height(112).Mirrors = false;
         var slogan = title.Label("menu.slogan", TextStyle.Heading).Tint(Theme.Gold).Shadowed().Height(36);
         slogan.Mirrors = false;
+
+        // Arabic and Urdu read best in a calligraphic face, which wants more room; Devanagari hangs from a line of its own.
+        slogan.ByLanguage((LanguageCode.AR, Naskh), (LanguageCode.UR, Naskh), (LanguageCode.HI, Devanagari));
         title.Add(new TextBubble
         {
             bubblePanel = slogan.Entity,
             chatText = slogan,
-            chatTyping = slogan.Entity.Add<TextTypingEffect>(),
+            chatTyping = slogan.Typing(Theme.Gold),
             runOnEnable = true,
         });
     }
+
+    private static void Naskh(LanguageInfo slogan) => (slogan.font, slogan.fontSize, slogan.sizeDelta) = (Fonts.NaskhTitles, 27, slogan.sizeDelta with { Y = 46 });
+
+    private static void Devanagari(LanguageInfo slogan) => (slogan.font, slogan.fontSize, slogan.sizeDelta) = (Fonts.DevanagariTitles, 25, slogan.sizeDelta with { Y = 42 });
 
     private static void Choices(Entity canvas, UIMainMenu menu)
     {
@@ -96,6 +103,9 @@ public static class MainMenuScene
         menu.eventButton = corner.Button("Special event", icon: Icons.Calendar, style: ButtonStyle.Reward).Hidden();
         var countdown = menu.eventButton.Entity.Text("", TextStyle.Tag).Tint(ButtonStyle.Reward.Ink).Width(70);
         menu.eventTimeLeft = countdown.Entity.Add(new UITimeLeft { text = countdown });
+
+        // The figures change every second and are not all as wide: a size found once keeps them from jittering.
+        countdown.Entity.Add(new TextBestFontSizeAtStart { minSize = 10 });
 
         var rank = corner.GlassPanel().AsRow().Pad(new Insets(16, 8)).Named("Rank").Hidden();
         rank.Label("Your rank").Grow();

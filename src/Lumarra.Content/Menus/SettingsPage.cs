@@ -11,7 +11,9 @@ public static class SettingsPage
         var panes = page.Body.Panes(16);
         Picture(Section(panes, "Graphics", Icons.Monitor).Width(480), settings);
         Sound(Section(panes, "Sound", Icons.Sound).Grow(), settings);
-        Languages(Section(page.Body, "Language", Icons.Globe), settings);
+        var language = Section(page.Body, "Language", Icons.Globe);
+        LanguagePageButton(language.Transform.Children[0].Entity);
+        Languages(language, settings);
 
         page.Footer.Button("Help", UISettingPage.OnHelp, Icons.Help);
         settings.googleBtn = PhoneServices.Games.IsAvailable ? page.Footer.Button("Link game services", UISettingPage.LinkWithGooglePlayGames) : null;
@@ -68,13 +70,25 @@ public static class SettingsPage
         var grid = card.Grid(columns: 4, cellHeight: Theme.ControlHeight, gap: 6);
         grid.Require<GridLayout>().Mirrors = false;
         settings.languageGroup = grid.Add<ToggleGroup>();
+        var flags = Assets.Load<SpriteAtlas>(LanguagePage.FlagsAtlas);
         foreach (var (code, ownName, _) in LanguagePage.Offered)
         {
             var toggle = Chip(grid, code.ToString(), settings.languageGroup);
-            LanguagePage.OwnName(toggle.Entity, ownName, 19).Cover(4);
+            var flag = toggle.Entity.Picture(null, LanguageFlags.Width / 2, LanguageFlags.Height / 2, radius: 3).At(Anchor.Left, 12);
+            flag.Entity.Add(new SpriteAtlasImage { atlas = flags, sprite_name = SelectLanguageGui.FlagName(code) });
+            LanguagePage.OwnName(toggle.Entity, ownName, 19).Cover(new Insets(52, 4, 12, 4));
             toggle.Entity.Add(new UISettingsLanguageButton { code = code });
             toggle.Changed.Add(_ => settings.OnLanguageChanged(toggle));
         }
+    }
+
+    /// <summary>Opens the language page, with its flags, over the settings; its flag is that of the chosen language.</summary>
+    private static void LanguagePageButton(Entity heading)
+    {
+        var chip = heading.Shape(Theme.Control).Entity.Named("Language page").AsRow(8).Pad(new Insets(8, 3)).Height(30);
+        var flag = chip.Picture(null, LanguageFlags.Width / 2, LanguageFlags.Height / 2, radius: 3).Entity.Add<ChangeLanguageButton>();
+        chip.Label("Choose your language", TextStyle.Tag);
+        chip.AsButton(flag.OnClick);
     }
 
     private static Toggle Chip(Entity parent, string name, ToggleGroup group)

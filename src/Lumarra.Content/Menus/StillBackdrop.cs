@@ -10,6 +10,9 @@ internal sealed class StillBackdrop : Component
     private Backdrop wholeBackdrop;
     private RenderTarget? picture;
 
+    // The fair's signs follow the language, and the picture with them.
+    private bool stale;
+
     /// <summary>The menu's camera.</summary>
     public required Camera View { get; init; }
 
@@ -21,11 +24,15 @@ internal sealed class StillBackdrop : Component
 
     protected override void OnStart() => (wholeMask, wholeBackdrop) = (View.Mask, View.Backdrop);
 
+    protected override void OnEnable() => GenericCallBack.OnLanguageChanged += Outdate;
+
+    protected override void OnDisable() => GenericCallBack.OnLanguageChanged -= Outdate;
+
     // Late, so that the picture is taken after the frame's movements and before the frame is drawn.
     protected override void OnLateUpdate()
     {
         var wanted = Graphics.Device is not null && !Graphics.Quality.PixelLighting && Screen.Width > 0 && Screen.Height > 0;
-        if (wanted && View.Picture?.Size != Screen.Size)
+        if (wanted && (stale || View.Picture?.Size != Screen.Size))
         {
             Take();
         }
@@ -35,8 +42,11 @@ internal sealed class StillBackdrop : Component
         }
     }
 
+    private void Outdate(LanguageCode code) => stale = true;
+
     private void Take()
     {
+        stale = false;
         Drift.Enabled = false;
         View.Transform.LocalPosition = Vector3.Zero;
         picture = picture?.Size == Screen.Size ? picture : new RenderTarget(Screen.Width, Screen.Height) { Name = "Menu picture", SmoothEdges = false };

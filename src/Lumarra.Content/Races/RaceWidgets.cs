@@ -8,6 +8,10 @@ public static class RaceWidgets
     private const string MentorName = "Vovi";
     private const float ReadingSeconds = 5;
 
+    // A blink of a fifth of a second about every four seconds.
+    private const int BlinkFrames = 20;
+    private const float BlinkEvery = 4;
+
     private static readonly Clip Show = new Clip("Show")
         .Animate("", (UiGroup group) => group.Alpha, (0, 0), (0.3f, 1))
         .Scale("Portrait", (0, new Vector3(0.4f)), (0.4f, Vector3.One, Ease.OutBack));
@@ -26,10 +30,15 @@ public static class RaceWidgets
     {
         var panel = canvas.Box("Mentor").Size(500, 96).PassThrough();
         panel.GetOrAdd<UiGroup>().Alpha = 0;
-        var portrait = panel.Picture(Sketch.Sprite(96, 96, DrawMentor), 96, 96, Theme.Round).At(Anchor.Left).Named("Portrait");
+        var portrait = panel.Picture(MentorFace[0], 96, 96, Theme.Round).At(Anchor.Left).Named("Portrait");
+        portrait.Entity.Add(new SpriteAnimation { sprites = MentorFace, Period = BlinkEvery, image = portrait });
         var bubble = panel.GlassPanel().AsColumn().Pad(new Insets(16, 10)).Width(392).At(Anchor.Left, 106).Hidden();
         var words = bubble.Text();
-        var typing = words.Entity.Add<TextTypingEffect>();
+        var typing = words.Typing();
+
+        // Its words align to the side on which reading starts; a screen that centres the panel also turns its parts round.
+        words.Mirrors = false;
+        words.Entity.Add<UITextLocalizeLayout>();
         return panel.Add(new Mentor
         {
             NPCName = MentorName,
@@ -49,10 +58,18 @@ public static class RaceWidgets
         return box.Add(new PlayerDistanceUI { direction = direction, img = arrow, text = text });
     }
 
-    private static void DrawMentor(Sketch art) => art
-        .Gradient(Vector2.Zero, Palette.Teal, new Vector2(0, 96), Palette.Navy)
-        .Line(48, 26, 48, 13, Palette.Silver, 3).Circle(48, 12, 5, Palette.Gold)
-        .Box(26, 76, 44, 30, Palette.Coral, 12).Box(10, 40, 76, 22, Palette.Coral, 8)
-        .Box(17, 24, 62, 52, Palette.White, 20).Box(24, 33, 48, 34, Palette.Ink, 14)
-        .Box(34, 41, 8, 12, Palette.Cyan, 4).Box(54, 41, 8, 12, Palette.Cyan, 4).Path("M41 58q7 6 14 0", Palette.Cyan, stroke: 3);
+    /// <summary>The mentor's face in turn: open eyes for all but the last of its frames, in which it blinks.</summary>
+    private static Sprite[] MentorFace => field ??= [.. Enumerable.Repeat(Sketch.Sprite(96, 96, art => DrawMentor(art, blinking: false)), BlinkFrames - 1),
+        Sketch.Sprite(96, 96, art => DrawMentor(art, blinking: true))];
+
+    private static void DrawMentor(Sketch art, bool blinking)
+    {
+        art.Gradient(Vector2.Zero, Palette.Teal, new Vector2(0, 96), Palette.Navy)
+            .Line(48, 26, 48, 13, Palette.Silver, 3).Circle(48, 12, 5, Palette.Gold)
+            .Box(26, 76, 44, 30, Palette.Coral, 12).Box(10, 40, 76, 22, Palette.Coral, 8)
+            .Box(17, 24, 62, 52, Palette.White, 20).Box(24, 33, 48, 34, Palette.Ink, 14)
+            .Path("M41 58q7 6 14 0", Palette.Cyan, stroke: 3);
+        var (eyeHeight, round) = blinking ? (3f, 1.5f) : (12f, 4f);
+        art.Box(34, 47 - eyeHeight / 2, 8, eyeHeight, Palette.Cyan, round).Box(54, 47 - eyeHeight / 2, 8, eyeHeight, Palette.Cyan, round);
+    }
 }

@@ -7,8 +7,8 @@ public sealed class TextContent : IContentModule
     {
         Assets.Register(Localization.DATA_NAME, () => new Localization { Items = ReadRows() });
 
-        // The one font falls back by itself on a face for each script, so no language needs another.
-        Assets.Register(FontLocalizer.AssetName, () => new FontLocalizer());
+        Assets.Register(FontLocalizer.AssetName, () => new FontLocalizer { fonts = Fonts.Families });
+        WelcomeSign.Register();
     }
 
     public static List<LocalizationItem> ReadRows() =>

@@ -39,7 +39,9 @@ internal static class EntryCutScene
     {
         var panel = screen.GlassPanel().AsRow().Pad(new Insets(28, 14)).Snug(1000).At(Anchor.Bottom, 0, 48).Hidden();
         panel.Add<UiEntrance>();
-        panel.Label(key, TextStyle.Heading).Centered();
+        // Spelt out as it appears. The revealer writes the text itself, so the label is given the translation, not the key.
+        var words = panel.Text(Localization.GetString(key, "Entry cut scene") ?? key, TextStyle.Heading).Centered();
+        words.Entity.Add(new TextRevealer { text = words });
         return panel;
     }
 

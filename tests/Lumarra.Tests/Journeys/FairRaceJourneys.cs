@@ -6,6 +6,8 @@ public sealed class FairRaceJourneys
 
     private static Vector3 Position => PlayerController.Instance!.Transform.Position;
 
+    private static Vector2 Middle => new(0.5f);
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -25,6 +27,49 @@ public sealed class FairRaceJourneys
         Assert.Single(Find.All<Racer>());
         game.Hold(1, Key.W).Press(Key.M);
         Assert.True(Vector3.Distance(start, Position) > 4 && MiniMapController.Instance!.IsExpanded);
+    });
+
+    [Fact]
+    public void TheRivalsInViewCarryTheirNamesOverTheirHeads() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().LineUp().Seconds(1.5f);
+        var tags = Find.All<UIFollowWorldPos>();
+        Assert.Equal(["Bounce", "Rumble", "Zip"], tags.Select(tag => tag.Name).Order());
+
+        var camera = Camera.Main!;
+        foreach (var tag in tags)
+        {
+            var head = tag.target!.Position;
+            bool inView = Vector3.Angle(head - camera.Transform.Position, camera.Transform.Forward) < 30;
+            Assert.Equal((tag.Name, inView || tag.Show), (tag.Name, tag.Show));
+            if (tag.Show)
+                Assert.True(Vector2.Distance(camera.WorldToScreen(head).XY / Canvas.ScreenScale, tag.Entity.UiRect.Offset) < 1, tag.Name);
+        }
+
+        Assert.Contains(tags, tag => tag.Show);
+        game.DriveRace().Seconds(0.5f).Click("Continue").Seconds(1);
+        Assert.Empty(Find.All<UIFollowWorldPos>());
+    });
+
+    [Fact]
+    public void TheMentorBlinksAndInArabicSpeaksFromTheRight() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        Profile.CurrentLanguageCode = LanguageCode.AR;
+        game.LineUp().Seconds(1.5f);
+        var mentor = Find.First<UILocalizeByFlip>()!.Entity;
+        var (portrait, words) = (mentor.FindDescendant("Portrait")!.UiRect, mentor.GetInChildren<UITextLocalizeLayout>(includeInactive: true)!.Require<Label>());
+        game.DriveRace(until: () => words.IsLive);
+        Assert.Equal((1f, 1f), (portrait.AnchorMin.X, words.Alignment.Point.X));
+        Assert.True(portrait.ScreenPoint(Middle).X > mentor.UiRect.ScreenPoint(Middle).X);
+
+        Profile.CurrentLanguageCode = LanguageCode.EN;
+        Assert.Equal((0f, 0f), (portrait.AnchorMin.X, words.Alignment.Point.X));
+        Assert.True(portrait.ScreenPoint(Middle).X < mentor.UiRect.ScreenPoint(Middle).X);
+        game.CheckLayout();
+
+        var (face, frames) = (portrait.Require<Image>(), portrait.Require<SpriteAnimation>().sprites);
+        game.Until(() => face.Sprite == frames[^1], 5).Until(() => face.Sprite == frames[0], 1);
     });
 
     [Fact]

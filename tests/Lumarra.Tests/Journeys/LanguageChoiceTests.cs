@@ -34,6 +34,23 @@ public class LanguageChoiceTests
     }
 
     [Fact]
+    public void TheCardsLieOnABoardOfFourByTwoAndKeepTheirPlacesInArabic() => Sandbox.Game(game =>
+    {
+        game.Seconds(0.5f);
+        var before = Cards();
+        Assert.Equal(before[0].Y, before[3].Y, 0.5f);
+        Assert.Equal(before[0].X, before[4].X, 0.5f);
+        Assert.True(before[1].X > before[0].X && before[4].Y < before[0].Y);
+
+        game.Click("AR").Frames(2);
+        Assert.Equal(before, Cards());
+        game.CheckLayout();
+
+        static Vector2[] Cards() =>
+            [.. SelectLanguageGui.Instance!.buttons.Select(button => button.Entity.UiRect.ScreenPoint(new Vector2(0.5f)))];
+    }, SelectLanguageGui.SceneName);
+
+    [Fact]
     public void OpenedLaterThePageChangesTheLanguageAndTheFlagAndClosesOnEscape() => Sandbox.Game(game =>
     {
         var flag = new Entity("Flag").Add<Image>();
@@ -50,6 +67,38 @@ public class LanguageChoiceTests
         game.Frames(2);
         Assert.Equal([LanguageCode.AR], Highlighted());
         game.Press(Key.Escape).Until(() => !SelectLanguageGui.Instance.Exists, 1);
+    });
+
+    [Fact]
+    public void TheSettingsOpenTheLanguagePageWhoseChoiceTheyThenShow() => Sandbox.Game(game =>
+    {
+        game.ToMainMenu().Click("Settings").Seconds(0.5f);
+        var flags = Find.All<SpriteAtlasImage>();
+        Assert.Equal(8, flags.Count);
+        Assert.All(flags, flag => Assert.Same(Assets.Load<Sprite>(flag.sprite_name), flag.Require<Image>().Sprite));
+
+        game.Click("Language page").Seconds(0.5f);
+        Assert.False(SelectLanguageGui.Instance!.continueButton.Active);
+
+        game.Click("HI").Until(() => !SelectLanguageGui.Instance.Exists, 1);
+        var settings = Find.First<UISettingPage>()!;
+        var flag = Find.First<ChangeLanguageButton>()!.Require<Image>();
+        Assert.Equal(LanguageCode.HI, Profile.CurrentLanguageCode);
+        Assert.Same(Assets.Load<Sprite>(SelectLanguageGui.FlagName(LanguageCode.HI)), flag.Sprite);
+        Assert.Equal(LanguageCode.HI, settings.languageGroup!.Chosen!.Require<UISettingsLanguageButton>().code);
+        Assert.Contains(Find.All<Label>(), label => label.Text == Localization.GetString("Settings", "", Localization.Languages.Hindi));
+        game.CheckLayout().Press(Key.Escape).Frames(2);
+        Assert.False(settings.IsLive);
+    }, GameLauncher.FirstScene);
+
+    [Fact]
+    public void InThePausedFairTheSettingsOpenTheLanguagePageToo() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        game.Press(Key.Escape).Click("Settings").Seconds(0.5f).Click("Language page").Seconds(0.5f).Click("ES");
+        game.Until(() => !SelectLanguageGui.Instance.Exists, 1).CheckLayout();
+        Assert.Equal(LanguageCode.ES, Profile.CurrentLanguageCode);
+        Assert.Same(Assets.Load<Sprite>(SelectLanguageGui.FlagName(LanguageCode.ES)), Find.First<ChangeLanguageButton>()!.Require<Image>().Sprite);
     });
 
     private static IEnumerable<LanguageCode> Highlighted() =>

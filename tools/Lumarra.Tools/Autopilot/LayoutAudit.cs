@@ -33,7 +33,8 @@ public static class LayoutAudit
             yield return $"\"{label.Text}\" needs {label.Layout.Size:F0} and has {rect.Area.Size:F0}";
         }
 
-        if (!canvas.InWorld && label.GetInParents<UiMask>() is null && SticksOut(rect, canvas.UiRect))
+        // A label pinned to a point of the world goes with that point, out of the window too.
+        if (!canvas.InWorld && label.GetInParents<UiMask>() is null && label.GetInParents<UIFollowWorldPos>() is null && SticksOut(rect, canvas.UiRect))
         {
             yield return $"\"{label.Text}\" leaves the window";
         }

@@ -13,10 +13,10 @@ public sealed class Photographer(string folder, string group, (int Width, int He
     public void Take(string name) => Save(name, () => Graphics.CaptureScreen());
 
     /// <summary>Saves the scene alone, as seen from any place.</summary>
-    public void TakeFrom(string name, Vector3 eye, Vector3 target, float fieldOfView = 55)
+    public void TakeFrom(string name, Vector3 eye, Vector3 target, float fieldOfView = 55, LayerMask? mask = null)
     {
         var camera = new Entity("Photographer").Add(new Camera { FieldOfView = fieldOfView, Far = 3000, Enabled = false });
-        camera.Mask = Camera.Main?.Mask ?? LayerMask.All;
+        camera.Mask = mask ?? Camera.Main?.Mask ?? LayerMask.All;
         camera.Near = Math.Clamp(Vector3.Distance(eye, target) / 100, 0.1f, 4);
         camera.Transform.Position = eye;
         camera.Transform.LookAt(target);

@@ -8,7 +8,9 @@ public sealed class FairSite
         Root = root;
         var scenery = new Scenery(root);
         Buildings = Pavilions.All.ToDictionary(pavilion => pavilion, pavilion => Forecourt.Build(scenery, pavilion));
-        FrontGate = scenery.Build("Front gate", FairPlan.FrontGate, GateHouse.Build).GetInChildren<MovingParts>()!;
+        var gate = scenery.Build("Front gate", FairPlan.FrontGate, GateHouse.Build);
+        FrontGate = gate.GetInChildren<MovingParts>()!;
+        WelcomeSign.Hang(gate, GateHouse.Opening - 2.4f);
         var fountain = scenery.Build("Fountain court", FairPlan.FountainCourt, FountainCourt.Build);
         FountainJets = fountain.Transform.FindChild(FountainCourt.Jets)!.Entity;
         scenery.Build("Entrance square", FairPlan.EntranceSquare, EntranceSquare.Build);

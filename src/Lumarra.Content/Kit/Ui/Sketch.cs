@@ -88,6 +88,20 @@ public sealed class Sketch
         return Draw(color, 0, () => Surface.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint));
     }
 
+    /// <summary>
+    /// A line of text centred on a point, in one family. It is drawn as it is given, glyph after glyph: shape Arabic script and
+    /// order Devanagari before.
+    /// </summary>
+    public Sketch Words(string text, float x, float y, float size, Color color, string family, float maxWidth = float.MaxValue, bool bold = true)
+    {
+        using var face = SKTypeface.FromFamilyName(family, bold ? SKFontStyle.Bold : SKFontStyle.Normal);
+        using var font = new SKFont(face, size) { Subpixel = true };
+        float width = font.MeasureText(text);
+        if (width > maxWidth)
+            (font.Size, size) = (size * maxWidth / width, size * maxWidth / width);
+        return Draw(color, 0, () => Surface.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint));
+    }
+
     private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);
 
     private static SKColor ToSkia(Color color) => (SKColor)new SKColorF(color.R, color.G, color.B, color.A);

@@ -17,6 +17,7 @@ public static partial class Ui
         return parent.Box("Text").Add(new UniversalText
         {
             Text = text,
+            Font = style.Font,
             FontSize = style.Size,
             Style = style.Weight,
             Color = style.Color,
@@ -24,6 +25,14 @@ public static partial class Ui
             MinFontSize = MathF.Max(10, style.Size / 2),
             Mirrors = true,
         });
+    }
+
+    /// <summary>Has a label type its text out, with a blinking cursor at the end of what is typed so far.</summary>
+    public static TextTypingEffect Typing(this Label label, Color? cursor = null)
+    {
+        // The cursor covers the label, so that the places that the effect gives it are in its own coordinates too.
+        var mark = label.Entity.Box("Cursor").Add(new Image { Color = cursor ?? Theme.Accent, BlocksPointer = false });
+        return label.Entity.Add(new TextTypingEffect { cursorObj = mark.Entity.Add<TextTypingCursor>() });
     }
 
     /// <summary>A plain rounded box that the pointer passes through.</summary>

@@ -28,7 +28,8 @@ internal sealed class RaceScreen
         Standings = Table(left.GlassPanel().AsColumn(2).Pad(8), new UIRace());
         Map(canvas);
         canvas.IconButton(Icons.Pause, Ui.OnMenuClicked, ButtonStyle.Glass).At(Anchor.BottomLeft, Margin, Margin).Named("Pause race");
-        canvas.MentorPanel().At(Anchor.Top, 0, Margin);
+        // Centred, so that in Arabic only the portrait and the bubble change sides.
+        canvas.MentorPanel().At(Anchor.Top, 0, Margin).Entity.Add<UILocalizeByFlip>();
         PausePanel(Ui.pausePanel = root.Child("Race pause").Hidden());
         (Result, Times) = EndPanel(Ui.endPanel = root.Child("Race result").Hidden());
     }

@@ -24,6 +24,16 @@ internal static class Rivals
             robot.Name = name;
             RobotTemplate.Build(robot, body);
             robot.GetInChildren<DiffuseColorBlock>()!.colorIndex = livery;
+            NameTag(robot, name);
         });
+    }
+
+    /// <summary>The rival's name over its head, on the window, while the robot is well in view.</summary>
+    private static void NameTag(Entity robot, string name)
+    {
+        var tag = robot.Child("Name tag").ScreenCanvas().GlassPanel().AsRow().Pad(new Insets(12, 3)).At(Anchor.BottomLeft).Named(name);
+        tag.UiRect.Pivot = new Vector2(0.5f, 0);
+        tag.PassThrough().Text(name, TextStyle.Tag);
+        tag.Add(new UIFollowWorldPos { target = robot.Child("Over the head", Vector3.Up * 1.9f).Transform, hideDistance = 3 });
     }
 }

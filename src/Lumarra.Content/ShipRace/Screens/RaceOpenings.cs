@@ -63,7 +63,7 @@ internal static class RaceOpenings
             {
                 bubblePanel = title.Entity,
                 chatText = title,
-                chatTyping = title.Entity.Add<TextTypingEffect>(),
+                chatTyping = title.Typing(),
             }),
             raceIntroText = course.Title,
             RaceIntro = StartLine,

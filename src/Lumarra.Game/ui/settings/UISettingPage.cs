@@ -67,12 +67,14 @@ public sealed partial class UISettingPage : Component
         bgMusic.SetQuietly(Profile.BackgroundMusic);
         sfxMusic.SetQuietly(Profile.SFXMusic);
         pushNotifications.Live?.SetQuietly(Profile.PushNotification);
+        GenericCallBack.OnLanguageChanged += ShowLanguage;
         Run(FillChoices());
     }
 
     protected override void OnDisable()
     {
         Profile.LinkAccountCallBack -= LinkAccountCallBack;
+        GenericCallBack.OnLanguageChanged -= ShowLanguage;
         Profile.Save();
         ready = false;
         Profile.SaveSettings();
@@ -85,6 +87,19 @@ public sealed partial class UISettingPage : Component
         hdr.Live?.SetQuietly(Profile.HDR);
         Resolution.Live?.Options = [.. Profile.Resolutions.Select(size => $"{size.Width} X {size.Height}")];
         Resolution.Live?.SetQuietly(ScreenResolutionQuality.ValidIndex(Profile.ScreenResolution));
+        languageGroup.Live?.GetAllInChildren<UISettingsLanguageButton>()
+            .Find(button => button.code == SelectLanguageGui.BaseCode)?.Require<Toggle>().IsOn = true;
+        ready = true;
+    }
+
+    // The language page opened from here changes the language too; the page's own choice must then follow it.
+    private void ShowLanguage(LanguageCode code)
+    {
+        if (!ready)
+            return;
+
+        // Not ready while it does so, so that the toggle does not write back a code without its region.
+        ready = false;
         languageGroup.Live?.GetAllInChildren<UISettingsLanguageButton>()
             .Find(button => button.code == SelectLanguageGui.BaseCode)?.Require<Toggle>().IsOn = true;
         ready = true;

@@ -47,6 +47,21 @@ public sealed class CameraControlTests
     });
 
     [Fact]
+    public void TheSafeAreaKeepsTheCamerasPictureOutOfACutOut() => Sandbox.Engine(game =>
+    {
+        var camera = new Entity("Camera").Add(new Camera { Viewport = new Rect(0, 0, 0.5f, 0.5f) });
+        var safe = camera.Entity.Add<CameraSafeArea>();
+        Assert.Equal(Rect.Unit, camera.Viewport);
+
+        // As a phone held sideways with its notch on the left.
+        safe.ApplySafeArea(new Rect(Screen.Width / 10f, 0, Screen.Width * 0.9f, Screen.Height));
+        Assert.Equal(0.1f, camera.Viewport.X, 0.001f);
+        Assert.Equal(0.9f, camera.Viewport.Width, 0.001f);
+        game.Frames(1);
+        Assert.Equal(Rect.Unit, camera.Viewport);
+    });
+
+    [Fact]
     public void ADepthPictureStaysUntilItsLastUserLetsGo() => Sandbox.Engine(_ =>
     {
         var camera = new Entity("Camera").Add<Camera>();

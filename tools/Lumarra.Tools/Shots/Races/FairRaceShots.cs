@@ -13,6 +13,10 @@ internal sealed class FairRaceShots : IShotGroup
         photographer.Take("countdown");
         DriveFor(2.2f);
         photographer.Take("running");
+        Profile.CurrentLanguageCode = LanguageCode.AR;
+        game.Frames(2).CheckLayout();
+        photographer.Take("running-ar");
+        Profile.CurrentLanguageCode = LanguageCode.EN;
         game.DriveRace().Seconds(1).CheckLayout();
         photographer.Take("result");
         game.Click("Continue").LineUp(flying: true).Seconds(5.5f);

@@ -110,13 +110,17 @@ public static class Countryside
         var basket = Mesh.Build("Basket", m => m.Block(Palette.Wood, new Vector3(0, -2.6f, 0), new(1.5f, 1.2f, 1.5f)));
         var circling = root.Child("Balloons");
         circling.Add(new FanRotator { direction = new(0, 0.35f, 0) });
-        for (int i = 0; i < 8; i++)
+        var balloons = new Entity[8];
+        for (int i = 0; i < balloons.Length; i++)
         {
-            var balloon = circling.Model("Balloon", envelope, Paths.Polar(i * 137.5f + 25, 130 + i * 19, 62 + i * 37 % 45), Materials.Beneath);
+            var balloon = balloons[i] = circling.Model("Balloon", envelope, Paths.Polar(i * 137.5f + 25, 130 + i * 19, 62 + i * 37 % 45), Materials.Beneath);
             var look = balloon.Require<MeshRenderer>();
             (look.CastsShadows, look.Color) = (false, Palette.Festive[i]);
             look.Overrides.SecondaryColor = i % 2 == 0 ? Palette.White : Palette.Festive[(i + 2) % Palette.Festive.Count];
             balloon.Model("Basket", basket, default, Materials.Beneath).Require<MeshRenderer>().CastsShadows = false;
         }
+
+        // Half of them up to the medium quality, all from the high one.
+        circling.Add(new SetQuality { Ranges = [new QualityRange(0, balloons[..4]), new QualityRange(QualityTier.Medium, balloons)] });
     }
 }

@@ -7,7 +7,7 @@ public static class GateHouse
 {
     public const float HalfWidth = 19;
 
-    private const float Opening = 13;
+    public const float Opening = 13;
 
     /// <summary>The strokes of the fair's emblem, in a grid whose letters are 2 wide and 3 high.</summary>
     private static readonly (Vector2 From, Vector2 To)[][] Letters =
