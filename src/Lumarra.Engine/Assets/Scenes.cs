@@ -1,3 +1,5 @@
+using System.Runtime;
+
 namespace Lumarra.Engine;
 
 /// <summary>The scenes by name. Changes are carried out at the start of the next frame, never under a running hook.</summary>
@@ -31,7 +33,11 @@ public static class Scenes
     /// <summary>Adds a scene to those loaded.</summary>
     public static IPending LoadAdditive(string name) => Request(() => Build(name));
 
-    public static IPending Unload(string name) => Request(() => Clear(name));
+    public static IPending Unload(string name) => Request(() =>
+    {
+        Clear(name);
+        StaticSweep.Run();
+    });
 
     /// <summary>Replaces all loaded scenes at once; for use between frames.</summary>
     public static void LoadNow(string name)
@@ -41,9 +47,15 @@ public static class Scenes
             throw new KeyNotFoundException($"There is no scene named \"{name}\"");
         }
 
-        foreach (string scene in RootList.Select(root => root.Scene).Append(Current).OfType<string>().Distinct().ToList())
+        var left = RootList.Select(root => root.Scene).Append(Current).OfType<string>().Distinct().ToList();
+        foreach (string scene in left)
         {
             Clear(scene);
+        }
+
+        if (left.Count > 0)
+        {
+            FreeLeftScenes();
         }
 
         Current = name;
@@ -80,6 +92,16 @@ public static class Scenes
 
     /// <summary>Destroys everything, the objects that are kept across scenes last.</summary>
     internal static void DestroyAll() => RootList.OrderBy(root => root.Scene is null).ToList().ForEach(root => root.DestroyNow());
+
+    // The left scenes are gone before the next is built, so that two are never alive at once, and the large arrays that each
+    // build makes are packed together rather than left behind as holes that the next build's arrays do not fit.
+    private static void FreeLeftScenes()
+    {
+        StaticSweep.Run();
+        Navigation.Forget();
+        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+    }
 
     private static SceneChange Request(Action work)
     {
