@@ -1,5 +1,3 @@
-using System.Runtime;
-
 namespace Lumarra.Engine;
 
 /// <summary>The scenes by name. Changes are carried out at the start of the next frame, never under a running hook.</summary>
@@ -93,14 +91,14 @@ public static class Scenes
     /// <summary>Destroys everything, the objects that are kept across scenes last.</summary>
     internal static void DestroyAll() => RootList.OrderBy(root => root.Scene is null).ToList().ForEach(root => root.DestroyNow());
 
-    // The left scenes are gone before the next is built, so that two are never alive at once, and the large arrays that each
-    // build makes are packed together rather than left behind as holes that the next build's arrays do not fit.
+    // The left scenes are gone before the next is built, so that two are never alive at once; the large arrays that each build
+    // makes are packed together rather than left behind as holes that the next build's arrays do not fit, and what is freed
+    // goes back to the system.
     private static void FreeLeftScenes()
     {
         StaticSweep.Run();
         Navigation.Forget();
-        GCSettings.LargeObjectHeapCompactionMode = GCLargeObjectHeapCompactionMode.CompactOnce;
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }
 
     private static SceneChange Request(Action work)
