@@ -51,7 +51,8 @@ public static class Scenes
             Clear(scene);
         }
 
-        if (left.Count > 0)
+        // Nothing is left at the first load, which must be quick.
+        if (left.Exists(scene => scene.Length > 0))
         {
             FreeLeftScenes();
         }
