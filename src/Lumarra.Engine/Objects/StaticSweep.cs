@@ -19,7 +19,7 @@ internal static class StaticSweep
         ScanNewAssemblies();
         foreach (var field in Objects)
         {
-            if (field.GetValue(null) is SceneObject { IsDestroyed: true })
+            if (Read(field) is SceneObject { IsDestroyed: true })
             {
                 field.SetValue(null, null);
             }
@@ -27,7 +27,7 @@ internal static class StaticSweep
 
         foreach (var field in Lists)
         {
-            if (field.GetValue(null) is IList list)
+            if (Read(field) is IList list)
             {
                 for (int i = list.Count - 1; i >= 0; i--)
                 {
@@ -41,10 +41,23 @@ internal static class StaticSweep
 
         foreach (var field in Handlers)
         {
-            if (field.GetValue(null) is Delegate handlers && WithoutDestroyed(handlers) is var kept && kept != handlers)
+            if (Read(field) is Delegate handlers && WithoutDestroyed(handlers) is var kept && kept != handlers)
             {
                 field.SetValue(null, kept);
             }
+        }
+    }
+
+    // Reading a static runs its class's initializer if nothing has yet; one that fails holds nothing.
+    private static object? Read(FieldInfo field)
+    {
+        try
+        {
+            return field.GetValue(null);
+        }
+        catch (TypeInitializationException)
+        {
+            return null;
         }
     }
 
