@@ -34,7 +34,7 @@ internal static class Program
         KeyStore.UseSystemStore("Lumarra", line.DataFolder);
 
         // The server starts while the window opens; the game needs it only from its start on.
-        var opening = Task.Run(() => OpenServer(line));
+        var opening = OpenServer(line);
         using var window = new Window();
         using var sound = new SoundDevice();
         using var server = opening.GetAwaiter().GetResult();
@@ -63,7 +63,7 @@ internal static class Program
         }
     }
 
-    private static ServerLink OpenServer(CommandLine line)
+    private static Task<ServerLink> OpenServer(CommandLine line)
     {
         try
         {
