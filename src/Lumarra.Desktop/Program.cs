@@ -32,9 +32,12 @@ internal static class Program
         using var interrupt = PosixSignalRegistration.Create(PosixSignal.SIGINT, QuitInOrder);
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         KeyStore.UseSystemStore("Lumarra", line.DataFolder);
-        using var server = OpenServer(line);
+
+        // The server starts while the window opens; the game needs it only from its start on.
+        var opening = OpenServer(line);
         using var window = new Window();
         using var sound = new SoundDevice();
+        using var server = opening.GetAwaiter().GetResult();
         Log.Info($"Drawing with {window.Device.Description}");
 
         var host = new WindowHost(window, line.DataFolder);
@@ -60,7 +63,7 @@ internal static class Program
         }
     }
 
-    private static ServerLink OpenServer(CommandLine line)
+    private static Task<ServerLink> OpenServer(CommandLine line)
     {
         try
         {

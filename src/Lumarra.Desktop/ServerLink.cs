@@ -9,27 +9,31 @@ public sealed class ServerLink : IDisposable
 
     private ServerLink(GameServer? hosted) => this.hosted = hosted;
 
+    /// <summary>Checks the address at once; a server of its own starts on another thread, as the window opens meanwhile.</summary>
     /// <param name="server">"HOST", "HOST:PORT" or an https address; null hosts one in this process.</param>
     /// <param name="fingerprint">The SHA-256 of that server's certificate, needed unless it is publicly valid.</param>
     /// <exception cref="FormatException">The server's address is not usable.</exception>
-    public static ServerLink Open(string dataFolder, string? server = null, string? fingerprint = null, bool offline = false)
+    public static Task<ServerLink> Open(string dataFolder, string? server = null, string? fingerprint = null, bool offline = false)
     {
         ConfigFile.OFFLINE = offline;
         if (offline)
         {
-            return new ServerLink(null);
+            return Task.FromResult(new ServerLink(null));
         }
 
         if (server is not null)
         {
             Web.Server = new ServerAddress(AuthorityOf(server), fingerprint);
-            return new ServerLink(null);
+            return Task.FromResult(new ServerLink(null));
         }
 
-        var options = new ServerOptions(Path.Combine(dataFolder, "server")) { Log = Log.Error };
-        GameServer hosted = GameServer.StartOnLoopback(options, GameServer.DefaultPort);
-        Web.Server = new ServerAddress(hosted.Authority, hosted.Fingerprint, IsHosted: true);
-        return new ServerLink(hosted);
+        return Task.Run(() =>
+        {
+            var options = new ServerOptions(Path.Combine(dataFolder, "server")) { Log = Log.Error };
+            GameServer hosted = GameServer.StartOnLoopback(options, GameServer.DefaultPort);
+            Web.Server = new ServerAddress(hosted.Authority, hosted.Fingerprint, IsHosted: true);
+            return new ServerLink(hosted);
+        });
     }
 
     public void Dispose() => hosted?.Dispose();

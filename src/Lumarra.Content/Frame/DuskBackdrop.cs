@@ -10,12 +10,20 @@ public static class DuskBackdrop
     private static readonly Color Zenith = Color.Hex(0x0B1530), Haze = Color.Hex(0x16627A), Afterglow = Color.Hex(0xF2A56B);
     private static readonly Color Far = Color.Hex(0x1C4E68), Near = Color.Hex(0x0C1B2E);
 
-    private static Texture Sky => field ??= Texture.Paint(4, 256, uv =>
-        Color.Blend(Afterglow, Color.Blend(Haze, Zenith, (uv.Y - 0.2f) / 0.7f), MathF.Sqrt(uv.Y / 0.36f)));
+    private static Texture Sky => field ??= Unscaled(Texture.Paint(4, 256, uv =>
+        Color.Blend(Afterglow, Color.Blend(Haze, Zenith, (uv.Y - 0.2f) / 0.7f), MathF.Sqrt(uv.Y / 0.36f))));
 
-    private static Texture Stars => field ??= Sketch.Texture(Width, 400, DrawStars, density: 1.5f, TextureFormat.Alpha);
+    private static Texture Stars => field ??= Unscaled(Sketch.Texture(Width, 400, DrawStars, density: 1.5f, TextureFormat.Alpha));
 
-    private static Texture Skyline => field ??= Sketch.Texture(Width, Height, DrawSkyline, density: 1.5f);
+    private static Texture Skyline => field ??= Unscaled(Sketch.Texture(Width, Height, DrawSkyline, density: 1.5f));
+
+    // Spread across the screen at about their own size, they need no smaller copies, which cost the first screen half a second
+    // where the window is drawn by the processor.
+    private static Texture Unscaled(Texture picture)
+    {
+        picture.Mipmaps = false;
+        return picture;
+    }
 
     /// <summary>Covers a canvas, and stops the pointer.</summary>
     public static Entity Dusk(this Entity canvas)

@@ -31,7 +31,11 @@ public static class Scenes
     /// <summary>Adds a scene to those loaded.</summary>
     public static IPending LoadAdditive(string name) => Request(() => Build(name));
 
-    public static IPending Unload(string name) => Request(() => Clear(name));
+    public static IPending Unload(string name) => Request(() =>
+    {
+        Clear(name);
+        StaticSweep.Run();
+    });
 
     /// <summary>Replaces all loaded scenes at once; for use between frames.</summary>
     public static void LoadNow(string name)
@@ -41,9 +45,16 @@ public static class Scenes
             throw new KeyNotFoundException($"There is no scene named \"{name}\"");
         }
 
-        foreach (string scene in RootList.Select(root => root.Scene).Append(Current).OfType<string>().Distinct().ToList())
+        var left = RootList.Select(root => root.Scene).Append(Current).OfType<string>().Distinct().ToList();
+        foreach (string scene in left)
         {
             Clear(scene);
+        }
+
+        // Nothing is left at the first load, which must be quick.
+        if (left.Exists(scene => scene.Length > 0))
+        {
+            FreeLeftScenes();
         }
 
         Current = name;
@@ -80,6 +91,16 @@ public static class Scenes
 
     /// <summary>Destroys everything, the objects that are kept across scenes last.</summary>
     internal static void DestroyAll() => RootList.OrderBy(root => root.Scene is null).ToList().ForEach(root => root.DestroyNow());
+
+    // The left scenes are gone before the next is built, so that two are never alive at once; the large arrays that each build
+    // makes are packed together rather than left behind as holes that the next build's arrays do not fit, and what is freed
+    // goes back to the system.
+    private static void FreeLeftScenes()
+    {
+        StaticSweep.Run();
+        Navigation.Forget();
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+    }
 
     private static SceneChange Request(Action work)
     {

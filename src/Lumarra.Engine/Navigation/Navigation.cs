@@ -11,12 +11,17 @@ public static class Navigation
     private static readonly Queue<NavAgent> waiting = [];
     private static NavAgent? served;
     private static int servedRequest;
+    private static NavGrid? grid;
+    private static PathSearch? immediate, gradual;
 
-    internal static NavGrid Grid { get; } = new();
+    // Made when a scene first asks for a path, as each sets aside megabytes.
+    internal static NavGrid Grid => grid ??= new();
 
-    private static PathSearch Immediate => field ??= new PathSearch(Grid);
+    internal static bool HasGround => grid is { HasTiles: true };
 
-    private static PathSearch Gradual => field ??= new PathSearch(Grid);
+    private static PathSearch Immediate => immediate ??= new PathSearch(Grid);
+
+    private static PathSearch Gradual => gradual ??= new PathSearch(Grid);
 
     /// <summary>Finds a path at once and writes its corners, the start first. A long one takes more than a frame's time.</summary>
     public static PathResult FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
@@ -35,6 +40,13 @@ public static class Navigation
         int node = Grid.Nearest(point, radius);
         ground = node == NavGrid.None ? point : Grid[node].Position;
         return node != NavGrid.None;
+    }
+
+    /// <summary>Forgets the ground of the scenes that were left, with the room set aside for it and its searches.</summary>
+    internal static void Forget()
+    {
+        waiting.Clear();
+        (served, grid, immediate, gradual) = (null, null, null, null);
     }
 
     internal static void Request(NavAgent agent)
@@ -65,6 +77,11 @@ public static class Navigation
 
     private static bool ServeNext()
     {
+        if (waiting.Count == 0)
+        {
+            return false;
+        }
+
         Grid.Tidy();
         while (waiting.TryDequeue(out served))
         {

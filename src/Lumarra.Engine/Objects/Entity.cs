@@ -109,7 +109,7 @@ public sealed partial class Entity : SceneObject
             Scenes.RemoveRoot(this);
         }
 
-        Transform.Detach();
+        Transform.Sever();
     }
 
     internal void RefreshActivity()
@@ -176,4 +176,6 @@ public sealed partial class Entity : SceneObject
 
         destroyed = true;
     }
+
+    internal void ForgetComponents() => components.Clear();
 }

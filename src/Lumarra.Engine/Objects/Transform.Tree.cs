@@ -88,6 +88,29 @@ public sealed partial class Transform
         Entity.RefreshActivity();
     }
 
+    /// <summary>
+    /// Lets a destroyed subtree go of its parent, its children, its components and its listeners, so that a reference that outlives
+    /// one of its objects holds that object alone, not the scene that it was in. Each keeps its last world pose.
+    /// </summary>
+    internal void Sever()
+    {
+        Parent?.ChildList.Remove(this);
+        SeverTree();
+    }
+
+    private void SeverTree()
+    {
+        _ = Current;
+        foreach (var child in Children)
+        {
+            child.SeverTree();
+        }
+
+        Entity.ForgetComponents();
+        ChildList.Clear();
+        (Parent, Moved) = (null, null);
+    }
+
     internal void Detach()
     {
         Parent?.ChildList.Remove(this);

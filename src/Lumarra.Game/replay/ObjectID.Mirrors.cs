@@ -5,15 +5,17 @@ public sealed partial class ObjectID
     /// <summary>A select looks this far ahead, so the next is due only when the replay has moved as far.</summary>
     private const float LookAhead = 0.1f;
 
-    // With MAX, SQLite takes a group's other columns from its newest row.
-    private const string LatestFields = """
-        SELECT component, field, value_float, value_string, value_int, MAX(id) FROM object_fields
-        WHERE object_id = ? AND time < ? GROUP BY object_id, component, field LIMIT 64
-        """;
+    private const string RecordedFields = "SELECT component, field, value_float, value_string, value_int, time FROM object_fields WHERE object_id = ? ORDER BY id";
+
+    /// <summary>At most this many fields of an object are replayed.</summary>
+    private const int MostFields = 64;
 
     private readonly List<FieldMirror> fields = [];
+    private readonly HashSet<(string?, string?)> replayed = [];
     private DatabaseTask? fieldSelect;
-    private Action<List<FieldRow>>? applyRows;
+
+    // A ghost's recorded values, read once, the oldest first.
+    private List<FieldRow>? recorded;
 
     /// <summary>With <paramref name="get"/> the component copies its value into the mirror; without, it takes the mirror's.</summary>
     public delegate void UpdateFieldMirror(FieldMirror mirror, bool get);
@@ -104,22 +106,33 @@ public sealed partial class ObjectID
 
     private void SelectFields(AsyncDatabase database, float time)
     {
-        if (fields.Count > 0 && fieldSelect is not { IsDone: false } && MathF.Abs(time - ReplayTime) >= LookAhead)
+        if (fields.Count == 0)
+        {
+            return;
+        }
+
+        fieldSelect ??= database.Query(
+            RecordedFields,
+            static row => new FieldRow(row.Text(0), row.Text(1), row.Float(2), row.Text(3), row.Int(4), row.Float(5)),
+            rows => recorded = rows,
+            RealID);
+        if (recorded is not null && MathF.Abs(time - ReplayTime) >= LookAhead)
         {
             ReplayTime = time;
-            fieldSelect = database.Query(
-                LatestFields,
-                static row => new FieldRow(row.Text(0), row.Text(1), row.Float(2), row.Text(3), row.Int(4)),
-                applyRows ??= ApplyAll,
-                RealID, time + LookAhead);
+            ApplyLatest(time + LookAhead);
         }
     }
 
-    private void ApplyAll(List<FieldRow> rows)
+    // Each field takes its newest value from before the limit, whichever way the replay has moved.
+    private void ApplyLatest(float limit)
     {
-        foreach (var row in rows)
+        replayed.Clear();
+        for (int i = recorded!.Count - 1; i >= 0 && replayed.Count < MostFields; i--)
         {
-            Apply(row);
+            if (recorded[i] is var row && row.Time < limit && replayed.Add((row.Component, row.Field)))
+            {
+                Apply(row);
+            }
         }
     }
 
@@ -146,5 +159,5 @@ public sealed partial class ObjectID
         }
     }
 
-    private readonly record struct FieldRow(string? Component, string? Field, float Float, string? Text, int Int);
+    private readonly record struct FieldRow(string? Component, string? Field, float Float, string? Text, int Int, float Time);
 }

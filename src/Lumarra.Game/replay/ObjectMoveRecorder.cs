@@ -8,7 +8,7 @@ public sealed class ObjectMoveRecorder : Component
     private const string PathsName = "ReplayMovePaths";
     private const float SmallestMoveSquared = 0.1f;
     private const float FollowRate = 5;
-    private const string OfObject = $"SELECT {RecordedPose.Columns} FROM object_movement WHERE object_id = ?";
+    private const string Route = $"SELECT {RecordedPose.Columns}, time FROM object_movement WHERE object_id = ? ORDER BY time";
 
     private static Entity? pathsRoot;
 
@@ -21,11 +21,13 @@ public sealed class ObjectMoveRecorder : Component
     private DatabaseTask? task;
     private DatabaseTask? pathTask;
     private ObjectMoveRecorderMesh? ribbon;
-    private Action<List<RecordedPose>>? takeTarget;
     private RecordedPose stored = new(Vector3.Zero, Quaternion.Identity);
     private RecordedPose? target;
     private float countdown;
-    private float selectedAt = float.NegativeInfinity;
+
+    // A ghost's poses in the order of their times, read once; the first so many are due.
+    private List<(RecordedPose Pose, float Time)>? route;
+    private int due;
 
     public static void ShowPaths(bool show) => pathsRoot.Live?.SetActive(show);
 
@@ -71,16 +73,25 @@ public sealed class ObjectMoveRecorder : Component
 
     private void Follow(AsyncDatabase database, float time, int id)
     {
-        pathTask ??= LoadPath(database, id);
-
-        // Twice per sample is often enough to miss none.
-        if (task is not { IsDone: false } && MathF.Abs(time - selectedAt) >= PeriodInSec / 2)
+        pathTask ??= LoadRoute(database, id);
+        if (route is null)
         {
-            selectedAt = time;
-            takeTarget ??= rows => target = rows is [var latest] ? latest : target;
-            task = database.Query($"{OfObject} AND time <= ? ORDER BY time DESC LIMIT 1", RecordedPose.Read, takeTarget, id, time + PeriodInSec);
+            return;
         }
 
+        // The newest pose up to a sample ahead, going either way as the replay runs forward or back.
+        float until = time + PeriodInSec;
+        while (due < route.Count && route[due].Time <= until)
+        {
+            due++;
+        }
+
+        while (due > 0 && route[due - 1].Time > until)
+        {
+            due--;
+        }
+
+        target = due > 0 ? route[due - 1].Pose : target;
         if (target is var (position, rotation))
         {
             float share = Time.Delta * FollowRate;
@@ -88,10 +99,15 @@ public sealed class ObjectMoveRecorder : Component
         }
     }
 
-    private DatabaseTask LoadPath(AsyncDatabase database, int id)
+    // One reading serves the whole replay: the ghost steps through the poses, and its ribbon is drawn along them.
+    private DatabaseTask LoadRoute(AsyncDatabase database, int id)
     {
         pathsRoot = pathsRoot.Live ?? new Entity(PathsName);
         var mesh = ribbon = pathsRoot.Child(Name, Vector3.Up * ArrowOffsetY).Add(new ObjectMoveRecorderMesh { color = ArrowColor });
-        return database.Query($"{OfObject} ORDER BY time LIMIT ?", static row => RecordedPose.Read(row).Position, mesh.Show, id, ObjectMoveRecorderMesh.MostPoints);
+        return database.Query(Route, static row => (Pose: RecordedPose.Read(row), Time: row.Float(7)), poses =>
+        {
+            route = poses;
+            mesh.Show([.. poses.Take(ObjectMoveRecorderMesh.MostPoints).Select(static pose => pose.Pose.Position)]);
+        }, id);
     }
 }

@@ -13,6 +13,9 @@ public sealed class ObjectMoveRecorderMesh : Component
 
     public Color color = Color.White;
 
+    // Shared by the ribbons of a colour, so that they are drawn together.
+    private static readonly Dictionary<Color, Material> Paints = [];
+
     public void Show(List<Vector3> route)
     {
         List<Vector3> nodes = [];
@@ -40,7 +43,11 @@ public sealed class ObjectMoveRecorderMesh : Component
 
         mesh.Triangles = [.. Enumerable.Range(0, nodes.Count - 1).SelectMany(i => new[] { 0, 2, 1, 2, 3, 1 }.Select(corner => 2 * i + corner))];
         mesh.ComputeNormals();
-        var material = new Material { Texture = Assets.Load<Texture>("Arrow_Icon"), Color = color, Blending = Blending.Alpha, IsDecal = true };
+        if (!Paints.TryGetValue(color, out var material))
+        {
+            Paints[color] = material = new Material { Texture = Assets.Load<Texture>("Arrow_Icon"), Color = color, Blending = Blending.Alpha, IsDecal = true };
+        }
+
         Entity.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = false });
     }
 }

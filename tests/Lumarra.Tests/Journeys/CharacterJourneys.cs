@@ -35,7 +35,12 @@ public sealed class CharacterJourneys
     [Fact]
     public void VisitorsAndThePetKeepUpWithThePlayerAndAVisitorTalks() => Isolated.Run(() =>
     {
-        using var game = Tours.OpenFair().Visit([Pavilions.Atom]).Seconds(10);
+        // A visitor is made for a path when it is first walked: for the few paths that the walk passes, not all seven of each.
+        using var game = Tours.OpenFair();
+        int made = Find.All<CrowdNPC>(includeInactive: true).Count;
+        Assert.InRange(made, 12, 12 * 3);
+        game.Visit([Pavilions.Atom]).Seconds(10);
+        Assert.InRange(Find.All<CrowdNPC>(includeInactive: true).Count, made + 1, 12 * 4);
         Assert.True(Find.First<PetNPC>()!.WithinDistance(16));
         Assert.True(Find.First<FlyingNPC>() is { IsMoving: true, Transform.Position.Y: > 0.5f and < 5 });
         var visitors = GenericNPC.all.OfType<CrowdNPC>().ToList();

@@ -27,7 +27,11 @@ public sealed class ReplayJourneys
             var first = Replays.Ghost!;
             var session = first.Session!;
             Assert.DoesNotContain(first.GetAllInChildren<Collider>(), collider => collider.Enabled);
+
+            // The ghost reads its recording once and steps through it, rather than asking the database ten times a second.
+            long asked = DatabaseWorker.Served;
             game.Until(() => IsGhostAt(halfway)).Until(() => IsGhostAt(end));
+            Assert.InRange(DatabaseWorker.Served - asked, 0, 20);
             Assert.False(first.Entity.Active);
             Assert.InRange(Replays.Ghost!.ID, 1001, 1999);
 

@@ -13,13 +13,16 @@ public sealed class BenchVerb : IVerb
     {
         string[] scenarios = [.. Discovery.All<IBenchScenario>().Select(scenario => scenario.Name)];
         string[] known = [.. scenarios, StartUpName, TripsName];
-        if (arguments.Except(known).FirstOrDefault() is { } unknown)
+
+        // A family's name, such as "ghosts", stands for all its members, "ghosts-0", "ghosts-10" and so on.
+        string[] Members(string name) => [.. known.Where(each => each == name || each.StartsWith($"{name}-", StringComparison.Ordinal))];
+        if (arguments.FirstOrDefault(argument => Members(argument).Length == 0) is { } unknown)
         {
             Console.Error.WriteLine($"There is no scenario \"{unknown}\". Choose from: {string.Join(", ", known)}");
             return 2;
         }
 
-        var chosen = arguments.Length > 0 ? arguments : known;
+        var chosen = arguments.Length > 0 ? [.. arguments.SelectMany(Members).Distinct()] : known;
         int failures = 0;
         if (chosen.Intersect(scenarios).ToList() is { Count: > 0 } measured)
         {

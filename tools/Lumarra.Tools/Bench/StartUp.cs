@@ -4,7 +4,7 @@ using Lumarra.Desktop;
 namespace Lumarra.Tools;
 
 /// <summary>
-/// Starts the built desktop program, as play.sh does, on a fresh data folder, and times it from the start of the process to
+/// Starts the desktop program that play.sh publishes, as play.sh does, on a fresh data folder, and times it from the start of the process to
 /// its first frame on the screen. It needs a display; under Xvfb the window is a real one.
 /// </summary>
 public static class StartUp
@@ -68,10 +68,10 @@ public static class StartUp
     {
         for (var folder = new DirectoryInfo(AppContext.BaseDirectory); folder is not null; folder = folder.Parent)
         {
-            string program = Path.Combine(folder.FullName, "src", "Lumarra.Desktop", "bin", "Release", "net10.0", "Lumarra.Desktop.dll");
+            string program = Path.Combine(folder.FullName, "src", "Lumarra.Desktop", "bin", "Release", "play", "Lumarra.Desktop.dll");
             if (File.Exists(Path.Combine(folder.FullName, "Lumarra.slnx")))
             {
-                return File.Exists(program) ? program : throw new JourneyException($"build the program first: {program} is missing");
+                return File.Exists(program) ? program : throw new JourneyException($"publish the program first, with ./play.sh --help: {program} is missing");
             }
         }
 

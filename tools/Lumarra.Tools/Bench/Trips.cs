@@ -5,7 +5,8 @@ namespace Lumarra.Tools;
 
 /// <summary>
 /// Goes from the menu to a ship race, from there into the fair and back to the menu, ten times over, by pointer and keys. It times the
-/// frames in which scenes are built, and weighs the memory after each trip, once all that can be collected is.
+/// frames in which scenes are built, and weighs the memory after each trip, once all that can be collected is, against the menu's
+/// own at the first start.
 /// </summary>
 public static class Trips
 {
@@ -16,19 +17,23 @@ public static class Trips
         using var game = Journey.Start();
         var builds = new BuildTimes(game);
         game.ToMainMenu();
-        Console.WriteLine($"{"trip",-6}{"heap MB",9}{"process MB",12}{"seconds",9}");
-        Console.WriteLine(Weighed(0, 0));
+        Console.WriteLine($"{"trip",-6}{"heap MB",9}{"over menu",11}{"process MB",12}{"peak MB",9}{"seconds",9}");
+        double menu = HeapMegabytes();
+        Console.WriteLine(Weighed(0, menu, menu, 0));
+        double worst = 0;
         for (int trip = 1; trip <= Count; trip++)
         {
             long start = Stopwatch.GetTimestamp();
             Trip(game);
-            Console.WriteLine(Weighed(trip, Stopwatch.GetElapsedTime(start).TotalSeconds));
+            double heap = HeapMegabytes();
+            worst = Math.Max(worst, heap - menu);
+            Console.WriteLine(Weighed(trip, heap, menu, Stopwatch.GetElapsedTime(start).TotalSeconds));
         }
 
         Console.WriteLine();
         builds.Print();
-        using var process = Process.GetCurrentProcess();
-        Console.WriteLine($"peak memory of the process: {process.PeakWorkingSet64 >> 20} MB");
+        Console.WriteLine($"heap back at the menu: at most {worst:F1} MB over the menu's own at the first start");
+        Console.WriteLine($"peak memory of the process: {PeakMegabytes()} MB");
     }
 
     // The first race, taken from the hangar, ends in the fair as it does for the story.
@@ -46,11 +51,21 @@ public static class Trips
 
     private static bool Controls(this Journey game, string name) => Tools.Controls.Has(name);
 
-    private static string Weighed(int trip, double seconds)
+    private static string Weighed(int trip, double heap, double menu, double seconds) =>
+        $"{trip,-6}{heap,9:F1}{heap - menu,11:+0.0;-0.0}{Environment.WorkingSet >> 20,12}{PeakMegabytes(),9}{seconds,9:F1}";
+
+    /// <summary>The managed heap once everything collectable is collected.</summary>
+    private static double HeapMegabytes()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
-        return $"{trip,-6}{GC.GetTotalMemory(false) / 1048576.0,9:F1}{Environment.WorkingSet >> 20,12}{seconds,9:F1}";
+        return GC.GetTotalMemory(false) / 1048576.0;
+    }
+
+    private static long PeakMegabytes()
+    {
+        using var process = Process.GetCurrentProcess();
+        return process.PeakWorkingSet64 >> 20;
     }
 }

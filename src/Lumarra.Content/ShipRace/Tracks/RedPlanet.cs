@@ -12,7 +12,6 @@ internal static class RedPlanet
         Color.Hex(0xFFB07A), Color.Hex(0x7A68AE), Color.Hex(0x5A3558), Color.Hex(0x2A2268), Color.Hex(0xF08A78), Color.Hex(0xFFB0A0));
 
     private static readonly Color Stone = Color.Hex(0xC25A35);
-    private static readonly Dictionary<Course, RedLand> Lands = [];
 
     /// <summary>Metres at full detail from which the ground is drawn with a quarter of its cells.</summary>
     private const float CoarseGround = 500;
@@ -23,7 +22,8 @@ internal static class RedPlanet
         var sun = isLate ? new Vector3(-0.55f, 0.2f, 0.8f) : new Vector3(0.45f, 0.7f, -0.4f);
         root.Add(new Atmosphere { SunDirection = sun.Normalized, Clouds = 0.25f, FogStart = 350, FogEnd = 3000 }).Apply(course.Look.Sky);
 
-        var land = Lands.GetValueOrDefault(course) ?? (Lands[course] = new RedLand(course));
+        // Made for each race, not kept: the ground of one course is 14 MB, which the fair and the menu would carry.
+        var land = new RedLand(course);
         // Each chunk is two still renderers that take turns by distance, so that all of the ground joins the merged scenery.
         foreach (var (fine, coarse) in land.Chunks)
         {

@@ -117,7 +117,7 @@ public abstract partial class Collider : ISimulated
 
     private void TellNavigation()
     {
-        if (ShapesPaths && Navigation.Grid.HasTiles && Shapes.Count > 0)
+        if (ShapesPaths && Navigation.HasGround && Shapes.Count > 0)
         {
             Navigation.Grid.Forget(WorldBox());
         }

@@ -1,4 +1,5 @@
 using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Lumarra.Engine;
 
@@ -8,7 +9,16 @@ public static class DatabaseWorker
     private static readonly BlockingCollection<(DatabaseTask Task, IDisposable Ticket)> Waiting = [];
     private static readonly ConcurrentQueue<DatabaseTask> Finished = [];
 
+    private static long busyTicks;
+    private static long served;
+
     static DatabaseWorker() => new Thread(Serve) { IsBackground = true, Name = "Database" }.Start();
+
+    /// <summary>How long the thread has spent working since the process began, for measuring.</summary>
+    public static TimeSpan Busy => TimeSpan.FromTicks(Interlocked.Read(ref busyTicks));
+
+    /// <summary>How many operations it has carried out since the process began.</summary>
+    public static long Served => Interlocked.Read(ref served);
 
     /// <summary>Runs the completions of the finished operations, on the calling thread.</summary>
     public static void Pump()
@@ -31,7 +41,10 @@ public static class DatabaseWorker
         {
             using (ticket)
             {
+                long start = Stopwatch.GetTimestamp();
                 Log.Guard(static task => task.Work(), task);
+                Interlocked.Add(ref busyTicks, Stopwatch.GetElapsedTime(start).Ticks);
+                Interlocked.Increment(ref served);
                 Finished.Enqueue(task);
             }
         }

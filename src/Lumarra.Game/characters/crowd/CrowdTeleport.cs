@@ -13,9 +13,6 @@ public sealed class CrowdTeleport : Component
 
     private readonly Dictionary<LinePath, GenericNPC> ghosts = [];
 
-    // Made while the scene loads and not yet placed, so that walking into a new district builds nothing in play.
-    private readonly HashSet<GenericNPC> unplaced = [];
-
     public GenericNPC? currentNPC { get; private set; }
 
     private static Vector3 PlayerPosition => PlayerController.Instance.Live?.Transform.Position ?? Vector3.Zero;
@@ -38,11 +35,6 @@ public sealed class CrowdTeleport : Component
         else if (!ghosts.TryGetValue(path, out var ghost))
         {
             currentNPC = CreateGhost(path, pos);
-        }
-        else if (unplaced.Remove(ghost))
-        {
-            ghost.Transform.Position = pos;
-            (currentNPC, ghost.Entity.Active) = (ghost, true);
         }
         else
         {
@@ -71,17 +63,11 @@ public sealed class CrowdTeleport : Component
     protected override void OnCreate()
     {
         CrowdTeleportManager.Add(this);
-        foreach (var path in paths)
-        {
-            if (!ghosts.ContainsKey(path))
-            {
-                var ghost = CreateGhost(path, path.GetPoint(0));
-                ghost.GetAllInChildren<MeshRenderer>().ForEach(static part => part.Mesh?.Prepare());
-                ghost.GetAllInChildren<StateAnimator>().ForEach(static animator => animator.Prepare());
-                ghost.Entity.SetActive(false);
-                unplaced.Add(ghost);
-            }
-        }
+
+        // A path's visitor is made when the path is first walked. The meshes that all its visitors share are readied now, so
+        // that making one later costs its frame a fraction of a millisecond.
+        var model = Assets.Load<Template>(templatePath).Prototype;
+        model.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(static part => part.Mesh?.Prepare());
     }
 
     protected override void OnEnable()

@@ -70,6 +70,29 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void ALeftSceneIsLetGoOfByStaticsAndByWhatOutlivesIt() => Sandbox.Engine(game =>
+    {
+        Scenes.Register("Square", () =>
+        {
+            var square = new Entity("square");
+            square.Transform.LocalPosition = new Vector3(4, 0, 0);
+            Held.one = square.Child("bench", Vector3.UnitZ).Add<HookRecorder>();
+            Held.all.Add(Held.one);
+            Held.told += Held.one.Ping;
+        });
+        Scenes.Register("Void", () => { });
+        Scenes.Load("Square");
+        game.Frames(1);
+        var bench = Held.one!;
+
+        Scenes.Load("Void");
+        game.Frames(1);
+        Assert.Equal((null, 0, null), (Held.one, Held.all.Count, Held.told));
+        Assert.Equal((null, 0, 0), (bench.Entity.Parent, bench.Entity.Components.Count, bench.Transform.ChildCount));
+        Assert.Equal(new Vector3(4, 0, 1), bench.Transform.Position);
+    });
+
+    [Fact]
     public void ACloneRepointsReferencesAndBindingsAndStartsFresh() => Sandbox.Engine(_ =>
     {
         var (root, outside) = (new Entity("root"), new Entity("outside"));
@@ -119,6 +142,13 @@ public sealed class LifecycleTests
         page.Active = true;
         Assert.Equal(("", false), (HookRecorder.Take(), button.IsLive));
     });
+
+    private static class Held
+    {
+        public static readonly List<HookRecorder> all = [];
+        public static HookRecorder? one;
+        public static Action? told;
+    }
 
     private sealed class Closer : Component
     {
