@@ -123,6 +123,27 @@ public sealed class StoryJourneys
     });
 
     [Fact]
+    public void TheTrailButtonLightsTheNearestCrystalForAWhile() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.CollectCrystals, options: Offline);
+        var flares = Story.crystals.Select(crystal => crystal.GetInChildren<CrystalFlare>()!).ToList();
+        game.Seconds(1);
+        Assert.DoesNotContain(flares, flare => flare.quad.Enabled);
+
+        game.Press(Key.G).Seconds(0.5f);
+        var lit = Assert.Single(flares, flare => flare.quad.Enabled);
+        Assert.InRange(Glow(lit), 0.3f, 0.7f);
+        game.Seconds(1);
+        Assert.Equal((1f, Palette.Cyan.R), (Glow(lit), lit.quad.Material.Color.R));
+        game.Seconds(5);
+        Assert.InRange(Glow(lit), 0.3f, 0.7f);
+        game.Seconds(2.5f);
+        Assert.Equal((0f, false), (Glow(lit), lit.quad.Enabled));
+
+        static float Glow(CrystalFlare flare) => flare.quad.Material.Color.A;
+    });
+
+    [Fact]
     public void ALoadRestoresTheCrystalsAndAnUnreadableRecordChangesNothing() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.CollectCrystals, options: Offline);
