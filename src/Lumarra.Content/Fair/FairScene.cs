@@ -58,5 +58,8 @@ public sealed class FairScene : IContentModule
         }
 
         fair.World.Add<WorldCanvasWarmUp>();
+
+        // The story has long stretches of reading and watching, with no key pressed.
+        fair.World.Add<PreventScreenDimming>();
     }
 }
