@@ -20,6 +20,7 @@ public sealed class FairScene : IContentModule
         FairLimits.Build,
         FairMap.Build,
         Guidance.Build,
+        PinwheelCorner.Build,
         EntryCutScene.Build,
         SocialContent.InFair,
         Cast.Build,
