@@ -143,6 +143,16 @@ public sealed class StoryJourneys
         static float Glow(CrystalFlare flare) => flare.quad.Material.Color.A;
     });
 
+    [Theory]
+    [InlineData(Profile.Mode.Nobe, true)]
+    [InlineData(Profile.Mode.Pro, false)]
+    public void AStalledSearchLightsTheNearestCrystalInTheGuidedOrderOnly(Profile.Mode mode, bool lit) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.CollectCrystals, mode, Offline);
+        game.Seconds(22);
+        Assert.Equal(lit, Story.crystals.Any(crystal => crystal.GetInChildren<CrystalFlare>()!.quad.Enabled));
+    });
+
     [Fact]
     public void ALoadRestoresTheCrystalsAndAnUnreadableRecordChangesNothing() => Isolated.Run(() =>
     {

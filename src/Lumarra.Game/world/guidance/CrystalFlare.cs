@@ -15,6 +15,9 @@ public sealed class CrystalFlare : Component
     public float maxFactor = 10;
     public float maxDistance = 150;
 
+    /// <summary>Whether the nearest glow waits for the trail button, rather than lighting by itself once the search has stalled.</summary>
+    public bool hintOnlyWhenAsked;
+
     private Vector3 startScale;
     private Material glow = null!;
     private int fadeOp = -1;
@@ -102,7 +105,7 @@ public sealed class CrystalFlare : Component
 
         var away = nearest.Transform.Position - eye;
         (nearest.Transform.Forward, nearest.Transform.LocalScale) = (away, nearest.startScale * nearest.GetScaleFactor(away.Length()));
-        if ((stuckTime += Time.Delta) >= timeToShowHintWhenStuck)
+        if ((stuckTime += Time.Delta) >= timeToShowHintWhenStuck && !All[0].hintOnlyWhenAsked)
         {
             ShowHint();
         }
