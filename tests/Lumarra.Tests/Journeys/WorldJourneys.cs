@@ -57,6 +57,30 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void TheDevelopersKeyBoxesWhatTheImposterPicturesAndWatchesForDestroyedScenery() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var imposter = SceneImposter.instance!;
+        game.Until(() => imposter.imposterIsEnabled && imposter.renderers.Count > 0).Seconds(2);
+        game.Press(Key.F9).Seconds(2.5f);
+        var marked = Find.All<DebugRenderer>();
+        Assert.NotEmpty(marked);
+        Assert.All(marked, debug => Assert.True(debug.IncludedInInposter));
+        var boxed = Find.All<LineRenderer>().Where(line => line.Entity.Name == "Imposter box" && line.Enabled).ToList();
+        Assert.NotEmpty(boxed);
+        Assert.InRange(boxed.Count, 1, marked.Count - 1);
+
+        // A watched object that goes leaves the imposter's list at once, not at its next walk.
+        var doomed = imposter.renderers[0].gameObject;
+        doomed.DestroyNow();
+        Assert.DoesNotContain(imposter.renderers, record => record.gameObject == doomed);
+
+        game.Press(Key.F9).Frames(2);
+        Assert.Empty(Find.All<DebugRenderer>());
+        Assert.DoesNotContain(Find.All<LineRenderer>(), line => line.Entity.Name == "Imposter box");
+    });
+
+    [Fact]
     public void TheFullMapLeavesARobotThatTheStoryHoldsHeld() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(VexaScenario.Stage.StoryHowYouGetHere).Seconds(1);
