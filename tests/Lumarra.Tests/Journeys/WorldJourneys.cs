@@ -81,6 +81,26 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void SeedsDriftRoundTheCameraByDayAndFirefliesRoundTheRobotByNight() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var (seeds, fireflies) = (Find.Named("Seeds")!.Transform, Find.Named("Fireflies", includeInactive: true)!.Transform);
+        game.Hold(1, Key.W).Frames(1);
+        Assert.InRange(Vector3.Distance(seeds.Position, Camera.Main!.Transform.Position), 0, 0.5f);
+
+        Find.First<DayCycle>()!.Hour = 22;
+        game.Seconds(2).Hold(1, Key.W).Frames(1);
+        var robot = PlayerController.Instance!.PlayerTransform!;
+        Assert.True(fireflies.Entity.ActiveInTree);
+        Assert.InRange(Vector3.Distance(fireflies.Position, robot.Position + Vector3.Up * 1.5f), 0, 0.5f);
+        Assert.NotEqual(0, fireflies.Entity.Require<ParticleEmitter>().Count);
+
+        Find.First<DayCycle>()!.Hour = 10;
+        game.Seconds(2).Hold(1, Key.W).Frames(1);
+        Assert.InRange(Vector3.Distance(seeds.Position, Camera.Main.Transform.Position), 0, 0.5f);
+    });
+
+    [Fact]
     public void TheFullMapLeavesARobotThatTheStoryHoldsHeld() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(VexaScenario.Stage.StoryHowYouGetHere).Seconds(1);

@@ -24,6 +24,11 @@ public sealed class PinwheelShots : IShotGroup
         photographer.TakeFrom("show", eye, target);
         photographer.TakeFrom("show-close", place.Point(0.5f, 1.9f, -3.2f), place.Point(0, 1.6f, 0));
 
+        // By night, with the fireflies that gather round the robot.
+        Find.First<DayCycle>()!.Hour = 22;
+        game.Seconds(4);
+        photographer.Take("night");
+
         Journey Spin(int wheel) => game.ClickAt(Camera.Main!.WorldToScreen(wheels[wheel].Position).XY).Frames(2);
     }
 }
