@@ -13,6 +13,9 @@ public static class PinwheelCorner
     private const int FireworksFrom = 3;
 
     private static readonly Color[] Colors = [Palette.Coral, Palette.Gold, Palette.Teal];
+
+    /// <summary>The tasks of the corner, one for each pinwheel; the guided hint names the first that is left.</summary>
+    private static readonly string[] Tasks = ["pinwheels.coral", "pinwheels.gold", "pinwheels.teal"];
     private static readonly Vector3[] Poles = [new(-2.6f, 0, 1.2f), new(0, 0, 2.8f), new(2.6f, 0, 1.2f)];
 
     private static readonly Material Bell = new()
@@ -45,18 +48,31 @@ public static class PinwheelCorner
     public static void Build(FairContext fair)
     {
         var corner = fair.Add("Pinwheel corner", Place);
+        var guided = corner.Child("Guided").Add(new EnableOnMode { mode = Profile.Mode.Nobe }).Entity;
+        var hint = guided.Child("Hint", Vector3.Up * 4.4f).Hidden();
+        hint.Add(new DisableAfter { Period = 8 });
+        hint.Add(new FollowTargetYaw { autoTarget = AutoTargetType.MainCamera });
+        var lines = hint.WorldCanvas(860, 120, 5.2f).Panel().AsColumn(2).Pad(new Insets(20, 12));
+        lines.Label(Hint, TextStyle.Heading with { Size = 30 }).Centered();
+        var next = lines.Label(Tasks[0], TextStyle.Body with { Size = 26 }).Centered().Tint(Theme.Gold);
+
+        // Beside the world, which the opening hides for a while: that would end the tracker's start before it has its tasks.
+        var tasks = new Entity("Pinwheel tasks").Add(new LevelManager
+        {
+            levelConfig = new LevelConfig
+            {
+                Name = "Pinwheel tasks",
+                levels = [new LevelInfo { name = "Pinwheel corner", tasks = [.. Tasks.Select(task => new LevelInfo.Task { name = task })] }],
+            },
+        });
+
         List<Entity> lanterns = [];
-        GameEvent[] spun = [.. Colors.Select((color, i) => Pinwheel(corner, i, color, lanterns))];
+        GameEvent[] spun = [.. Colors.Select((color, i) => Pinwheel(corner, i, color, lanterns, () => Spun(i)))];
         var fountain = Fountain(corner);
 
         // One handler for each pinwheel's channel, for each of the listeners below.
         List<GameEventListener.GameEventHandler> Hear() => [.. spun.Select(channel => new GameEventListener.GameEventHandler { gameEvent = channel })];
 
-        var guided = corner.Child("Guided").Add(new EnableOnMode { mode = Profile.Mode.Nobe }).Entity;
-        var hint = guided.Child("Hint", Vector3.Up * 4.2f).Hidden();
-        hint.Add(new DisableAfter { Period = 8 });
-        hint.Add(new FollowTargetYaw { autoTarget = AutoTargetType.MainCamera });
-        hint.WorldCanvas(860, 84, 3.9f).Panel().Pad(new Insets(20, 12)).Label(Hint, TextStyle.Heading with { Size = 30 }).Centered();
         corner.Add(new AnyGameEventListener { handlers = Hear(), addOnAwake = true, onlyOnce = true }).OnAny.Add(() => hint.Active = true);
 
         var delay = corner.Add(new DelayEvent { delay = 0.6f });
@@ -78,9 +94,28 @@ public static class PinwheelCorner
 
         var spins = corner.Add(new GameEventCounter { handlers = Hear(), addOnAwake = true, count = 10, onlyOnce = true });
         spins.OnCount.Add(() => lanterns.ForEach(lantern => lantern.Active = true));
+
+        // Each spin ticks its pinwheel off; the hint then names the next one, and goes once none is left.
+        void Spun(int index)
+        {
+            if (tasks.LevelIndex < 0)
+            {
+                return;
+            }
+
+            tasks.CompleteTask(Tasks[index]);
+            if (tasks.GetCurrentTask() is { } left)
+            {
+                next.Text = left.name;
+            }
+            else
+            {
+                hint.Active = false;
+            }
+        }
     }
 
-    private static GameEvent Pinwheel(Entity corner, int index, Color color, List<Entity> lanterns)
+    private static GameEvent Pinwheel(Entity corner, int index, Color color, List<Entity> lanterns, Action spun)
     {
         var pole = corner.Child($"Pinwheel {index + 1}", Poles[index]);
         pole.Transform.LocalEuler = new Vector3(0, 180 + (index - 1) * -30, 0);
@@ -104,7 +139,9 @@ public static class PinwheelCorner
         });
 
         var channel = new GameEvent { Name = $"Pinwheel {index + 1} spun" };
-        wheel.Add(new ClickEvent { distance = 40 }).onClicked.Add(channel.RaiseEvent);
+        var click = wheel.Add(new ClickEvent { distance = 40 });
+        click.onClicked.Add(channel.RaiseEvent);
+        click.onClicked.Add(spun);
         return channel;
     }
 

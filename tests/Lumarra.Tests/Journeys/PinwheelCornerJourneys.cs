@@ -21,14 +21,18 @@ public sealed class PinwheelCornerJourneys
 
         Spin(0).Seconds(0.5f);
         Assert.Equal(mode == Profile.Mode.Nobe, hint.ActiveInTree);
+        Assert.Equal("pinwheels.gold", Next());
+        Assert.Equal(mode == Profile.Mode.Nobe ? "Next: the gold pinwheel" : "pinwheels.gold", hint.GetAllInChildren<Label>(includeInactive: true)[^1].Text);
         Assert.All(jets, jet => Assert.Equal(nozzle.Position, jet.Position, Near));
         Spin(0);
         Spin(1).Seconds(1);
         Assert.All(jets, jet => Assert.Equal(Vector3.Zero, jet.LocalScale));
+        Assert.Equal(("pinwheels.teal", mode == Profile.Mode.Nobe), (Next(), hint.ActiveInTree));
 
         for (int show = 1; show <= 3; show++)
         {
             Spin(2).Until(() => jets[0].LocalScale.Y > 0.5f, seconds: 3);
+            Assert.False(hint.ActiveInTree);
             Assert.Equal(homes[0], jets[0].LocalPosition, Near);
             game.Until(() => jets[2].LocalScale == Vector3.Zero, seconds: 12).Frames(2);
             Assert.All(jets, jet => Assert.Equal((nozzle.Position, 0f), (jet.Position, jet.LocalEuler.Y), Near2));
@@ -42,6 +46,8 @@ public sealed class PinwheelCornerJourneys
 
         Assert.False(hint.ActiveInTree);
         Assert.True(corner.Transform.FindChild("Pinwheel 1/Lantern")!.Entity.Active);
+
+        string? Next() => Find.Named("Pinwheel tasks")!.Require<LevelManager>().GetCurrentTask()?.name;
 
         Journey Spin(int wheel) => game.ClickAt(Camera.Main!.WorldToScreen(wheels[wheel].Transform.Position).XY).Frames(2);
     });
