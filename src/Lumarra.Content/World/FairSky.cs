@@ -21,7 +21,13 @@ internal static class FairSky
         Motes(night, "Fireflies", Palette.Lime, Material.Spark, new Vector3(14, 4, 14), 0.2f).Entity
             .Add(new FollowTargetPosition { autoTarget = AutoTargetType.Player, offset = Vector3.Up * 1.5f });
         Searchlights(night);
-        Spots.InsideGate.Mark("Crowd", root).Add(new SoundSource { Clip = Sounds.CrowdLoop, Loop = true, PlayOnEnable = true, Spatial = 1, MinDistance = 20, MaxDistance = 110 });
+        var crowd = Spots.InsideGate.Mark("Crowd", root);
+        crowd.Add(new SoundSource { Clip = Sounds.CrowdLoop, Loop = true, PlayOnEnable = true, Spatial = 1, MinDistance = 20, MaxDistance = 110 });
+
+        // The murmur stays at the gate while the robot is on the entrance square, and walks along with it about the fair, so that
+        // the whole fair sounds busy.
+        var square = new Bounds(FairPlan.EntranceSquare.Position, new Vector3(FairPlan.EntranceSize.X, 400, FairPlan.EntranceSize.Y));
+        crowd.Add(new FollowTargetBounds { autoTarget = AutoTargetType.Player, bounds = square });
         SpectrumSculpture.Place(root, fair.Need<FairHud>().Radio.audio, FairPlan.EntranceSquare.Point(24, 0, 6), yaw: 90);
 
         var banner = Cards.Showing(Emblem(Icons.Sun, Palette.Gold));

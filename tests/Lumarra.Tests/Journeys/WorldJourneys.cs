@@ -101,6 +101,24 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void TheCrowdsMurmurStaysAtTheGateForTheSquareAndWalksAlongElsewhere() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var (crowd, player) = (Find.Named("Crowd")!.Transform, PlayerController.Instance!);
+        game.Seconds(1);
+        var (home, before) = (crowd.Position, player.PlayerTransform!.Position);
+
+        player.Teleport(Spots.CentralDome.Point(0, 0, 0), Spots.CentralDome.Rotation);
+        game.Frames(3).Hold(1, Key.W).Frames(1);
+        Assert.InRange(Vector3.Distance((crowd.Position - player.PlayerTransform!.Position).Flat, (home - before).Flat), 0, 0.05f);
+        Assert.True(Vector3.Distance(crowd.Position, home) > 100);
+
+        player.Teleport(before, Spots.PlayerStart.Rotation);
+        game.Frames(3);
+        Assert.Equal(home, crowd.Position);
+    });
+
+    [Fact]
     public void TheFullMapLeavesARobotThatTheStoryHoldsHeld() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(VexaScenario.Stage.StoryHowYouGetHere).Seconds(1);
