@@ -206,7 +206,8 @@ public static class PinwheelCorner
         var jet = jets.Model($"Jet {index + 1}", BellMesh, Vector3.Up * index * 0.12f, Bell);
         jet.Transform.LocalScale = Vector3.Zero;
         jet.Add<SortTriangles>();
-        jet.Add(new RendererSortingLayer { sortingLayerID = 1 + index });
+        // The wider bells hold the narrower ones, so from outside the fountain the narrower ones are drawn first.
+        jet.Add(new RendererSortingLayer { sortingLayerID = 3 - index });
         return jet.Transform;
     }
 

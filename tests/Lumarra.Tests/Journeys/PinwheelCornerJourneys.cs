@@ -33,6 +33,12 @@ public sealed class PinwheelCornerJourneys
         {
             Spin(2).Until(() => jets[0].LocalScale.Y > 0.5f, seconds: 3);
             Assert.False(hint.ActiveInTree);
+            if (show == 1)
+            {
+                Assert.Equal([3, 2, 1], jets.Select(jet => jet.Entity.Require<MeshRenderer>().SortingLayer));
+                SeenFromBothSides(jets[0].Entity.Require<MeshRenderer>());
+            }
+
             Assert.Equal(homes[0], jets[0].LocalPosition, Near);
             game.Until(() => jets[2].LocalScale == Vector3.Zero, seconds: 12).Frames(2);
             Assert.All(jets, jet => Assert.Equal((nozzle.Position, 0f), (jet.Position, jet.LocalEuler.Y), Near2));
@@ -46,6 +52,19 @@ public sealed class PinwheelCornerJourneys
 
         Assert.False(hint.ActiveInTree);
         Assert.True(corner.Transform.FindChild("Pinwheel 1/Lantern")!.Entity.Active);
+
+        // The bell's triangles are drawn from the farthest to the nearest, so a view from the far side reverses their order.
+        void SeenFromBothSides(MeshRenderer bell)
+        {
+            int[] near = [.. bell.Mesh!.Triangles];
+            game.TurnCameraTo(Place.Point(0, 1.5f, 14)).Frames(3);
+            int[] far = [.. bell.Mesh.Triangles];
+            Assert.NotEqual(near, far);
+            Assert.Equal(Faces(near), Faces(far));
+            game.TurnCameraTo(corner.Transform.Position + Vector3.Up * 2).Frames(3);
+        }
+
+        static IEnumerable<string> Faces(int[] triangles) => triangles.Chunk(3).Select(face => string.Join(",", face)).Order();
 
         string? Next() => Find.Named("Pinwheel tasks")!.Require<LevelManager>().GetCurrentTask()?.name;
 
