@@ -163,6 +163,7 @@ public static class PinwheelCorner
         fountain.Model("Basin", Mesh.Build("Corner basin", m => m
             .Cylinder(Palette.Cream, default, 1.6f, 0.5f, 20).Disc(Palette.Water.Glossy(), new(0, 0.52f, 0), 1.45f, 20)
             .Cylinder(Palette.Cream, default, 0.25f, 1.3f, 10)));
+        fountain.SolidColumn(default, 1.6f, 0.55f);
         fountain.Model("Ring", Mesh.Build("Corner basin ring", m => m.Torus(Palette.Gold, default, 1.75f, 0.05f, 24, 4)), Vector3.Up * 0.6f)
             .Add<SimpleRotation>();
         fountain.Model("Star", Mesh.Build("Corner basin star", m => m.Panel(Palette.Gold.Glowing(0.5f), default, Outlines.Star(0.22f, 0.1f, 5))), Vector3.Up * 1.55f)
