@@ -170,7 +170,7 @@ public static class PinwheelCorner
             .Add(new Rotator { speed = 60, direction = Vector3.UnitY });
 
         var nozzle = fountain.Child("Nozzle", Vector3.Up * 1.2f);
-        var jets = fountain.Child("Jets", Vector3.Up * 1.3f);
+        var jets = fountain.Child("Bells", Vector3.Up * 1.3f);
         Transform[] bells = [.. Enumerable.Range(0, 3).Select(i => Jet(jets, i))];
 
         fountain.Add<SoundSource>();
@@ -204,7 +204,7 @@ public static class PinwheelCorner
 
     private static Transform Jet(Entity jets, int index)
     {
-        var jet = jets.Model($"Jet {index + 1}", BellMesh, Vector3.Up * index * 0.12f, Bell);
+        var jet = jets.Model($"Bell {index + 1}", BellMesh, Vector3.Up * index * 0.12f, Bell);
         jet.Transform.LocalScale = Vector3.Zero;
         jet.Add<SortTriangles>();
         // The wider bells hold the narrower ones, so from outside the fountain the narrower ones are drawn first.
@@ -218,7 +218,7 @@ public static class PinwheelCorner
     {
         for (int i = 0; i < 3; i++)
         {
-            clip = track(clip, $"Jets/Jet {i + 1}", i);
+            clip = track(clip, $"Bells/Bell {i + 1}", i);
         }
 
         return clip;

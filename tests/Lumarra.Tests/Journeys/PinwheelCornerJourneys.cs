@@ -13,7 +13,7 @@ public sealed class PinwheelCornerJourneys
         using var game = Journey.InFair(Stage.CollectCrystals, mode);
         var corner = Find.Named("Pinwheel corner")!;
         var wheels = Enumerable.Range(1, 3).Select(i => corner.Transform.FindChild($"Pinwheel {i}/Wheel")!.Entity).ToList();
-        var jets = Enumerable.Range(1, 3).Select(i => corner.Transform.FindChild($"Fountain/Jets/Jet {i}")!).ToList();
+        var jets = Enumerable.Range(1, 3).Select(i => corner.Transform.FindChild($"Fountain/Bells/Bell {i}")!).ToList();
         var (nozzle, hint) = (corner.Transform.FindChild("Fountain/Nozzle")!, corner.Transform.FindChild("Guided/Hint")!.Entity);
         List<Vector3> homes = [Vector3.Zero, Vector3.Up * 0.12f, Vector3.Up * 0.24f];
         PlayerController.Instance!.Teleport(Place.Point(0, 0, -7), Place.At(0, -7).Rotation);
