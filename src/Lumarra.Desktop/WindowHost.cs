@@ -75,6 +75,7 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
                 window.ToggleFullScreen();
             }
 
+            ScreenSaver.Follow(Screen.StaysAwake, Seconds);
             window.WaitForNextFrame();
             RealInput.Poll();
         }

@@ -20,6 +20,7 @@ public sealed class FairScene : IContentModule
         FairLimits.Build,
         FairMap.Build,
         Guidance.Build,
+        PinwheelCorner.Build,
         EntryCutScene.Build,
         SocialContent.InFair,
         Cast.Build,
@@ -58,5 +59,8 @@ public sealed class FairScene : IContentModule
         }
 
         fair.World.Add<WorldCanvasWarmUp>();
+
+        // The story has long stretches of reading and watching, with no key pressed.
+        fair.World.Add<PreventScreenDimming>();
     }
 }

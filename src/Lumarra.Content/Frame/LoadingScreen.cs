@@ -13,6 +13,16 @@ public static class LoadingScreen
         .Box(6, 44, 88, 20, Palette.Teal, 7).Box(13, 23, 74, 60, Palette.White, 24).Box(21, 33, 58, 40, Palette.Ink, 17)
         .Box(34, 43, 8, 14, Palette.Cyan, 4).Box(58, 43, 8, 14, Palette.Cyan, 4).Path("M44 62q6 5 12 0", Palette.Cyan, 2.5f), density: 3);
 
+    /// <summary>Eight dots, each a little fainter than the last, which tick round as the load goes on.</summary>
+    private static Sprite Dots => field ??= Sketch.Sprite(48, 48, sketch =>
+    {
+        for (int i = 0; i < 8; i++)
+        {
+            float angle = i * MathF.PI / 4;
+            sketch.Circle(24 + MathF.Sin(angle) * 17, 24 + MathF.Cos(angle) * 17, 4.5f, Color.White.WithAlpha(1 - i * 0.11f));
+        }
+    }, density: 2);
+
     private static Clip Show => field ??= Fade(ProgressLoading.ShowClip, 0, 1);
 
     private static Clip Hide => field ??= Fade(ProgressLoading.HideClip, 1, 0);
@@ -35,7 +45,12 @@ public static class LoadingScreen
         var card = root.GlassPanel().AsRow(14).Pad(new Insets(22, 14)).Snug(maxWidth: 900).At(Anchor.Center, 0, -68);
         card.Icon(Icons.Bulb, 28, Theme.Gold);
         var tip = card.Text().Named("Tip");
-        root.Label("Loading...", TextStyle.Caption).Centered().Size(400, 26).At(Anchor.Bottom, 0, 5);
+        var loading = root.Row(10).Size(400, 30).At(Anchor.Bottom, 0, 5);
+        loading.Box("Gap").Grow();
+        // The dial turns inside a box that holds it at any angle.
+        loading.Box("Dial").Size(30, 30).Icon(Dots, 20, Theme.Muted).At(Anchor.Center).Entity.Add(new LoadingSpinner { speed = -45, UpdateInterval = 0.1f });
+        loading.Label("Loading...", TextStyle.Caption).Snug();
+        loading.Box("Gap").Grow();
         return root.Add(new ProgressLoading { Async = true, spinner = logo, tips = Assets.Load<Tips>(TipsName), tipsTxt = tip });
     }
 

@@ -50,6 +50,7 @@ public static class FarScenery
             }),
         });
         ring.Add(new ImposterRange { imposter = imposter });
+        ring.Add<ImposterDebugSwitch>();
         fair.Provide(imposter);
     }
 

@@ -22,6 +22,7 @@ internal static class RaceScene
             joyPad = RacePanels.JoyPad,
         });
         manager.Entity.Add<IntroductionCameraMessageReceiver>();
+        manager.Entity.Add<KeepApplicationAwake>();
 
         var surroundings = new Entity("Surroundings");
         course.Look.Surround(surroundings, course);

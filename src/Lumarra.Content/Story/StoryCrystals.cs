@@ -46,7 +46,11 @@ internal static class StoryCrystals
         root.Add(new CollectableItem { collectEffect = Glitter, effectOffset = Vector3.Up }).onCollectedEvent.Add(story.OnCrystalCollected);
         HelperRobots.Tag(root.Require<CollectableItem>());
         var flare = root.Child("Flare", Vector3.Up * 1.2f);
-        flare.Add(new CrystalFlare { quad = flare.Card("Glint", Cards.Upright, Flare, 2.4f) }).quad.Color = Palette.Cyan;
+        var glow = flare.Add(new CrystalFlare { quad = flare.Card("Glint", Cards.Upright, Flare, 2.4f) });
+        glow.quad.Color = Palette.Cyan;
+
+        // Guided players are shown the way when their search stalls; express players ask with the trail button.
+        flare.Add(new EnableFieldOnMode { mode = Profile.Mode.Pro, component = glow, fieldName = nameof(CrystalFlare.hintOnlyWhenAsked) });
         root.OnMap(Icons.Star, Palette.Violet);
         return root;
     }

@@ -14,8 +14,20 @@ internal static class FairSky
         var (day, night) = (root.Child("Day"), root.Child("Night").Hidden());
         Ambience(day, Sounds.BirdsLoop);
         Ambience(night, Sounds.CricketsLoop);
+
+        // Seeds drift past whatever camera looks at the fair by day; by night fireflies gather round the robot.
+        var eye = fair.Need<PlayerController>().playerCamera.Entity.Require<Camera>();
+        Motes(day, "Seeds", Palette.White, Material.Puff, new Vector3(30, 12, 30), 0.07f).Entity.Add(new FollowCurrentCamera { cam = eye });
+        Motes(night, "Fireflies", Palette.Lime, Material.Spark, new Vector3(14, 4, 14), 0.2f).Entity
+            .Add(new FollowTargetPosition { autoTarget = AutoTargetType.Player, offset = Vector3.Up * 1.5f });
         Searchlights(night);
-        Spots.InsideGate.Mark("Crowd", root).Add(new SoundSource { Clip = Sounds.CrowdLoop, Loop = true, PlayOnEnable = true, Spatial = 1, MinDistance = 20, MaxDistance = 110 });
+        var crowd = Spots.InsideGate.Mark("Crowd", root);
+        crowd.Add(new SoundSource { Clip = Sounds.CrowdLoop, Loop = true, PlayOnEnable = true, Spatial = 1, MinDistance = 20, MaxDistance = 110 });
+
+        // The murmur stays at the gate while the robot is on the entrance square, and walks along with it about the fair, so that
+        // the whole fair sounds busy.
+        var square = new Bounds(FairPlan.EntranceSquare.Position, new Vector3(FairPlan.EntranceSize.X, 400, FairPlan.EntranceSize.Y));
+        crowd.Add(new FollowTargetBounds { autoTarget = AutoTargetType.Player, bounds = square });
         SpectrumSculpture.Place(root, fair.Need<FairHud>().Radio.audio, FairPlan.EntranceSquare.Point(24, 0, 6), yaw: 90);
 
         var banner = Cards.Showing(Emblem(Icons.Sun, Palette.Gold));
@@ -39,6 +51,21 @@ internal static class FairSky
 
     private static Texture Emblem(Sprite icon, Color color) =>
         Sketch.Texture(64, 64, art => art.Circle(32, 32, 31, color).Circle(32, 32, 28, Palette.Navy).Stamp(icon, 32, 32, 38, color));
+
+    private static ParticleEmitter Motes(Entity parent, string name, Color color, Material look, Vector3 space, float size) =>
+        parent.Child(name).Add(new ParticleEmitter
+        {
+            Rate = 5,
+            Material = look,
+            Shape = EmitterShape.Box,
+            BoxSize = space,
+            Speed = (0.05f, 0.3f),
+            Lifetime = (4, 7),
+            Size = size,
+            StartColor = color,
+            ColorOverLife = new Gradient((0, color.WithAlpha(0)), (0.3f, color), (0.7f, color), (1, color.WithAlpha(0))),
+            Acceleration = Vector3.Down * 0.02f,
+        });
 
     private static void Ambience(Entity parent, SoundClip clip) => parent.Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, Volume = 0.7f });
 

@@ -14,6 +14,6 @@ public static class Screen
 
     public static float Aspect => (float)Width / Height;
 
-    /// <summary>Asks the host not to let the screen sleep. A desktop window leaves that to the system.</summary>
+    /// <summary>Asks the host to keep the screen saver and dimming away, as while a game is played.</summary>
     public static bool StaysAwake { get; set; }
 }

@@ -33,6 +33,27 @@ public sealed class CharacterJourneys
     });
 
     [Fact]
+    public void TheHistoryHologramFlipsItsPicturesRoundInOrder() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var hologram = Find.First<HistoryHologram>(includeInactive: true)!;
+        var page = Assets.Load<HistoryData>(HistoryData.PathOf("History1"));
+        hologram.Entity.Active = true;
+        hologram.ShowHistory(page, showPrev: false, showNext: false);
+        game.Seconds(0.1f);
+
+        List<Texture?> shown = [];
+        for (int flip = 0; flip < 3; flip++)
+        {
+            shown.Add(hologram.front.Material.Texture);
+            game.Seconds(hologram.flipImageTime + hologram.flipAnimationTime);
+        }
+
+        Assert.Equal(2, page.images.Length);
+        Assert.Equal([page.images[0], page.images[1], page.images[0]], shown);
+    });
+
+    [Fact]
     public void VisitorsAndThePetKeepUpWithThePlayerAndAVisitorTalks() => Isolated.Run(() =>
     {
         // A visitor is made for a path when it is first walked: for the few paths that the walk passes, not all seven of each.

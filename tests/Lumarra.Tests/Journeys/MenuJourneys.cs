@@ -96,13 +96,17 @@ public sealed class MenuJourneys
     [Fact]
     public void ThePauseMenuStopsTimeAndEachEscapeGoesBackOneStep() => Sandbox.Game(game =>
     {
-        game.ToMainMenu().StartNewGame(Profile.Mode.Pro).TakeControl().Press(Key.Escape).Click("Settings").Press(Key.Escape);
+        Assert.False(Screen.StaysAwake);
+        game.ToMainMenu().StartNewGame(Profile.Mode.Pro).TakeControl();
+        Assert.True(Screen.StaysAwake);
+        game.Press(Key.Escape).Click("Settings").Press(Key.Escape);
         Assert.Equal((0, true), (Time.Scale, Controls.Has("Resume")));
         game.Press(Key.Escape);
         Assert.Equal((1, false), (Time.Scale, GenericCallBack.GamePaused));
 
         game.Press(Key.Escape).Click("Save game", "New save").Until(() => Profile.SaveIds.Count > 0).Seconds(1).Press(Key.Escape);
         game.Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name));
+        Assert.False(Screen.StaysAwake);
         game.Until(() => game.Logged(LogLevel.Info).Contains("Verify id reply : success"));
         Assert.Equal(("Load game", "New game"), LeadingChoices());
         game.Click("Load game", "Load").Until(() => game.IsIn(FairScene.Name));

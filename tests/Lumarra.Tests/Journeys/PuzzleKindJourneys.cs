@@ -9,6 +9,9 @@ public sealed class PuzzleKindJourneys
     public void The_spark_is_dragged_and_undone_and_a_later_level_is_loaded_with_its_trail() => Isolated.Run(() =>
     {
         using var game = Playing("PowerPuzzleIntro", out PowerPuzzleGrid grid);
+        string[][] rounds = [.. grid.walls.Select(wall => wall.Name.Replace("(Clone)", "").Trim()).Chunk(4).Where(round => round.Length == 4)];
+        Assert.NotEmpty(rounds);
+        Assert.All(rounds, round => Assert.Equal(["Capacitors", "Chip", "Chip", "Coil"], round.Order()));
         int firstLevel = game.SaveNow();
         game.DragThrough([At(0, 0), At(5, 0)], framesEach: 20);
         Assert.Equal((new Cell(2, 0), Convert.ToBase64String([1, 0, 0, 0])), (grid.pos, grid.state));

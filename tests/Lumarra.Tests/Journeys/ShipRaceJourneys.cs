@@ -39,6 +39,7 @@ public sealed class ShipRaceJourneys
                 Assert.Equal(600 + 100, GameManager.Instance!.Money);
                 game.Click("Upgrades/Thrust", "Upgrades/Thrust").Press(Key.Right).Frames(2);
                 Assert.False(Find.First<Hangar>()!.buy.Interactive);
+                game.Click("Back").Until(() => Scenes.Current == MainMenuScene.Name && !ProgressLoading.IsLoading, seconds: 15);
             },
             HangarScene.Name,
             options);

@@ -38,6 +38,9 @@ public class SkillTreeJourneys
 
         game.Acquire("Single Wheel", 2).Seconds(1.2f);
         Assert.Equal((SkillTreeNodeUI2.State.Locked, 0f), (twoWheels.Status, Fog()));
+        Assert.InRange(twoWheels.nodeCircle.Alpha, 0.05f, 0.95f);
+        game.Seconds(2);
+        Assert.Equal(1f, twoWheels.nodeCircle.Alpha);
 
         // The pop-up ignores Escape for its first three seconds.
         twoWheels.UnLock();

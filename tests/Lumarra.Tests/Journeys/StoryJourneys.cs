@@ -145,6 +145,37 @@ public sealed class StoryJourneys
     });
 
     [Fact]
+    public void TheTrailButtonLightsTheNearestCrystalForAWhile() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.CollectCrystals, options: Offline);
+        var flares = Story.crystals.Select(crystal => crystal.GetInChildren<CrystalFlare>()!).ToList();
+        game.Seconds(1);
+        Assert.DoesNotContain(flares, flare => flare.quad.Enabled);
+
+        game.Press(Key.G).Seconds(0.5f);
+        var lit = Assert.Single(flares, flare => flare.quad.Enabled);
+        Assert.InRange(Glow(lit), 0.3f, 0.7f);
+        game.Seconds(1);
+        Assert.Equal((1f, Palette.Cyan.R), (Glow(lit), lit.quad.Material.Color.R));
+        game.Seconds(5);
+        Assert.InRange(Glow(lit), 0.3f, 0.7f);
+        game.Seconds(2.5f);
+        Assert.Equal((0f, false), (Glow(lit), lit.quad.Enabled));
+
+        static float Glow(CrystalFlare flare) => flare.quad.Material.Color.A;
+    });
+
+    [Theory]
+    [InlineData(Profile.Mode.Nobe, true)]
+    [InlineData(Profile.Mode.Pro, false)]
+    public void AStalledSearchLightsTheNearestCrystalInTheGuidedOrderOnly(Profile.Mode mode, bool lit) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.CollectCrystals, mode, Offline);
+        game.Seconds(22);
+        Assert.Equal(lit, Story.crystals.Any(crystal => crystal.GetInChildren<CrystalFlare>()!.quad.Enabled));
+    });
+
+    [Fact]
     public void ALoadRestoresTheCrystalsAndAnUnreadableRecordChangesNothing() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.CollectCrystals, options: Offline);

@@ -57,6 +57,68 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void TheDevelopersKeyBoxesWhatTheImposterPicturesAndWatchesForDestroyedScenery() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var imposter = SceneImposter.instance!;
+        game.Until(() => imposter.imposterIsEnabled && imposter.renderers.Count > 0).Seconds(2);
+        game.Press(Key.F9).Seconds(2.5f);
+        var marked = Find.All<DebugRenderer>();
+        Assert.NotEmpty(marked);
+        Assert.All(marked, debug => Assert.True(debug.IncludedInInposter));
+        var boxed = Find.All<LineRenderer>().Where(line => line.Entity.Name == "Imposter box" && line.Enabled).ToList();
+        Assert.NotEmpty(boxed);
+        Assert.InRange(boxed.Count, 1, marked.Count - 1);
+
+        // A watched object that goes leaves the imposter's list at once, not at its next walk.
+        var doomed = imposter.renderers[0].gameObject;
+        doomed.DestroyNow();
+        Assert.DoesNotContain(imposter.renderers, record => record.gameObject == doomed);
+
+        game.Press(Key.F9).Frames(2);
+        Assert.Empty(Find.All<DebugRenderer>());
+        Assert.DoesNotContain(Find.All<LineRenderer>(), line => line.Entity.Name == "Imposter box");
+    });
+
+    [Fact]
+    public void SeedsDriftRoundTheCameraByDayAndFirefliesRoundTheRobotByNight() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var (seeds, fireflies) = (Find.Named("Seeds")!.Transform, Find.Named("Fireflies", includeInactive: true)!.Transform);
+        game.Hold(1, Key.W).Frames(1);
+        Assert.InRange(Vector3.Distance(seeds.Position, Camera.Main!.Transform.Position), 0, 0.5f);
+
+        Find.First<DayCycle>()!.Hour = 22;
+        game.Seconds(2).Hold(1, Key.W).Frames(1);
+        var robot = PlayerController.Instance!.PlayerTransform!;
+        Assert.True(fireflies.Entity.ActiveInTree);
+        Assert.InRange(Vector3.Distance(fireflies.Position, robot.Position + Vector3.Up * 1.5f), 0, 0.5f);
+        Assert.NotEqual(0, fireflies.Entity.Require<ParticleEmitter>().Count);
+
+        Find.First<DayCycle>()!.Hour = 10;
+        game.Seconds(2).Hold(1, Key.W).Frames(1);
+        Assert.InRange(Vector3.Distance(seeds.Position, Camera.Main.Transform.Position), 0, 0.5f);
+    });
+
+    [Fact]
+    public void TheCrowdsMurmurStaysAtTheGateForTheSquareAndWalksAlongElsewhere() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var (crowd, player) = (Find.Named("Crowd")!.Transform, PlayerController.Instance!);
+        game.Seconds(1);
+        var (home, before) = (crowd.Position, player.PlayerTransform!.Position);
+
+        player.Teleport(Spots.CentralDome.Point(0, 0, 0), Spots.CentralDome.Rotation);
+        game.Frames(3).Hold(1, Key.W).Frames(1);
+        Assert.InRange(Vector3.Distance((crowd.Position - player.PlayerTransform!.Position).Flat, (home - before).Flat), 0, 0.05f);
+        Assert.True(Vector3.Distance(crowd.Position, home) > 100);
+
+        player.Teleport(before, Spots.PlayerStart.Rotation);
+        game.Frames(3);
+        Assert.Equal(home, crowd.Position);
+    });
+
+    [Fact]
     public void TheFullMapLeavesARobotThatTheStoryHoldsHeld() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(VexaScenario.Stage.StoryHowYouGetHere).Seconds(1);

@@ -14,7 +14,8 @@ public static class HangarScene
         var hangar = HangarHall.Build().Add<Hangar>();
         var canvas = new Entity("Hangar screen").ScreenCanvas();
         canvas.Picture(null, 0, 0).Tint(Color.White.WithAlpha(0.002f)).Cover().Entity.Add(new HangarSwipe { hangar = hangar });
-        canvas.Button("Back", ToMenu, Icons.Back, ButtonStyle.Glass).At(Anchor.TopLeft, Margin, Margin);
+        var toMenu = canvas.Add(new LoadScene { scene = MainMenuScene.Name });
+        canvas.Button("Back", toMenu.Load, Icons.Back, ButtonStyle.Glass).At(Anchor.TopLeft, Margin, Margin);
         var purse = canvas.GlassPanel().AsRow().Pad(new Insets(18, 10)).At(Anchor.TopRight, Margin, Margin);
         purse.Label("Credit");
 
@@ -34,8 +35,6 @@ public static class HangarScene
 
     /// <summary>The name by which the race's audio manager knows a piece of music.</summary>
     internal static string TrackOf(SoundClip music) => music.Name["music/".Length..];
-
-    private static void ToMenu() => ProgressLoading.Load(MainMenuScene.Name);
 
     private static void Chooser(Entity canvas, Hangar hangar)
     {
@@ -114,7 +113,7 @@ public static class HangarScene
         var root = new Entity("Exit").Hidden();
         var dialog = root.Dialog(width: 380);
         dialog.Body.PrimaryButton("Resume", () => root.Active = false, Icons.Play);
-        dialog.Body.Button("Main menu", ToMenu, Icons.Home);
+        dialog.Body.Button("Main menu", root.Add(new LoadScene { scene = MainMenuScene.Name }).Load, Icons.Home);
         dialog.Body.Button("Quit", menu.QuitGame, Icons.Power);
         return root;
     }

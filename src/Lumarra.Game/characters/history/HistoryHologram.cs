@@ -50,9 +50,14 @@ public sealed class HistoryHologram : Component
         var animation = Require<ClipPlayer>();
         front.Enabled = images.Length > 0;
         animation.Play(RestClip);
-        for (int index = 0; images.Length > 0; index = (index + 1) % images.Length)
+        if (images.Length == 0)
         {
-            front.OwnMaterial.Texture = images[index];
+            yield break;
+        }
+
+        for (var pictures = new OrderedList<Texture>(images); ;)
+        {
+            front.OwnMaterial.Texture = pictures.Next();
             yield return Wait.Seconds(flipImageTime);
             animation.Play(FlipClip);
             yield return Wait.Seconds(flipAnimationTime);

@@ -5,7 +5,8 @@ public sealed class FollowCurrentCamera : Component
 {
     public Camera? cam;
 
-    protected override void OnStart() => Run(Follow());
+    // Deactivation ends the routine, as when night hides what belongs to the day, so each activation starts it again.
+    protected override void OnEnable() => Run(Follow());
 
     private Steps Follow()
     {

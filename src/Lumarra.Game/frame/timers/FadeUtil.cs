@@ -24,6 +24,9 @@ public sealed class FadeUtil : Component
         return LerpColor(mat, propId, color.WithAlpha(a1), color.WithAlpha(a2), duration);
     }
 
+    /// <summary>Fades a share from 0 to 1 for a value that no material holds, such as the grey of a canvas picture.</summary>
+    public static int Lerp(Action<float> show, float duration) => Begin(duration, show);
+
     /// <summary>Stops a fade where it stands.</summary>
     public static void Cancel(int id)
     {

@@ -2,8 +2,9 @@ namespace Lumarra;
 
 public static partial class SaveGameSystem
 {
-    // The save that waits for its scene.
+    // The save that waits for its scene, and the keys that its caller asked to leave out.
     private static SaveInfo? currentSaveInfo;
+    private static readonly HashSet<string> loadIgnoreKeys = [];
 
     /// <summary>True from the start of a load until every listener has its data.</summary>
     public static bool IsLoading { get; private set; }
@@ -19,9 +20,17 @@ public static partial class SaveGameSystem
     /// <summary>A save's screenshot; null when it is missing or unreadable.</summary>
     public static Texture? LoadScreenShot(int saveId) => PlayerFiles.ReadPicture(SaveFiles.PathOf(saveId, Profile.SaveDataType.screenshot));
 
-    /// <summary>Loads a save, after changing to the scene in which it was made.</summary>
+    /// <summary>Loads a save, after changing to the scene in which it was made. Refused while another load is under way, whose
+    /// scene change would otherwise sweep this one's data away.</summary>
     public static void LoadSaveData(SaveInfo info)
     {
+        if (IsLoading)
+        {
+            Log.Warning($"Save {info.saveId} is not loaded, as another save is loading");
+            ignoreKeys.Clear();
+            return;
+        }
+
         if (!Scenes.Has(info.sceneName))
         {
             Log.Error($"Save {info.saveId} names an unknown scene: {info.sceneName}");
@@ -30,6 +39,8 @@ public static partial class SaveGameSystem
         }
 
         IsLoading = true;
+        loadIgnoreKeys.UnionWith(ignoreKeys);
+        ignoreKeys.Clear();
         Log.Guard(GenericCallBack.OnLoadSaveGame, info);
         TimerUtil.CancelAll();
 
@@ -55,7 +66,7 @@ public static partial class SaveGameSystem
         finally
         {
             GenericCallBack.OnSceneLoaded -= OnSceneLoaded;
-            ignoreKeys.Clear();
+            loadIgnoreKeys.Clear();
             currentSaveInfo = null;
             IsLoading = false;
         }
@@ -66,7 +77,7 @@ public static partial class SaveGameSystem
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             (string key, byte[] data) = (reader.ReadString(), reader.ReadWholeBytes());
-            if (data.Length > 0 && !ignoreKeys.Contains(key))
+            if (data.Length > 0 && !loadIgnoreKeys.Contains(key))
                 Deliver(key, data);
         }
 

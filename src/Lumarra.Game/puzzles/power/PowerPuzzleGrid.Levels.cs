@@ -23,6 +23,7 @@ public sealed partial class PowerPuzzleGrid
 
     private int[][] grid = [];
     private Entity? levelObject;
+    private RandomIndex? wallBag;
 
     public int currentLevel { get; private set; }
 
@@ -43,7 +44,8 @@ public sealed partial class PowerPuzzleGrid
 
     private Template? CurrentLevelTemplate => levelsTemplates.Count > 0 ? levelsTemplates[currentLevel] : levelTemplate;
 
-    private Template RandomWall => wallTemplates.Count > 0 ? Rng.Pick(wallTemplates) : wall!;
+    // A shuffle bag, so that the kinds of wall take turns and a kind that is listed twice comes twice as often.
+    private Template RandomWall => wallTemplates.Count > 0 ? wallTemplates[(wallBag ??= new RandomIndex(wallTemplates.Count)).Next()] : wall!;
 
     private static float RandomYaw => Rng.Range(-1, 3) * 90;
 

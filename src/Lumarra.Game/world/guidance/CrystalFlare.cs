@@ -15,11 +15,27 @@ public sealed class CrystalFlare : Component
     public float maxFactor = 10;
     public float maxDistance = 150;
 
+    /// <summary>Whether the nearest glow waits for the trail button, rather than lighting by itself once the search has stalled.</summary>
+    public bool hintOnlyWhenAsked;
+
     private Vector3 startScale;
-    private float shownAlpha;
+    private Material glow = null!;
+    private int fadeOp = -1;
 
     /// <summary>What the glow is fading to: up in a second, down in three.</summary>
-    public float Alpha { get; set; }
+    public float Alpha
+    {
+        get;
+        set
+        {
+            if (value == field)
+                return;
+
+            field = value;
+            FadeUtil.Cancel(fadeOp);
+            fadeOp = glow == null || glow.Color.A == value ? -1 : FadeUtil.FadeAlpha(glow, "_Color", glow.Color.A, value, value > 0 ? 1 : 3);
+        }
+    }
 
     public static void ShowHint()
     {
@@ -33,7 +49,17 @@ public sealed class CrystalFlare : Component
 
     public float GetScaleFactor(float distance) => Maths.Clamp(distance / maxDistance * maxFactor, minFactor, maxFactor);
 
-    protected override void OnCreate() => startScale = Transform.LocalScale;
+    protected override void OnCreate()
+    {
+        startScale = Transform.LocalScale;
+        // The glow fades on a material of its own, in the colour that the scene gave the card.
+        var tint = quad.Color;
+        quad.ClearOverrides();
+        glow = quad.OwnMaterial;
+        glow.Color = tint.WithAlpha(0);
+    }
+
+    protected override void OnDestroy() => FadeUtil.Cancel(fadeOp);
 
     protected override void OnEnable()
     {
@@ -45,7 +71,10 @@ public sealed class CrystalFlare : Component
     {
         All.Remove(this);
         GenericCallBack.OnShowTrailClicked -= All.Count == 0 ? ShowHint : null;
-        (_last, stuckTime, Alpha, shownAlpha) = (_last == this ? null : _last, 0, 0, 0);
+        (_last, stuckTime) = (_last == this ? null : _last, 0);
+        FadeUtil.Cancel(fadeOp);
+        glow.Color = glow.Color.WithAlpha(0);
+        Alpha = 0;
     }
 
     protected override void OnUpdate()
@@ -56,8 +85,7 @@ public sealed class CrystalFlare : Component
             FollowNearest(camera.Transform.Position);
         }
 
-        shownAlpha = Maths.MoveToward(shownAlpha, Alpha, Time.Delta / (Alpha > 0 ? 1 : 3));
-        (quad.Enabled, quad.Color) = (shownAlpha > 0, quad.Color.WithAlpha(shownAlpha));
+        quad.Enabled = glow.Color.A > 0;
         quad.Transform.Rotate(Vector3.Forward, Time.Delta * (_last == this ? 90 : 45));
     }
 
@@ -77,7 +105,7 @@ public sealed class CrystalFlare : Component
 
         var away = nearest.Transform.Position - eye;
         (nearest.Transform.Forward, nearest.Transform.LocalScale) = (away, nearest.startScale * nearest.GetScaleFactor(away.Length()));
-        if ((stuckTime += Time.Delta) >= timeToShowHintWhenStuck)
+        if ((stuckTime += Time.Delta) >= timeToShowHintWhenStuck && !All[0].hintOnlyWhenAsked)
         {
             ShowHint();
         }

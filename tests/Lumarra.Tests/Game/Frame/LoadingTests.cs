@@ -17,6 +17,13 @@ public class LoadingTests
         float hide = screen.Require<ClipPlayer>()["Hide"].Length;
         Assert.NotEmpty(screen.tipsTxt!.Text);
 
+        // The dial beside "Loading..." ticks round an eighth of a turn at a time.
+        var dial = screen.GetInChildren<LoadingSpinner>()!.Transform;
+        float before = dial.LocalEuler.Z;
+        game.Seconds(0.35f);
+        Assert.Equal(0, (dial.LocalEuler.Z - before + 720) % 45, 0.01);
+        Assert.NotEqual(before, dial.LocalEuler.Z, 0.01);
+
         game.Until(() => steps.Count == 3).Seconds(1.2f + hide);
         Assert.False(PointerEvents.IsOverUi);
         game.Until(() => !ProgressLoading.IsLoading).Frames(1);

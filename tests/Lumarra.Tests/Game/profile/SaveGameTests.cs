@@ -70,6 +70,30 @@ public sealed class SaveGameTests
     }, options: Offline);
 
     [Fact]
+    public void ASecondLoadWhileTheFirstChangesSceneIsRefusedAndLeavesTheFirstWhole() => Sandbox.Game(game =>
+    {
+        Scenes.Register("Garden", () => new Entity("Saver")
+            .Add(new RestoreGameObjectActiveList { saveKey = "garden", objectList = [new("Rose"), new("Weed")] }));
+        Scenes.LoadNow("Garden");
+        Find.Named("Weed")!.SetActive(false);
+        Save(game, 1);
+        Find.Named("Weed", includeInactive: true)!.SetActive(true);
+        Find.Named("Rose")!.SetActive(false);
+        Save(game, 2);
+        Scenes.LoadNow("EmptyScene");
+
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(1)!);
+        SaveGameSystem.ignoreKeys.Add("garden");
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(2)!);
+        int keysLeft = SaveGameSystem.ignoreKeys.Count;
+        game.Until(() => !SaveGameSystem.IsLoading).Until(() => !ProgressLoading.IsLoading).Seconds(12);
+
+        Assert.Equal(("Garden", true, false), (Scenes.Current, Find.Named("Rose").Exists, Find.Named("Weed").Exists));
+        Assert.Equal((1, 0), (Profile.LastSaveId, keysLeft));
+        Assert.Contains("Save 2 is not loaded, as another save is loading", game.Logged(LogLevel.Warning));
+    }, options: Offline);
+
+    [Fact]
     public void DamagedAndNewerFilesAreReportedAndEndTheLoad() => Sandbox.Game(game =>
     {
         (Listener first, Listener second) = (Listener.Add("a", 0), Listener.Add("b", 0));

@@ -17,6 +17,7 @@ public sealed partial class SkillTreeNodeUI2
 
     private State state;
     private bool hasShownUnlockEffect;
+    private int fade = -1;
 
     public enum State
     {
@@ -35,16 +36,7 @@ public sealed partial class SkillTreeNodeUI2
         _ => State.Open,
     };
 
-    private static Steps CrossFade(float seconds, Action<float> show)
-    {
-        for (float time = 0; time < seconds; time += Time.Delta)
-        {
-            show(time / seconds);
-            yield return Wait.Frame;
-        }
-
-        show(1);
-    }
+    protected override void OnDestroy() => FadeUtil.Cancel(fade);
 
     private void ShowState(State next)
     {
@@ -55,7 +47,7 @@ public sealed partial class SkillTreeNodeUI2
 
         bool atOnce = state == State.Startup || !IsLive;
         state = next;
-        StopRoutines();
+        FadeUtil.Cancel(fade);
         Colour(next >= State.Unlocked ? 1 : 0);
         nodeCircle.Alpha = next == State.Hidden ? 0 : 1;
         if (next == State.Hidden)
@@ -79,7 +71,7 @@ public sealed partial class SkillTreeNodeUI2
 
         if (!atOnce)
         {
-            Run(next == State.Locked ? CrossFade(AppearSeconds, share => nodeCircle.Alpha = share) : CrossFade(ColorSeconds, Colour));
+            fade = next == State.Locked ? FadeUtil.Lerp(share => nodeCircle.Alpha = share, AppearSeconds) : FadeUtil.Lerp(Colour, ColorSeconds);
         }
     }
 

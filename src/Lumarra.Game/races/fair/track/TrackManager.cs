@@ -68,7 +68,7 @@ public sealed partial class TrackManager : Component
         bool wasControlled = movable.IsControlled();
         movable.DisableControl();
         kartRepositioner.OnRepositionComplete += ReenableControl;
-        kartRepositioner.Reposition(movable, Beside(next, -1), wasControlled);
+        kartRepositioner.Reposition(movable, checkpoints[Maths.Wrap(checkpoints.IndexOf(next) - 1, checkpoints.Count)], wasControlled);
     }
 
     protected override void OnCreate()
@@ -91,9 +91,6 @@ public sealed partial class TrackManager : Component
         (racer as IControllable)?.DisableControl();
         racer.PauseTimer();
     }
-
-    private Checkpoint Beside(Checkpoint checkpoint, int step) =>
-        checkpoints[Maths.Wrap(checkpoints.IndexOf(checkpoint) + step, checkpoints.Count)];
 
     private void ReenableControl(IMovable movable, bool doEnableControl)
     {
@@ -118,12 +115,12 @@ public sealed partial class TrackManager : Component
             return;
         }
 
-        if (m_RacerNextCheckpoints.GetValueOrDefault(racer) != checkpoint)
+        if (!m_RacerNextCheckpoints.ContainsKeyValuePair(racer, checkpoint))
         {
             return;
         }
 
-        var next = m_RacerNextCheckpoints[racer] = Beside(checkpoint, 1);
+        var next = m_RacerNextCheckpoints[racer] = checkpoints.GetNextInCycle(checkpoint);
         if (ReferenceEquals(racer, mainRacer))
         {
             checkpoint.MiniMapMarkerEnable(false);
