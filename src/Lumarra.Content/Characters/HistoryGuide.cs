@@ -39,6 +39,7 @@ public sealed class HistoryGuide : IContentModule
             ],
         };
         npc.hologram = Hologram(guide, npc);
+        ShowThePastOnFilm(npc.hologram.Entity, fair.Need<PlayerController>().playerCamera.Entity);
         Cast.Embody(guide, npc, "Annal", Look, script: null);
         guide.Require<Collider>().Enabled = false;
     }
@@ -59,6 +60,19 @@ public sealed class HistoryGuide : IContentModule
         images = [.. pictures.Select(look => look.Portrait.Texture)],
         audio = RobotVoice.Of("Annal").Say(key),
     });
+
+    /// <summary>
+    /// While a page of history is shown, the fair behind it looks like an old film. A talk flies a copy of the player's camera,
+    /// which carries the film with it, so the film is switched on whichever camera shows the page.
+    /// </summary>
+    private static void ShowThePastOnFilm(Entity hologram, Entity view)
+    {
+        view.Add(new CameraRenderTexture { Mat = new Material { Name = "Old film", Shading = Shading.Film } }).Enabled = false;
+        CameraRenderTexture? film = null;
+        var moments = hologram.Add<GameObjectEventHandler>();
+        moments.enableEvents.Add(() => (film = Camera.Main?.Entity.Get<CameraRenderTexture>())?.Enabled = true);
+        moments.disableEvents.Add(() => film.Live?.Enabled = false);
+    }
 
     private static HistoryNPC.Chapter Chapter(int index, VexaScenario.Stage after, LinePath path) =>
         new() { stage = (int)after, path = path, historyStart = index * PagesPerChapter + 1, historyEnd = (index + 1) * PagesPerChapter };

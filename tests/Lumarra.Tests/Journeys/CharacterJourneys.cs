@@ -56,4 +56,31 @@ public sealed class CharacterJourneys
         manager.ShowDialogues(host, null, "No such dialogue");
         Assert.False(manager.IsRunning || manager.ui.Entity.Active);
     });
+
+    [Fact]
+    public void WhileTheHistoryGuideShowsAPageTheFairLooksLikeAnOldFilm() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var guide = Find.First<HistoryNPC>()!;
+        Assert.False(PlayerController.Instance!.Camera!.Entity.Require<CameraRenderTexture>().Enabled);
+
+        game.WalkTo(guide, 2.5f, () => PlayerController.lastClickToTalk == guide || guide.interacting);
+        if (!guide.interacting)
+        {
+            game.Press(Key.E);
+        }
+        game.Until(() => guide.hologram.Entity.Active, 10, "the hologram to show");
+        game.Frames(2);
+        var camera = Camera.Main!;
+        var film = camera.Entity.Require<CameraRenderTexture>();
+        Assert.True(film.Enabled);
+        Assert.Same(Shading.Film, film.Mat!.Shading);
+        Assert.Equal(Screen.Size, camera.Target!.Size);
+
+        game.Press(Key.Escape).Until(() => !guide.hologram.Entity.Active, 5, "the hologram to close");
+        Assert.False(film.Enabled);
+        Assert.Null(camera.Target);
+        game.Until(() => Driver.IsInControl);
+        Assert.DoesNotContain(Find.All<CameraRenderTexture>(), shown => shown.Enabled);
+    });
 }
