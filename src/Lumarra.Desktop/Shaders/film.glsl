@@ -13,6 +13,6 @@ void main()
     float corners = 1.0 - 1.1 * dot(centre, centre);
     float flicker = 0.97 + 0.03 * sin(TIME * 29.0) * sin(TIME * 7.0);
     float grain = fract(sin(dot(floor(gl_FragCoord.xy) + floor(TIME * 24.0) * 17.0, vec2(12.9898, 78.233))) * 43758.5453) - 0.5;
-    result = vec4(saturate(sepia * corners * flicker + grain * 0.05), 1.0);
+    result = vec4(clamp(sepia * corners * flicker + grain * 0.05, 0.0, 1.0), 1.0);
 }
 #endif
