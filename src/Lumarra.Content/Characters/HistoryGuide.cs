@@ -12,6 +12,9 @@ public sealed class HistoryGuide : IContentModule
         new(Builds.Usher, Hats.Bulb, Palette.White, Palette.Gold), new(Builds.Floater, Hats.Sprout, Palette.Cream, Palette.Leaf),
     ];
 
+    /// <summary>Each language of the text table by its own name, in the table's order.</summary>
+    private static readonly string[] TableLanguages = ["English", "العربية", "اردو", "हिंदी", "Filipino", "Русский", "Español", "中文", "Français"];
+
     private static readonly CharacterLook Look = new(Builds.Roller, Hats.TopHat, Palette.Cream, Palette.Violet);
 
     private static readonly Clip Rest = new Clip(HistoryHologram.RestClip, 0.3f).Scale("Picture", (0, Vector3.One));
@@ -88,11 +91,15 @@ public sealed class HistoryGuide : IContentModule
         root.Add<SoundSource>();
 
         var panel = root.Child("Page").ScreenCanvas(Theme.PageOrder - 1).Panel().AsColumn(8).Pad(new Insets(24, 16)).Width(900).At(Anchor.Bottom, 0, 22);
+
+        // The chronicle can be read in any language of the fair, whatever the game is set to.
+        var languages = panel.Tabs(TableLanguages, static (tab, name) => LanguagePage.OwnName(tab, name, 16).Cover(new Insets(6, 4)));
+        root.Add(new LanguageSelector { languageSelector = languages });
         var (title, body) = (Bubble(panel.Text("", TextStyle.Heading).Tint(Theme.Gold)), Bubble(panel.Text("", TextStyle.Body with { Size = 22 })));
         var buttons = panel.Row(10);
         buttons.Button("Close", npc.OnDialogueEnd, Icons.Close).Entity.Add<BackKeyListener>().onBack.Add(npc.OnDialogueEnd);
         buttons.Box("Gap").Grow();
-        return root.Add(new HistoryHologram
+        var hologram = root.Add(new HistoryHologram
         {
             title = title,
             body = body,
@@ -100,6 +107,8 @@ public sealed class HistoryGuide : IContentModule
             prevBtn = buttons.Button("Back", npc.ShowPrevHistory, Icons.Back).Entity,
             nextBtn = buttons.PrimaryButton("Next", npc.ShowNextHistory, Icons.Next).OnKeys(Key.E, Key.Space, Key.Enter).Entity,
         });
+        languages.onIndexChanged.Add(hologram.ReadIn);
+        return hologram;
 
         static Material Sheet(Color color, int order) => new() { Color = color, Shading = Shading.Unlit, Blending = Blending.Alpha, Order = order };
 

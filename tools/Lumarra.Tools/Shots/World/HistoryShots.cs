@@ -1,6 +1,6 @@
 namespace Lumarra.Tools;
 
-/// <summary>The history guide's pages, with the fair behind them on film.</summary>
+/// <summary>The history guide's pages, with the fair behind them on film, read in the game's language and in three others.</summary>
 internal sealed class HistoryShots : IShotGroup
 {
     public string Name => "history";
@@ -12,5 +12,10 @@ internal sealed class HistoryShots : IShotGroup
         guide.StartInteraction();
         game.Until(() => guide.hologram.Entity.Active, 10, "the hologram to show").Seconds(3);
         photographer.Take("page");
+        foreach (var (tab, name) in new[] { ("Filipino", "filipino"), ("हिंदी", "hindi"), ("العربية", "arabic") })
+        {
+            game.Click(tab).Seconds(5);
+            photographer.Take($"page-{name}");
+        }
     }
 }
