@@ -12,6 +12,9 @@ public sealed class HistoryGuide : IContentModule
         new(Builds.Usher, Hats.Bulb, Palette.White, Palette.Gold), new(Builds.Floater, Hats.Sprout, Palette.Cream, Palette.Leaf),
     ];
 
+    /// <summary>Each language of the text table by its own name, in the table's order.</summary>
+    private static readonly string[] TableLanguages = ["English", "العربية", "اردو", "हिंदी", "Filipino", "Русский", "Español", "中文", "Français"];
+
     private static readonly CharacterLook Look = new(Builds.Roller, Hats.TopHat, Palette.Cream, Palette.Violet);
 
     private static readonly Clip Rest = new Clip(HistoryHologram.RestClip, 0.3f).Scale("Picture", (0, Vector3.One));
@@ -39,6 +42,7 @@ public sealed class HistoryGuide : IContentModule
             ],
         };
         npc.hologram = Hologram(guide, npc);
+        ShowThePastOnFilm(npc.hologram.Entity, fair.Need<PlayerController>().playerCamera.Entity);
         Cast.Embody(guide, npc, "Annal", Look, script: null);
         guide.Require<Collider>().Enabled = false;
     }
@@ -60,6 +64,19 @@ public sealed class HistoryGuide : IContentModule
         audio = RobotVoice.Of("Annal").Say(key),
     });
 
+    /// <summary>
+    /// While a page of history is shown, the fair behind it looks like an old film. A talk flies a copy of the player's camera,
+    /// which carries the film with it, so the film is switched on whichever camera shows the page.
+    /// </summary>
+    private static void ShowThePastOnFilm(Entity hologram, Entity view)
+    {
+        view.Add(new CameraRenderTexture { Mat = new Material { Name = "Old film", Shading = Shading.Film } }).Enabled = false;
+        CameraRenderTexture? film = null;
+        var moments = hologram.Add<GameObjectEventHandler>();
+        moments.enableEvents.Add(() => (film = Camera.Main?.Entity.Get<CameraRenderTexture>())?.Enabled = true);
+        moments.disableEvents.Add(() => film.Live?.Enabled = false);
+    }
+
     private static HistoryNPC.Chapter Chapter(int index, VexaScenario.Stage after, LinePath path) =>
         new() { stage = (int)after, path = path, historyStart = index * PagesPerChapter + 1, historyEnd = (index + 1) * PagesPerChapter };
 
@@ -74,11 +91,15 @@ public sealed class HistoryGuide : IContentModule
         root.Add<SoundSource>();
 
         var panel = root.Child("Page").ScreenCanvas(Theme.PageOrder - 1).Panel().AsColumn(8).Pad(new Insets(24, 16)).Width(900).At(Anchor.Bottom, 0, 22);
+
+        // The chronicle can be read in any language of the fair, whatever the game is set to.
+        var languages = panel.Tabs(TableLanguages, static (tab, name) => LanguagePage.OwnName(tab, name, 16).Cover(new Insets(6, 4)));
+        root.Add(new LanguageSelector { languageSelector = languages });
         var (title, body) = (Bubble(panel.Text("", TextStyle.Heading).Tint(Theme.Gold)), Bubble(panel.Text("", TextStyle.Body with { Size = 22 })));
         var buttons = panel.Row(10);
         buttons.Button("Close", npc.OnDialogueEnd, Icons.Close).Entity.Add<BackKeyListener>().onBack.Add(npc.OnDialogueEnd);
         buttons.Box("Gap").Grow();
-        return root.Add(new HistoryHologram
+        var hologram = root.Add(new HistoryHologram
         {
             title = title,
             body = body,
@@ -86,6 +107,8 @@ public sealed class HistoryGuide : IContentModule
             prevBtn = buttons.Button("Back", npc.ShowPrevHistory, Icons.Back).Entity,
             nextBtn = buttons.PrimaryButton("Next", npc.ShowNextHistory, Icons.Next).OnKeys(Key.E, Key.Space, Key.Enter).Entity,
         });
+        languages.onIndexChanged.Add(hologram.ReadIn);
+        return hologram;
 
         static Material Sheet(Color color, int order) => new() { Color = color, Shading = Shading.Unlit, Blending = Blending.Alpha, Order = order };
 

@@ -82,4 +82,78 @@ public sealed class CharacterJourneys
         manager.ShowDialogues(host, null, "No such dialogue");
         Assert.False(manager.IsRunning || manager.ui.Entity.Active);
     });
+
+    [Fact]
+    public void WhileTheHistoryGuideShowsAPageTheFairLooksLikeAnOldFilm() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var guide = Find.First<HistoryNPC>()!;
+        Assert.False(PlayerController.Instance!.Camera!.Entity.Require<CameraRenderTexture>().Enabled);
+
+        OpenThePages(game, guide);
+        var camera = Camera.Main!;
+        var film = camera.Entity.Require<CameraRenderTexture>();
+        Assert.True(film.Enabled);
+        Assert.Same(Shading.Film, film.Mat!.Shading);
+        Assert.Equal(Screen.Size, camera.Target!.Size);
+
+        game.Press(Key.Escape).Until(() => !guide.hologram.Entity.Active, 5, "the hologram to close");
+        Assert.False(film.Enabled);
+        Assert.Null(camera.Target);
+        game.Until(() => Driver.IsInControl);
+        Assert.DoesNotContain(Find.All<CameraRenderTexture>(), shown => shown.Enabled);
+    });
+
+    [Fact]
+    public void TheHistoryGuidesPagesCanBeReadInEveryLanguageOfTheTableAndOpenInThePlayers() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var guide = Find.First<HistoryNPC>()!;
+        var hologram = guide.hologram;
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+        OpenThePages(game, guide);
+        var tabs = hologram.Entity.Require<LanguageSelector>().languageSelector;
+        Assert.Equal((int)Localization.Languages.French, tabs.Index);
+        Assert.Equal(Words(Localization.Languages.French), Typed());
+
+        // No language of the game reads the table's Filipino column, but the chronicle does.
+        game.Click("Filipino").Seconds(4);
+        Assert.Equal((int)Localization.Languages.Filipino, tabs.Index);
+        Assert.Equal(Words(Localization.Languages.Filipino), Typed());
+        Assert.NotEqual(Words(Localization.Languages.English), Typed());
+
+        game.Click("हिंदी").Seconds(4);
+        Assert.Equal(UniversalText.HindiFixer(Words(Localization.Languages.Hindi)), Typed());
+        Assert.Equal(LanguageCode.FR, Profile.CurrentLanguageCode);
+
+        game.Press(Key.Escape).Until(() => Driver.IsInControl);
+        OpenThePages(game, guide);
+        Assert.Equal((int)Localization.Languages.French, tabs.Index);
+        Assert.Equal(Words(Localization.Languages.French), Typed());
+
+        string Words(Localization.Languages language) => Localization.GetString(hologram.history!.text, "", language);
+
+        string Typed() => hologram.body.chatText.Text;
+    });
+
+    private static void OpenThePages(Journey game, HistoryNPC guide)
+    {
+        for (int tries = 0; tries < 12 && !Offered(); tries++)
+        {
+            game.WalkTo(guide, 2.5f, Offered);
+            if (!Offered())
+            {
+                game.TurnCameraTo(guide.Transform.Position).Seconds(0.6f);
+            }
+        }
+
+        if (!guide.interacting)
+        {
+            game.Press(Key.E);
+        }
+
+        game.Until(() => guide.hologram.Entity.Active, 10, "the hologram to show").Frames(2);
+
+        bool Offered() => PlayerController.lastClickToTalk == guide || guide.interacting;
+    }
 }

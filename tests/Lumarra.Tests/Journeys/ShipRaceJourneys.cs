@@ -55,6 +55,41 @@ public sealed class ShipRaceJourneys
             options);
     }
 
+    [Fact]
+    public void InTheHangarTheLensTurnsRoundTheShipByDragsCoastsAndComesCloserWithTheWheel() => Sandbox.Game(
+        game =>
+        {
+            game.Click("Look around").Frames(2);
+            var lens = Find.First<ArcBall>()!;
+            Assert.Same(lens.Require<Camera>(), Camera.Main);
+            Assert.False(Controls.Has("Play"));
+            Assert.True(Vector3.Distance(Find.First<Hangar>()!.Transform.Position, Vector3.Zero) < 0.5f, "The ship floats at the origin");
+
+            var start = lens.Transform.Position;
+            game.DragThrough([new(560, 360), new(620, 360)]);
+            var released = lens.Transform.Position;
+            game.Frames(3);
+            var coasted = lens.Transform.Position;
+            game.Frames(60);
+            var rest = lens.Transform.Position;
+            game.Frames(1);
+            Assert.True(Angle(start, released) > 20, $"The drag turned the lens by {Angle(start, released)}°");
+            Assert.True(Angle(released, coasted) > 2, "The lens coasts on after the drag");
+            Assert.True(Angle(rest, lens.Transform.Position) < 0.05f, "and comes to rest");
+            Assert.True(Vector3.Dot(lens.Transform.Forward, -lens.Transform.Position.Normalized) > 0.999f, "It looks at the ship");
+
+            game.Scroll(1).Frames(90);
+            Assert.Equal(16 / 1.1f, lens.Transform.Position.Length(), 0.05f);
+
+            game.Press(Key.Escape).Frames(2);
+            Assert.False(lens.Entity.ActiveInTree);
+            Assert.Equal("Lens", Camera.Main!.Entity.Name);
+            Assert.True(Controls.Has("Play"));
+
+            static float Angle(Vector3 a, Vector3 b) => MathF.Acos(Maths.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) * 180 / MathF.PI;
+        },
+        HangarScene.Name);
+
     [Theory]
     [InlineData(0, 2, HoverType.PID_CONTROLLED_ADDFORCE)]
     [InlineData(1, 3, HoverType.PID_CONTROLLED_ADDFORCE)]

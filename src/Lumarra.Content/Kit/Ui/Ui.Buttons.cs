@@ -55,16 +55,20 @@ public static partial class Ui
     }
 
     /// <summary>A bar of equally wide tabs with translated captions.</summary>
-    public static TabButtonsGroup Tabs(this Entity parent, params string[] keys)
+    public static TabButtonsGroup Tabs(this Entity parent, params string[] keys) =>
+        parent.Tabs(keys, static (tab, key) => tab.Label(key, TextStyle.Strong).Named("Caption").Centered().Cover(new Insets(10, 4)));
+
+    /// <summary>A bar of equally wide tabs, one for each name, which <paramref name="caption"/> writes on its tab.</summary>
+    public static TabButtonsGroup Tabs(this Entity parent, IEnumerable<string> names, Action<Entity, string> caption)
     {
         var bar = parent.Shape(Theme.Well, Theme.CardRadius).Entity.Named("Tabs").AsRow(4).Pad(4).Height(Theme.ControlHeight + 4);
-        foreach (string key in keys)
+        foreach (string name in names)
         {
-            var tab = Pressable(bar, key, ButtonStyle.Quiet.Face, null).Height(Theme.ControlHeight - 4).Grow();
+            var tab = Pressable(bar, name, ButtonStyle.Quiet.Face, null).Height(Theme.ControlHeight - 4).Grow();
             var selected = tab.Entity.Shape(Theme.Control, 10).Named("Selected").Cover();
             selected.Entity.Shape(Theme.Accent, Theme.Round).Size(36, 3).At(Anchor.Bottom, 0, 2);
             tab.DisabledLook = selected.UiRect;
-            tab.Entity.Label(key, TextStyle.Strong).Named("Caption").Centered().Cover(new Insets(10, 4));
+            caption(tab.Entity, name);
         }
 
         return bar.Add<TabButtonsGroup>();

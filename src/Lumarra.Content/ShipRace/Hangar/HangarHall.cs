@@ -8,8 +8,14 @@ internal static class HangarHall
     private static readonly Clip Display =
         new Clip("Display", 24, Wrap.Loop).Spin("Stand", Vector3.Up).Bob("Stand", Vector3.Up * 0.2f, cycles: 8);
 
-    /// <summary>Gives the place of the ship.</summary>
-    public static Entity Build()
+    /// <summary>The ship floats this high over the floor, at the world's origin, round which a look-around lens turns.</summary>
+    private const float StandHeight = 3.2f;
+
+    /// <summary>The floor and the ribs, which the look-around lens leaves out so that the ship can be seen from below as well.</summary>
+    private static int Architecture => Layers.Named("Hangar hall");
+
+    /// <summary>Gives the place of the ship, the hall's own lens, and a lens that the player turns round the ship.</summary>
+    public static (Entity Ship, Entity Lens, Entity LookAround) Build()
     {
         var hall = new Entity("Hall");
         var sky = OpenSpace.Sky with { SkyLight = Color.Hex(0x8494C8), Horizon = Color.Hex(0x3A2A6A) };
@@ -20,8 +26,9 @@ internal static class HangarHall
             FogEnd = 0,
             Night = 1,
         }).Apply(sky);
-        hall.Model("Floor", Floor);
-        hall.Model("Ribs", Ribs).Require<MeshRenderer>().CastsShadows = false;
+        hall.Model("Floor", Floor).Layer = Architecture;
+        var ribs = hall.Model("Ribs", Ribs);
+        (ribs.Layer, ribs.Require<MeshRenderer>().CastsShadows) = (Architecture, false);
         hall.Model("Planet", m =>
             m.Sphere(Palette.Coral.Darker(0.4f).FadingTo(Palette.Orange).Glowing(0.4f), default, 90, 40), new(-110, -5, 380));
         hall.Add(new ClipPlayer(Display) { PlayOnEnable = true });
@@ -31,9 +38,21 @@ internal static class HangarHall
         camera.Transform.LookAt(new(4.6f, 3, 0));
         camera.Entity.Add<SoundListener>();
 
-        var stand = hall.Child("Stand", Vector3.Up * 3.2f);
+        var stand = hall.Child("Stand", Vector3.Up * StandHeight);
         stand.Transform.LocalEuler = new Vector3(0, 130, 0);
-        return stand.Child("Ship");
+        hall.Transform.Position = Vector3.Down * StandHeight;
+        return (stand.Child("Ship"), camera.Entity, LookAround(hall, camera));
+    }
+
+    private static Entity LookAround(Entity hall, Camera hallLens)
+    {
+        var lens = hall.Lens("Look-around lens");
+        (lens.FieldOfView, lens.ShadowDistance, lens.Near) = (hallLens.FieldOfView, hallLens.ShadowDistance, 0.3f);
+        lens.Mask = lens.Mask.Without(Architecture);
+        lens.Entity.Add(new ArcBall { radius = 16, targetRadius = 16, minRadius = 8, maxRadius = 26 });
+        lens.Entity.Add<SoundListener>();
+        lens.Entity.Active = false;
+        return lens.Entity;
     }
 
     private static void Floor(MeshBuilder m)

@@ -11,7 +11,8 @@ public static class HangarScene
     public static void Build()
     {
         var services = RaceScene.Services(Garage.Levels[0]);
-        var hangar = HangarHall.Build().Add<Hangar>();
+        var (ship, lens, lookAround) = HangarHall.Build();
+        var hangar = ship.Add<Hangar>();
         var canvas = new Entity("Hangar screen").ScreenCanvas();
         canvas.Picture(null, 0, 0).Tint(Color.White.WithAlpha(0.002f)).Cover().Entity.Add(new HangarSwipe { hangar = hangar });
         var toMenu = canvas.Add(new LoadScene { scene = MainMenuScene.Name });
@@ -21,16 +22,32 @@ public static class HangarScene
 
         var levels = LevelMenu.Build(new Entity("Level menu"));
         var (notice, dismiss) = Notice();
+        var stopLooking = LookAroundScreen(canvas, lens, lookAround);
         (hangar.levelSelector, hangar.updateFail) = (levels.Root, notice);
         var menu = hangar.infoManager = services.Add(new MenuManager
         {
             MoneyText = purse.Amount(Icons.Coin, color: Theme.Gold).Caption,
-            BackButtons = [levels.Close, dismiss],
+            BackButtons = [levels.Close, dismiss, stopLooking],
             playMusic = TrackOf(Music.Menu),
         });
         menu.ExitPanel = ExitPanel(menu);
         Chooser(canvas, hangar);
         Workshop(canvas, hangar);
+    }
+
+    /// <summary>Swaps the hangar's screen and lens for a lens that the player drags round the ship, and back.</summary>
+    private static Button LookAroundScreen(Entity canvas, Entity lens, Entity lookAround)
+    {
+        var screen = new Entity("Look-around screen").ScreenCanvas();
+        screen.Active = false;
+        canvas.Button("Look around", () => Look(true), Icons.Eye, ButtonStyle.Glass).At(Anchor.TopLeft, Margin, Margin + 72);
+        var back = screen.Button("Back", () => Look(false), Icons.Back, ButtonStyle.Glass).At(Anchor.TopLeft, Margin, Margin);
+        var hint = screen.GlassPanel().AsRow(10).Pad(new Insets(18, 10)).At(Anchor.Bottom, 0, Margin);
+        hint.Icon(Icons.Mouse, 24, Theme.Text);
+        hint.Label("hangar.lookAround");
+        return back;
+
+        void Look(bool around) => (canvas.Active, lens.Active, screen.Active, lookAround.Active) = (!around, !around, around, around);
     }
 
     /// <summary>The name by which the race's audio manager knows a piece of music.</summary>

@@ -31,6 +31,9 @@ public sealed class Shading : Asset
     /// <summary>A faint honeycomb that brightens near "_target" (to "_target4") while "_Activate_Target" (to "…_4") is 1.</summary>
     public static Shading ForceField { get; } = new("forcefield");
 
+    /// <summary>A picture as an old film shows it: in sepia, with grain, a faint flicker and darkened corners.</summary>
+    public static Shading Film { get; } = new("film");
+
     /// <summary>An unlit picture that appears block by block as "_PixelIndex" goes from 0 to 1.</summary>
     public static Shading Reveal { get; } = new("reveal");
 

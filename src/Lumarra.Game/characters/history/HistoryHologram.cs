@@ -16,6 +16,19 @@ public sealed class HistoryHologram : Component
 
     public HistoryData? history { get; private set; }
 
+    /// <summary>The table language that the pages are read in, when a bar of languages has chosen one; else the player's own.</summary>
+    public Localization.Languages? readIn { get; private set; }
+
+    /// <summary>Shows the page again in a language of the table. A bar of languages calls it with its tab's index.</summary>
+    public void ReadIn(int language)
+    {
+        readIn = (Localization.Languages)language;
+        if (history is { } entry)
+        {
+            ShowWords(entry);
+        }
+    }
+
     public void ShowHistory(int index, bool showPrev, bool showNext)
     {
         if (Assets.TryLoad<HistoryData>(HistoryData.PathOf(index)) is { } entry)
@@ -37,12 +50,28 @@ public sealed class HistoryHologram : Component
         }
 
         (history, Entity.Active, prevBtn.Active, nextBtn.Active) = (entry, true, showPrev, showNext);
-        title.Show(Localization.GetString(entry.title, entry.Name));
-        body.Show(Localization.GetString(entry.text, entry.Name));
+        ShowWords(entry);
         Require<SoundSource>().Stop();
         Require<SoundSource>().PlayOnce(entry.audio);
         StopRoutines();
         Run(FlipThrough(entry.images));
+    }
+
+    private void ShowWords(HistoryData entry)
+    {
+        var language = readIn ?? Localization.CurrentLanguage;
+        Write(title, entry.title);
+        Write(body, entry.text);
+
+        void Write(TextBubble bubble, string key)
+        {
+            var words = Localization.GetString(key, entry.Name, language);
+
+            // Labels put Hindi's vowel signs in place only while the game itself is in Hindi.
+            bool reorder = language == Localization.Languages.Hindi && Profile.CurrentLanguageCode != LanguageCode.HI;
+            bubble.Show(reorder ? UniversalText.HindiFixer(words) : words);
+            bubble.chatTyping.rightToLeft = language is Localization.Languages.Arabic or Localization.Languages.Urdu;
+        }
     }
 
     private Steps FlipThrough(Texture[] images)
