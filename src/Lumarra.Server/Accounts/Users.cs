@@ -24,14 +24,28 @@ internal static class Users
         return id;
     }
 
-    public static void Rename(Transaction db, string id, string name)
+    /// <summary>Gives false, and keeps the former name, for one that others could take for the chat bot's or that holds controls.</summary>
+    public static bool Rename(Transaction db, string id, string name)
     {
-        if (!string.IsNullOrWhiteSpace(name))
+        if (string.IsNullOrWhiteSpace(name))
         {
-            string kept = string.Concat(name.EnumerateRunes().Take(MaxNameLength));
-            db.Run($"UPDATE users SET name = {kept} WHERE id = {id}");
+            return true;
         }
+
+        string kept = string.Concat(name.EnumerateRunes().Take(MaxNameLength)).Trim();
+        if (!IsAcceptableName(kept))
+        {
+            return false;
+        }
+
+        db.Run($"UPDATE users SET name = {kept} WHERE id = {id}");
+        return true;
     }
+
+    public static bool IsAcceptableName(string name) =>
+        !name.Any(char.IsControl)
+        && !string.Equals(name, Player.Bot.Name, StringComparison.OrdinalIgnoreCase)
+        && !string.Equals(name, Player.Bot.Id, StringComparison.OrdinalIgnoreCase);
 
     private static string CountryOf(Call call)
     {

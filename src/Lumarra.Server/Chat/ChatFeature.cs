@@ -79,14 +79,17 @@ internal sealed class ChatFeature : IFeature
         if (new Players(call.Db, presence).Find(call.Text("guid")) is not { } player)
             return Reply.NotFound;
 
-        PlayerProgress progress = LedgerFeature.Load(call.Db, player.Id);
+        // From columns of their own, so that the look costs the same whatever the player has uploaded.
+        var counters = call.Db.Row(
+            $"SELECT pavilions, upgrades, bodies, races_played, races_won FROM progress WHERE user = {player.Id}",
+            row => (Pavilions: row.GetInt32(0), Upgrades: row.GetInt32(1), Bodies: row.GetInt32(2), Played: row.GetInt32(3), Won: row.GetInt32(4)));
         return Reply.Json(player.InfoFor(call.BaseUrl) with
         {
-            pavilionVexalred = progress.Pavilions.Count,
-            techResearched = progress.Upgrades,
-            droidAcquired = progress.Bodies.Count,
-            racePlayed = Math.Max(progress.RacesStarted, progress.Races.Count),
-            raceWon = progress.Races.Count,
+            pavilionVexalred = counters.Pavilions,
+            techResearched = counters.Upgrades,
+            droidAcquired = counters.Bodies,
+            racePlayed = counters.Played,
+            raceWon = counters.Won,
         });
     }
 
