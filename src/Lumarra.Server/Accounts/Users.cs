@@ -18,6 +18,12 @@ internal static class Users
     /// <summary>Adds a player, under a new id unless one is given, and gives the id.</summary>
     public static string Create(Call call, string? id = null)
     {
+        TimeSpan wait = call.Server.Limits.NewAccounts.TryTake(Limiters.AddressOf(call.Http.Connection.RemoteIpAddress), call.Now);
+        if (wait > TimeSpan.Zero)
+        {
+            throw Refusal.TooSoon(wait);
+        }
+
         id ??= Guid.NewGuid().ToString();
         string name = $"guest {RandomNumberGenerator.GetInt32(100)}";
         call.Db.Run($"INSERT INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})");

@@ -75,7 +75,7 @@ internal sealed class ChatFeature : IFeature
     private IResult GetPlayerInfo(Call call)
     {
         // Here "guid" is the player looked at, so any session will do.
-        _ = Sessions.UserOf(call.Db, call.Http) ?? throw Refusal.NoSession();
+        _ = Sessions.UserOf(call) ?? throw Refusal.NoSession();
         if (new Players(call.Db, presence).Find(call.Text("guid")) is not { } player)
             return Reply.NotFound;
 
@@ -95,7 +95,7 @@ internal sealed class ChatFeature : IFeature
 
     private async Task ServeSocket(ServerContext server, HttpContext http)
     {
-        string? user = server.Database.InTransaction(db => Sessions.UserOf(db, http));
+        string? user = server.Database.InTransaction(db => Sessions.UserOf(db, http, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays));
         bool isOwner = user is not null && user == http.Request.RouteValues["user"] as string;
         if (!isOwner || !http.WebSockets.IsWebSocketRequest)
         {
@@ -122,7 +122,7 @@ internal sealed class ChatFeature : IFeature
         try
         {
             using Transaction db = server.Database.Begin();
-            var turn = new ChatTurn(db, presence, client, server.Now.ToUnixTimeMilliseconds());
+            var turn = new ChatTurn(db, presence, client, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays);
             work(turn);
             db.Commit();
             turn.Deliver();

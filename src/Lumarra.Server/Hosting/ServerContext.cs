@@ -13,6 +13,7 @@ internal sealed class ServerContext : IDisposable
         Settings = options.Settings ?? ServerSettings.LoadOrCreate(Path.Combine(DataFolder, ServerSettings.FileName));
         Mailer = new Mailer(Settings.Mail, Path.Combine(DataFolder, "outbox"));
         Database = new Database(Path.Combine(DataFolder, "server.db"));
+        Limits = new Limiters(Settings.Limits);
     }
 
     public string DataFolder { get; }
@@ -22,6 +23,8 @@ internal sealed class ServerContext : IDisposable
     public Database Database { get; }
 
     public Mailer Mailer { get; }
+
+    public Limiters Limits { get; }
 
     public DateTimeOffset Now => options.Clock();
 

@@ -120,7 +120,7 @@ internal sealed class LedgerFeature : IFeature
 
     private static IResult ClaimDailyReward(Call call)
     {
-        string userId = Sessions.UserOf(call.Db, call.Http) ?? throw Refusal.NoSession();
+        string userId = Sessions.UserOf(call) ?? throw Refusal.NoSession();
         User user = Users.Find(call.Db, userId)!;
         PlayerProgress progress = Load(call.Db, userId);
         new Ledger(progress, LedgerTerms.Of(call)).ClaimDailyReward();

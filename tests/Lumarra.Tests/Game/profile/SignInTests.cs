@@ -129,4 +129,21 @@ public sealed class SignInTests
         Assert.Equal(("already linked", ""), (result, Profile.AppleId));
         Assert.DoesNotContain("token-secret", game.RecentLog);
     });
+
+    [Fact]
+    public void ToldToWaitAfterTooManyWrongPasswordsTheGameSaysForHowLongInThePlayersLanguage()
+    {
+        using var server = new TestServer();
+        server.Client().AsMember(server, Email, Password).Dispose();
+        int tries = server.Settings.Limits.FreeLoginFailures + 2;
+        Sandbox.Game(game =>
+        {
+            Profile.CurrentLanguageCode = LanguageCode.FR;
+            for (int i = 0; i < tries; i++)
+                game.SignIn(Email, "Wrong1234");
+
+            Assert.True(Controls.Shows("Trop de tentatives. Attendez 0:01 avant de réessayer"));
+            Assert.False(Profile.IsLoggedIn);
+        }, options: server.Options());
+    }
 }
