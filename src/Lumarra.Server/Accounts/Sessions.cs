@@ -47,12 +47,13 @@ internal static class Sessions
             throw Refusal.Malformed("user id");
         }
 
-        if (Users.Find(call.Db, userId) is not null)
+        // Of two who name a new id at once, only the one whose call makes it gets it.
+        if (Users.Find(call.Db, userId) is not null || !Users.TryCreate(call, userId))
         {
             return UserOf(call) == userId;
         }
 
-        Open(call, Users.Create(call, userId));
+        Open(call, userId);
         return true;
     }
 

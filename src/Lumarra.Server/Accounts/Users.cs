@@ -15,8 +15,16 @@ internal static class Users
 
     public static string? WithEmail(Transaction db, string email) => db.Value<string>($"SELECT id FROM users WHERE email = {email}");
 
-    /// <summary>Adds a player, under a new id unless one is given, and gives the id.</summary>
-    public static string Create(Call call, string? id = null)
+    /// <summary>Adds a player under a new id, and gives the id.</summary>
+    public static string Create(Call call)
+    {
+        string id = Guid.NewGuid().ToString();
+        TryCreate(call, id);
+        return id;
+    }
+
+    /// <summary>Adds a player under the given id, unless it is taken.</summary>
+    public static bool TryCreate(Call call, string id)
     {
         TimeSpan wait = call.Server.Limits.NewAccounts.TryTake(Limiters.AddressOf(call.Http.Connection.RemoteIpAddress), call.Now);
         if (wait > TimeSpan.Zero)
@@ -24,10 +32,8 @@ internal static class Users
             throw Refusal.TooSoon(wait);
         }
 
-        id ??= Guid.NewGuid().ToString();
         string name = $"guest {RandomNumberGenerator.GetInt32(100)}";
-        call.Db.Run($"INSERT INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})");
-        return id;
+        return call.Db.Run($"INSERT OR IGNORE INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})") > 0;
     }
 
     /// <summary>Gives false, and keeps the former name, for one that others could take for the chat bot's or that holds controls.</summary>

@@ -28,12 +28,24 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
         await reply.ExecuteAsync(http);
     }
 
+    private const int Attempts = 5;
+
     private IResult Handle(HttpContext http, IFormCollection form)
     {
-        using var call = new Call(server, http, form);
-        IResult reply = handler(call);
-        call.Commit();
-        return reply;
+        for (int attempt = 1; ; attempt++)
+        {
+            try
+            {
+                using var call = new Call(server, http, form);
+                IResult reply = handler(call);
+                call.Commit();
+                return reply;
+            }
+            catch (Contention) when (attempt < Attempts)
+            {
+                http.Response.Headers.Remove("Set-Cookie");
+            }
+        }
     }
 
     private async Task<IFormCollection> ReadForm(HttpContext http)

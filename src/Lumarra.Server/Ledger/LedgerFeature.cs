@@ -53,13 +53,20 @@ internal sealed class LedgerFeature : IFeature
         setup.Get("ClaimDailyReward.jsp", ClaimDailyReward);
     }
 
-    public static PlayerProgress Load(Transaction db, string userId) =>
-        db.Value<string>($"SELECT document FROM progress WHERE user = {userId}") is { } document
-            ? JsonSerializer.Deserialize<PlayerProgress>(document)!
-            : new PlayerProgress();
+    public static PlayerProgress Load(Transaction db, string userId) => Parse(Document(db, userId));
 
-    private static void Store(Call call, User user, PlayerProgress progress)
+    private static string? Document(Transaction db, string userId) => db.Value<string>($"SELECT document FROM progress WHERE user = {userId}");
+
+    private static PlayerProgress Parse(string? document) =>
+        document is not null ? JsonSerializer.Deserialize<PlayerProgress>(document)! : new PlayerProgress();
+
+    /// <summary>Replaces the progress that was read as <paramref name="read"/>, unless another call has changed it since.</summary>
+    private static void Store(Call call, User user, PlayerProgress progress, string? read)
     {
+        call.Db.Write();
+        if (Document(call.Db, user.Id) != read)
+            throw new Contention();
+
         call.Db.Run($"""
             INSERT OR REPLACE INTO progress
                 (user, earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won)
@@ -90,7 +97,8 @@ internal sealed class LedgerFeature : IFeature
         string userId = call.User("user");
         var counters = PlayTime.Reported(call.Int("lastEquippedSkillWalkTime"), call.Int("lastEquippedSkillStopTime"));
         User user = Users.Find(call.Db, userId)!;
-        PlayerProgress progress = Load(call.Db, userId);
+        string? read = Document(call.Db, userId);
+        PlayerProgress progress = Parse(read);
         if (progress.SyncedAt == 0)
             progress.SyncedAt = user.Joined;
 
@@ -106,7 +114,7 @@ internal sealed class LedgerFeature : IFeature
             return Reply.Error(TooMuch);
         }
 
-        Store(call, user, progress);
+        Store(call, user, progress, read);
 
         // The level that the player's own game shows, for others to see beside the player's name. A game that sends none keeps the last.
         if (call.OptionalText("level").Length > 0)
@@ -115,6 +123,9 @@ internal sealed class LedgerFeature : IFeature
             call.Server.Log($"Refused a name of {userId} that is the chat bot's or holds control characters");
         if (ledger.NewPicture is { } picture)
             Avatars.Store(call.Db, userId, picture);
+
+        // The reply is read afresh, so that no other call waits for it.
+        call.Commit();
         return Reply.Json(new { Profile = Snapshots.Of(call, userId, progress), GameEvents = ServerEvent.Running(call), Error = "" });
     }
 
@@ -122,9 +133,10 @@ internal sealed class LedgerFeature : IFeature
     {
         string userId = Sessions.UserOf(call) ?? throw Refusal.NoSession();
         User user = Users.Find(call.Db, userId)!;
-        PlayerProgress progress = Load(call.Db, userId);
+        string? read = Document(call.Db, userId);
+        PlayerProgress progress = Parse(read);
         new Ledger(progress, LedgerTerms.Of(call)).ClaimDailyReward();
-        Store(call, user, progress);
+        Store(call, user, progress, read);
         return Reply.Done();
     }
 }

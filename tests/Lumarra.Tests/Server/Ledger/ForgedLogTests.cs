@@ -89,6 +89,19 @@ public sealed class ForgedLogTests : IDisposable
         Assert.InRange(stored, 1, 20_000);
     }
 
+    [Theory]
+    [InlineData("Quillo", false)]
+    [InlineData("chatbot", false)]
+    [InlineData("Mira\u0007", false)]
+    [InlineData("Mi\nra", false)]
+    [InlineData("Mira", true)]
+    public void ANameThatIsTheChatBotsOrHoldsControlsIsRefused(string name, bool taken)
+    {
+        using TestClient player = server.Client().AsGuest();
+        string before = (string)Upload(player, [])["Profile"]!["PlayerName"]!;
+        Assert.Equal(taken ? name : before, (string?)Upload(player, Record("SetNameAction", name))["Profile"]!["PlayerName"]);
+    }
+
     private static byte[] Record(string kind, params object[] fields) => Layout.Of([kind, 1_800_000_000_000L, .. fields]);
 
     private static JsonNode Upload(TestClient client, byte[] log, int walk = 0) => client.Post(

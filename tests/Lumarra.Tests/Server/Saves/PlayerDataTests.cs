@@ -1,3 +1,5 @@
+using Lumarra.Server;
+
 namespace Lumarra.Tests;
 
 public sealed class PlayerDataTests : IDisposable
@@ -55,6 +57,22 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(400, player.Post("GetSaveData.jsp", user, ("saveId", "../1"), ("type", "save")).Status);
         Assert.Equal(400, player.Post("GetSaveData.jsp", user, ("saveId", 1), ("type", "user")).Status);
         Assert.Equal([1], Fetch(player, player.UserId).Body);
+    }
+
+    [Fact]
+    public void AnAccountKeepsOnlySoManySavesOfABoundedSize()
+    {
+        using TestClient player = server.Client().AsGuest();
+        LimitSettings limits = server.Settings.Limits;
+        byte[] big = new byte[limits.MaxSaveBytes / 2];
+        Assert.Equal(413, player.Post(
+            "UploadSaveData.jsp", ("guid", player.UserId), ("saveId", 1), ("info", big), ("save", big), ("screenshot", new byte[] { 1 })).Status);
+
+        for (int id = 1; id <= limits.SaveSlotsPerPlayer; id++)
+            Assert.Equal(200, player.Post("UploadSaveData.jsp", ("guid", player.UserId), ("saveId", id), ("info", big), ("save", new byte[] { 1 })).Status);
+        Assert.Equal(403, player.Post("UploadSaveData.jsp", ("guid", player.UserId), ("saveId", 99), ("info", new byte[] { 1 }), ("save", new byte[] { 1 })).Status);
+        Assert.Equal(200, Store(player, player.UserId, [7]).Status);
+        Assert.Equal(404, player.Post("GetSaveData.jsp", ("guid", player.UserId), ("saveId", 99), ("type", "save")).Status);
     }
 
     private static TestClient.Answer Store(TestClient client, string user, byte[] bytes) =>
