@@ -14,7 +14,13 @@ internal sealed class ServerContext : IDisposable
         Mailer = new Mailer(Settings.Mail, Path.Combine(DataFolder, "outbox"));
         Database = new Database(Path.Combine(DataFolder, "server.db"));
         Limits = new Limiters(Settings.Limits);
+        Calls = new CallGate(CallsPerCaller);
     }
+
+    // A game seldom has more than one call out; a second waits a moment.
+    private const int CallsPerCaller = 1;
+
+    public CallGate Calls { get; }
 
     public string DataFolder { get; }
 

@@ -11,6 +11,8 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
         IResult reply;
         try
         {
+            // The turn comes before the body is read, so that a player's queued calls hold neither memory nor a thread.
+            using IDisposable turn = await server.Calls.Enter(CallerOf(http));
             reply = Handle(http, await ReadForm(http));
         }
         catch (Refusal refusal)
@@ -29,6 +31,11 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
     }
 
     private const int Attempts = 5;
+
+    /// <summary>The player whose session the request carries, or else its address.</summary>
+    private string CallerOf(HttpContext http) =>
+        server.Database.InTransaction(db => Sessions.UserOf(db, http, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays))
+            is { } user ? user : Limiters.AddressOf(http.Connection.RemoteIpAddress);
 
     private IResult Handle(HttpContext http, IFormCollection form)
     {
@@ -58,6 +65,9 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
         try
         {
             http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBody;
+
+            // Kept in memory, which the limit bounds: a body spilt to disk would make every caller wait for the disk.
+            http.Features.Set<IFormFeature>(new FormFeature(http.Request, new FormOptions { MemoryBufferThreshold = (int)maxBody }));
             return await http.Request.ReadFormAsync();
         }
         catch (BadHttpRequestException bad)

@@ -44,7 +44,7 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
         var stretch = new List<LogRecord>();
         StartClock();
 
-        while (reader.Next() is { } record)
+        while (!Overflowed && reader.Next() is { } record)
         {
             if (record is not LogRecord.SkillPaid payment)
             {
