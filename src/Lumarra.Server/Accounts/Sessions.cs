@@ -13,6 +13,9 @@ internal static class Sessions
     /// <summary>The user whose live session the request carries, if it carries one.</summary>
     public static string? UserOf(Call call) => UserOf(call.Db, call.Http, call.NowMs, call.Settings.Limits.SessionDays);
 
+    public static string? UserOf(Transaction db, HttpContext http, ServerContext server) =>
+        UserOf(db, http, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays);
+
     public static string? UserOf(Transaction db, HttpContext http, long now, int sessionDays)
     {
         string token = TokenOf(http);

@@ -33,7 +33,9 @@ internal static class Users
         }
 
         string name = $"guest {RandomNumberGenerator.GetInt32(100)}";
-        return call.Db.Run($"INSERT OR IGNORE INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})") > 0;
+        return call.Db.Run($"""
+            INSERT OR IGNORE INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})
+            """) > 0;
     }
 
     /// <summary>Gives false, and keeps the former name, for one that others could take for the chat bot's or that holds controls.</summary>

@@ -82,7 +82,9 @@ internal sealed class ChatFeature : IFeature
         // From columns of their own, so that the look costs the same whatever the player has uploaded.
         var counters = call.Db.Row(
             $"SELECT pavilions, upgrades, bodies, races_played, races_won FROM progress WHERE user = {player.Id}",
-            row => (Pavilions: row.GetInt32(0), Upgrades: row.GetInt32(1), Bodies: row.GetInt32(2), Played: row.GetInt32(3), Won: row.GetInt32(4)));
+            row => (
+                Pavilions: row.GetInt32(0), Upgrades: row.GetInt32(1), Bodies: row.GetInt32(2), Played: row.GetInt32(3),
+                Won: row.GetInt32(4)));
         return Reply.Json(player.InfoFor(call.BaseUrl) with
         {
             pavilionVexalred = counters.Pavilions,
@@ -95,7 +97,7 @@ internal sealed class ChatFeature : IFeature
 
     private async Task ServeSocket(ServerContext server, HttpContext http)
     {
-        string? user = server.Database.InTransaction(db => Sessions.UserOf(db, http, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays));
+        string? user = server.Database.InTransaction(db => Sessions.UserOf(db, http, server));
         bool isOwner = user is not null && user == http.Request.RouteValues["user"] as string;
         if (!isOwner || !http.WebSockets.IsWebSocketRequest)
         {

@@ -34,7 +34,7 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
 
     /// <summary>The player whose session the request carries, or else its address.</summary>
     private string CallerOf(HttpContext http) =>
-        server.Database.InTransaction(db => Sessions.UserOf(db, http, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays))
+        server.Database.InTransaction(db => Sessions.UserOf(db, http, server))
             is { } user ? user : Limiters.AddressOf(http.Connection.RemoteIpAddress);
 
     private IResult Handle(HttpContext http, IFormCollection form)

@@ -36,8 +36,8 @@ internal sealed class LeaderboardsFeature : IFeature
         int limit = Math.Min(call.Int("limit", min: 0), MaxRows);
         Board world = BoardNamed(call, call.Text("board"));
         Board country = world.InCountry(caller.Country);
-        List<string> circle =
-            [caller.Id, .. call.Db.Rows($"SELECT friend FROM friends WHERE user = {caller.Id} LIMIT {MaxFriends}", row => row.GetString(0))];
+        List<string> circle = [caller.Id, .. call.Db.Rows(
+            $"SELECT friend FROM friends WHERE user = {caller.Id} LIMIT {MaxFriends}", row => row.GetString(0))];
         List<BoardEntry> friends = world.Among(circle);
 
         object Row(BoardEntry entry, int rank) => new

@@ -39,7 +39,8 @@ internal sealed class LedgerFeature : IFeature
                 upgrades = coalesce(json_extract(document, '$.Upgrades'), 0),
                 bodies = coalesce(json_array_length(document, '$.Bodies'), 0),
                 races_won = coalesce(json_array_length(document, '$.Races'), 0),
-                races_played = max(coalesce(json_extract(document, '$.RacesStarted'), 0), coalesce(json_array_length(document, '$.Races'), 0));
+                races_played = max(
+                    coalesce(json_extract(document, '$.RacesStarted'), 0), coalesce(json_array_length(document, '$.Races'), 0));
             CREATE INDEX progress_ranks ON progress (earned DESC, joined, user);
             CREATE INDEX progress_country_ranks ON progress (country, earned DESC, joined, user);
             ALTER TABLE event_scores ADD COLUMN joined INTEGER NOT NULL DEFAULT 0;
@@ -55,7 +56,8 @@ internal sealed class LedgerFeature : IFeature
 
     public static PlayerProgress Load(Transaction db, string userId) => Parse(Document(db, userId));
 
-    private static string? Document(Transaction db, string userId) => db.Value<string>($"SELECT document FROM progress WHERE user = {userId}");
+    private static string? Document(Transaction db, string userId) =>
+        db.Value<string>($"SELECT document FROM progress WHERE user = {userId}");
 
     private static PlayerProgress Parse(string? document) =>
         document is not null ? JsonSerializer.Deserialize<PlayerProgress>(document)! : new PlayerProgress();

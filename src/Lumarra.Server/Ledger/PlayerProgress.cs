@@ -19,7 +19,7 @@ internal sealed class PlayerProgress
     /// <summary>The time of a quit whose offline gain is still to be paid, or 0.</summary>
     public long QuitAt { get; set; }
 
-    /// <summary>The server's clock (Unix ms) at the last upload: play and time away since then can be no longer than what has passed.</summary>
+    /// <summary>The server's clock (Unix ms) at the last upload. Play and time away since are no longer than what has passed.</summary>
     public long SyncedAt { get; set; }
 
     /// <summary>The server's day numbers of the last start and of the last daily reward paid.</summary>

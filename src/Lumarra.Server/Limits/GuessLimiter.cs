@@ -43,7 +43,10 @@ internal sealed class GuessLimiter(Func<int> free, Func<TimeSpan> longest)
         lock (gate)
         {
             if (tries.GetValueOrDefault(key) is { Failures: > 0 } state)
-                tries[key] = state with { Failures = state.Failures - 1, WaitsUntil = state.Failures - 1 <= free() ? state.Last : state.WaitsUntil };
+            {
+                int failures = state.Failures - 1;
+                tries[key] = state with { Failures = failures, WaitsUntil = failures <= free() ? state.Last : state.WaitsUntil };
+            }
         }
     }
 
@@ -54,8 +57,9 @@ internal sealed class GuessLimiter(Func<int> free, Func<TimeSpan> longest)
     {
         if (tries.Count > PruneAbove)
         {
-            foreach (string stale in tries.Where(each => now - each.Value.Last >= Memory && each.Value.WaitsUntil <= now).Select(each => each.Key).ToList())
-                tries.Remove(stale);
+            List<string> stale =
+                [.. tries.Where(each => now - each.Value.Last >= Memory && each.Value.WaitsUntil <= now).Select(each => each.Key)];
+            stale.ForEach(key => tries.Remove(key));
         }
     }
 

@@ -15,8 +15,9 @@ internal sealed class WindowLimiter(Func<int> allowed, TimeSpan window)
         {
             if (events.Count > PruneAbove)
             {
-                foreach (string stale in events.Where(each => each.Value.Count == 0 || now - each.Value.Last() >= window).Select(each => each.Key).ToList())
-                    events.Remove(stale);
+                List<string> stale =
+                    [.. events.Where(each => each.Value.Count == 0 || now - each.Value.Last() >= window).Select(each => each.Key)];
+                stale.ForEach(key => events.Remove(key));
             }
 
             if (!events.TryGetValue(key, out var times))

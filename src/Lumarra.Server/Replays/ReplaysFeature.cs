@@ -35,7 +35,8 @@ internal sealed class ReplaysFeature : IFeature
         byte[] file = call.File("session");
 
         // An id starts with its owner's, so nobody can replace another's recording.
-        if (!id.StartsWith($"{user}_", StringComparison.Ordinal) || call.Db.Value<string>($"SELECT user FROM replays WHERE id = {id} AND user <> {user}") is not null)
+        if (!id.StartsWith($"{user}_", StringComparison.Ordinal)
+            || call.Db.Value<string>($"SELECT user FROM replays WHERE id = {id} AND user <> {user}") is not null)
         {
             throw Refusal.Malformed("sessionId");
         }

@@ -3,7 +3,7 @@ namespace Lumarra.Server;
 /// <summary>How much any one player or address may ask of the server.</summary>
 public sealed class LimitSettings
 {
-    /// <summary>Wrong passwords for one account that cost no wait; after them each costs twice the wait of the one before, from 1 s.</summary>
+    /// <summary>Wrong passwords for one account that cost no wait. After them each try doubles the wait, from 1 s.</summary>
     public int FreeLoginFailures { get; set; } = 5;
 
     /// <summary>The same for all the accounts tried from one address, where several players may sit behind one router.</summary>

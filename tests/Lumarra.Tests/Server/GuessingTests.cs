@@ -8,7 +8,7 @@ public sealed class GuessingTests : IDisposable
     private const string Email = "mira@post.example";
     private const string Password = "Lantern42";
 
-    private readonly TestServer server = new();
+    private readonly TestServer server = new(clockStandsStill: true);
 
     public void Dispose() => server.Dispose();
 
@@ -19,7 +19,8 @@ public sealed class GuessingTests : IDisposable
         using TestClient attacker = server.Client(), owner = server.Client();
         int free = server.Settings.Limits.FreeLoginFailures;
 
-        Assert.All(Enumerable.Range(0, free + 1), _ => Assert.Equal("Incorrect username or password", attacker.SignIn(Email, "Guess1234").Error));
+        Assert.All(
+            Enumerable.Range(0, free + 1), _ => Assert.Equal("Incorrect username or password", attacker.SignIn(Email, "Guess1234").Error));
         var waits = new List<int>();
         for (int i = 0; i < 4; i++)
         {

@@ -39,7 +39,8 @@ public sealed class ReplaysTests
 
         var found = flooder.Post("ReplaySearch.jsp", ("userId", flooder.UserId), ("area", "Vexa"), ("limit", 10)).Json.AsArray();
         Assert.Equal(10, found.Count(id => !((string)id!).StartsWith(flooder.UserId, StringComparison.Ordinal)));
-        Assert.Equal(20 + server.Settings.Limits.ReplaysPerPlayer, server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM replays")));
+        int kept = server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM replays"));
+        Assert.Equal(20 + server.Settings.Limits.ReplaysPerPlayer, kept);
 
         server.Settings.Limits.MaxReplayBytes = 1000;
         Assert.Equal(413, Upload(flooder, $"{flooder.UserId}_x", [.. Recording, .. new byte[1000]]));

@@ -24,5 +24,6 @@ internal static class RealQuests
     /// <summary>One quest and what it pays, the best-paying first.</summary>
     public static (string Name, int Reward) Any(int index = 0) => Best().ElementAt(index);
 
-    private static IEnumerable<(string, int)> Best() => Rewards.Quests.OrderByDescending(row => row.Value).Select(row => (row.Key, row.Value));
+    private static IEnumerable<(string, int)> Best() =>
+        Rewards.Quests.OrderByDescending(row => row.Value).Select(row => (row.Key, row.Value));
 }

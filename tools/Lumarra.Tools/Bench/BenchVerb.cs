@@ -9,7 +9,7 @@ public sealed class BenchVerb : IVerb
     public string Name => "bench";
 
     public string Help =>
-        $"[NAME…]  prints the frame costs of the named scenarios, {StartUpName}, {TripsName} and the {ServerName}'s throughput, or of all";
+        $"[NAME…]  prints the frame costs of the named scenarios, {StartUpName}, {TripsName} and the {ServerName}'s speed, or of all";
 
     public int Run(string[] arguments)
     {

@@ -133,7 +133,7 @@ public sealed class SignInTests
     [Fact]
     public void ToldToWaitAfterTooManyWrongPasswordsTheGameSaysForHowLongInThePlayersLanguage()
     {
-        using var server = new TestServer();
+        using var server = new TestServer(clockStandsStill: true);
         server.Client().AsMember(server, Email, Password).Dispose();
         int tries = server.Settings.Limits.FreeLoginFailures + 2;
         Sandbox.Game(game =>

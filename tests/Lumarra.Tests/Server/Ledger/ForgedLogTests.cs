@@ -7,7 +7,7 @@ namespace Lumarra.Tests;
 /// <summary>An attacker who writes action logs by hand, against the real server over TLS.</summary>
 public sealed class ForgedLogTests : IDisposable
 {
-    private readonly TestServer server = new();
+    private readonly TestServer server = new(clockStandsStill: true);
 
     public void Dispose() => server.Dispose();
 
@@ -85,7 +85,8 @@ public sealed class ForgedLogTests : IDisposable
 
         Assert.Equal(LedgerFeature.TooMuch, Upload(forger, log)["Error"]!.GetValue<string>());
         Assert.Equal(0, (int)Upload(forger, [])["Profile"]!["PavilionExplored"]!);
-        long stored = server.Database.InTransaction(db => db.Value<long>($"SELECT length(document) FROM progress WHERE user = {forger.UserId}"));
+        long stored =
+            server.Database.InTransaction(db => db.Value<long>($"SELECT length(document) FROM progress WHERE user = {forger.UserId}"));
         Assert.InRange(stored, 1, 20_000);
     }
 

@@ -37,8 +37,12 @@ public sealed class LedgerTests
     public void EachQuestAndAchievementPaysItsRewardOnceAndNoMore()
     {
         byte[] claim = Record("ClaimAchievementAction", Noon, Achievement.Id, int.MaxValue);
-        Replay([.. Quest(QuestA.Name, QuestA.Reward), .. Quest(QuestA.Name, QuestA.Reward), .. claim, .. Quest("Invented", int.MaxValue)]);
-        Replay([.. claim, .. Record("ClaimAchievementAction", Noon, "Invented", 500), .. Quest(QuestB.Name, int.MaxValue), .. Quest("", 5)]);
+        Replay([
+            .. Quest(QuestA.Name, QuestA.Reward), .. Quest(QuestA.Name, QuestA.Reward), .. claim, .. Quest("Invented", int.MaxValue),
+        ]);
+        Replay([
+            .. claim, .. Record("ClaimAchievementAction", Noon, "Invented", 500), .. Quest(QuestB.Name, int.MaxValue), .. Quest("", 5),
+        ]);
 
         AssertBalance(QuestA.Reward + Achievement.Reward + QuestB.Reward);
         Assert.Equal([QuestA.Name, QuestB.Name], player.Quests);

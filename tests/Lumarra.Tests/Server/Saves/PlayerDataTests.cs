@@ -65,12 +65,13 @@ public sealed class PlayerDataTests : IDisposable
         using TestClient player = server.Client().AsGuest();
         LimitSettings limits = server.Settings.Limits;
         byte[] big = new byte[limits.MaxSaveBytes / 2];
-        Assert.Equal(413, player.Post(
-            "UploadSaveData.jsp", ("guid", player.UserId), ("saveId", 1), ("info", big), ("save", big), ("screenshot", new byte[] { 1 })).Status);
+        int Save(int id, byte[] info, byte[] save, byte[] shot) => player.Post(
+            "UploadSaveData.jsp", ("guid", player.UserId), ("saveId", id), ("info", info), ("save", save), ("screenshot", shot)).Status;
+        Assert.Equal(413, Save(1, big, big, [1]));
 
         for (int id = 1; id <= limits.SaveSlotsPerPlayer; id++)
-            Assert.Equal(200, player.Post("UploadSaveData.jsp", ("guid", player.UserId), ("saveId", id), ("info", big), ("save", new byte[] { 1 })).Status);
-        Assert.Equal(403, player.Post("UploadSaveData.jsp", ("guid", player.UserId), ("saveId", 99), ("info", new byte[] { 1 }), ("save", new byte[] { 1 })).Status);
+            Assert.Equal(200, Save(id, big, [1], [1]));
+        Assert.Equal(403, Save(99, [1], [1], [1]));
         Assert.Equal(200, Store(player, player.UserId, [7]).Status);
         Assert.Equal(404, player.Post("GetSaveData.jsp", ("guid", player.UserId), ("saveId", 99), ("type", "save")).Status);
     }

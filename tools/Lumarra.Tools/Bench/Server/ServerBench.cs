@@ -38,7 +38,8 @@ public static class ServerBench
                 var upload = Measure(callers.Take(clients), caller => caller.Upload());
                 var board = Measure(callers.Take(clients), caller => caller.Leaderboard());
                 boardP99[players] = clients == 1 ? board.P99 : boardP99.GetValueOrDefault(players);
-                Console.WriteLine($"{players,8} {clients,8} {upload.PerSecond,10:F0} {upload.P99,9:F1}ms {board.PerSecond,10:F0} {board.P99,8:F1}ms");
+                Console.WriteLine(
+                    $"{players,8} {clients,8} {upload.PerSecond,10:F0} {upload.P99,9:F1}ms {board.PerSecond,10:F0} {board.P99,8:F1}ms");
             }
         }
 
@@ -52,7 +53,8 @@ public static class ServerBench
         foreach ((string kind, int connections, Action<ServerCaller> flood) in Floods())
         {
             Stats waited = WhileFlooding(callers, connections, flood);
-            Console.WriteLine($"second player while one floods with {kind}: p99 {waited.P99:F1} ms over {waited.Count} calls (budget 50 ms)");
+            Console.WriteLine(
+                $"second player while one floods with {kind}: p99 {waited.P99:F1} ms over {waited.Count} calls (budget 50 ms)");
         }
 
         listeners.ForEach(listener => listener.Dispose());

@@ -12,7 +12,8 @@ namespace Lumarra.Tools;
 internal sealed class ServerCaller : IDisposable
 {
     /// <summary>A log of more pavilions than the fair has, which the server reads whole before refusing it.</summary>
-    public static readonly byte[] LargeLog = [.. Enumerable.Range(0, 60_000).SelectMany(i => Record("PavilionDiscoveredAction", $"Pavilion {i:D50}"))];
+    public static readonly byte[] LargeLog =
+        [.. Enumerable.Range(0, 60_000).SelectMany(i => Record("PavilionDiscoveredAction", $"Pavilion {i:D50}"))];
 
     private readonly GameServer server;
     private readonly CookieContainer cookies;

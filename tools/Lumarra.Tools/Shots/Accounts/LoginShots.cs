@@ -24,9 +24,25 @@ internal sealed class LoginShots : IShotGroup
         Find.First<UICustomSignIn>()!.resetPasswordPanel.SetActive(true);
         Shoot("reset");
         game.Press(Key.Escape, Key.Escape, Key.Escape);
+        TooManyTries(game);
+        Shoot("wait");
+        game.Click("OK");
         GuiManager.Show("UpdateGame");
         Shoot("update");
 
         void Shoot(string name) => photographer.TakePage(game, name);
+    }
+
+    /// <summary>Wrong passwords until the server asks for a wait, which the game then shows.</summary>
+    private static void TooManyTries(Journey game)
+    {
+        game.HostedServer?.Settings.Limits.FreeLoginFailuresPerAddress = 1;
+        for (int i = 0; i < 3; i++)
+        {
+            bool ended = false;
+            Profile.SignInCallBack += () => ended = true;
+            Profile.LoginWithEmail(Email, "Wrong1234");
+            game.Until(() => ended);
+        }
     }
 }
