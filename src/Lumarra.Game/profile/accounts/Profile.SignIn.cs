@@ -120,7 +120,7 @@ public sealed partial class Profile
         {
             Log.Warning($"Login: the server asks to wait {reply.Wait} s");
             IsLoggedIn = false;
-            ServerAlerts.Show(ServerAlerts.WaitText(reply.Wait));
+            ServerAlerts.ShowWait(reply.Wait);
         }
         else if (reply is not null && !string.IsNullOrEmpty(reply.Error))
         {

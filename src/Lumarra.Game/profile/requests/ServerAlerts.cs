@@ -11,9 +11,8 @@ public static class ServerAlerts
 
     public static void Show(string text, Action? onOk = null) => GuiManager.ShowAlert(text, "OK", onOk);
 
-    /// <summary>The wait in minutes and seconds, "0:05" or "15:00", which reads alike in every language.</summary>
-    public static string WaitText(int seconds) => string.Format(
-        Localization.GetString(TooManyTries, "") ?? TooManyTries, $"{seconds / 60}:{seconds % 60:00}");
+    /// <summary>Says how long to wait, in minutes and seconds, "0:05" or "15:00", which reads alike in every language.</summary>
+    public static void ShowWait(int seconds) => GuiManager.ShowAlert(TooManyTries, $"{seconds / 60}:{seconds % 60:00}", "OK");
 
     /// <summary>Whether a call may start. If not, the player has been told.</summary>
     public static bool RequireConnection()

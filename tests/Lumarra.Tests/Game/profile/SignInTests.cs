@@ -144,6 +144,7 @@ public sealed class SignInTests
 
             Assert.True(Controls.Shows("Trop de tentatives. Attendez 0:01 avant de réessayer"));
             Assert.False(Profile.IsLoggedIn);
+            Assert.DoesNotContain(game.Logged(LogLevel.Error), line => line.StartsWith("Adding localization", StringComparison.Ordinal));
         }, options: server.Options());
     }
 }

@@ -24,9 +24,17 @@ internal sealed class LoginShots : IShotGroup
         Find.First<UICustomSignIn>()!.resetPasswordPanel.SetActive(true);
         Shoot("reset");
         game.Press(Key.Escape, Key.Escape, Key.Escape);
-        TooManyTries(game);
-        Shoot("wait");
-        game.Click("OK");
+
+        // The wait is put into the text when the alert opens, so each language asks anew.
+        foreach ((LanguageCode language, string name) in new[] { (LanguageCode.AR, "wait-ar"), (LanguageCode.EN, "wait") })
+        {
+            Profile.CurrentLanguageCode = language;
+            TooManyTries(game);
+            game.Seconds(0.8f).CheckLayout();
+            photographer.Take(name);
+            game.Click("Accept");
+        }
+
         GuiManager.Show("UpdateGame");
         Shoot("update");
 
@@ -43,6 +51,8 @@ internal sealed class LoginShots : IShotGroup
             Profile.SignInCallBack += () => ended = true;
             Profile.LoginWithEmail(Email, "Wrong1234");
             game.Until(() => ended);
+            if (i < 2)
+                game.Click("Accept");
         }
     }
 }
