@@ -5,9 +5,13 @@ internal sealed partial class Ledger
     /// <summary>Seconds of play and time away that this upload may still pay: no more than the server saw pass since the last.</summary>
     private double timeLeft;
 
+    // A game counts from its start, before its first upload made the account, so that upload may honestly claim more.
+    private bool isFirstUpload;
+
     private void StartClock()
     {
-        timeLeft = Math.Max(0, terms.Now - player.SyncedAt) / 1000.0;
+        isFirstUpload = player.SyncedAt == 0;
+        timeLeft = Math.Max(0, terms.Now - (isFirstUpload ? terms.Joined : player.SyncedAt)) / 1000.0;
         player.SyncedAt = Math.Max(player.SyncedAt, terms.Now);
     }
 
@@ -62,7 +66,7 @@ internal sealed partial class Ledger
 
     private double Spend(double seconds, string what)
     {
-        if (seconds > timeLeft + 1)
+        if (seconds > timeLeft + 1 && !isFirstUpload)
             Refuse($"{seconds:0} s of {what}, where {timeLeft:0} s had passed");
         double spent = Math.Min(seconds, timeLeft);
         timeLeft -= spent;

@@ -101,10 +101,7 @@ internal sealed class LedgerFeature : IFeature
         User user = Users.Find(call.Db, userId)!;
         string? read = Document(call.Db, userId);
         PlayerProgress progress = Parse(read);
-        if (progress.SyncedAt == 0)
-            progress.SyncedAt = user.Joined;
-
-        var ledger = new Ledger(progress, LedgerTerms.Of(call));
+        var ledger = new Ledger(progress, LedgerTerms.Of(call, user));
         int unread = ledger.Replay(call.OptionalFile("actions") ?? [], counters);
         if (unread > 0)
             call.Server.Log($"The last {unread} bytes of the action log of {userId} could not be read");
@@ -137,7 +134,7 @@ internal sealed class LedgerFeature : IFeature
         User user = Users.Find(call.Db, userId)!;
         string? read = Document(call.Db, userId);
         PlayerProgress progress = Parse(read);
-        new Ledger(progress, LedgerTerms.Of(call)).ClaimDailyReward();
+        new Ledger(progress, LedgerTerms.Of(call, user)).ClaimDailyReward();
         Store(call, user, progress, read);
         return Reply.Done();
     }
