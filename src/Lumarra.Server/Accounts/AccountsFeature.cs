@@ -28,6 +28,10 @@ internal sealed class AccountsFeature : IFeature
                 state INTEGER NOT NULL DEFAULT 0,
                 user TEXT,
                 password TEXT);
+            """,
+            """
+            ALTER TABLE sessions ADD COLUMN used INTEGER NOT NULL DEFAULT 0;
+            UPDATE sessions SET used = opened;
             """);
 
         setup.Post("Login.jsp", SignIn.Login);

@@ -2,14 +2,42 @@ using Microsoft.AspNetCore.Http;
 
 namespace Lumarra.Server;
 
-/// <summary>User ids are public, so a cookie proves who is calling.</summary>
+/// <summary>User ids are public, so a cookie proves who is calling. A session that lies unused for long ends.</summary>
 internal static class Sessions
 {
     private const string Cookie = "session";
 
-    /// <summary>The user whose session the request carries, if it carries one.</summary>
-    public static string? UserOf(Transaction db, HttpContext http) =>
-        db.Value<string>($"SELECT user FROM sessions WHERE token = {TokenOf(http)}");
+    // A session's last use is written down at most this often, so that most calls only read.
+    private const long UseNotedEveryMs = 24 * 3_600_000L;
+
+    /// <summary>The user whose live session the request carries, if it carries one.</summary>
+    public static string? UserOf(Call call) => UserOf(call.Db, call.Http, call.NowMs, call.Settings.Limits.SessionDays);
+
+    public static string? UserOf(Transaction db, HttpContext http, ServerContext server) =>
+        UserOf(db, http, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays);
+
+    public static string? UserOf(Transaction db, HttpContext http, long now, int sessionDays)
+    {
+        string token = TokenOf(http);
+        if (db.Row($"SELECT user, used FROM sessions WHERE token = {token}", row => (User: row.GetString(0), Used: row.GetInt64(1))) is not
+            { User: not null } session)
+        {
+            return null;
+        }
+
+        if (session.Used < now - sessionDays * 24 * 3_600_000L)
+        {
+            db.Run($"DELETE FROM sessions WHERE token = {token}");
+            return null;
+        }
+
+        if (session.Used < now - UseNotedEveryMs)
+        {
+            db.Run($"UPDATE sessions SET used = {now} WHERE token = {token}");
+        }
+
+        return session.User;
+    }
 
     /// <summary>Gives back the id if the caller is that user, and refuses the call otherwise.</summary>
     public static string Require(Call call, string userId) => TryActAs(call, userId) ? userId : throw Refusal.NoSession();
@@ -22,23 +50,24 @@ internal static class Sessions
             throw Refusal.Malformed("user id");
         }
 
-        if (Users.Find(call.Db, userId) is not null)
+        // Of two who name a new id at once, only the one whose call makes it gets it.
+        if (Users.Find(call.Db, userId) is not null || !Users.TryCreate(call, userId))
         {
-            return UserOf(call.Db, call.Http) == userId;
+            return UserOf(call) == userId;
         }
 
-        Open(call, Users.Create(call, userId));
+        Open(call, userId);
         return true;
     }
 
     /// <summary>Makes the caller that user. A session that is already theirs stays, as other requests may carry it.</summary>
     public static void Open(Call call, string userId)
     {
-        if (UserOf(call.Db, call.Http) != userId)
+        if (UserOf(call) != userId)
         {
             string token = Secrets.Digest(Secrets.IssueCookie(call.Http, Cookie));
             call.Db.Run($"DELETE FROM sessions WHERE token = {TokenOf(call.Http)}");
-            call.Db.Run($"INSERT INTO sessions VALUES ({token}, {userId}, {call.NowMs})");
+            call.Db.Run($"INSERT INTO sessions (token, user, opened, used) VALUES ({token}, {userId}, {call.NowMs}, {call.NowMs})");
         }
     }
 

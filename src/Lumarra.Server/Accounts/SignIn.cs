@@ -19,6 +19,10 @@ internal static class SignIn
                 _ => throw new Refusal(StatusCodes.Status403Forbidden, ProvidersRefused),
             };
         }
+        catch (Refusal refusal) when (refusal.RetryAfter is not null)
+        {
+            return Reply.Json(new { Message = "", Error = refusal.Message, Wait = refusal.RetryAfterSeconds });
+        }
         catch (Refusal refusal)
         {
             return Reply.Error(refusal.Message);
@@ -52,19 +56,33 @@ internal static class SignIn
         }
 
         // What was played before the first sign-in stays with the guest.
-        string? current = Sessions.UserOf(call.Db, call.Http);
+        string? current = Sessions.UserOf(call);
         bool unclaimed = call.Db.Any($"SELECT 1 FROM users WHERE id = {current} AND device IS NULL AND email IS NULL");
         string userId = unclaimed ? current! : Users.Create(call);
         call.Db.Run($"UPDATE users SET device = {device} WHERE id = {userId}");
         return userId;
     }
 
+    // Each try counts against the address, and against the account if there is one, before the password is even looked at.
     private static string? EmailOwner(Call call, string email, string password)
     {
         string? hash = call.Db.Value<string>($"SELECT password FROM users WHERE email = {email}");
         call.Commit();
-        return hash is not null && Passwords.Matches(hash, password)
-            ? call.Db.Value<string>($"SELECT id FROM users WHERE email = {email} AND password = {hash}")
-            : null;
+
+        Limiters limits = call.Server.Limits;
+        string account = $"account {email.ToUpperInvariant()}";
+        string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
+        TimeSpan wait = limits.LoginsByAddress.Begin(address, call.Now);
+        if (wait <= TimeSpan.Zero && hash is not null)
+            wait = limits.LoginsByAccount.Begin(account, call.Now);
+        if (wait > TimeSpan.Zero)
+            throw Refusal.TooSoon(wait);
+
+        if (hash is null || !Passwords.Matches(hash, password))
+            return null;
+
+        limits.LoginsByAccount.Succeeded(account);
+        limits.LoginsByAddress.Refund(address);
+        return call.Db.Value<string>($"SELECT id FROM users WHERE email = {email} AND password = {hash}");
     }
 }

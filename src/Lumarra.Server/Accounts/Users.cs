@@ -15,23 +15,51 @@ internal static class Users
 
     public static string? WithEmail(Transaction db, string email) => db.Value<string>($"SELECT id FROM users WHERE email = {email}");
 
-    /// <summary>Adds a player, under a new id unless one is given, and gives the id.</summary>
-    public static string Create(Call call, string? id = null)
+    /// <summary>Adds a player under a new id, and gives the id.</summary>
+    public static string Create(Call call)
     {
-        id ??= Guid.NewGuid().ToString();
-        string name = $"guest {RandomNumberGenerator.GetInt32(100)}";
-        call.Db.Run($"INSERT INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})");
+        string id = Guid.NewGuid().ToString();
+        TryCreate(call, id);
         return id;
     }
 
-    public static void Rename(Transaction db, string id, string name)
+    /// <summary>Adds a player under the given id, unless it is taken.</summary>
+    public static bool TryCreate(Call call, string id)
     {
-        if (!string.IsNullOrWhiteSpace(name))
+        TimeSpan wait = call.Server.Limits.NewAccounts.TryTake(Limiters.AddressOf(call.Http.Connection.RemoteIpAddress), call.Now);
+        if (wait > TimeSpan.Zero)
         {
-            string kept = string.Concat(name.EnumerateRunes().Take(MaxNameLength));
-            db.Run($"UPDATE users SET name = {kept} WHERE id = {id}");
+            throw Refusal.TooSoon(wait);
         }
+
+        string name = $"guest {RandomNumberGenerator.GetInt32(100)}";
+        return call.Db.Run($"""
+            INSERT OR IGNORE INTO users (id, name, country, joined) VALUES ({id}, {name}, {CountryOf(call)}, {call.NowMs})
+            """) > 0;
     }
+
+    /// <summary>Gives false, and keeps the former name, for one that others could take for the chat bot's or that holds controls.</summary>
+    public static bool Rename(Transaction db, string id, string name)
+    {
+        if (string.IsNullOrWhiteSpace(name))
+        {
+            return true;
+        }
+
+        string kept = string.Concat(name.EnumerateRunes().Take(MaxNameLength)).Trim();
+        if (!IsAcceptableName(kept))
+        {
+            return false;
+        }
+
+        db.Run($"UPDATE users SET name = {kept} WHERE id = {id}");
+        return true;
+    }
+
+    public static bool IsAcceptableName(string name) =>
+        !name.Any(char.IsControl)
+        && !string.Equals(name, Player.Bot.Name, StringComparison.OrdinalIgnoreCase)
+        && !string.Equals(name, Player.Bot.Id, StringComparison.OrdinalIgnoreCase);
 
     private static string CountryOf(Call call)
     {

@@ -33,8 +33,11 @@ internal sealed class ChatConnection(string user, HttpContext http, WebSocket so
     /// <summary>The server as this client reaches it. It is the client's own word, so it is never passed on to another.</summary>
     public string BaseUrl { get; } = $"https://{http.Request.Host}{GameServer.BasePath}";
 
-    /// <summary>The chat channel joined last, if any.</summary>
+    /// <summary>The chat channel joined last, if any. Only <see cref="Presence"/> changes it.</summary>
     public string? ChannelId { get; set; }
+
+    /// <summary>What others are shown of this player while the socket is open, as it was when it opened.</summary>
+    public Player? Info { get; set; }
 
     public void Send(byte[] frame)
     {

@@ -75,24 +75,29 @@ internal sealed class ChatFeature : IFeature
     private IResult GetPlayerInfo(Call call)
     {
         // Here "guid" is the player looked at, so any session will do.
-        _ = Sessions.UserOf(call.Db, call.Http) ?? throw Refusal.NoSession();
+        _ = Sessions.UserOf(call) ?? throw Refusal.NoSession();
         if (new Players(call.Db, presence).Find(call.Text("guid")) is not { } player)
             return Reply.NotFound;
 
-        PlayerProgress progress = LedgerFeature.Load(call.Db, player.Id);
+        // From columns of their own, so that the look costs the same whatever the player has uploaded.
+        var counters = call.Db.Row(
+            $"SELECT pavilions, upgrades, bodies, races_played, races_won FROM progress WHERE user = {player.Id}",
+            row => (
+                Pavilions: row.GetInt32(0), Upgrades: row.GetInt32(1), Bodies: row.GetInt32(2), Played: row.GetInt32(3),
+                Won: row.GetInt32(4)));
         return Reply.Json(player.InfoFor(call.BaseUrl) with
         {
-            pavilionVexalred = progress.Pavilions.Count,
-            techResearched = progress.Upgrades,
-            droidAcquired = progress.Bodies.Count,
-            racePlayed = Math.Max(progress.RacesStarted, progress.Races.Count),
-            raceWon = progress.Races.Count,
+            pavilionVexalred = counters.Pavilions,
+            techResearched = counters.Upgrades,
+            droidAcquired = counters.Bodies,
+            racePlayed = counters.Played,
+            raceWon = counters.Won,
         });
     }
 
     private async Task ServeSocket(ServerContext server, HttpContext http)
     {
-        string? user = server.Database.InTransaction(db => Sessions.UserOf(db, http));
+        string? user = server.Database.InTransaction(db => Sessions.UserOf(db, http, server));
         bool isOwner = user is not null && user == http.Request.RouteValues["user"] as string;
         if (!isOwner || !http.WebSockets.IsWebSocketRequest)
         {
@@ -119,7 +124,7 @@ internal sealed class ChatFeature : IFeature
         try
         {
             using Transaction db = server.Database.Begin();
-            var turn = new ChatTurn(db, presence, client, server.Now.ToUnixTimeMilliseconds());
+            var turn = new ChatTurn(db, presence, client, server.Now.ToUnixTimeMilliseconds(), server.Settings.Limits.SessionDays);
             work(turn);
             db.Commit();
             turn.Deliver();

@@ -13,17 +13,19 @@ internal sealed partial class ChatTurn
 
         if (client.ChannelId != channelId)
         {
-            Leave(client.ChannelId);
             TellChannel(channelId, "ChatChannelJoinMsg");
-            client.ChannelId = channelId;
+            if (presence.Move(client, channelId) is { } left)
+                TellChannel(left, "ChatChannelLeaveMsg");
         }
 
+        // Each member as they were when they connected, so that a long list costs no look-ups.
+        ChatConnection[] members = presence.In(channelId);
         Tell([client], "ChatChannelWelcomeMsg", baseUrl => new
         {
             time,
             src = Me,
             channelId,
-            clients = presence.In(channelId).Select(member => member.User).Distinct().Select(id => players[id].InfoFor(baseUrl)),
+            clients = members.DistinctBy(member => member.User).Select(member => (member.Info ?? players[member.User]).InfoFor(baseUrl)),
             messages = ChannelHistory(channelId, baseUrl),
         });
     }
@@ -32,7 +34,7 @@ internal sealed partial class ChatTurn
     {
         if (channelId is not null && channelId == client.ChannelId)
         {
-            client.ChannelId = null;
+            presence.Move(client, null);
             TellChannel(channelId, "ChatChannelLeaveMsg");
         }
     }
@@ -56,7 +58,7 @@ internal sealed partial class ChatTurn
     }
 
     private void TellChannel(string channelId, string kind) =>
-        Tell(presence.In(channelId), kind, url => new { time, src = Me, channelId, srcInfo = players[Me].InfoFor(url) });
+        Tell(presence.In(channelId), kind, url => new { time, src = Me, channelId, srcInfo = (client.Info ?? players[Me]).InfoFor(url) });
 
     private IEnumerable<object> ChannelHistory(string channelId, string baseUrl) => db.Rows(
         $"""

@@ -10,6 +10,7 @@ internal sealed partial class ChatTurn
         if (!presence.IsOnline(Me))
             Announce(online: true);
 
+        client.Info = players[Me] with { IsOnline = true };
         presence.Add(client);
         Tell([client], "ChatWelcomeMsg", baseUrl => new
         {

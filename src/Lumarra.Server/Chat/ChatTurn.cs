@@ -1,7 +1,7 @@
 namespace Lumarra.Server;
 
 /// <summary>One thing that a client does, in one transaction. What it has to tell others is delivered once that is committed.</summary>
-internal sealed partial class ChatTurn(Transaction db, Presence presence, ChatConnection client, long time)
+internal sealed partial class ChatTurn(Transaction db, Presence presence, ChatConnection client, long time, int sessionDays)
 {
     private readonly Players players = new(db, presence);
     private readonly List<(ChatConnection To, byte[] Frame)> told = [];
@@ -11,7 +11,7 @@ internal sealed partial class ChatTurn(Transaction db, Presence presence, ChatCo
     public void Apply(string text)
     {
         // A session can end under an open socket, as when its password is reset.
-        if (Sessions.UserOf(db, client.Http) != Me)
+        if (Sessions.UserOf(db, client.Http, time, sessionDays) != Me)
         {
             client.Drop();
             throw Refusal.NoSession();

@@ -1,40 +1,37 @@
+using System.Collections.Concurrent;
 using Microsoft.Data.Sqlite;
 
 namespace Lumarra.Server;
 
-/// <summary>The server's SQLite file. Transactions take turns on one connection.</summary>
+/// <summary>
+/// The server's SQLite file. Reads run alongside each other, each on a connection of its own; writes take turns on one
+/// connection, and a transaction waits for that turn only from its first write on.
+/// </summary>
 internal sealed class Database : IDisposable
 {
-    private readonly Lock turn = new();
-    private readonly SqliteConnection connection;
+    private readonly Lock writerTurn = new();
+    private readonly string address;
+    private readonly SqliteConnection writer;
+    private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
+    private bool disposed;
 
     public Database(string path)
     {
-        var address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true };
-        connection = new SqliteConnection(address.ToString());
-        connection.Open();
-        using SqliteCommand command = connection.CreateCommand();
+        address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
+        writer = Open();
+        using SqliteCommand command = writer.CreateCommand();
+
+        // In the write-ahead log a commit need not wait for the disk twice; only a power cut can lose the last of them.
         command.CommandText = """
             PRAGMA journal_mode = WAL;
+            PRAGMA synchronous = NORMAL;
             CREATE TABLE IF NOT EXISTS schema_steps (feature TEXT PRIMARY KEY, done INTEGER NOT NULL);
             """;
         command.ExecuteNonQuery();
     }
 
-    /// <summary>Waits for its turn. Dispose it on the same thread; without a commit, that undoes it.</summary>
-    public Transaction Begin()
-    {
-        turn.Enter();
-        try
-        {
-            return new Transaction(connection.BeginTransaction(), turn.Exit);
-        }
-        catch
-        {
-            turn.Exit();
-            throw;
-        }
-    }
+    /// <summary>A transaction that reads until it first writes. Dispose it on the same thread; without a commit, that undoes it.</summary>
+    public Transaction Begin() => new(this);
 
     public T InTransaction<T>(Func<Transaction, T> work)
     {
@@ -47,6 +44,7 @@ internal sealed class Database : IDisposable
     public void Migrate(string feature, string[] steps)
     {
         using Transaction db = Begin();
+        db.Write();
         int done = db.Value<int>($"SELECT done FROM schema_steps WHERE feature = {feature}");
         if (done >= steps.Length)
         {
@@ -64,9 +62,47 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
-        lock (turn)
+        lock (writerTurn)
         {
-            connection.Dispose();
+            disposed = true;
+            writer.Dispose();
+            while (idleReaders.TryTake(out SqliteConnection? reader))
+            {
+                reader.Dispose();
+            }
         }
+    }
+
+    /// <summary>Waits for the turn to write, and gives the connection that writes.</summary>
+    internal SqliteConnection TakeWriter()
+    {
+        writerTurn.Enter();
+        return writer;
+    }
+
+    internal void ReleaseWriter() => writerTurn.Exit();
+
+    internal SqliteConnection TakeReader() => idleReaders.TryTake(out SqliteConnection? reader) ? reader : Open();
+
+    internal void ReturnReader(SqliteConnection reader)
+    {
+        if (Volatile.Read(ref disposed))
+        {
+            reader.Dispose();
+        }
+        else
+        {
+            idleReaders.Add(reader);
+        }
+    }
+
+    private SqliteConnection Open()
+    {
+        var connection = new SqliteConnection(address);
+        connection.Open();
+        using SqliteCommand command = connection.CreateCommand();
+        command.CommandText = "PRAGMA busy_timeout = 5000;";
+        command.ExecuteNonQuery();
+        return connection;
     }
 }

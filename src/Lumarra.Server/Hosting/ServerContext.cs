@@ -13,7 +13,14 @@ internal sealed class ServerContext : IDisposable
         Settings = options.Settings ?? ServerSettings.LoadOrCreate(Path.Combine(DataFolder, ServerSettings.FileName));
         Mailer = new Mailer(Settings.Mail, Path.Combine(DataFolder, "outbox"));
         Database = new Database(Path.Combine(DataFolder, "server.db"));
+        Limits = new Limiters(Settings.Limits);
+        Calls = new CallGate(CallsPerCaller);
     }
+
+    // A game seldom has more than one call out; a second waits a moment.
+    private const int CallsPerCaller = 1;
+
+    public CallGate Calls { get; }
 
     public string DataFolder { get; }
 
@@ -22,6 +29,8 @@ internal sealed class ServerContext : IDisposable
     public Database Database { get; }
 
     public Mailer Mailer { get; }
+
+    public Limiters Limits { get; }
 
     public DateTimeOffset Now => options.Clock();
 

@@ -9,6 +9,9 @@ internal sealed class LeaderboardsFeature : IFeature
     private const int MaxRows = 100;
     private const string EventPrefix = "evt-";
 
+    // Far more than anyone befriends; it bounds the cost of a board of friends.
+    private const int MaxFriends = 1000;
+
     public void Install(FeatureSetup setup)
     {
         setup.Tables("leaderboards", """
@@ -32,10 +35,10 @@ internal sealed class LeaderboardsFeature : IFeature
         User caller = Users.Find(call.Db, call.User("guid"))!;
         int limit = Math.Min(call.Int("limit", min: 0), MaxRows);
         Board world = BoardNamed(call, call.Text("board"));
-        Board country = world.Where(entry => entry.Country == caller.Country);
-        HashSet<string> circle =
-            [caller.Id, .. call.Db.Rows($"SELECT friend FROM friends WHERE user = {caller.Id}", row => row.GetString(0))];
-        Board friends = world.Where(entry => circle.Contains(entry.UserId));
+        Board country = world.InCountry(caller.Country);
+        List<string> circle = [caller.Id, .. call.Db.Rows(
+            $"SELECT friend FROM friends WHERE user = {caller.Id} LIMIT {MaxFriends}", row => row.GetString(0))];
+        List<BoardEntry> friends = world.Among(circle);
 
         object Row(BoardEntry entry, int rank) => new
         {
@@ -48,19 +51,20 @@ internal sealed class LeaderboardsFeature : IFeature
             avatar = Avatars.UrlOf(call.BaseUrl, entry.UserId, entry.PictureVersion),
         };
 
-        object[] Top(Board board) => [.. board.Entries.Take(limit).Select((entry, index) => Row(entry, index + 1))];
+        object[] Ranked(IEnumerable<BoardEntry> entries) => [.. entries.Take(limit).Select((entry, index) => Row(entry, index + 1))];
 
+        int globalRank = world.RankOf(caller.Id);
         var own = new BoardEntry(caller.Id, caller.Name, caller.Country, caller.PictureVersion, world.ScoreOf(caller.Id));
         return Reply.Json(new
         {
-            globalRank = world.RankOf(caller.Id),
+            globalRank,
             countryRank = country.RankOf(caller.Id),
-            friendsRank = friends.RankOf(caller.Id),
+            friendsRank = friends.FindIndex(entry => entry.UserId == caller.Id) + 1,
             countryCode = caller.Country,
-            global = Top(world),
-            country = Top(country),
-            friends = Top(friends),
-            player = Row(own, world.RankOf(caller.Id)),
+            global = Ranked(world.Top(limit)),
+            country = Ranked(country.Top(limit)),
+            friends = Ranked(friends),
+            player = Row(own, globalRank),
         });
     }
 

@@ -8,19 +8,28 @@ internal sealed partial class Ledger
     public static long DayOf(long unixMilliseconds) =>
         DateTime.UnixEpoch.Ticks / TimeSpan.TicksPerDay + unixMilliseconds / TimeSpan.MillisecondsPerDay;
 
-    /// <summary>Pays the reward of the current streak, unless that day has been paid.</summary>
-    public void ClaimDailyReward(long day)
+    /// <summary>
+    /// Pays the reward of the current streak once on each of the server's days, whatever day the claim names: the
+    /// player's clock is theirs to set.
+    /// </summary>
+    public void ClaimDailyReward()
     {
-        player.LastClaimedDay = day;
-        if (player.ClaimedDays.Add(day) && dailyRewards.Count > 0)
-            Gain(dailyRewards[Math.Min(player.Streak, dailyRewards.Count - 1)]);
+        long today = DayOf(terms.Now);
+        if (today <= player.LastClaimedDay)
+            return;
+
+        player.LastClaimedDay = today;
+        if (terms.DailyRewards.Count > 0)
+            Gain(terms.DailyRewards[Math.Min(player.Streak, terms.DailyRewards.Count - 1)]);
     }
 
-    private void CountStartDay(long day)
+    /// <summary>A start counts on the day that the server receives it.</summary>
+    private void CountStartDay()
     {
-        long daysPassed = day - (player.LastStartDay ?? day);
+        long today = DayOf(terms.Now);
+        long daysPassed = today - (player.LastStartDay ?? today);
         if (daysPassed > 0)
             player.Streak = daysPassed == 1 && player.Streak < LongestStreak ? player.Streak + 1 : 0;
-        player.LastStartDay = day;
+        player.LastStartDay = today;
     }
 }

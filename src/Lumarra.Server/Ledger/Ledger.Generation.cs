@@ -2,6 +2,19 @@ namespace Lumarra.Server;
 
 internal sealed partial class Ledger
 {
+    /// <summary>Seconds of play and time away that this upload may still pay: no more than the server saw pass since the last.</summary>
+    private double timeLeft;
+
+    // A game counts from its start, before its first upload made the account, so that upload may honestly claim more.
+    private bool isFirstUpload;
+
+    private void StartClock()
+    {
+        isFirstUpload = player.SyncedAt == 0;
+        timeLeft = Math.Max(0, terms.Now - (isFirstUpload ? terms.Joined : player.SyncedAt)) / 1000.0;
+        player.SyncedAt = Math.Max(player.SyncedAt, terms.Now);
+    }
+
     /// <summary>
     /// Applies records made with one body, and pays the time played among them. That time is reported only as a total, but
     /// the cap makes the order matter (seconds before a large offline gain earn, seconds after it do not), so it is handed out
@@ -28,11 +41,12 @@ internal sealed partial class Ledger
 
         Generate(unpaid, rate, rates);
         if (player.PaidUntil != 0)
-            player.PaidUntil += (long)(unpaid * 1000);
+            player.PaidUntil = (long)Math.Min(player.PaidUntil + unpaid * 1000, long.MaxValue / 2);
     }
 
     private void Generate(double seconds, double rate, BodyRates rates)
     {
+        seconds = Spend(seconds, "play");
         if (rate <= 0 || rates.StopsAt(player.Electrons))
             return;
 
@@ -46,7 +60,16 @@ internal sealed partial class Ledger
     {
         BodyRates rates = BodyRates.Of(player.Body);
         if (player.QuitAt > 0 && startedAt > player.QuitAt && !rates.StopsAt(player.Electrons))
-            Gain((startedAt - player.QuitAt) / 1000 * (double)rates.Offline);
+            Gain(Spend((startedAt - player.QuitAt) / 1000, "time away") * (double)rates.Offline);
         player.QuitAt = 0;
+    }
+
+    private double Spend(double seconds, string what)
+    {
+        if (seconds > timeLeft + 1 && !isFirstUpload)
+            Refuse($"{seconds:0} s of {what}, where {timeLeft:0} s had passed");
+        double spent = Math.Min(seconds, timeLeft);
+        timeLeft -= spent;
+        return spent;
     }
 }

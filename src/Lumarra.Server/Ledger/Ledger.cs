@@ -2,17 +2,36 @@ namespace Lumarra.Server;
 
 /// <summary>
 /// Replays action logs into a player's progress. The game never sends its balance and takes ours after every upload,
-/// so these rules have to arrive at what the player saw.
+/// so these rules have to arrive at what the player saw. A log is the player's own word, though: each record is paid
+/// what the game itself would pay for it and no more, and whatever the server cannot check is held to what its own
+/// clock saw pass.
 /// </summary>
-internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> dailyRewards)
+internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
 {
+    /// <summary>The most names of one kind (pavilions, puzzles, races) that a game can report; the fair has far fewer.</summary>
+    public const int MaxNames = 256;
+
+    public const int MaxNameLength = 128;
+
     // Enough for a resend to be recognised after the player's other devices have uploaded in between.
     private const int ReceiptsKept = 64;
+    private const int RefusalsNamed = 5;
+
+    private readonly List<string> refusals = [];
 
     /// <summary>The last name that the replayed records set, if any. Names and pictures are kept with the account.</summary>
     public string? NewName { get; private set; }
 
     public byte[]? NewPicture { get; private set; }
+
+    /// <summary>How many records claimed more than they were paid, or named what the game does not have.</summary>
+    public int Refused { get; private set; }
+
+    /// <summary>A few of those, for the log.</summary>
+    public IReadOnlyList<string> Refusals => refusals;
+
+    /// <summary>Set when the log reports more names than the game can make. Its progress must then not be stored.</summary>
+    public bool Overflowed { get; private set; }
 
     /// <summary>Applies what is new in <paramref name="log"/>.</summary>
     /// <param name="counters">The time played since the log's last skill payment, or since the last reply that the game got.</param>
@@ -23,8 +42,9 @@ internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> d
         PlayTime alreadyPaid = resent?.Paid ?? default;
         var reader = new LogReader(log, resent?.Length ?? 0);
         var stretch = new List<LogRecord>();
+        StartClock();
 
-        while (reader.Next() is { } record)
+        while (!Overflowed && reader.Next() is { } record)
         {
             if (record is not LogRecord.SkillPaid payment)
             {
@@ -55,12 +75,13 @@ internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> d
 
     private void Apply(LogRecord record)
     {
-        player.LastStartDay ??= DayOf(record.Date);
+        // As in the game, whose last start reads as now until one has been stored.
+        player.LastStartDay ??= DayOf(terms.Now);
         switch (record)
         {
             case LogRecord.Started:
                 PayOfflineGain(record.Date);
-                CountStartDay(DayOf(record.Date));
+                CountStartDay();
                 break;
             case LogRecord.Quit:
                 player.QuitAt = record.Date;
@@ -68,33 +89,39 @@ internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> d
             case LogRecord.SkillPaid payment:
                 ApplySkill(payment);
                 break;
-            case LogRecord.QuestCompleted quest when quest.Name.Length > 0 && player.Quests.Add(quest.Name):
-                Gain(quest.Electrons);
+            case LogRecord.QuestCompleted quest:
+                CompleteQuest(quest);
                 break;
-            case LogRecord.AchievementReported achievement:
+            case LogRecord.AchievementReported achievement when Known(Rewards.Achievements, achievement.Id, "achievement"):
                 player.Achievements.Add(achievement.Id);
                 break;
-            case LogRecord.AchievementClaimed claim when player.ClaimedAchievements.Add(claim.Id):
-                player.Achievements.Add(claim.Id);
-                Gain(claim.Electrons);
+            case LogRecord.AchievementClaimed claim when Known(Rewards.Achievements, claim.Id, "achievement"):
+                if (player.ClaimedAchievements.Add(claim.Id))
+                {
+                    player.Achievements.Add(claim.Id);
+                    Gain(Due($"achievement {claim.Id}", claim.Electrons, Rewards.Achievements[claim.Id]));
+                }
                 break;
-            case LogRecord.DailyRewardClaimed claim:
-                ClaimDailyReward(claim.Day);
+            case LogRecord.DailyRewardClaimed:
+                ClaimDailyReward();
                 break;
             case LogRecord.PavilionDiscovered pavilion:
-                player.Pavilions.Add(pavilion.Name);
+                AddName(player.Pavilions, pavilion.Name);
                 break;
             case LogRecord.PuzzleSolved puzzle:
-                player.Puzzles.Add(puzzle.Name);
+                AddName(player.Puzzles, puzzle.Name);
                 break;
             case LogRecord.RaceStarted:
                 player.RacesStarted++;
                 break;
             case LogRecord.RaceWon race:
-                player.Races.Add(race.Name);
+                AddName(player.Races, race.Name);
                 break;
             case LogRecord.EventMembership { Joined: true } membership:
-                player.JoinedEvents.TryAdd(membership.EventId, player.Earned);
+                if (terms.RunningEvents.Contains(membership.EventId))
+                    player.JoinedEvents.TryAdd(membership.EventId, player.Earned);
+                else
+                    Refuse($"joining event {membership.EventId}, which is not running");
                 break;
             case LogRecord.EventMembership membership:
                 player.JoinedEvents.Remove(membership.EventId);
@@ -112,15 +139,44 @@ internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> d
         }
     }
 
-    private void ApplySkill(LogRecord.SkillPaid payment)
+    private void CompleteQuest(LogRecord.QuestCompleted quest)
     {
-        player.Electrons = Math.Max(0, player.Electrons - Math.Max(0, payment.Cost));
-        if (payment is LogRecord.SkillBought)
-            player.Bodies.Add(payment.Skill);
-        else if (payment is LogRecord.SkillEquipped { Skill.Length: > 0 })
-            player.Body = payment.Skill;
-        else if (payment is not LogRecord.SkillEquipped)
-            player.Upgrades++;
+        if (quest.Name.Length > 0 && Known(Rewards.Quests, quest.Name, "quest") && player.Quests.Add(quest.Name))
+            Gain(Due($"quest {quest.Name}", quest.Electrons, Rewards.Quests[quest.Name]));
+    }
+
+    private void AddName(HashSet<string> names, string name)
+    {
+        if (name.Length == 0 || name.Length > MaxNameLength)
+            Refuse($"a name of {name.Length} characters");
+        else if (names.Count < MaxNames || names.Contains(name))
+            names.Add(name);
+        else
+            Overflowed = true;
+    }
+
+    private bool Known(IReadOnlyDictionary<string, int> table, string name, string kind)
+    {
+        if (table.ContainsKey(name))
+            return true;
+
+        Refuse($"the unknown {kind} \"{Shortened(name)}\"");
+        return false;
+    }
+
+    /// <summary>What the game pays: the stated amount, unless that is more than the table's.</summary>
+    private double Due(string what, int stated, int reward)
+    {
+        if (stated > reward)
+            Refuse($"{what} at {stated}, where the game pays {reward}");
+        return Math.Clamp(stated, 0, reward);
+    }
+
+    private void Refuse(string what)
+    {
+        Refused++;
+        if (refusals.Count < RefusalsNamed)
+            refusals.Add(what);
     }
 
     private void Gain(double electrons)
@@ -131,4 +187,8 @@ internal sealed partial class Ledger(PlayerProgress player, IReadOnlyList<int> d
         player.Electrons += electrons;
         player.Earned += electrons;
     }
+
+    // What a log says goes into the server's own log only on one line and in part.
+    private static string Shortened(string name) =>
+        string.Concat(name.Take(40).Select(letter => char.IsControl(letter) ? '?' : letter)) + (name.Length > 40 ? "…" : "");
 }

@@ -6,13 +6,16 @@ namespace Lumarra.Server;
 /// <summary>Takes in the games' action logs and answers with what they add up to.</summary>
 internal sealed class LedgerFeature : IFeature
 {
+    public const string TooMuch = "The action log holds more than the game can make";
+
     // A log holds every picture the player has chosen since the last upload.
     private const long MaxLogBytes = 16 * 1024 * 1024;
     private const int HighestLevel = 1000;
 
     public void Install(FeatureSetup setup)
     {
-        // Electrons earned, in all and during each event, have columns of their own so that players can be ranked by them.
+        // Electrons earned, in all and during each event, have columns of their own so that players can be ranked by them,
+        // from an index, and so do the counters that others may look at.
         setup.Tables("ledger", """
             CREATE TABLE progress (user TEXT PRIMARY KEY REFERENCES users, earned INTEGER NOT NULL, document TEXT NOT NULL);
             CREATE TABLE event_scores (
@@ -21,28 +24,73 @@ internal sealed class LedgerFeature : IFeature
                 earned INTEGER NOT NULL,
                 PRIMARY KEY (user, event));
             """,
-            "CREATE TABLE levels (user TEXT PRIMARY KEY REFERENCES users, level INTEGER NOT NULL)");
+            "CREATE TABLE levels (user TEXT PRIMARY KEY REFERENCES users, level INTEGER NOT NULL)",
+            """
+            ALTER TABLE progress ADD COLUMN joined INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE progress ADD COLUMN country TEXT NOT NULL DEFAULT '';
+            ALTER TABLE progress ADD COLUMN pavilions INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE progress ADD COLUMN upgrades INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE progress ADD COLUMN bodies INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE progress ADD COLUMN races_played INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE progress ADD COLUMN races_won INTEGER NOT NULL DEFAULT 0;
+            UPDATE progress SET
+                (joined, country) = (SELECT joined, country FROM users WHERE id = user),
+                pavilions = coalesce(json_array_length(document, '$.Pavilions'), 0),
+                upgrades = coalesce(json_extract(document, '$.Upgrades'), 0),
+                bodies = coalesce(json_array_length(document, '$.Bodies'), 0),
+                races_won = coalesce(json_array_length(document, '$.Races'), 0),
+                races_played = max(
+                    coalesce(json_extract(document, '$.RacesStarted'), 0), coalesce(json_array_length(document, '$.Races'), 0));
+            CREATE INDEX progress_ranks ON progress (earned DESC, joined, user);
+            CREATE INDEX progress_country_ranks ON progress (country, earned DESC, joined, user);
+            ALTER TABLE event_scores ADD COLUMN joined INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE event_scores ADD COLUMN country TEXT NOT NULL DEFAULT '';
+            UPDATE event_scores SET (joined, country) = (SELECT joined, country FROM users WHERE id = user);
+            CREATE INDEX event_ranks ON event_scores (event, earned DESC, joined, user);
+            CREATE INDEX event_country_ranks ON event_scores (event, country, earned DESC, joined, user);
+            """);
 
         setup.Post("UploadGameData.jsp", UploadGameData, MaxLogBytes);
         setup.Get("ClaimDailyReward.jsp", ClaimDailyReward);
     }
 
-    public static PlayerProgress Load(Transaction db, string userId) =>
-        db.Value<string>($"SELECT document FROM progress WHERE user = {userId}") is { } document
-            ? JsonSerializer.Deserialize<PlayerProgress>(document)!
-            : new PlayerProgress();
+    public static PlayerProgress Load(Transaction db, string userId) => Parse(Document(db, userId));
 
-    private static void Store(Call call, string userId, PlayerProgress progress)
+    private static string? Document(Transaction db, string userId) =>
+        db.Value<string>($"SELECT document FROM progress WHERE user = {userId}");
+
+    private static PlayerProgress Parse(string? document) =>
+        document is not null ? JsonSerializer.Deserialize<PlayerProgress>(document)! : new PlayerProgress();
+
+    /// <summary>Replaces the progress that was read as <paramref name="read"/>, unless another call has changed it since.</summary>
+    private static void Store(Call call, User user, PlayerProgress progress, string? read)
     {
-        call.Db.Run($"INSERT OR REPLACE INTO progress VALUES ({userId}, {(long)progress.Earned}, {JsonSerializer.Serialize(progress)})");
+        call.Db.Write();
+        if (Document(call.Db, user.Id) != read)
+            throw new Contention();
+
+        call.Db.Run($"""
+            INSERT OR REPLACE INTO progress
+                (user, earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won)
+            VALUES ({user.Id}, {(long)progress.Earned}, {JsonSerializer.Serialize(progress)}, {user.Joined}, {user.Country},
+                {progress.Pavilions.Count}, {progress.Upgrades}, {progress.Bodies.Count},
+                {Math.Max(progress.RacesStarted, progress.Races.Count)}, {progress.Races.Count})
+            """);
 
         // The scores of an event that has ended stay as they were.
         foreach (int eventId in ServerEvent.Running(call).Select(running => running.id))
         {
             if (progress.JoinedEvents.TryGetValue(eventId, out double atJoining))
-                call.Db.Run($"INSERT OR REPLACE INTO event_scores VALUES ({userId}, {eventId}, {(long)(progress.Earned - atJoining)})");
+            {
+                call.Db.Run($"""
+                    INSERT OR REPLACE INTO event_scores (user, event, earned, joined, country)
+                    VALUES ({user.Id}, {eventId}, {(long)(progress.Earned - atJoining)}, {user.Joined}, {user.Country})
+                    """);
+            }
             else
-                call.Db.Run($"DELETE FROM event_scores WHERE user = {userId} AND event = {eventId}");
+            {
+                call.Db.Run($"DELETE FROM event_scores WHERE user = {user.Id} AND event = {eventId}");
+            }
         }
     }
 
@@ -50,31 +98,44 @@ internal sealed class LedgerFeature : IFeature
     {
         string userId = call.User("user");
         var counters = PlayTime.Reported(call.Int("lastEquippedSkillWalkTime"), call.Int("lastEquippedSkillStopTime"));
-        PlayerProgress progress = Load(call.Db, userId);
-        var ledger = new Ledger(progress, call.Settings.DailyRewards);
-
+        User user = Users.Find(call.Db, userId)!;
+        string? read = Document(call.Db, userId);
+        PlayerProgress progress = Parse(read);
+        var ledger = new Ledger(progress, LedgerTerms.Of(call, user));
         int unread = ledger.Replay(call.OptionalFile("actions") ?? [], counters);
         if (unread > 0)
             call.Server.Log($"The last {unread} bytes of the action log of {userId} could not be read");
+        if (ledger.Refused > 0)
+            call.Server.Log($"{ledger.Refused} records of {userId} asked for more than play earns: {string.Join("; ", ledger.Refusals)}");
+        if (ledger.Overflowed)
+        {
+            call.Server.Log($"Refused the action log of {userId}: it names more than {Ledger.MaxNames} of one kind");
+            return Reply.Error(TooMuch);
+        }
 
-        Store(call, userId, progress);
+        Store(call, user, progress, read);
 
         // The level that the player's own game shows, for others to see beside the player's name. A game that sends none keeps the last.
         if (call.OptionalText("level").Length > 0)
             call.Db.Run($"INSERT OR REPLACE INTO levels VALUES ({userId}, {call.Int("level", 0, HighestLevel)})");
-        if (ledger.NewName is { } name)
-            Users.Rename(call.Db, userId, name);
+        if (ledger.NewName is { } name && !Users.Rename(call.Db, userId, name))
+            call.Server.Log($"Refused a name of {userId} that is the chat bot's or holds control characters");
         if (ledger.NewPicture is { } picture)
             Avatars.Store(call.Db, userId, picture);
-        return Reply.Json(new { Profile = Snapshots.Of(call, userId), GameEvents = ServerEvent.Running(call), Error = "" });
+
+        // The reply is read afresh, so that no other call waits for it.
+        call.Commit();
+        return Reply.Json(new { Profile = Snapshots.Of(call, userId, progress), GameEvents = ServerEvent.Running(call), Error = "" });
     }
 
     private static IResult ClaimDailyReward(Call call)
     {
-        string userId = Sessions.UserOf(call.Db, call.Http) ?? throw Refusal.NoSession();
-        PlayerProgress progress = Load(call.Db, userId);
-        new Ledger(progress, call.Settings.DailyRewards).ClaimDailyReward(Ledger.DayOf(call.NowMs));
-        Store(call, userId, progress);
+        string userId = Sessions.UserOf(call) ?? throw Refusal.NoSession();
+        User user = Users.Find(call.Db, userId)!;
+        string? read = Document(call.Db, userId);
+        PlayerProgress progress = Parse(read);
+        new Ledger(progress, LedgerTerms.Of(call, user)).ClaimDailyReward();
+        Store(call, user, progress, read);
         return Reply.Done();
     }
 }

@@ -44,7 +44,7 @@ internal sealed class LogReader(byte[] log, int start = 0)
         "QuestCompleteAction" => ReadQuest(),
         "BuySkillActionV1" => new LogRecord.SkillBought(Text(), Int(), Played()),
         "EquipSkillActionV1" => new LogRecord.SkillEquipped(Text(), Int(), Played()),
-        "UpgradeSkillActionV1" => new LogRecord.SkillPaid(SkipBytes(Text(), 2 * sizeof(int)), Int(), Played()),
+        "UpgradeSkillActionV1" => ReadUpgrade(),
         "ReportAchievmentProgressAction" => SkipBytes(new LogRecord.AchievementReported(Text()), sizeof(float)),
         "ClaimAchievementAction" => new LogRecord.AchievementClaimed(Text(), Int()),
         "ClaimDailyRewardAction" => new LogRecord.DailyRewardClaimed(Int()),
@@ -68,6 +68,12 @@ internal sealed class LogReader(byte[] log, int start = 0)
     {
         (string name, int rewardType, int amount) = (Text(), Int(), Int());
         return new LogRecord.QuestCompleted(name, rewardType == ElectronReward ? amount : 0);
+    }
+
+    private LogRecord ReadUpgrade()
+    {
+        (string skill, int level) = (Text(), SkipBytes(Int(), sizeof(int)));
+        return new LogRecord.SkillUpgraded(skill, level, Int(), Played());
     }
 
     private PlayTime Played() => PlayTime.Reported(reader.ReadInt64() / 1000, reader.ReadInt64() / 1000);

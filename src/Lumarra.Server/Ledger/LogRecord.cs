@@ -40,4 +40,7 @@ internal record LogRecord
     public sealed record SkillBought(string Skill, int Cost, PlayTime Played) : SkillPaid(Skill, Cost, Played);
 
     public sealed record SkillEquipped(string Skill, int Cost, PlayTime Played) : SkillPaid(Skill, Cost, Played);
+
+    /// <param name="Level">The level that the upgrade reaches.</param>
+    public sealed record SkillUpgraded(string Skill, int Level, int Cost, PlayTime Played) : SkillPaid(Skill, Cost, Played);
 }

@@ -19,14 +19,16 @@ internal sealed class PlayerProgress
     /// <summary>The time of a quit whose offline gain is still to be paid, or 0.</summary>
     public long QuitAt { get; set; }
 
+    /// <summary>The server's clock (Unix ms) at the last upload. Play and time away since are no longer than what has passed.</summary>
+    public long SyncedAt { get; set; }
+
+    /// <summary>The server's day numbers of the last start and of the last daily reward paid.</summary>
     public long? LastStartDay { get; set; }
     public int Streak { get; set; }
     public long LastClaimedDay { get; set; }
     public int Upgrades { get; set; }
 
     public int RacesStarted { get; set; }
-
-    public HashSet<long> ClaimedDays { get; init; } = [];
 
     public HashSet<string> Quests { get; init; } = [];
     public HashSet<string> Achievements { get; init; } = [];

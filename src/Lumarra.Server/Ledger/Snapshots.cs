@@ -5,10 +5,10 @@ namespace Lumarra.Server;
 internal static class Snapshots
 {
     /// <summary>The server's copy of a player's profile, as the sign-in and upload replies carry it.</summary>
-    public static object Of(Call call, string userId)
+    public static object Of(Call call, string userId, PlayerProgress? progress = null)
     {
         User user = Users.Find(call.Db, userId)!;
-        PlayerProgress progress = LedgerFeature.Load(call.Db, userId);
+        progress ??= LedgerFeature.Load(call.Db, userId);
         return new
         {
             PlayerId = user.Id,

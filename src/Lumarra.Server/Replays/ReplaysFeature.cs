@@ -5,12 +5,9 @@ namespace Lumarra.Server;
 /// <summary>Recordings of play, which other players' games show as ghosts. The server never opens them.</summary>
 internal sealed class ReplaysFeature : IFeature
 {
-    public const int KeptPerPlayer = 3;
-
-    private const int KeptInAll = 200;
     private const int MostFound = 10;
     private const int LongestName = 100;
-    private const long MaxUploadBytes = 16 * 1024 * 1024;
+    private const int FormBytes = 64 * 1024;
 
     public void Install(FeatureSetup setup)
     {
@@ -21,9 +18,13 @@ internal sealed class ReplaysFeature : IFeature
                 user TEXT NOT NULL REFERENCES users,
                 area TEXT NOT NULL,
                 file BLOB NOT NULL);
+            """,
+            """
+            CREATE INDEX replays_by_user ON replays (user, number);
+            CREATE INDEX replays_by_area ON replays (area, number);
             """);
 
-        setup.Post("UploadReplay.jsp", Upload, MaxUploadBytes);
+        setup.Post("UploadReplay.jsp", Upload, setup.Server.Settings.Limits.MaxReplayBytes + FormBytes);
         setup.Post("ReplaySearch.jsp", Search);
         setup.Post("GetReplay.jsp", Get);
     }
@@ -34,7 +35,8 @@ internal sealed class ReplaysFeature : IFeature
         byte[] file = call.File("session");
 
         // An id starts with its owner's, so nobody can replace another's recording.
-        if (!id.StartsWith($"{user}_", StringComparison.Ordinal) || call.Db.Value<string>($"SELECT user FROM replays WHERE id = {id} AND user <> {user}") is not null)
+        if (!id.StartsWith($"{user}_", StringComparison.Ordinal)
+            || call.Db.Value<string>($"SELECT user FROM replays WHERE id = {id} AND user <> {user}") is not null)
         {
             throw Refusal.Malformed("sessionId");
         }
@@ -44,9 +46,15 @@ internal sealed class ReplaysFeature : IFeature
             throw Refusal.Malformed("session");
         }
 
+        if (file.Length > call.Settings.Limits.MaxReplayBytes)
+            throw new Refusal(StatusCodes.Status413PayloadTooLarge, "This recording is larger than the server keeps");
+
+        // Only the player's own oldest make room, so that nobody can push out the recordings of others.
         call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file) VALUES ({id}, {user}, {area}, {file})");
-        call.Db.Run($"DELETE FROM replays WHERE number IN (SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {KeptPerPlayer})");
-        call.Db.Run($"DELETE FROM replays WHERE number IN (SELECT number FROM replays ORDER BY number DESC LIMIT -1 OFFSET {KeptInAll})");
+        call.Db.Run($"""
+            DELETE FROM replays WHERE number IN (
+                SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})
+            """);
         return Reply.Text("success");
     }
 

@@ -5,7 +5,8 @@ namespace Lumarra.Server;
 /// <summary>Cloud copies of save games. The server keeps the three files of each and never looks inside them.</summary>
 internal sealed class SavesFeature : IFeature
 {
-    private const long MaxSaveBytes = 16 * 1024 * 1024;
+    // Room for the form around the three files.
+    private const int FormBytes = 64 * 1024;
 
     public void Install(FeatureSetup setup)
     {
@@ -19,7 +20,7 @@ internal sealed class SavesFeature : IFeature
                 PRIMARY KEY (user, id));
             """);
 
-        setup.Post("UploadSaveData.jsp", Upload, MaxSaveBytes);
+        setup.Post("UploadSaveData.jsp", Upload, setup.Server.Settings.Limits.MaxSaveBytes + FormBytes);
         setup.Post("GetSaveData.jsp", Get);
         setup.Post("ClearSaveData.jsp", Clear);
     }
@@ -31,7 +32,14 @@ internal sealed class SavesFeature : IFeature
     {
         (string user, int id) = Address(call);
         (byte[] info, byte[] save, byte[]? screenshot) = (call.File("info"), call.File("save"), call.OptionalFile("screenshot"));
+        LimitSettings limits = call.Settings.Limits;
+        if (info.Length + save.Length + (screenshot?.Length ?? 0) > limits.MaxSaveBytes)
+            throw new Refusal(StatusCodes.Status413PayloadTooLarge, "This save is larger than a game makes");
+
+        // Counted after the write, which is when no other call can add one in between.
         call.Db.Run($"INSERT OR REPLACE INTO saves VALUES ({user}, {id}, {info}, {save}, {screenshot})");
+        if (call.Db.Value<int>($"SELECT count(*) FROM saves WHERE user = {user}") > limits.SaveSlotsPerPlayer)
+            throw new Refusal(StatusCodes.Status403Forbidden, "This player keeps as many saves as the server allows");
         return Reply.Text("success");
     }
 

@@ -21,8 +21,8 @@ public sealed class ServerSettings
     [JsonObjectCreationHandling(JsonObjectCreationHandling.Populate)]
     public Dictionary<string, string> Variables { get; } = new() { ["ShowLeaderboard"] = "true", ["AskForEmail"] = "true" };
 
-    /// <summary>Electrons paid by the daily reward, for a streak of 0 to 7 days.</summary>
-    public int[] DailyRewards { get; set; } = [10, 15, 20, 25, 30, 40, 50, 80];
+    /// <summary>Electrons paid by the daily reward, for a streak of 0 to 7 days. By default those of the game's own table.</summary>
+    public int[] DailyRewards { get; set; } = [.. Rewards.Daily];
 
     public List<EventSettings> Events { get; set; } = [];
 
@@ -33,6 +33,8 @@ public sealed class ServerSettings
     public Dictionary<string, string> Countries { get; set; } = new() { ["0.0.0.0/0"] = "VX", ["::/0"] = "VX" };
 
     public MailSettings Mail { get; set; } = new();
+
+    public LimitSettings Limits { get; set; } = new();
 
     /// <summary>When absent, the server makes a certificate of its own.</summary>
     public CertificateSettings? Certificate { get; set; }

@@ -26,13 +26,13 @@ public sealed class ContestJourneys
             page.SetActive(true);
             game.Click("Join").Until(() => !Profile.IsUploading);
             Profile.SetImage(Texture.Plain(24, 24, Color.White).ToJpeg());
-            Profile.QuestComplete("Errand", 1, 500);
+            int paid = RealQuests.Complete(500);
             game.Upload().Click("Country").Seconds(1);
 
             UILeaderboard board = Find.First<UILeaderboard>()!;
             UILeaderboardItem row = Assert.Single(board.Items);
             Assert.Equal(("1", "1", 24), (row.playerRank.Text, board.player.playerRank.Text, row.image.Texture!.Width));
-            Assert.InRange(int.Parse(row.playerLevel.Text), 500, 600);
+            Assert.InRange(int.Parse(row.playerLevel.Text), paid, paid + 100);
             Assert.False(row.addFriend!.Interactive || board.player.joinButton!.Entity.Active);
         }, options: server.Options(folder));
 

@@ -31,7 +31,7 @@ public sealed class LoginJourneys
     {
         game.SignInAsGuest();
         string guest = Profile.Id;
-        Profile.QuestComplete("Errand", 1, 500);
+        int paid = RealQuests.Complete(500);
         Profile.SignOut();
         game.Until(() => !ProgressLoading.IsLoading).FillInSignUp(Email, Password);
 
@@ -40,8 +40,8 @@ public sealed class LoginJourneys
         game.Until(() => Controls.Shows("You have signed up successfully")).Click("Accept");
         game.Until(() => Profile.IsLoggedIn && !Profile.IsUploading);
 
-        Assert.Equal((guest, Email, true), (Profile.Id, Profile.EmailId, Profile.IsQuestDone("Errand")));
-        Assert.InRange(Profile.Electrons, 500, 600);
+        Assert.Equal((guest, Email, true), (Profile.Id, Profile.EmailId, Profile.IsQuestDone(RealQuests.Any().Name)));
+        Assert.InRange(Profile.Electrons, paid, paid + 100);
         string pin = Outbox.LatestPin(game.HostedServer.OutboxFolder, Email);
         Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.Contains(Password) || line.Split(' ', '=').Contains(pin));
     });

@@ -88,7 +88,7 @@ public sealed class MenuJourneys
         game.HostedServer!.Settings.Events.Add(new() { Id = 1, Start = Time.UtcNow.AddDays(-1), End = Time.UtcNow.AddSeconds(90) });
         game.ToMainMenu().Until(() => Controls.Shows("event.how")).Press(Key.Escape);
         Profile.JoinEvent(1);
-        Profile.QuestComplete("Errand", 1, 50);
+        RealQuests.Complete(50);
         game.Upload().Until(() => Controls.Shows("Your rank") && Controls.Has("Special event"));
         game.Until(() => !Controls.Has("Special event"), seconds: 100);
     }, GameLauncher.FirstScene);

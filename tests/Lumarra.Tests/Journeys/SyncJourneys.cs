@@ -16,8 +16,9 @@ public sealed class SyncJourneys
         Sandbox.Game(game =>
         {
             game.SignInAsGuest().Seconds(40);
-            Profile.QuestComplete("First", 1, 60);
-            Profile.QuestComplete("First", 1, 60);
+            (string quest, int reward) = RealQuests.Any();
+            Profile.QuestComplete(quest, 1, reward);
+            Profile.QuestComplete(quest, 1, reward);
             Profile.ReportAchievmentProgress("WinMarsRace", 100);
             Profile.Achievements[0].claimed = true;
             Profile.ClaimAchievement("WinMarsRace", 20);
@@ -61,7 +62,7 @@ public sealed class SyncJourneys
     public void AFailingServerLosesNothingAndALostReplyPaysOnce() => Sandbox.Game(game =>
     {
         game.SignInAsGuest().Seconds(20);
-        Profile.QuestComplete("First", 1, 30);
+        Profile.QuestComplete(RealQuests.Any().Name, 1, RealQuests.Any().Reward);
         ServerAddress real = Web.Server!;
         using var bad = new ScriptedServer(ScriptedServer.Never).Use();
         Web.Patience = TimeSpan.FromSeconds(0.5);
@@ -92,7 +93,7 @@ public sealed class SyncJourneys
         // As if that reply had never arrived.
         File.WriteAllBytes(log, unsent);
         Profile.StopTime += stood;
-        Profile.QuestComplete("Second", 1, 5);
+        Profile.QuestComplete(RealQuests.Any(1).Name, 1, RealQuests.Any(1).Reward);
         AssertUploadChangesNothing(game.Seconds(10));
     });
 

@@ -56,8 +56,10 @@ public sealed class LeaderboardTests : IDisposable
         TestClient client = server.Client().AsGuest();
         server.Database.InTransaction(db => db.Run($"""
             UPDATE users SET name = {name}, country = {country} WHERE id = {client.UserId};
-            INSERT OR REPLACE INTO progress VALUES ({client.UserId}, {earned}, {"{}"});
-            INSERT INTO event_scores VALUES ({client.UserId}, 7, {inEvent});
+            INSERT OR REPLACE INTO progress (user, earned, document, joined, country)
+            SELECT id, {earned}, {"{}"}, joined, country FROM users WHERE id = {client.UserId};
+            INSERT INTO event_scores (user, event, earned, joined, country)
+            SELECT id, 7, {inEvent}, joined, country FROM users WHERE id = {client.UserId};
             """));
         return client;
     }

@@ -12,7 +12,7 @@ public sealed class ReplaysTests
         using var server = new TestServer();
         using TestClient ada = server.Client().AsGuest(), bo = server.Client().AsGuest();
         Upload(bo, $"{bo.UserId}_0", Recording);
-        for (int i = 0; i <= ReplaysFeature.KeptPerPlayer; i++)
+        for (int i = 0; i <= server.Settings.Limits.ReplaysPerPlayer; i++)
         {
             Upload(ada, $"{ada.UserId}_{i}", Recording);
         }
@@ -25,6 +25,26 @@ public sealed class ReplaysTests
         Assert.Equal(400, Upload(ada, $"{bo.UserId}_0", Recording));
         Assert.Equal(400, Upload(ada, $"{ada.UserId}_/../x", Recording));
         Assert.Equal(400, Upload(ada, $"{ada.UserId}_9", [1, 2, 3]));
+    }
+
+    [Fact]
+    public void OnePlayersManyRecordingsPushOutOnlyTheirOwnAndTooLargeOnesAreRefused()
+    {
+        using var server = new TestServer();
+        List<TestClient> others = [.. Enumerable.Range(0, 20).Select(_ => server.Client().AsGuest())];
+        others.ForEach(other => Upload(other, $"{other.UserId}_0", Recording));
+        using TestClient flooder = server.Client().AsGuest();
+        for (int i = 0; i < 201; i++)
+            Assert.Equal(200, Upload(flooder, $"{flooder.UserId}_{i}", Recording));
+
+        var found = flooder.Post("ReplaySearch.jsp", ("userId", flooder.UserId), ("area", "Vexa"), ("limit", 10)).Json.AsArray();
+        Assert.Equal(10, found.Count(id => !((string)id!).StartsWith(flooder.UserId, StringComparison.Ordinal)));
+        int kept = server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM replays"));
+        Assert.Equal(20 + server.Settings.Limits.ReplaysPerPlayer, kept);
+
+        server.Settings.Limits.MaxReplayBytes = 1000;
+        Assert.Equal(413, Upload(flooder, $"{flooder.UserId}_x", [.. Recording, .. new byte[1000]]));
+        others.ForEach(other => other.Dispose());
     }
 
     private static int Upload(TestClient player, string id, byte[] file) =>

@@ -7,10 +7,13 @@ internal sealed class TestServer : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly GameServer server;
+    private readonly DateTimeOffset? stillAt;
     private TimeSpan ahead;
 
-    public TestServer(ServerSettings? settings = null)
+    /// <param name="clockStandsStill">For waits counted by the server, which a slow machine must not see pass.</param>
+    public TestServer(ServerSettings? settings = null, bool clockStandsStill = false)
     {
+        stillAt = clockStandsStill ? DateTimeOffset.UtcNow : null;
         server = GameServer.StartOnLoopback(new ServerOptions(folder.Path) { Settings = settings, Clock = () => Now, Log = Log.Enqueue });
         Address = new ServerAddress(server.Authority, server.Fingerprint, IsHosted: true);
         OutboxFolder = server.OutboxFolder;
@@ -24,7 +27,7 @@ internal sealed class TestServer : IDisposable
 
     public System.Collections.Concurrent.ConcurrentQueue<string> Log { get; } = [];
 
-    public DateTimeOffset Now => DateTimeOffset.UtcNow + ahead;
+    public DateTimeOffset Now => (stillAt ?? DateTimeOffset.UtcNow) + ahead;
 
     public ServerSettings Settings => server.Settings;
 

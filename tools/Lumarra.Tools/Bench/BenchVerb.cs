@@ -4,15 +4,17 @@ public sealed class BenchVerb : IVerb
 {
     private const string StartUpName = "start-up";
     private const string TripsName = "trips";
+    private const string ServerName = "server";
 
     public string Name => "bench";
 
-    public string Help => $"[NAME…]  prints the frame costs of the named scenarios, {StartUpName} and {TripsName}, or of all";
+    public string Help =>
+        $"[NAME…]  prints the frame costs of the named scenarios, {StartUpName}, {TripsName} and the {ServerName}'s speed, or of all";
 
     public int Run(string[] arguments)
     {
         string[] scenarios = [.. Discovery.All<IBenchScenario>().Select(scenario => scenario.Name)];
-        string[] known = [.. scenarios, StartUpName, TripsName];
+        string[] known = [.. scenarios, StartUpName, TripsName, ServerName];
 
         // A family's name, such as "ghosts", stands for all its members, "ghosts-0", "ghosts-10" and so on.
         string[] Members(string name) => [.. known.Where(each => each == name || each.StartsWith($"{name}-", StringComparison.Ordinal))];
@@ -41,6 +43,11 @@ public sealed class BenchVerb : IVerb
         if (chosen.Contains(TripsName))
         {
             failures += Attempt(TripsName, () => Isolated.Run(Trips.Run, showOutput: true, patience: TimeSpan.FromMinutes(20)));
+        }
+
+        if (chosen.Contains(ServerName))
+        {
+            failures += Attempt(ServerName, () => Isolated.Run(ServerBench.Run, showOutput: true, patience: TimeSpan.FromMinutes(10)));
         }
 
         return failures == 0 ? 0 : 1;

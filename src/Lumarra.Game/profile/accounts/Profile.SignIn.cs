@@ -116,7 +116,13 @@ public sealed partial class Profile
         }
 
         Log.Info($"Login reply : {request.Text}");
-        if (Json.TryRead(request.Text, out LoginReply? reply) && !string.IsNullOrEmpty(reply.Error))
+        if (Json.TryRead(request.Text, out LoginReply? reply) && reply.Error == ServerAlerts.TooManyTries)
+        {
+            Log.Warning($"Login: the server asks to wait {reply.Wait} s");
+            IsLoggedIn = false;
+            ServerAlerts.ShowWait(reply.Wait);
+        }
+        else if (reply is not null && !string.IsNullOrEmpty(reply.Error))
         {
             Log.Error($"Login Error: {reply.Error}");
             RefuseLogin(type, "Incorrect username or password");

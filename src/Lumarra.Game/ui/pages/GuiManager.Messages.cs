@@ -22,6 +22,16 @@ public sealed partial class GuiManager
             BindAnswer(alert, "Accept", acceptTxt, OnAccept);
     }
 
+    /// <summary>An alert whose text is a key with a place, "{0}", for a value such as a wait.</summary>
+    public static void ShowAlert(string key, object value, string acceptTxt)
+    {
+        if (CreateAlert(OneButtonAlert, key) is not { } alert)
+            return;
+
+        Utils.findChildByName<Label>(alert, "msg")?.Text = string.Format(Localization.GetString(key, "") ?? key, value);
+        BindAnswer(alert, "Accept", acceptTxt, null);
+    }
+
     public static void ShowAlert(string text, string acceptTxt, Action? OnAccept, string rejectTxt, Action? OnReject)
     {
         if (CreateAlert(TwoButtonAlert, text) is not { } alert)

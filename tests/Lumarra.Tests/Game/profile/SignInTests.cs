@@ -39,12 +39,13 @@ public sealed class SignInTests
         using var server = new TestServer();
         using var folder = new TempFolder();
         string id = "";
+        int paid = 0;
         Sandbox.Game(game =>
         {
             game.SignInAsGuest();
             id = Profile.Id;
             Web.ForgetSession();
-            Profile.QuestComplete("Errand", 1, 500);
+            paid = RealQuests.Complete(500);
             game.Upload();
         }, options: server.Options(folder));
 
@@ -52,8 +53,8 @@ public sealed class SignInTests
         {
             Assert.False(Profile.IsLoggedIn);
             game.SignInAsGuest();
-            Assert.Equal((id, true), (Profile.Id, Profile.IsQuestDone("Errand")));
-            Assert.InRange(Profile.Electrons, 500, 600);
+            Assert.Equal((id, true), (Profile.Id, Profile.IsQuestDone(RealQuests.Any().Name)));
+            Assert.InRange(Profile.Electrons, paid, paid + 100);
         }, options: server.Options(folder));
     }
 
@@ -128,4 +129,22 @@ public sealed class SignInTests
         Assert.Equal(("already linked", ""), (result, Profile.AppleId));
         Assert.DoesNotContain("token-secret", game.RecentLog);
     });
+
+    [Fact]
+    public void ToldToWaitAfterTooManyWrongPasswordsTheGameSaysForHowLongInThePlayersLanguage()
+    {
+        using var server = new TestServer(clockStandsStill: true);
+        server.Client().AsMember(server, Email, Password).Dispose();
+        int tries = server.Settings.Limits.FreeLoginFailures + 2;
+        Sandbox.Game(game =>
+        {
+            Profile.CurrentLanguageCode = LanguageCode.FR;
+            for (int i = 0; i < tries; i++)
+                game.SignIn(Email, "Wrong1234");
+
+            Assert.True(Controls.Shows("Trop de tentatives. Attendez 0:01 avant de réessayer"));
+            Assert.False(Profile.IsLoggedIn);
+            Assert.DoesNotContain(game.Logged(LogLevel.Error), line => line.StartsWith("Adding localization", StringComparison.Ordinal));
+        }, options: server.Options());
+    }
 }

@@ -1,3 +1,5 @@
+using Lumarra.Server;
+
 namespace Lumarra.Tests;
 
 public sealed class PlayerDataTests : IDisposable
@@ -56,6 +58,23 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(400, player.Post("GetSaveData.jsp", user, ("saveId", "../1"), ("type", "save")).Status);
         Assert.Equal(400, player.Post("GetSaveData.jsp", user, ("saveId", 1), ("type", "user")).Status);
         Assert.Equal([1], Fetch(player, player.UserId).Body);
+    }
+
+    [Fact]
+    public void AnAccountKeepsOnlySoManySavesOfABoundedSize()
+    {
+        using TestClient player = server.Client().AsGuest();
+        LimitSettings limits = server.Settings.Limits;
+        byte[] big = new byte[limits.MaxSaveBytes / 2];
+        int Save(int id, byte[] info, byte[] save, byte[] shot) => player.Post(
+            "UploadSaveData.jsp", ("guid", player.UserId), ("saveId", id), ("info", info), ("save", save), ("screenshot", shot)).Status;
+        Assert.Equal(413, Save(1, big, big, [1]));
+
+        for (int id = 1; id <= limits.SaveSlotsPerPlayer; id++)
+            Assert.Equal(200, Save(id, big, [1], [1]));
+        Assert.Equal(403, Save(99, [1], [1], [1]));
+        Assert.Equal(200, Store(player, player.UserId, [7]).Status);
+        Assert.Equal(404, player.Post("GetSaveData.jsp", ("guid", player.UserId), ("saveId", 99), ("type", "save")).Status);
     }
 
     private static TestClient.Answer Store(TestClient client, string user, byte[] bytes) =>

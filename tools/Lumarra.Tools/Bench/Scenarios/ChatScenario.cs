@@ -19,6 +19,9 @@ internal sealed class ChatScenario : IBenchScenario
     {
         var game = Journey.Start().ToMenuOnline().Click("Social/Chat");
         game.UntilHeard(() => SocialController.Instance!.currentChatChannel is not null);
+
+        // All of them come from this one machine, which the server otherwise lets make only a few accounts an hour.
+        game.HostedServer?.Settings.Limits.NewAccountsPerAddressPerHour = Clients + 1;
         peers = [.. Enumerable.Range(0, Clients).Select(_ => new ChatPeer(Web.Server!).Connect())];
         peers.ForEach(peer => peer.Send(new ChatChannelJoinMsg { channelId = Channel }).Settle());
         return game.Frames(Clients);

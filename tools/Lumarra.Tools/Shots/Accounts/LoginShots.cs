@@ -24,9 +24,35 @@ internal sealed class LoginShots : IShotGroup
         Find.First<UICustomSignIn>()!.resetPasswordPanel.SetActive(true);
         Shoot("reset");
         game.Press(Key.Escape, Key.Escape, Key.Escape);
+
+        // The wait is put into the text when the alert opens, so each language asks anew.
+        foreach ((LanguageCode language, string name) in new[] { (LanguageCode.AR, "wait-ar"), (LanguageCode.EN, "wait") })
+        {
+            Profile.CurrentLanguageCode = language;
+            TooManyTries(game);
+            game.Seconds(0.8f).CheckLayout();
+            photographer.Take(name);
+            game.Click("Accept");
+        }
+
         GuiManager.Show("UpdateGame");
         Shoot("update");
 
         void Shoot(string name) => photographer.TakePage(game, name);
+    }
+
+    /// <summary>Wrong passwords until the server asks for a wait, which the game then shows.</summary>
+    private static void TooManyTries(Journey game)
+    {
+        game.HostedServer?.Settings.Limits.FreeLoginFailuresPerAddress = 1;
+        for (int i = 0; i < 3; i++)
+        {
+            bool ended = false;
+            Profile.SignInCallBack += () => ended = true;
+            Profile.LoginWithEmail(Email, "Wrong1234");
+            game.Until(() => ended);
+            if (i < 2)
+                game.Click("Accept");
+        }
     }
 }

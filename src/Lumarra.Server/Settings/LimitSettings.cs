@@ -1,0 +1,29 @@
+namespace Lumarra.Server;
+
+/// <summary>How much any one player or address may ask of the server.</summary>
+public sealed class LimitSettings
+{
+    /// <summary>Wrong passwords for one account that cost no wait. After them each try doubles the wait, from 1 s.</summary>
+    public int FreeLoginFailures { get; set; } = 5;
+
+    /// <summary>The same for all the accounts tried from one address, where several players may sit behind one router.</summary>
+    public int FreeLoginFailuresPerAddress { get; set; } = 20;
+
+    public int LongestLoginWaitSeconds { get; set; } = 900;
+
+    /// <summary>Guests and e-mail accounts that one address may make in an hour.</summary>
+    public int NewAccountsPerAddressPerHour { get; set; } = 30;
+
+    /// <summary>A session not used for this long ends, and the game signs in again.</summary>
+    public int SessionDays { get; set; } = 90;
+
+    public int SaveSlotsPerPlayer { get; set; } = 30;
+
+    /// <summary>The three files of one save together.</summary>
+    public int MaxSaveBytes { get; set; } = 4 * 1024 * 1024;
+
+    /// <summary>A player's newest recordings are kept, and a new one replaces only the player's own oldest.</summary>
+    public int ReplaysPerPlayer { get; set; } = 3;
+
+    public int MaxReplayBytes { get; set; } = 16 * 1024 * 1024;
+}

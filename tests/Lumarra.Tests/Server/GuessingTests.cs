@@ -1,0 +1,103 @@
+using Lumarra.Server;
+
+namespace Lumarra.Tests;
+
+/// <summary>An attacker who guesses passwords and makes accounts without end, against the real server over TLS.</summary>
+public sealed class GuessingTests : IDisposable
+{
+    private const string Email = "mira@post.example";
+    private const string Password = "Lantern42";
+
+    private readonly TestServer server = new(clockStandsStill: true);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void WrongPasswordsForOneAccountCostAGrowingWaitThatEvenTheRightOneMustSitOut()
+    {
+        server.Client().AsMember(server, Email, Password).Dispose();
+        using TestClient attacker = server.Client(), owner = server.Client();
+        int free = server.Settings.Limits.FreeLoginFailures;
+
+        Assert.All(
+            Enumerable.Range(0, free + 1), _ => Assert.Equal("Incorrect username or password", attacker.SignIn(Email, "Guess1234").Error));
+        var waits = new List<int>();
+        for (int i = 0; i < 4; i++)
+        {
+            TestClient.Answer told = owner.SignIn(Email, Password);
+            Assert.Equal(Refusal.TooManyTries, told.Error);
+            waits.Add((int)told.Json["Wait"]!);
+            server.Advance(TimeSpan.FromSeconds(waits[^1]));
+            Assert.Equal("Incorrect username or password", attacker.SignIn(Email, "Guess1234").Error);
+        }
+
+        Assert.Equal([1, 2, 4, 8], waits);
+        server.Advance(TimeSpan.FromSeconds(16));
+        Assert.Equal("", owner.SignIn(Email, Password).Error);
+        Assert.Equal("Incorrect username or password", attacker.SignIn(Email, "Guess1234").Error);
+    }
+
+    [Fact]
+    public void GuessesSentAllAtOnceGainNothingAndTheWaitStopsAtItsLongest()
+    {
+        server.Client().AsMember(server, Email, Password).Dispose();
+        int free = server.Settings.Limits.FreeLoginFailures;
+        string?[] errors = [.. Enumerable.Range(0, 40).AsParallel().WithDegreeOfParallelism(16).Select(_ =>
+        {
+            using TestClient guesser = server.Client();
+            return guesser.SignIn(Email, "Guess1234").Error;
+        })];
+
+        Assert.Equal(free + 1, errors.Count(error => error == "Incorrect username or password"));
+        using TestClient attacker = server.Client();
+        for (int i = 0; i < 30; i++)
+        {
+            server.Advance(TimeSpan.FromHours(0.5));
+            attacker.SignIn(Email, "Guess1234");
+        }
+        Assert.Equal(server.Settings.Limits.LongestLoginWaitSeconds, (int)attacker.SignIn(Email, Password).Json["Wait"]!);
+    }
+
+    [Fact]
+    public void OneAddressTryingManyAccountsWaitsToo()
+    {
+        server.Client().AsMember(server, Email, Password).Dispose();
+        using TestClient attacker = server.Client();
+        for (int i = 0; i <= server.Settings.Limits.FreeLoginFailuresPerAddress; i++)
+            Assert.NotEqual(Refusal.TooManyTries, attacker.SignIn($"someone{i}@post.example", "Guess1234").Error);
+
+        Assert.Equal(Refusal.TooManyTries, server.Client().SignIn(Email, Password).Error);
+    }
+
+    [Fact]
+    public void OneAddressMakesOnlySoManyAccountsAnHour()
+    {
+        int allowed = server.Settings.Limits.NewAccountsPerAddressPerHour;
+        for (int i = 0; i < allowed; i++)
+            server.Client().AsGuest().Dispose();
+
+        TestClient.Answer refused = server.Client().Post("Login.jsp", ("using", "device"), ("id", "one more"));
+        Assert.Equal(Refusal.TooManyTries, refused.Error);
+        Assert.InRange((int)refused.Json["Wait"]!, 3500, 3600);
+        Assert.Equal(429, server.Client().Post("GetEventRank.jsp", ("guid", Guid.NewGuid().ToString())).Status);
+
+        server.Advance(TimeSpan.FromHours(1));
+        Assert.Equal("", server.Client().Post("Login.jsp", ("using", "device"), ("id", "one more")).Error);
+    }
+
+    [Fact]
+    public void ASessionLastsWhileItIsUsedAndEndsAfterTheSettingsDaysUnused()
+    {
+        using TestClient player = server.Client().AsGuest(), idle = server.Client().AsGuest("idle device");
+        int Rank(TestClient client) => client.Post("GetEventRank.jsp", ("guid", client.UserId)).Status;
+        int days = server.Settings.Limits.SessionDays;
+
+        for (int i = 0; i < 3; i++)
+        {
+            server.Advance(TimeSpan.FromDays(days * 0.6));
+            Assert.Equal(200, Rank(player));
+        }
+        Assert.Equal(401, Rank(idle));
+        Assert.Equal(200, Rank(idle.AsGuest("idle device")));
+    }
+}

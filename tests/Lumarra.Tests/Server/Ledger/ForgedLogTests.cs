@@ -1,0 +1,113 @@
+using System.Globalization;
+using System.Text.Json.Nodes;
+using Lumarra.Server;
+
+namespace Lumarra.Tests;
+
+/// <summary>An attacker who writes action logs by hand, against the real server over TLS.</summary>
+public sealed class ForgedLogTests : IDisposable
+{
+    private readonly TestServer server = new(clockStandsStill: true);
+
+    public void Dispose() => server.Dispose();
+
+    [Fact]
+    public void InventedAndInflatedRewardsPayNothingMoreThanTheGameAndTheHonestRecordsAmongThemStillCount()
+    {
+        using TestClient forger = server.Client().AsGuest();
+        (string quest, int reward) = RealQuests.Any();
+        (string achievement, int prize) = Rewards.Achievements.Select(row => (row.Key, row.Value)).First();
+        byte[] log =
+        [
+            .. Enumerable.Range(0, 1000).SelectMany(i => Record("QuestCompleteAction", $"Invented {i}", 1, int.MaxValue)),
+            .. Record("ClaimAchievementAction", "InventedAchievement", int.MaxValue),
+            .. Record("QuestCompleteAction", quest, 1, int.MaxValue),
+            .. Record("ClaimAchievementAction", achievement, int.MaxValue),
+            .. Record("PuzzleSolvedAction", "Water tanks"),
+        ];
+
+        JsonNode profile = Upload(forger, log)["Profile"]!;
+        Assert.Equal(reward + prize, Electrons(profile), tolerance: 0.01);
+        Assert.Equal(1, (int)profile["PuzzleCompleted"]!);
+        Assert.Equal([quest], profile["Quests"]!.AsArray().Select(name => (string?)name));
+        Assert.Contains(server.Log, line => line.Contains("asked for more than play earns"));
+    }
+
+    [Fact]
+    public void DailyRewardsAndTimeAwayArePaidByTheServersCalendarAndClock()
+    {
+        using TestClient forger = server.Client().AsGuest();
+        Upload(forger, []);
+        server.Advance(TimeSpan.FromSeconds(100));
+        byte[] log =
+        [
+            .. Enumerable.Range(0, 10_000).SelectMany(day => Record("ClaimDailyRewardAction", day)),
+            .. Layout.Of("ApplicationQuitAction", 1L),
+            .. Layout.Of("ApplicationStartAction", long.MaxValue, "Linux", "desk"),
+        ];
+
+        double paid = Electrons(Upload(forger, log, walk: int.MaxValue)["Profile"]!);
+        double most = server.Settings.DailyRewards[0] + 101 * (double)BodyRates.Of("Single Wheel").Offline;
+        Assert.InRange(paid, server.Settings.DailyRewards[0], most);
+
+        server.Advance(TimeSpan.FromDays(1));
+        Assert.Equal(paid + server.Settings.DailyRewards[0], Electrons(Upload(forger, Record("ClaimDailyRewardAction", 5))["Profile"]!), 1);
+    }
+
+    [Fact]
+    public void AForgerNeitherLeadsTheBoardsNorWinsTheEventNorClaimsItsPrize()
+    {
+        server.Settings.Events.Add(new EventSettings { Id = 4, Start = server.Now.AddDays(-1), End = server.Now.AddDays(1), Winners = 1 });
+        using TestClient forger = server.Client().AsGuest(), player = server.Client().AsGuest();
+        (string quest, int reward) = RealQuests.Any();
+        foreach (TestClient each in new[] { forger, player })
+            Upload(each, Record("JoinEventAction", 4));
+        Upload(player, Record("QuestCompleteAction", quest, 1, reward));
+        Upload(forger, [.. Enumerable.Range(0, 1000).SelectMany(i => Record("QuestCompleteAction", $"Fake {i}", 1, int.MaxValue))]);
+
+        JsonNode board = forger.Post("Leaderboard.jsp", ("guid", forger.UserId), ("board", "main"), ("limit", 10)).Json;
+        Assert.Equal(player.UserId, (string?)board["global"]![0]!["guid"]);
+        Assert.Equal(0, (int)board["globalRank"]!);
+        Assert.Equal(1, (int)player.Post("GetEventRank.jsp", ("guid", player.UserId)).Json["Rank"]!);
+
+        server.Advance(TimeSpan.FromDays(2));
+        Assert.Empty(forger.Post("CheckEventWinner.jsp", ("guid", forger.UserId)).Json["Data"]!.AsArray());
+        Assert.Equal(404, forger.Post("SubmitRewardEmail.jsp", ("guid", forger.UserId), ("eventId", 4)).Status);
+        Assert.Equal(200, player.Post("SubmitRewardEmail.jsp", ("guid", player.UserId), ("eventId", 4)).Status);
+    }
+
+    [Fact]
+    public void ALogOfMoreNamesThanTheGameHasIsRefusedAndStoresNothing()
+    {
+        using TestClient forger = server.Client().AsGuest();
+        byte[] log = [.. Enumerable.Range(0, 150_000).SelectMany(i => Record("PavilionDiscoveredAction", $"Pavilion number {i:D40}"))];
+        Assert.True(log.Length > 12_000_000);
+
+        Assert.Equal(LedgerFeature.TooMuch, Upload(forger, log)["Error"]!.GetValue<string>());
+        Assert.Equal(0, (int)Upload(forger, [])["Profile"]!["PavilionExplored"]!);
+        long stored =
+            server.Database.InTransaction(db => db.Value<long>($"SELECT length(document) FROM progress WHERE user = {forger.UserId}"));
+        Assert.InRange(stored, 1, 20_000);
+    }
+
+    [Theory]
+    [InlineData("Quillo", false)]
+    [InlineData("chatbot", false)]
+    [InlineData("Mira\u0007", false)]
+    [InlineData("Mi\nra", false)]
+    [InlineData("Mira", true)]
+    public void ANameThatIsTheChatBotsOrHoldsControlsIsRefused(string name, bool taken)
+    {
+        using TestClient player = server.Client().AsGuest();
+        string before = (string)Upload(player, [])["Profile"]!["PlayerName"]!;
+        Assert.Equal(taken ? name : before, (string?)Upload(player, Record("SetNameAction", name))["Profile"]!["PlayerName"]);
+    }
+
+    private static byte[] Record(string kind, params object[] fields) => Layout.Of([kind, 1_800_000_000_000L, .. fields]);
+
+    private static JsonNode Upload(TestClient client, byte[] log, int walk = 0) => client.Post(
+        "UploadGameData.jsp", ("user", client.UserId), ("actions", log), ("lastEquippedSkillWalkTime", walk),
+        ("lastEquippedSkillStopTime", 0)).Json;
+
+    private static double Electrons(JsonNode profile) => double.Parse((string)profile["Electrons"]!, CultureInfo.InvariantCulture);
+}

@@ -1,0 +1,140 @@
+using System.Globalization;
+using System.Net;
+using System.Net.WebSockets;
+using System.Security.Cryptography;
+using System.Text;
+using System.Text.Json.Nodes;
+using Lumarra.Server;
+
+namespace Lumarra.Tools;
+
+/// <summary>One connection of a player to the server, speaking its forms as the game does.</summary>
+internal sealed class ServerCaller : IDisposable
+{
+    /// <summary>A log of more pavilions than the fair has, which the server reads whole before refusing it.</summary>
+    public static readonly byte[] LargeLog =
+        [.. Enumerable.Range(0, 60_000).SelectMany(i => Record("PavilionDiscoveredAction", $"Pavilion {i:D50}"))];
+
+    private readonly GameServer server;
+    private readonly CookieContainer cookies;
+    private readonly HttpClient http;
+    private ClientWebSocket? socket;
+    private long date = 1_800_000_000_000;
+
+    public ServerCaller(GameServer server) : this(server, new CookieContainer())
+    {
+        UserId = (string)Post("Login.jsp", ("using", "device"), ("id", Guid.NewGuid().ToString("N")))["Profile"]!["PlayerId"]!;
+    }
+
+    private ServerCaller(GameServer server, CookieContainer cookies)
+    {
+        (this.server, this.cookies) = (server, cookies);
+        var handler = new SocketsHttpHandler { UseProxy = false, CookieContainer = cookies };
+        handler.SslOptions.RemoteCertificateValidationCallback = Pinned;
+        http = new HttpClient(handler) { BaseAddress = new Uri($"https://{server.Authority}{GameServer.BasePath}") };
+    }
+
+    public string UserId { get; private init; } = "";
+
+    /// <summary>Another connection of the same player, with its own socket.</summary>
+    public ServerCaller SamePlayer() => new(server, cookies) { UserId = UserId };
+
+    public void Upload() => Upload(Record("PuzzleSolvedAction", "Water tanks", date++));
+
+    public void Upload(byte[] log)
+    {
+        using var form = new MultipartFormDataContent
+        {
+            { new StringContent(UserId), "user" },
+            { new StringContent("1"), "lastEquippedSkillWalkTime" },
+            { new StringContent("0"), "lastEquippedSkillStopTime" },
+            { new ByteArrayContent(log), "actions", "actions" },
+        };
+        Send("UploadGameData.jsp", form);
+    }
+
+    public void Leaderboard() => Post("Leaderboard.jsp", ("guid", UserId), ("board", "main"), ("limit", "100"));
+
+    public void LookUp(string userId) => Post("GetPlayerInfo.jsp", ("guid", userId));
+
+    public void GuessPassword() => Post("Login.jsp", ("using", "email"), ("id", "someone@post.example"), ("password", "Guess1234"));
+
+    /// <summary>Joins the chat channel and leaves it again, on a socket opened at the first call.</summary>
+    public void JoinAndLeave()
+    {
+        if (socket is null)
+        {
+            socket = new ClientWebSocket();
+            socket.Options.Cookies = cookies;
+            socket.Options.RemoteCertificateValidationCallback = Pinned;
+            socket.ConnectAsync(new Uri($"wss://{server.Authority}{GameServer.BasePath}im/{UserId}/2"), CancellationToken.None).Wait();
+            _ = Task.Run(Drain);
+        }
+
+        foreach (string kind in new[] { "ChatChannelJoinMsg", "ChatChannelLeaveMsg" })
+        {
+            byte[] frame = Encoding.UTF8.GetBytes($$"""{{kind}}:{"src":"{{UserId}}","channelId":"general"}""");
+            socket.SendAsync(frame, WebSocketMessageType.Text, true, CancellationToken.None).Wait();
+        }
+    }
+
+    /// <summary>Opens a socket that listens in the channel for as long as this caller lives.</summary>
+    public void Listen()
+    {
+        JoinAndLeave();
+        byte[] join = Encoding.UTF8.GetBytes($$"""ChatChannelJoinMsg:{"src":"{{UserId}}","channelId":"general"}""");
+        socket!.SendAsync(join, WebSocketMessageType.Text, true, CancellationToken.None).Wait();
+    }
+
+    public void Dispose()
+    {
+        socket?.Abort();
+        socket?.Dispose();
+        http.Dispose();
+    }
+
+    private async Task Drain()
+    {
+        var buffer = new byte[64 * 1024];
+        try
+        {
+            while (socket is { State: WebSocketState.Open } open)
+                await open.ReceiveAsync(buffer, CancellationToken.None);
+        }
+        catch (Exception failure) when (failure is WebSocketException or ObjectDisposedException or OperationCanceledException)
+        {
+        }
+    }
+
+    private JsonNode Post(string endpoint, params (string Name, string Value)[] fields)
+    {
+        using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+        return JsonNode.Parse(Send(endpoint, form))!;
+    }
+
+    private string Send(string endpoint, HttpContent content)
+    {
+        using HttpResponseMessage reply = http.Send(new HttpRequestMessage(HttpMethod.Post, endpoint) { Content = content });
+        using var reader = new StreamReader(reply.Content.ReadAsStream());
+        string text = reader.ReadToEnd();
+        return reply.IsSuccessStatusCode || (int)reply.StatusCode == 429
+            ? text
+            : throw new JourneyException($"{endpoint} answered {(int)reply.StatusCode}: {text}");
+    }
+
+    private bool Pinned(object sender, System.Security.Cryptography.X509Certificates.X509Certificate? certificate,
+        System.Security.Cryptography.X509Certificates.X509Chain? chain, System.Net.Security.SslPolicyErrors errors) =>
+        certificate?.GetCertHashString(HashAlgorithmName.SHA256) == server.Fingerprint;
+
+    private static byte[] Record(string kind, string text, long date = 1_800_000_000_000)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes, Encoding.UTF8))
+        {
+            writer.Write(kind);
+            writer.Write(date);
+            writer.Write(text);
+        }
+        return bytes.ToArray();
+    }
+}
