@@ -71,6 +71,8 @@ public sealed class CollectItemsQuest : SavedComponent
         }
     }
 
+    protected override string RefusalLog => "Unsupported version: {0}";
+
     protected override void Write(BinaryWriter writer)
     {
         writer.Write((int)state);
