@@ -92,4 +92,20 @@ public sealed class ShipRaceJourneys
         game.Until(() => game.IsIn(FairScene.Name));
         Assert.True(Profile.IsQuestDone("First race"));
     });
+
+    [Fact]
+    public void TheGapArrowsHoldStillUnderThePausePanel() => Isolated.Run(() =>
+    {
+        using var game = ShipRaceRoutes.Open(Courses.Canyons).ToGoSignal();
+        var arrows = Find.All<PlayerDistanceUI>();
+        PlayerDistanceUI? Fading() => arrows.Find(arrow => arrow.text.Color.A is > 0.1f and < 0.9f);
+        game.Until(() => Fading() is not null, seconds: 10);
+        var front = Fading()!;
+
+        game.Press(Key.Escape).Frames(2);
+        Assert.True(GameManager.IsPaused);
+        float alpha = front.text.Color.A;
+        game.Seconds(1);
+        Assert.Equal(alpha, front.text.Color.A);
+    });
 }
