@@ -7,6 +7,7 @@ public static class GameContent
     [
         new Crowds(),
         new HistoryGuide(),
+        new CourierErrands(),
         new FairScene(),
         new SoundContent(),
         new TextContent(),

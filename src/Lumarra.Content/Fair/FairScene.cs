@@ -31,6 +31,7 @@ public sealed class FairScene : IContentModule
         RepairQuests.Build,
         FetchQuests.Build,
         FlagHunt.Build,
+        CourierErrands.Build,
         HelperRobots.Build,
         SkillTutorial.Build,
         Crowds.Build,

@@ -105,4 +105,40 @@ public sealed class SideQuestJourneys
         Assert.True(quest is { isComplete: true, isActive: false });
         Assert.Null(patrol.NextQuest());
     });
+
+    [Fact]
+    public void TheCourierSendsAParcelAndThenAHuntThroughTheTreatBoxesWhichOutlivesALoad() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
+        var courier = Character<RobotNPC>(CourierErrands.Courier);
+        var (parcel, hunt) = (courier.quests[0], courier.quests[1]);
+        var boxes = Enumerable.Range(1, 4).Select(i => PuzzleRoutes.Named($"TreatBox{i}")).ToList();
+        Assert.All(boxes, box => Assert.False(box.spotMarker!.Active));
+
+        float electrons = Profile.Electrons;
+        game.RunErrand(courier);
+        Assert.True(parcel.isComplete && Profile.IsQuestDone(CourierErrands.ParcelTitle));
+
+        // Two boxes of the hunt, then a load: the finds are kept, and the boxes opened stay shut.
+        int opened = 0;
+        boxes.ForEach(box => box.PuzzleSolveEvent.Add(() => opened++));
+        game.RunErrand(courier, stopWhen: () => opened == 2);
+        game.LoadNow(game.SaveNow());
+        var treats = hunt.questEvents.Select(step => step.behavior).OfType<QuestSystem.CollectTreasure>().Single();
+        Assert.Equal((true, 2), (hunt.isActive, treats.current));
+        Assert.Equal(1, boxes.Count(box => box.spotMarker!.Active));
+        Assert.Equal(WAITING, hunt.FindQuestEvent("hunt bell")!.status);
+
+        // The rest is played on from where the load left it.
+        var bell = Find.Named(CourierErrands.Bell)!;
+        while (!hunt.isComplete)
+        {
+            var box = boxes.Find(box => box.spotMarker!.Active);
+            _ = box is not null ? game.Solve(box).Settle() : game.ClickProp(bell).Settle();
+        }
+
+        game.Click("Collect");
+        Assert.True(Profile.IsQuestDone(CourierErrands.HuntTitle));
+        Assert.True(Profile.Electrons >= electrons + parcel.rewardXP + hunt.rewardXP);
+    });
 }
