@@ -56,7 +56,10 @@ public sealed class SocialClientTests
             socialFriends = [new ChatUserInfo { guid = "cleo", name = "Cleo" }],
             messages = [Unread("ada"), Unread("ada"), Unread("ben"), Unread("cleo"), Unread("stranger")],
             blocks = [new ChatBlockMsg { src = Profile.Id, dst = "ben" }],
-            channels = [], friendsInvites = [], inboxMessages = [], mutes = [],
+            channels = [],
+            friendsInvites = [],
+            inboxMessages = [],
+            mutes = [],
         }.ToFrame());
         Assert.Equal(3, Client.TotalUnreadPrivateMsgsCount);
 
