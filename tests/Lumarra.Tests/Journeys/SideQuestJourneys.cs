@@ -69,6 +69,22 @@ public sealed class SideQuestJourneys
         Assert.True(Profile.IsQuestDone("Collect 12 Flags"));
     });
     [Fact]
+    public void APoleNamesItsFlagAndAMissionGiverGreetsByItselfAfterALoad() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.ExploreVexa).Settle();
+        var pole = FlagPole.GetPole(Content.Spots.FlagPavilions[0].NameKey)!;
+        Assert.Equal(Localization.GetString(pole.flagId, nameof(FlagPole)), pole.detailText!.Text);
+
+        var giver = StoryRoutes.Story.flagsNpc!;
+        game.TalkTo(giver).Settle();
+        Assert.True(giver.clickToTalk);
+        PlayerController.Instance!.Teleport(giver.Transform.Position + new Vector3(20, 0, 0), Quaternion.Identity);
+        game.LoadNow(game.SaveNow()).Frames(2);
+        Assert.False(giver.clickToTalk);
+        game.WalkTo(giver, 2.5f, () => TalkRoutes.IsTalking).Until(() => TalkRoutes.IsTalking, seconds: 5);
+    });
+
+    [Fact]
     public void TheDomePatrolFliesOverToOfferItsRingsWhichCountOnlyInTurnAndPayOnce() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
