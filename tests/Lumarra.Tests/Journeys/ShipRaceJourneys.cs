@@ -108,4 +108,18 @@ public sealed class ShipRaceJourneys
         game.Seconds(1);
         Assert.Equal(alpha, front.text.Color.A);
     });
+
+    [Fact]
+    public void TheLampBrightensInsideATunnelAndGoesOutWhereTheRoadLeavesIt() => Isolated.Run(() =>
+    {
+        using var game = ShipRaceRoutes.Open(Courses.Mesas).ToGoSignal();
+        var lamp = PlayerShip.Instance!.Require<ShipLightEffect>();
+        var zone = Find.First<PlayerShipLightTrigger>()!;
+        Assert.True(Find.All<PlayerShipLightTrigger>().Count >= 1);
+
+        game.Fly(until: () => lamp is { stepSize: 30, light: { Enabled: true, Intensity: 5 } }, seconds: 120);
+        Assert.True(lamp.stepSize == zone.stepSize && lamp.light.Intensity == zone.lightIntensity);
+        game.Fly(until: () => !lamp.light.Enabled || lamp.light.Intensity != zone.lightIntensity, seconds: 60);
+        Assert.True(GameManager.IsPlaying, "the lamp stayed bright to the end of the race");
+    });
 }
