@@ -85,7 +85,7 @@ public sealed class CourierErrands : IContentModule
         var handOver = recipient.Entity.Child("Hand-over").Add(new TalkToNPC { targetNPC = recipient });
         handOver.qEvent = quest.AddQuestEvent("parcel hand over", ParcelTitle, "parcel.hand", handOver, WAITING);
         quest.Init();
-        Follow(quest, courier.Entity, rewards);
+        Follow(quest, courier.Entity, rewards, Joy(recipient.Entity));
         return quest;
     }
 
@@ -115,8 +115,17 @@ public sealed class CourierErrands : IContentModule
             ring.OnSolved();
         });
 
-        Follow(quest, courier.Entity, rewards);
+        Follow(quest, courier.Entity, rewards, Joy(courier.Entity));
         return quest;
+    }
+
+    /// <summary>A burst of gold over a character, shown when an errand ends happily for it.</summary>
+    private static Emotion Joy(Entity character)
+    {
+        var burst = character.Child("Joy", Vector3.Up * 2.2f);
+        var sparkles = burst.Add(TrackItems.Sparkles(60, (2, 4), new Gradient(Palette.Gold, Palette.Coral)));
+        sparkles.Acceleration = Vector3.Down;
+        return character.Add(new Emotion { emotionType = Emotion.EmotionType.Happy, particles = sparkles });
     }
 
     private static T Step<T>(Quest quest, string id, T behavior) where T : QuestBehavior
@@ -126,8 +135,8 @@ public sealed class CourierErrands : IContentModule
         return behavior;
     }
 
-    /// <summary>A finished step passes the quest on along its paths; the last one pays.</summary>
-    private static void Follow(Quest quest, Entity owner, QuestManager rewards)
+    /// <summary>A finished step passes the quest on along its paths; the last one pays, and makes a character glad.</summary>
+    private static void Follow(Quest quest, Entity owner, QuestManager rewards, Emotion joy)
     {
         var listener = owner.Child($"{quest.title} steps").Add(new QuestEventListener());
         listener.response.Add(done =>
@@ -138,6 +147,10 @@ public sealed class CourierErrands : IContentModule
             {
                 (quest.isActive, quest.isComplete) = (false, true);
                 rewards.Reward(quest.title, quest.rewardXP);
+
+                // Shown afresh, so that the burst plays again.
+                joy.Hide();
+                joy.Show();
             }
         });
         quest.questEvents.ForEach(step => step.RegisterListener(listener));

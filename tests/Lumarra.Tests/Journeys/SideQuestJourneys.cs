@@ -134,6 +134,8 @@ public sealed class SideQuestJourneys
         float electrons = Profile.Electrons;
         game.RunErrand(courier);
         Assert.True(parcel.isComplete && Profile.IsQuestDone(CourierErrands.ParcelTitle));
+        var (gladRecipient, gladCourier) = (Character<RobotNPC>(CourierErrands.Recipient).Require<Emotion>(), courier.Require<Emotion>());
+        Assert.Equal((true, false), (gladRecipient.particles!.Entity.Active, gladCourier.particles!.Entity.Active));
 
         // Two boxes of the hunt, then a load: the finds are kept, and the boxes opened stay shut.
         int opened = 0;
@@ -154,7 +156,7 @@ public sealed class SideQuestJourneys
         }
 
         game.Click("Collect");
-        Assert.True(Profile.IsQuestDone(CourierErrands.HuntTitle));
+        Assert.True(Profile.IsQuestDone(CourierErrands.HuntTitle) && gladCourier.particles.Entity.Active);
         Assert.True(Profile.Electrons >= electrons + parcel.rewardXP + hunt.rewardXP);
     });
 }
