@@ -49,8 +49,14 @@ public sealed class SideQuestJourneys
     {
         using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
         var quest = Find.First<CollectItemsQuest>()!;
+        var notice = Find.First<CollectPopup>(includeInactive: true)!;
+        game.Gather(quest.items[..1]);
+        Assert.Equal((true, Localization.GetString("cogs.found", "")), (notice.Entity.Active, notice.detailText.Text));
         game.Gather(quest.items);
         Assert.True(Profile.IsQuestDone(quest.saveKey));
+        Assert.Equal((true, Localization.GetString("cogs.all", "")), (notice.Entity.Active, notice.detailText.Text));
+        game.Seconds(3.5f);
+        Assert.False(notice.Entity.Active);
     });
 
     [Fact]
