@@ -39,6 +39,7 @@ public sealed class FairScene : IContentModule
         Guides.Build,
         HistoryGuide.Build,
         FairStory.Build,
+        FairJumps.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

@@ -28,7 +28,11 @@ internal sealed class RaceScreen
         Standings = Table(left.GlassPanel().AsColumn(2).Pad(8), new UIRace());
         Map(canvas);
         canvas.IconButton(Icons.Pause, Ui.OnMenuClicked, ButtonStyle.Glass).At(Anchor.BottomLeft, Margin, Margin).Named("Pause race");
-        canvas.MentorPanel().At(Anchor.Top, 0, Margin);
+        var mentor = canvas.MentorPanel().At(Anchor.Top, 0, Margin);
+        if (DeveloperAids.Enabled)
+        {
+            canvas.Button("Mentor lines", mentor.TestAll, Icons.Chat, ButtonStyle.Glass).At(Anchor.BottomLeft, Margin + 80, Margin);
+        }
         PausePanel(Ui.pausePanel = root.Child("Race pause").Hidden());
         (Result, Times) = EndPanel(Ui.endPanel = root.Child("Race result").Hidden());
     }
