@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumarra.Content;
 using ZV.Race;
 using static Lumarra.VexaScenario;
@@ -119,6 +120,12 @@ public sealed class ShipRaceJourneys
 
         game.Fly(until: () => lamp is { stepSize: 30, light: { Enabled: true, Intensity: 5 } }, seconds: 120);
         Assert.True(lamp.stepSize == zone.stepSize && lamp.light.Intensity == zone.lightIntensity);
+        Assert.Contains(Find.All<PlayerShipLightTrigger>(), each => each.Require<SoundSource>().IsPlaying);
+
+        // Over the finish, how far it is from the camera.
+        var finish = Find.First<PlayerDistanceText>()!;
+        int metres = (int)Vector3.Distance(Camera.Main!.Transform.Position, finish.Transform.Position);
+        Assert.InRange(int.Parse(finish.distanceText.Text.Split(' ')[0], CultureInfo.InvariantCulture), metres - 30, metres + 30);
         game.Fly(until: () => !lamp.light.Enabled || lamp.light.Intensity != zone.lightIntensity, seconds: 60);
         Assert.True(GameManager.IsPlaying, "the lamp stayed bright to the end of the race");
     });

@@ -86,6 +86,10 @@ internal static class CourseItems
             {
                 root.Model("Band", gate, material: RoadPaint);
                 Zone(root, Course.Width * 2, 6).Add(new PlayerShipLightTrigger { state = true, lightIntensity = 5, stepSize = 30 });
+
+                // A chime as the player's ship crosses the band.
+                var chime = root.Add(new SoundSource { Clip = Sounds.Chime, Volume = 0.6f });
+                root.Add<TriggerEventHandler>().playerEnter.Add(chime.Play);
             }
             ), 0, new((edge + 0.15f) / edges, 1), 0);
         }

@@ -6,6 +6,9 @@ public sealed class PlayerDistanceText : Component
     public WorldText distanceText = null!;
     public float scalePerMeter = 0.001f;
 
+    // Written once for each distance, so that a label in view does not build a string each frame.
+    private static readonly string?[] Texts = new string?[10_000];
+
     private int oldDistance;
 
     protected override void OnLateUpdate()
@@ -19,7 +22,7 @@ public sealed class PlayerDistanceText : Component
         if (distance != oldDistance)
         {
             oldDistance = distance;
-            distanceText.Text = $"{distance} m";
+            distanceText.Text = distance < Texts.Length ? Texts[distance] ??= $"{distance} m" : $"{distance} m";
             distanceText.Transform.LocalScale = new Vector3(distance * scalePerMeter);
         }
 
