@@ -88,6 +88,13 @@ public sealed class SideQuestJourneys
         game.LoadNow(game.SaveNow()).Frames(2);
         Assert.False(giver.clickToTalk);
         game.WalkTo(giver, 2.5f, () => TalkRoutes.IsTalking).Until(() => TalkRoutes.IsTalking, seconds: 5);
+        game.ReadDialogue().Settle();
+
+        // A pole can bring the robot to stand two metres before it.
+        pole.MoveToPole();
+        game.Frames(2);
+        var robot = PlayerController.Instance!.Transform.Position;
+        Assert.InRange(Vector3.FlatDistance(pole.Transform.Position + (pole.Transform.Forward * 2), robot), 0, 0.3f);
     });
 
     [Fact]
