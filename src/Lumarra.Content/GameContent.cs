@@ -8,6 +8,7 @@ public static class GameContent
         new Crowds(),
         new HistoryGuide(),
         new CourierErrands(),
+        new WorkshopScene(),
         new FairScene(),
         new SoundContent(),
         new TextContent(),
