@@ -20,7 +20,8 @@ public sealed class WorkshopScene : IContentModule
 
     private static void Build()
     {
-        var view = new Viewpoint(new Vector3(0, 13, -8), Vector3.Zero).Mark("Camera rig").Child("View");
+        var rig = new Viewpoint(new Vector3(0, 13, -8), Vector3.Zero).Mark("Camera rig");
+        var view = rig.Child("View");
         view.Tag = Camera.MainTag;
         view.Add(new Camera { FieldOfView = 55, Backdrop = Backdrop.Color, Background = Theme.Panel });
 
@@ -36,6 +37,7 @@ public sealed class WorkshopScene : IContentModule
             hintPrefab = new Template("Hint", root => root.Add(Line(Color.White.WithAlpha(0.3f)))),
             lineContainer = board.Child("Lines"),
             hintContainer = board.Child("Hints"),
+            cameraPos = view.Transform,
         });
         new Entity("Maker").Add(new LevelMaker { currentLevel = figure, sphereTemplate = Node });
 
