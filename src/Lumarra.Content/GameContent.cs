@@ -7,6 +7,8 @@ public static class GameContent
     [
         new Crowds(),
         new HistoryGuide(),
+        new CourierErrands(),
+        new WorkshopScene(),
         new FairScene(),
         new SoundContent(),
         new TextContent(),

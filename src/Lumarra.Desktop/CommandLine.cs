@@ -4,12 +4,13 @@ namespace Lumarra.Desktop;
 public sealed record CommandLine
 {
     public const string Usage = """
-        Usage: play.sh [--data-dir DIR] [--server HOST[:PORT] [--fingerprint SHA256]] [--offline]
+        Usage: play.sh [--data-dir DIR] [--server HOST[:PORT] [--fingerprint SHA256]] [--offline] [--developer]
 
           --data-dir DIR         keep the profile, the saves and the log in DIR
           --server HOST[:PORT]   use that game server instead of running one inside the game
           --fingerprint SHA256   trust that server's own certificate; the server prints it when it starts
           --offline              play without any server
+          --developer            offer the aids of those who build the game: jumps about the fair, presets, previews
           --help                 show this text
         """;
 
@@ -21,6 +22,8 @@ public sealed record CommandLine
     public string? Fingerprint { get; init; }
 
     public bool Offline { get; init; }
+
+    public bool Developer { get; init; }
 
     public bool WantsHelp { get; init; }
 
@@ -37,6 +40,7 @@ public sealed record CommandLine
                 "--server" => line with { Server = ValueOf(option) },
                 "--fingerprint" => line with { Fingerprint = ValueOf(option) },
                 "--offline" => line with { Offline = true },
+                "--developer" => line with { Developer = true },
                 "--help" or "-h" => line with { WantsHelp = true },
                 _ => throw Refusal($"Unknown argument: {option}"),
             };

@@ -46,6 +46,7 @@ internal static class Program
             host.FirstFrameShown += FirstFrame.Report;
         }
 
+        DeveloperAids.Enabled = line.Developer;
         try
         {
             GameLauncher.Start(host);

@@ -32,6 +32,7 @@ public sealed class FairScene : IContentModule
         RepairQuests.Build,
         FetchQuests.Build,
         FlagHunt.Build,
+        CourierErrands.Build,
         HelperRobots.Build,
         SkillTutorial.Build,
         Crowds.Build,
@@ -39,6 +40,7 @@ public sealed class FairScene : IContentModule
         Guides.Build,
         HistoryGuide.Build,
         FairStory.Build,
+        FairJumps.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

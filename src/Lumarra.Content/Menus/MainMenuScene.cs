@@ -65,6 +65,11 @@ public static class MainMenuScene
         menu.newGameButton = column.PrimaryButton("New game", menu.OnStartGame, Icons.Play).Height(64).Entity;
         column.Button("Ship race", () => GuiManager.Instance.ShowGarage(), Icons.Rocket).Height(54);
         column.Button("Settings", () => settings.Active = true, Icons.Settings).Height(54);
+        if (DeveloperAids.Enabled)
+        {
+            column.Button("Workshop", static () => ProgressLoading.Load(WorkshopScene.Name), Icons.Skills).Height(54);
+        }
+
         column.Button("Quit", App.Quit, Icons.Power).Height(54);
     }
 

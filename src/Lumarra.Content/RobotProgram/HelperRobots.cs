@@ -25,12 +25,13 @@ public static class HelperRobots
         var route = YardPrograms.Porter(yard.Kiln.Position, yard.Pallet.Position);
         Add("porter", "Hod", Spots.WorkYard.At(9, 0), Worker(Builds.Roller, Palette.Slate), route).inventoryCapacity = 3;
 
+        // Each keeps in save games what the player made of its program, and where it stood.
         NpcProgram Add(string script, string name, Spot at, CharacterLook look, NpcProgramData? preset)
         {
             var npc = new GenericNPC { clickToTalk = true, autoStopPlayerInteraction = true, autoResumeMove = true };
             cast.Add(npc, script, name, at, look).Require<NavAgent>().StoppingDistance = 0.8f;
             return npc.Entity.Add(
-                new NpcProgram { saveKey = $"{name}Program", programData = preset, runAtStart = true, interactDistance = 3.8f });
+                new NpcProgram { saveKey = $"{name}Program", programData = preset, runAtStart = true, saveState = true, interactDistance = 3.8f });
         }
     }
 

@@ -89,6 +89,11 @@ public static class ProgramEditorPage
         ui.statusTxt = bar.Text().Named("Status").Height(Theme.ControlHeight).Grow();
         bar.IconButton(Icons.Copy, ui.OnCopy);
         bar.IconButton(Icons.Paste, ui.OnPaste);
+        if (DeveloperAids.Enabled)
+        {
+            bar.IconButton(Icons.Save, ui.SaveProgramData).Named("Save as preset");
+        }
+
         bar.Button("Stop", ui.OnStop, Icons.Stop);
         bar.PrimaryButton("Run", ui.OnRun, Icons.Play);
     }

@@ -32,6 +32,7 @@ internal static class RaceScene
 
         var start = Road.Build(course);
         CourseItems.Place(course);
+        CourseItems.PlaceLightZones(course);
         RaceHud.Build(racing, manager);
         RacePanels.Build(manager);
         if (course.IsStaged)

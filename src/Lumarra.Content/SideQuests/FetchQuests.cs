@@ -35,12 +35,30 @@ public static class FetchQuests
     {
         var quest = fair.World.Child("Golden cogs").Add(new CollectItemsQuest { saveKey = "Golden Cogs", startAtAwake = true });
         quest.onComplete.Add(static () => Audio.Play(Sounds.Reward));
+        var popup = CogNotice(fair);
+        quest.onComplete.Add(() => popup.detailText.Text = Localization.GetString("cogs.all", ""));
         foreach (var spot in Spots.QuestItems)
         {
             var cog = PickUps.Place(fair, new CollectableItem(), PickUps.Cog, spot);
-            cog.onCollectedEvent.Add(_ => quest.OnItemCollected());
+            cog.onCollectedEvent.Add(_ =>
+            {
+                popup.detailText.Text = Localization.GetString("cogs.found", "");
+                quest.OnItemCollected();
+                popup.Entity.Active = false;
+                popup.Entity.Active = true;
+            });
             quest.items.Add(cog.Entity);
         }
+    }
+
+    /// <summary>A word at the foot of the screen for each cog found, and for the last.</summary>
+    private static CollectPopup CogNotice(FairContext fair)
+    {
+        var notice = fair.Need<FairHud>().Canvas.Box("Cog found").Hidden();
+        notice.Add(new DisableAfter { Period = 3 });
+        var card = notice.GlassPanel().AsRow().Pad(new Insets(22, 12)).At(Anchor.Bottom, 0, 150);
+        card.Icon(Icons.Settings, 28, Palette.Gold);
+        return notice.Add(new CollectPopup { detailText = card.Text("", TextStyle.Strong) });
     }
 
     private static T Mission<T>(FairContext fair, T mission, Sprite icon, Color color) where T : FetchMission

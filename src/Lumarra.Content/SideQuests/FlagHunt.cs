@@ -47,6 +47,16 @@ public static class FlagHunt
             circleMarker = PickUps.AddHalo(root).Named("CircleGreenMarker"),
         });
         pole.hoisted.Add(_ => Audio.Play(Sounds.Fanfare));
+
+        // Names the pavilion whose flag the pole takes: a plate hung on the mast, turned to whoever looks.
+        var holder = root.Child("Sign", Vector3.Up * 2.6f);
+        holder.Add<billboard>();
+        holder.Add(new EnableDisableByCameraDistance { Distance = 40 });
+        var sign = holder.WorldCanvas(420, 64, 4);
+        (sign.Transform.LocalPosition, sign.Transform.LocalEuler) = (Vector3.Forward * 0.15f, new Vector3(0, 180, 0));
+        var plate = sign.GlassPanel().AsRow().Pad(new Insets(14, 6)).At(Anchor.Center);
+        plate.Icon(Icons.Flag, 30, Palette.Leaf);
+        pole.detailText = plate.Text("", TextStyle.Strong);
         pole.DeActivate();
         return pole;
     }

@@ -31,6 +31,7 @@ public sealed partial class SocialController
         var removal = Post(new ChatFriendRemoveMsg { dst = userId });
         Friends.Remove(userId);
         OnRemoveFriend?.Invoke(removal);
+        OnNotification?.Invoke();
     }
 
     public void BlockUser(string userId, ChatUserInfo user)
@@ -43,6 +44,7 @@ public sealed partial class SocialController
         }
 
         OnBlockUser?.Invoke(block);
+        OnNotification?.Invoke();
     }
 
     public void UnBlockFriend(string userId)
@@ -50,18 +52,25 @@ public sealed partial class SocialController
         var unblock = Post(new ChatUnblockMsg { dst = userId });
         RemoveFirst(ChatBlockList, block => block.dst == userId);
         OnUnblockUser?.Invoke(unblock);
+        OnNotification?.Invoke();
     }
 
     public void MuteUser(string userId)
     {
         if (userId != Profile.Id && !IsMuted(userId))
+        {
             MuteList.Add(Post(new ChatMuteMsg { dst = userId }));
+            OnNotification?.Invoke();
+        }
     }
 
     public void UnMuteUser(string userId)
     {
         if (userId != Profile.Id && MuteList.RemoveAll(mute => mute.dst == userId) > 0)
+        {
             Post(new ChatUnmuteMsg { dst = userId });
+            OnNotification?.Invoke();
+        }
     }
 
     public void SendSocialFriends(List<string> ids) => Post(new ChatSocialFriendsMsg { type = "facebook", ids = ids });
@@ -78,6 +87,7 @@ public sealed partial class SocialController
         Befriend(acceptance.src, acceptance.srcInfo);
         RemoveFirst(FriendRequests, request => request.dst == acceptance.src);
         OnFriendRequestAccepted?.Invoke(acceptance);
+        OnNotification?.Invoke();
     }
 
     private void Apply(ChatFriendRefuseMsg refusal)
@@ -100,6 +110,7 @@ public sealed partial class SocialController
         {
             Friends.Remove(removal.src ?? "");
             OnRemoveFriend?.Invoke(removal);
+            OnNotification?.Invoke();
         }
     }
 

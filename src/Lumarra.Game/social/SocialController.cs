@@ -42,13 +42,18 @@ public sealed partial class SocialController : Component
 
     public int TotalUnreadInboxMsgsCount => AllInboxMessages.Count(message => !message.readed);
 
-    public int TotalUnreadPrivateMsgsCount => Unread.Count(text => text.src != Profile.Id && !IsMuted(text.src));
+    /// <summary>The unread texts that a row of the friend lists would open: none of a muted or blocked user, or of one no longer a friend.</summary>
+    public int TotalUnreadPrivateMsgsCount => Unread.Count(text => text.src != Profile.Id && CanOpenChatWith(text.src) && !IsMuted(text.src));
 
     public int TotalUnreadMsgsCount => Unread.Count(text => IsFriend(text.src));
 
     private IEnumerable<ChatPrivateTextMsg> Unread => AllPrivateMessages.Where(text => !text.readed);
 
     public bool IsFriend(string? guid) => guid is not null && Friends.ContainsKey(guid);
+
+    /// <summary>Whether a friend list shows the user, so that their texts can be read.</summary>
+    public bool CanOpenChatWith(string? guid) =>
+        guid is not null && (Friends.TryGetValue(guid, out var user) || SocialFriends.TryGetValue(guid, out user)) && !user.IsBlocked;
 
     public bool IsMuted(string? guid) => MuteList.Exists(mute => mute.dst == guid);
 

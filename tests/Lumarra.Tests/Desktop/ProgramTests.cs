@@ -17,6 +17,7 @@ public class ProgramTests
     [InlineData("--server ftp://host", 2, "Not an https server address")]
     [InlineData("--data-dir /dev/null/game", 1, "cannot be written")]
     [InlineData("--offline", 1, "needs a display")]
+    [InlineData("--developer --offline", 1, "needs a display")]
     public void ARefusalIsOneLineAndAnExitCode(string arguments, int exitCode, string reason)
     {
         using var folder = new TempFolder();

@@ -18,7 +18,7 @@ public sealed class CharacterJourneys
         // A second report of the same balloon counts for nothing.
         seller.OnSolvePuzzle(quest.objects[0]);
         Catch(1);
-        Assert.False(QuestManager.Instance!.questCompletedPopup.Active);
+        Assert.False(QuestManager.Instance!.questCompletedPopup!.Active);
         Catch(2);
         game.Click("Collect");
         Assert.Equal((3, 3), (QuestManager.Instance.tasksDone, QuestManager.Instance.totalTasks));

@@ -145,4 +145,29 @@ public sealed class FairRaceJourneys
 
         float Pace() => player.Animator!.GetFloat(RobotAnimation.SpeedFactor);
     });
+
+    [Fact]
+    public void ARobotThatRunsIntoABumperIsTurnedBackOntoTheRoad() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().LineUp();
+        game.Until(() => Race.trackManager.IsRaceRunning, what: "the race to start");
+        var bumper = Find.All<FlipPlayerOnCollision>()[0];
+        var player = PlayerController.Instance!;
+        var walker = player.PlayerTransform!.Entity.Require<BasicBehaviour>();
+        var wall = bumper.Transform.Position;
+        var road = wall + (bumper.Transform.Right * 4 * MathF.Sign(Vector3.Dot(bumper.Transform.Right, player.Transform.Position - wall)));
+        player.Teleport(road, Quaternion.Look((wall - road).Flat));
+
+        bool turned = false;
+        game.SetKey(Key.W, true).Until(() => turned |= walker.DisableFor > 0, seconds: 5, "the bumper to take over");
+        float atHit = Vector3.Distance(wall.Flat, player.PlayerTransform.Position.Flat);
+        game.Seconds(bumper.disableControlFor);
+        Assert.True(Vector3.Distance(wall.Flat, player.PlayerTransform.Position.Flat) > atHit + 0.5f, "the robot is not driven away");
+        Assert.True(Vector3.Dot(player.PlayerTransform.Up, Vector3.UnitY) > 0.9f, "the robot is not upright");
+
+        // Control comes back, and the race goes on.
+        game.Until(() => walker.DisableFor <= 0, seconds: 1).SetKey(Key.W, false);
+        game.DriveRace(sprint: false);
+        Assert.All(Race.racers, racer => Assert.True(racer.GetCurrentLap() >= 3, $"{racer.GetName()} got stuck"));
+    });
 }

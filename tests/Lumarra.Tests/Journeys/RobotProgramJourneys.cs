@@ -52,4 +52,22 @@ public sealed class RobotProgramJourneys
         game.Until(() => cabin.itemsCount >= logs + 4 && pallet.itemsCount >= 6, seconds: 240);
         Assert.All(NpcProgram.ALL, program => Assert.True(program.IsRunning, program.status));
     });
+
+    [Fact]
+    public void AProgramWrittenForAYardRobotOutlivesALoad() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var porter = SideQuestRoutes.Character<GenericNPC>("porter");
+        var program = porter.Require<NpcProgram>();
+        game.OpenProgram(porter).Click("Palette/Shout").Press(Key.Escape).ReadDialogue().Settle();
+        byte[] written = program.GetProgramData();
+        Assert.True(program.commands is [.., NpcShout]);
+
+        var save = game.SaveNow();
+        program.commands.Clear();
+
+        game.LoadNow(save).Settle();
+        Assert.Equal(written, program.GetProgramData());
+        Assert.Equal(NpcProgram.State.Idle, program.state);
+    });
 }

@@ -1,3 +1,4 @@
+using System.Globalization;
 using Lumarra.Content;
 using ZV.Race;
 using static Lumarra.VexaScenario;
@@ -127,5 +128,41 @@ public sealed class ShipRaceJourneys
         Assert.DoesNotContain(game.Logged(LogLevel.Error), error => error.StartsWith("not able to find"));
         game.Until(() => game.IsIn(FairScene.Name));
         Assert.True(Profile.IsQuestDone("First race"));
+    });
+
+    [Fact]
+    public void TheGapArrowsHoldStillUnderThePausePanel() => Isolated.Run(() =>
+    {
+        using var game = ShipRaceRoutes.Open(Courses.Canyons).ToGoSignal();
+        var arrows = Find.All<PlayerDistanceUI>();
+        PlayerDistanceUI? Fading() => arrows.Find(arrow => arrow.text.Color.A is > 0.1f and < 0.9f);
+        game.Until(() => Fading() is not null, seconds: 10);
+        var front = Fading()!;
+
+        game.Press(Key.Escape).Frames(2);
+        Assert.True(GameManager.IsPaused);
+        float alpha = front.text.Color.A;
+        game.Seconds(1);
+        Assert.Equal(alpha, front.text.Color.A);
+    });
+
+    [Fact]
+    public void TheLampBrightensInsideATunnelAndGoesOutWhereTheRoadLeavesIt() => Isolated.Run(() =>
+    {
+        using var game = ShipRaceRoutes.Open(Courses.Mesas).ToGoSignal();
+        var lamp = PlayerShip.Instance!.Require<ShipLightEffect>();
+        var zone = Find.First<PlayerShipLightTrigger>()!;
+        Assert.True(Find.All<PlayerShipLightTrigger>().Count >= 1);
+
+        game.Fly(until: () => lamp is { stepSize: 30, light: { Enabled: true, Intensity: 5 } }, seconds: 120);
+        Assert.True(lamp.stepSize == zone.stepSize && lamp.light.Intensity == zone.lightIntensity);
+        Assert.Contains(Find.All<PlayerShipLightTrigger>(), each => each.Require<SoundSource>().IsPlaying);
+
+        // Over the finish, how far it is from the camera.
+        var finish = Find.First<PlayerDistanceText>()!;
+        int metres = (int)Vector3.Distance(Camera.Main!.Transform.Position, finish.Transform.Position);
+        Assert.InRange(int.Parse(finish.distanceText.Text.Split(' ')[0], CultureInfo.InvariantCulture), metres - 30, metres + 30);
+        game.Fly(until: () => !lamp.light.Enabled || lamp.light.Intensity != zone.lightIntensity, seconds: 60);
+        Assert.True(GameManager.IsPlaying, "the lamp stayed bright to the end of the race");
     });
 }

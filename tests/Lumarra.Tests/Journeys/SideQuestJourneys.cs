@@ -49,8 +49,14 @@ public sealed class SideQuestJourneys
     {
         using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
         var quest = Find.First<CollectItemsQuest>()!;
+        var notice = Find.First<CollectPopup>(includeInactive: true)!;
+        game.Gather(quest.items[..1]);
+        Assert.Equal((true, Localization.GetString("cogs.found", "")), (notice.Entity.Active, notice.detailText.Text));
         game.Gather(quest.items);
         Assert.True(Profile.IsQuestDone(quest.saveKey));
+        Assert.Equal((true, Localization.GetString("cogs.all", "")), (notice.Entity.Active, notice.detailText.Text));
+        game.Seconds(3.5f);
+        Assert.False(notice.Entity.Active);
     });
 
     [Fact]
@@ -68,6 +74,29 @@ public sealed class SideQuestJourneys
 
         Assert.True(Profile.IsQuestDone("Collect 12 Flags"));
     });
+    [Fact]
+    public void APoleNamesItsFlagAndAMissionGiverGreetsByItselfAfterALoad() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.ExploreVexa).Settle();
+        var pole = FlagPole.GetPole(Content.Spots.FlagPavilions[0].NameKey)!;
+        Assert.Equal(Localization.GetString(pole.flagId, nameof(FlagPole)), pole.detailText!.Text);
+
+        var giver = StoryRoutes.Story.flagsNpc!;
+        game.TalkTo(giver).Settle();
+        Assert.True(giver.clickToTalk);
+        PlayerController.Instance!.Teleport(giver.Transform.Position + new Vector3(20, 0, 0), Quaternion.Identity);
+        game.LoadNow(game.SaveNow()).Frames(2);
+        Assert.False(giver.clickToTalk);
+        game.WalkTo(giver, 2.5f, () => TalkRoutes.IsTalking).Until(() => TalkRoutes.IsTalking, seconds: 5);
+        game.ReadDialogue().Settle();
+
+        // A pole can bring the robot to stand two metres before it.
+        pole.MoveToPole();
+        game.Frames(2);
+        var robot = PlayerController.Instance!.Transform.Position;
+        Assert.InRange(Vector3.FlatDistance(pole.Transform.Position + (pole.Transform.Forward * 2), robot), 0, 0.3f);
+    });
+
     [Fact]
     public void TheDomePatrolFliesOverToOfferItsRingsWhichCountOnlyInTurnAndPayOnce() => Isolated.Run(() =>
     {
@@ -104,5 +133,43 @@ public sealed class SideQuestJourneys
         game.LoadNow(game.SaveNow()).Seconds(1);
         Assert.True(quest is { isComplete: true, isActive: false });
         Assert.Null(patrol.NextQuest());
+    });
+
+    [Fact]
+    public void TheCourierSendsAParcelAndThenAHuntThroughTheTreatBoxesWhichOutlivesALoad() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
+        var courier = Character<RobotNPC>(CourierErrands.Courier);
+        var (parcel, hunt) = (courier.quests[0], courier.quests[1]);
+        var boxes = Enumerable.Range(1, 4).Select(i => PuzzleRoutes.Named($"TreatBox{i}")).ToList();
+        Assert.All(boxes, box => Assert.False(box.spotMarker!.Active));
+
+        float electrons = Profile.Electrons;
+        game.RunErrand(courier);
+        Assert.True(parcel.isComplete && Profile.IsQuestDone(CourierErrands.ParcelTitle));
+        var (gladRecipient, gladCourier) = (Character<RobotNPC>(CourierErrands.Recipient).Require<Emotion>(), courier.Require<Emotion>());
+        Assert.Equal((true, false), (gladRecipient.particles!.Entity.Active, gladCourier.particles!.Entity.Active));
+
+        // Two boxes of the hunt, then a load: the finds are kept, and the boxes opened stay shut.
+        int opened = 0;
+        boxes.ForEach(box => box.PuzzleSolveEvent.Add(() => opened++));
+        game.RunErrand(courier, stopWhen: () => opened == 2);
+        game.LoadNow(game.SaveNow());
+        var treats = hunt.questEvents.Select(step => step.behavior).OfType<QuestSystem.CollectTreasure>().Single();
+        Assert.Equal((true, 2), (hunt.isActive, treats.current));
+        Assert.Equal(1, boxes.Count(box => box.spotMarker!.Active));
+        Assert.Equal(WAITING, hunt.FindQuestEvent("hunt bell")!.status);
+
+        // The rest is played on from where the load left it.
+        var bell = Find.Named(CourierErrands.Bell)!;
+        while (!hunt.isComplete)
+        {
+            var box = boxes.Find(box => box.spotMarker!.Active);
+            _ = box is not null ? game.Solve(box).Settle() : game.ClickProp(bell).Settle();
+        }
+
+        game.Click("Collect");
+        Assert.True(Profile.IsQuestDone(CourierErrands.HuntTitle) && gladCourier.particles.Entity.Active);
+        Assert.True(Profile.Electrons >= electrons + Profile.QuestRewards.ElectronsOf(parcel.title) + Profile.QuestRewards.ElectronsOf(hunt.title));
     });
 }

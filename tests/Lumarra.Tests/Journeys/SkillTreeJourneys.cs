@@ -53,4 +53,33 @@ public class SkillTreeJourneys
 
         float Fog() => screen.fow.GetColor(twoWheels.maskObj.Transform.LocalPosition.XY).A;
     });
+
+    [Fact]
+    public void TheDetailPanelBuysAndWearsABodyAndSaysWhenElectronsRunShort() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var tree = SkillTree.Instance;
+        tree.nodes.ForEach(node => (node.locked, node.MaxAvailableLevel) = (false, node.maxLevel));
+        var legs = tree.GetNode("2 Legs")!;
+        Profile.QuestComplete("Shopping money", 1, 600);
+        game.OpenSkillTree().Acquire("Single Wheel", 5).Acquire("Walking", 2);
+        Profile.Electrons = 0;
+        game.Click("2 Legs/Node", "Details");
+        var detail = SkillTreeUI2.instance!.nodeDetailUi!;
+        Assert.True(detail.Entity.Active);
+        Assert.Equal(Localization.GetString("2 Legs", ""), detail.title.Text);
+        Assert.DoesNotContain(LayoutAudit.Run(), fault => fault.Contains("/Node detail/"));
+        game.Click("Node detail/Buy");
+        Assert.Equal((true, false), (detail.error.Active, legs.IsOpened));
+
+        Profile.Electrons = legs.Cost + legs.EquipCost;
+        game.Click("Node detail/Buy");
+        Assert.True(legs.IsOpened && !detail.error.Active);
+        game.Click("Node detail/Equip");
+        Assert.True(legs.IsEquiped && detail.equipped.Entity.Active && !detail.equip.Entity.Active);
+
+        game.Press(Key.Escape).Frames(2);
+        Assert.False(detail.Entity.Active);
+        Assert.True(SkillTreeUI2.instance.Entity.Active);
+    });
 }

@@ -188,6 +188,14 @@ public sealed class StoryJourneys
         Story.OnLoadSaveData(SaveKeyScenario, [15, .. record[1..]]);
         Assert.Equal((Stage.PelkoDlg1, 0), (Story.stage, Story.gates[0].Parts.Openness));
 
+        // The play mode follows the pose (four bytes of version, 28 of pose, four of stage): one that is neither order is refused.
+        var mode = Profile.GameMode;
+        byte[] badMode = [.. record];
+        BitConverter.GetBytes(7).CopyTo(badMode, 36);
+        Story.OnLoadSaveData(SaveKeyScenario, badMode);
+        Assert.Equal((Stage.PelkoDlg1, mode), (Story.stage, Profile.GameMode));
+        Assert.Contains("The save names an unknown play mode: 7", game.Logged(LogLevel.Error));
+
         game.LoadNow(save).Frames(5);
         Assert.Equal(("4 / 10", 6), (Story.collectCountText!.Text, Story.crystals.Count(crystal => crystal.Active)));
         game.PlayStage();

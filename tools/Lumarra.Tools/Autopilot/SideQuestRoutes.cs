@@ -39,6 +39,42 @@ public static class SideQuestRoutes
         return game;
     }
 
+    /// <summary>Takes the courier's next errand, and plays each of its steps: boxes opened, talks held and the bell rung.</summary>
+    public static Journey RunErrand(this Journey game, RobotNPC courier, Func<bool>? stopWhen = null)
+    {
+        var quest = courier.NextQuest() ?? throw new JourneyException($"{courier.npcName} has no errand to give");
+        game.TalkTo(courier).Settle();
+        if (!quest.isActive)
+        {
+            throw new JourneyException($"{quest.title} was not handed out");
+        }
+
+        while (!quest.isComplete && stopWhen?.Invoke() != true)
+        {
+            var step = quest.questEvents.Where(each => each.status == QuestSystem.QuestEvent.EventStatus.CURRENT)
+                .Select(each => each.behavior).OfType<QuestSystem.QuestBehavior>().Where(each => each is not QuestSystem.CollectTreasure)
+                .MinBy(each => Distance(each.Entity)) ?? throw new JourneyException($"{quest.title} has no step to play");
+            _ = step switch
+            {
+                QuestSystem.DeliverParcel or QuestSystem.SolvePuzzle => game.Solve(step.Require<GenericPuzzle>()),
+                QuestSystem.TalkToNPC talk => game.TalkTo(talk.targetNPC!),
+                QuestSystem.ActivateProp prop => game.ClickProp(prop.Entity),
+                _ => throw new JourneyException($"The autopilot cannot play a {step.GetType().Name}"),
+            };
+            game.Settle();
+        }
+
+        return quest.isComplete ? game.Click("Collect") : game;
+    }
+
+    /// <summary>Walks up to a thing in the world and clicks it.</summary>
+    public static Journey ClickProp(this Journey game, Entity prop)
+    {
+        var middle = prop.Require<Collider>().Bounds.Center;
+        game.WalkTo(prop.Transform.Position, 2.5f).Until(() => Driver.IsInControl).TurnCameraTo(middle, pitch: 5).Seconds(0.5f);
+        return game.ClickAt(PlayerController.Instance!.Camera!.WorldToScreen(middle).XY).Frames(2);
+    }
+
     /// <summary>Talks to a robot and opens its program.</summary>
     public static Journey OpenProgram(this Journey game, GenericNPC robot) => game.OpenTalk(robot).Click("Program");
 

@@ -25,6 +25,7 @@ public sealed class SkillScreen
         var panes = page.Panes(16);
         Nodes = SkillMap.Build(panes.Box("Map window").Grow(), Screen);
         Side(panes.Column().Width(SideWidth));
+        Screen.nodeDetailUi = SkillDetail.Build(root);
 
         var hud = fair.Need<FairHud>();
         hud.Ui.skillTreeUI = Screen;
@@ -43,7 +44,7 @@ public sealed class SkillScreen
 
     public static void Build(FairContext fair) => fair.Provide(new SkillScreen(fair));
 
-    private static SkillTreeUnlockInfoUI2 InfoCard(Entity side, string name)
+    private static SkillTreeUnlockInfoUI2 InfoCard(SkillTreeUI2 screen, Entity side, string name)
     {
         var card = side.Card().Pad(18).Named(name).Hidden();
         card.Add<UiEntrance>();
@@ -51,7 +52,18 @@ public sealed class SkillScreen
         card.Divider();
         (info.detailsToggle, info.details) = Condition(card);
         (info.extraToggle, info.extra) = Condition(card);
+
+        // The panel opens only for a body that is unlocked and on offer.
+        card.Button("Details", () => OpenDetail(screen), Icons.Info);
         return info;
+    }
+
+    private static void OpenDetail(SkillTreeUI2 screen)
+    {
+        if (SkillTreeNodeUI2.selectedNode.Live is { } view)
+        {
+            screen.ShowNodeDetail(view);
+        }
     }
 
     private static (Toggle, Label) Condition(Entity card)
@@ -63,8 +75,8 @@ public sealed class SkillScreen
     private void Side(Entity side)
     {
         PlayerPanel.Build(side);
-        Screen.subNodeInfo = InfoCard(side, "Body info");
-        var info = Screen.nodeInfo = InfoCard(side, "Upgrade info");
+        Screen.subNodeInfo = InfoCard(Screen, side, "Body info");
+        var info = Screen.nodeInfo = InfoCard(Screen, side, "Upgrade info");
         info.upgrade = info.Entity.PricedButton("Upgrade", out info.upgradeCost);
         info.upgrade.Clicked.Add(info.OnUpgrade);
 

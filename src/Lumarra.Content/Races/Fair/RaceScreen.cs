@@ -29,7 +29,12 @@ internal sealed class RaceScreen
         Map(canvas);
         canvas.IconButton(Icons.Pause, Ui.OnMenuClicked, ButtonStyle.Glass).At(Anchor.BottomLeft, Margin, Margin).Named("Pause race");
         // Centred, so that in Arabic only the portrait and the bubble change sides.
-        canvas.MentorPanel().At(Anchor.Top, 0, Margin).Entity.Add<UILocalizeByFlip>();
+        var mentor = canvas.MentorPanel().At(Anchor.Top, 0, Margin);
+        mentor.Entity.Add<UILocalizeByFlip>();
+        if (DeveloperAids.Enabled)
+        {
+            canvas.Button("Mentor lines", mentor.TestAll, Icons.Chat, ButtonStyle.Glass).At(Anchor.BottomLeft, Margin + 80, Margin);
+        }
         PausePanel(Ui.pausePanel = root.Child("Race pause").Hidden());
         (Result, Times) = EndPanel(Ui.endPanel = root.Child("Race result").Hidden());
     }

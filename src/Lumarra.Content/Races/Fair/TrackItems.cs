@@ -35,6 +35,15 @@ internal static class TrackItems
         }
     });
 
+    private static Mesh Bumper => field ??= Mesh.Build("Bumper", m =>
+    {
+        for (int i = 0; i < 6; i++)
+        {
+            var stripe = (i % 2 == 0 ? Palette.Red : Palette.White).LitAtNight(0.6f);
+            m.RoundedBox(stripe, new Vector3(0, 0.45f, i * 0.9f - 2.25f), new Vector3(0.6f, 0.9f, 0.9f), 0.12f);
+        }
+    });
+
     public static void Place(Entity track, Circuit circuit)
     {
         var (debris, sad) = (Effect(Palette.Red, Sounds.Hit), Emoji(Icons.Sad, Theme.Danger));
@@ -48,10 +57,11 @@ internal static class TrackItems
         Fireworks(track, circuit.At(Circuit.StartLine));
         Fireworks(track, circuit.AtShare(0.5f));
 
-        // A boost quickens wheels and legs, and would do nothing for a flyer.
+        // A boost quickens wheels and legs, and would do nothing for a flyer; nor does a flyer meet a bumper on the ground.
         if (!circuit.Flies)
         {
             Boosts(track, circuit);
+            Bumpers(track, circuit);
         }
     }
 
@@ -86,6 +96,23 @@ internal static class TrackItems
         bonus.Add(new ClipPlayer(Twirl) { PlayOnEnable = true });
         bonus.Add(new SphereCollider { Radius = 1, IsTrigger = true });
         bonus.Add(new RobotBonus { speedFactor = 2.2f, duration = 2 });
+    }
+
+    /// <summary>Solid walls on the outside of the three sharpest bends, which turn a robot that runs wide back onto the road.</summary>
+    private static void Bumpers(Entity track, Circuit circuit)
+    {
+        var bends = Enumerable.Range(0, circuit.Line.Count)
+            .Where(waypoint => Math.Abs(waypoint - Circuit.StartLine) > 3)
+            .Select(waypoint => (Waypoint: waypoint, Turn: Maths.AngleBetween(circuit.At(waypoint - 1).Yaw, circuit.At(waypoint + 1).Yaw)))
+            .OrderByDescending(bend => MathF.Abs(bend.Turn))
+            .Take(3);
+        foreach (var (waypoint, turn) in bends)
+        {
+            var bumper = circuit.At(waypoint, -MathF.Sign(turn) * (Circuit.HalfWidth + 1.5f)).Mark("Bumper", track);
+            bumper.Model("Look", Bumper);
+            bumper.Add(new BoxCollider { Center = Vector3.Up * 0.45f, Size = new Vector3(0.6f, 0.9f, 5.4f) });
+            bumper.Add(new FlipPlayerOnCollision());
+        }
     }
 
     private static void Fireworks(Entity track, Spot spot)

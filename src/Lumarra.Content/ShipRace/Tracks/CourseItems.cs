@@ -62,6 +62,39 @@ internal static class CourseItems
         ("Missile pad", MissilePad), ("Turbo pad", TurboPad), ("Road block", RoadBlock),
     ];
 
+    private static Mesh LightGate(Color glow) => Mesh.Build("Light gate", m =>
+    {
+        float half = Course.HalfRoad - 2;
+        foreach (float z in (float[])[-2.5f, 2.5f])
+        {
+            m.Patch(glow.Glowing(), new(0, 0.5f, z), [new(-half, -0.8f), new(half, -0.8f), new(half, 0.8f), new(-half, 0.8f)]);
+        }
+    });
+
+    /// <summary>
+    /// Just inside each tunnel's mouth, a band on the road where the moving light brightens and hops closer behind the player's
+    /// ship; where the road leaves the tunnel, the lighting of the open road puts it out again.
+    /// </summary>
+    public static void PlaceLightZones(Course course)
+    {
+        var zones = new Entity("Light zones");
+        var gate = LightGate(course.Look.Accent);
+        int edges = course.Edges.Length;
+        foreach (int edge in course.EdgesUnder(Cover.Tunnel).Where(edge => edge == 0 || course.Edges[edge - 1].Cover != Cover.Tunnel))
+        {
+            Spawn(zones, ("Tunnel lights", root =>
+            {
+                root.Model("Band", gate, material: RoadPaint);
+                Zone(root, Course.Width * 2, 6).Add(new PlayerShipLightTrigger { state = true, lightIntensity = 5, stepSize = 30 });
+
+                // A chime as the player's ship crosses the band.
+                var chime = root.Add(new SoundSource { Clip = Sounds.Chime, Volume = 0.6f });
+                root.Add<TriggerEventHandler>().playerEnter.Add(chime.Play);
+            }
+            ), 0, new((edge + 0.15f) / edges, 1), 0);
+        }
+    }
+
     public static void Place(Course course)
     {
         var (scores, pads) = (new Entity(RaceObjects.ScoreItems), new Entity("Pads"));

@@ -131,6 +131,14 @@ internal static class Road
         start.Child("raceDirection", Vector3.Forward * 10);
         start.Model("Gantry", m => RoadPieces.Gantry(m, course.Look));
         start.Child("Finish line").Across().Add<FinishLine>();
+
+        // Over the gantry, how far the finish is; it keeps its size on screen however far that is.
+        var sign = start.Child("Finish distance", Vector3.Up * 47);
+        // The sign faces the camera, and a text reads from behind its forward.
+        var text = sign.Child("Text");
+        text.Transform.LocalEuler = new Vector3(0, 180, 0);
+        var distance = text.Add(new WorldText { FontSize = 40, Style = FontStyle.Bold, Color = course.Look.Glow });
+        sign.Add(new PlayerDistanceText { distanceText = distance });
         for (int i = 0; i < GridPlaces; i++)
         {
             var box = start.Child("Grid box", new(i % 2 == 0 ? -10 : 10, 0, -26 - i * 17));

@@ -69,6 +69,8 @@ public sealed class CollectItemsQuest : SavedComponent, IPaysQuests
         }
     }
 
+    protected override string RefusalLog => "Unsupported version: {0}";
+
     protected override void Write(BinaryWriter writer)
     {
         writer.Write((int)state);

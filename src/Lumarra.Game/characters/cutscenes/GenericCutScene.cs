@@ -17,17 +17,24 @@ public sealed class GenericCutScene : Component
 
     protected override void OnCreate()
     {
-        animation = animation.Live ?? Require<ClipPlayer>();
-        animation.PlayOnEnable = false;
+        animation = animation.Live ?? Get<ClipPlayer>();
+        animation.Live?.PlayOnEnable = false;
         camera = camera.Live ?? GetInChildren<Camera>(includeInactive: true);
     }
 
-    protected override void OnEnable() => Run(Play(PlayerController.Instance!, animation!, camera!.Entity));
-
-    private Steps Play(PlayerController player, ClipPlayer clips, Entity view)
+    // Without a clip there is nothing to wait for, and without a camera of its own the player's view stays on.
+    protected override void OnEnable()
     {
-        view.Active = false;
-        clips.Stop();
+        if (PlayerController.Instance.Live is { } player)
+        {
+            Run(Play(player, animation.Live, camera.Live?.Entity));
+        }
+    }
+
+    private Steps Play(PlayerController player, ClipPlayer? clips, Entity? view)
+    {
+        view.Live?.Active = false;
+        clips.Live?.Stop();
         while (player.IsInteracting)
         {
             yield return Wait.Frame;
@@ -44,14 +51,19 @@ public sealed class GenericCutScene : Component
         fade.FadeOut(FadeSeconds);
         yield return Wait.Seconds(FadeSeconds);
 
-        (view.Active, playerCamera.Enabled) = (true, false);
+        if (view.Live is { } shown)
+        {
+            (shown.Active, playerCamera.Enabled) = (true, false);
+        }
+
         player.ShowTalkButton(false);
-        clips.Play();
-        yield return Wait.Seconds(clips.DefaultClip?.Length ?? 0);
+        clips.Live?.Play();
+        yield return Wait.Seconds(clips.Live?.DefaultClip?.Length ?? 0);
 
         if (returnToPlayerCamera)
         {
-            (view.Active, playerCamera.Enabled) = (false, true);
+            view.Live?.Active = false;
+            playerCamera.Enabled = true;
             fade.FadeIn(FadeSeconds);
             yield return Wait.Seconds(FadeSeconds);
 

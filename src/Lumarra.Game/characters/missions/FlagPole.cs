@@ -8,7 +8,9 @@ public sealed class FlagPole : Component
 
     private static readonly List<FlagPole> poles = [];
 
+    /// <summary>Also the localization key of the text that says which flag the pole takes.</summary>
     public string flagId = "";
+    public UniversalText? detailText;
     public ClipPlayer anim = null!;
     public Collider coll = null!;
     public MiniMapMarker minimapMarker = null!;
@@ -27,6 +29,9 @@ public sealed class FlagPole : Component
 
     public void LowerFlag() => anim.CrossFade(LowerClip);
 
+    public void MoveToPole() =>
+        PlayerController.Instance.Live?.Teleport(Transform.Position + (Transform.Forward * 2), Transform.Rotation.Inverted);
+
     public void OnEnter()
     {
         RaiseFlag();
@@ -36,6 +41,10 @@ public sealed class FlagPole : Component
 
     protected override void OnCreate() => poles.Add(this);
 
+    protected override void OnStart() => Run(ShowDetail());
+
+    protected override void OnDisable() => minimapMarker.Live?.Enabled = false;
+
     protected override void OnDestroy() => poles.Remove(this);
 
     protected override void OnTriggerEnter(Collider other)
@@ -43,6 +52,22 @@ public sealed class FlagPole : Component
         if (coll.Enabled && other.Entity.Tag == PlayerController.PlayerTag)
         {
             OnEnter();
+        }
+    }
+
+    private Steps ShowDetail()
+    {
+        if (flagId.Length > 0 && detailText.Live is { } text)
+        {
+            text.Text = Localization.GetString(flagId, nameof(FlagPole));
+        }
+
+        yield return Wait.Frame;
+
+        // Unless the story has called for the pole meanwhile.
+        if (!coll.Enabled)
+        {
+            minimapMarker.Enabled = false;
         }
     }
 }

@@ -24,9 +24,10 @@ public abstract class MissionNPC : SavedNPC
 
     public override void OnLoadSaveData(string key, byte[] data)
     {
+        // A loaded character opens its next talk by itself when the player comes near.
         ResetNPC();
+        clickToTalk = false;
         base.OnLoadSaveData(key, data);
-        clickToTalk = taskDone;
     }
 
     protected abstract void HandOut();

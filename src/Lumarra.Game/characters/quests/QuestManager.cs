@@ -6,8 +6,9 @@ public sealed class QuestManager : SavedComponent
     public const string FountainQuest = "Activate Fountain";
 
     public QuestObjectives questObjectives = null!;
-    public Entity questCompletedPopup = null!;
-    public Label rewardText = null!;
+    /// <summary>Shown when a quest pays; a manager without one pays all the same.</summary>
+    public Entity? questCompletedPopup;
+    public Label? rewardText;
 
     public QuestManager() => saveKey = nameof(QuestManager);
 
@@ -105,10 +106,13 @@ public sealed class QuestManager : SavedComponent
 
     public void UpdateQuestGUI() => questObjectives.ShowPage(questObjectives.currentPage);
 
-    public void ShowElectronRewards(int reward) =>
-        (questCompletedPopup.Active, rewardText.Text) = (true, string.Format(Localization.GetString("Electron Reward", Name), reward));
+    public void ShowElectronRewards(int reward)
+    {
+        questCompletedPopup.Live?.Active = true;
+        rewardText.Live?.Text = string.Format(Localization.GetString("Electron Reward", Name), reward);
+    }
 
-    public void OnCollectReward() => questCompletedPopup.Active = false;
+    public void OnCollectReward() => questCompletedPopup.Live?.Active = false;
 
     public void Clear()
     {

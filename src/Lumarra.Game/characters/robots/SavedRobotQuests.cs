@@ -6,6 +6,9 @@ namespace Lumarra;
 /// back what the save held, so that a finished quest is not offered again.</summary>
 public sealed class SavedRobotQuests : SavedComponent
 {
+    // Version 2 adds, after each step's status, the finds of a treasure step.
+    protected override int SaveVersion => 2;
+
     protected override void Write(BinaryWriter writer)
     {
         var quests = Require<RobotNPC>().quests;
@@ -15,7 +18,11 @@ public sealed class SavedRobotQuests : SavedComponent
             writer.Write(quest.isActive);
             writer.Write(quest.isComplete);
             writer.Write(quest.questEvents.Count);
-            quest.questEvents.ForEach(step => writer.Write((int)step.status));
+            foreach (var step in quest.questEvents)
+            {
+                writer.Write((int)step.status);
+                writer.Write(step.behavior.Live is CollectTreasure hunt ? hunt.current : 0);
+            }
         }
     }
 
@@ -31,7 +38,13 @@ public sealed class SavedRobotQuests : SavedComponent
             for (int step = 0, steps = reader.ReadInt32(); step < steps; step++)
             {
                 var status = (QuestEvent.EventStatus)reader.ReadInt32();
-                quest?.questEvents.ElementAtOrDefault(step)?.UpdateQuestEvent(status);
+                int finds = version >= 2 ? reader.ReadInt32() : 0;
+                var qEvent = quest?.questEvents.ElementAtOrDefault(step);
+                qEvent?.UpdateQuestEvent(status);
+                if (qEvent?.behavior.Live is CollectTreasure hunt)
+                {
+                    hunt.current = finds;
+                }
             }
         }
     }

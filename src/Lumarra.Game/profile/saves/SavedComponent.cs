@@ -10,7 +10,21 @@ public abstract class SavedComponent : Component, SaveGameSystem.IListener
 
     public byte[] OnCollectSaveData(string key) => SaveRecord.Write(SaveVersion, Write);
 
-    public void OnLoadSaveData(string key, byte[] data) => SaveRecord.Read(data, SaveVersion, Read);
+    /// <summary>Logged, with the version, when a record is too new to read.</summary>
+    protected virtual string RefusalLog => SaveRecord.RefusalLog;
+
+    public void OnLoadSaveData(string key, byte[] data)
+    {
+        if (!SaveRecord.Read(data, SaveVersion, Read, RefusalLog))
+        {
+            OnRefused();
+        }
+    }
+
+    /// <summary>Called in place of <see cref="Read"/> when a record is too new; what it held stays unknown.</summary>
+    protected virtual void OnRefused()
+    {
+    }
 
     protected override void OnCreate() => SaveGameSystem.AddIfKeyed(saveKey, this);
 

@@ -80,7 +80,7 @@ public sealed class ConstellationGraphManager : NavGraphManager
         while (Enabled)
         {
             yield return Wait.Seconds(ShowHintEvery);
-            if (state == State.Runing && gameManager.IsPlaying)
+            if (state == State.Runing && gameManager.Live is { IsPlaying: true })
             {
                 var star = GetNextNode() ?? Rng.Pick(nodes);
                 if (!navGraph.HasNode(star))

@@ -11,7 +11,8 @@ public partial class NavGraphManager : Component
     [Localize]
     public new string Name = "";
 
-    public GenericPuzzle gameManager = null!;
+    /// <summary>Told when the figure is complete; a board that is being drawn in the workshop has none.</summary>
+    public GenericPuzzle? gameManager;
 
     /// <summary>The level records a new figure in place of being played.</summary>
     public bool isEditor;
@@ -126,7 +127,7 @@ public partial class NavGraphManager : Component
         {
             completeEvent.Raise();
             RemoveLine();
-            gameManager.NextLevel();
+            gameManager.Live?.NextLevel();
         }
     }
 }

@@ -46,6 +46,11 @@ public sealed class LaserCoilDisplay : SavedComponent
         (connectMiddle ? connectMiddleEvent : null)?.Raise();
     }
 
+    protected override string RefusalLog => "Unsupported version: {0}";
+
+    // The flags of this session must not outlive a record that could not be read.
+    protected override void OnRefused() => OnReset();
+
     protected override void Write(BinaryWriter writer) => Array.ForEach([openDoor, connectLeft, connectRight, connectMiddle], writer.Write);
 
     protected override void Read(BinaryReader reader, int version)

@@ -6,7 +6,12 @@ public sealed class PlayerDistanceText : Component
     public WorldText distanceText = null!;
     public float scalePerMeter = 0.001f;
 
+    // Written before the race for every distance that a course holds, so that a label in view builds no string each frame.
+    private static string[]? texts;
+
     private int oldDistance;
+
+    protected override void OnCreate() => texts ??= [.. Enumerable.Range(0, 10_000).Select(metres => $"{metres} m")];
 
     protected override void OnLateUpdate()
     {
@@ -19,7 +24,7 @@ public sealed class PlayerDistanceText : Component
         if (distance != oldDistance)
         {
             oldDistance = distance;
-            distanceText.Text = $"{distance} m";
+            distanceText.Text = distance < texts!.Length ? texts[distance] : $"{distance} m";
             distanceText.Transform.LocalScale = new Vector3(distance * scalePerMeter);
         }
 

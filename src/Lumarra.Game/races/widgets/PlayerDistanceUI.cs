@@ -72,8 +72,8 @@ public sealed class PlayerDistanceUI : Component
 
     protected override void OnLateUpdate()
     {
-        // Both kinds of race pause by stopping time.
-        if (Time.Scale == 0)
+        // The ship race pauses by its state, with time running on; the fair race by stopping time.
+        if (GameManager.IsPaused || Time.Scale == 0)
         {
             return;
         }

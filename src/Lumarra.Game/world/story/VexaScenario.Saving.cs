@@ -66,6 +66,13 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
             return;
         }
 
+        // A mode that is neither order would leave the story in neither: the record is damaged.
+        if (!Enum.IsDefined(save.Mode))
+        {
+            Log.Error($"The save names an unknown play mode: {(int)save.Mode}");
+            return;
+        }
+
         (collectedCrystals, claimedCrystals) = (save.CollectedCrystals, save.Crystals);
         (flagMissionStarted, collectedFlags, hoistedFlags) = (save.FlagMissionStarted, save.CollectedFlags, save.HoistedFlags);
         claimedFlags = save.Flags;

@@ -44,6 +44,40 @@ public sealed class SocialClientTests
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]
+    public void TheTextsBadgeCountsOnlyWhatAFriendRowOpens() => Sandbox.Game(game =>
+    {
+        new Entity("Social").Add<SocialController>();
+        int notified = 0;
+        SocialController.OnNotification += () => notified++;
+        Client.Receive(new ChatWelcomeMsg
+        {
+            src = Profile.Id,
+            friends = [new ChatUserInfo { guid = "ada", name = "Ada" }, new ChatUserInfo { guid = "ben", name = "Ben" }],
+            socialFriends = [new ChatUserInfo { guid = "cleo", name = "Cleo" }],
+            messages = [Unread("ada"), Unread("ada"), Unread("ben"), Unread("cleo"), Unread("stranger")],
+            blocks = [new ChatBlockMsg { src = Profile.Id, dst = "ben" }],
+            channels = [],
+            friendsInvites = [],
+            inboxMessages = [],
+            mutes = [],
+        }.ToFrame());
+        Assert.Equal(3, Client.TotalUnreadPrivateMsgsCount);
+
+        Client.UnBlockFriend("ben");
+        Client.MuteUser("cleo");
+        Assert.Equal(3, Client.TotalUnreadPrivateMsgsCount);
+
+        // A friend who removes the player takes their texts out of the count at once, and the badges hear of it.
+        int before = notified;
+        Client.Receive(new ChatFriendRemoveMsg { src = "ada", dst = Profile.Id }.ToFrame());
+        Assert.Equal((1, before + 1), (Client.TotalUnreadPrivateMsgsCount, notified));
+        Client.BlockUser("ben", Client.Friends["ben"]);
+        Assert.Equal((0, before + 2), (Client.TotalUnreadPrivateMsgsCount, notified));
+
+        static ChatPrivateTextMsg Unread(string from) => new() { src = from, dst = Profile.Id, msg = "hi" };
+    }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
     public void ANewNoteIsListedFirstAndOnceAndCanBeDeleted() => Sandbox.Game(game =>
     {
         game.ToMenuOnline().Click("Social/Mail");

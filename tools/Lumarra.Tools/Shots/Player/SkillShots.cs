@@ -2,7 +2,7 @@ using Lumarra.Content;
 
 namespace Lumarra.Tools;
 
-/// <summary>The skill tree as its fog lifts, and its pop-up.</summary>
+/// <summary>The skill tree as its fog lifts, a body's detail panel, and its pop-up.</summary>
 public sealed class SkillShots : IShotGroup
 {
     public string Name => "skills";
@@ -24,6 +24,10 @@ public sealed class SkillShots : IShotGroup
         tree.nodes.ForEach(node => tree.UnlockNode(node));
         game.Acquire("Single Wheel", 5).Acquire("Walking", 2).Acquire("2 Legs").Acquire("Fly 1").Seconds(3).CheckLayout();
         photographer.Take("whole");
+
+        game.Click("2 Legs/Node", "Details").Seconds(1).CheckLayout();
+        photographer.Take("detail");
+        game.Press(Key.Escape).Frames(2);
 
         SkillTreeUI2.instance.ShowUnlockSkillEffect(tree.GetNode("4 Legs")!);
         game.Seconds(3.5f).CheckLayout();

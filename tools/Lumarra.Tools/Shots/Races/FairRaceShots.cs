@@ -1,6 +1,6 @@
 namespace Lumarra.Tools;
 
-/// <summary>The grid, the start, the running and the result of the ground race, and the flying race.</summary>
+/// <summary>The grid, the start, the running, a bumper and the result of the ground race, and the flying race.</summary>
 internal sealed class FairRaceShots : IShotGroup
 {
     public string Name => "fair-race";
@@ -17,6 +17,11 @@ internal sealed class FairRaceShots : IShotGroup
         game.Frames(2).CheckLayout();
         photographer.Take("running-ar");
         Profile.CurrentLanguageCode = LanguageCode.EN;
+
+        // A bumper on the outside of a bend, from the road.
+        var bumper = Find.First<FlipPlayerOnCollision>()!.Transform;
+        var side = MathF.Sign(Vector3.Dot(bumper.Right, PlayerController.Instance!.Transform.Position - bumper.Position));
+        photographer.TakeFrom("bumper", bumper.Position + (bumper.Right * side * 9) + (Vector3.Up * 2.5f), bumper.Position + Vector3.Up * 0.5f);
         game.DriveRace().Seconds(1).CheckLayout();
         photographer.Take("result");
         game.Click("Continue").LineUp(flying: true).Seconds(5.5f);

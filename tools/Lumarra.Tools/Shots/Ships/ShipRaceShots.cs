@@ -3,7 +3,7 @@ using ZV.Race;
 
 namespace Lumarra.Tools;
 
-/// <summary>Each ship race from its opening to its result, and the hangar.</summary>
+/// <summary>Each ship race from its opening to its result, a tunnel's light zone, and the hangar.</summary>
 public sealed class ShipRaceShots : IShotGroup
 {
     public string Name => "ships";
@@ -20,6 +20,14 @@ public sealed class ShipRaceShots : IShotGroup
             Scenes.Load(course.Scene);
             Race(game, course, name => photographer.Take($"{course.Race}-{name}"));
         }
+
+        // Just past a tunnel's light zone, where the lamp behind the ship has brightened.
+        Racing.raceName = Courses.Mesas.Race;
+        Scenes.Load(Courses.Mesas.Scene);
+        game.Seconds(1).ToGoSignal();
+        var lamp = PlayerShip.Instance!.Require<ShipLightEffect>();
+        game.Fly(until: () => lamp is { stepSize: 30, light.Enabled: true }).Fly(until: () => lamp.light.Transform.Position != default, seconds: 1);
+        photographer.Take("tunnel-light");
     }
 
     private static void Race(Journey game, Course course, Action<string> take)

@@ -1,3 +1,9 @@
+using Lumarra;
+
 namespace QuestSystem;
 
-public sealed class FollowNPC : InteractionStep;
+/// <summary>Solved by keeping up with a character.</summary>
+public sealed class FollowNPC : InteractionStep
+{
+    public GenericNPC? targetNPC;
+}

@@ -1,3 +1,9 @@
+using Lumarra;
+
 namespace QuestSystem;
 
-public sealed class TalkToNPC : InteractionStep;
+/// <summary>Solved by a talk with a character.</summary>
+public sealed class TalkToNPC : InteractionStep
+{
+    public GenericNPC? targetNPC;
+}

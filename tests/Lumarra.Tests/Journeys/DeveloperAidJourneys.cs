@@ -1,0 +1,61 @@
+using Lumarra.Content;
+using static Lumarra.Tools.SideQuestRoutes;
+
+namespace Lumarra.Tests;
+
+/// <summary>What the developer switch adds to the game, and that without it none of it shows.</summary>
+public sealed class DeveloperAidJourneys
+{
+    private static Vector3 Robot => PlayerController.Instance!.PlayerTransform!.Position;
+
+    [Fact]
+    public void TheSwitchOffersJumpsAPresetWriterAndTheMentorsLines() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Tours.OpenFair();
+        var jumps = Find.First<DebugPlayerTeleport>()!;
+        Assert.Equal(Pavilions.Story[0].NameKey, jumps.label!.Text);
+        game.Click(jumps.label);
+        Assert.InRange(Vector3.FlatDistance(Pavilions.Story[0].Arrival.Position, Robot), 0, 0.5f);
+        Assert.Equal(Pavilions.Story[1].NameKey, jumps.label.Text);
+
+        var porter = Character<GenericNPC>("porter").Require<NpcProgram>();
+        game.OpenProgram(porter.Npc).Click("Palette/Shout", "Save as preset");
+        Assert.Equal(porter.GetProgramData(), porter.programData!.data);
+        game.Press(Key.Escape).ReadDialogue().Settle();
+
+        game.LineUp().Click("Mentor lines").Until(() => ZV.Race.Mentor.Instance is { isTalking: true }, seconds: 5);
+    });
+
+    [Fact]
+    public void TheWorkshopDrawsALineFigureClickByClick() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu().Click("Workshop");
+        game.Until(() => game.IsIn(WorkshopScene.Name) && Camera.Main is not null).Frames(5);
+        Vector3[] corners = [new(-3, 0, -2), new(3, 0, -2), new(0, 0, 3)];
+        foreach (var corner in corners)
+        {
+            game.ClickAt(Camera.Main!.WorldToScreen(corner).XY).Frames(2);
+        }
+
+        // Back to the first node closes the triangle; a second click on it adds nothing.
+        var first = Find.All<SphereNode>().MinBy(node => Vector3.Distance(node.Transform.Position, corners[0]))!;
+        game.ClickAt(Camera.Main!.WorldToScreen(first.Transform.Position + (Vector3.Up * 0.3f)).XY).Frames(2);
+        game.ClickAt(Camera.Main!.WorldToScreen(first.Transform.Position + (Vector3.Up * 0.3f)).XY).Frames(2);
+        var figure = Find.First<NavGraphManager>()!;
+        Assert.Equal((3, 4), (figure.navGraph.Edges.Count, figure.navGraph.Nodes.Count));
+        Assert.Equal(3, figure.lineContainer.Transform.ChildCount);
+        Assert.DoesNotContain(LayoutAudit.Run(), fault => fault.Contains("Workshop HUD"));
+
+        game.Press(Key.Escape).Until(() => game.IsIn(MainMenuScene.Name));
+    });
+
+    [Fact]
+    public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        Assert.Null(Find.First<DebugPlayerTeleport>(includeInactive: true));
+        Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop"));
+    });
+}

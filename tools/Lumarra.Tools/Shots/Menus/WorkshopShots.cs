@@ -1,0 +1,23 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tools;
+
+/// <summary>The developer's workshop with a figure half drawn.</summary>
+public sealed class WorkshopShots : IShotGroup
+{
+    public string Name => "workshop";
+
+    public void Take(Photographer photographer)
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(photographer.Options).ToMainMenu().Click("Workshop");
+        game.Until(() => game.IsIn(WorkshopScene.Name) && Camera.Main is not null).Frames(5);
+        foreach (var corner in (Vector3[])[new(-4, 0, -3), new(4, 0, -3), new(4, 0, 3), new(-4, 0, 3), new(0, 0, 5)])
+        {
+            game.ClickAt(Camera.Main!.WorldToScreen(corner).XY).Frames(2);
+        }
+
+        game.Seconds(0.5f).CheckLayout();
+        photographer.Take("figure");
+    }
+}
