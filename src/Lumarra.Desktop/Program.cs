@@ -33,7 +33,10 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         KeyStore.UseSystemStore("Lumarra", line.DataFolder);
         using var server = OpenServer(line);
-        using var window = new Window();
+        // Hidden until it has its size, so that it never shows at a size that does not fit the screen.
+        using var window = new Window(hidden: true);
+        WindowPlacement.Place(line.DataFolder);
+        window.Reveal();
         using var sound = new SoundDevice();
         Log.Info($"Drawing with {window.Device.Description}");
 
@@ -47,6 +50,7 @@ internal static class Program
         {
             GameLauncher.Start(host);
             host.Run();
+            WindowPlacement.Keep(window, line.DataFolder);
             return 0;
         }
         catch (Exception exception)
