@@ -50,7 +50,7 @@ internal static class Program
         {
             GameLauncher.Start(host);
             host.Run();
-            WindowPlacement.Keep(window, line.DataFolder);
+            WindowPlacement.KeepAtExit(window, line.DataFolder);
             return 0;
         }
         catch (Exception exception)

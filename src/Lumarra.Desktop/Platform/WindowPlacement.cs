@@ -69,6 +69,13 @@ public static class WindowPlacement
         Raylib.SetWindowPosition((int)corner.X + (width - size.Width) / 2, (int)corner.Y + (height - size.Height) / 2);
     }
 
+    /// <summary>Keeps the size as the game ends, with any resize that came after the last frame.</summary>
+    public static void KeepAtExit(Window window, string dataFolder)
+    {
+        Raylib.PollInputEvents();
+        Keep(window, dataFolder);
+    }
+
     /// <summary>Keeps the window's size for the next start, unless it is full screen or folded away.</summary>
     public static void Keep(Window window, string dataFolder)
     {

@@ -20,22 +20,6 @@ public sealed class PuzzleBaseJourneys
     });
 
     [Theory]
-    [InlineData(0, -2.2f)]
-    [InlineData(2.6f, 0)]
-    [InlineData(-2.6f, 1)]
-    public void The_first_machine_offers_Play_from_behind_and_beside_it(float right, float ahead) => Isolated.Run(() =>
-    {
-        using var game = Journey.InFair(VexaScenario.Stage.PowerPuzzle1).Settle();
-        var machine = StoryRoutes.Story.powerPuzzle1.Require<GenericPuzzle>();
-        var stand = machine.Transform;
-        var robot = PlayerController.Instance!;
-        var place = stand.Position + stand.Right * right + stand.Forward * ahead;
-        robot.Teleport(place with { Y = robot.Transform.Position.Y }, Quaternion.Look(stand.Position - place));
-        game.Seconds(1).Until(() => Controls.Has("Play"), 3);
-        game.Press(Key.E).Until(() => machine.IsPlaying, 10);
-    });
-
-    [Theory]
     [InlineData("PowerPuzzleIntro", 0.3f)]
     [InlineData("LaserPuzzle1", 4)]
     [InlineData("TreatBox1", 2.2f)]

@@ -72,9 +72,8 @@ public sealed partial class PuzzleStand
     public T Add<T>(T puzzle, string instructions, float playerDistance = 3.4f) where T : GenericPuzzle
     {
         Puzzle = Root.Add(puzzle);
-        // Round the whole machine, not only before it: Play walks the robot round to its place.
-        var zone = new Vector3(1.9f * playerDistance, 4, 2.4f * playerDistance);
-        Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 2, 0.45f * playerDistance), Size = zone });
+        var zone = new Vector3(1.65f * playerDistance, 4, 1.75f * playerDistance);
+        Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 2, 0.7f * playerDistance), Size = zone });
         Root.Add<ObjectID>();
         Root.OnMap(Icons.Puzzle, Palette.Violet);
 

@@ -83,7 +83,7 @@ public sealed class UIObjectives : Component
         reopen.Live?.SetActive(text.Text.Length > 0);
     }
 
-    /// <summary>A changed objective shows the card again; one that has gone takes its button with it.</summary>
+    /// <summary>A changed objective shows the card again; once none is left, the card only waits to hide, and its button goes.</summary>
     public void UpdateText()
     {
         string shown = Shown();
@@ -99,7 +99,7 @@ public sealed class UIObjectives : Component
         }
         else
         {
-            Hide();
+            reopen.Live?.SetActive(false);
         }
     }
 
