@@ -36,6 +36,8 @@ public class ProgramTests
             var (width, height) = WindowPlacement.Fit((int.Parse(screen[0]), int.Parse(screen[1])), remembered: null);
             Assert.Contains($"{width}x{height}", Output("xdotool", "getwindowgeometry", window));
             Output("xdotool", "windowsize", "--sync", window, "1024", "768");
+            string kept = folder.File(WindowPlacement.FileName);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(kept) && File.ReadAllText(kept) == "1024 768", Patience), "The new size was not kept");
 
             using var second = Start(folder, "");
             AssertRefused(second, 1, "in use by another running game");
