@@ -35,7 +35,11 @@ internal static class Program
 
         // The server starts while the window opens; the game needs it only from its start on.
         var opening = OpenServer(line);
-        using var window = new Window();
+
+        // Hidden until it has its size, so that it never shows at a size that does not fit the screen.
+        using var window = new Window(hidden: true);
+        WindowPlacement.Place(line.DataFolder);
+        window.Reveal();
         using var sound = new SoundDevice();
         using var server = opening.GetAwaiter().GetResult();
         Log.Info($"Drawing with {window.Device.Description}");
@@ -51,6 +55,7 @@ internal static class Program
         {
             GameLauncher.Start(host);
             host.Run();
+            WindowPlacement.KeepAtExit(window, line.DataFolder);
             return 0;
         }
         catch (Exception exception)

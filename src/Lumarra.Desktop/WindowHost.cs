@@ -7,7 +7,10 @@ namespace Lumarra.Desktop;
 /// <summary>Runs the game in a window, on the real clock.</summary>
 internal sealed class WindowHost(Window window, string dataFolder) : IHost
 {
+    private const double KeepAfterSeconds = 0.5;
+
     private readonly Stopwatch clock = Stopwatch.StartNew();
+    private double? resizedAt;
     private bool hadFocus = true;
     private bool shownAny;
 
@@ -53,9 +56,17 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
     {
         while (!window.WasClosed && !App.QuitRequested)
         {
-            if (window.Size is { Width: > 0, Height: > 0 } size)
+            if (window.Size is { Width: > 0, Height: > 0 } size && size != ScreenSize)
             {
                 ScreenSize = size;
+                resizedAt = Seconds;
+            }
+
+            // Kept once the player has stopped dragging its edge, so that the next start opens at it even after a crash.
+            if (resizedAt is { } at && Seconds - at > KeepAfterSeconds)
+            {
+                resizedAt = null;
+                WindowPlacement.Keep(window, dataFolder);
             }
 
             if (window.HasFocus != hadFocus)

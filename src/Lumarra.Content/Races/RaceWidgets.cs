@@ -48,14 +48,17 @@ public static class RaceWidgets
         });
     }
 
+    private const float BehindLift = 130;
+
     /// <summary>The arrow to the racer ahead, or to the one behind. Its parent must cover the canvas.</summary>
     public static PlayerDistanceUI DistanceArrow(this Entity canvas, PlayerDistanceUI.Direction direction)
     {
         bool isFront = direction == PlayerDistanceUI.Direction.Front;
-        var box = canvas.Box($"Racer {direction}").Size(90, 60).At(isFront ? Anchor.Center : Anchor.Bottom, 0, 6).PassThrough();
+        // The one behind rides above the bottom row of the HUD, where the speed and the ammunition are.
+        var box = canvas.Box($"Racer {direction}").Size(90, 60).At(isFront ? Anchor.Center : Anchor.Bottom, 0, isFront ? 6 : BehindLift).PassThrough();
         var arrow = box.Icon(Icons.Down, 32, (isFront ? Theme.Gold : Theme.Danger).WithAlpha(0)).At(Anchor.Bottom);
         var text = box.Text("", TextStyle.Strong).Centered().Size(90, 28).At(Anchor.Top).Shadowed().Tint(Theme.Text.WithAlpha(0));
-        return box.Add(new PlayerDistanceUI { direction = direction, img = arrow, text = text });
+        return box.Add(new PlayerDistanceUI { direction = direction, img = arrow, text = text, floor = BehindLift + 60 });
     }
 
     /// <summary>The mentor's face in turn: open eyes for all but the last of its frames, in which it blinks.</summary>

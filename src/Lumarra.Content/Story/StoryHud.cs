@@ -42,6 +42,7 @@ internal static class StoryHud
         lines.Label("Objective", TextStyle.Tag).Tint(Theme.Gold);
         var objectives = panel.Add(new UIObjectives { check = check, text = lines.Text("", TextStyle.Strong) });
         panel.PassThrough();
+        objectives.reopen = status.IconButton(Icons.Target, objectives.ShowAgain, ButtonStyle.Glass).Entity.Named("Show objective").Hidden();
         return objectives;
     }
 

@@ -20,6 +20,8 @@ public static class FairMap
         (roads.Color, roads.Enabled, roads.CastsShadows) = (Palette.Mint, false, false);
         (map.teleportPath, map.occluder, map.arrowTemplate) = (roads, root.Child("Occluder", Vector3.Up * (MapMarkers.Depth + 5)).Transform, MapMarkers.Arrow);
         map.panLimit = new Bounds(default, new Vector3(2 * FairPlan.WallRadius, 1000, 2.4f * FairPlan.WallRadius));
+        var (least, most) = (FairPlan.Min, FairPlan.Max);
+        map.frame = new Bounds(new Vector3((least.X + most.X) / 2, 0, (least.Y + most.Y) / 2), new Vector3(most.X - least.X, 1, most.Y - least.Y));
 
         Rig(root, map, player);
         SmallMap(hud, map);

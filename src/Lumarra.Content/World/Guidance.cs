@@ -39,6 +39,9 @@ public sealed record Guidance(PathDirectionTrail Trail, WorldTarget Target)
         hud.Ui.pathTrailButton = show.Entity.Add(new PathTrailShowButton { trailPartiles = particles });
         show.Clicked.Add(hud.Ui.pathTrailButton.OnShowClick);
 
+        // The way and the words for it go together.
+        show.Clicked.Add(() => fair.Story.objectivesUI.ShowAgain());
+
         var jump = hud.Actions.Picture(Disc(Theme.Glass, Theme.Text), Theme.ControlHeight, Theme.ControlHeight, Theme.Round).Named("Short teleport");
         hud.Ui.shortTeleportButton = jump.Entity.Add(new ShortTeleportButton { idleImage = jump.Sprite!, activeImage = Disc(Theme.Accent, Theme.OnAccent) });
         jump.Entity.AsButton(hud.Ui.shortTeleportButton.OnClick);

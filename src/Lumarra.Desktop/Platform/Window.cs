@@ -35,6 +35,9 @@ public sealed class Window : IDisposable
 
     public bool HasFocus => Raylib.IsWindowFocused();
 
+    /// <summary>Shows a window that was opened hidden.</summary>
+    public void Reveal() => Raylib.ClearWindowState(ConfigFlags.HiddenWindow);
+
     public bool WasClosed => Raylib.WindowShouldClose();
 
     public void ToggleFullScreen() => Raylib.ToggleBorderlessWindowed();

@@ -59,6 +59,9 @@ public partial class GenericNPC : Component
         }
     }
 
+    /// <summary>Whether <see cref="HideRenderers"/> holds its parts hidden now.</summary>
+    public bool RenderersHidden => _renderers is not null;
+
     public void HideRenderers() => (_renderers ??= GetAllInChildren<Renderer>().FindAll(part => part.Enabled)).ForEach(part => part.Enabled = false);
 
     public void ShowRenderers()

@@ -32,9 +32,13 @@ public class ProgramTests
         using var game = Start(folder, "");
         try
         {
-            string window = Output("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Lumarra");
-            Assert.Contains("1280x720", Output("xdotool", "getwindowgeometry", window));
+            string window = WindowOf(game);
+            string[] screen = Output("xdotool", "getdisplaygeometry").Split(' ');
+            var (width, height) = WindowPlacement.Fit((int.Parse(screen[0]), int.Parse(screen[1])), remembered: null);
+            Assert.Contains($"{width}x{height}", Output("xdotool", "getwindowgeometry", window));
             Output("xdotool", "windowsize", "--sync", window, "1024", "768");
+            string kept = folder.File(WindowPlacement.FileName);
+            Assert.True(SpinWait.SpinUntil(() => File.Exists(kept) && File.ReadAllText(kept) == "1024 768", Patience), "The new size was not kept");
 
             using var second = Start(folder, "");
             AssertRefused(second, 1, "in use by another running game");
@@ -47,7 +51,22 @@ public class ProgramTests
         {
             game.Kill();
         }
+
+        // The next start opens at the size that the player left.
+        using var again = Start(folder, "");
+        try
+        {
+            Assert.Contains("1024x768", Output("xdotool", "getwindowgeometry", WindowOf(again)));
+        }
+        finally
+        {
+            again.Kill();
+            again.WaitForExit(Patience);
+        }
     }
+
+    private static string WindowOf(Process game) =>
+        Output("xdotool", "search", "--sync", "--all", "--onlyvisible", "--pid", $"{game.Id}", "--name", "Lumarra").Trim();
 
     private static string ExceptionsIn(TempFolder folder) =>
         string.Join('\n', File.ReadLines(folder.File("lumarra.log")).Where(line => line.Contains(" Exception: ")));

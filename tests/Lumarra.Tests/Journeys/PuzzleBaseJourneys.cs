@@ -6,6 +6,19 @@ namespace Lumarra.Tests;
 /// <summary>What all puzzles share, the code chamber and the pick-ups.</summary>
 public sealed class PuzzleBaseJourneys
 {
+    [Fact]
+    public void No_flyer_comes_between_the_camera_and_a_machine_in_play() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.MechanicalPuzzle1).Settle();
+        var machine = StoryRoutes.Story.mechanicalPuzzle1.Require<GenericPuzzle>();
+        var flyers = Find.All<FlyingNPC>();
+        Assert.NotEmpty(flyers);
+        game.WalkTo(machine.pointOfInteraction!.Position, until: () => Controls.Has("Play")).Press(Key.E).Until(() => machine.IsPlaying, 10);
+        Assert.All(flyers, flyer => Assert.True(flyer.RenderersHidden));
+        game.Press(Key.Escape).Until(() => Driver.IsInControl, 10);
+        Assert.All(flyers, flyer => Assert.False(flyer.RenderersHidden));
+    });
+
     [Theory]
     [InlineData("PowerPuzzleIntro", 0.3f)]
     [InlineData("LaserPuzzle1", 4)]

@@ -115,6 +115,26 @@ public sealed class ShipRaceJourneys
     });
 
     [Fact]
+    public void TheGapsToTheRivalsAheadAndBehindAreTheirDistanceInMetresClearOfTheSpeed() => Isolated.Run(() =>
+    {
+        var course = Courses.All[0];
+        using var game = ShipRaceRoutes.Open(course).ToGoSignal().Seconds(20);
+        var own = PlayerShip.Instance!.Require<RacePosition>();
+        var gauges = Find.All<PlayerDistanceUI>();
+        var speed = OnScreen(RaceManager.Instance!.speedText.Transform.Parent!.Entity.UiRect);
+        Assert.Contains(gauges, gauge => gauge.visible);
+        foreach (var gauge in gauges.Where(gauge => gauge.visible))
+        {
+            var other = gauge.sortedPlayers![gauge.sortedPlayers.IndexOf(own) + (gauge.direction == PlayerDistanceUI.Direction.Front ? -1 : 1)];
+            float metres = Vector3.Distance(other.Transform.Position, own.Transform.Position);
+            Assert.InRange(gauge.distance, metres * 0.5f, metres * 2 + 20);
+            Assert.False(OnScreen(gauge.Entity.UiRect).Overlaps(speed), $"The {gauge.direction} gap covers the speed");
+        }
+
+        static Rect OnScreen(UiRect rect) => Rect.FromMinMax(rect.ScreenPoint(Vector2.Zero), rect.ScreenPoint(Vector2.One));
+    });
+
+    [Fact]
     public void TheWelcomePlaysThroughAndTheFarewellReturnsByItself() => Isolated.Run(() =>
     {
         using var game = ShipRaceRoutes.Open(Courses.Canyons).Seconds(3);

@@ -82,4 +82,15 @@ public class SkillTreeJourneys
         Assert.False(detail.Entity.Active);
         Assert.True(SkillTreeUI2.instance.Entity.Active);
     });
+
+    [Fact]
+    public void ANodeInTheFogSaysHowItIsWon() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().OpenSkillTree();
+        var screen = SkillTreeUI2.instance!;
+        Assert.Equal(SkillTreeNodeUI2.State.Hidden, screen.nodes.Single(view => view.nodeName == "2 Wheels").Status);
+        game.Click("2 Wheels lock").Frames(2);
+        Assert.True(screen.errorInfo!.Entity.Active);
+        Assert.True(Controls.Shows("Solve the gear puzzle"));
+    });
 }

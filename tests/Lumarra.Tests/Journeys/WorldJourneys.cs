@@ -17,6 +17,21 @@ public sealed class WorldJourneys
         Assert.False(GenericCallBack.GamePaused);
     }, FairScene.Name);
 
+    [Theory]
+    [InlineData(1280, 720)]
+    [InlineData(1024, 768)]
+    public void TheFullMapOpensOnTheWholeFair(int width, int height) => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair(new JourneyOptions { ScreenSize = (width, height) }).Press(Key.M).Seconds(0.5f);
+        var camera = MiniMapController.Instance!.miniMapCamera;
+        float r = FairPlan.WallRadius;
+        foreach (var edge in new[] { new Vector3(0, 0, r), new Vector3(0, 0, -r), new Vector3(r, 0, 0), new Vector3(-r, 0, 0) })
+        {
+            var seen = camera.WorldToViewport(edge);
+            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"The wall at {edge} is off the map at {seen}");
+        }
+    });
+
     [Fact]
     public void DrivingRoundDiscoversPavilionsOnceAndASaveKeepsThemRevealed() => Isolated.Run(() =>
     {

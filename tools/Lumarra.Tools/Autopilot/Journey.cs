@@ -33,6 +33,9 @@ public sealed partial class Journey : IDisposable
 
     public HeadlessHost Host { get; }
 
+    /// <summary>The camera check of <see cref="WatchCamera"/>, if it runs.</summary>
+    public CameraWatch? CameraWatch { get; private set; }
+
     public string RecentLog => string.Join('\n', log.TakeLast(RecentLines).Select(line => $"[{line.Level}] {line.Text}"));
 
     /// <summary>Starts the game as the desktop program does.</summary>
@@ -72,6 +75,28 @@ public sealed partial class Journey : IDisposable
 
         return this;
     }
+
+    /// <summary>From now on, fails the run at the first frame whose camera is inside a solid or has lost the robot.</summary>
+    public Journey WatchCamera()
+    {
+        if (CameraWatch is null)
+        {
+            var watch = CameraWatch = new CameraWatch();
+            int frame = 0;
+            Host.FrameEnded += () =>
+            {
+                if (CameraWatch == watch)
+                {
+                    watch.Check(++frame);
+                }
+            };
+        }
+
+        return this;
+    }
+
+    /// <summary>Ends the camera check.</summary>
+    public void StopWatchingCamera() => CameraWatch = null;
 
     public Journey Seconds(float seconds) => Frames(Maths.CeilToInt(seconds * HeadlessHost.FramesPerSecond));
 
@@ -113,6 +138,11 @@ public sealed partial class Journey : IDisposable
 
     private void ThrowIfFaulted()
     {
+        if (CameraWatch?.Fault is { } camera)
+        {
+            throw new JourneyException(camera);
+        }
+
         if (!faults.IsEmpty)
         {
             throw new JourneyException($"The game logged an exception: {TakeExceptions()[0]}");

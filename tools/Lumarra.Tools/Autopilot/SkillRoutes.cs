@@ -19,5 +19,5 @@ public static class SkillRoutes
     }
 
     public static Journey Wear(this Journey game, string body) =>
-        game.Click($"{body}/Node", "Equip").Until(() => Profile.LastEquippedSkill == body);
+        game.Click($"{body}/Node", "Equip for").Until(() => Profile.LastEquippedSkill == body);
 }

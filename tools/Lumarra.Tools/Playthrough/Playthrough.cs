@@ -6,7 +6,13 @@ namespace Lumarra.Tools;
 /// <summary>Plays a new game from the first screen on, on a data folder of its own.</summary>
 public static class Playthrough
 {
-    /// <summary>Throws on a stall or a logged exception. With <paramref name="reload"/>, every new save ends a sitting.</summary>
+    /// <summary>The stage that ends the first chapter, over which the camera is watched.</summary>
+    public const Stage FirstChapterEnd = Stage.ReturnToVexa;
+
+    /// <summary>
+    /// Throws on a stall, a logged exception, or a camera that goes inside a solid or loses the robot in the first chapter. With
+    /// <paramref name="reload"/>, every new save ends a sitting.
+    /// </summary>
     public static void Run(Profile.Mode mode, Stage last, bool reload, bool showOutput = false)
     {
         using var folder = new TempFolder();
@@ -36,9 +42,23 @@ public static class Playthrough
         var (stage, loadedSave) = (StoryRoutes.Story.stage, Profile.LastSaveId);
         while (stage < last && !(reload && Profile.LastSaveId != loadedSave))
         {
+            if (stage < FirstChapterEnd)
+            {
+                game.WatchCamera();
+            }
+            else
+            {
+                game.StopWatchingCamera();
+            }
+
             game.PlayStage();
             stage = VexaScenario.Instance?.stage ?? Stage.End;
             Console.WriteLine($"{(int)stage,2} {stage} ({Time.Real:F0} s)");
+        }
+
+        if (game.CameraWatch is { } watch)
+        {
+            Console.WriteLine($"The camera was watched over {watch.FramesWatched} frames of free play");
         }
 
         Console.WriteLine($"Achievements: {string.Join(", ", Profile.Achievements.Where(each => each.Done).Select(each => each.id))}");

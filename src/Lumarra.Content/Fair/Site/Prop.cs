@@ -17,6 +17,11 @@ public sealed class Prop(float radius = 0, float height = 0)
     /// <summary>The size of a box collider, for a prop that is not round.</summary>
     public Vector3 Box { get; init; }
 
+    /// <summary>
+    /// Balls round what the robot passes under but the camera must not enter, such as a tree's crown: they stop only the camera.
+    /// </summary>
+    public IReadOnlyList<(Vector3 Centre, float Radius)> Crown { get; init; } = [];
+
     /// <summary>How far it lights the paving at night.</summary>
     public float LightRange { get; init; }
 

@@ -41,6 +41,14 @@ public sealed partial class Scenery(Entity root)
             spot.Place(solids.SolidBlock(default, prop.Box * scale)).IsStatic = true;
         }
 
+        foreach (var (centre, radius) in prop.Crown)
+        {
+            var crown = solids.Child("Crown", spot.Position + Vector3.Transform(centre * scale, spot.Rotation));
+            crown.Add(new SphereCollider { Radius = radius * scale });
+            crown.Layer = ThirdPersonOrbitCamBasic.SightLayer;
+            crown.IsStatic = true;
+        }
+
         lamps.Add(spot.Position, prop.LightRange);
     }
 

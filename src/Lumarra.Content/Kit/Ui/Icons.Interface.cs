@@ -20,9 +20,9 @@ public static partial class Icons
 
     public static Sprite Down => Draw("M5.5 9.2l6.5 6.5 6.5-6.5");
 
-    public static Sprite Back => Draw("M19.5 12h-15M10.5 6l-6 6 6 6");
+    public static Sprite Back => Along("M19.5 12h-15M10.5 6l-6 6 6 6");
 
-    public static Sprite Next => Draw("M4.5 12h15M13.5 6l6 6-6 6");
+    public static Sprite Next => Along("M4.5 12h15M13.5 6l6 6-6 6");
 
     public static Sprite Menu => Draw("M4.5 6.5h15M4.5 12h15M4.5 17.5h15");
 

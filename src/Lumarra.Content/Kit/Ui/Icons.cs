@@ -18,15 +18,20 @@ public static partial class Icons
         typeof(Icons).GetProperties().Where(icon => icon.PropertyType == typeof(Sprite)).Select(icon => (Sprite)icon.GetValue(null)!);
 
     /// <summary>An icon in the set's manner from SVG paths: lines drawn with the pen, and shapes that are filled.</summary>
-    public static Sprite Draw(string lines, string solid = "", [CallerMemberName] string name = "")
+    public static Sprite Draw(string lines, string solid = "", [CallerMemberName] string name = "") => Make(lines, solid, name, mirrors: false);
+
+    /// <summary>An icon that points the way one reads, such as a forward arrow: it is mirrored in right-to-left languages.</summary>
+    private static Sprite Along(string lines, [CallerMemberName] string name = "") => Make(lines, "", name, mirrors: true);
+
+    private static Sprite Make(string lines, string solid, string name, bool mirrors)
     {
-        string key = $"{lines}|{solid}";
+        string key = $"{lines}|{solid}|{mirrors}";
         if (!Made.TryGetValue(key, out var icon))
         {
             var drawn = Sketch.Texture(Grid, Grid, Paint, Density, TextureFormat.Alpha);
             var (sheet, corner) = Place(drawn.Width);
             sheet.Write((int)corner.X, (int)corner.Y, drawn.Width, drawn.Height, drawn.Bytes);
-            Made[key] = icon = new Sprite(sheet, new Rect(corner, drawn.Size)) { Name = name, Density = Density };
+            Made[key] = icon = new Sprite(sheet, new Rect(corner, drawn.Size)) { Name = name, Density = Density, MirrorsRightToLeft = mirrors };
         }
 
         return icon;

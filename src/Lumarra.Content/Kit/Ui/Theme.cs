@@ -26,7 +26,7 @@ public static class Theme
     public static readonly Color Panel = Color.Hex(0x182638);
 
     /// <summary>A panel that lets the world show through, for the HUD.</summary>
-    public static readonly Color Glass = Color.Hex(0x101B2A).WithAlpha(0.8f);
+    public static readonly Color Glass = Color.Hex(0x101B2A).WithAlpha(0.88f);
     public static readonly Color Card = Color.Hex(0x21334A);
     public static readonly Color Control = Color.Hex(0x334B69);
 

@@ -29,16 +29,26 @@ internal static class SkillMap
         map.Add<UIZoomPanPanel>();
 
         var lines = RobotBody.All.ToDictionary(body => body.Skill, body => Line(map, body));
-        foreach (var (at, _) in Plan.Values)
+        // Under a node while it is shown; while the fog hides it, its lock answers the click.
+        var locks = new Dictionary<string, Button>();
+        foreach (var (skill, (at, _)) in Plan)
         {
-            map.Shape(Theme.Control, Theme.Round).Size(72, 72).Placed(at).Entity.Icon(Icons.Lock, 30).At(Anchor.Center);
+            var lockSign = map.Shape(Theme.Control, Theme.Round).Size(72, 72).Placed(at).Entity.Named($"{skill} lock");
+            lockSign.Icon(Icons.Lock, 30).At(Anchor.Center);
+            locks[skill] = lockSign.AsButton();
         }
 
         screen.fow = map.Box("Fog").Add(new MeshFOWPlane { Color = Theme.Well.WithAlpha(0.76f), GridCountX = 44, GridCountY = 30 });
         var core = map.Shape(Theme.Gold, Theme.Round).Size(10, 10).Placed(Vector2.Zero).Entity.Named("Core").Hidden();
         core.Glow(Theme.Gold.WithAlpha(0.6f), 14);
         screen.coreObj = core.Transform;
-        return RobotBody.All.ToDictionary(body => body.Skill, body => Node(map, screen.fow.Entity, body, lines[body.Skill]));
+        var views = RobotBody.All.ToDictionary(body => body.Skill, body => Node(map, screen.fow.Entity, body, lines[body.Skill]));
+        foreach (var (skill, button) in locks)
+        {
+            button.Clicked.Add(views[skill].OnNodeClick);
+        }
+
+        return views;
     }
 
     /// <summary>A button that shows its price.</summary>
@@ -98,7 +108,7 @@ internal static class SkillMap
         view.nodeLevelText = view.nodeLevelPanel.Caption;
         node.Label(body.Skill, TextStyle.Tag with { Size = 16 }).Centered().Shadowed().Size(170, 26).At(Anchor.Bottom, 0, -36);
         view.buyButton = node.PricedButton("Buy", out view.buyCost).Height(40).At(Anchor.Bottom, 0, -78).Hidden();
-        view.equipButton = node.PricedButton("Equip", out view.equipCost).Height(40).At(Anchor.Bottom, 0, -78).Hidden();
+        view.equipButton = node.PricedButton("Equip for", out view.equipCost).Height(40).At(Anchor.Bottom, 0, -78).Hidden();
         return view;
     }
 }

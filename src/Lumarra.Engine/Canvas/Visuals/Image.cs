@@ -60,6 +60,10 @@ public sealed partial class Image : Visual
     {
         var texture = Texture ?? Sprite?.Texture;
         var uv = Texture is null && Sprite is not null ? Sprite.Uv : Uv;
+        if (Texture is null && Sprite is { MirrorsRightToLeft: true } && Canvas.RightToLeft)
+        {
+            uv = new Rect(uv.X + uv.Width, uv.Y, -uv.Width, uv.Height);
+        }
         if (texture is not null && KeepAspect)
         {
             area = Fitted(area, uv.Size * texture.Size);

@@ -14,6 +14,9 @@ public sealed class Sprite(Texture texture, Rect? area = null, Vector4 border = 
     /// <summary>Texture pixels to one canvas unit; 2 for art that is drawn at double size to stay sharp.</summary>
     public float Density { get; init; } = 1;
 
+    /// <summary>Whether it points along the reading direction, as a forward arrow does, and so is drawn mirrored right to left.</summary>
+    public bool MirrorsRightToLeft { get; init; }
+
     /// <summary>The natural size in canvas units.</summary>
     public Vector2 Size => new Vector2(Area.Width, Area.Height) / Density;
 

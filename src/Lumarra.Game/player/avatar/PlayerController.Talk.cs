@@ -25,6 +25,9 @@ public sealed partial class PlayerController
     private (GenericNPC? Character, string? Key, Localization.Languages Language) hinted;
     private Routine? talkCheck;
 
+    /// <summary>The character whose talk ended last, until the player leaves its reach: it offers its talk rather than start it.</summary>
+    private GenericNPC? justTalked;
+
     /// <summary>The character whose talk began last, until the check after that talk's end.</summary>
     public static GenericNPC? lastTalkingTo { get => field.Live; set; }
 
@@ -74,6 +77,7 @@ public sealed partial class PlayerController
         }
         else if (lastTalkingTo.Exists)
         {
+            justTalked = lastTalkingTo;
             lastTalkingTo = null;
         }
         else if (lastClickToTalk.Exists)
@@ -98,7 +102,8 @@ public sealed partial class PlayerController
 
     private void Approach(GenericNPC character)
     {
-        if (character.clickToTalk)
+        // One press ends a talk; it does not begin it again because the character is still there.
+        if (character.clickToTalk || character == justTalked.Live)
         {
             ShowTalkButton(true);
             lastClickToTalk = character;
@@ -111,6 +116,11 @@ public sealed partial class PlayerController
 
     private GenericNPC? FirstToTalk()
     {
+        if (justTalked.Live is { } talked && DistanceTo(talked) > talked.distanceToExitTalk)
+        {
+            justTalked = null;
+        }
+
         foreach (var character in GenericNPC.all)
         {
             if (character is { Exists: true, enableTalk: true, Entity.ActiveInTree: true }

@@ -8,6 +8,10 @@ public sealed partial class PlayerController
 
     private (Vector3 Position, Quaternion Rotation)? pendingTeleport;
 
+    /// <summary>Where the robot stands, or where it will appear while it has no body yet.</summary>
+    public (Vector3 Position, Quaternion Rotation) Pose =>
+        PlayerTransform.Live is { } body ? (body.Position, body.Rotation) : pendingTeleport ?? (Transform.Position, Transform.Rotation);
+
     public void Teleport(Vector3 position, bool showEffect = false) =>
         Teleport(position, PlayerTransform.Live?.Rotation ?? Quaternion.Identity, showEffect);
 

@@ -23,7 +23,14 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
     public bool lockCustomDirection;
     public Vector3 customDirection = Vector3.Forward;
 
+    /// <summary>How fast, as a share of the angle left each second, the camera comes round behind a robot that drives on.</summary>
+    public float followRate = 1;
+
+    /// <summary>Seconds after a drag in which the camera stays where the player turned it.</summary>
+    public float followDelay = 1;
+
     private Vector3 targetCamOffset;
+    private float lastTurnedByHand = float.NegativeInfinity;
     private float targetFOV;
     private float targetMaxVerticalAngle;
     private bool isSetUp;
@@ -120,6 +127,11 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
         angleH += turn.X * horizontalAimingSpeed;
         angleV = Maths.Clamp(angleV + turn.Y * verticalAimingSpeed, minVerticalAngle, targetMaxVerticalAngle);
 
+        if (turn != Vector2.Zero)
+        {
+            lastTurnedByHand = Time.Real;
+        }
+
         if (lockOnPlayerDirection)
         {
             angleH = robot.Euler.Y;
@@ -128,6 +140,23 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
         {
             (angleH, angleV) = (Quaternion.Look(customDirection).EulerAngles.Y, -10);
         }
+        else
+        {
+            FollowHeading(robot);
+        }
+    }
+
+    // A thumb on a stick turns the camera all the time; a hand on the keys cannot, so the camera comes round behind the robot by
+    // itself, unless the player has just turned it or is backing towards it.
+    private void FollowHeading(Transform robot)
+    {
+        var body = basicBehavior.Live;
+        if (InputMode.UsesJoysticks || body is null || !body.IsMoving() || body.v < 0 || Time.Real - lastTurnedByHand < followDelay)
+        {
+            return;
+        }
+
+        angleH = Maths.BlendAngle(angleH, robot.Euler.Y, followRate * body.InputStrength * Time.Delta);
     }
 
     private Vector2 TurnInput()

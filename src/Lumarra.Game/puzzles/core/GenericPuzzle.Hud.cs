@@ -10,6 +10,10 @@ public abstract partial class GenericPuzzle
     public bool hidePetNpc;
     public bool showGeneralPuzzlePanel = true;
 
+    private const float BystanderReach = 8;
+
+    private readonly List<GenericNPC> hiddenBystanders = [];
+
     public void SetInstructions(string key)
     {
         instructionsText = key;
@@ -18,20 +22,35 @@ public abstract partial class GenericPuzzle
 
     public void ToggleInstructionsBox(bool value) => UIVexa.Instance.Live?.puzzleInstructionsBox.Active = value;
 
+    /// <summary>Hides the pet, and whoever could pass between the camera and the machine while it is played.</summary>
     public void HidePet()
     {
-        if (hidePetNpc)
+        if (!hidePetNpc)
         {
-            Find.First<PetNPC>()?.HideRenderers();
+            return;
+        }
+
+        ShowPet();
+        foreach (var character in GenericNPC.all)
+        {
+            // Flyers cross the fair at the height of a machine's board; walkers come between only from close by.
+            bool between = character is PetNPC or FlyingNPC || Vector3.Distance(character.Transform.Position, Transform.Position) < BystanderReach;
+            if (between && !character.RenderersHidden)
+            {
+                character.HideRenderers();
+                hiddenBystanders.Add(character);
+            }
         }
     }
 
     public void ShowPet()
     {
-        if (hidePetNpc)
+        foreach (var character in hiddenBystanders)
         {
-            Find.First<PetNPC>()?.ShowRenderers();
+            character.Live?.ShowRenderers();
         }
+
+        hiddenBystanders.Clear();
     }
 
     private void TakeOverPanel()

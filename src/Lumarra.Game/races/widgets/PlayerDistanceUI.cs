@@ -16,6 +16,9 @@ public sealed class PlayerDistanceUI : Component
     public float raceWidth;
     public RacePosition? player;
 
+    /// <summary>How far above the canvas's bottom edge the arrow's middle stays, clear of what the HUD shows there.</summary>
+    public float floor;
+
     /// <summary>The leader first.</summary>
     public List<RacePosition>? sortedPlayers;
 
@@ -113,7 +116,8 @@ public sealed class PlayerDistanceUI : Component
             return;
         }
 
-        (rect.Offset, float angle) = Pin(point.XY, half);
+        (var place, float angle) = Pin(point.XY, half);
+        rect.Offset = place with { Y = MathF.Max(place.Y, floor - half.Y) };
         Transform.LocalEuler = new Vector3(0, 0, angle);
         text.Transform.LocalEuler = new Vector3(0, 0, -angle);
     }

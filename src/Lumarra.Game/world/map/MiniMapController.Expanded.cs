@@ -4,6 +4,9 @@ public sealed partial class MiniMapController
 {
     private const float PivotHeight = 150;
     private const float Tilt = 45;
+
+    /// <summary>How much more room the near half of a tilted view needs than the far half, which perspective shrinks.</summary>
+    private const float NearSideGrowth = 1.45f;
     private static readonly Vector3 ZoomBaseOffset = new(0, 0, -125);
 
     public List<Entity> deactivateList = [];
@@ -11,6 +14,9 @@ public sealed partial class MiniMapController
     public Signal onOpenMap = new();
     public Signal onCloseMap = new();
     public Bounds? panLimit;
+
+    /// <summary>The ground that the full map shows whole when it opens.</summary>
+    public Bounds? frame;
     public float mouseScrollSensitivity = 20;
     public float rotateSensitivity = 0.2f;
 
@@ -21,6 +27,7 @@ public sealed partial class MiniMapController
     private RenderTarget? renderTex;
     private float zoom3d;
     private float rotate3d;
+    private float widestZoom = -200;
 
     public bool IsExpanded { get; private set; }
 
@@ -43,6 +50,7 @@ public sealed partial class MiniMapController
         (collapsedCamera, collapsedPivot) = ((view.LocalPosition, view.LocalRotation), (cameraPivot.LocalPosition, cameraPivot.LocalRotation));
         (zoom3d, rotate3d, view.LocalEuler) = (-100, 0, new Vector3(Tilt, 0, 0));
         cameraPivot.LocalPosition = cameraPivot.LocalPosition with { Y = PivotHeight };
+        FrameWhole();
 
         // Asked at each opening, since the story can allow teleporting at any time.
         teleportPath.Enabled = VexaScenario.AllowsTeleport;
@@ -91,7 +99,7 @@ public sealed partial class MiniMapController
         cameraPivot.LocalEuler = new Vector3(0, rotate3d, 0);
 
         var view = miniMapCamera.Transform;
-        zoom3d = Maths.Clamp(zoom3d + Input.Wheel * mouseScrollSensitivity, -200, 100);
+        zoom3d = Maths.Clamp(zoom3d + Input.Wheel * mouseScrollSensitivity, widestZoom, 100);
         view.LocalPosition = collapsedCamera.Position + ZoomBaseOffset + view.LocalRotation * Vector3.Back * (100 - zoom3d);
 
         // The ground under the pointer follows it.
@@ -101,6 +109,25 @@ public sealed partial class MiniMapController
             var wanted = cameraPivot.Position - (now - before);
             cameraPivot.Position = panLimit?.ClosestPoint(wanted) ?? wanted;
         }
+    }
+
+    // The camera looks at the ground under the pivot, so the pivot goes to the middle of the frame and the camera backs off until
+    // the frame's width and depth fit the picture.
+    private void FrameWhole()
+    {
+        if (frame is not { } area)
+        {
+            return;
+        }
+
+        cameraPivot.Position = cameraPivot.Position with { X = area.Center.X, Z = area.Center.Z };
+        float slope = MathF.Tan(float.DegreesToRadians(miniMapCamera.FieldOfView) / 2);
+        float sine = MathF.Sin(float.DegreesToRadians(Tilt));
+        float across = area.Size.X / 2 / (slope * miniMapCamera.Aspect);
+        float along = area.Size.Z / 2 * sine / slope * NearSideGrowth;
+        float nearest = (cameraPivot.Position.Y + collapsedCamera.Position.Y + ZoomBaseOffset.Y) / sine;
+        zoom3d = 100 - (MathF.Max(across, along) - nearest);
+        widestZoom = MathF.Min(-200, zoom3d);
     }
 
     public bool TryGroundAt(Vector2 pixel, out Vector3 point)

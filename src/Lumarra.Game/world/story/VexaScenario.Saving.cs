@@ -98,8 +98,8 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
         var node = SkillTree.Instance.Equipped ?? SkillTree.Instance.DefaultNode!;
         Equip(node.name);
 
-        var place = Player.PlayerTransform.Live ?? Player.Transform;
-        var (position, rotation) = (place.Position, place.Rotation);
+        // A save's pose may wait for the body that this makes; it must not be lost to where the controller stood.
+        var (position, rotation) = Player.Pose;
         Player.SwitchRobot(node.name);
         Player.Teleport(position, rotation);
         GenericCallBack.OnEquipedSkill?.Invoke(node);

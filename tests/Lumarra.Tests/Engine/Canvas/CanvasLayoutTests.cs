@@ -38,6 +38,33 @@ public class CanvasLayoutTests
     });
 
     [Fact]
+    public void ForwardArrowsPointTheOtherWayRightToLeftAndOtherIconsDoNot() => Sandbox.Engine(game =>
+    {
+        var canvas = new Entity("Canvas").ScreenCanvas();
+        var (next, play) = (canvas.Icon(Icons.Next, 24), canvas.Icon(Icons.Play, 24));
+        Assert.True(LeftUv(next) < RightUv(next) && LeftUv(play) < RightUv(play));
+        Canvas.RightToLeft = true;
+        Assert.True(LeftUv(next) > RightUv(next));
+        Assert.True(LeftUv(play) < RightUv(play));
+
+        static float LeftUv(Image image) => Corner(image, left: true);
+
+        static float RightUv(Image image) => Corner(image, left: false);
+
+        static float Corner(Image image, bool left)
+        {
+            var corners = image.Mesh.Quads[0].Corners;
+            var chosen = corners[0];
+            foreach (var corner in corners)
+            {
+                chosen = (corner.Position.X < chosen.Position.X) == left ? corner : chosen;
+            }
+
+            return chosen.Uv.X;
+        }
+    });
+
+    [Fact]
     public void PanelsFitTheirTextAndTheAuditFindsWhatCannotFit() => Sandbox.Engine(game =>
     {
         var card = new Entity("Canvas").ScreenCanvas().Card().Width(200).At(Anchor.Center);

@@ -16,6 +16,9 @@ public class ShapingTests
     [InlineData("ab-c \u0628 x2y", "x2y \uFE8F ab-c")]
     [InlineData("\u0628\u062A\n\n\u062A", "\uFE96\uFE91\n\n\uFE95")]
     [InlineData("(abc) 1.5?", "(abc) 1.5?")]
+    [InlineData("\u0628 4\u060C \u062A", "\uFE95 \u060C4 \uFE8F")]
+    [InlineData("\u0628 12, \u062A", "\uFE95 ,12 \uFE8F")]
+    [InlineData("\u0641\u0648\u062F 4\u060C \u0642", "\uFED5 \u060C4 \uFEA9\uFEEE\uFED3")]
     [InlineData("\u0671", "\u0671")]
     [InlineData("", "")]
     public void TextIsJoinedAndPutInVisualOrder(string typed, string drawn) => Assert.Equal(drawn, Utils.ToArabic(typed));

@@ -80,7 +80,7 @@ public static class Furniture
 
     private static Prop MakePlanter()
     {
-        var planter = new Prop(0.95f, 2);
+        var planter = new Prop(0.95f, 2) { Crown = [(new(0, 1.45f, 0), 0.9f)] };
         planter.Near.Lathe(Architecture.Plaster, default, [new(0.65f, -0.1f), new(1, 0.8f), new(0, 0.8f)], 8);
         planter.Near.Sphere(Palette.Pine.FadingTo(Palette.Lime).Faceted(), new(0, 1.45f, 0), 0.9f, 7);
         return planter;

@@ -20,7 +20,7 @@ public static class Plants
 
     private static Prop Broadleaf(Color shade, Color light)
     {
-        var tree = new Prop(0.35f, 4);
+        var tree = new Prop(0.35f, 4) { Crown = [(new(0, 5.3f, 0), 2.6f), (new(1.7f, 4.3f, 0.7f), 1.65f), (new(-1.4f, 4.9f, -1.1f), 1.7f)] };
         var leaves = shade.FadingTo(light).Faceted().Glowing(0.05f).LitAtNight(0.08f);
         tree.Far.Lathe(Palette.Bark, default, [new(0.42f, -0.1f), new(0.2f, 4)], 4);
         tree.Far.Lathe(leaves, new(0, 3.1f, 0), [new(0, 0), new(2.3f, 0.9f), new(2.5f, 2.6f), new(1.5f, 4.1f), new(0, 4.6f)], 6);
@@ -30,7 +30,7 @@ public static class Plants
 
     private static Prop MakeCypress()
     {
-        var tree = new Prop(0.6f, 5);
+        var tree = new Prop(0.6f, 5) { Crown = [(new(0, 2, 0), 1.2f), (new(0, 4, 0), 1.05f)] };
         Vector2[] profile = [new(0.4f, -0.1f), new(1.15f, 1.8f), new(0.9f, 4.6f), new(0, 8)];
         tree.Far.Lathe(Palette.Pine.FadingTo(Palette.Grass).Faceted(), default, profile, 6);
         return tree;
@@ -38,7 +38,7 @@ public static class Plants
 
     private static Prop MakeFir()
     {
-        var tree = new Prop(0.4f, 4);
+        var tree = new Prop(0.4f, 4) { Crown = [(new(0, 4.2f, 0), 2.2f), (new(0, 6.6f, 0), 1.5f)] };
         var needles = Palette.Pine.Darker(0.1f).FadingTo(Palette.Leaf).Faceted();
         tree.Far.Lathe(Palette.Bark, default, [new(0.35f, -0.1f), new(0.25f, 2.2f)], 4);
         tree.Far.Cone(needles, new(0, 2, 0), 2.6f, 4.4f, 0, 6).Cone(needles, new(0, 4.6f, 0), 1.9f, 4.6f, 0, 6);

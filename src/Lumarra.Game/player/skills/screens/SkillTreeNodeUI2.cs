@@ -49,6 +49,13 @@ public sealed partial class SkillTreeNodeUI2 : Component
 
     public void OnNodeClick()
     {
+        // A node still in the fog does not say what it is, but it does say how to win it.
+        if (Status == State.Hidden)
+        {
+            treeUi.ShowError(Robots.Instance.Get(TreeNode.name)?.unlockInfo ?? "", "");
+            return;
+        }
+
         if (selectedNode != this)
         {
             selectedNode = this;

@@ -19,7 +19,8 @@ public sealed partial class RaceManager
         sortedShips.AddRange([.. aiTrackers.Select(tracker => tracker.GetOrAdd<RacePosition>()), own]);
         foreach (var gauge in GetAllInChildren<PlayerDistanceUI>())
         {
-            (gauge.raceLength, gauge.raceWidth) = (racePath.GetTotalLength() * 0.005f, 20);
+            // Progress counts laps, so a lap's length in metres turns a gap in it into metres.
+            (gauge.raceLength, gauge.raceWidth) = (graph.GetWorldSize(racePath.GetTotalLength()), 20);
             (gauge.player, gauge.sortedPlayers) = (own, sortedShips);
         }
 
