@@ -15,14 +15,20 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         .Tilt("Forearm L", (0, Vector3.Left * 45)).Swing("Forearm L", new(22, 0, 0), cycles: 2)
         .Swing("Head", new(5, 0, 0), cycles: 5).Swing("Torso", new(0, 7, 0));
 
-    public Sprite Portrait => field ??= Picture();
+    // The portrait and the model live with the scene that showed them, and the next scene that needs them makes them again.
+    private SceneLocal<Sprite>? portrait;
+    private SceneLocal<RobotDesign>? design;
+    private SceneLocal<Mesh>? farMesh;
+    private SceneLocal<StateGraph>? graph;
 
-    private RobotDesign Design => field ??= Draft();
+    public Sprite Portrait => (portrait ??= new(Picture)).Value;
+
+    private RobotDesign Design => (design ??= new(Draft)).Value;
 
     /// <summary>All parts at rest in one mesh, which one call draws.</summary>
-    private Mesh FarMesh => field ??= Merge(Design.Parts);
+    private Mesh FarMesh => (farMesh ??= new(() => Merge(Design.Parts))).Value;
 
-    private StateGraph Graph => field ??= Movements(Design.Clips);
+    private StateGraph Graph => (graph ??= new(() => Movements(Design.Clips))).Value;
 
     /// <summary>Hangs the model on a character, and returns what moves it.</summary>
     public StateAnimator Dress(Entity character)

@@ -7,7 +7,8 @@ public static class RobotLooks
 {
     private const int PortraitSide = 192;
 
-    private static readonly Dictionary<string, RobotDesign> Designs = [];
+    // Each scene assembles the bodies it shows, and lets go of their parts when it is left.
+    private static readonly SceneLocal<Dictionary<string, RobotDesign>> Designs = new(() => []);
 
     /// <summary>Hangs a body's model on the chassis, which stands on the ground and leans with it, and returns its movements.</summary>
     public static RobotClips Build(Entity chassis, RobotBody body)
@@ -71,9 +72,9 @@ public static class RobotLooks
 
     private static RobotDesign DesignOf(RobotBody body)
     {
-        if (!Designs.TryGetValue(body.Skill, out var design))
+        if (!Designs.Value.TryGetValue(body.Skill, out var design))
         {
-            Designs[body.Skill] = design = new RobotDesign();
+            Designs.Value[body.Skill] = design = new RobotDesign();
             body.Design(design);
         }
 

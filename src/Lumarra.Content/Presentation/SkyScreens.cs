@@ -12,7 +12,8 @@ public static class SkyScreens
     private static readonly Material Lamps = new() { Name = "Screen lamps", Shading = Shading.Blink };
     private static readonly Material Neon = new() { Name = "Screen neon", Shading = Shading.Unlit };
     private static readonly Material Ribbon = new() { Name = "Screen ribbon", Shading = Shading.Unlit, Texture = Chevrons() };
-    private static readonly VideoClip Film = new(FilmFrames, 12, DrawFrame);
+    // The film keeps the frames it has drawn, so it goes with the fair that played it.
+    private static readonly SceneLocal<VideoClip> Film = new(() => new(FilmFrames, 12, DrawFrame));
 
     private static readonly Clip Rainbow = new Clip("Rainbow", 9, Wrap.Loop).Animate(
         "", (MaterialColorAnimation neon) => neon._Value, (0, Palette.Cyan), (3, Palette.Pink), (6, Palette.Gold), (9, Palette.Cyan));
@@ -23,7 +24,7 @@ public static class SkyScreens
     public static void Build(FairContext fair)
     {
         var studio = fair.World.Child("Sky screens");
-        studio.Add(new MatsVideoPlayer { videoPlayer = studio.Add(new VideoPlayer { Clip = Film }), VideoMats = [new(Screen)] });
+        studio.Add(new MatsVideoPlayer { videoPlayer = studio.Add(new VideoPlayer { Clip = Film.Value }), VideoMats = [new(Screen)] });
         studio.Add(new MaterialColorAnimation { material = Neon });
         studio.Add(new ClipPlayer(Rainbow) { PlayOnEnable = true });
 

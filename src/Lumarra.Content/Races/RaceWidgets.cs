@@ -61,9 +61,12 @@ public static class RaceWidgets
         return box.Add(new PlayerDistanceUI { direction = direction, img = arrow, text = text, floor = BehindLift + 60 });
     }
 
+    private static readonly SceneLocal<Sprite[]> SceneMentorFace =
+        new(() => [.. Enumerable.Repeat(Sketch.Sprite(96, 96, art => DrawMentor(art, blinking: false)), BlinkFrames - 1),
+            Sketch.Sprite(96, 96, art => DrawMentor(art, blinking: true))]);
+
     /// <summary>The mentor's face in turn: open eyes for all but the last of its frames, in which it blinks.</summary>
-    private static Sprite[] MentorFace => field ??= [.. Enumerable.Repeat(Sketch.Sprite(96, 96, art => DrawMentor(art, blinking: false)), BlinkFrames - 1),
-        Sketch.Sprite(96, 96, art => DrawMentor(art, blinking: true))];
+    private static Sprite[] MentorFace => SceneMentorFace.Value;
 
     private static void DrawMentor(Sketch art, bool blinking)
     {

@@ -16,11 +16,11 @@ public sealed class ShipRaceContent : IContentModule
         RaceOpenings.RegisterLines();
         foreach (string count in (string[])["3", "2", "1"])
         {
-            Assets.Register("count_" + count, () => CountDisc(Palette.Coral, art => art.Letters(count, 80, 80, 96, Color.White)));
+            Assets.RegisterPerScene("count_" + count, () => CountDisc(Palette.Coral, art => art.Letters(count, 80, 80, 96, Color.White)));
             Assets.Register("sfx/voice_" + count, () => Sounds.Countdown);
         }
 
-        Assets.Register("count_go", () =>
+        Assets.RegisterPerScene("count_go", () =>
             CountDisc(Theme.Good, art => art.Path("M50 80 L80 50 L110 80 M50 112 L80 82 L110 112", Color.White, 13)));
         Assets.Register("sfx/voice_go", () => Sounds.Go);
         Assets.Register("sfx/reload", () => Sounds.Ratchet);

@@ -20,7 +20,7 @@ internal static class SpaceShip
         .Call<ClipPlayer>(0.4f, _ => Audio.Play(Sounds.Boost))
         .Call<ClipPlayer>(3, _ => Audio.Play(Sounds.Fanfare));
 
-    private static Mesh Hull => field ??= Mesh.Build("Space ship", m =>
+    private static readonly SceneLocal<Mesh> SceneHull = new(() => Mesh.Build("Space ship", m =>
     {
         m.Lathe(Palette.White.Glossy(), default, [new(0.8f, 1.2f), new(1.35f, 2.4f), new(1.45f, 3.8f), new(1.15f, 5.4f)], 24);
         m.Lathe(Palette.Coral.Glossy(), default, [new(1.15f, 5.4f), new(0.7f, 6.4f), new(0, 7.3f)], 24);
@@ -33,7 +33,9 @@ internal static class SpaceShip
                 m.Torus(Palette.Gold.Glossy(), default, 0.46f, 0.1f).Dome(Palette.Cyan.Glowing(), default, 0.44f, 0.2f);
             }
         }
-    });
+    }));
+
+    private static Mesh Hull => SceneHull.Value;
 
     public static void Build(FairContext fair)
     {

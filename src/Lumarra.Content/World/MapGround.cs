@@ -8,7 +8,7 @@ internal static class MapGround
     /// <summary>The roads, on which a teleport may land.</summary>
     public static Mesh Roads => field ??= Mesh.Build("Roads", m => DrawRoads(m, Color.White, inset: 4));
 
-    public static Mesh Plan => field ??= TopFirst(Mesh.Build("Map", m =>
+    private static readonly SceneLocal<Mesh> ScenePlan = new(() => TopFirst(Mesh.Build("Map", m =>
     {
         m.Disc(Palette.Pine, Level(0), 900);
         m.Disc(Palette.White, Level(1), FairPlan.WallRadius + 2, Sides);
@@ -35,7 +35,9 @@ internal static class MapGround
         {
             m.Disc(pavilion.Accent.Lighter(0.35f), pavilion.Position + Level(5), MathF.Min(pavilion.Radius, FairPlan.DomeRadius));
         }
-    }));
+    })));
+
+    public static Mesh Plan => ScenePlan.Value;
 
     /// <summary>
     /// Puts the upper layers first. The map is seen from above, so what they cover is then left unpainted, which matters to a

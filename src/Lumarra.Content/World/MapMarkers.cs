@@ -7,7 +7,8 @@ public static class MapMarkers
 
     public static readonly int Layer = Layers.Named("MiniMap");
 
-    private static readonly Dictionary<(Sprite, Color), Template> Badges = [];
+    // The badges of the map that a scene shows, drawn again for the next scene that has a map.
+    private static readonly SceneLocal<Dictionary<(Sprite, Color), Template>> Badges = new(() => []);
 
     public static Template Objective => field ??= Flat("Objective", 20, 4, art => Badge(art, Icons.Star, Theme.Gold, Theme.OnAccent));
 
@@ -54,9 +55,9 @@ public static class MapMarkers
 
     private static Template Of(Sprite icon, Color color)
     {
-        if (!Badges.TryGetValue((icon, color), out var template))
+        if (!Badges.Value.TryGetValue((icon, color), out var template))
         {
-            Badges[(icon, color)] = template = Flat(icon.Name, icon == Icons.Pavilion ? 17 : 12, 2, art => Badge(art, icon, color, Color.White));
+            Badges.Value[(icon, color)] = template = Flat(icon.Name, icon == Icons.Pavilion ? 17 : 12, 2, art => Badge(art, icon, color, Color.White));
         }
 
         return template;

@@ -98,6 +98,7 @@ public static class Scenes
     private static void FreeLeftScenes()
     {
         StaticSweep.Run();
+        SceneLocal.DropAll();
         Navigation.Forget();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
     }

@@ -4,15 +4,20 @@ namespace Lumarra.Engine;
 public sealed class Template : Asset
 {
     private readonly Action<Entity> builder;
+    private readonly SceneLocal<Entity> prototype;
 
     public Template(string name, Action<Entity> builder)
     {
         Name = name;
         this.builder = builder;
+        prototype = new(() => Construction.BuildInert(() => Build(null)));
     }
 
-    /// <summary>An instance outside all scenes whose hooks never run, for reading the template's values.</summary>
-    public Entity Prototype => field ??= Construction.BuildInert(() => Build(null));
+    /// <summary>
+    /// An instance outside all scenes whose hooks never run, for reading the template's values. It is made again in the next
+    /// scene that asks, since it holds what the template's models share.
+    /// </summary>
+    public Entity Prototype => prototype.Value;
 
     public Entity Spawn(Entity? parent = null) => Construction.Build(() => Build(parent));
 

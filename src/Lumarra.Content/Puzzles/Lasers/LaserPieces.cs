@@ -5,25 +5,40 @@ public static class LaserPieces
 {
     private static readonly Vector3 Floor = Vector3.Down * 0.4f;
 
-    public static Mesh Turntable => field ??= Mesh.Build("Turntable", m => Mirror(m.Puck(Palette.Teal, default, 0.45f, 0.12f, 0.04f, 16)));
+    private static readonly SceneLocal<Mesh> SceneTurntable =
+        new(() => Mesh.Build("Turntable", m => Mirror(m.Puck(Palette.Teal, default, 0.45f, 0.12f, 0.04f, 16))));
 
-    public static Mesh Slider => field ??= Mesh.Build("Slider", m => Mirror(m.Puck(Palette.Orange, default, 0.45f, 0.14f, 0.04f, 16)));
+    public static Mesh Turntable => SceneTurntable.Value;
 
-    public static Mesh Guide => field ??= Mesh.Build("Guide", m => m.Torus(Palette.Gold.Glowing(), Vector3.Up * 0.1f, 0.6f, 0.05f));
+    private static readonly SceneLocal<Mesh> SceneSlider =
+        new(() => Mesh.Build("Slider", m => Mirror(m.Puck(Palette.Orange, default, 0.45f, 0.14f, 0.04f, 16))));
 
-    public static Mesh Emitter => field ??= Mesh.Build("Emitter", m => m
+    public static Mesh Slider => SceneSlider.Value;
+
+    private static readonly SceneLocal<Mesh> SceneGuide =
+        new(() => Mesh.Build("Guide", m => m.Torus(Palette.Gold.Glowing(), Vector3.Up * 0.1f, 0.6f, 0.05f)));
+
+    public static Mesh Guide => SceneGuide.Value;
+
+    private static readonly SceneLocal<Mesh> SceneEmitter = new(() => Mesh.Build("Emitter", m => m
         .RoundedBox(Palette.Red.Glossy(), new(0, -0.08f, -0.12f), new(0.7f, 0.66f, 0.62f), 0.14f)
         .Rod(Palette.Silver, default, Vector3.Forward * 0.46f, 0.17f)
-        .Sphere(Palette.Pink.Glowing(), new(0, 0.24f, -0.12f), 0.13f, 8));
+        .Sphere(Palette.Pink.Glowing(), new(0, 0.24f, -0.12f), 0.13f, 8)));
 
-    public static Mesh Receiver => field ??= Mesh.Build("Receiver", m => m
+    public static Mesh Emitter => SceneEmitter.Value;
+
+    private static readonly SceneLocal<Mesh> SceneReceiver = new(() => Mesh.Build("Receiver", m => m
         .Puck(Palette.Steel, Floor, 0.45f, 0.2f, 0.05f, 16)
         .Torus(Palette.Gold.Glowing(0.6f), Floor + Vector3.Up * 0.24f, 0.42f, 0.06f, 16, 6)
-        .Sphere(Palette.White.Glowing(0.5f), default, 0.3f, 12));
+        .Sphere(Palette.White.Glowing(0.5f), default, 0.3f, 12)));
 
-    public static Mesh Crystal => field ??= Mesh.Build("Crystal", m => m
+    public static Mesh Receiver => SceneReceiver.Value;
+
+    private static readonly SceneLocal<Mesh> SceneCrystal = new(() => Mesh.Build("Crystal", m => m
         .Ring(Palette.Gold.Glowing(0.6f), Floor + Vector3.Up * 0.06f, 0.38f, 0.45f, 16)
-        .Lathe(Palette.Violet.Lighter(0.45f).Glowing(0.3f).Faceted(), Floor, [new(0, 0), new(0.34f, 0.45f), new(0, 1)], sides: 6));
+        .Lathe(Palette.Violet.Lighter(0.45f).Glowing(0.3f).Faceted(), Floor, [new(0, 0), new(0.34f, 0.45f), new(0, 1)], sides: 6)));
+
+    public static Mesh Crystal => SceneCrystal.Value;
 
     /// <summary>All of a level that never changes.</summary>
     public static void Table(MeshBuilder m, LaserLevel level, Color accent)

@@ -5,7 +5,7 @@ public static class Knobs
 {
     private const float Radius = 0.3f;
 
-    private static Mesh Grip => field ??= Mesh.Build("Knob", m =>
+    private static readonly SceneLocal<Mesh> SceneGrip = new(() => Mesh.Build("Knob", m =>
     {
         m.Puck(Palette.Silver.Glossy(0.4f), default, Radius, 0.14f, 0.04f).Disc(Palette.DeepTeal, Vector3.Up * 0.145f, Radius * 0.74f);
         m.Capsule(Palette.White.Glowing(), new(0, 0.15f, 0.06f), new(0, 0.15f, Radius * 0.85f), 0.028f, sides: 8);
@@ -13,9 +13,14 @@ public static class Knobs
         {
             m.Block(Palette.Steel, new(0, 0, Radius), new(0.05f, 0.11f, 0.04f));
         }
-    });
+    }));
 
-    private static Mesh Lamp => field ??= Mesh.Build("Knob lamp", m => m.Torus(Color.White.Glowing(0.7f), default, Radius + 0.08f, 0.03f));
+    private static Mesh Grip => SceneGrip.Value;
+
+    private static readonly SceneLocal<Mesh> SceneLamp =
+        new(() => Mesh.Build("Knob lamp", m => m.Torus(Color.White.Glowing(0.7f), default, Radius + 0.08f, 0.03f)));
+
+    private static Mesh Lamp => SceneLamp.Value;
 
     private static StateGraph Graph => field ??= MakeGraph();
 

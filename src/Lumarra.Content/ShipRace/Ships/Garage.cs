@@ -12,7 +12,10 @@ public static class Garage
         Ship(203, "Nova", Palette.Blue, price: 2200, grade: 2),
     ];
 
-    public static Level[] Levels => field ??= Array.ConvertAll(Courses.All, Level);
+    // A level keeps its progress in the preferences, so each scene with races makes its own, pictures and all, and lets them go.
+    private static readonly SceneLocal<Level[]> SceneLevels = new(() => Array.ConvertAll(Courses.All, Level));
+
+    public static Level[] Levels => SceneLevels.Value;
 
     public static Level LevelOf(Course course) => Levels[Array.IndexOf(Courses.All, course)];
 

@@ -93,6 +93,28 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void WhatAScenesObjectsShareIsMadeOnceThereAndAgainInTheNextScene() => Sandbox.Engine(game =>
+    {
+        int made = 0;
+        var shared = new SceneLocal<List<int>>(() => [++made]);
+        var template = new Template("Lamp", root => root.Child("bulb"));
+        var firsts = new List<WeakReference>();
+        Scenes.Register("Street", () => firsts.AddRange([new(shared.Value), new(template.Prototype), new(shared.Value)]));
+        Scenes.Register("Void", () => { });
+        Scenes.Load("Street");
+        game.Frames(1);
+        Assert.Equal(1, made);
+
+        Scenes.Load("Void");
+        game.Frames(1);
+        GC.Collect();
+        Assert.Equal(1, made);
+        Assert.All(firsts, first => Assert.False(first.IsAlive));
+        Assert.Equal([2], shared.Value);
+        Assert.Equal("bulb", template.Prototype.Transform.Children[0].Entity.Name);
+    });
+
+    [Fact]
     public void ACloneRepointsReferencesAndBindingsAndStartsFresh() => Sandbox.Engine(_ =>
     {
         var (root, outside) = (new Entity("root"), new Entity("outside"));
