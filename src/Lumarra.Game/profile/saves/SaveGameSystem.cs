@@ -61,9 +61,7 @@ public static partial class SaveGameSystem
         if (!Profile.RemoveSaveId(saveId))
             return;
 
-        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.info));
-        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.screenshot));
-        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.save));
+        SaveFiles.Delete(saveId);
         if (Profile.LastSaveId == saveId)
             Profile.LastSaveId = 0;
         Profile.ClearSaveData(saveId);
