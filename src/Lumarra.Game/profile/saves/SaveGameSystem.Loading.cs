@@ -105,7 +105,7 @@ public static partial class SaveGameSystem
     }
 
     /// <returns>False when the listener refused its record; it then has the state it had before.</returns>
-    private static bool Deliver(string key, byte[] data)
+    internal static bool Deliver(string key, byte[] data)
     {
         if (!listeners.TryGetValue(key, out IListener? listener))
         {
@@ -119,7 +119,8 @@ public static partial class SaveGameSystem
         if (Taken(listener, key, data))
             return true;
 
-        if (before is { Length: > 0 } && !Taken(listener, key, before))
+        // Most readers refuse before they change anything; only one that had begun is given its old state again.
+        if (before is { Length: > 0 } && !before.AsSpan().SequenceEqual(Collect(key, ref ignored)) && !Taken(listener, key, before))
             Log.Error($"{key} could not take back the state it had before a damaged record");
         return false;
     }

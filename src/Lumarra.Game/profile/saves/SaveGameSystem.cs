@@ -67,5 +67,15 @@ public static partial class SaveGameSystem
         Profile.ClearSaveData(saveId);
     }
 
+    /// <summary>The keys of the listeners there are now.</summary>
+    internal static IReadOnlyList<string> Keys => listeners.Keys;
+
+    /// <summary>What one listener would put in a save now.</summary>
+    internal static byte[]? CollectNow(string key)
+    {
+        int collected = 0;
+        return Collect(key, ref collected);
+    }
+
     private static string Context(IListener listener) => listener is Component component ? $" ({component.Entity.Name})" : "";
 }

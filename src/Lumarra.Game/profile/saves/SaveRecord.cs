@@ -36,8 +36,7 @@ public static class SaveRecord
             }
 
             fields(reader, version);
-            if (reader.BaseStream.Position != data.Length)
-                throw new InvalidDataException($"{data.Length - reader.BaseStream.Position} bytes after its fields");
+            AtEnd(reader);
             return true;
         }
         catch (Exception e) when (IsDamage(e))
@@ -50,6 +49,13 @@ public static class SaveRecord
 
     /// <summary>For a reader that finds a value its record cannot hold: the record is refused.</summary>
     public static InvalidDataException Damaged(string what) => new(what);
+
+    /// <summary>For a reader that checks a record whole before it applies any of it: refuses one with bytes left over.</summary>
+    public static void AtEnd(BinaryReader reader)
+    {
+        if (reader.BaseStream.Position != reader.BaseStream.Length)
+            throw Damaged($"{reader.BaseStream.Length - reader.BaseStream.Position} bytes after its fields");
+    }
 
     /// <summary>The value, unless it lies outside <c>0..count-1</c>, which only a damaged record gives.</summary>
     public static int Index(int value, int count, string what) =>

@@ -16,7 +16,12 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
     {
         if (key == SaveKeyScenario)
         {
-            SaveRecord.Read(data, ScenarioSaveData.Version, (reader, version) => Resume(ScenarioSaveData.Read(reader, version)));
+            SaveRecord.Read(data, ScenarioSaveData.Version, (reader, version) =>
+            {
+                ScenarioSaveData save = ScenarioSaveData.Read(reader, version);
+                SaveRecord.AtEnd(reader);
+                Resume(save);
+            });
         }
         else if (key == SaveKeySkillTree)
         {

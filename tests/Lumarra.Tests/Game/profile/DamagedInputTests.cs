@@ -1,3 +1,4 @@
+using Lumarra.Content;
 using System.Reflection;
 using CsCheck;
 
@@ -114,6 +115,38 @@ public sealed class DamagedInputTests
             game.Frames(1);
         }
     }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
+    public void ADamagedSaveRecordLeavesTheSceneAsItWas() => Sandbox.Game(game =>
+    {
+        int readers = 0;
+        foreach (string scene in Scenes.Names)
+        {
+            Scenes.LoadNow(scene);
+            game.Frames(2);
+            foreach (string key in SaveGameSystem.Keys.ToList())
+            {
+                if (SaveGameSystem.CollectNow(key) is not { Length: > 0 } good)
+                    continue;
+
+                readers++;
+                Assert.True(SaveGameSystem.Deliver(key, good), $"{key} in {scene} refuses its own record");
+                Damaged(good).Sample(damaged =>
+                {
+                    Dictionary<string, byte[]?> before = Snapshot();
+                    if (SaveGameSystem.Deliver(key, damaged))
+                        Assert.True(SaveGameSystem.Deliver(key, good), $"{key} in {scene} refuses its own record after a damaged one");
+                    else
+                        Assert.All(Snapshot(), now => Assert.True(now.Value.AsSpan().SequenceEqual(before[now.Key]),
+                            $"{now.Key} in {scene} changed when {key} refused a record"));
+                }, iter: 40, threads: 1);
+            }
+        }
+
+        Assert.True(readers > 40, $"only {readers} readers of saves were found");
+
+        static Dictionary<string, byte[]?> Snapshot() => SaveGameSystem.Keys.ToDictionary(key => key, SaveGameSystem.CollectNow);
+    }, scene: FairScene.Name, options: new JourneyOptions { Offline = true });
 
     [Fact]
     public void DamagedSavesBestTimesAndLogsAreReadAsFarAsTheyGo() => Sandbox.Game(game =>
