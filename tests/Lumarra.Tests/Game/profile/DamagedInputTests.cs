@@ -183,6 +183,8 @@ public sealed class DamagedInputTests
             ActionLogFile.DropDamagedTail(log);
             byte[] kept = File.Exists(log) ? File.ReadAllBytes(log) : [];
             Assert.Equal(damaged[..kept.Length], kept);
+            if (kept.Length < damaged.Length)
+                Assert.Equal(damaged, File.ReadAllBytes(KeptFile.Recoveries[^1].AsidePath));
         }, iter: Tries, threads: 1);
     }, options: new JourneyOptions { Offline = true });
 }
