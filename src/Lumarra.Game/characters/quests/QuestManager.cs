@@ -142,11 +142,18 @@ public sealed class QuestManager : SavedComponent
     {
         // The two totals follow from the quests.
         reader.ReadInt64();
-        Clear();
+        List<(string Title, int Count, int Reward, float Done)> quests = [];
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             var (title, count, done) = (reader.ReadString(), reader.ReadInt32(), reader.ReadSingle());
-            AddQuest(title, count, version >= 2 ? reader.ReadInt32() : 0, done);
+            quests.Add((title, count, version >= 2 ? reader.ReadInt32() : 0, done));
+        }
+
+        SaveRecord.AtEnd(reader);
+        Clear();
+        foreach (var (title, count, reward, done) in quests)
+        {
+            AddQuest(title, count, reward, done);
         }
     }
 

@@ -21,17 +21,27 @@ public sealed class SavedRobotQuests : SavedComponent
 
     protected override void Read(BinaryReader reader, int version)
     {
-        var quests = Require<RobotNPC>().quests;
-        for (int i = 0, count = reader.ReadInt32(); i < count; i++)
+        List<(bool Active, bool Complete, List<QuestEvent.EventStatus> Steps)> read = [];
+        for (int left = reader.ReadInt32(); left > 0; left--)
         {
-            var quest = quests.ElementAtOrDefault(i);
             (bool active, bool complete) = (reader.ReadBoolean(), reader.ReadBoolean());
-            quest?.isActive = active;
-            quest?.isComplete = complete;
-            for (int step = 0, steps = reader.ReadInt32(); step < steps; step++)
+            List<QuestEvent.EventStatus> steps = [];
+            for (int step = reader.ReadInt32(); step > 0; step--)
             {
                 var status = (QuestEvent.EventStatus)reader.ReadInt32();
-                quest?.questEvents.ElementAtOrDefault(step)?.UpdateQuestEvent(status);
+                steps.Add(Enum.IsDefined(status) ? status : throw SaveRecord.Damaged($"quest step status {status}"));
+            }
+
+            read.Add((active, complete, steps));
+        }
+
+        SaveRecord.AtEnd(reader);
+        foreach (var (quest, (active, complete, steps)) in Require<RobotNPC>().quests.Zip(read))
+        {
+            (quest.isActive, quest.isComplete) = (active, complete);
+            foreach (var (questEvent, status) in quest.questEvents.Zip(steps))
+            {
+                questEvent.UpdateQuestEvent(status);
             }
         }
     }

@@ -131,7 +131,12 @@ public sealed class DamagedInputTests
 
                 readers++;
                 Assert.True(SaveGameSystem.Deliver(key, good), $"{key} in {scene} refuses its own record");
-                Damaged(good).Sample(damaged =>
+                // Besides the random ones, the damage that a reader meets only after it has read all its fields.
+                foreach (byte[] damaged in (byte[][])[[.. good, 0], [.. good, 7, 7, 7, 7], good[..^1]])
+                    Feed(damaged);
+                Damaged(good).Sample(Feed, iter: 40, threads: 1);
+
+                void Feed(byte[] damaged)
                 {
                     Dictionary<string, byte[]?> before = Snapshot();
                     if (SaveGameSystem.Deliver(key, damaged))
@@ -139,7 +144,7 @@ public sealed class DamagedInputTests
                     else
                         Assert.All(Snapshot(), now => Assert.True(now.Value.AsSpan().SequenceEqual(before[now.Key]),
                             $"{now.Key} in {scene} changed when {key} refused a record"));
-                }, iter: 40, threads: 1);
+                }
             }
         }
 
