@@ -38,7 +38,7 @@ public static class DamageNotice
         {
             string what = Localization.GetString(KindOf(recovery.Path), "");
             text.Append('\n').Append(string.Format(Localization.GetString(recovery.FromPrevious ? "files.restored" : "files.partly", ""), what))
-                .Append(' ').Append(string.Format(Localization.GetString("files.aside", ""), recovery.AsidePath));
+                .Append('\n').Append(string.Format(Localization.GetString("files.aside", ""), recovery.AsidePath));
         }
 
         if (refusedRecords > 0)
