@@ -92,6 +92,11 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
 
     private static void LoadSkills(byte[] data)
     {
+        if (!PlayerFiles.Reads(() => SkillTree.IsWhole(data)))
+        {
+            throw SaveRecord.Damaged("skill tree");
+        }
+
         SkillTree.Instance.Load(new BinaryReader(new MemoryStream(data)));
         var node = SkillTree.Instance.Equipped ?? SkillTree.Instance.DefaultNode!;
         Equip(node.name);
