@@ -24,7 +24,6 @@ public abstract class MissionNPC : SavedNPC
 
     public override void OnLoadSaveData(string key, byte[] data)
     {
-        ResetNPC();
         base.OnLoadSaveData(key, data);
         clickToTalk = taskDone;
     }
@@ -39,5 +38,11 @@ public abstract class MissionNPC : SavedNPC
 
     protected override void Write(BinaryWriter writer) => writer.Write(taskDone);
 
-    protected override void Read(BinaryReader reader, int version) => taskDone = reader.ReadBoolean();
+    protected override void Read(BinaryReader reader, int version)
+    {
+        bool done = reader.ReadBoolean();
+        SaveRecord.AtEnd(reader);
+        ResetNPC();
+        taskDone = done;
+    }
 }
