@@ -12,7 +12,7 @@ public static class KeptFile
 {
     private const int DigestLength = 32;
 
-    // Read backwards from the end, it cannot be mistaken for the tail of the records of any of the game's files.
+    // Found just before the last 32 bytes, it tells a sealed file from one written before seals; no record of the game ends so.
     private static readonly byte[] Mark = "\0KEPT\u0001\u0002\u0003"u8.ToArray();
 
     private static readonly List<FileRecovery> recoveries = [];
@@ -124,9 +124,17 @@ public static class KeptFile
             return null;
         }
 
-        File.Move(temporary, path);
-        SafeFile.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
         Log.Warning($"{path} was being replaced when the game stopped; the replacement is finished");
+        try
+        {
+            File.Move(temporary, path);
+            SafeFile.FlushFolder(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot take its new content: {failure.Message}");
+        }
+
         return finished.Content;
     }
 
@@ -141,9 +149,18 @@ public static class KeptFile
         return Restore(path, previous);
     }
 
+    // The content is good even when the disk is full: the game plays on it, and its next write puts it back.
     private static byte[] Restore(string path, Reading kept)
     {
-        SafeFile.Write(path, kept.Bytes!);
+        try
+        {
+            SafeFile.Write(path, kept.Bytes!);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{path} cannot be put back from its previous copy: {failure.Message}");
+        }
+
         return kept.Content!;
     }
 
