@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Lumarra;
 
 public static partial class SaveGameSystem
@@ -64,7 +66,8 @@ public static partial class SaveGameSystem
     /// <summary>Whether a save's data holds every record it counts, and nothing after them. A newer layout is not judged.</summary>
     public static bool IsWholeData(byte[] file)
     {
-        ReadRecords(file, []);
+        if (file.Length < 4 || BinaryPrimitives.ReadInt32LittleEndian(file) <= DataVersion)
+            ReadRecords(file, []);
         return true;
     }
 
@@ -72,8 +75,11 @@ public static partial class SaveGameSystem
     private static void Apply(SaveInfo info, byte[] file)
     {
         List<(string Key, byte[] Data)> records = [];
-        if (!PlayerFiles.Try(() => ReadRecords(file, records)))
-            Log.Error($"Save {info.saveId} is cut short; its first {records.Count} records are loaded");
+        bool known = true;
+        if (!PlayerFiles.Try(() => known = ReadRecords(file, records)))
+            Log.Error($"Save {info.saveId} is damaged; only its first {records.Count} records are loaded");
+        if (!known)
+            return;
 
         int refused = 0;
         foreach ((string key, byte[] data) in records)
