@@ -10,7 +10,7 @@ public static class KeyStore
     private static readonly Dictionary<string, string> Memory = [];
     private static SystemKeyStore? system;
 
-    private static TextMapFile OwnerOnlyFile => field ??= new TextMapFile(Path.Combine(App.DataFolder, "keys.json"));
+    private static TextMapFile OwnerOnlyFile => field ??= new TextMapFile(Path.Combine(App.DataFolder, "keys.json"), keepCopies: false);
 
     /// <summary>For the desktop program, before the game starts. Gives false when the system has no key store that works.</summary>
     public static bool UseSystemStore(string application, string dataFolder)

@@ -3,10 +3,14 @@ using System.Text;
 namespace Lumarra.Engine;
 
 /// <summary>Replaces files so that a crash or a full disk leaves either the old content or the new, never a part.</summary>
-public static class SafeFile
+public static partial class SafeFile
 {
-    /// <summary>Writes to a temporary name, flushes it to the disk and renames it. Missing folders are made.</summary>
-    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false)
+    /// <summary>
+    /// Writes to a temporary name, flushes it to the disk, renames it over the file and flushes the folder, so that the rename
+    /// itself survives a power cut. Missing folders are made. With <paramref name="keepPrevious"/>, the file that is replaced
+    /// stays beside it as <see cref="PreviousOf"/>.
+    /// </summary>
+    public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false, bool keepPrevious = false)
     {
         var options = new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write };
         if (ownerOnly && !OperatingSystem.IsWindows())
@@ -14,8 +18,9 @@ public static class SafeFile
             options.UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite;
         }
 
-        string temporary = path + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
+        string temporary = TemporaryOf(path);
+        string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
+        Directory.CreateDirectory(folder);
         File.Delete(temporary);
         using (var stream = new FileStream(temporary, options))
         {
@@ -23,7 +28,14 @@ public static class SafeFile
             stream.Flush(flushToDisk: true);
         }
 
+        // Between the two renames only the previous copy and the temporary file are there; a reader finishes the replacement.
+        if (keepPrevious && File.Exists(path))
+        {
+            File.Move(path, PreviousOf(path), overwrite: true);
+        }
+
         File.Move(temporary, path, overwrite: true);
+        FlushFolder(folder);
     }
 
     /// <summary>The file is touched only after <paramref name="write"/> has returned.</summary>
@@ -36,6 +48,12 @@ public static class SafeFile
     }
 
     public static void WriteText(string path, string text, bool ownerOnly = false) => Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
+
+    /// <summary>Where the content that a write replaced is kept.</summary>
+    public static string PreviousOf(string path) => path + ".previous";
+
+    /// <summary>Where a write puts the new content before it takes the file's name.</summary>
+    public static string TemporaryOf(string path) => path + ".tmp";
 
     /// <summary>Whether a text from outside can be used as a file's name without reaching any other folder, on any system.</summary>
     public static bool IsPlainName(string? name) =>

@@ -2,17 +2,22 @@ using System.Text.Json;
 
 namespace Lumarra.Engine;
 
-/// <summary>Named texts in one JSON file, written through on every change. File trouble is logged, never thrown.</summary>
+/// <summary>
+/// Named texts in one JSON file, written through on every change. File trouble is logged, never thrown. A file of settings keeps
+/// its previous copy; one of secrets does not, lest an old secret outlive its replacement.
+/// </summary>
 internal sealed class TextMapFile
 {
     private static readonly JsonSerializerOptions Format = new() { WriteIndented = true };
 
     private readonly string path;
+    private readonly bool keepCopies;
     private readonly Dictionary<string, string> values;
 
-    public TextMapFile(string path)
+    public TextMapFile(string path, bool keepCopies = true)
     {
         this.path = path;
+        this.keepCopies = keepCopies;
         values = Read() ?? [];
     }
 
@@ -44,12 +49,23 @@ internal sealed class TextMapFile
     {
         try
         {
-            return File.Exists(path) ? JsonSerializer.Deserialize<Dictionary<string, string>>(File.ReadAllBytes(path)) : null;
-        }
-        catch (JsonException)
-        {
-            Log.Error($"{path} is damaged; a copy is kept as {Path.GetFileName(path)}.damaged");
-            Attempt(() => File.Copy(path, path + ".damaged", overwrite: true));
+            if (keepCopies)
+            {
+                return KeptFile.Read(path, bytes => Parse(bytes) is not null) is { } kept ? Parse(kept) : null;
+            }
+
+            if (!File.Exists(path))
+            {
+                return null;
+            }
+
+            if (Parse(File.ReadAllBytes(path)) is not { } read)
+            {
+                Log.Error($"{path} is damaged; it is kept as {KeptFile.SetAside(path, copy: false)}");
+                return null;
+            }
+
+            return read;
         }
         catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
         {
@@ -59,7 +75,30 @@ internal sealed class TextMapFile
         return null;
     }
 
-    private void Write() => Attempt(() => SafeFile.Write(path, JsonSerializer.SerializeToUtf8Bytes(values, Format), ownerOnly: true));
+    private static Dictionary<string, string>? Parse(byte[] bytes)
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(bytes);
+        }
+        catch (JsonException)
+        {
+            return null;
+        }
+    }
+
+    private void Write() => Attempt(() =>
+    {
+        byte[] json = JsonSerializer.SerializeToUtf8Bytes(values, Format);
+        if (keepCopies)
+        {
+            KeptFile.Write(path, json, ownerOnly: true, seal: false);
+        }
+        else
+        {
+            SafeFile.Write(path, json, ownerOnly: true);
+        }
+    });
 
     private void Attempt(Action write)
     {

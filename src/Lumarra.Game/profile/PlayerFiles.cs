@@ -12,12 +12,29 @@ internal static class PlayerFiles
         return bytes;
     }
 
+    /// <summary>
+    /// A file of progress written by <see cref="WriteKept"/>: its content, or that of the copy before it when it is damaged, or
+    /// what is left of it when no copy is good. <paramref name="isWhole"/> tells whether a content is all there.
+    /// </summary>
+    public static byte[]? ReadKept(string path, Func<byte[], bool> isWhole)
+    {
+        byte[]? bytes = null;
+        Try(() => bytes = KeptFile.Read(path, content => Reads(() => isWhole(content))));
+        return bytes;
+    }
+
     public static Texture? ReadPicture(string path) => Read(path) is { } bytes ? Texture.Decode(bytes) : null;
 
     /// <summary>Replaces the file in one step, so that a crash leaves either the old contents or the new.</summary>
     public static bool Write(string path, byte[] bytes) => Try(() => SafeFile.Write(path, bytes));
 
+    /// <summary>The same for a file of progress, which is sealed and keeps the copy it replaces.</summary>
+    public static bool WriteKept(string path, byte[] bytes) => Try(() => KeptFile.Write(path, bytes));
+
     public static bool Delete(string path) => !File.Exists(path) || Try(() => File.Delete(path));
+
+    /// <summary>Deletes a file of progress with its copies, so that none of them comes back in its place.</summary>
+    public static bool DeleteKept(string path) => Try(() => KeptFile.Delete(path));
 
     /// <summary>Runs work that touches a file or parses one, which may be cut or damaged.</summary>
     public static bool Try(Action work)
@@ -30,6 +47,19 @@ internal static class PlayerFiles
         catch (Exception e) when (e is IOException or UnauthorizedAccessException or FormatException or InvalidDataException)
         {
             Log.Error($"File failure: {e.Message}");
+            return false;
+        }
+    }
+
+    /// <summary>Whether a parse of damaged bytes went through; its failure is no error, only an answer.</summary>
+    public static bool Reads(Func<bool> parse)
+    {
+        try
+        {
+            return parse();
+        }
+        catch (Exception e) when (e is IOException or FormatException or InvalidDataException or ArgumentException)
+        {
             return false;
         }
     }

@@ -42,7 +42,11 @@ public sealed partial class Profile : Component
             GenerateOfflineElectrons();
     }
 
-    protected override void OnUpdate() => TickElectrons();
+    protected override void OnUpdate()
+    {
+        TickElectrons();
+        DamageNotice.Update();
+    }
 
     protected override void OnAppPause(bool paused)
     {

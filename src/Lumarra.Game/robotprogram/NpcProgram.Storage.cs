@@ -13,11 +13,17 @@ public sealed partial class NpcProgram : SaveGameSystem.IListener
 
     public byte[] GetProgramData() => NpcProgramBlob.Write(commands);
 
-    /// <summary>Stops, and replaces the commands. On a failure those read before it stay.</summary>
+    /// <summary>Stops, and replaces the commands. A program that cannot be read whole leaves them as they were.</summary>
     public bool LoadProgramData(byte[] data)
     {
         StopProgram();
-        return NpcProgramBlob.Read(data, commands);
+        List<NpcCommand> read = [];
+        if (!NpcProgramBlob.Read(data, read))
+            return false;
+
+        commands.Clear();
+        commands.AddRange(read);
+        return true;
     }
 
     public void SaveProgramData()
@@ -52,8 +58,16 @@ public sealed partial class NpcProgram : SaveGameSystem.IListener
 
     private void Restore(BinaryReader reader)
     {
-        Npc.Teleport(reader.ReadVector3(), reader.ReadQuaternion());
-        if (reader.ReadBytes() is { Length: > 0 } program)
+        var (position, rotation) = (reader.ReadVector3(), reader.ReadQuaternion());
+        byte[] program = reader.ReadWholeBytes();
+        if (program.Length > 0 && !NpcProgramBlob.Read(program, []))
+        {
+            throw SaveRecord.Damaged("robot program");
+        }
+
+        SaveRecord.AtEnd(reader);
+        Npc.Teleport(position, rotation);
+        if (program.Length > 0)
         {
             LoadProgramData(program);
         }

@@ -184,7 +184,8 @@ public sealed class StoryJourneys
         byte[] record = Story.OnCollectSaveData(SaveKeyScenario);
         Story.JumpTo(Stage.PelkoDlg1);
 
-        Assert.Throws<EndOfStreamException>(() => Story.OnLoadSaveData(SaveKeyScenario, record[..^1]));
+        Story.OnLoadSaveData(SaveKeyScenario, record[..^1]);
+        Assert.StartsWith("A save record is damaged", game.Logged(LogLevel.Error)[^1]);
         Story.OnLoadSaveData(SaveKeyScenario, [15, .. record[1..]]);
         Assert.Equal((Stage.PelkoDlg1, 0), (Story.stage, Story.gates[0].Parts.Openness));
 

@@ -80,8 +80,10 @@ public sealed class CollectItemsQuest : SavedComponent, IPaysQuests
 
     protected override void Read(BinaryReader reader, int version)
     {
-        (state, collected) = ((State)reader.ReadInt32(), reader.ReadInt32());
-        ShownItems.Read(reader, items);
+        var (savedState, count, shown) = ((State)reader.ReadInt32(), reader.ReadInt32(), ShownItems.Read(reader));
+        SaveRecord.AtEnd(reader);
+        (state, collected) = (savedState, count);
+        ShownItems.Show(items, shown);
         (state switch { State.Idle => onReset, State.Running => onStart, State.End => onEnd, State.Failed => onFail, _ => null })?.Raise();
     }
 }

@@ -9,12 +9,18 @@ internal static class ShownItems
         items.ForEach(item => writer.Write(item.Exists && item.Active));
     }
 
-    public static void Read(BinaryReader reader, List<Entity> items)
+    public static List<bool> Read(BinaryReader reader)
     {
-        for (int i = 0, count = reader.ReadInt32(); i < count; i++)
-        {
-            bool shown = reader.ReadBoolean();
-            items.ElementAtOrDefault(i)?.SetActive(shown);
-        }
+        List<bool> shown = [];
+        for (int left = reader.ReadInt32(); left > 0; left--)
+            shown.Add(reader.ReadBoolean());
+        return shown;
+    }
+
+    /// <summary>Shows the items as read; a record of more items than there are now shows those that are.</summary>
+    public static void Show(List<Entity> items, List<bool> shown)
+    {
+        foreach (var (item, show) in items.Zip(shown))
+            item.Live?.SetActive(show);
     }
 }

@@ -88,9 +88,16 @@ public sealed class HistoryNPC : SavedNPC
 
     protected override void Read(BinaryReader reader, int version)
     {
-        foreach (var chapter in chapters.Take(reader.ReadInt32()))
+        var read = new List<bool>();
+        for (int left = reader.ReadInt32(); left > 0; left--)
         {
-            chapter.readed = reader.ReadBoolean();
+            read.Add(reader.ReadBoolean());
+        }
+
+        SaveRecord.AtEnd(reader);
+        foreach (var (chapter, done) in chapters.Zip(read))
+        {
+            chapter.readed = done;
         }
 
         (currentChapter, hologram.Entity.Active) = (null, false);

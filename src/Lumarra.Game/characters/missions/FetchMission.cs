@@ -56,8 +56,10 @@ public abstract class FetchMission : SavedComponent, IPaysQuests
 
     protected override void Read(BinaryReader reader, int version)
     {
-        (MissionStarted, collected) = (reader.ReadBoolean(), reader.ReadInt32());
-        ShownItems.Read(reader, items);
+        var (started, count, shown) = (reader.ReadBoolean(), reader.ReadInt32(), ShownItems.Read(reader));
+        SaveRecord.AtEnd(reader);
+        (MissionStarted, collected) = (started, count);
+        ShownItems.Show(items, shown);
         ShowCount();
     }
 

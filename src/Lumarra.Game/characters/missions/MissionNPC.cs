@@ -22,14 +22,6 @@ public abstract class MissionNPC : SavedNPC
         taskDone = clickToTalk = true;
     }
 
-    public override void OnLoadSaveData(string key, byte[] data)
-    {
-        // A loaded character opens its next talk by itself when the player comes near.
-        ResetNPC();
-        clickToTalk = false;
-        base.OnLoadSaveData(key, data);
-    }
-
     protected abstract void HandOut();
 
     protected override void OnEnable()
@@ -40,5 +32,14 @@ public abstract class MissionNPC : SavedNPC
 
     protected override void Write(BinaryWriter writer) => writer.Write(taskDone);
 
-    protected override void Read(BinaryReader reader, int version) => taskDone = reader.ReadBoolean();
+    protected override void Read(BinaryReader reader, int version)
+    {
+        bool done = reader.ReadBoolean();
+        SaveRecord.AtEnd(reader);
+        ResetNPC();
+
+        // A loaded character opens its next talk by itself when the player comes near.
+        clickToTalk = false;
+        taskDone = done;
+    }
 }

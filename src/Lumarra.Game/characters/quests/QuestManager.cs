@@ -147,13 +147,20 @@ public sealed class QuestManager : SavedComponent
     {
         // The two totals follow from the quests.
         reader.ReadInt64();
-        Clear();
+        List<(string Title, int Count, float Done)> quests = [];
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             var (title, count, done) = (reader.ReadString(), reader.ReadInt32(), reader.ReadSingle());
 
             // The record keeps the reward it was handed out with; the table's row is what pays.
             _ = version >= 2 ? reader.ReadInt32() : 0;
+            quests.Add((title, count, done));
+        }
+
+        SaveRecord.AtEnd(reader);
+        Clear();
+        foreach (var (title, count, done) in quests)
+        {
             AddQuest(title, count, done);
         }
     }

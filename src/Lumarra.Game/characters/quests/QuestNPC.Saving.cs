@@ -4,12 +4,6 @@ public partial class QuestNPC
 {
     protected override int SaveVersion => 2;
 
-    public override void OnLoadSaveData(string key, byte[] data)
-    {
-        clear();
-        base.OnLoadSaveData(key, data);
-    }
-
     protected override void Write(BinaryWriter writer)
     {
         writer.Write(currentQuest);
@@ -23,19 +17,39 @@ public partial class QuestNPC
         writer.Write(didSpokeToPlayer);
     }
 
+    // Every index is checked against the quests before anything is cleared: a damaged record leaves the quests as they were.
     protected override void Read(BinaryReader reader, int version)
     {
-        currentQuest = reader.ReadInt32();
-        for (int i = 0, count = reader.ReadInt32(); i < count; i++)
+        int savedQuest = reader.ReadInt32();
+        if (savedQuest < -1 || savedQuest > quests.Count)
+            throw SaveRecord.Damaged($"quest {savedQuest} of {quests.Count}");
+
+        int count = reader.ReadInt32();
+        if (count < 0)
+            throw SaveRecord.Damaged($"{count} quests");
+
+        // A quest that this build no longer has keeps its place in the record, and is skipped.
+        List<List<int>> completed = [];
+        for (int i = 0; i < count; i++)
         {
+            List<int> solved = [];
             for (int left = reader.ReadInt32(); left > 0; left--)
             {
                 int index = reader.ReadInt32();
-                quests.ElementAtOrDefault(i)?.completed.Add(index);
+                if (i < quests.Count && !solved.Contains(SaveRecord.Index(index, quests[i].objects.Count, "quest object")))
+                    solved.Add(index);
             }
+            completed.Add(solved);
         }
 
-        clickToTalk = didSpokeToPlayer = version >= 2 && reader.ReadBoolean();
+        bool spoke = version >= 2 && reader.ReadBoolean();
+
+        clear();
+        currentQuest = savedQuest;
+        foreach (var (quest, solved) in quests.Zip(completed))
+            quest.completed.AddRange(solved);
+
+        clickToTalk = didSpokeToPlayer = spoke;
         current?.started = true;
         foreach (var quest in quests)
         {

@@ -28,13 +28,6 @@ public sealed class DadozoNPC : SavedNPC
         }
     });
 
-    public override void OnLoadSaveData(string key, byte[] data)
-    {
-        ResetNPC();
-        clickToTalk = false;
-        base.OnLoadSaveData(key, data);
-    }
-
     protected override void OnStart()
     {
         base.OnStart();
@@ -43,7 +36,13 @@ public sealed class DadozoNPC : SavedNPC
 
     protected override void Write(BinaryWriter writer) => writer.Write(raceDone);
 
-    protected override void Read(BinaryReader reader, int version) => raceDone = reader.ReadBoolean();
+    protected override void Read(BinaryReader reader, int version)
+    {
+        bool done = reader.ReadBoolean();
+        SaveRecord.AtEnd(reader);
+        ResetNPC();
+        (clickToTalk, raceDone) = (false, done);
+    }
 
     private void ChooseHowToGreet()
     {

@@ -32,9 +32,16 @@ public sealed class RudedVodedaNPC : SavedNPC
         bool shown = reader.ReadBoolean();
         if (version >= 2)
         {
+            var (position, rotation) = (reader.ReadVector3(), reader.ReadQuaternion());
+            byte[] stored = reader.ReadWholeBytes();
+            if (stored.Length > NpcProgramBlob.MaxBytes || stored.Length > 0 && !NpcProgramBlob.Read(stored, []))
+            {
+                throw SaveRecord.Damaged("robot program");
+            }
+
+            SaveRecord.AtEnd(reader);
             crystalNPC.StopMoving();
-            crystalNPC.Teleport(reader.ReadVector3(), reader.ReadQuaternion());
-            byte[] stored = reader.ReadBytes(Maths.Clamp(reader.ReadInt32(), 0, NpcProgramBlob.MaxBytes));
+            crystalNPC.Teleport(position, rotation);
             Program.LoadProgramData(stored.Length > 0 ? stored : NpcProgramBlob.Write([]));
         }
 

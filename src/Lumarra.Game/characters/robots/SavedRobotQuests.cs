@@ -28,20 +28,29 @@ public sealed class SavedRobotQuests : SavedComponent
 
     protected override void Read(BinaryReader reader, int version)
     {
-        var quests = Require<RobotNPC>().quests;
-        for (int i = 0, count = reader.ReadInt32(); i < count; i++)
+        List<(bool Active, bool Complete, List<(QuestEvent.EventStatus Status, int Finds)> Steps)> read = [];
+        for (int left = reader.ReadInt32(); left > 0; left--)
         {
-            var quest = quests.ElementAtOrDefault(i);
             (bool active, bool complete) = (reader.ReadBoolean(), reader.ReadBoolean());
-            quest?.isActive = active;
-            quest?.isComplete = complete;
-            for (int step = 0, steps = reader.ReadInt32(); step < steps; step++)
+            List<(QuestEvent.EventStatus, int)> steps = [];
+            for (int step = reader.ReadInt32(); step > 0; step--)
             {
                 var status = (QuestEvent.EventStatus)reader.ReadInt32();
                 int finds = version >= 2 ? reader.ReadInt32() : 0;
-                var qEvent = quest?.questEvents.ElementAtOrDefault(step);
-                qEvent?.UpdateQuestEvent(status);
-                if (qEvent?.behavior.Live is CollectTreasure hunt)
+                steps.Add((Enum.IsDefined(status) ? status : throw SaveRecord.Damaged($"quest step status {status}"), finds));
+            }
+
+            read.Add((active, complete, steps));
+        }
+
+        SaveRecord.AtEnd(reader);
+        foreach (var (quest, (active, complete, steps)) in Require<RobotNPC>().quests.Zip(read))
+        {
+            (quest.isActive, quest.isComplete) = (active, complete);
+            foreach (var (questEvent, (status, finds)) in quest.questEvents.Zip(steps))
+            {
+                questEvent.UpdateQuestEvent(status);
+                if (questEvent.behavior.Live is CollectTreasure hunt)
                 {
                     hunt.current = finds;
                 }

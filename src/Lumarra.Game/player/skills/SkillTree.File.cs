@@ -7,7 +7,7 @@ public sealed partial class SkillTree
 
     private static string UserFile => Profile.FileOf(Profile.Id, ".skilltree");
 
-    public void SaveUserData() => PlayerFiles.Write(UserFile, SaveRecord.Bytes(Save));
+    public void SaveUserData() => PlayerFiles.WriteKept(UserFile, SaveRecord.Bytes(Save));
 
     public void Save(BinaryWriter writer)
     {
@@ -56,6 +56,30 @@ public sealed partial class SkillTree
         }
     }
 
+    /// <summary>Whether a record holds every node it counts and nothing after them; which nodes they are does not matter here.</summary>
+    public static bool IsWhole(byte[] record)
+    {
+        using var reader = new BinaryReader(new MemoryStream(record));
+        int version = reader.ReadInt32();
+        int count = reader.ReadInt32();
+        if (version is < 1 or > Version || count < 0)
+            return false;
+
+        int nodeLength = 8 + (version >= 2 ? 1 : 0) + (version >= 4 ? 4 : 0);
+        long length = 8L + (long)count * nodeLength + (version >= 3 ? 4 : 0);
+        if (length != record.Length)
+            return false;
+
+        for (int left = count; left > 0; left--)
+        {
+            reader.BaseStream.Position += 8;
+            if (version >= 2 && reader.ReadByte() > 1)
+                return false;
+            reader.BaseStream.Position += version >= 4 ? 4 : 0;
+        }
+        return true;
+    }
+
     /// <summary>The server's copy is never applied: the tree belongs to the story on this device and travels in its saves.</summary>
     public void Load(Profile.SkillTreeSnapshot? snapshot)
     {
@@ -65,7 +89,7 @@ public sealed partial class SkillTree
     {
         nodes.ForEach(node => node.maxAvailableLevel = 1);
         ResetState();
-        if (PlayerFiles.Read(UserFile) is { } file)
+        if (PlayerFiles.ReadKept(UserFile, IsWhole) is { } file)
             PlayerFiles.Try(() => Load(new BinaryReader(new MemoryStream(file))));
         ValidateDefaultNodes();
     }

@@ -104,7 +104,9 @@ public sealed class SkillTreeTutorialQuest : SavedComponent, IPaysQuests
 
     protected override void Read(BinaryReader reader, int version)
     {
-        SetOffered(reader.ReadInt32() == 0);
+        bool offered = reader.ReadInt32() == 0;
+        SaveRecord.AtEnd(reader);
+        SetOffered(offered);
         TimerUtil.Cancel(revealTimer);
         (revealTimer, rewardAmount) = (-1, 0);
     }

@@ -53,9 +53,13 @@ internal static class ActionLogFile
         while (whole < log.Length && TrySkipRecord(reader))
             whole = (int)reader.BaseStream.Position;
 
+        // Its records are on their way to the server, which may have some of them already: no older copy can stand in for it.
         if (whole < log.Length)
         {
             Log.Error($"The action log is cut or damaged; its last {log.Length - whole} bytes are dropped");
+            string aside = "";
+            if (PlayerFiles.Try(() => aside = KeptFile.SetAside(path, copy: true)))
+                KeptFile.Report(new FileRecovery(path, aside, FromPrevious: false));
             PlayerFiles.Write(path, log[..whole]);
         }
     }

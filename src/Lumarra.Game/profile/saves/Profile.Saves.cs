@@ -34,7 +34,7 @@ public sealed partial class Profile
         get
         {
             var ids = new List<int>();
-            if (PlayerFiles.Read(SaveIdsFile) is { } file)
+            if (PlayerFiles.ReadKept(SaveIdsFile, IsWholeIdList) is { } file)
             {
                 using var reader = new BinaryReader(new MemoryStream(file));
                 PlayerFiles.Try(() =>
@@ -45,7 +45,7 @@ public sealed partial class Profile
             }
             return ids;
         }
-        set => PlayerFiles.Write(SaveIdsFile, SaveRecord.Bytes(writer =>
+        set => PlayerFiles.WriteKept(SaveIdsFile, SaveRecord.Bytes(writer =>
         {
             writer.Write(value.Count);
             value.ForEach(writer.Write);
@@ -53,6 +53,9 @@ public sealed partial class Profile
     }
 
     private static string SaveIdsFile => FileOf(Id, ".saves");
+
+    private static bool IsWholeIdList(byte[] file) => file.Length >= 4 && System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(file) is var count and >= 0
+        && file.Length == 4 + 4L * count;
 
     public static int GetAutoSaveId(int slot) => GetInt(AutoSaveKey(slot));
 

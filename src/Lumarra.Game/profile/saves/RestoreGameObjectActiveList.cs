@@ -21,10 +21,12 @@ public sealed class RestoreGameObjectActiveList : Component, SaveGameSystem.ILis
 
     public void OnLoadSaveData(string key, byte[] data) => SaveRecord.Read(data, SaveVersion, reader =>
     {
-        foreach (Entity? each in objectList.Take(reader.ReadInt32()))
-        {
-            bool active = reader.ReadBoolean();
-            each.Live?.SetActive(active);
-        }
+        List<bool> active = [];
+        for (int left = reader.ReadInt32(); left > 0; left--)
+            active.Add(reader.ReadBoolean());
+
+        SaveRecord.AtEnd(reader);
+        foreach ((Entity? each, bool shown) in objectList.Zip(active))
+            each.Live?.SetActive(shown);
     });
 }

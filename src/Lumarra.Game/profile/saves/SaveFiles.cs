@@ -14,9 +14,25 @@ public static class SaveFiles
 
     public static bool Exists(int saveId, Profile.SaveDataType type) => File.Exists(PathOf(saveId, type));
 
-    internal static byte[]? Read(int saveId, Profile.SaveDataType type) => PlayerFiles.Read(PathOf(saveId, type));
+    /// <summary>A save's data or description, or the copy before it when the file is damaged.</summary>
+    internal static byte[]? Read(int saveId, Profile.SaveDataType type) => type switch
+    {
+        Profile.SaveDataType.save => PlayerFiles.ReadKept(PathOf(saveId, type), SaveGameSystem.IsWholeData),
+        Profile.SaveDataType.info => PlayerFiles.ReadKept(PathOf(saveId, type), SaveGameSystem.SaveInfo.IsWhole),
+        _ => PlayerFiles.Read(PathOf(saveId, type)),
+    };
 
-    internal static bool Write(int saveId, Profile.SaveDataType type, byte[] bytes) => PlayerFiles.Write(PathOf(saveId, type), bytes);
+    // A screenshot is no progress, and is not worth a second copy.
+    internal static bool Write(int saveId, Profile.SaveDataType type, byte[] bytes) => type == Profile.SaveDataType.screenshot
+        ? PlayerFiles.Write(PathOf(saveId, type), bytes)
+        : PlayerFiles.WriteKept(PathOf(saveId, type), bytes);
+
+    internal static void Delete(int saveId)
+    {
+        PlayerFiles.DeleteKept(PathOf(saveId, Profile.SaveDataType.info));
+        PlayerFiles.Delete(PathOf(saveId, Profile.SaveDataType.screenshot));
+        PlayerFiles.DeleteKept(PathOf(saveId, Profile.SaveDataType.save));
+    }
 
     /// <summary>
     /// Sets a user's saves aside while another user plays. Accounts bring ids from other devices, so in a common folder

@@ -12,7 +12,7 @@ public static partial class SaveGameSystem
     {
         get
         {
-            if (lastSaveId <= 0 && PlayerFiles.Read(CounterFile) is { } counter)
+            if (lastSaveId <= 0 && PlayerFiles.ReadKept(CounterFile, counter => counter.Length == 8) is { } counter)
                 PlayerFiles.Try(() => SaveRecord.Read(counter, CounterVersion, reader => lastSaveId = reader.ReadInt32()));
 
             IEnumerable<int> autoSaves = Enumerable.Range(0, AutoSaveSlots).Select(Profile.GetAutoSaveId);
@@ -21,7 +21,7 @@ public static partial class SaveGameSystem
                 lastSaveId = lastSaveId is > 0 and < int.MaxValue ? lastSaveId + 1 : 1;
             while (taken.Contains(lastSaveId) || IsOnDisk(lastSaveId));
 
-            PlayerFiles.Write(CounterFile, SaveRecord.Write(CounterVersion, writer => writer.Write(lastSaveId)));
+            PlayerFiles.WriteKept(CounterFile, SaveRecord.Write(CounterVersion, writer => writer.Write(lastSaveId)));
             return lastSaveId;
         }
     }

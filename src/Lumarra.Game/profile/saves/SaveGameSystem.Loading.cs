@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Lumarra;
 
 public static partial class SaveGameSystem
@@ -72,35 +74,84 @@ public static partial class SaveGameSystem
         }
     }
 
-    private static void Apply(SaveInfo info, byte[] file) => PlayerFiles.Try(() => SaveRecord.Read(file, DataVersion, reader =>
+    /// <summary>Whether a save's data holds every record it counts, and nothing after them. A newer layout is not judged.</summary>
+    public static bool IsWholeData(byte[] file)
     {
-        for (int left = reader.ReadInt32(); left > 0; left--)
+        if (file.Length < 4 || BinaryPrimitives.ReadInt32LittleEndian(file) <= DataVersion)
+            ReadRecords(file, []);
+        return true;
+    }
+
+    // Every record is read before any is delivered, so that a cut file leaves out only its last ones, and never half of one.
+    private static void Apply(SaveInfo info, byte[] file)
+    {
+        List<(string Key, byte[] Data)> records = [];
+        bool known = true;
+        if (!PlayerFiles.Try(() => known = ReadRecords(file, records)))
+            Log.Error($"Save {info.saveId} is damaged; only its first {records.Count} records are loaded");
+        if (!known)
+            return;
+
+        int refused = 0;
+        foreach ((string key, byte[] data) in records)
         {
-            (string key, byte[] data) = (reader.ReadString(), reader.ReadWholeBytes());
-            if (data.Length > 0 && !loadIgnoreKeys.Contains(key))
-                Deliver(key, data);
+            if (data.Length > 0 && !loadIgnoreKeys.Contains(key) && !Deliver(key, data))
+                refused++;
         }
 
+        if (refused > 0)
+            DamageNotice.RecordsRefused(refused);
         if (!info.isTemp)
             Profile.LastSaveId = info.saveId;
-    }));
+    }
 
-    private static void Deliver(string key, byte[] data)
+    /// <returns>False when the data is of a newer version; a damaged one throws, with the records before the damage read.</returns>
+    private static bool ReadRecords(byte[] file, List<(string Key, byte[] Data)> records)
+    {
+        using var reader = new BinaryReader(new MemoryStream(file));
+        int version = reader.ReadInt32();
+        if (version > DataVersion)
+        {
+            Log.Error($"unsupported version: {version}");
+            return false;
+        }
+
+        for (int left = reader.ReadInt32(); left > 0; left--)
+            records.Add((reader.ReadString(), reader.ReadWholeBytes()));
+        return reader.BaseStream.Position == file.Length ? true : throw new InvalidDataException("bytes after the last record");
+    }
+
+    /// <returns>False when the listener refused its record; it then has the state it had before.</returns>
+    internal static bool Deliver(string key, byte[] data)
     {
         if (!listeners.TryGetValue(key, out IListener? listener))
         {
             Log.Error($"Listener with saveKey: {key} is not registered while loading save data!");
             notFoundWhileLoading.Add(key);
-            return;
+            return true;
         }
 
+        int ignored = 0;
+        byte[]? before = Collect(key, ref ignored);
+        if (Taken(listener, key, data))
+            return true;
+
+        // Most readers refuse before they change anything; only one that had begun is given its old state again.
+        if (before is { Length: > 0 } && !before.AsSpan().SequenceEqual(Collect(key, ref ignored)) && !Taken(listener, key, before))
+            Log.Error($"{key} could not take back the state it had before a damaged record");
+        return false;
+    }
+
+    private static bool Taken(IListener listener, string key, byte[] data)
+    {
         try
         {
-            listener.OnLoadSaveData(key, data);
+            return SaveRecord.Load(() => listener.OnLoadSaveData(key, data));
         }
         catch (Exception e)
         {
             Log.Exception(e);
+            return false;
         }
     }
 }

@@ -29,6 +29,18 @@ public static partial class SaveGameSystem
             writer.Write(autoSaveIndex);
         }
 
+        /// <summary>Whether a description can be read and ends where its fields do. A newer layout is not judged.</summary>
+        public static bool IsWhole(byte[] file)
+        {
+            using var reader = new BinaryReader(new MemoryStream(file));
+            if (file.Length >= 4 && reader.ReadInt32() > Version)
+                return true;
+
+            reader.BaseStream.Position = 0;
+            new SaveInfo().Load(reader);
+            return reader.BaseStream.Position == file.Length;
+        }
+
         public void Load(BinaryReader reader)
         {
             int version = reader.ReadInt32();

@@ -61,12 +61,20 @@ public static partial class SaveGameSystem
         if (!Profile.RemoveSaveId(saveId))
             return;
 
-        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.info));
-        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.screenshot));
-        PlayerFiles.Delete(SaveFiles.PathOf(saveId, Profile.SaveDataType.save));
+        SaveFiles.Delete(saveId);
         if (Profile.LastSaveId == saveId)
             Profile.LastSaveId = 0;
         Profile.ClearSaveData(saveId);
+    }
+
+    /// <summary>The keys of the listeners there are now.</summary>
+    internal static IReadOnlyList<string> Keys => listeners.Keys;
+
+    /// <summary>What one listener would put in a save now.</summary>
+    internal static byte[]? CollectNow(string key)
+    {
+        int collected = 0;
+        return Collect(key, ref collected);
     }
 
     private static string Context(IListener listener) => listener is Component component ? $" ({component.Entity.Name})" : "";

@@ -71,7 +71,7 @@ public sealed partial class Profile
             return;
 
         Log.Info("Save Profile File");
-        PlayerFiles.Write(FileOf(Id, ".profile"), ProfileFile.Write(store));
+        PlayerFiles.WriteKept(FileOf(Id, ".profile"), ProfileFile.Write(store));
     }
 
     public void DoSave() => Save();
@@ -94,7 +94,7 @@ public sealed partial class Profile
             store.Clear();
         }
 
-        if (PlayerFiles.Read(FileOf(Id, ".profile")) is { } file)
+        if (PlayerFiles.ReadKept(FileOf(Id, ".profile"), ProfileFile.IsWhole) is { } file)
         {
             ProfileFile.Read(file, store);
             Log.Info($"load profile prefs of id {Id} -- {System.Text.Json.JsonSerializer.Serialize(Keys)}");

@@ -14,6 +14,18 @@ public static class ProfileFile
         }
     });
 
+    /// <summary>Whether the file holds entries up to its last byte.</summary>
+    public static bool IsWhole(byte[] file)
+    {
+        using var reader = new BinaryReader(new MemoryStream(file));
+        while (reader.BaseStream.Position < file.Length)
+        {
+            reader.ReadString();
+            ReadValue(reader);
+        }
+        return true;
+    }
+
     /// <summary>Puts the file's entries into the store. A damaged file gives the entries before the damage.</summary>
     public static void Read(byte[] file, ProfileStore store)
     {

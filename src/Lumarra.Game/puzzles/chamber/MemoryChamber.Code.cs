@@ -93,7 +93,9 @@ public sealed partial class MemoryChamber
 
     protected override void Read(BinaryReader reader, int version)
     {
-        (ChamberCode, claimedDigits) = (reader.ReadString(), reader.ReadString());
+        var (code, claimed) = (reader.ReadString(), reader.ReadString());
+        SaveRecord.AtEnd(reader);
+        (ChamberCode, claimedDigits) = (code, claimed);
         SetCodeSlots();
         ShowPlates();
     }

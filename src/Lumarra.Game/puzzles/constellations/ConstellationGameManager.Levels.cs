@@ -78,9 +78,10 @@ public sealed partial class ConstellationGameManager
 
     protected override void Read(BinaryReader reader, int version)
     {
-        ResetPuzzle();
         var state = ReadState(reader);
         int level = Math.Min(reader.ReadInt32(), levels.Length - 1);
+        SaveRecord.AtEnd(reader);
+        ResetPuzzle();
         if (level >= 0)
         {
             NextLevel();

@@ -64,12 +64,18 @@ public sealed partial class BubbleManager
 
     protected override void Read(BinaryReader reader, int version)
     {
-        Settle();
-        StoreOriginalState();
         var state = ReadState(reader);
+        var read = new List<ContainerData>();
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
-            var stored = ReadContainer(reader);
+            read.Add(ReadContainer(reader));
+        }
+
+        SaveRecord.AtEnd(reader);
+        Settle();
+        StoreOriginalState();
+        foreach (var stored in read)
+        {
             if (GetContainer(stored.color) is { } container)
             {
                 FillContainer(container, stored);

@@ -18,6 +18,7 @@ public partial class MechanicalPuzzle
         var loaded = ReadState(reader);
         var positions = reader.ReadList(reader.ReadVector3);
         var drivers = gears.ConvertAll(_ => version >= 3 ? reader.ReadString() : "");
+        SaveRecord.AtEnd(reader);
         ResetPuzzle();
         foreach (var (gear, driver) in gears.Zip(drivers))
         {

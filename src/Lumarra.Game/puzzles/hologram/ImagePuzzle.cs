@@ -63,8 +63,10 @@ public sealed class ImagePuzzle : SteeredPuzzle
 
     protected override void Read(BinaryReader reader, int version)
     {
-        gameState = ReadState(reader);
+        var state = ReadState(reader);
         Vector2 offsets = version >= 2 ? reader.ReadVector2() : default;
+        SaveRecord.AtEnd(reader);
+        gameState = state;
         load = offsets.X != 0 && offsets.Y != 0;
         Show(offsets.X, offsets.Y);
         ResetPuzzle();

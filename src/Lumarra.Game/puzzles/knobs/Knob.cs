@@ -118,8 +118,10 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
 
     protected override void Read(BinaryReader reader, int version)
     {
-        previousValue = knobValue = reader.ReadSingle();
-        Transform.LocalRotation = reader.ReadQuaternion();
+        var (value, rotation) = (reader.ReadSingle(), reader.ReadQuaternion());
+        SaveRecord.AtEnd(reader);
+        previousValue = knobValue = value;
+        Transform.LocalRotation = rotation;
     }
 
     /// <summary>Counts the turns, and gives the value at which the knob stops if it has been turned too far.</summary>

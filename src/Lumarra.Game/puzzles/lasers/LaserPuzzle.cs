@@ -102,14 +102,18 @@ public sealed partial class LaserPuzzle : GenericPuzzle
     {
         var loaded = ReadState(reader);
         var poses = reader.ReadList(() => (reader.ReadVector3(), reader.ReadQuaternion()));
+        List<bool> hits = version >= 2 ? reader.ReadList(reader.ReadBoolean) : [];
+        List<bool> missionsDone = version >= 4 ? reader.ReadList(reader.ReadBoolean) : [];
+        SaveRecord.AtEnd(reader);
+
         ResetPuzzle();
         PlacePillars(version >= 3 ? poses : []);
-        foreach (var (each, hit) in targetGroup.Zip(version >= 2 ? reader.ReadList(reader.ReadBoolean) : []))
+        foreach (var (each, hit) in targetGroup.Zip(hits))
         {
             each.ResetTarget(hit);
         }
 
-        foreach (var (mission, _) in messions.Zip(version >= 4 ? reader.ReadList(reader.ReadBoolean) : []).Where(pair => pair.Second))
+        foreach (var (mission, _) in messions.Zip(missionsDone).Where(pair => pair.Second))
         {
             mission.Complete();
         }

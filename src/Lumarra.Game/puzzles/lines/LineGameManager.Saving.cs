@@ -12,17 +12,20 @@ public sealed partial class LineGameManager
 
     protected override void Read(BinaryReader reader, int version)
     {
-        ResetPuzzle();
         var state = ReadState(reader);
         int level = reader.ReadInt32();
         int boards = reader.ReadInt32();
+        List<List<string>> strokes = [];
         for (int i = 0; i < boards; i++)
         {
-            var stroke = reader.ReadList(reader.ReadString);
-            if (i < levels.Length)
-            {
-                Redraw(levels[i], stroke);
-            }
+            strokes.Add(reader.ReadList(reader.ReadString));
+        }
+
+        SaveRecord.AtEnd(reader);
+        ResetPuzzle();
+        foreach (var (board, stroke) in levels.Zip(strokes))
+        {
+            Redraw(board, stroke);
         }
 
         if (level > 0 && level <= levels.Length)

@@ -114,6 +114,7 @@ public sealed partial class BallPuzzle : GenericPuzzle
     protected override void Read(BinaryReader reader, int version)
     {
         var state = ReadState(reader);
+        SaveRecord.AtEnd(reader);
         ResetPuzzle();
         ShowLoadedState(state);
         foreach (var ball in Balls.Where(_ => state == GameState.Won))

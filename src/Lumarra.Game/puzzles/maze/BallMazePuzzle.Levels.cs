@@ -58,9 +58,11 @@ public sealed partial class BallMazePuzzle
 
     protected override void Read(BinaryReader reader, int version)
     {
-        ResetPuzzle();
         var state = ReadState(reader);
-        currentLevelIndex = reader.ReadInt32();
+        int level = reader.ReadInt32();
+        SaveRecord.AtEnd(reader);
+        ResetPuzzle();
+        currentLevelIndex = level;
         ShowLoadedState(state);
         ShowOnlyCurrentLevel();
     }

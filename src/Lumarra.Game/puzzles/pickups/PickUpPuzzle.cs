@@ -111,7 +111,9 @@ public abstract class PickUpPuzzle<T> : SelfSolvingPuzzle where T : PickUpPuzzle
 
     protected override void Read(BinaryReader reader, int version)
     {
-        ShowLoadedState(ReadState(reader));
+        var state = ReadState(reader);
+        SaveRecord.AtEnd(reader);
+        ShowLoadedState(state);
         totalSolveCount += gameState == GameState.Won ? 1 : 0;
         ShowItem(gameState != GameState.Won);
     }

@@ -21,7 +21,9 @@ public sealed class TreatBox : SelfSolvingPuzzle
 
     protected override void Read(BinaryReader reader, int version)
     {
-        ShowLoadedState(ReadState(reader));
+        var state = ReadState(reader);
+        SaveRecord.AtEnd(reader);
+        ShowLoadedState(state);
         if (gameState == GameState.Won)
         {
             animationOnEnter.Raise();

@@ -25,6 +25,7 @@ public sealed partial class PowerPuzzleGrid
         var steps = reader.ReadList(() => (Dir)reader.ReadInt32());
         var loaded = ReadState(reader);
         int level = version >= 2 ? reader.ReadInt32() : currentLevel;
+        SaveRecord.AtEnd(reader);
 
         if (gameState == GameState.Won && loaded != GameState.Won)
         {

@@ -74,6 +74,7 @@ public sealed partial class QuizPuzzle : GenericPuzzle
     protected override void Read(BinaryReader reader, int version)
     {
         var state = ReadState(reader);
+        SaveRecord.AtEnd(reader);
         ResetPuzzle();
         ShowLoadedState(state);
         TimerUtil.DelayCall(2, () => collectCodePanel.Live?.SetActive(gameState == GameState.Won && IsCodeWanted));

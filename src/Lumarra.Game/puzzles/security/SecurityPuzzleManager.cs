@@ -58,22 +58,25 @@ public sealed class SecurityPuzzleManager : GenericPuzzle
     protected override void Read(BinaryReader reader, int version)
     {
         var state = ReadState(reader);
+        var path = reader.ReadList(reader.ReadString);
+        var edges = reader.ReadList(() => (From: reader.ReadString(), To: reader.ReadString(), Connected: reader.ReadBoolean()));
+        SaveRecord.AtEnd(reader);
+
         ResetPuzzle();
         var drawn = securityPuzzle.currentGraph;
-        foreach (var node in reader.ReadList(reader.ReadString).Select(securityPuzzle.FindSphereNode).OfType<SphereNode>())
+        foreach (var node in path.Select(securityPuzzle.FindSphereNode).OfType<SphereNode>())
         {
             drawn.Append(node);
         }
 
-        for (int left = reader.ReadInt32(); left > 0; left--)
+        foreach (var edge in edges)
         {
-            var from = securityPuzzle.FindSphereNode(reader.ReadString());
-            var to = securityPuzzle.FindSphereNode(reader.ReadString());
-            bool connected = reader.ReadBoolean();
+            var from = securityPuzzle.FindSphereNode(edge.From);
+            var to = securityPuzzle.FindSphereNode(edge.To);
             if (from is not null && to is not null)
             {
                 drawn.Edges.Add(NavGraph.CreateEdge(from, to));
-                drawn.Edges[^1].Connected = connected;
+                drawn.Edges[^1].Connected = edge.Connected;
             }
         }
 

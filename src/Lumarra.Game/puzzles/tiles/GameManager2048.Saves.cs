@@ -15,19 +15,31 @@ public sealed partial class GameManager2048
         }
     }
 
+    // The whole board is read and checked before the old one goes: a damaged record leaves the puzzle as it was.
     protected override void Read(BinaryReader reader, int version)
     {
         var loaded = ReadState(reader);
-        score = reader.ReadInt32();
-        ClearMatrix();
+        int savedScore = reader.ReadInt32();
+        List<(int Value, int Row, int Column)> tiles = [];
+        var taken = new bool[Rows, Columns];
         for (int i = 0; i < Rows * Columns; i++)
         {
-            if (reader.ReadInt32() != EmptyCell)
-            {
-                var (value, row, column) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
-                matrix[row, column] = new Item { Value = value, GO = Spawn(value, boxLocation[row, column]) };
-            }
+            if (reader.ReadInt32() == EmptyCell)
+                continue;
+
+            var (value, row, column) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+            (row, column) = (SaveRecord.Index(row, Rows, "row"), SaveRecord.Index(column, Columns, "column"));
+            if (!int.IsPow2(value) || taken[row, column])
+                throw SaveRecord.Damaged($"tile {value} at {row}, {column}");
+            _ = GetGOBasedOnValue(value);
+            taken[row, column] = true;
+            tiles.Add((value, row, column));
         }
+
+        score = savedScore;
+        ClearMatrix();
+        foreach ((int value, int row, int column) in tiles)
+            matrix[row, column] = new Item { Value = value, GO = Spawn(value, boxLocation[row, column]) };
 
         UpdateScore(0);
         ShowProgress();

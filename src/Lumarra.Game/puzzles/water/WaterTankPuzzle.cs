@@ -44,12 +44,14 @@ public sealed partial class WaterTankPuzzle : GenericPuzzle
 
     protected override void Read(BinaryReader reader, int version)
     {
+        var state = ReadState(reader);
+        var (inLeft, inCenter, inRight) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
+        SaveRecord.AtEnd(reader);
         ResetPuzzle();
         Halt();
-        var state = ReadState(reader);
-        left.Init(reader.ReadInt32());
-        center.Init(reader.ReadInt32());
-        right.Init(reader.ReadInt32());
+        left.Init(inLeft);
+        center.Init(inCenter);
+        right.Init(inRight);
         ShowVerdict(state == GameState.Won ? perfect : null);
         ShowLoadedState(state);
     }

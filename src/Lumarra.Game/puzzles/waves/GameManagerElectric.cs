@@ -105,11 +105,17 @@ public sealed partial class GameManagerElectric : SteeredPuzzle
     protected override void Read(BinaryReader reader, int version)
     {
         var loaded = gameState;
-        ResetPuzzle();
-        if (version >= 2)
+        if (version < 2)
+        {
+            ResetPuzzle();
+        }
+        else
         {
             loaded = ReadState(reader);
-            SetScores(reader.ReadVector2(), reader.ReadVector2());
+            var (frequency, amplitude) = (reader.ReadVector2(), reader.ReadVector2());
+            SaveRecord.AtEnd(reader);
+            ResetPuzzle();
+            SetScores(frequency, amplitude);
             ApplyKnobs();
         }
 

@@ -16,10 +16,12 @@ public sealed partial class GuiManager
     public void show(Template template) => Show(template);
 
     /// <summary>The texts are localization keys; one that is no key, such as a server's error, shows unchanged.</summary>
-    public static void ShowAlert(string text, string acceptTxt, Action? OnAccept = null)
+    public static Entity? ShowAlert(string text, string acceptTxt, Action? OnAccept = null)
     {
-        if (CreateAlert(OneButtonAlert, text) is { } alert)
-            BindAnswer(alert, "Accept", acceptTxt, OnAccept);
+        Entity? alert = CreateAlert(OneButtonAlert, text);
+        if (alert.Exists)
+            BindAnswer(alert!, "Accept", acceptTxt, OnAccept);
+        return alert;
     }
 
     /// <summary>An alert whose text is a key with a place, "{0}", for a value such as a wait.</summary>

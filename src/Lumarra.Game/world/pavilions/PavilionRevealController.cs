@@ -28,9 +28,16 @@ public sealed class PavilionRevealController : SavedComponent
 
     protected override void Read(BinaryReader reader, int version)
     {
-        foreach (var marker in pavilionMarkers.Take(reader.ReadInt32()))
+        var revealed = new List<bool>();
+        for (int left = reader.ReadInt32(); left > 0; left--)
         {
-            marker.IsRevealed = reader.ReadBoolean();
+            revealed.Add(reader.ReadBoolean());
+        }
+
+        SaveRecord.AtEnd(reader);
+        foreach (var (marker, shown) in pavilionMarkers.Zip(revealed))
+        {
+            marker.IsRevealed = shown;
         }
     }
 }

@@ -9,7 +9,14 @@ public sealed class TOD_Saver : SavedComponent
 
     protected override void Read(BinaryReader reader, int version)
     {
-        if (reader.ReadInt64() is >= 0 and long ticks)
+        long ticks = reader.ReadInt64();
+        SaveRecord.AtEnd(reader);
+        if (ticks > DateTime.MaxValue.Ticks)
+        {
+            throw SaveRecord.Damaged($"time {ticks}");
+        }
+
+        if (ticks >= 0)
         {
             Get<DayCycle>()?.DateTime = new DateTime(ticks, DateTimeKind.Utc);
         }

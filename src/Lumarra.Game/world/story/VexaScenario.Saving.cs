@@ -16,7 +16,12 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
     {
         if (key == SaveKeyScenario)
         {
-            SaveRecord.Read(data, ScenarioSaveData.Version, (reader, version) => Resume(ScenarioSaveData.Read(reader, version)));
+            SaveRecord.Read(data, ScenarioSaveData.Version, (reader, version) =>
+            {
+                ScenarioSaveData save = ScenarioSaveData.Read(reader, version);
+                SaveRecord.AtEnd(reader);
+                Resume(save);
+            });
         }
         else if (key == SaveKeySkillTree)
         {
@@ -94,6 +99,11 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
 
     private static void LoadSkills(byte[] data)
     {
+        if (!PlayerFiles.Reads(() => SkillTree.IsWhole(data)))
+        {
+            throw SaveRecord.Damaged("skill tree");
+        }
+
         SkillTree.Instance.Load(new BinaryReader(new MemoryStream(data)));
         var node = SkillTree.Instance.Equipped ?? SkillTree.Instance.DefaultNode!;
         Equip(node.name);

@@ -16,6 +16,58 @@ public sealed class StorageTests
         Assert.Equal("old", File.ReadAllText(path));
     }
 
+    [Fact]
+    public void AKeptFileComesBackFromItsPreviousCopyAndSetsEachDamagedOneAside() => Sandbox.Engine(_ =>
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("progress");
+        Func<byte[], bool> isWhole = content => content.Length % 2 == 0;
+        KeptFile.Write(path, "good"u8);
+        KeptFile.Write(path, "best"u8);
+        Assert.Equal("good"u8.ToArray(), KeptFile.Read(SafeFile.PreviousOf(path), isWhole));
+
+        byte[] best = File.ReadAllBytes(path);
+        foreach (byte[] damaged in new[] { best[..^1], [.. best, 0], [(byte)'x', .. best[1..]], "best"u8.ToArray() })
+        {
+            File.WriteAllBytes(path, damaged);
+            Assert.Equal("good"u8.ToArray(), KeptFile.Read(path, isWhole));
+            Assert.Equal(damaged, File.ReadAllBytes(KeptFile.Recoveries[^1].AsidePath));
+            Assert.True(KeptFile.Recoveries[^1].FromPrevious);
+            KeptFile.Write(path, "best"u8);
+        }
+
+        // An unsealed file that its form calls whole is one from before seals, unless its previous copy is sealed.
+        Assert.Equal(4, KeptFile.Recoveries.Count);
+        Assert.Equal([path + ".damaged", path + ".damaged-2", path + ".damaged-3", path + ".damaged-4"], KeptFile.Recoveries.Select(r => r.AsidePath));
+        KeptFile.Delete(path);
+        File.WriteAllBytes(path, "old!"u8.ToArray());
+        Assert.Equal("old!"u8.ToArray(), KeptFile.Read(path, isWhole));
+
+        // Nothing good at all: what is left is given, to be read as far as it goes.
+        File.WriteAllBytes(path, "odd"u8.ToArray());
+        Assert.Equal("odd"u8.ToArray(), KeptFile.Read(path, isWhole));
+        Assert.False(KeptFile.Recoveries[^1].FromPrevious);
+    });
+
+    [Fact]
+    public void AReplacementCutBetweenItsRenamesIsFinished() => Sandbox.Engine(_ =>
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("progress");
+        KeptFile.Write(path, "good"u8);
+        KeptFile.Write(path, "best"u8);
+
+        // What a write leaves when it is killed after the first of its renames.
+        File.Move(path, SafeFile.TemporaryOf(path));
+
+        Assert.Equal("best"u8.ToArray(), KeptFile.Read(path, _ => true));
+        Assert.Equal((false, 0), (File.Exists(SafeFile.TemporaryOf(path)), KeptFile.Recoveries.Count));
+
+        // A file deleted with its copies stays deleted.
+        KeptFile.Delete(path);
+        Assert.Null(KeptFile.Read(path, _ => true));
+    });
+
     [Theory]
     [InlineData("3f2c1a9e-0b7d-4c55-9e21-6a1f0c8d7b34", true)]
     [InlineData("", false)]

@@ -45,14 +45,18 @@ public sealed class ActionLogTests
     {
         string file = Path.Combine(App.DataFolder, "log");
         byte[] whole = Layout.Of("PuzzleSolvedAction", 5L, "P");
-        File.WriteAllBytes(file, [.. whole, .. Layout.Of("SetImageAction", 6L, 100, (byte)1)]);
+        byte[] damaged = [.. whole, .. Layout.Of("SetImageAction", 6L, 100, (byte)1)];
+        File.WriteAllBytes(file, damaged);
 
         var log = new ActionLog();
         log.Start(file);
         log.Add(new LoginAction { ClientDate = 7 });
         log.StopAndFlush();
         Assert.Equal([.. whole, .. Layout.Of("LoginAction", 7L)], File.ReadAllBytes(file));
-        Assert.Contains("action log is cut", Assert.Single(game.Logged(LogLevel.Error)));
+        Assert.Collection(game.Logged(LogLevel.Error),
+            error => Assert.Contains("action log is cut", error),
+            error => Assert.Contains($"it is kept as {file}.damaged", error));
+        Assert.Equal(damaged, File.ReadAllBytes(file + ".damaged"));
 
         log.RemoveSent(file, whole.Length);
         Assert.Equal(Layout.Of("LoginAction", 7L), File.ReadAllBytes(file));

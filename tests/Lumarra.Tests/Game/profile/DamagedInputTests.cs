@@ -1,3 +1,4 @@
+using Lumarra.Content;
 using System.Reflection;
 using CsCheck;
 
@@ -116,6 +117,43 @@ public sealed class DamagedInputTests
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]
+    public void ADamagedSaveRecordLeavesTheSceneAsItWas() => Sandbox.Game(game =>
+    {
+        int readers = 0;
+        foreach (string scene in Scenes.Names)
+        {
+            Scenes.LoadNow(scene);
+            game.Frames(2);
+            foreach (string key in SaveGameSystem.Keys.ToList())
+            {
+                if (SaveGameSystem.CollectNow(key) is not { Length: > 0 } good)
+                    continue;
+
+                readers++;
+                Assert.True(SaveGameSystem.Deliver(key, good), $"{key} in {scene} refuses its own record");
+                // Besides the random ones, the damage that a reader meets only after it has read all its fields.
+                foreach (byte[] damaged in (byte[][])[[.. good, 0], [.. good, 7, 7, 7, 7], good[..^1]])
+                    Feed(damaged);
+                Damaged(good).Sample(Feed, iter: 40, threads: 1);
+
+                void Feed(byte[] damaged)
+                {
+                    Dictionary<string, byte[]?> before = Snapshot();
+                    if (SaveGameSystem.Deliver(key, damaged))
+                        Assert.True(SaveGameSystem.Deliver(key, good), $"{key} in {scene} refuses its own record after a damaged one");
+                    else
+                        Assert.All(Snapshot(), now => Assert.True(now.Value.AsSpan().SequenceEqual(before[now.Key]),
+                            $"{now.Key} in {scene} changed when {key} refused a record"));
+                }
+            }
+        }
+
+        Assert.True(readers > 40, $"only {readers} readers of saves were found");
+
+        static Dictionary<string, byte[]?> Snapshot() => SaveGameSystem.Keys.ToDictionary(key => key, SaveGameSystem.CollectNow);
+    }, scene: FairScene.Name, options: new JourneyOptions { Offline = true });
+
+    [Fact]
     public void DamagedSavesBestTimesAndLogsAreReadAsFarAsTheyGo() => Sandbox.Game(game =>
     {
         SaveGameTests.Save(game, 1);
@@ -150,6 +188,8 @@ public sealed class DamagedInputTests
             ActionLogFile.DropDamagedTail(log);
             byte[] kept = File.Exists(log) ? File.ReadAllBytes(log) : [];
             Assert.Equal(damaged[..kept.Length], kept);
+            if (kept.Length < damaged.Length)
+                Assert.Equal(damaged, File.ReadAllBytes(KeptFile.Recoveries[^1].AsidePath));
         }, iter: Tries, threads: 1);
     }, options: new JourneyOptions { Offline = true });
 }

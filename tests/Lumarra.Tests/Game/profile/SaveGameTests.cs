@@ -17,10 +17,10 @@ public sealed class SaveGameTests
         Assert.Single(game.TakeExceptions());
         game.Until(() => !SaveGameSystem.Saving);
 
-        Assert.Equal(Layout.Of(1, 3, "a", 8, 1, 7, "skipped", 0, "broken", 0), Read("Saves/1.save"));
-        Assert.Equal(Layout.Of(4, 1, "Title", Time.LocalNow.Ticks, "EmptyScene", true, false, 0), Read("Saves/1.info"));
-        Assert.Equal(Layout.Of(1, 1), Read("save_system.data"));
-        Assert.Equal(Layout.Of(1, 1), Read(Profile.Id + ".saves"));
+        Assert.Equal(KeptFile.Seal(Layout.Of(1, 3, "a", 8, 1, 7, "skipped", 0, "broken", 0)), Read("Saves/1.save"));
+        Assert.Equal(KeptFile.Seal(Layout.Of(4, 1, "Title", Time.LocalNow.Ticks, "EmptyScene", true, false, 0)), Read("Saves/1.info"));
+        Assert.Equal(KeptFile.Seal(Layout.Of(1, 1)), Read("save_system.data"));
+        Assert.Equal(KeptFile.Seal(Layout.Of(1, 1)), Read(Profile.Id + ".saves"));
         Assert.Equal(Screen.Size, SaveGameSystem.LoadScreenShot(1)!.Size);
         Assert.Empty(SaveGameSystem.ignoreKeys);
     }, options: Offline);
@@ -101,12 +101,14 @@ public sealed class SaveGameTests
         (byte[] File, int First, string Error)[] cases =
         [
             (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2"),
-            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "File failure"),
+            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "Save 1 is damaged; only its first 1 records are loaded"),
             (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9"),
             (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered"),
         ];
         foreach ((byte[] file, int expected, string error) in cases)
         {
+            // Each on its own, with no earlier copy to fall back on.
+            KeptFile.Delete(SaveFiles.PathOf(1, Profile.SaveDataType.save));
             SaveGameSystem.SaveData(1, file);
             SaveGameSystem.LoadSaveData(info);
             Assert.Equal((expected, 0, false), (first.Value, second.Value, SaveGameSystem.IsLoading));
