@@ -75,6 +75,28 @@ public sealed class SideQuestJourneys
         Assert.True(Profile.IsQuestDone("Collect 12 Flags"));
     });
     [Fact]
+    public void AFoundFlagsPoleIsReachedFromTheFullMap() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.ExploreVexa).Settle();
+        game.TalkTo(StoryRoutes.Story.flagsNpc!).Settle();
+        var (flag, map, player) = (StoryRoutes.Story.flags[0], MiniMapController.Instance!, PlayerController.Instance!);
+        var pole = FlagPole.GetPole(flag.Require<Flag>().flagId)!;
+
+        var landing = pole.Transform.Position + (pole.Transform.Forward * 2);
+
+        // Before its flag is found, the pole is not on the map, and a tap on its place lands elsewhere.
+        game.Press(Key.M).Frames(1).ClickAt(map.miniMapCamera.WorldToScreen(pole.Transform.Position).XY).Click("Teleport").Seconds(1);
+        Assert.True(Vector3.FlatDistance(landing, player.Transform.Position) > 0.5f);
+
+        game.Gather([flag]);
+        game.Press(Key.M).Frames(1).ClickAt(map.miniMapCamera.WorldToScreen(pole.Transform.Position).XY).Click("Teleport").Seconds(1);
+        Assert.InRange(Vector3.FlatDistance(landing, player.Transform.Position), 0, 0.5f);
+        Assert.False(map.IsExpanded);
+        game.WalkTo(pole, 0.5f, () => !pole.coll.Enabled);
+        Assert.False(pole.coll.Enabled);
+    });
+
+    [Fact]
     public void APoleNamesItsFlagAndAMissionGiverGreetsByItselfAfterALoad() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.ExploreVexa).Settle();
