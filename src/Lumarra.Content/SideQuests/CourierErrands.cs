@@ -39,6 +39,7 @@ public sealed class CourierErrands : IContentModule
         var parcel = Parcel(courier, recipient, boxes[0], cast.Quests);
         var hunt = Hunt(fair, courier, boxes[1..], cast.Quests);
         (courier.quests, recipient.quests) = ([parcel, hunt], [parcel]);
+        StepLists(fair.Need<FairHud>(), fair.World.Child("Errand steps").Add<ErrandSteps>(), [parcel, hunt]);
 
         // The courier's talk about an errand hands it out; the recipient's talk is the parcel's last step.
         cast.DialogueEnded.Add(npc =>
@@ -92,10 +93,10 @@ public sealed class CourierErrands : IContentModule
         var quest = new Quest { Name = HuntTitle, id = HuntId, title = HuntTitle, dialogId = "Hunt" };
         quest.InitGraph();
 
-        var treats = Step(quest, TreatsStep, courier.Entity.Child("Treat tally").Add(new CollectTreasure { target = boxes.Count }));
+        var treats = Step(quest, TreatsStep, courier.Entity.Child("Treat tally").Add(new CollectTreasure { target = boxes.Count }), "treat.tally");
         foreach (var (box, id) in boxes.Zip(HuntBoxSteps))
         {
-            var open = Step(quest, id, box.Entity.Add(new SolvePuzzle()));
+            var open = Step(quest, id, box.Entity.Add(new SolvePuzzle()), "treat.box");
             box.PuzzleSolveEvent.Add(() =>
             {
                 open.OnSolved();
@@ -106,7 +107,7 @@ public sealed class CourierErrands : IContentModule
         var bell = fair.Add(Bell, Spots.QuestGivers[2].At(1.6f, 0.6f));
         bell.Model("Model", BellModel);
         bell.Add(new BoxCollider { Center = new Vector3(0.2f, 0.7f, 0), Size = new Vector3(0.9f, 1.4f, 0.6f), IsTrigger = true });
-        var ring = Step(quest, BellStep, bell.Add(new ActivateProp()));
+        var ring = Step(quest, BellStep, bell.Add(new ActivateProp()), "treat.bell");
         bell.Add(new ClickEvent { distance = 12 }).onClicked.Add(() =>
         {
             Audio.Play(Sounds.Chime);
@@ -115,6 +116,33 @@ public sealed class CourierErrands : IContentModule
 
         Follow(quest, courier.Entity, rewards, Joy(courier.Entity));
         return quest;
+    }
+
+    /// <summary>A card in the HUD for each errand, listing its steps; it shows while its errand is under way.</summary>
+    private static void StepLists(FairHud hud, ErrandSteps steps, Quest[] errands)
+    {
+        foreach (var errand in errands)
+        {
+            var list = hud.Status.GlassPanel().AsColumn(4).Pad(new Insets(12, 8)).Named($"{errand.title} list").Hidden();
+            steps.Add(errand, list, [.. errand.questEvents.Select(step => Row(list, step))]);
+        }
+
+        static QuestButton Row(Entity list, QuestEvent step)
+        {
+            var row = list.Shape(Color.Clear, Theme.ControlRadius).Entity.AsRow(8).Named("Step");
+            var button = row.Add(new QuestButton
+            {
+                buttonComponent = row.AsButton(),
+                icon = row.Icon(Icons.Dot, 20, Theme.Gold),
+                eventName = row.Text("", TextStyle.Caption).Grow(),
+                waitingImage = Icons.Dot,
+                currentImage = Icons.Next,
+                doneImage = Icons.Check,
+            });
+            button.eventName.Markup = true;
+            button.Setup(step, list);
+            return button;
+        }
     }
 
     /// <summary>A burst of gold over a character, shown when an errand ends happily for it.</summary>
@@ -126,10 +154,10 @@ public sealed class CourierErrands : IContentModule
         return character.Add(new Emotion { emotionType = Emotion.EmotionType.Happy, particles = sparkles });
     }
 
-    private static T Step<T>(Quest quest, string id, T behavior) where T : QuestBehavior
+    private static T Step<T>(Quest quest, string id, T behavior, string description) where T : QuestBehavior
     {
         var step = quest.FindQuestEvent(id)!;
-        (step.behavior, behavior.qEvent) = (behavior, step);
+        (step.behavior, behavior.qEvent, step.description) = (behavior, step, description);
         return behavior;
     }
 

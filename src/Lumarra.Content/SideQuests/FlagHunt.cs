@@ -48,6 +48,9 @@ public static class FlagHunt
         });
         pole.hoisted.Add(_ => Audio.Play(Sounds.Fanfare));
 
+        // While the pole waits for its flag, a tap on its marker in the full map takes the robot to the pole.
+        (pole.minimapMarker.mapName, pole.minimapMarker.canTeleport, pole.minimapMarker.teleportAction) = (id, true, pole.MoveToPole);
+
         // Names the pavilion whose flag the pole takes: a plate hung on the mast, turned to whoever looks.
         var holder = root.Child("Sign", Vector3.Up * 2.6f);
         holder.Add<billboard>();

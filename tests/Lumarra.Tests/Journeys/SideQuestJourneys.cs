@@ -75,6 +75,28 @@ public sealed class SideQuestJourneys
         Assert.True(Profile.IsQuestDone("Collect 12 Flags"));
     });
     [Fact]
+    public void AFoundFlagsPoleIsReachedFromTheFullMap() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.ExploreVexa).Settle();
+        game.TalkTo(StoryRoutes.Story.flagsNpc!).Settle();
+        var (flag, map, player) = (StoryRoutes.Story.flags[0], MiniMapController.Instance!, PlayerController.Instance!);
+        var pole = FlagPole.GetPole(flag.Require<Flag>().flagId)!;
+
+        var landing = pole.Transform.Position + (pole.Transform.Forward * 2);
+
+        // Before its flag is found, the pole is not on the map, and a tap on its place lands elsewhere.
+        game.Press(Key.M).Frames(1).ClickAt(map.miniMapCamera.WorldToScreen(pole.Transform.Position).XY).Click("Teleport").Seconds(1);
+        Assert.True(Vector3.FlatDistance(landing, player.Transform.Position) > 0.5f);
+
+        game.Gather([flag]);
+        game.Press(Key.M).Frames(1).ClickAt(map.miniMapCamera.WorldToScreen(pole.Transform.Position).XY).Click("Teleport").Seconds(1);
+        Assert.InRange(Vector3.FlatDistance(landing, player.Transform.Position), 0, 0.5f);
+        Assert.False(map.IsExpanded);
+        game.WalkTo(pole, 0.5f, () => !pole.coll.Enabled);
+        Assert.False(pole.coll.Enabled);
+    });
+
+    [Fact]
     public void APoleNamesItsFlagAndAMissionGiverGreetsByItselfAfterALoad() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.ExploreVexa).Settle();
@@ -171,5 +193,36 @@ public sealed class SideQuestJourneys
         game.Click("Collect");
         Assert.True(Profile.IsQuestDone(CourierErrands.HuntTitle) && gladCourier.particles.Entity.Active);
         Assert.True(Profile.Electrons >= electrons + Profile.QuestRewards.ElectronsOf(parcel.title) + Profile.QuestRewards.ElectronsOf(hunt.title));
+    });
+
+    [Fact]
+    public void TheErrandUnderWayListsItsStepsAndMarksEachOneOffEvenAcrossALoad() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
+        var courier = Character<RobotNPC>(CourierErrands.Courier);
+        var (parcel, hunt) = (courier.quests[0], courier.quests[1]);
+        Assert.Null(Find.Named($"{parcel.title} list"));
+
+        game.RunErrand(courier, stopWhen: () => true).Frames(1);
+        Assert.Equal([Icons.Next, Icons.Dot], Rows(parcel).Select(row => row.icon.Sprite));
+        Assert.Equal([true, false], Rows(parcel).Select(row => row.buttonComponent.Interactive));
+        Assert.Contains(Localization.GetString("parcel.hand", ""), Rows(parcel)[1].eventName.Text, StringComparison.Ordinal);
+
+        game.Solve(PuzzleRoutes.Named("TreatBox1")).Settle().Frames(2);
+        Assert.Equal([DONE, CURRENT], parcel.questEvents.Select(step => step.status));
+        Assert.Equal([Icons.Check, Icons.Next], Rows(parcel).Select(row => row.icon.Sprite));
+        game.TalkTo(Character<RobotNPC>(CourierErrands.Recipient)).Settle().Click("Collect").Frames(1);
+        Assert.True(parcel.isComplete);
+        Assert.Null(Find.Named($"{parcel.title} list"));
+
+        // After a load, the hunt's list still marks what was done before it.
+        game.RunErrand(courier, stopWhen: () => hunt.questEvents[0].status == DONE);
+        game.LoadNow(game.SaveNow()).Frames(2);
+        var marks = Rows(hunt).Select(row => row.icon.Sprite).ToList();
+        Assert.Equal(hunt.questEvents.Select(step => step.status switch { DONE => Icons.Check, CURRENT => Icons.Next, _ => Icons.Dot }), marks);
+        Assert.Contains(Icons.Check, marks);
+
+        static List<QuestSystem.QuestButton> Rows(QuestSystem.Quest errand) =>
+            Find.Named($"{errand.title} list")!.GetAllInChildren<QuestSystem.QuestButton>();
     });
 }

@@ -1,3 +1,5 @@
+using Lumarra;
+
 namespace QuestSystem;
 
 /// <summary>A list item that shows a step and its status.</summary>
@@ -13,7 +15,7 @@ public sealed class QuestButton : Component
     public void Setup(QuestEvent step, Entity scrollList)
     {
         Transform.SetParent(scrollList.Transform, keepWorldPose: false);
-        eventName.Text = $"<b>{step.title}</b>\n{step.description}";
+        eventName.Text = $"<b>{Localization.GetString(step.title, nameof(QuestButton))}</b>\n{Localization.GetString(step.description, nameof(QuestButton))}";
         UpdateButton(QuestEvent.EventStatus.WAITING);
     }
 

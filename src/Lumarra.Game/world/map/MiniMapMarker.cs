@@ -21,6 +21,9 @@ public sealed class MiniMapMarker : Component
     public bool canTeleport;
     public Transform? teleportTarget;
 
+    /// <summary>Takes the robot there in the place's own way; when set, it stands in for the landing point.</summary>
+    public Action? teleportAction;
+
     private Template? look;
     private Entity? arrow;
     private bool isShown;

@@ -52,7 +52,11 @@ public sealed class MinimapTeleport : Component, IPressable
             return;
         }
 
-        if (selectedMarker.Live?.teleportTarget.Live is { } landing)
+        if (selectedMarker.Live?.teleportAction is { } takeThere)
+        {
+            takeThere();
+        }
+        else if (selectedMarker.Live?.teleportTarget.Live is { } landing)
         {
             player.Teleport(landing.Position, Quaternion.Look((selectedMarker!.Transform.Position - landing.Position).Flat), showEffect: true);
         }
@@ -74,7 +78,7 @@ public sealed class MinimapTeleport : Component, IPressable
     {
         float reach = MathF.Min(selectRadious, FarthestMarker);
         selectedMarker = MiniMapController.markers
-            .Where(marker => marker is { IsRevealed: true, canTeleport: true } && Away(marker.target!.Position) <= reach)
+            .Where(marker => marker is { Enabled: true, IsRevealed: true, canTeleport: true } && Away(marker.target!.Position) <= reach)
             .MinBy(marker => Away(marker.target!.Position));
         if (selectedMarker.Exists)
         {

@@ -31,8 +31,14 @@ public sealed class SideQuestShots : IShotGroup
         // The courier beside the bell that ends the treat hunt, and a treat box opened for an errand.
         var courier = Find.Named(CourierErrands.Courier)!.Transform;
         photographer.TakeFrom("courier", courier.Position + (courier.Forward * 6) + (courier.Right * 2) + (Vector3.Up * 2.5f), courier.Position + Vector3.Up);
-        SideQuestRoutes.Character<RobotNPC>(CourierErrands.Courier).quests[0].questEvents[0].UpdateQuestEvent(QuestSystem.QuestEvent.EventStatus.CURRENT);
+        var parcel = SideQuestRoutes.Character<RobotNPC>(CourierErrands.Courier).quests[0];
+        parcel.questEvents[0].UpdateQuestEvent(QuestSystem.QuestEvent.EventStatus.CURRENT);
         Close("treat-box", Spots.TreatBoxes[0]);
+
+        // The errand in hand, its steps listed in the HUD.
+        parcel.isActive = true;
+        game.Frames(2);
+        photographer.Take("errand-steps");
 
         void Close(string name, Spot spot) => photographer.TakeFrom(name, spot.Point(1.5f, 2.2f, 5), spot.Point(0, 1, 0));
     }
