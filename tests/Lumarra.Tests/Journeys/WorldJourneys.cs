@@ -96,6 +96,44 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void AtDuskTheFarBuildingsLightWhereTheyStandWhileTheTreesKeepTheirPictureTillTheCameraMoves() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        Graphics.Quality = GraphicsQuality.Low;
+        var imposter = SceneImposter.instance!;
+        game.Until(() => imposter.imposterIsEnabled && imposter.CullDistance < 200 && imposter.renderers.Count > 0).Seconds(3);
+        var eye = Camera.Main!;
+        bool Far(Lumarra.Engine.Renderer shown) => Vector3.Distance(shown.Bounds.Center, eye.Transform.Position) > imposter.CullDistance + 10;
+        bool SeenByThePlayer(Lumarra.Engine.Renderer shown) =>
+            shown.Enabled && eye.Mask.Contains(shown.Entity.Layer) && eye.Sees(shown.Bounds);
+
+        var buildings = Find.All<ExecludeFromImposter>().SelectMany(exclusion => exclusion.renderers).ToList();
+        Assert.Contains(buildings, building => building.Entity.Name == "Building");
+        var farBuildings = buildings.Where(Far).ToList();
+        Assert.Contains(farBuildings, SeenByThePlayer);
+        Assert.DoesNotContain(imposter.renderers, record => buildings.Contains(record.renderer));
+        var pictured = imposter.renderers.Where(record => record.layer == imposter.FarLayer).ToList();
+        Assert.NotEmpty(pictured);
+        Assert.All(pictured, record => Assert.False(eye.Mask.Contains(record.gameObject.Layer)));
+        var baked = imposter.quads.Where(quad => !quad.dirty).ToList();
+        Assert.NotEmpty(baked);
+
+        // The light changes, the camera stays: the buildings are lit by the night in the player's own view, and no picture is taken again.
+        Find.First<DayCycle>()!.Hour = 21;
+        game.Seconds(3);
+        Assert.InRange(Find.First<DayCycle>()!.Daylight, 0, 0.1f);
+        Assert.All(farBuildings, building => Assert.NotEqual(imposter.FarLayer, building.Entity.Layer));
+        Assert.Contains(farBuildings, SeenByThePlayer);
+        Assert.All(baked, quad => Assert.False(quad.dirty));
+        Assert.All(pictured, record => Assert.Equal(imposter.FarLayer, record.gameObject.Layer));
+
+        // Only what is pictured gets the developer's boxes.
+        game.Press(Key.F9).Seconds(2.5f);
+        Assert.All(buildings, building => Assert.Null(building.Entity.Get<DebugRenderer>()));
+        Assert.NotEmpty(Find.All<DebugRenderer>());
+    });
+
+    [Fact]
     public void SeedsDriftRoundTheCameraByDayAndFirefliesRoundTheRobotByNight() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();

@@ -1,3 +1,5 @@
+using ZV.SceneImposter;
+
 namespace Lumarra.Content;
 
 /// <summary>
@@ -106,6 +108,14 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
     {
         var building = Scenery.Fix(entity, Mesh.ToMesh("Building"), Distance);
         (building.CoarseMesh, building.CoarseDistance) = (Mesh.Coarse!.ToMesh("Building"), BuildingDetail);
+
+        // A picture keeps the light it was taken in until the camera moves on, so windows and lamps that light at dusk would stay
+        // dark in it: a building that has them is always drawn itself.
+        if (Array.Exists(building.Mesh!.Finishes, finish => finish.NightGlow > 0))
+        {
+            building.Entity.Add<ExecludeFromImposter>();
+        }
+
         Scenery.Fix(entity, Mesh.Ornaments!.ToMesh("Ornaments"), Scenery.OrnamentDistance);
     }
 
