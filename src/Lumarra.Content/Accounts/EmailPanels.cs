@@ -112,7 +112,10 @@ internal static class EmailPanels
     private static void ChainByEnter(Action? submit, params TextField[] fields)
     {
         foreach ((TextField field, TextField next) in fields.Zip(fields.Skip(1)))
+        {
             field.Submitted.Add(_ => next.Focus());
+        }
+
         fields[^1].Submitted.Add(_ => submit?.Invoke());
     }
 

@@ -23,7 +23,9 @@ public sealed class Crowds : IContentModule
 
             // The lowest quality walks fewer of them.
             if (i >= LowQualityVisitors)
+            {
                 visitor.Add(new GameObjectQualityApply { quality = QualityTier.Medium });
+            }
         }
 
         var races = fair.Need<FairRaces>();

@@ -6,6 +6,8 @@ public sealed class ContestsContent : IContentModule
     public void Register()
     {
         foreach ((string code, Action<Sketch> draw) in CountryFlags.ByCode)
+        {
             Assets.Register($"flags/flag_{code}", () => Sketch.Texture(LanguageFlags.Width, LanguageFlags.Height, draw));
+        }
     }
 }

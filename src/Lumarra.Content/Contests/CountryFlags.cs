@@ -33,6 +33,8 @@ internal static class CountryFlags
     private static void Bars(Sketch flag, params Color[] fromLeft)
     {
         foreach ((int index, Color color) in fromLeft.Index())
+        {
             flag.Box(Width * index / fromLeft.Length, 0, Width, Height, color);
+        }
     }
 }

@@ -16,7 +16,9 @@ public static class LeaderboardPage
         tabs.onIndexChanged.Add(chosen =>
         {
             foreach ((int index, Entity view) in views.Index())
+            {
                 view.SetActive(index == chosen);
+            }
         });
         return root;
     }

@@ -22,7 +22,10 @@ internal static class Alerts
         dialog.Body.Text("", TextStyle.Body with { Size = 21 }).Named("msg").Centered().UiRect.MinSize = new Vector2(0, 48);
         dialog.Footer.Centered();
         if (canReject)
+        {
             Answer(dialog.Footer, "Reject", ButtonStyle.Secondary);
+        }
+
         Answer(dialog.Footer, "Accept", ButtonStyle.Primary);
     }
 

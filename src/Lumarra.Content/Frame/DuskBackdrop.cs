@@ -69,7 +69,10 @@ public static class DuskBackdrop
         sketch.Path("M820 226Q862 200 872 142Q886 190 912 196Q926 186 932 160Q942 206 980 226Z", Near);
         sketch.Path("M872 142v-18l16 5-15 5ZM932 160v-16l14 4-13 5Z", Palette.Coral);
         for (float x = 8; x < Width; x += random.Next(18, 60))
+        {
             sketch.Circle(x, Ground - 2, random.Next(8, 16), Near);
+        }
+
         sketch.Box(0, Ground, Width, Height - Ground + 1, Near);
     }
 
@@ -82,7 +85,9 @@ public static class DuskBackdrop
         {
             float reach = radius * MathF.Sqrt(1 - level * level);
             for (float turn = -1; turn <= 1.01f; turn += 1 / MathF.Round(reach / 16))
+            {
                 sketch.Box(x + reach * MathF.Sin(turn) - 2, foot - level * height - 7, 4, 7, Palette.Lamp.WithAlpha(0.85f), 2);
+            }
         }
     }
 

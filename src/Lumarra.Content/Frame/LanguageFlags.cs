@@ -39,7 +39,10 @@ internal static class LanguageFlags
     public static Sketch Bands(Sketch sketch, params Color[] colors)
     {
         foreach (var (index, color) in colors.Index())
+        {
             sketch.Box(0, Height * index / colors.Length, Width, Height, color);
+        }
+
         return sketch;
     }
 }

@@ -27,7 +27,10 @@ internal static class LanguagePage
     public static void Register()
     {
         foreach (var (code, _, flag) in Offered)
+        {
             Assets.Register(SelectLanguageGui.FlagName(code), () => LanguageFlags.Draw(flag));
+        }
+
         Assets.Register(FlagsAtlas, () => new SpriteAtlas(Offered.Select(language => Assets.Load<Sprite>(SelectLanguageGui.FlagName(language.Code)))));
         Assets.RegisterTemplate(SelectLanguageGui.TemplateName, FirstScreen);
         Assets.RegisterTemplate("Messages/" + SelectLanguageGui.ScreenName, Dialog);

@@ -13,7 +13,9 @@ public static class SavesPage
         Entity window = root.Child("Page");
         PageFrame page = window.Page(canSave ? "Save game" : "Load game", width: 820, height: 640).ClosedBy(close);
         if (canSave)
+        {
             page.Tools.PrimaryButton("New save", saves.OnNewSave, Icons.Plus).Height(44);
+        }
 
         Entity list = page.Body.Scroll(gap: 10).Body;
         saves.saveListContainer = list.UiRect;
@@ -39,9 +41,14 @@ public static class SavesPage
         item.dateText = words.Text("", TextStyle.Caption);
 
         if (canSave)
+        {
             row.Button("Overwrite", item.OnOverwrite, Icons.Save);
+        }
         else
+        {
             row.PrimaryButton("Load", item.OnLoad, Icons.Play);
+        }
+
         row.IconButton(Icons.Delete, item.OnDelete);
         item.highlight = row.Outline(Theme.Accent).Entity;
         return item;

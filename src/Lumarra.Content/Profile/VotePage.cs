@@ -42,7 +42,9 @@ public static class VotePage
             face.AsToggle(group).Changed.Add(on =>
             {
                 if (on)
+                {
                     onVote((int)vote);
+                }
             });
         }
     }

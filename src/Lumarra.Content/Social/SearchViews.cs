@@ -21,7 +21,10 @@ internal static class SearchViews
         page.content.FitHeight = false;
         page.loadingBar = results.Entity.EmptyNote(Icons.Search, "Loading...");
         for (int i = 0; i < ResultRows; i++)
+        {
             Result(results.Body);
+        }
+
         return view;
     }
 

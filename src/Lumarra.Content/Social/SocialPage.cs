@@ -33,7 +33,9 @@ public sealed class SocialPage
         void Show(int chosen)
         {
             foreach ((int index, Entity view) in views.Index())
+            {
                 view.SetActive(index == chosen);
+            }
         }
     }
 

@@ -16,7 +16,9 @@ public static class TextFile
         {
             number++;
             if (line is "" or ['#', ..])
+            {
                 continue;
+            }
 
             if (line is ['[', .. var written, ']'])
             {

@@ -20,9 +20,14 @@ public static class WelcomeSign
     public static void Register()
     {
         foreach (var language in Enum.GetValues<Languages>())
+        {
             Assets.Register(SpriteName(language), () => new Sprite(Paint(language, density: 2)) { Density = 2 });
+        }
+
         foreach (var (folder, language) in Folders)
+        {
             Assets.Register($"textures/{folder}/{TextureName}", () => Paint(language, density: 2));
+        }
     }
 
     public static string SpriteName(Languages language) => "pictures/welcome/" + language;
@@ -40,7 +45,9 @@ public static class WelcomeSign
     {
         art.Box(0, 0, Width, Height, Palette.DeepTeal, radius: 20).Box(6, 6, Width - 12, Height - 12, Palette.Gold, radius: 15, stroke: 3);
         foreach (float x in (float[])[34, Width - 34])
+        {
             art.Star(x, Height / 2, 15, Palette.Coral, points: 8, inner: 0.5f);
+        }
 
         var (text, family) = Written(language);
         art.Words(text, Width / 2, Height / 2, 40, Color.White, family, maxWidth: Width - 130);

@@ -8,7 +8,10 @@ internal static class PlayerFiles
     {
         byte[]? bytes = null;
         if (File.Exists(path))
+        {
             Try(() => bytes = File.ReadAllBytes(path));
+        }
+
         return bytes;
     }
 

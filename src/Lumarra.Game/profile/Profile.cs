@@ -16,7 +16,9 @@ public sealed partial class Profile : Component
     public static void OnBeforeSceneLoadRuntimeMethod()
     {
         if (initialized)
+        {
             return;
+        }
 
         var entity = new Entity("Profile");
         entity.KeepAcrossScenes();
@@ -39,7 +41,9 @@ public sealed partial class Profile : Component
     {
         StartAccountServices();
         if (LoadElectronsGenerateData())
+        {
             GenerateOfflineElectrons();
+        }
     }
 
     protected override void OnUpdate()

@@ -19,7 +19,9 @@ public sealed partial class NpcProgram : SaveGameSystem.IListener
         StopProgram();
         List<NpcCommand> read = [];
         if (!NpcProgramBlob.Read(data, read))
+        {
             return false;
+        }
 
         commands.Clear();
         commands.AddRange(read);

@@ -15,6 +15,8 @@ public sealed class AvatarPicture : Component
     protected override void OnUpdate()
     {
         if (user is not null)
+        {
             image.Texture = user.avatarTexture;
+        }
     }
 }

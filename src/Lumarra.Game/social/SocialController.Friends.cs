@@ -6,7 +6,9 @@ public sealed partial class SocialController
     {
         var request = Post(new ChatFriendInviteMsg { dst = userId, msg = message });
         if (!FriendRequests.Exists(held => held.dst == userId))
+        {
             FriendRequests.Add(request);
+        }
     }
 
     public void AcceptFriendRequest(string userId)
@@ -99,7 +101,9 @@ public sealed partial class SocialController
     private void Apply(ChatFriendStatusMsg status)
     {
         if (Friends.TryGetValue(status.src ?? "", out ChatUserInfo? friend))
+        {
             friend.status = status.online;
+        }
 
         OnReceiveFriendStatus?.Invoke(status);
     }
@@ -117,7 +121,9 @@ public sealed partial class SocialController
     private void Apply(ChatSocialFriendsMsg found)
     {
         foreach (ChatUserInfo user in (found.infos ?? []).OfType<ChatUserInfo>())
+        {
             SocialFriends.TryAdd(user.guid, user);
+        }
 
         OnSocialFriends?.Invoke();
     }

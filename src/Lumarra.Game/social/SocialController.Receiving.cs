@@ -79,19 +79,25 @@ public sealed partial class SocialController
     private void Apply(ChatChannelJoinMsg join)
     {
         if (IsCurrent(join.channelId))
+        {
             OnChatChannelJoined?.Invoke(join);
+        }
     }
 
     private void Apply(ChatChannelLeaveMsg leave)
     {
         if (IsCurrent(leave.channelId))
+        {
             OnChatChannelLeave?.Invoke(leave);
+        }
     }
 
     private void Apply(ChatChannelTextMsg text)
     {
         if (!IsCurrent(text.channelId))
+        {
             return;
+        }
 
         List<ChatChannelTextMsg> history = currentChatChannel!.messages;
         history.Add(text.Copy());
@@ -109,7 +115,9 @@ public sealed partial class SocialController
     private void Apply(IMInboxMessage message)
     {
         if (!AllInboxMessages.Exists(held => held.id == message.id))
+        {
             AllInboxMessages.Add(message);
+        }
 
         OnNotification?.Invoke();
         OnReceiveInboxMessage?.Invoke(message);
@@ -118,7 +126,9 @@ public sealed partial class SocialController
     private bool IsCurrent(string? channelId)
     {
         if (currentChatChannel is null)
+        {
             Log.Error("currentChatChannel is null");
+        }
 
         return currentChatChannel is not null && currentChatChannel.channelId == channelId;
     }

@@ -8,14 +8,18 @@ public sealed partial class SocialController
     public void SendPrivateMessage(string userId, string message)
     {
         if (message.Trim().Replace('\n', ' ') is { Length: > 0 } text)
+        {
             Post(new ChatPrivateTextMsg { dst = userId, msg = text });
+        }
     }
 
     public void ReadPrivateMessage(string destId)
     {
         Post(new ChatPrivateTextReadedMsg { dst = destId });
         foreach (ChatPrivateTextMsg text in AllPrivateMessages)
+        {
             text.readed |= text.src == destId;
+        }
 
         OnNotification?.Invoke();
     }
@@ -23,7 +27,9 @@ public sealed partial class SocialController
     public void MarkInboxMessageAsRead(IMInboxMessage msg)
     {
         if (msg.readed)
+        {
             return;
+        }
 
         msg.readed = true;
         OnNotification?.Invoke();
@@ -59,7 +65,9 @@ public sealed partial class SocialController
         using WebRequest request = RequestManager.Call("PlayerSearch.jsp", form);
         yield return request.Send();
         if (request.Failed)
+        {
             yield break;
+        }
 
         Log.Info($"SearchUser : {request.Text}");
         if (Json.TryRead(request.Text, out List<ChatUserInfo?>? users))

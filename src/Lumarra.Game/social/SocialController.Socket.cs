@@ -51,11 +51,15 @@ public sealed partial class SocialController
         }
 
         if (frame.Length == 0 || !Profile.IsLoggedIn)
+        {
             yield break;
+        }
 
         Log.Info($"_PostToSocket ws_iMmsg connected {ws_iMsg.IsConnected} IsAlive {ws_iMsg.IsAlive}");
         while (!IsAlive)
+        {
             yield return Wait.Frame;
+        }
 
         ws_iMsg.Send(frame, sent => Log.Info($"PostToSocket : {frame}, status {sent}"));
     }
@@ -64,38 +68,54 @@ public sealed partial class SocialController
     private void checkIncomingMessages()
     {
         if (receivedMessages.TryDequeue(out ReceivedMesage message) && message.Kind == FrameKind.Text)
+        {
             Receive(message.Text);
+        }
     }
 
     private void CheckLiveness()
     {
         elapsed += Time.Delta;
         if (elapsed < LivenessPeriod)
+        {
             return;
+        }
 
         elapsed = 0;
         if (ws_iMsg is null)
+        {
             ConnectSocket();
+        }
         else if (!IsAlive && MayConnect)
+        {
             Reopen(ws_iMsg);
+        }
     }
 
     private void OnSignIn()
     {
         Log.Info("InboxManager -> OnSignIn");
         if (!Profile.IsLoggedIn)
+        {
             OnLogout();
+        }
         else if (ws_iMsg is null)
+        {
             ConnectSocket();
+        }
         else
+        {
             Reopen(ws_iMsg);
+        }
     }
 
     private void OnLogout()
     {
         Log.Info("InboxManager -> OnLogout");
         if (ws_iMsg is null)
+        {
             return;
+        }
 
         ws_iMsg.BeginClose();
         Connected = false;
@@ -114,7 +134,9 @@ public sealed partial class SocialController
     {
         Connected = false;
         while (old.State != SocketState.Closed)
+        {
             yield return Wait.Frame;
+        }
 
         Log.Info("WEBSOCKET IS NOT ALIVE... RECONNECTING...");
         Detach(old);

@@ -101,6 +101,8 @@ public sealed partial class SocialController : Component
     private static void RemoveFirst<T>(List<T> list, Predicate<T> match)
     {
         if (list.FindIndex(match) is >= 0 and int index)
+        {
             list.RemoveAt(index);
+        }
     }
 }

@@ -74,12 +74,19 @@ internal static class SignIn
         string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
         TimeSpan wait = limits.LoginsByAddress.Begin(address, call.Now);
         if (wait <= TimeSpan.Zero && hash is not null)
+        {
             wait = limits.LoginsByAccount.Begin(account, call.Now);
+        }
+
         if (wait > TimeSpan.Zero)
+        {
             throw Refusal.TooSoon(wait);
+        }
 
         if (hash is null || !Passwords.Matches(hash, password))
+        {
             return null;
+        }
 
         limits.LoginsByAccount.Succeeded(account);
         limits.LoginsByAddress.Refund(address);

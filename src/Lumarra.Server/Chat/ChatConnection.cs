@@ -42,7 +42,9 @@ internal sealed class ChatConnection(string user, HttpContext http, WebSocket so
     public void Send(byte[] frame)
     {
         if (!outgoing.Writer.TryWrite(frame))
+        {
             Drop();
+        }
     }
 
     // Not cancelled in place: what follows from it must not run inside the caller's transaction.
@@ -84,12 +86,17 @@ internal sealed class ChatConnection(string user, HttpContext http, WebSocket so
             }
 
             if (!piece.EndOfMessage)
+            {
                 continue;
+            }
 
             // A client that sends too fast loses nothing; it is only read more slowly.
             using RateLimitLease lease = await pace.AcquireAsync(1, ended.Token);
             if (piece.MessageType == WebSocketMessageType.Text)
+            {
                 receive(Encoding.UTF8.GetString(buffer, 0, length));
+            }
+
             length = 0;
         }
 
@@ -99,7 +106,9 @@ internal sealed class ChatConnection(string user, HttpContext http, WebSocket so
     private async Task Write()
     {
         await foreach (byte[] frame in outgoing.Reader.ReadAllAsync(ended.Token))
+        {
             await socket.SendAsync(frame, WebSocketMessageType.Text, endOfMessage: true, ended.Token);
+        }
     }
 
     private async Task UntilBroken(Task work)

@@ -77,7 +77,9 @@ internal sealed class ChatFeature : IFeature
         // Here "guid" is the player looked at, so any session will do.
         _ = Sessions.UserOf(call) ?? throw Refusal.NoSession();
         if (new Players(call.Db, presence).Find(call.Text("guid")) is not { } player)
+        {
             return Reply.NotFound;
+        }
 
         // From columns of their own, so that the look costs the same whatever the player has uploaded.
         var counters = call.Db.Row(

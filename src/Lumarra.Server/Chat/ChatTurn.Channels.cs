@@ -9,13 +9,17 @@ internal sealed partial class ChatTurn
     private void Join(string? channelId)
     {
         if (channelId is null || !Channels.Contains(channelId))
+        {
             throw Refusal.Malformed("channelId");
+        }
 
         if (client.ChannelId != channelId)
         {
             TellChannel(channelId, "ChatChannelJoinMsg");
             if (presence.Move(client, channelId) is { } left)
+            {
                 TellChannel(left, "ChatChannelLeaveMsg");
+            }
         }
 
         // Each member as they were when they connected, so that a long list costs no look-ups.
@@ -42,7 +46,9 @@ internal sealed partial class ChatTurn
     private void Say(string? channelId, string msg)
     {
         if (channelId is null || channelId != client.ChannelId)
+        {
             throw Refusal.Malformed("channelId");
+        }
 
         db.Run($"""
             INSERT INTO channel_texts (channel, src, time, text) VALUES ({channelId}, {Me}, {time}, {msg});

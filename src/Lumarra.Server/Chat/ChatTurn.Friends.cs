@@ -8,13 +8,17 @@ internal sealed partial class ChatTurn
     private void Invite(string dst, string msg)
     {
         if (!IsFriend(dst) && !IsBlockedBy(dst) && db.Run($"INSERT OR IGNORE INTO invites VALUES ({Me}, {dst}, {time}, {msg})") > 0)
+        {
             Tell(presence.Of(dst), "ChatFriendInviteMsg", url => new { time, src = Me, dst, msg, srcInfo = players[Me].InfoFor(url) });
+        }
     }
 
     private void Accept(string dst)
     {
         if (!Answer(dst, "ChatFriendAcceptMsg"))
+        {
             return;
+        }
 
         db.Run($"DELETE FROM invites WHERE src = {Me} AND dst = {dst}");
         db.Run($"INSERT OR IGNORE INTO friends VALUES ({Me}, {dst}), ({dst}, {Me})");
@@ -30,14 +34,19 @@ internal sealed partial class ChatTurn
     {
         bool asked = db.Run($"DELETE FROM invites WHERE src = {dst} AND dst = {Me}") > 0;
         if (asked)
+        {
             Tell(presence.Of(dst), kind, url => new { time, src = Me, dst, srcInfo = players[Me].InfoFor(url) });
+        }
+
         return asked;
     }
 
     private void Unfriend(string dst)
     {
         if (db.Run($"DELETE FROM friends WHERE (user = {Me} AND friend = {dst}) OR (user = {dst} AND friend = {Me})") == 0)
+        {
             return;
+        }
 
         // Neither can open the conversation any more, so what was unread would be counted for ever.
         MarkRead(Me, dst);

@@ -8,7 +8,9 @@ internal sealed partial class ChatTurn
     private void Write(string dst, string text)
     {
         if (!IsFriend(dst))
+        {
             throw Refusal.Malformed("dst");
+        }
 
         // The sender gets a withheld text back like any other, and so does not learn of the block.
         PassText(players[Me], dst, text, payload: null, withheld: IsBlockedBy(dst));

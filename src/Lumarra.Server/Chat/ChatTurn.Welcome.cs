@@ -5,10 +5,14 @@ internal sealed partial class ChatTurn
     public void Arrive()
     {
         if (!db.Any($"SELECT 1 FROM last_seen WHERE user = {Me}"))
+        {
             Inbox.Greet(db, Me, time);
+        }
 
         if (!presence.IsOnline(Me))
+        {
             Announce(online: true);
+        }
 
         client.Info = players[Me] with { IsOnline = true };
         presence.Add(client);
@@ -32,7 +36,9 @@ internal sealed partial class ChatTurn
         presence.Remove(client);
         Leave(client.ChannelId);
         if (!presence.IsOnline(Me))
+        {
             Announce(online: false);
+        }
     }
 
     private void Announce(bool online)

@@ -18,7 +18,9 @@ internal sealed partial class ChatTurn(Transaction db, Presence presence, ChatCo
         }
 
         if (text.Split(':', 2) is not [string kind, string json])
+        {
             throw Refusal.Malformed("frame");
+        }
 
         // No sign-in through a social network can be verified here, so none of its users is a known player.
         if (kind == "ChatSocialFriendsMsg")
@@ -29,11 +31,17 @@ internal sealed partial class ChatTurn(Transaction db, Presence presence, ChatCo
 
         ChatFrame frame = ChatFrame.Read(json);
         if (kind == "ChatPrivateTextMsg" && frame.src == Player.Bot.Id && frame.dst == Me)
+        {
             PassText(Player.Bot, Me, frame.Text, frame.ScriptKey, withheld: false);
+        }
         else if (frame.src == Me)
+        {
             Dispatch(kind, frame);
+        }
         else
+        {
             throw Refusal.Malformed("src");
+        }
     }
 
     public void Deliver() => told.ForEach(each => each.To.Send(each.Frame));

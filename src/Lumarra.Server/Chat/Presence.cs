@@ -12,19 +12,25 @@ internal sealed class Presence
     public bool IsOnline(string user)
     {
         lock (gate)
+        {
             return sockets.ContainsKey(user);
+        }
     }
 
     public ChatConnection[] Of(string user)
     {
         lock (gate)
+        {
             return sockets.TryGetValue(user, out var own) ? [.. own] : [];
+        }
     }
 
     public ChatConnection[] In(string channel)
     {
         lock (gate)
+        {
             return channels.TryGetValue(channel, out var members) ? [.. members] : [];
+        }
     }
 
     public void Add(ChatConnection client)
@@ -33,7 +39,9 @@ internal sealed class Presence
         lock (gate)
         {
             if (!sockets.TryGetValue(client.User, out var own))
+            {
                 sockets[client.User] = own = [];
+            }
 
             own.Add(client);
             dropped = [.. own.SkipLast(MaxSocketsPerUser)];
@@ -46,7 +54,9 @@ internal sealed class Presence
         lock (gate)
         {
             if (sockets.TryGetValue(client.User, out var own) && own.Remove(client) && own.Count == 0)
+            {
                 sockets.Remove(client.User);
+            }
         }
     }
 
@@ -60,14 +70,19 @@ internal sealed class Presence
             {
                 members.Remove(client);
                 if (members.Count == 0)
+                {
                     channels.Remove(left);
+                }
             }
 
             client.ChannelId = channel;
             if (channel is not null)
             {
                 if (!channels.TryGetValue(channel, out var joined))
+                {
                     channels[channel] = joined = [];
+                }
+
                 joined.Add(client);
             }
             return left;

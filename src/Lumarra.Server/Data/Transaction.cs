@@ -28,7 +28,9 @@ internal sealed class Transaction(Database database) : IDisposable
     public void Write()
     {
         if (writing is not null)
+        {
             return;
+        }
 
         EndReading(commit: true);
         SqliteConnection connection = database.TakeWriter();
@@ -114,12 +116,17 @@ internal sealed class Transaction(Database database) : IDisposable
     private void EndReading(bool commit)
     {
         if (reading is null)
+        {
             return;
+        }
 
         try
         {
             if (commit)
+            {
                 reading.Commit();
+            }
+
             reading.Dispose();
         }
         finally

@@ -15,7 +15,10 @@ internal sealed class CallGate(int perCaller)
         lock (gate)
         {
             if (!turns.TryGetValue(caller, out entry!))
+            {
                 turns[caller] = entry = new Turns(new SemaphoreSlim(perCaller));
+            }
+
             entry.Holders++;
         }
 
@@ -35,7 +38,10 @@ internal sealed class CallGate(int perCaller)
     private void Leave(string caller, Turns entry, bool release)
     {
         if (release)
+        {
             entry.Semaphore.Release();
+        }
+
         lock (gate)
         {
             if (--entry.Holders == 0)

@@ -18,7 +18,10 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
         catch (Refusal refusal)
         {
             if (refusal.RetryAfter is not null)
+            {
                 http.Response.Headers.RetryAfter = refusal.RetryAfterSeconds.ToString(System.Globalization.CultureInfo.InvariantCulture);
+            }
+
             reply = Reply.Error(refusal.Message, refusal.Status);
         }
         catch (Exception failure)

@@ -62,7 +62,9 @@ internal sealed class Board(Transaction db, int? eventId, string? country = null
     public int RankOf(string userId)
     {
         if (Standing(userId) is not { Score: > 0 } own)
+        {
             return 0;
+        }
 
         (long score, long joined) = own;
         return 1 + (eventId, country) switch

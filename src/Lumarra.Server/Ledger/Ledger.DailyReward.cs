@@ -16,11 +16,15 @@ internal sealed partial class Ledger
     {
         long today = DayOf(terms.Now);
         if (today <= player.LastClaimedDay)
+        {
             return;
+        }
 
         player.LastClaimedDay = today;
         if (terms.DailyRewards.Count > 0)
+        {
             Gain(terms.DailyRewards[Math.Min(player.Streak, terms.DailyRewards.Count - 1)]);
+        }
     }
 
     /// <summary>A start counts on the day that the server receives it.</summary>
@@ -29,7 +33,10 @@ internal sealed partial class Ledger
         long today = DayOf(terms.Now);
         long daysPassed = today - (player.LastStartDay ?? today);
         if (daysPassed > 0)
+        {
             player.Streak = daysPassed == 1 && player.Streak < LongestStreak ? player.Streak + 1 : 0;
+        }
+
         player.LastStartDay = today;
     }
 }

@@ -41,18 +41,25 @@ internal sealed partial class Ledger
 
         Generate(unpaid, rate, rates);
         if (player.PaidUntil != 0)
+        {
             player.PaidUntil = (long)Math.Min(player.PaidUntil + unpaid * 1000, long.MaxValue / 2);
+        }
     }
 
     private void Generate(double seconds, double rate, BodyRates rates)
     {
         seconds = Spend(seconds, "play");
         if (rate <= 0 || rates.StopsAt(player.Electrons))
+        {
             return;
+        }
 
         // The game pays whole seconds, the last of which carries the balance over the cap.
         if (rates.Cap > 0)
+        {
             seconds = Math.Min(seconds, Math.Floor((rates.Cap - player.Electrons) / rate) + 1);
+        }
+
         Gain(seconds * rate);
     }
 
@@ -60,14 +67,20 @@ internal sealed partial class Ledger
     {
         BodyRates rates = BodyRates.Of(player.Body);
         if (player.QuitAt > 0 && startedAt > player.QuitAt && !rates.StopsAt(player.Electrons))
+        {
             Gain(Spend((startedAt - player.QuitAt) / 1000, "time away") * (double)rates.Offline);
+        }
+
         player.QuitAt = 0;
     }
 
     private double Spend(double seconds, string what)
     {
         if (seconds > timeLeft + 1 && !isFirstUpload)
+        {
             Refuse($"{seconds:0} s of {what}, where {timeLeft:0} s had passed");
+        }
+
         double spent = Math.Min(seconds, timeLeft);
         timeLeft -= spent;
         return spent;

@@ -41,7 +41,10 @@ internal sealed partial class Ledger
     private int Charge(LogRecord.SkillPaid payment, int price)
     {
         if (payment.Cost < price)
+        {
             Refuse($"{Shortened(payment.Skill)} at {payment.Cost}, where the game charges {price}");
+        }
+
         return Math.Max(payment.Cost, price);
     }
 }

@@ -60,17 +60,25 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
         ReplayStretch(stretch, counters.Without(alreadyPaid));
 
         if (reader.End > 0)
+        {
             Remember(UploadReceipt.For(log.AsSpan(0, reader.End), counters), resent);
+        }
+
         return log.Length - reader.End;
     }
 
     private void Remember(UploadReceipt receipt, UploadReceipt? replaced)
     {
         if (replaced is not null)
+        {
             player.Receipts.Remove(replaced);
+        }
+
         player.Receipts.Add(receipt);
         if (player.Receipts.Count > ReceiptsKept)
+        {
             player.Receipts.RemoveAt(0);
+        }
     }
 
     private void Apply(LogRecord record)
@@ -119,9 +127,14 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
                 break;
             case LogRecord.EventMembership { Joined: true } membership:
                 if (terms.RunningEvents.Contains(membership.EventId))
+                {
                     player.JoinedEvents.TryAdd(membership.EventId, player.Earned);
+                }
                 else
+                {
                     Refuse($"joining event {membership.EventId}, which is not running");
+                }
+
                 break;
             case LogRecord.EventMembership membership:
                 player.JoinedEvents.Remove(membership.EventId);
@@ -142,23 +155,33 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     private void CompleteQuest(LogRecord.QuestCompleted quest)
     {
         if (quest.Name.Length > 0 && Known(Rewards.Quests, quest.Name, "quest") && player.Quests.Add(quest.Name))
+        {
             Gain(Due($"quest {quest.Name}", quest.Electrons, Rewards.Quests[quest.Name]));
+        }
     }
 
     private void AddName(HashSet<string> names, string name)
     {
         if (name.Length == 0 || name.Length > MaxNameLength)
+        {
             Refuse($"a name of {name.Length} characters");
+        }
         else if (names.Count < MaxNames || names.Contains(name))
+        {
             names.Add(name);
+        }
         else
+        {
             Overflowed = true;
+        }
     }
 
     private bool Known(IReadOnlyDictionary<string, int> table, string name, string kind)
     {
         if (table.ContainsKey(name))
+        {
             return true;
+        }
 
         Refuse($"the unknown {kind} \"{Shortened(name)}\"");
         return false;
@@ -168,7 +191,10 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     private double Due(string what, int stated, int reward)
     {
         if (stated > reward)
+        {
             Refuse($"{what} at {stated}, where the game pays {reward}");
+        }
+
         return Math.Clamp(stated, 0, reward);
     }
 
@@ -176,13 +202,17 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     {
         Refused++;
         if (refusals.Count < RefusalsNamed)
+        {
             refusals.Add(what);
+        }
     }
 
     private void Gain(double electrons)
     {
         if (electrons <= 0)
+        {
             return;
+        }
 
         player.Electrons += electrons;
         player.Earned += electrons;

@@ -67,7 +67,9 @@ internal sealed class LedgerFeature : IFeature
     {
         call.Db.Write();
         if (Document(call.Db, user.Id) != read)
+        {
             throw new Contention();
+        }
 
         call.Db.Run($"""
             INSERT OR REPLACE INTO progress
@@ -104,9 +106,15 @@ internal sealed class LedgerFeature : IFeature
         var ledger = new Ledger(progress, LedgerTerms.Of(call, user));
         int unread = ledger.Replay(call.OptionalFile("actions") ?? [], counters);
         if (unread > 0)
+        {
             call.Server.Log($"The last {unread} bytes of the action log of {userId} could not be read");
+        }
+
         if (ledger.Refused > 0)
+        {
             call.Server.Log($"{ledger.Refused} records of {userId} asked for more than play earns: {string.Join("; ", ledger.Refusals)}");
+        }
+
         if (ledger.Overflowed)
         {
             call.Server.Log($"Refused the action log of {userId}: it names more than {Ledger.MaxNames} of one kind");
@@ -117,11 +125,19 @@ internal sealed class LedgerFeature : IFeature
 
         // The level that the player's own game shows, for others to see beside the player's name. A game that sends none keeps the last.
         if (call.OptionalText("level").Length > 0)
+        {
             call.Db.Run($"INSERT OR REPLACE INTO levels VALUES ({userId}, {call.Int("level", 0, HighestLevel)})");
+        }
+
         if (ledger.NewName is { } name && !Users.Rename(call.Db, userId, name))
+        {
             call.Server.Log($"Refused a name of {userId} that is the chat bot's or holds control characters");
+        }
+
         if (ledger.NewPicture is { } picture)
+        {
             Avatars.Store(call.Db, userId, picture);
+        }
 
         // The reply is read afresh, so that no other call waits for it.
         call.Commit();

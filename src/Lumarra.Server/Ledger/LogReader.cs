@@ -14,7 +14,9 @@ internal sealed class LogReader(byte[] log, int start = 0)
     public LogRecord? Next()
     {
         if (End == log.Length)
+        {
             return null;
+        }
 
         try
         {
@@ -88,7 +90,10 @@ internal sealed class LogReader(byte[] log, int start = 0)
     private LogRecord Skip(int texts, LogRecord record)
     {
         for (int i = 0; i < texts; i++)
+        {
             Text();
+        }
+
         return record;
     }
 

@@ -18,7 +18,10 @@ internal static class Rewards
     {
         var rewards = new Dictionary<string, int>(StringComparer.Ordinal);
         foreach (string[] row in GameTables.Rows(table))
+        {
             rewards.TryAdd(row[0], Number(row[1]));
+        }
+
         return rewards;
     }
 

@@ -21,7 +21,10 @@ internal sealed record SkillPrices(int Cost, int MaxLevel)
     {
         int price = Cost;
         for (int i = 0; i < steps; i++)
+        {
             price += (int)MathF.Ceiling(price * Growth);
+        }
+
         return price;
     }
 
@@ -31,7 +34,9 @@ internal sealed record SkillPrices(int Cost, int MaxLevel)
         foreach (string[] row in GameTables.Rows("SkillTree.csv"))
         {
             if (row[1].Length > 0)
+            {
                 table.TryAdd(row[1], new SkillPrices(Number(row[4]), Number(row[3])));
+            }
         }
         return table;
 

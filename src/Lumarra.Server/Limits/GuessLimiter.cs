@@ -21,7 +21,9 @@ internal sealed class GuessLimiter(Func<int> free, Func<TimeSpan> longest)
             Prune(now);
             Tries state = tries.GetValueOrDefault(key) is { } known && now - known.Last < Memory ? known : new Tries(0, now, now);
             if (state.WaitsUntil > now)
+            {
                 return state.WaitsUntil - now;
+            }
 
             int failures = state.Failures + 1;
             TimeSpan wait = failures <= free() ? TimeSpan.Zero : Backoff(failures - free());
@@ -34,7 +36,9 @@ internal sealed class GuessLimiter(Func<int> free, Func<TimeSpan> longest)
     public void Succeeded(string key)
     {
         lock (gate)
+        {
             tries.Remove(key);
+        }
     }
 
     /// <summary>Takes back only the try that has just begun, which did not fail: others may fail under the same key.</summary>

@@ -20,9 +20,14 @@ internal sealed class Limiters(LimitSettings settings)
     {
         address ??= IPAddress.Loopback;
         if (address.IsIPv4MappedToIPv6)
+        {
             address = address.MapToIPv4();
+        }
+
         if (address.AddressFamily != AddressFamily.InterNetworkV6)
+        {
             return address.ToString();
+        }
 
         byte[] bytes = address.GetAddressBytes();
         Array.Clear(bytes, 8, 8);

@@ -21,11 +21,19 @@ internal sealed class WindowLimiter(Func<int> allowed, TimeSpan window)
             }
 
             if (!events.TryGetValue(key, out var times))
+            {
                 events[key] = times = new Queue<DateTimeOffset>();
+            }
+
             while (times.Count > 0 && now - times.Peek() >= window)
+            {
                 times.Dequeue();
+            }
+
             if (times.Count >= allowed())
+            {
                 return times.Peek() + window - now;
+            }
 
             times.Enqueue(now);
             return TimeSpan.Zero;

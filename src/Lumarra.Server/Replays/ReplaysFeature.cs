@@ -47,7 +47,9 @@ internal sealed class ReplaysFeature : IFeature
         }
 
         if (file.Length > call.Settings.Limits.MaxReplayBytes)
+        {
             throw new Refusal(StatusCodes.Status413PayloadTooLarge, "This recording is larger than the server keeps");
+        }
 
         // Only the player's own oldest make room, so that nobody can push out the recordings of others.
         call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file) VALUES ({id}, {user}, {area}, {file})");

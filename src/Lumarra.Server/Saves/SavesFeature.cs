@@ -34,12 +34,17 @@ internal sealed class SavesFeature : IFeature
         (byte[] info, byte[] save, byte[]? screenshot) = (call.File("info"), call.File("save"), call.OptionalFile("screenshot"));
         LimitSettings limits = call.Settings.Limits;
         if (info.Length + save.Length + (screenshot?.Length ?? 0) > limits.MaxSaveBytes)
+        {
             throw new Refusal(StatusCodes.Status413PayloadTooLarge, "This save is larger than a game makes");
+        }
 
         // Counted after the write, which is when no other call can add one in between.
         call.Db.Run($"INSERT OR REPLACE INTO saves VALUES ({user}, {id}, {info}, {save}, {screenshot})");
         if (call.Db.Value<int>($"SELECT count(*) FROM saves WHERE user = {user}") > limits.SaveSlotsPerPlayer)
+        {
             throw new Refusal(StatusCodes.Status403Forbidden, "This player keeps as many saves as the server allows");
+        }
+
         return Reply.Text("success");
     }
 

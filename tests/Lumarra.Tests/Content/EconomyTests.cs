@@ -31,7 +31,9 @@ public sealed class EconomyTests
             balance += (nextStage - stage) * MinutesPerStage * perMinute + reward;
             stage = nextStage;
             if (tree.GetNode(name) is not { } node)
+            {
                 continue;
+            }
 
             Assert.True(node.IsAvailable, name);
             int price = node.IsOpened ? node.Cost : node.Cost + node.EquipCost;

@@ -43,7 +43,9 @@ public sealed class FairRaceJourneys
             bool inView = Vector3.Angle(head - camera.Transform.Position, camera.Transform.Forward) < 30;
             Assert.Equal((tag.Name, inView || tag.Show), (tag.Name, tag.Show));
             if (tag.Show)
+            {
                 Assert.True(Vector2.Distance(camera.WorldToScreen(head).XY / Canvas.ScreenScale, tag.Entity.UiRect.Offset) < 1, tag.Name);
+            }
         }
 
         Assert.Contains(tags, tag => tag.Show);

@@ -77,7 +77,10 @@ public sealed class ChatTests : IDisposable
         Task serving = connection.Serve(_ => { });
         var frame = new byte[ChatConnection.MaxFrameBytes];
         for (int i = 0; i < 2 * ChatConnection.MaxBacklog; i++)
+        {
             connection.Send(frame);
+        }
+
         await serving.WaitAsync(TimeSpan.FromMinutes(1));
     }
 
@@ -113,7 +116,10 @@ public sealed class ChatTests : IDisposable
         {
             var fields = new Dictionary<string, string> { ["user"] = ben.Id, ["lastEquippedSkillWalkTime"] = "0", ["lastEquippedSkillStopTime"] = "0" };
             if (reported is not null)
+            {
                 fields["level"] = reported;
+            }
+
             Assert.Equal("", (string?)ben.Post("UploadGameData.jsp", fields)["Error"]);
 
             ben.Send(new ChatChannelTextMsg { channelId = Channel, msg = "hi" });
@@ -145,7 +151,9 @@ public sealed class ChatTests : IDisposable
     {
         server.Database.InTransaction(db => db.Run($"UPDATE users SET name = '100% Ben' WHERE id = {ben.Id}"));
         foreach (string text in (string[])["%", "bEN"])
+        {
             Assert.Equal([ben.Id], Column(ada.Post("PlayerSearch.jsp", new() { ["guid"] = ada.Id, ["search"] = text }), "guid"));
+        }
     }
 
     private void Befriend()

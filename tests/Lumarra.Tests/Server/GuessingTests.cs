@@ -64,7 +64,9 @@ public sealed class GuessingTests : IDisposable
         server.Client().AsMember(server, Email, Password).Dispose();
         using TestClient attacker = server.Client();
         for (int i = 0; i <= server.Settings.Limits.FreeLoginFailuresPerAddress; i++)
+        {
             Assert.NotEqual(Refusal.TooManyTries, attacker.SignIn($"someone{i}@post.example", "Guess1234").Error);
+        }
 
         Assert.Equal(Refusal.TooManyTries, server.Client().SignIn(Email, Password).Error);
     }
@@ -74,7 +76,9 @@ public sealed class GuessingTests : IDisposable
     {
         int allowed = server.Settings.Limits.NewAccountsPerAddressPerHour;
         for (int i = 0; i < allowed; i++)
+        {
             server.Client().AsGuest().Dispose();
+        }
 
         TestClient.Answer refused = server.Client().Post("Login.jsp", ("using", "device"), ("id", "one more"));
         Assert.Equal(Refusal.TooManyTries, refused.Error);

@@ -35,7 +35,9 @@ public sealed class ReplaysTests
         others.ForEach(other => Upload(other, $"{other.UserId}_0", Recording));
         using TestClient flooder = server.Client().AsGuest();
         for (int i = 0; i < 201; i++)
+        {
             Assert.Equal(200, Upload(flooder, $"{flooder.UserId}_{i}", Recording));
+        }
 
         var found = flooder.Post("ReplaySearch.jsp", ("userId", flooder.UserId), ("area", "Vexa"), ("limit", 10)).Json.AsArray();
         Assert.Equal(10, found.Count(id => !((string)id!).StartsWith(flooder.UserId, StringComparison.Ordinal)));

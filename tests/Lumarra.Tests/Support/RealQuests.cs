@@ -12,9 +12,14 @@ internal static class RealQuests
         foreach ((string name, int reward) in Best())
         {
             if (paid >= atLeast)
+            {
                 break;
+            }
+
             if (Profile.QuestComplete(name, Profile.ElectronReward, reward))
+            {
                 paid += reward;
+            }
         }
 
         Assert.True(paid >= atLeast, $"the game's quests pay only {paid} electrons in all");

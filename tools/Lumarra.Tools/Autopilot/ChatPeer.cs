@@ -94,7 +94,10 @@ public sealed class ChatPeer : IDisposable
     {
         List<(string Name, string Json)> frames = [];
         while (frames.LastOrDefault().Name != name)
+        {
             Finish(async () => frames.Add(await Read()));
+        }
+
         return frames;
     }
 

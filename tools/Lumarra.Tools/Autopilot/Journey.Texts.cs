@@ -10,6 +10,8 @@ public sealed partial class Journey
     {
         string[] missing = [.. Logged(LogLevel.Error).Where(line => line.StartsWith("Adding localization") && !line.EndsWith("-> "))];
         if (missing.Length > 0 && !Options.AllowsMissingTexts)
+        {
             throw new JourneyException(string.Join('\n', missing.Prepend("The localization table lacks texts:")));
+        }
     }
 }

@@ -31,7 +31,9 @@ public sealed class TextKeyCheck : IContentCheck
     {
         var type = owner.GetType();
         if (!marked.TryGetValue(type, out var fields))
+        {
             marked[type] = fields = Array.FindAll(type.GetFields(), field => field.IsDefined(typeof(LocalizeAttribute)));
+        }
 
         return fields.SelectMany(field => field.GetValue(owner) switch
         {

@@ -18,11 +18,17 @@ public sealed partial class TextTableCheck : IContentCheck
         {
             string where = $"{row.Description}: \"{row.Key}\" in {tag}";
             if (text == "")
+            {
                 yield return $"{where} is empty";
+            }
             else if (PlaceholdersOf(text) != wanted)
+            {
                 yield return $"{where} must have the placeholders \"{wanted}\"";
+            }
             else if (text.FirstOrDefault(CannotJoin) is not default(char) and var letter)
+            {
                 yield return $"{where} has the letter U+{(int)letter:X4}, which has no joined forms";
+            }
         }
     }
 

@@ -98,7 +98,10 @@ public sealed class Sketch
         using var font = new SKFont(face, size) { Subpixel = true };
         float width = font.MeasureText(text);
         if (width > maxWidth)
+        {
             (font.Size, size) = (size * maxWidth / width, size * maxWidth / width);
+        }
+
         return Draw(color, 0, () => Surface.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint));
     }
 

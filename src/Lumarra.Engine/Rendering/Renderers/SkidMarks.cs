@@ -52,7 +52,9 @@ public sealed class SkidMarks : Renderer
     protected internal override void Submit(ViewBuilder view)
     {
         if (added > 0)
+        {
             view.DrawQuads(quads.AsSpan(0, Math.Min(added, Capacity) * 4), Material, Matrix4x4.Identity);
+        }
     }
 
     private readonly record struct Mark(Vector3 Position, Vector3 Side, Color Color)

@@ -13,7 +13,10 @@ internal static class ShownItems
     {
         List<bool> shown = [];
         for (int left = reader.ReadInt32(); left > 0; left--)
+        {
             shown.Add(reader.ReadBoolean());
+        }
+
         return shown;
     }
 
@@ -21,6 +24,8 @@ internal static class ShownItems
     public static void Show(List<Entity> items, List<bool> shown)
     {
         foreach (var (item, show) in items.Zip(shown))
+        {
             item.Live?.SetActive(show);
+        }
     }
 }

@@ -37,7 +37,9 @@ public class EmotionalBehaviour : Component
         {
             emoji.SetActive(emoji.Name == mood);
             if (emoji.Active)
+            {
                 TimerUtil.DelayCall(EmojiSeconds, () => emoji.Live?.SetActive(false));
+            }
         }
     }
 

@@ -22,11 +22,15 @@ public partial class QuestNPC
     {
         int savedQuest = reader.ReadInt32();
         if (savedQuest < -1 || savedQuest > quests.Count)
+        {
             throw SaveRecord.Damaged($"quest {savedQuest} of {quests.Count}");
+        }
 
         int count = reader.ReadInt32();
         if (count < 0)
+        {
             throw SaveRecord.Damaged($"{count} quests");
+        }
 
         // A quest that this build no longer has keeps its place in the record, and is skipped.
         List<List<int>> completed = [];
@@ -37,7 +41,9 @@ public partial class QuestNPC
             {
                 int index = reader.ReadInt32();
                 if (i < quests.Count && !solved.Contains(SaveRecord.Index(index, quests[i].objects.Count, "quest object")))
+                {
                     solved.Add(index);
+                }
             }
             completed.Add(solved);
         }
@@ -47,7 +53,9 @@ public partial class QuestNPC
         clear();
         currentQuest = savedQuest;
         foreach (var (quest, solved) in quests.Zip(completed))
+        {
             quest.completed.AddRange(solved);
+        }
 
         clickToTalk = didSpokeToPlayer = spoke;
         current?.started = true;

@@ -26,7 +26,9 @@ public sealed class CustomArray<T> : IDisposable
         get
         {
             if (Count > Capacity)
+            {
                 throw new InvalidOperationException("out of range " + Count);
+            }
 
             int filled = 0;
             for (var node = First; node != null; node = node.Next)
@@ -81,9 +83,14 @@ public sealed class CustomArray<T> : IDisposable
             var node = CustomArrayNode<T>.Get();
             node.Value = item;
             if (Last == null)
+            {
                 First = node;
+            }
             else
+            {
                 Last.Next = node;
+            }
+
             Last = node;
             Count++;
         }
@@ -95,7 +102,9 @@ public sealed class CustomArray<T> : IDisposable
     {
         var end = items.Last;
         for (var node = items.First; node != null; node = node == end ? null : node.Next)
+        {
             Add(node.Value);
+        }
     }
 
     public void Remove(T item)
@@ -105,16 +114,29 @@ public sealed class CustomArray<T> : IDisposable
             CustomArrayNode<T>? previous = null;
             var node = First;
             while (node != null && Comparer<T>.Default.Compare(node.Value, item) != 0)
+            {
                 (previous, node) = (node, node.Next);
+            }
+
             if (node == null)
+            {
                 return;
+            }
 
             if (previous == null)
+            {
                 First = node.Next;
+            }
             else
+            {
                 previous.Next = node.Next;
+            }
+
             if (node == Last)
+            {
                 Last = previous;
+            }
+
             Count--;
             node.Release();
         }

@@ -8,7 +8,10 @@ public sealed class OrderedList<T>(T[] list)
     public T Next()
     {
         if (current >= list.Length)
+        {
             current = 0;
+        }
+
         return list[current++];
     }
 }

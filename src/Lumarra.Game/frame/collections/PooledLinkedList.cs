@@ -21,9 +21,14 @@ public sealed class PooledLinkedList<T>
         node.Next = null;
 
         if (last == null)
+        {
             First = node;
+        }
         else
+        {
             last.Next = node;
+        }
+
         last = node;
         Count++;
     }
@@ -31,7 +36,9 @@ public sealed class PooledLinkedList<T>
     public void Clear()
     {
         if (last == null)
+        {
             return;
+        }
 
         last.Next = free;
         free = First;

@@ -8,7 +8,9 @@ public class RandomList<T>(T[] list)
     public T Next()
     {
         if (list.Length == 1)
+        {
             return list[0];
+        }
 
         int limit = list.Length;
         if (current >= limit)

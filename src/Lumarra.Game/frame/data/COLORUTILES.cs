@@ -17,7 +17,9 @@ public static partial class COLORUTILES
     {
         color = default;
         if (!HexColor().IsMatch(hex))
+        {
             return false;
+        }
 
         string digits = hex.TrimStart('#').TrimEnd();
         bool isLong = digits.Length is 6 or 8;

@@ -16,7 +16,9 @@ public sealed class CSVLoader
     {
         _lines = content.Replace("\r\n", "\n").Split('\n', StringSplitOptions.RemoveEmptyEntries);
         if (skipEmptyRows)
+        {
             _lines = Array.FindAll(_lines, line => !CheckEmptyRow(FilterLine(line)));
+        }
     }
 
     public string[] GetRow(int lineIndex) => FilterLine(_lines[lineIndex]);
@@ -31,7 +33,9 @@ public sealed class CSVLoader
             int start = quoted ? position + 1 : position;
             int end = line.IndexOf(quoted ? '"' : ',', start);
             if (end < 0)
+            {
                 end = line.Length;
+            }
 
             fields.Add(ReplaceEscapeQuotChars(line[start..end]));
             position = end + (quoted ? 2 : 1);

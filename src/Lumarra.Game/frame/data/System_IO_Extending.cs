@@ -17,7 +17,9 @@ public static class System_IO_Extending
         strings ??= [];
         w.Write(strings.Length);
         foreach (string? str in strings)
+        {
             w.WriteString(str);
+        }
     }
 
     public static void Write(this BinaryWriter w, Vector2 v) => WriteFloats(w, v.X, v.Y);
@@ -43,6 +45,8 @@ public static class System_IO_Extending
     private static void WriteFloats(BinaryWriter w, params ReadOnlySpan<float> values)
     {
         foreach (float value in values)
+        {
             w.Write(value);
+        }
     }
 }

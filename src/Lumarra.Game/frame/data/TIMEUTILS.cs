@@ -49,7 +49,10 @@ public static class TIMEUTILS
         int total = Utils.ToInt(t);
         int hours = total / 3600, minutes = total / 60 % 60, seconds = total % 60;
         if (hours > 0)
+        {
             return $"{hours:00}:{minutes:00}:{seconds:00}";
+        }
+
         return minutes > 0 ? $"{minutes:00}:{seconds:00}" : $"{seconds:00}";
     }
 
@@ -59,15 +62,21 @@ public static class TIMEUTILS
     {
         years = sessionDate.Year - birthday.Year;
         if (sessionDate < birthday.AddYears(years))
+        {
             years--;
+        }
 
         var date = birthday.AddYears(years).AddMonths(1);
         for (months = 0; date < sessionDate; months++)
+        {
             date = date.AddMonths(1);
+        }
 
         date = date.AddMonths(-1).AddDays(1);
         for (days = 0; date < sessionDate; days++)
+        {
             date = date.AddDays(1);
+        }
     }
 
     public static string AgeName(int age) =>

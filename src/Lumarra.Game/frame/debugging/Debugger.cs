@@ -41,12 +41,16 @@ public sealed class Debugger : Component
     private void Report(bool wanted, string moment)
     {
         if (wanted)
+        {
             Log.Info($"========================{Name} {moment} ");
+        }
     }
 
     private void ReportScene(string scene)
     {
         if (onSceneLoaded)
+        {
             Log.Info($"Level Loaded {scene}, mode : {(scene == Scenes.Current ? "Single" : "Additive")}");
+        }
     }
 }

@@ -9,13 +9,17 @@ public sealed class AllGameEventListener : CombiningEventListener
     {
         base.OnRaiseEvent(evt);
         if (handlers.TrueForAll(handler => handler.HasRaised))
+        {
             Answer(OnAll);
+        }
     }
 
     public override void OnCancelEvent(GameEvent evt)
     {
         base.OnCancelEvent(evt);
         if (HasEvent(evt))
+        {
             HasRaised = false;
+        }
     }
 }

@@ -11,13 +11,17 @@ public sealed class AnyGameEventListener : CombiningEventListener
     {
         base.OnRaiseEvent(evt);
         if (HeardAny)
+        {
             Answer(OnAny);
+        }
     }
 
     public override void OnCancelEvent(GameEvent evt)
     {
         base.OnCancelEvent(evt);
         if (!HeardAny)
+        {
             HasRaised = false;
+        }
     }
 }

@@ -16,7 +16,9 @@ public abstract class CombiningEventListener : GameEventListener
     protected void Answer(Signal response)
     {
         if (HasRaised && onlyOnce)
+        {
             return;
+        }
 
         HasRaised = true;
         response.Raise();

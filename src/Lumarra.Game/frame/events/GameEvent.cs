@@ -13,7 +13,9 @@ public sealed class GameEvent : Asset
     public void AddListener(GameEventListener listener)
     {
         if (!listeners.Contains(listener))
+        {
             listeners.Add(listener);
+        }
     }
 
     public void RemoveListener(GameEventListener listener) => listeners.Remove(listener);
@@ -22,14 +24,18 @@ public sealed class GameEvent : Asset
     {
         Log.Info($"GameEvent: {Name} has Raised with {listeners.Count} listeners");
         foreach (var listener in Audience())
+        {
             listener.OnRaiseEvent(this);
+        }
     }
 
     public void CancelEvent()
     {
         Log.Info($"GameEvent: {Name} has Canceled");
         foreach (var listener in Audience())
+        {
             listener.OnCancelEvent(this);
+        }
     }
 
     // A copy, because a response often switches listeners of this very channel on or off.

@@ -12,18 +12,24 @@ public sealed class GameEventCounter : CombiningEventListener
     {
         base.OnRaiseEvent(evt);
         if (HasEvent(evt) && ++Counter >= count)
+        {
             Answer(OnCount);
+        }
     }
 
     public override void OnCancelEvent(GameEvent evt)
     {
         base.OnCancelEvent(evt);
         if (!HasEvent(evt))
+        {
             return;
+        }
 
         Counter = Math.Max(Counter - 1, 0);
         if (Counter < count)
+        {
             HasRaised = false;
+        }
     }
 
     public override void OnReset()

@@ -11,13 +11,17 @@ public class GameEventListener : Component
     public void Register()
     {
         foreach (var handler in handlers)
+        {
             handler.gameEvent?.AddListener(this);
+        }
     }
 
     public void Unregister()
     {
         foreach (var handler in handlers)
+        {
             handler.gameEvent?.RemoveListener(this);
+        }
     }
 
     public bool HasEvent(GameEvent evt) => handlers.Exists(handler => handler.gameEvent == evt);
@@ -25,43 +29,57 @@ public class GameEventListener : Component
     public virtual void OnRaiseEvent(GameEvent evt)
     {
         foreach (var handler in handlers)
+        {
             handler.OnRaiseEvent(evt);
+        }
     }
 
     public virtual void OnCancelEvent(GameEvent evt)
     {
         foreach (var handler in handlers)
+        {
             handler.OnCancelEvent(evt);
+        }
     }
 
     public virtual void OnReset()
     {
         foreach (var handler in handlers)
+        {
             handler.OnReset();
+        }
     }
 
     protected override void OnCreate()
     {
         if (addOnAwake)
+        {
             Register();
+        }
     }
 
     protected override void OnEnable()
     {
         if (!addOnAwake)
+        {
             Register();
+        }
     }
 
     protected override void OnDisable()
     {
         if (!addOnAwake)
+        {
             Unregister();
+        }
     }
 
     protected override void OnDestroy()
     {
         if (addOnAwake)
+        {
             Unregister();
+        }
     }
 
     public sealed class GameEventHandler
@@ -75,7 +93,9 @@ public class GameEventListener : Component
         public void OnRaiseEvent(GameEvent evt)
         {
             if (gameEvent != evt || (HasRaised && onlyOnce))
+            {
                 return;
+            }
 
             HasRaised = true;
             response.Raise();
@@ -84,7 +104,9 @@ public class GameEventListener : Component
         public void OnCancelEvent(GameEvent evt)
         {
             if (gameEvent == evt)
+            {
                 HasRaised = false;
+            }
         }
 
         public void OnReset() => HasRaised = false;

@@ -49,7 +49,9 @@ public static partial class GenericCallBack
         set
         {
             if (gamePaused == value)
+            {
                 return;
+            }
 
             gamePaused = value;
             OnGamePaused?.Invoke(value);

@@ -9,7 +9,10 @@ public static class MATHUTILES
         var direction = lineEnd - lineStart;
         float length = direction.Length();
         if (length > 1e-6f)
+        {
             direction /= length;
+        }
+
         return lineStart + direction * Vector3.Dot(direction, point - lineStart);
     }
 

@@ -26,6 +26,8 @@ public static class Util
     public static void Reset<T>(this IList<T>? items)
     {
         for (int i = 0; i < items?.Count; i++)
+        {
             items[i] = default!;
+        }
     }
 }

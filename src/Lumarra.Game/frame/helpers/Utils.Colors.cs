@@ -18,7 +18,9 @@ public static partial class Utils
     public static byte[]? Serialize(Color[]? colors)
     {
         if (colors == null)
+        {
             return null;
+        }
 
         using var bytes = new MemoryStream();
         using var writer = new BinaryWriter(bytes);
@@ -38,7 +40,9 @@ public static partial class Utils
         Log.Guard(() =>
         {
             for (int left = reader.ReadUInt16(); left > 0; left--)
+            {
                 colors.Add(reader.ReadColor());
+            }
         });
         return [.. colors];
     }

@@ -39,13 +39,17 @@ public static partial class Utils
     public static void SetCompnentEnable<T>(SceneObject? start, bool enabled) where T : Component
     {
         if (start.Exists)
+        {
             EntityOf(start).Get<T>()?.Enabled = enabled;
+        }
     }
 
     public static void SetEnabled(IEnumerable<Component?> components, bool enabled)
     {
         foreach (var component in components)
+        {
             component.Live?.Enabled = enabled;
+        }
     }
 
     /// <summary>Switches the descendants that have such a component, but none that lies below one of them.</summary>

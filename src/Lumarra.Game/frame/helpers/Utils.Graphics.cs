@@ -34,12 +34,20 @@ public static partial class Utils
     public static void setFromStringData(ref Texture texture, string? data)
     {
         if (data.IsNullOrEmpty())
+        {
             Log.Error("empty data");
+        }
         else if (!data.Contains(WidthMark))
+        {
             Log.Error("no image width in data");
+        }
         else if (data.Split(HeightMark, 2) is not [_, var png])
+        {
             Log.Error("no image height in data");
+        }
         else
+        {
             texture = Texture.Decode(Convert.FromBase64String(png)) ?? texture;
+        }
     }
 }

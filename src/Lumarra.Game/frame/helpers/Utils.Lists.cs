@@ -16,7 +16,9 @@ public static partial class Utils
     public static T? Popup<T>(this IList<T> list, int index)
     {
         if (!InRange(list, index))
+        {
             return default;
+        }
 
         var item = list[index];
         list.RemoveAt(index);
@@ -31,7 +33,9 @@ public static partial class Utils
     {
         int index = list.IndexOf(oldItem);
         if (InRange(list, index))
+        {
             list[index] = newItem;
+        }
     }
 
     /// <summary>A random element, leaving out one occurrence of each element of <paramref name="exlist"/>.</summary>
@@ -39,7 +43,10 @@ public static partial class Utils
     {
         var candidates = list.ToList();
         foreach (var excluded in exlist ?? [])
+        {
             candidates.Remove(excluded);
+        }
+
         return candidates.Count > 0 ? candidates[Rng.Range(0, candidates.Count)] : default;
     }
 
@@ -47,13 +54,17 @@ public static partial class Utils
     public static void Shuffle<T>(IList<T> list)
     {
         for (int n = list.Count; n > 1; n--)
+        {
             list.Swap(Rng.Range(0, n), n - 1);
+        }
     }
 
     public static void Shuffle<T>(IList<T> list, Random rnd)
     {
         for (int i = 0; i < list.Count; i++)
+        {
             list.Swap(i, rnd.Next(i, list.Count));
+        }
     }
 
     public static void Swap<T>(this IList<T> list, int i, int j) => (list[i], list[j]) = (list[j], list[i]);
@@ -61,20 +72,28 @@ public static partial class Utils
     public static void AddRange<T>(this LinkedList<T>? obj, LinkedList<T>? range)
     {
         foreach (var value in range?.ToArray() ?? [])
+        {
             obj?.AddLast(value);
+        }
     }
 
     public static T[] Populate<T>(this T[] array, Func<T> provider)
     {
         for (int i = 0; i < array.Length; i++)
+        {
             array[i] = provider();
+        }
+
         return array;
     }
 
     private static bool HasItems<T>(IList<T> list)
     {
         if (list.Count == 0)
+        {
             Log.Error("list is empty");
+        }
+
         return list.Count > 0;
     }
 
@@ -82,7 +101,10 @@ public static partial class Utils
     {
         bool inRange = index >= 0 && index < list.Count;
         if (!inRange)
+        {
             Log.Error("index out of the range" + index);
+        }
+
         return inRange;
     }
 }

@@ -41,7 +41,9 @@ public static partial class Utils
     public static void SetLayer(Entity entity, int layer)
     {
         foreach (var member in entity.Subtree())
+        {
             member.Layer = layer;
+        }
     }
 
     /// <summary>Puts an object at the origin of a parent, unturned and unscaled.</summary>
@@ -59,9 +61,13 @@ public static partial class Utils
         foreach (var child in GetChildren(transform))
         {
             if (matches(child.Entity))
+            {
                 child.Entity.SetActive(active);
+            }
             else
+            {
                 SwitchTopmost(child, active, matches);
+            }
         }
     }
 }

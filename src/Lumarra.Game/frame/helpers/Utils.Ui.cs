@@ -19,9 +19,13 @@ public static partial class Utils
     public static void SetTextValue(Label label, string newText)
     {
         if (label.TryGet<UITextLocalizer>(out var localizer))
+        {
             localizer.key = newText;
+        }
         else
+        {
             label.Text = newText;
+        }
     }
 
     /// <summary>The rectangle's centre in fractions of its parent.</summary>

@@ -14,7 +14,9 @@ public sealed class GameVarChecker : Component
     public void Check()
     {
         if (checkType != CheckType.None)
+        {
             (Holds(gameVar.val) ? OnSuccess : OnFail).Raise();
+        }
     }
 
     private bool Holds(int val) => checkType switch

@@ -24,7 +24,9 @@ public sealed class LevelInfo
             {
                 _completed = value;
                 if (value)
+                {
                     GenericCallBack.OnTaskCompleted?.Invoke(this);
+                }
             }
         }
 

@@ -37,9 +37,13 @@ public sealed class LevelManager : Component
     public void CompleteTask(string name)
     {
         if (GetTask(name) is { } task)
+        {
             task.completed = true;
+        }
         else
+        {
             Log.Error("Task not found : " + name);
+        }
     }
 
     protected override void OnStart()

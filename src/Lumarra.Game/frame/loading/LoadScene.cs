@@ -14,7 +14,9 @@ public sealed class LoadScene : Component
     protected override void OnStart()
     {
         if (loadDirectly)
+        {
             UnusedMemory.Free();
+        }
     }
 
     private Steps load()

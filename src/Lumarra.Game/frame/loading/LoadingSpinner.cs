@@ -14,7 +14,9 @@ public sealed class LoadingSpinner : Component
     {
         timeleft -= Time.SmoothDelta;
         if (timeleft > 0)
+        {
             return;
+        }
 
         Transform.Rotate(Vector3.Forward, speed);
         timeleft = UpdateInterval;

@@ -12,6 +12,8 @@ public sealed class ProgressGUI : Component
     {
         elapsed += Time.Delta;
         if (elapsed > MaxTime)
+        {
             Entity.Destroy();
+        }
     }
 }

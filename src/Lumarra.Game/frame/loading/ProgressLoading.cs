@@ -68,7 +68,10 @@ public sealed class ProgressLoading : Component
     {
         IsLoading = true;
         if (tips != null && tipsTxt.Exists)
+        {
             tipsTxt.Text = Localization.GetString(tips.GetRandomKey(), "Tips") ?? "";
+        }
+
         var anim = Require<ClipPlayer>();
         yield return PlayThrough(anim, ShowClip);
 

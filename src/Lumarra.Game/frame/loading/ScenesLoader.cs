@@ -19,7 +19,9 @@ public sealed class ScenesLoader : Component
     private void ChangeTo(int[] scenes)
     {
         if (asyncUnload == null)
+        {
             Run(Change(scenes));
+        }
     }
 
     private Steps Change(int[] scenes)
@@ -28,13 +30,19 @@ public sealed class ScenesLoader : Component
         yield return Wait.Seconds(0.2f);
 
         foreach (int index in currentScenes)
+        {
             yield return Wait.For(asyncUnload = Scenes.Unload(Scenes.Names[index]));
+        }
+
         currentScenes = scenes;
         UnusedMemory.Free();
 
         float started = Time.Real;
         foreach (int index in scenes)
+        {
             yield return Wait.For(asyncUnload = Scenes.LoadAdditive(Scenes.Names[index]));
+        }
+
         LoadingDuration.Text = $"{Time.Real - started:0.00} Sec";
         asyncUnload = null;
         LoadingSpinner.SetActive(false);

@@ -7,6 +7,8 @@ public static class UnusedMemory
     {
         // Headless runs share a process, and a full collection would stop them all.
         if (!App.Host.IsHeadless)
+        {
             GC.Collect();
+        }
     }
 }

@@ -13,9 +13,14 @@ public sealed class FollowCurrentCamera : Component
         while (true)
         {
             if (cam.Exists && cam.IsLive)
+            {
                 Transform.SetPose(cam.Transform.Position, cam.Transform.Rotation);
+            }
             else
+            {
                 cam = Camera.Main;
+            }
+
             yield return Wait.Frame;
         }
     }

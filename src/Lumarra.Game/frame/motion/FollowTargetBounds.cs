@@ -12,7 +12,9 @@ public sealed class FollowTargetBounds : TargetFollower
     {
         originalPos = Transform.Position;
         if (target.Exists)
+        {
             OnPicked(target);
+        }
     }
 
     protected override void OnPicked(Transform picked) => lastTargetPos = picked.Position;

@@ -24,7 +24,9 @@ public sealed class RotateOnTouch : Component, IPressable
     {
         Log.Info("Touched: " + Name);
         if (state == Phase.Idle)
+        {
             Enter(Phase.SpeedingUp);
+        }
     }
 
     protected override void OnCreate() => originalScale = particleTransform.Live?.LocalScale ?? originalScale;
@@ -34,7 +36,10 @@ public sealed class RotateOnTouch : Component, IPressable
     protected override void OnUpdate()
     {
         if (state != Phase.Idle)
+        {
             Advance(Time.Now - lastTime);
+        }
+
         Transform.Rotate(Vector3.Forward, speed);
         particleTransform.Live?.LocalScale = scale;
     }

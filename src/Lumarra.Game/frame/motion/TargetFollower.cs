@@ -26,6 +26,8 @@ public abstract class TargetFollower : Component
             _ => null,
         };
         if (target.Exists)
+        {
             OnPicked(target);
+        }
     }
 }

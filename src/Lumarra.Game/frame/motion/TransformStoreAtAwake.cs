@@ -10,7 +10,9 @@ public sealed class TransformStoreAtAwake : Component
     public void ResetObjects()
     {
         foreach (var (transform, data) in list.Zip(dataList))
+        {
             (transform.LocalPosition, transform.LocalEuler, transform.LocalScale) = data;
+        }
     }
 
     protected override void OnCreate() =>

@@ -17,8 +17,12 @@ public sealed class PushMessaging : Component
         Log.Info("Received Registration Token: ");
         Profile.PushToken = token;
         if (Profile.PushNotification)
+        {
             PhoneServices.Push?.Subscribe(Topic);
+        }
         else
+        {
             PhoneServices.Push?.Unsubscribe(Topic);
+        }
     }
 }

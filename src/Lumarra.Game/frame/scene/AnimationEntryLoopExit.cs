@@ -16,7 +16,9 @@ public sealed class AnimationEntryLoopExit : Component
     protected override void OnEnable()
     {
         if (PlayOnEnable)
+        {
             Play();
+        }
     }
 
     public sealed class AnimationState

@@ -13,6 +13,8 @@ public sealed class DisableAfter : Component
     {
         elapsed += Time.Delta;
         if (elapsed > Period)
+        {
             Entity.SetActive(false);
+        }
     }
 }

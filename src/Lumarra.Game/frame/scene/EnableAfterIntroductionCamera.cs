@@ -9,7 +9,9 @@ public sealed class EnableAfterIntroductionCamera : Component
     {
         all.Add(this);
         if (Find.First<ZV.Race.IntroductionCamera>().Exists)
+        {
             Entity.SetActive(false);
+        }
     }
 
     protected override void OnDestroy() => all.Remove(this);

@@ -17,7 +17,10 @@ public sealed class EnableFieldOnMode : Component
         if (member?.FieldType != typeof(bool))
         {
             if (component.Exists)
+            {
                 Log.Error("Not able to find field " + fieldName);
+            }
+
             DestroyComponent();
             return;
         }

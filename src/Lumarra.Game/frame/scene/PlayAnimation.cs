@@ -6,6 +6,8 @@ public sealed class PlayAnimation : Component
     public void PlayAllAnimation(string name)
     {
         foreach (var player in GetAllInChildren<ClipPlayer>().Where(player => player.Has(name)))
+        {
             player.Play(name);
+        }
     }
 }

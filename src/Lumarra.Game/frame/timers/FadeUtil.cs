@@ -31,7 +31,9 @@ public sealed class FadeUtil : Component
     public static void Cancel(int id)
     {
         if (matOp.Remove(id, out var routine))
+        {
             routine.Stop();
+        }
     }
 
     public static void CancelAll()
@@ -44,7 +46,10 @@ public sealed class FadeUtil : Component
     {
         int id = ++lastId;
         if (Instance.Run(Fade(id, duration, show)) is { IsRunning: true } routine)
+        {
             matOp[id] = routine;
+        }
+
         return id;
     }
 

@@ -17,9 +17,14 @@ public sealed class TimerUtil : Component
     {
         int id = ++lastID;
         if (delay <= 0)
+        {
             action();
+        }
         else
+        {
             timers[id] = Instance.Run(AfterSeconds(id, delay, action));
+        }
+
         return id;
     }
 
@@ -28,9 +33,14 @@ public sealed class TimerUtil : Component
     {
         int id = ++lastID;
         if (frames <= 0)
+        {
             action();
+        }
         else
+        {
             timers[id] = Instance.Run(AfterFrames(id, frames, action));
+        }
+
         return id;
     }
 
@@ -44,7 +54,9 @@ public sealed class TimerUtil : Component
     public static void Cancel(int timerID)
     {
         if (timers.Remove(timerID, out var routine))
+        {
             routine.Stop();
+        }
     }
 
     /// <summary>Stops every timer, and with them any routine that other code runs on <see cref="Instance"/>.</summary>
@@ -58,30 +70,40 @@ public sealed class TimerUtil : Component
     public static void QueueOnMainThread(Action? action)
     {
         if (action == null)
+        {
             return;
+        }
 
         var queue = Instance.runQueue;
         lock (queue)
+        {
             queue.Enqueue(action);
+        }
     }
 
     protected override void OnUpdate()
     {
         while (TakeQueued() is { } action)
+        {
             Log.Guard(action);
+        }
     }
 
     protected override void OnDisable()
     {
         timers.Clear();
         lock (runQueue)
+        {
             runQueue.Clear();
+        }
     }
 
     private Action? TakeQueued()
     {
         lock (runQueue)
+        {
             return runQueue.TryDequeue(out var action) ? action : null;
+        }
     }
 
     private static Steps AfterSeconds(int id, float delay, Action action)
@@ -94,7 +116,10 @@ public sealed class TimerUtil : Component
     private static Steps AfterFrames(int id, int frames, Action action)
     {
         for (; frames > 0; frames--)
+        {
             yield return Wait.Frame;
+        }
+
         action();
         timers.Remove(id);
     }

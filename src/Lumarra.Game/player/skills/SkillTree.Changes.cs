@@ -10,7 +10,9 @@ public sealed partial class SkillTree
     public bool UnlockNode(SkillTreeNode? node)
     {
         if (node is not { locked: true })
+        {
             return false;
+        }
 
         node.locked = false;
         SaveUserData();
@@ -22,7 +24,9 @@ public sealed partial class SkillTree
     public bool BuyNode(SkillTreeNode? node)
     {
         if (node is not { IsAvailable: true, locked: false, IsOpened: false, Cost: var price } || !CanPay(price))
+        {
             return false;
+        }
 
         node.level = 1;
         SaveUserData();
@@ -39,7 +43,9 @@ public sealed partial class SkillTree
     public bool EquipNode(SkillTreeNode? node)
     {
         if (node is not { type: SkillTreeNode.Type.Skill, IsAvailable: true, locked: false, IsOpened: true } || !CanPay(node.EquipCost))
+        {
             return false;
+        }
 
         equipped = node;
         SaveUserData();
@@ -59,7 +65,10 @@ public sealed partial class SkillTree
     private void ResetState()
     {
         foreach (SkillTreeNode node in nodes)
+        {
             (node.level, node.locked) = (0, true);
+        }
+
         equipped = null;
         SetDefaultNodes();
     }
@@ -67,7 +76,9 @@ public sealed partial class SkillTree
     private bool Upgrade(SkillTreeNode node, int price)
     {
         if (node is not { IsAvailable: true, locked: false } || node.level >= node.maxLevel || !CanPay(price))
+        {
             return false;
+        }
 
         node.level++;
         SaveUserData();
@@ -80,7 +91,9 @@ public sealed partial class SkillTree
     private static bool CanPay(int price)
     {
         if (Profile.Electrons >= price)
+        {
             return true;
+        }
 
         Log.Error("no enough electrons");
         return false;

@@ -41,14 +41,20 @@ public sealed partial class SkillTree
                 bool locked = version >= 2 ? reader.ReadBoolean() : level <= 0;
                 int allowed = version >= 4 ? reader.ReadInt32() : level;
                 if (GetNode(id) is { } node)
+                {
                     (node.level, node.locked, node.MaxAvailableLevel) = (level, locked, allowed);
+                }
                 else
+                {
                     Log.Error($"Unknown node id {id}");
+                }
             }
 
             equipped = null;
             if (version >= 3)
+            {
                 equipped = reader.ReadInt32() is var equippedId and not 0 ? GetNode(equippedId) : DefaultNode;
+            }
         }
         finally
         {
@@ -63,18 +69,25 @@ public sealed partial class SkillTree
         int version = reader.ReadInt32();
         int count = reader.ReadInt32();
         if (version is < 1 or > Version || count < 0)
+        {
             return false;
+        }
 
         int nodeLength = 8 + (version >= 2 ? 1 : 0) + (version >= 4 ? 4 : 0);
         long length = 8L + (long)count * nodeLength + (version >= 3 ? 4 : 0);
         if (length != record.Length)
+        {
             return false;
+        }
 
         for (int left = count; left > 0; left--)
         {
             reader.BaseStream.Position += 8;
             if (version >= 2 && reader.ReadByte() > 1)
+            {
                 return false;
+            }
+
             reader.BaseStream.Position += version >= 4 ? 4 : 0;
         }
         return true;
@@ -90,7 +103,10 @@ public sealed partial class SkillTree
         nodes.ForEach(node => node.maxAvailableLevel = 1);
         ResetState();
         if (PlayerFiles.ReadKept(UserFile, IsWhole) is { } file)
+        {
             PlayerFiles.Try(() => Load(new BinaryReader(new MemoryStream(file))));
+        }
+
         ValidateDefaultNodes();
     }
 
@@ -104,6 +120,8 @@ public sealed partial class SkillTree
         }
 
         if (GetNode(WalkingBody) is { } walking)
+        {
             walking.MaxAvailableLevel = Math.Max(Math.Max(walking.maxAvailableLevel, walking.level), 1);
+        }
     }
 }

@@ -23,7 +23,10 @@ public sealed partial class SkillTree
         var rows = new CSVLoader();
         rows.Load(table, skipEmptyRows: false);
         for (int i = 1; i < rows.rowsCount; i++)
+        {
             AddRow(rows.GetRow(i));
+        }
+
         SetDefaultNodes();
     }
 
@@ -60,7 +63,9 @@ public sealed partial class SkillTree
         foreach (SkillTreeNode node in nodes)
         {
             if (node.name == name)
+            {
                 return node;
+            }
         }
         return null;
     }
@@ -70,7 +75,9 @@ public sealed partial class SkillTree
         foreach (SkillTreeNode node in nodes)
         {
             if (node.id == id)
+            {
                 return node;
+            }
         }
         return null;
     }
@@ -97,7 +104,9 @@ public sealed partial class SkillTree
         }
 
         if (nodes is [.., var node] && Int(7) > 0)
+        {
             node.dependancies.Add(new SkillTreeNode.Dependancy(Int(7), Int(8)));
+        }
 
         int Int(int column) => int.Parse(cells[column], CultureInfo.InvariantCulture);
     }
@@ -105,8 +114,13 @@ public sealed partial class SkillTree
     private void SetDefaultNodes()
     {
         if (DefaultNode is { } wheel)
+        {
             (wheel.locked, wheel.level, wheel.MaxAvailableLevel) = (false, 1, 1);
+        }
+
         if (GetNode(WalkingBody) is { } walking)
+        {
             (walking.locked, walking.level, walking.MaxAvailableLevel) = (true, 0, 1);
+        }
     }
 }

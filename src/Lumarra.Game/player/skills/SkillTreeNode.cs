@@ -55,7 +55,9 @@ public sealed class SkillTreeNode(SkillTree tree)
             foreach ((int nodeId, int minLevel) in dependancies)
             {
                 if (tree.GetNode(nodeId)?.level < minLevel)
+                {
                     return false;
+                }
             }
             return true;
         }
@@ -83,14 +85,21 @@ public sealed class SkillTreeNode(SkillTree tree)
         get
         {
             if (type != Type.Skill || !IsOpened)
+            {
                 return 0;
+            }
+
             if (maxLevel > 1)
+            {
                 return GrowthSince(1);
+            }
 
             foreach ((int nodeId, int minLevel) in dependancies)
             {
                 if (tree.GetNode(nodeId) is { type: Type.Skill, IsOpened: true, maxLevel: >= 2 } body && minLevel < body.maxLevel)
+                {
                     return body.GrowthSince(minLevel);
+                }
             }
             return 0;
         }
@@ -102,7 +111,10 @@ public sealed class SkillTreeNode(SkillTree tree)
     {
         int price = cost;
         for (int i = 0; i < steps; i++)
+        {
             price += (int)MathF.Ceiling(price * PriceGrowth);
+        }
+
         return price;
     }
 }

@@ -18,19 +18,26 @@ public sealed class ActionLog
     public void Add(Profile.Action record)
     {
         lock (actions)
+        {
             actions.Enqueue(record);
+        }
     }
 
     /// <summary>Starts the writer on a file, unless it is running.</summary>
     public void Start(string path)
     {
         if (writer is not null)
+        {
             return;
+        }
 
         lock (actions)
         {
             if (path != writingFile)
+            {
                 ActionLogFile.DropDamagedTail(path);
+            }
+
             writingFile = path;
         }
 
@@ -58,10 +65,14 @@ public sealed class ActionLog
         lock (actions)
         {
             if (path.Length == 0 || actions.Count == 0 || !ActionLogFile.Append(path, actions))
+            {
                 return;
+            }
 
             while (actions.TryDequeue(out Profile.Action? record))
+            {
                 Log.Info("Save Action: " + record);
+            }
         }
     }
 
@@ -69,7 +80,9 @@ public sealed class ActionLog
     public void RemoveSent(string path, int sentLength)
     {
         lock (actions)
+        {
             ActionLogFile.RemoveStart(path, sentLength);
+        }
     }
 
     private void KeepWriting(string path, CancellationToken stop)
@@ -81,7 +94,9 @@ public sealed class ActionLog
             lock (actions)
             {
                 if (!stop.IsCancellationRequested)
+                {
                     Flush(path);
+                }
             }
         }
         while (!stop.WaitHandle.WaitOne(FlushPeriodMs));

@@ -15,7 +15,9 @@ internal static class ActionLogFile
         byte[] bytes = SaveRecord.Bytes(writer =>
         {
             foreach (Profile.Action record in records)
+            {
                 record.Write(writer);
+            }
         });
 
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
@@ -34,24 +36,34 @@ internal static class ActionLogFile
     public static void RemoveStart(string path, int length)
     {
         if (length == 0 || PlayerFiles.Read(path) is not { } log)
+        {
             return;
+        }
 
         if (log.Length > length)
+        {
             PlayerFiles.Write(path, log[length..]);
+        }
         else
+        {
             PlayerFiles.Delete(path);
+        }
     }
 
     /// <summary>Cuts the file after its last whole record.</summary>
     public static void DropDamagedTail(string path)
     {
         if (PlayerFiles.Read(path) is not { } log)
+        {
             return;
+        }
 
         using var reader = new BinaryReader(new MemoryStream(log));
         int whole = 0;
         while (whole < log.Length && TrySkipRecord(reader))
+        {
             whole = (int)reader.BaseStream.Position;
+        }
 
         // Its records are on their way to the server, which may have some of them already: no older copy can stand in for it.
         if (whole < log.Length)
@@ -59,7 +71,10 @@ internal static class ActionLogFile
             Log.Error($"The action log is cut or damaged; its last {log.Length - whole} bytes are dropped");
             string aside = "";
             if (PlayerFiles.Try(() => aside = KeptFile.SetAside(path, copy: true)))
+            {
                 KeptFile.Report(new FileRecovery(path, aside, FromPrevious: false));
+            }
+
             PlayerFiles.Write(path, log[..whole]);
         }
     }
@@ -70,7 +85,9 @@ internal static class ActionLogFile
         {
             long start = reader.BaseStream.Position;
             if (!Kinds.TryGetValue(reader.ReadString(), out Type? kind))
+            {
                 return false;
+            }
 
             reader.BaseStream.Position = start;
             ((Profile.Action)Activator.CreateInstance(kind)!).Read(reader);

@@ -31,7 +31,9 @@ public sealed partial class Profile
     public static void PavilionDiscovered(string? name)
     {
         if (!string.IsNullOrEmpty(name))
+        {
             Add(new PavilionDiscoveredAction { pavilion = name });
+        }
     }
 
     private static string LogFileOf(string id) => FileOf(id, ".actions");

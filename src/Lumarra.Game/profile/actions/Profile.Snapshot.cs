@@ -32,11 +32,17 @@ public sealed partial class Profile
         EmailId = snapshot.PlayerEmailId ?? "";
 
         if (snapshot.Language is { } name && Enum.IsDefined(typeof(LanguageCode), name))
+        {
             CurrentLanguageCode = Enum.Parse<LanguageCode>(name);
+        }
+
         PushNotification = snapshot.PushNotification;
 
         if (snapshot.Achievements is { } achievements)
+        {
             ApplyAchievements(achievements);
+        }
+
         Quests = [.. snapshot.Quests ?? []];
 
         PavilionExplored = snapshot.PavilionExplored;

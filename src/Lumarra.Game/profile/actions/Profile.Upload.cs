@@ -8,9 +8,13 @@ public sealed partial class Profile
     public static void Upload()
     {
         if (IsUploading)
+        {
             Log.Info("Already Uploading");
+        }
         else
+        {
             Instance.Run(UploadLog());
+        }
     }
 
     public static void SetReply(UploadActionsReply reply)
@@ -44,19 +48,25 @@ public sealed partial class Profile
             {
                 actionLog.RemoveSent(LogFileOf(user), sent.Length);
                 if (user == Id)
+                {
                     SetReply(reply);
+                }
             }
         }
         finally
         {
             IsUploading = false;
             if (!App.IsQuitting)
+            {
                 DoWriting(Id);
+            }
         }
 
         // The sign-in that switched users in the meantime had its own upload turned away.
         if (user != Id)
+        {
             Upload();
+        }
     }
 
     private static WebForm UploadForm(byte[] log)
@@ -73,7 +83,10 @@ public sealed partial class Profile
             .AddIfAny("fcmToken", PushToken)
             .Add("version", ConfigFile.SyncProfileVersion);
         if (log.Length > 0)
+        {
             form.AddFile("actions", log);
+        }
+
         return form.Add("lastEquippedSkillWalkTime", WalkTime).Add("lastEquippedSkillStopTime", StopTime).Add("level", Level);
     }
 
@@ -81,13 +94,21 @@ public sealed partial class Profile
     private static UploadActionsReply? ReadUploadReply(WebRequest request)
     {
         if (request.Failed)
+        {
             return Refuse(request.Error);
+        }
 
         Log.Info("UploadActionsReply " + request.Text);
         if (!Json.TryRead(request.Text, out UploadActionsReply? reply))
+        {
             return Refuse("the reply cannot be read");
+        }
+
         if (!string.IsNullOrEmpty(reply.Error))
+        {
             return Refuse(reply.Error);
+        }
+
         return reply.Profile?.Balance is null ? Refuse("the reply holds no balance") : reply;
 
         static UploadActionsReply? Refuse(string? reason)

@@ -25,9 +25,14 @@ public readonly struct RecordFields
     private RecordFields Carry<T>(ref T value, Action<BinaryWriter, T> write, Func<BinaryReader, T> read)
     {
         if (reader is null)
+        {
             write(writer!, value);
+        }
         else
+        {
             value = read(reader);
+        }
+
         return this;
     }
 }

@@ -45,7 +45,9 @@ public sealed partial class Profile
         foreach ((float size, string suffix) in AmountUnits)
         {
             if (amount >= size)
+            {
                 return Math.Round(amount / size, 2).ToString("0.##", CultureInfo.InvariantCulture) + suffix;
+            }
         }
         return MathF.Round(amount).ToString("0", CultureInfo.InvariantCulture);
     }
@@ -56,7 +58,9 @@ public sealed partial class Profile
         foreach (ElectronData rates in ElectronsData)
         {
             if (rates.skill == skill)
+            {
                 return rates;
+            }
         }
         return null;
     }
@@ -65,16 +69,25 @@ public sealed partial class Profile
     {
         secondsSinceTick += Time.Delta;
         if (secondsSinceTick < 1)
+        {
             return;
+        }
 
         secondsSinceTick = 0;
         if (EquippedRates() is null)
+        {
             return;
+        }
 
         if (IsWalking)
+        {
             WalkTime++;
+        }
         else
+        {
             StopTime++;
+        }
+
         Electrons += GenerateRatePerSec;
     }
 
@@ -86,7 +99,10 @@ public sealed partial class Profile
         try
         {
             for (int row = 1; row < table.rowsCount; row++)
+            {
                 ElectronsData.Add(ElectronData.FromRow(table.GetRow(row)));
+            }
+
             return true;
         }
         catch (FormatException e)
@@ -100,7 +116,9 @@ public sealed partial class Profile
     {
         long quit = QuitTime;
         if (quit <= 0)
+        {
             return;
+        }
 
         // Cleared and saved together with the gain, so that a crash cannot make the same time pay again.
         QuitTime = 0;

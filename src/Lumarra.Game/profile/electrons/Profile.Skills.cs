@@ -10,7 +10,9 @@ public sealed partial class Profile
         set
         {
             if (!string.IsNullOrEmpty(value))
+            {
                 SetString("LastEquippedSkill", value);
+            }
         }
     }
 

@@ -47,8 +47,12 @@ public sealed class UISubmitRewardEmail : Component
             .Add("version", 1));
         yield return request.Send();
         if (request.Failed)
+        {
             Log.Error($"SubmitRewardEmail Error: {request.Error}");
+        }
         else
+        {
             Log.Info("SubmitRewardEmail Done");
+        }
     }
 }

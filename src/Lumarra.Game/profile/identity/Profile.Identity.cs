@@ -15,7 +15,10 @@ public sealed partial class Profile
         {
             field ??= ProtectedPreferences.GetText("Id");
             if (field.Length == 0)
+            {
                 ProtectedPreferences.SetText("Id", field = Guid.NewGuid().ToString());
+            }
+
             return field;
         }
         set
@@ -37,7 +40,10 @@ public sealed partial class Profile
         {
             string name = GetString("PlayerName");
             if (name.Length == 0)
+            {
                 SetName(name = GuestPrefix + new Random((int)Time.LocalNow.Ticks).Next(100));
+            }
+
             return name;
         }
         set => SetString("PlayerName", value);
@@ -57,7 +63,9 @@ public sealed partial class Profile
     public static void SetPath(string newUserId)
     {
         if (newUserId == Id)
+        {
             return;
+        }
 
         Log.Info("change file to " + newUserId);
         var deviceSettings = DeviceSettings.Current();

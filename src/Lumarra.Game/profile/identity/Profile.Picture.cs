@@ -17,7 +17,9 @@ public sealed partial class Profile
         {
             playerImage = value;
             if (PlayerFiles.Write(PictureFile, value.ToJpeg()))
+            {
                 GenericCallBack.OnPlayerImageChanged?.Invoke();
+            }
         }
     }
 
@@ -32,13 +34,17 @@ public sealed partial class Profile
         {
             playerImageUrl = value;
             if (value.Length == 0 || File.Exists(PictureFile))
+            {
                 return;
+            }
 
             string owner = Id;
             DownloadManager.Download(value, null, download =>
             {
                 if (download.texture is { } picture && Id == owner)
+                {
                     PlayerImage = picture;
+                }
             });
         }
     }
@@ -50,7 +56,9 @@ public sealed partial class Profile
     {
         playerImage = null;
         if (!PlayerFiles.Write(PictureFile, jpeg))
+        {
             return;
+        }
 
         Add(new SetImageAction { NewImage = jpeg });
         GenericCallBack.OnPlayerImageChanged?.Invoke();

@@ -25,7 +25,9 @@ public sealed class PlayerScore
         {
             playerImageUrl = value;
             if (!string.IsNullOrEmpty(value))
+            {
                 DownloadManager.Download(value, guid, task => playerImage = task.texture ?? playerImage);
+            }
         }
     }
 

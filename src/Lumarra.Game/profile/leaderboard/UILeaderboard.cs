@@ -82,7 +82,9 @@ public sealed class UILeaderboard : Component
         for (int i = 0; i < entries.Count; i++)
         {
             if (items.Count <= i)
+            {
                 items.Add(itemTemplate.Entity.Clone(container.Entity).Get<UILeaderboardItem>()!);
+            }
 
             entries[i].rank = i + 1;
             items[i].Entity.SetActive(true);
@@ -94,7 +96,9 @@ public sealed class UILeaderboard : Component
         player.Entity.SetActive(true);
         player.Setup(Profile.PlayerImage, Profile.PlayerName, reply.player?.score ?? 0, ownRank, reply.countryCode);
         if (eventId > 0)
+        {
             player.InitJoinButton(eventId, this);
+        }
 
         container.Size = container.Size with { Y = entries.Count * (itemTemplate.Entity.UiRect.Size.Y + RowGap) };
     }

@@ -22,7 +22,9 @@ public sealed class UILeaderboardItem : Component
         item = entry;
         Fill(entry.playerImage, entry.name, entry.score.ToString(), entry.rank.ToString(), entry.countryCode);
         if (addFriend.Exists)
+        {
             addFriend.Interactive = !entry.isFriend && entry.guid != Profile.Id;
+        }
 
         StopRoutines();
         Run(ShowPictureOnArrival(entry));
@@ -96,6 +98,8 @@ public sealed class UILeaderboardItem : Component
     {
         GenericCallBack.OnServerReply -= OnUploadDone;
         if (Entity.ActiveInTree)
+        {
             leaderboardUI.Live?.Refresh();
+        }
     }
 }

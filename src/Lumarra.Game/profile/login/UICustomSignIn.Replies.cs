@@ -24,7 +24,10 @@ public sealed partial class UICustomSignIn
         TextField[] cleared =
             [signInEmail, signInPassword, signUpEmail, signUpPassword, forgotPasswordEmail, resetNewPassword, resetConfirmPassword];
         foreach (TextField input in cleared)
+        {
             input.Text = "";
+        }
+
         signUpAgreement.IsOn = false;
         signUpBtn.Interactive = false;
     }
@@ -32,15 +35,21 @@ public sealed partial class UICustomSignIn
     private void OnSignInCallBack()
     {
         if (Profile.IsLoggedIn && Profile.EmailId.Length > 0)
+        {
             Entity.SetActive(false);
+        }
         else
+        {
             signInEmailPanel.SetActive(true);
+        }
     }
 
     private void OnSignUpCallBack(string error)
     {
         if (error.Length > 0)
+        {
             return;
+        }
 
         UIVerifyOTP.Open(signUpEmail.Text, UIVerifyOTP.Signup, verified: () =>
         {
@@ -55,7 +64,9 @@ public sealed partial class UICustomSignIn
     private void OnForgotPasswordCallBack(string error)
     {
         if (error.Length > 0)
+        {
             return;
+        }
 
         UIVerifyOTP.Open(forgotPasswordEmail.Text, UIVerifyOTP.ForgotPassword, verified: () =>
         {
@@ -67,7 +78,9 @@ public sealed partial class UICustomSignIn
     private void OnResetPasswordCallBack(string error)
     {
         if (error.Length > 0)
+        {
             return;
+        }
 
         ServerAlerts.Show("Your password has been changed successfully");
         Reset();

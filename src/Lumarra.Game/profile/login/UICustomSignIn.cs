@@ -25,7 +25,9 @@ public sealed partial class UICustomSignIn : Component
     public void SignInWithEmail()
     {
         if (CheckFilled(signInEmail, signInPassword) && CheckEmail(signInEmail) && ServerAlerts.RequireConnection())
+        {
             Profile.LoginWithEmail(signInEmail.Text, signInPassword.Text);
+        }
     }
 
     public void SignUpWithEmail()
@@ -42,7 +44,9 @@ public sealed partial class UICustomSignIn : Component
     public void ForgotPassword()
     {
         if (CheckFilled(forgotPasswordEmail) && CheckEmail(forgotPasswordEmail) && ServerAlerts.RequireConnection())
+        {
             Profile.ForgotPassword(forgotPasswordEmail.Text);
+        }
     }
 
     public void ResetPassword()
@@ -82,18 +86,28 @@ public sealed partial class UICustomSignIn : Component
     private static bool Check(bool passed, string alert)
     {
         if (!passed)
+        {
             ServerAlerts.Show(alert);
+        }
+
         return passed;
     }
 
     private static bool CheckPassword(TextField password, TextField confirmation, UIPasswordConditions conditions)
     {
         if (password.Text != confirmation.Text)
+        {
             conditions.Complain("Please makesure your passwords match");
+        }
         else if (!conditions.isValidated)
+        {
             conditions.Complain("Invalid Password");
+        }
         else
+        {
             return true;
+        }
+
         return false;
     }
 }

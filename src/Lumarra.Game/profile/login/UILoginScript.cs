@@ -10,13 +10,17 @@ public sealed class UILoginScript : Component
     public void LoginAsGuest()
     {
         if (ServerAlerts.RequireConnection())
+        {
             Profile.LoginAsGuest();
+        }
     }
 
     public void LoginWithFacebook()
     {
         if (ServerAlerts.RequireConnection())
+        {
             Profile.SignInWithFacebook();
+        }
     }
 
     public void OnLogin(AppleSignInResult result) => Profile.SignInWithApple(result);
@@ -41,7 +45,9 @@ public sealed class UILoginScript : Component
 
         Profile.SignInCallBack += OnSignInCallBack;
         if (resumes)
+        {
             Profile.LoginWithEmail(Profile.EmailId, Profile.Password);
+        }
     }
 
     protected override void OnDestroy() => Profile.SignInCallBack -= OnSignInCallBack;
@@ -60,7 +66,10 @@ public sealed class UILoginScript : Component
         if (Profile.EmailId.Length == 0)
         {
             if (string.IsNullOrEmpty(Profile.GoogleId))
+            {
                 Profile.LoginUsingGoogleOrGameCenter();
+            }
+
             Profile.GetFriendsPlayingThisGame();
         }
 
@@ -71,6 +80,8 @@ public sealed class UILoginScript : Component
     private void ShowButtons(bool shown)
     {
         foreach (Entity button in buttons)
+        {
             button.SetActive(shown);
+        }
     }
 }

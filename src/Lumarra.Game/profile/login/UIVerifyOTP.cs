@@ -27,14 +27,19 @@ public sealed class UIVerifyOTP : Component
     public static void Open(string email, string resendEvent, Action verified)
     {
         if (GuiManager.Show(PageName)?.Get<UIVerifyOTP>() is not { } page)
+        {
             return;
+        }
 
         page.id = email;
         page.resendEvent = resendEvent;
         page.OTPVerificationReply = success =>
         {
             if (!success)
+            {
                 return;
+            }
+
             page.Close();
             verified();
         };
@@ -62,12 +67,19 @@ public sealed class UIVerifyOTP : Component
     public void Resend()
     {
         if (resendEvent.Length == 0)
+        {
             return;
+        }
 
         if (resendEvent == Signup)
+        {
             Find.First<UICustomSignIn>()?.SignUpWithEmail();
+        }
         else if (resendEvent == ForgotPassword)
+        {
             Find.First<UICustomSignIn>()?.ForgotPassword();
+        }
+
         Close();
     }
 
@@ -82,7 +94,9 @@ public sealed class UIVerifyOTP : Component
     protected override void OnUpdate()
     {
         if (!codeSent || (elapsed += Time.Delta) <= 1)
+        {
             return;
+        }
 
         elapsed = 0;
         expireTime--;
@@ -137,7 +151,10 @@ public sealed class UIVerifyOTP : Component
 
         string error = ServerReply.ErrorOf(request, "verifyOTP", out bool refused);
         if (error.Length > 0)
+        {
             ServerAlerts.Show(refused ? "The OTP you've entered is incorrect. Please try again" : error);
+        }
+
         OTPVerificationReply?.Invoke(error.Length == 0);
     }
 }

@@ -19,7 +19,9 @@ public sealed class ImageList : Component
     protected override void OnStart()
     {
         if (!showed)
+        {
             Run(GetListOfImages());
+        }
     }
 
     public void OnNext() => Show(index + 1);
@@ -41,9 +43,13 @@ public sealed class ImageList : Component
         {
             Log.Info("GetListOfImages  reply : " + request.Text);
             if (string.IsNullOrEmpty(reply.Error))
+            {
                 DownloadAll(reply.ImageUrls ?? []);
+            }
             else
+            {
                 Log.Error("GetListOfImages " + reply.Error);
+            }
         }
     }
 
@@ -51,17 +57,23 @@ public sealed class ImageList : Component
     {
         imageCount = addresses.Count;
         foreach (string address in addresses)
+        {
             DownloadManager.Download(address, null, OnDownloaded);
+        }
     }
 
     private void OnDownloaded(DownloadTask download)
     {
         if (!this.Exists || download.texture is null)
+        {
             return;
+        }
 
         textures.Add(download.texture);
         if (textures.Count < imageCount)
+        {
             return;
+        }
 
         Show(0);
         panel.SetActive(true);

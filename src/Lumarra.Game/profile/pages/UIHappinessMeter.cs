@@ -25,9 +25,13 @@ public sealed class UIHappinessMeter : Component
     public void OnSubmit()
     {
         if (overallAppVote == VoteType.NotSelected)
+        {
             Log.Info("overallAppVote must be selected");
+        }
         else if (!progress)
+        {
             Profile.Instance.Run(SendVote());
+        }
     }
 
     // Runs on the profile, so that the page can close as soon as the vote is on its way.

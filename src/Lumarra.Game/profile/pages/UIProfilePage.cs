@@ -44,12 +44,16 @@ public sealed class UIProfilePage : Component
         selectedAvatar = avatar?.Texture;
         changeAvatarButton.Interactive = selectedAvatar is not null;
         foreach (Image each in avatars)
+        {
             Utils.findChildByName(each.Entity, Selector)?.SetActive(each == avatar);
+        }
     }
 
     public void OnChangeAvatar()
     {
         if (selectedAvatar is not null)
+        {
             Profile.SetImage(selectedAvatar.ToJpeg());
+        }
     }
 }

@@ -23,7 +23,10 @@ public sealed class UISaveGame : Component
     protected override void OnDisable()
     {
         foreach (ConfirmDialog dialog in GetAllInChildren<ConfirmDialog>(includeInactive: true))
+        {
             dialog.Close();
+        }
+
         ClearItems();
     }
 
@@ -32,7 +35,9 @@ public sealed class UISaveGame : Component
     public void Save(int saveId)
     {
         if (!isSaving)
+        {
             Run(SaveAndList(saveId));
+        }
     }
 
     public void Refresh()
@@ -82,9 +87,13 @@ public sealed class UISaveGame : Component
         yield return Run(SaveGameSystem._Save(saveId, title, isAuto: false, isTemp: false, () => Fade(0), () => Fade(1)));
 
         if (items.Find(item => item.SaveId == saveId) is { } overwritten)
+        {
             overwritten.Init(this, saveId);
+        }
         else
+        {
             AddItem(saveId);
+        }
 
         SortItems();
         saveListContainer.GetInParents<ScrollView>()?.Position = Vector2.Zero;

@@ -27,15 +27,22 @@ public sealed class UISaveGameItem : Component
     {
         (parent, SaveId) = (page, saveId);
         if (!ShowInfo())
+        {
             Fetch(Profile.SaveDataType.info, OnInfoFetched);
+        }
+
         if (!ShowScreenShot())
+        {
             Fetch(Profile.SaveDataType.screenshot, _ => ShowScreenShot());
+        }
     }
 
     public void OnLoad()
     {
         if (Info is not { } info)
+        {
             return;
+        }
 
         if (SaveFiles.Exists(SaveId, Profile.SaveDataType.save))
         {
@@ -48,16 +55,22 @@ public sealed class UISaveGameItem : Component
         {
             GuiManager.DestroyLastProgress();
             if (fetched)
+            {
                 SaveGameSystem.LoadSaveData(info);
+            }
             else
+            {
                 ServerAlerts.Show("Load Game data failed.Please try later");
+            }
         });
     }
 
     public void OnOverwrite()
     {
         if (Info is not { } info)
+        {
             return;
+        }
 
         overwriteConfirm.Show(() =>
         {
@@ -65,14 +78,18 @@ public sealed class UISaveGameItem : Component
 
             // It is a manual save from now on, which the rotation of automatic saves must leave alone.
             if (info.isAutoSave)
+            {
                 Profile.SetAutoSaveId(info.autoSaveIndex, 0);
+            }
         });
     }
 
     public void OnDelete()
     {
         if (Info is null)
+        {
             return;
+        }
 
         deleteConfirm.Show(() =>
         {
@@ -85,7 +102,9 @@ public sealed class UISaveGameItem : Component
     private void Fetch(Profile.SaveDataType type, Action<bool> done) => Profile.GetSaveData(SaveId, type, fetched =>
     {
         if (this.Exists)
+        {
             done(fetched);
+        }
     });
 
     private void OnInfoFetched(bool fetched)
@@ -104,7 +123,9 @@ public sealed class UISaveGameItem : Component
     {
         Info = SaveGameSystem.LoadInfo(SaveId);
         if (Info is null)
+        {
             return false;
+        }
 
         nameText.Text = Info.title;
         dateText.Text = Info.time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
@@ -114,7 +135,9 @@ public sealed class UISaveGameItem : Component
     private bool ShowScreenShot()
     {
         if (SaveGameSystem.LoadScreenShot(SaveId) is not { } shot)
+        {
             return false;
+        }
 
         thumbnail.Texture = shot.Resized(ThumbnailWidth, Math.Clamp(ThumbnailWidth * shot.Height / shot.Width, 1, 2 * ThumbnailWidth));
         thumbnail.Enabled = true;

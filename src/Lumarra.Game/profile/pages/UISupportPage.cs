@@ -12,7 +12,9 @@ public sealed class UISupportPage : Component
     public void OnSubmit()
     {
         if (!string.IsNullOrWhiteSpace(text.Text) && ServerAlerts.RequireConnection())
+        {
             Run(SendInquiry(text.Text.Trim()));
+        }
     }
 
     private Steps SendInquiry(string inquiry)
@@ -32,7 +34,10 @@ public sealed class UISupportPage : Component
         if (!request.IsOk)
         {
             if (request.Status != 404)
+            {
                 Log.Error("SendInquiry " + request.Error);
+            }
+
             ServerAlerts.Show(ServerAlerts.SomethingWentWrong);
             yield break;
         }

@@ -19,12 +19,16 @@ public sealed partial class Profile
     {
         Log.Info("Unlock Achievement " + id);
         if (RequireAchievement(id) is not { Done: false, claimed: false } achievement)
+        {
             return;
+        }
 
         achievement.Done = true;
         XP += achievement.xp;
         if (PhoneServices.Games is { IsAuthenticated: true } games)
+        {
             games.ReportProgress(achievement.MobileID, progress, done => Log.Info("Achievement Unlocked -- Status : " + done));
+        }
 
         Add(new ReportAchievmentProgressAction { Id = id, Progress = progress });
         Analytics.Send("AchievementUnlocked", ("id", id));
@@ -43,9 +47,13 @@ public sealed partial class Profile
         foreach (AchievementData data in fromServer)
         {
             if (FindAchievement(data.id) is { } achievement)
+            {
                 (achievement.progress, achievement.claimed) = ((float)data.progress, data.claimed);
+            }
             else
+            {
                 Log.Error("Server has an achievement which is not found on client " + data.id);
+            }
         }
         SocialController.OnNotification?.Invoke();
     }
@@ -53,7 +61,9 @@ public sealed partial class Profile
     private static void ForgetAchievements()
     {
         foreach (Achievement achievement in Achievements)
+        {
             (achievement.progress, achievement.claimed) = (0, false);
+        }
     }
 
     private static Achievement? FindAchievement(string? id) => Achievements.FirstOrDefault(achievement => achievement.id == id);
@@ -62,7 +72,10 @@ public sealed partial class Profile
     {
         Achievement? achievement = FindAchievement(id);
         if (achievement is null)
+        {
             Log.Error("Unable to find achievment " + id);
+        }
+
         return achievement;
     }
 }

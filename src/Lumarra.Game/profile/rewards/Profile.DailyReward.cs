@@ -38,7 +38,9 @@ public sealed partial class Profile
     {
         long daysPassed = Today - DayOf(LastAppStartTime);
         if (daysPassed > 0)
+        {
             ConsecutiveDayes = daysPassed == 1 && ConsecutiveDayes < LongestStreak ? ConsecutiveDayes + 1 : 0;
+        }
 
         LastAppStartTime = Time.UtcNow.Ticks;
         Save();
@@ -57,6 +59,8 @@ public sealed partial class Profile
     private static void TakeServerStreak(UploadActionsReply reply)
     {
         if (reply.Profile is { } snapshot)
+        {
             (ConsecutiveDayes, LastClaimedDay) = (snapshot.ConsecutiveDayes, snapshot.LastClaimedDay);
+        }
     }
 }

@@ -15,7 +15,9 @@ public sealed partial class Profile
     public static void JoinEvent(int eventId)
     {
         if (!IsKnownEvent(eventId) || HasJoinedEvent(eventId))
+        {
             return;
+        }
 
         (JoinedEvents ??= []).Add(eventId);
         Add(new JoinEventAction { eventId = eventId });
@@ -24,7 +26,9 @@ public sealed partial class Profile
     public static void LeaveEvent(int eventId)
     {
         if (IsKnownEvent(eventId) && JoinedEvents?.Remove(eventId) == true)
+        {
             Add(new LeaveEventAction { eventId = eventId });
+        }
     }
 
     private static bool IsKnownEvent(int eventId) => Events?.Exists(each => each?.id == eventId) == true;

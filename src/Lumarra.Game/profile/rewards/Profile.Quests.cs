@@ -24,7 +24,9 @@ public sealed partial class Profile
         OnQuestCompleted?.Invoke(questName);
         bool first = AddQuest(questName);
         if (first && rewardType == ElectronReward)
+        {
             Reward(rewardAmount);
+        }
 
         Add(new QuestCompleteAction { questName = questName, rewardType = rewardType, rewardAmount = rewardAmount });
         Analytics.Send("QuestCompleted", ("questName", questName), ("rewardType", rewardType), ("rewardAmount", rewardAmount));
@@ -37,7 +39,9 @@ public sealed partial class Profile
     public static bool AddQuest(string? questName)
     {
         if (string.IsNullOrEmpty(questName) || IsQuestDone(questName))
+        {
             return false;
+        }
 
         Quests = [.. Quests ?? [], questName];
         return true;

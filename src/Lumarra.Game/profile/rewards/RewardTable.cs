@@ -21,11 +21,17 @@ public sealed class RewardTable
         {
             string[] cells = table.GetRow(row);
             if (cells is not [{ Length: > 0 } key, var amount] || !int.TryParse(amount, CultureInfo.InvariantCulture, out int paid))
+            {
                 Problems.Add($"{name}, row {row + 1}: not a name and a whole number of electrons");
+            }
             else if (!electrons.TryAdd(key, paid))
+            {
                 Problems.Add($"{name}, row {row + 1}: \"{key}\" is listed twice");
+            }
             else
+            {
                 names.Add(key);
+            }
         }
     }
 
@@ -44,7 +50,9 @@ public sealed class RewardTable
     public int ElectronsOf(string name)
     {
         if (electrons.TryGetValue(name, out int paid))
+        {
             return paid;
+        }
 
         Log.Error($"{Name} has no row for \"{name}\"");
         return 0;

@@ -22,7 +22,9 @@ public static class DamageNotice
     public static void Update()
     {
         if (!Pending || shown.Exists || ProgressLoading.IsLoading || Scenes.Current is ProgressLoading.EmptyScene or "")
+        {
             return;
+        }
 
         shownCounts = (KeptFile.Recoveries.Count, refusedRecords);
         shown = GuiManager.ShowAlert(Text(), "OK", Answered);
@@ -33,7 +35,10 @@ public static class DamageNotice
     {
         var text = new StringBuilder();
         if (KeptFile.Recoveries.Count > 0)
+        {
             text.Append(Localization.GetString("files.damaged", ""));
+        }
+
         foreach (FileRecovery recovery in KeptFile.Recoveries)
         {
             string what = Localization.GetString(KindOf(recovery.Path), "");
@@ -42,7 +47,10 @@ public static class DamageNotice
         }
 
         if (refusedRecords > 0)
+        {
             text.Append(text.Length > 0 ? "\n" : "").Append(string.Format(Localization.GetString("files.records", ""), refusedRecords));
+        }
+
         return text.ToString();
     }
 

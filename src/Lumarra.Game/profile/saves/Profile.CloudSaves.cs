@@ -46,7 +46,9 @@ public sealed partial class Profile
         yield return request.Send();
 
         if (!request.IsOk)
+        {
             Log.Error($"{operation} {request.Error}");
+        }
 
         bool succeeded = request.IsOk && takeReply(request);
         callback?.Invoke(succeeded);

@@ -40,7 +40,9 @@ public sealed partial class Profile
                 PlayerFiles.Try(() =>
                 {
                     for (int left = reader.ReadInt32(); left > 0; left--)
+                    {
                         ids.Add(reader.ReadInt32());
+                    }
                 });
             }
             return ids;
@@ -67,7 +69,9 @@ public sealed partial class Profile
     {
         List<int> ids = SaveIds;
         if (!ids.Remove(saveId))
+        {
             return false;
+        }
 
         SaveIds = ids;
         return true;
@@ -77,7 +81,9 @@ public sealed partial class Profile
     {
         List<int> listed = SaveIds;
         if (saveIds.Except(listed).Any())
+        {
             SaveIds = [.. listed.Union(saveIds)];
+        }
     }
 
     private static string AutoSaveKey(int slot) => slot <= 0 ? "AutoSaveId" : "AutoSaveId_" + slot;

@@ -16,17 +16,23 @@ public sealed class RestoreGameObjectActiveList : Component, SaveGameSystem.ILis
     {
         writer.Write(objectList.Length);
         foreach (Entity? each in objectList)
+        {
             writer.Write(each.Exists && each.Active);
+        }
     });
 
     public void OnLoadSaveData(string key, byte[] data) => SaveRecord.Read(data, SaveVersion, reader =>
     {
         List<bool> active = [];
         for (int left = reader.ReadInt32(); left > 0; left--)
+        {
             active.Add(reader.ReadBoolean());
+        }
 
         SaveRecord.AtEnd(reader);
         foreach ((Entity? each, bool shown) in objectList.Zip(active))
+        {
             each.Live?.SetActive(shown);
+        }
     });
 }

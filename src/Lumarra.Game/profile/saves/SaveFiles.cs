@@ -47,6 +47,8 @@ public static class SaveFiles
     private static void MoveFolder(string from, string to)
     {
         if (Directory.Exists(from))
+        {
             PlayerFiles.Try(() => Directory.Move(from, to));
+        }
     }
 }

@@ -13,12 +13,16 @@ public static partial class SaveGameSystem
         get
         {
             if (lastSaveId <= 0 && PlayerFiles.ReadKept(CounterFile, counter => counter.Length == 8) is { } counter)
+            {
                 PlayerFiles.Try(() => SaveRecord.Read(counter, CounterVersion, reader => lastSaveId = reader.ReadInt32()));
+            }
 
             IEnumerable<int> autoSaves = Enumerable.Range(0, AutoSaveSlots).Select(Profile.GetAutoSaveId);
             HashSet<int> taken = [.. Profile.SaveIds, .. autoSaves, Profile.TempSaveId];
             do
+            {
                 lastSaveId = lastSaveId is > 0 and < int.MaxValue ? lastSaveId + 1 : 1;
+            }
             while (taken.Contains(lastSaveId) || IsOnDisk(lastSaveId));
 
             PlayerFiles.WriteKept(CounterFile, SaveRecord.Write(CounterVersion, writer => writer.Write(lastSaveId)));
@@ -34,7 +38,10 @@ public static partial class SaveGameSystem
             int slot = Profile.AutoSaveIndex is var last and >= 0 and < AutoSaveSlots - 1 ? last + 1 : 0;
             Profile.AutoSaveIndex = slot;
             if (Profile.GetAutoSaveId(slot) <= 0)
+            {
                 Profile.SetAutoSaveId(slot, NewId);
+            }
+
             return Profile.GetAutoSaveId(slot);
         }
     }

@@ -63,7 +63,9 @@ public static partial class SaveGameSystem
         try
         {
             if (currentSaveInfo is { } info && SaveFiles.Read(info.saveId, Profile.SaveDataType.save) is { } file)
+            {
                 Apply(info, file);
+            }
         }
         finally
         {
@@ -78,7 +80,10 @@ public static partial class SaveGameSystem
     public static bool IsWholeData(byte[] file)
     {
         if (file.Length < 4 || BinaryPrimitives.ReadInt32LittleEndian(file) <= DataVersion)
+        {
             ReadRecords(file, []);
+        }
+
         return true;
     }
 
@@ -88,21 +93,33 @@ public static partial class SaveGameSystem
         List<(string Key, byte[] Data)> records = [];
         bool known = true;
         if (!PlayerFiles.Try(() => known = ReadRecords(file, records)))
+        {
             Log.Error($"Save {info.saveId} is damaged; only its first {records.Count} records are loaded");
+        }
+
         if (!known)
+        {
             return;
+        }
 
         int refused = 0;
         foreach ((string key, byte[] data) in records)
         {
             if (data.Length > 0 && !loadIgnoreKeys.Contains(key) && !Deliver(key, data))
+            {
                 refused++;
+            }
         }
 
         if (refused > 0)
+        {
             DamageNotice.RecordsRefused(refused);
+        }
+
         if (!info.isTemp)
+        {
             Profile.LastSaveId = info.saveId;
+        }
     }
 
     /// <returns>False when the data is of a newer version; a damaged one throws, with the records before the damage read.</returns>
@@ -117,7 +134,10 @@ public static partial class SaveGameSystem
         }
 
         for (int left = reader.ReadInt32(); left > 0; left--)
+        {
             records.Add((reader.ReadString(), reader.ReadWholeBytes()));
+        }
+
         return reader.BaseStream.Position == file.Length ? true : throw new InvalidDataException("bytes after the last record");
     }
 
@@ -134,11 +154,16 @@ public static partial class SaveGameSystem
         int ignored = 0;
         byte[]? before = Collect(key, ref ignored);
         if (Taken(listener, key, data))
+        {
             return true;
+        }
 
         // Most readers refuse before they change anything; only one that had begun is given its old state again.
         if (before is { Length: > 0 } && !before.AsSpan().SequenceEqual(Collect(key, ref ignored)) && !Taken(listener, key, before))
+        {
             Log.Error($"{key} could not take back the state it had before a damaged record");
+        }
+
         return false;
     }
 

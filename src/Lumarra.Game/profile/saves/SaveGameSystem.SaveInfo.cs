@@ -34,7 +34,9 @@ public static partial class SaveGameSystem
         {
             using var reader = new BinaryReader(new MemoryStream(file));
             if (file.Length >= 4 && reader.ReadInt32() > Version)
+            {
                 return true;
+            }
 
             reader.BaseStream.Position = 0;
             new SaveInfo().Load(reader);
@@ -45,7 +47,9 @@ public static partial class SaveGameSystem
         {
             int version = reader.ReadInt32();
             if (version > Version)
+            {
                 throw new InvalidDataException("unsupported info version: " + version);
+            }
 
             saveId = reader.ReadInt32();
             title = reader.ReadString();

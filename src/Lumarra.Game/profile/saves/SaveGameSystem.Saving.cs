@@ -56,7 +56,9 @@ public static partial class SaveGameSystem
             writer.Write(key);
             writer.WriteBytes(ignoreKeys.Contains(key) ? null : Collect(key, ref collected));
             if (collected % ListenersPerFrame == 0)
+            {
                 yield return Wait.Frame;
+            }
         }
         ignoreKeys.Clear();
     }
@@ -79,7 +81,10 @@ public static partial class SaveGameSystem
         // The description comes last and only after the data, so that it never describes a save that is not there.
         bool written = SaveData(saveId, data);
         if (written && jpeg.Length > 0)
+        {
             SaveScreenShot(saveId, jpeg);
+        }
+
         written = written && SaveInfoOnDisk(saveId, info);
 
         if (written && !isTemp)
@@ -91,7 +96,9 @@ public static partial class SaveGameSystem
         // The profile says which saves the automatic slots may overwrite, and a crash must not set that back.
         Profile.Save();
         if (!isTemp)
+        {
             Profile.UploadSaveData(saveId, info, jpeg, data);
+        }
     }
 
     public static bool SaveData(int saveId, byte[] bytes) => SaveFiles.Write(saveId, Profile.SaveDataType.save, bytes);
@@ -104,7 +111,9 @@ public static partial class SaveGameSystem
     {
         // A listener may have gone since the save began.
         if (!listeners.TryGetValue(key, out IListener? listener))
+        {
             return null;
+        }
 
         try
         {

@@ -25,11 +25,17 @@ public static partial class SaveGameSystem
     public static void Add(string? key, IListener listener)
     {
         if (string.IsNullOrEmpty(key))
+        {
             Log.Error("SaveKey is not provided" + Context(listener));
+        }
         else if (!listeners.TryAdd(key, listener))
+        {
             Log.Error($"SaveKey: {key} is already used");
+        }
         else if (notFoundWhileLoading.Contains(key))
+        {
             Log.Error($"error happened with this key : {key} , please check stacktrace");
+        }
     }
 
     /// <summary>For a listener that an empty key leaves out of save games.</summary>
@@ -52,18 +58,25 @@ public static partial class SaveGameSystem
     public static void Remove(string? key)
     {
         if (key is not null)
+        {
             listeners.Remove(key);
+        }
     }
 
     /// <summary>Deletes a listed save, here and on the server.</summary>
     public static void DeleteSave(int saveId)
     {
         if (!Profile.RemoveSaveId(saveId))
+        {
             return;
+        }
 
         SaveFiles.Delete(saveId);
         if (Profile.LastSaveId == saveId)
+        {
             Profile.LastSaveId = 0;
+        }
+
         Profile.ClearSaveData(saveId);
     }
 

@@ -59,7 +59,9 @@ public static class SaveRecord
     public static void AtEnd(BinaryReader reader)
     {
         if (reader.BaseStream.Position != reader.BaseStream.Length)
+        {
             throw Damaged($"{reader.BaseStream.Length - reader.BaseStream.Position} bytes after its fields");
+        }
     }
 
     /// <summary>The value, unless it lies outside <c>0..count-1</c>, which only a damaged record gives.</summary>
@@ -88,7 +90,10 @@ public static class SaveRecord
     {
         var stream = new MemoryStream();
         using (var writer = new BinaryWriter(stream))
+        {
             write(writer);
+        }
+
         return stream.ToArray();
     }
 

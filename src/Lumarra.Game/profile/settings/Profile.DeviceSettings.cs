@@ -16,15 +16,22 @@ public sealed partial class Profile
             Offer(MaxQualityKey, StoredMaxQuality, digest: true);
 
             if (CurrentLanguageCode != Language)
+            {
                 GenericCallBack.OnLanguageChanged?.Invoke(CurrentLanguageCode);
+            }
+
             if (Profile.Quality != Quality)
+            {
                 GenericCallBack.OnQualityChanged?.Invoke();
+            }
         }
 
         private static void Offer(string key, object? value, bool digest)
         {
             if (value is int number && !HasKey(key))
+            {
                 SetInt(key, number, digest);
+            }
         }
     }
 }

@@ -39,7 +39,9 @@ public sealed partial class Profile
             bool changed = !HasKey(QualityKey) || value != Quality;
             SetInt(QualityKey, value);
             if (changed)
+            {
                 GenericCallBack.OnQualityChanged?.Invoke();
+            }
         }
     }
 
@@ -57,7 +59,9 @@ public sealed partial class Profile
     {
         int? level = quality switch { <= QualityTier.Low => 0, <= QualityTier.Medium => 1, <= QualityTier.High => 2, <= QualityTier.Ultra => 3, _ => null };
         if (level is null || Graphics.Quality == GraphicsQuality.Level(level.Value))
+        {
             return;
+        }
 
         Log.Info("Apply Quality " + quality);
         GuiManager.ShowNativeProgress();
@@ -72,7 +76,10 @@ public sealed partial class Profile
         Log.Info($"======== screen size  w: {Screen.Width} , h : {Screen.Height} aspect : {aspect}");
         List<Resolution> list = [.. FallbackWidths.Select(width => new Resolution(width, (int)(width * aspect)))];
         foreach ((int width, int height) in list)
+        {
             Log.Info($"========= change resolution ============= {width} : {height}");
+        }
+
         return list;
     }
 }

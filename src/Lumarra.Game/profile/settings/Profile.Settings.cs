@@ -15,7 +15,9 @@ public sealed partial class Profile
             LanguageCode before = CurrentLanguageCode;
             SetInt(LanguageKey, (int)value, digest: false);
             if (CurrentLanguageCode != before)
+            {
                 GenericCallBack.OnLanguageChanged?.Invoke(value);
+            }
         }
     }
 

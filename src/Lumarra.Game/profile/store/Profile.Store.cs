@@ -62,13 +62,17 @@ public sealed partial class Profile
     public static void Dump()
     {
         foreach ((string key, object? value) in store.Entries)
+        {
             Log.Info($"key : {key}, val : {value}");
+        }
     }
 
     public static void Save()
     {
         if (!loaded)
+        {
             return;
+        }
 
         Log.Info("Save Profile File");
         PlayerFiles.WriteKept(FileOf(Id, ".profile"), ProfileFile.Write(store));
@@ -86,7 +90,9 @@ public sealed partial class Profile
     private static void Load()
     {
         if (loaded)
+        {
             return;
+        }
 
         if (store.Entries.Count > 0)
         {

@@ -33,7 +33,9 @@ public static class ProfileFile
         try
         {
             while (reader.BaseStream.Position < file.Length)
+            {
                 store.SetRaw(reader.ReadString(), ReadValue(reader));
+            }
         }
         catch (EndOfStreamException)
         {
@@ -89,11 +91,16 @@ public static class ProfileFile
     {
         int count = reader.ReadInt32();
         if (count < 0)
+        {
             throw new FormatException("negative list count");
+        }
 
         var list = new List<string>();
         while (list.Count < count)
+        {
             list.Add(reader.ReadString());
+        }
+
         return list;
     }
 }

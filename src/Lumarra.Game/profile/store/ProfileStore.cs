@@ -19,7 +19,9 @@ public sealed class ProfileStore(PrefsDigest digests)
     {
         SetRaw(key, value);
         if (!digest)
+        {
             return;
+        }
 
         int index = Random.Shared.Next(PrefsDigest.KeyCount);
         entries[key + DigestSuffix] = digests.Of(value, index);
@@ -29,15 +31,26 @@ public sealed class ProfileStore(PrefsDigest digests)
     public T Get<T>(string key, T fallback, bool check)
     {
         if (entries.GetValueOrDefault(key) is not T value)
+        {
             return fallback;
+        }
+
         if (!check || verified.Contains(key))
+        {
             return value;
+        }
+
         if (!MatchesDigest(key, value))
+        {
             return fallback;
+        }
 
         // A list is shared with its readers, who can change it behind our back.
         if (value is not List<string>)
+        {
             verified.Add(key);
+        }
+
         return value;
     }
 
@@ -63,9 +76,13 @@ public sealed class ProfileStore(PrefsDigest digests)
     private void ForgetCheck(string key)
     {
         if (key.EndsWith(DigestSuffix, StringComparison.Ordinal) || key.EndsWith(KeyIndexSuffix, StringComparison.Ordinal))
+        {
             verified.Clear();
+        }
         else
+        {
             verified.Remove(key);
+        }
     }
 
     private bool MatchesDigest<T>(string key, T value)

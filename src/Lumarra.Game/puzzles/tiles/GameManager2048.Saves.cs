@@ -25,12 +25,17 @@ public sealed partial class GameManager2048
         for (int i = 0; i < Rows * Columns; i++)
         {
             if (reader.ReadInt32() == EmptyCell)
+            {
                 continue;
+            }
 
             var (value, row, column) = (reader.ReadInt32(), reader.ReadInt32(), reader.ReadInt32());
             (row, column) = (SaveRecord.Index(row, Rows, "row"), SaveRecord.Index(column, Columns, "column"));
             if (!int.IsPow2(value) || taken[row, column])
+            {
                 throw SaveRecord.Damaged($"tile {value} at {row}, {column}");
+            }
+
             _ = GetGOBasedOnValue(value);
             taken[row, column] = true;
             tiles.Add((value, row, column));
@@ -39,7 +44,9 @@ public sealed partial class GameManager2048
         score = savedScore;
         ClearMatrix();
         foreach ((int value, int row, int column) in tiles)
+        {
             matrix[row, column] = new Item { Value = value, GO = Spawn(value, boxLocation[row, column]) };
+        }
 
         UpdateScore(0);
         ShowProgress();

@@ -27,7 +27,9 @@ public sealed class AudioManager : Component
     public void PlayMusic(string musicName)
     {
         if (musicName == isPlaying)
+        {
             return;
+        }
 
         musicPlayer.Clip = Assets.TryLoad<SoundClip>("music/" + musicName);
         musicPlayer.Play();
@@ -48,7 +50,9 @@ public sealed class AudioManager : Component
     public void ApplyVolumes()
     {
         if (mixer is null)
+        {
             return;
+        }
 
         SoundSwitches.Apply(mixer);
         Lower(mixer.Music, Profile.MusicVolume);

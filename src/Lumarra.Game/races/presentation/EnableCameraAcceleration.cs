@@ -12,6 +12,8 @@ public sealed class EnableCameraAcceleration : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Tag == Tag)
+        {
             RacerCamera.Instance.Live?.enableAccelerateFor = Seconds;
+        }
     }
 }

@@ -11,14 +11,19 @@ public sealed class IntroductionCamera : Component
     {
         Run(Introduce());
         foreach (var listener in IntroductionCameraMessageReceiver.all.SelectMany(receiver => receiver.GetAll<IIntroductionListener>()))
+        {
             listener.IntroductionCamera(Duration);
+        }
     }
 
     private Steps Introduce()
     {
         yield return Wait.Seconds(Duration);
         foreach (var heldBack in EnableAfterIntroductionCamera.all.ToArray())
+        {
             heldBack.Entity.SetActive(true);
+        }
+
         Entity.SetActive(false);
     }
 }

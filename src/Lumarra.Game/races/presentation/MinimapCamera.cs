@@ -18,6 +18,8 @@ public sealed class MinimapCamera : Component
     protected override void OnUpdate()
     {
         if (player.Exists)
+        {
             Transform.SetPose(player.Position + player.Up, Quaternion.Look(-player.Up, player.Forward));
+        }
     }
 }

@@ -82,11 +82,15 @@ public sealed class Race2CutScene : Component
         Hide(RaceObjects.Clock);
         RaceManager.Instance.Live?.startDelay = Duration;
         while (!RacerCamera.Instance.Exists)
+        {
             yield return Wait.Frame;
+        }
 
         RacerCamera.Instance.SetCamera(false);
         while (GameManager.IsMobile && !Hide(RaceObjects.JoyPad))
+        {
             yield return Wait.Seconds(1);
+        }
     }
 
     // The flight's camera goes with its object, so the race's must take over in the same frame.
@@ -99,7 +103,9 @@ public sealed class Race2CutScene : Component
     private bool Hide(string name)
     {
         if (Find.Named(name) is not { } part)
+        {
             return false;
+        }
 
         part.Active = false;
         hidden.Add(part);

@@ -64,7 +64,9 @@ public sealed class RacerCamera : Component
     {
         Get<SoundListener>()?.Enabled = state;
         foreach (var camera in cam)
+        {
             (camera.Entity.Active, camera.Enabled) = (true, state);
+        }
     }
 
     public Camera GetCamera(int index) => cam[index];
@@ -90,7 +92,9 @@ public sealed class RacerCamera : Component
             if (!GameManager.IsPaused)
             {
                 if (!teleported)
+                {
                     Step();
+                }
 
                 teleported = false;
             }
@@ -115,7 +119,9 @@ public sealed class RacerCamera : Component
 
         latest.Rotation = Quaternion.Blend(latest.Rotation, Quaternion.Blend(player.Rotation, aim, CameraTilt), 0.12f);
         foreach (var camera in cam)
+        {
             camera.FieldOfView = Maths.Blend(camera.FieldOfView, camFOV, 0.03f);
+        }
 
         (camLocalPos, camLocalRot) = (player.PointToLocal(latest.Position), player.Rotation.Inverted * latest.Rotation);
         (oldPos, oldVel) = (player.Position, currentVel);

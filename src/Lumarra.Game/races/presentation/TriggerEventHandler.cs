@@ -14,12 +14,16 @@ public sealed class TriggerEventHandler : Component, IClickable
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Tag == PlayerController.PlayerTag)
+        {
             playerEnter.Raise();
+        }
     }
 
     protected override void OnTriggerExit(Collider other)
     {
         if (other.Entity.Tag == PlayerController.PlayerTag)
+        {
             playerExit.Raise();
+        }
     }
 }

@@ -32,7 +32,9 @@ public sealed class ChatBot : Component
     public void Next(string key, float delay) => pendingLine = TimerUtil.DelayCall(delay, () =>
     {
         if ((GetData(key) ?? GetData(ResetKey)) is { } row)
+        {
             SendMessage(Translate(row.text), row.key);
+        }
     });
 
     /// <summary>Goes on from the newest line if it offers no answers: once, however often that line is drawn.</summary>
@@ -76,7 +78,9 @@ public sealed class ChatBot : Component
     private void OnReceivePrivateMessages(ChatPrivateTextMsg msg)
     {
         if (msg.src == ChatbotID)
+        {
             ChatBotMsgs.Add(msg);
+        }
     }
 
     private Steps Begin()

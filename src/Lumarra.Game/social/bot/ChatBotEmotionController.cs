@@ -11,7 +11,9 @@ public sealed class ChatBotEmotionController : EmotionalBehaviour
     public override void DoTalk()
     {
         if (!CoolDown())
+        {
             return;
+        }
 
         lastTime = Time.Now;
         patience = Math.Clamp(patience - talkCost, 1, maxPatience);

@@ -14,7 +14,9 @@ public sealed class UIChatbotChatItem : UIPrivateChatItem
         {
             button.Entity.SetActive(index < options.Count);
             if (options.ElementAtOrDefault(index) is not { } option)
+            {
                 continue;
+            }
 
             button.GetInChildren<Label>(includeInactive: true)!.Text = ChatBot.Translate(option);
             button.Clicked.Clear();

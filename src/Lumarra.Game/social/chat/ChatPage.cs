@@ -16,7 +16,9 @@ public abstract class ChatPage<T> : SocialList<T> where T : class
     {
         // The field lets go of the keyboard on Return; take it back for the next line.
         if (input.Interactive && Input.Raw(Key.Enter).Released && TrySend())
+        {
             input.Focus();
+        }
     }
 
     protected bool TrySend()
@@ -28,7 +30,9 @@ public abstract class ChatPage<T> : SocialList<T> where T : class
         }
 
         if (string.IsNullOrWhiteSpace(input.Text))
+        {
             return false;
+        }
 
         Send(client, input.Text);
         input.Text = "";

@@ -12,7 +12,9 @@ public sealed class UIChatView : ChatPage<ChatChannelTextMsg>
     {
         SocialController.OnWelcome += Join;
         if (SocialController.Connected)
+        {
             Join();
+        }
     }
 
     protected override void OnDestroy() => SocialController.OnWelcome -= Join;

@@ -18,12 +18,16 @@ public sealed class UIPrivateChatView : ChatPage<ChatPrivateTextMsg>
     public void Load(ChatUserInfo user)
     {
         if (currentChatUser?.guid == user.guid)
+        {
             return;
+        }
 
         currentChatUser = user;
         title.Live?.Text = user.name ?? "";
         if (IsLive)
+        {
             Load();
+        }
     }
 
     protected override void OnEnable()
@@ -51,7 +55,9 @@ public sealed class UIPrivateChatView : ChatPage<ChatPrivateTextMsg>
     protected override void Send(SocialController client, string text)
     {
         if (currentChatUser is not null)
+        {
             client.SendPrivateMessage(currentChatUser.guid, text);
+        }
     }
 
     protected override void OnFillItem(int index, Entity row) => row.Get<UIPrivateChatItem>()?.Setup(localList[index]);
@@ -67,11 +73,16 @@ public sealed class UIPrivateChatView : ChatPage<ChatPrivateTextMsg>
     private void OnReceivePrivateMessages(ChatPrivateTextMsg msg)
     {
         if (!Belongs(msg))
+        {
             return;
+        }
 
         Add(msg);
         if (currentChatUser!.IsChatbot)
+        {
             AllowTyping(false);
+        }
+
         SocialUi.Client?.ReadPrivateMessage(currentChatUser.guid);
     }
 }

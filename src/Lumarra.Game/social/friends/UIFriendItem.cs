@@ -27,10 +27,14 @@ public class UIFriendItem : Component
     {
         ShowUser(user);
         if (user is null)
+        {
             return;
+        }
 
         foreach (string button in (string[])[ViewButton, DeleteButton, BlockButton])
+        {
             Entity.FindDescendant(button)?.SetActive(!user.IsChatbot);
+        }
 
         Entity.FindDescendant(Emotions)?.SetActive(user.IsChatbot);
         mute.Live?.Entity.SetActive(!user.IsChatbot);
@@ -41,13 +45,17 @@ public class UIFriendItem : Component
     public void OnTap()
     {
         if (friend is not null)
+        {
             GetInParents<UIFriendsChat>()?.LoadChat(friend);
+        }
     }
 
     public void OnViewProfile()
     {
         if (friend is { IsChatbot: false })
+        {
             SocialUi.ViewProfile(this, friend.guid);
+        }
     }
 
     public void OnDelete() => Ask("Are you sure you want to Delete?", (client, user) => client.RemoveFriend(user.guid));
@@ -62,9 +70,14 @@ public class UIFriendItem : Component
         Ask(muted ? "Are you sure you want to Unmute?" : "Are you sure you want to Mute?", (client, user) =>
         {
             if (muted)
+            {
                 client.UnMuteUser(user.guid);
+            }
             else
+            {
                 client.MuteUser(user.guid);
+            }
+
             ShowMute();
         });
     }
@@ -85,7 +98,9 @@ public class UIFriendItem : Component
     {
         friend = user;
         if (user is null)
+        {
             return;
+        }
 
         name.Text = user.name ?? "";
         level.Text = SocialUi.LevelText(user.level);
@@ -97,7 +112,9 @@ public class UIFriendItem : Component
     protected void Ask(string question, Action<SocialController, ChatUserInfo> onYes)
     {
         if (friend is { IsChatbot: false } user && SocialUi.Client is { } client)
+        {
             SocialUi.Confirm(question, () => onYes(client, user));
+        }
     }
 
     private void OnReceiveFriendStatus(ChatFriendStatusMsg status)

@@ -11,7 +11,9 @@ public sealed class UIFriendsChat : Component
     public void LoadChat(ChatUserInfo user)
     {
         if (currentUser == user.guid)
+        {
             return;
+        }
 
         currentUser = user.guid;
         chatView.Entity.SetActive(false);

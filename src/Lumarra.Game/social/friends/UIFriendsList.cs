@@ -19,7 +19,9 @@ public sealed class UIFriendsList : SocialList<ChatUserInfo>
     public List<ChatUserInfo> GetFriendsList()
     {
         if (SocialUi.Client is not { } client)
+        {
             return [];
+        }
 
         IEnumerable<ChatUserInfo> users = type switch
         {
@@ -62,7 +64,9 @@ public sealed class UIFriendsList : SocialList<ChatUserInfo>
     {
         row.Get<UIFriendItem>()?.Setup(localList[index]);
         if (type == FriendsType.Social)
+        {
             row.FindDescendant(UIFriendItem.DeleteButton)?.SetActive(false);
+        }
     }
 
     private void OnFriendAdded(ChatUserInfo user)

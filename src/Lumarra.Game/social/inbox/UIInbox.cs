@@ -47,7 +47,9 @@ public sealed class UIInbox : SocialList<IMInboxMessage>
     private void OnReceiveInboxMessage(IMInboxMessage msg)
     {
         if (localList.Exists(listed => listed.id == msg.id))
+        {
             return;
+        }
 
         localList.Insert(0, msg);
         ApplyChange(ListSide.Top);
@@ -58,11 +60,15 @@ public sealed class UIInbox : SocialList<IMInboxMessage>
     {
         List<long> ids = [.. localList.Where(msg => msg.selected).Select(msg => msg.id)];
         if (ids.Count == 0 || SocialUi.Client is not { } client)
+        {
             return;
+        }
 
         client.AllInboxMessages.RemoveAll(msg => ids.Contains(msg.id));
         if (inboxItemDetail.inboxMsg is { } open && ids.Contains(open.id))
+        {
             inboxItemDetail.Entity.SetActive(false);
+        }
 
         Load();
         client.MarkInboxMessageAsDeleted(ids);

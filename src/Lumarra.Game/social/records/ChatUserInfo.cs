@@ -27,7 +27,9 @@ public sealed class ChatUserInfo
         {
             field = value;
             if (!string.IsNullOrEmpty(value) && guid != Profile.Id)
+            {
                 DownloadManager.Download(value, guid, task => picture = task.texture ?? picture);
+            }
         }
     }
 

@@ -27,7 +27,9 @@ public sealed class IMInboxMessage
         {
             field = value;
             if (!string.IsNullOrEmpty(value))
+            {
                 DownloadManager.Download(value, id, task => picture = task.texture ?? picture);
+            }
         }
     }
 

@@ -13,7 +13,9 @@ public sealed class UISearchFriendItem : Component
     {
         user = found;
         if (user is null)
+        {
             return;
+        }
 
         name.Text = user.name ?? "";
         avatar.ShowAvatar(user);
@@ -23,7 +25,9 @@ public sealed class UISearchFriendItem : Component
     public void OnAdd()
     {
         if (user is not null)
+        {
             SocialUi.AskToAdd(user, addButton);
+        }
     }
 
     public void OnViewProfile()

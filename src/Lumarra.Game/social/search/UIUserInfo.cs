@@ -21,7 +21,9 @@ public sealed class UIUserInfo : Component
     public void LoadProfile(string userId)
     {
         if (userId == Profile.Id)
+        {
             return;
+        }
 
         Entity.SetActive(true);
         Run(getPlayerInfo(userId));
@@ -30,7 +32,9 @@ public sealed class UIUserInfo : Component
     public void OnAdd()
     {
         if (profileInfo is not null)
+        {
             SocialUi.AskToAdd(profileInfo, addButton);
+        }
     }
 
     protected override void OnEnable() => Setup(null);
@@ -50,7 +54,9 @@ public sealed class UIUserInfo : Component
 
         Log.Info($"profile_info for : {userId}---{request.Text}");
         if (Json.TryRead(request.Text, out ChatUserInfo? user))
+        {
             Setup(user);
+        }
     }
 
     private void Setup(ChatUserInfo? user)

@@ -15,7 +15,9 @@ public static class BackKey
     public static bool TakePress()
     {
         if (pressTaken || !Input.Pressed(Key.Escape) || GuiManager.Pages.Count > 0 || BackKeyListener.Any)
+        {
             return false;
+        }
 
         return pressTaken = true;
     }

@@ -12,7 +12,9 @@ public sealed class BackKeyListener : Component
     internal static bool AnswerTopmost()
     {
         if (!Any)
+        {
             return false;
+        }
 
         open[^1].onBack.Raise();
         return true;

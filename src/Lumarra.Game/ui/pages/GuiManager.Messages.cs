@@ -20,7 +20,10 @@ public sealed partial class GuiManager
     {
         Entity? alert = CreateAlert(OneButtonAlert, text);
         if (alert.Exists)
+        {
             BindAnswer(alert!, "Accept", acceptTxt, OnAccept);
+        }
+
         return alert;
     }
 
@@ -28,7 +31,9 @@ public sealed partial class GuiManager
     public static void ShowAlert(string key, object value, string acceptTxt)
     {
         if (CreateAlert(OneButtonAlert, key) is not { } alert)
+        {
             return;
+        }
 
         Utils.findChildByName<Label>(alert, "msg")?.Text = string.Format(Localization.GetString(key, "") ?? key, value);
         BindAnswer(alert, "Accept", acceptTxt, null);
@@ -37,7 +42,9 @@ public sealed partial class GuiManager
     public static void ShowAlert(string text, string acceptTxt, Action? OnAccept, string rejectTxt, Action? OnReject)
     {
         if (CreateAlert(TwoButtonAlert, text) is not { } alert)
+        {
             return;
+        }
 
         BindAnswer(alert, "Accept", acceptTxt, OnAccept);
         BindAnswer(alert, "Reject", rejectTxt, OnReject);
@@ -49,7 +56,9 @@ public sealed partial class GuiManager
         DestroyLastProgress();
         Progress = Utils.Create(ProgressTemplate)?.Get<ProgressGUI>();
         if (Progress.Live?.Caption.Live is { Text.Length: > 0 } caption)
+        {
             caption.Text = title;
+        }
     }
 
     public static void DestroyLastProgress() => Progress.Live?.Entity.Destroy();
@@ -65,7 +74,10 @@ public sealed partial class GuiManager
     {
         var alert = Utils.Create(template);
         if (alert.Exists)
+        {
             Utils.findChildByName<Label>(alert, "msg")?.Text = Localization.GetString(text, "");
+        }
+
         return alert;
     }
 

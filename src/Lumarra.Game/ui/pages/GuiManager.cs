@@ -23,14 +23,19 @@ public sealed partial class GuiManager : Component
     public static void Clear()
     {
         foreach (var page in pages.ToArray())
+        {
             Tell(page, static receiver => receiver.HideUI());
+        }
+
         pages.Clear();
     }
 
     public void Push(string templateName)
     {
         if (Utils.Create(templateName) is { } page)
+        {
             Push(page);
+        }
     }
 
     public void Push(Template template) => Push(template.Spawn());
@@ -44,7 +49,10 @@ public sealed partial class GuiManager : Component
         }
 
         if (pages.Count > 0)
+        {
             Tell(pages[^1], static receiver => receiver.AnotherUIPushed());
+        }
+
         page.SetActive(true);
         Tell(page, static receiver => receiver.ShowUI());
         pages.Add(page);
@@ -60,9 +68,13 @@ public sealed partial class GuiManager : Component
 
         var page = pages.PopupLast();
         if (page.Exists && !page.Active)
+        {
             Log.Info("gui is disabled " + page.Name);
+        }
         else
+        {
             Tell(page, static receiver => receiver.HideUI());
+        }
 
         if (pages is [.., { Exists: true } top])
         {
@@ -83,25 +95,39 @@ public sealed partial class GuiManager : Component
     {
         // However many managers there are, the one stack is tended once a frame.
         if (tendedFrame == Time.Frame)
+        {
             return;
+        }
 
         tendedFrame = Time.Frame;
         bool hadPages = pages.Count > 0;
         if (hadPages && !pages[^1].Exists)
+        {
             Pop();
+        }
+
         if (BackKey.TakeRelease() && !BackKeyListener.AnswerTopmost() && hadPages)
+        {
             Pop();
+        }
     }
 
     private static void Tell(Entity? page, Action<IGuiPage> message)
     {
         if (!page.Exists)
+        {
             return;
+        }
 
         var receivers = page.GetAll<IGuiPage>();
         if (receivers.Count == 0)
+        {
             Log.Error($"The page {page.Name} has no {nameof(IGuiPage)} component");
+        }
+
         foreach (var receiver in receivers)
+        {
             Log.Guard(message, receiver);
+        }
     }
 }

@@ -96,7 +96,9 @@ public sealed partial class UISettingPage : Component
     private void ShowLanguage(LanguageCode code)
     {
         if (!ready)
+        {
             return;
+        }
 
         // Not ready while it does so, so that the toggle does not write back a code without its region.
         ready = false;

@@ -23,7 +23,9 @@ public sealed class TextTypingEffect : Component, IMeshEffect
         set
         {
             if (field == value)
+            {
                 return;
+            }
 
             field = value;
             text.Live?.Rebuild();
@@ -34,9 +36,13 @@ public sealed class TextTypingEffect : Component, IMeshEffect
     {
         cursorObjEnable = false;
         if (typingProgress <= 0)
+        {
             mesh.Clear();
+        }
         else if (typingProgress < 1 && text.Exists)
+        {
             Trim(mesh, text);
+        }
     }
 
     protected override void OnEnable()
@@ -51,13 +57,17 @@ public sealed class TextTypingEffect : Component, IMeshEffect
     protected override void OnLateUpdate()
     {
         if (!cursorObj.Exists || !text.Exists)
+        {
             return;
+        }
 
         // The cursor's place is found while the mesh is built, which would otherwise be a frame too late.
         _ = text.Mesh;
         cursorObj.Entity.SetActive(cursorObjEnable);
         if (cursorObjEnable && cursorPosition != Vector3.Zero && cursorSize != Vector2.Zero)
+        {
             (cursorObj.size, cursorObj.Position, cursorObj.Italic) = (cursorSize, cursorPosition, text.Style.HasFlag(FontStyle.Italic));
+        }
     }
 
     private void Trim(UiMesh mesh, Label label)
@@ -73,11 +83,16 @@ public sealed class TextTypingEffect : Component, IMeshEffect
             var line = lines[i];
             int end = line.FirstQuad + line.QuadCount;
             if (typed >= end)
+            {
                 continue;
+            }
 
             int untyped = end - typed;
             if (typed > line.FirstQuad)
+            {
                 PlaceCursor(mesh.Quads[rightToLeft ? line.FirstQuad + untyped : typed - 1], line, label.Style);
+            }
+
             mesh.RemoveRange(end, count - end);
             mesh.RemoveRange(rightToLeft ? line.FirstQuad : typed, untyped);
             break;
@@ -86,7 +101,9 @@ public sealed class TextTypingEffect : Component, IMeshEffect
         foreach (ref var quad in mesh.Quads)
         {
             if (quad.Corners[0].Color.A > 0)
+            {
                 quad.SetAlpha(1);
+            }
         }
     }
 

@@ -14,7 +14,9 @@ public sealed class TabButtonsGroup : Component
         set
         {
             if (value == index)
+            {
                 return;
+            }
 
             index = value;
             MarkSelected();
@@ -27,13 +29,18 @@ public sealed class TabButtonsGroup : Component
     protected override void OnStart()
     {
         foreach (var tab in Tabs)
+        {
             tab.Clicked.Add(() => Index = Tabs.IndexOf(tab));
+        }
+
         Index = StartIndex;
     }
 
     private void MarkSelected()
     {
         foreach (var (position, tab) in Tabs.Index())
+        {
             tab.Interactive = position != index;
+        }
     }
 }

@@ -29,7 +29,9 @@ public sealed class CrystalFlare : Component
         set
         {
             if (value == field)
+            {
                 return;
+            }
 
             field = value;
             FadeUtil.Cancel(fadeOp);

@@ -69,7 +69,9 @@ public class PointerTests
         List<int> clicked = [];
         var view = new Entity("Page").Page("Load", 500, 400).Body.Scroll();
         foreach (int i in Enumerable.Range(0, 30))
+        {
             view.Body.TextButton($"Slot {i}", () => clicked.Add(i));
+        }
 
         game.Drag("Slot 3", new Vector2(0, 100)).Seconds(1);
         Assert.True(view.Position.Y >= 100);

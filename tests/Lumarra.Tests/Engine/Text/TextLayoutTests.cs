@@ -18,7 +18,9 @@ public class TextLayoutTests
             ("", 50, [""]),
         ];
         foreach (var (text, width, lines) in cases)
+        {
             Assert.Equal(lines, Arrange(text, width, 500, Plain).Lines.Select(line => text[line.Start..line.End]));
+        }
 
         var shrunk = Arrange("Extraordinary", 100, 200, Plain with { SmallestSize = 8 });
         Assert.True(shrunk is { Lines.Count: 1, Overflows: false, FontSize: < 20, Size.X: > 90 });

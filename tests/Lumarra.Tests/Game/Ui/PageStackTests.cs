@@ -8,7 +8,10 @@ public class PageStackTests
         List<string> heard = [];
         Entity a = Page("a", heard), b = Page("b", heard), c = Page("c", heard);
         foreach (var page in new[] { a, b, b, c })
+        {
             GuiManager.Instance.Push(page);
+        }
+
         Assert.Equal(["a shown", "a covered", "b shown", "b covered", "c shown"], heard);
         Assert.Contains("GuiManager already contains b (Entity)", game.Logged(LogLevel.Error));
 
@@ -91,7 +94,9 @@ public class PageStackTests
         protected override void OnUpdate()
         {
             if (BackKey.TakePress())
+            {
                 GuiManager.Instance.Push(Page("pause", []));
+            }
         }
     }
 }

@@ -1,6 +1,6 @@
-using Lumarra.Content;
 using System.Reflection;
 using CsCheck;
+using Lumarra.Content;
 
 namespace Lumarra.Tests;
 
@@ -127,23 +127,32 @@ public sealed class DamagedInputTests
             foreach (string key in SaveGameSystem.Keys.ToList())
             {
                 if (SaveGameSystem.CollectNow(key) is not { Length: > 0 } good)
+                {
                     continue;
+                }
 
                 readers++;
                 Assert.True(SaveGameSystem.Deliver(key, good), $"{key} in {scene} refuses its own record");
                 // Besides the random ones, the damage that a reader meets only after it has read all its fields.
                 foreach (byte[] damaged in (byte[][])[[.. good, 0], [.. good, 7, 7, 7, 7], good[..^1]])
+                {
                     Feed(damaged);
+                }
+
                 Damaged(good).Sample(Feed, iter: 40, threads: 1);
 
                 void Feed(byte[] damaged)
                 {
                     Dictionary<string, byte[]?> before = Snapshot();
                     if (SaveGameSystem.Deliver(key, damaged))
+                    {
                         Assert.True(SaveGameSystem.Deliver(key, good), $"{key} in {scene} refuses its own record after a damaged one");
+                    }
                     else
+                    {
                         Assert.All(Snapshot(), now => Assert.True(now.Value.AsSpan().SequenceEqual(before[now.Key]),
                             $"{now.Key} in {scene} changed when {key} refused a record"));
+                    }
                 }
             }
         }
@@ -189,7 +198,9 @@ public sealed class DamagedInputTests
             byte[] kept = File.Exists(log) ? File.ReadAllBytes(log) : [];
             Assert.Equal(damaged[..kept.Length], kept);
             if (kept.Length < damaged.Length)
+            {
                 Assert.Equal(damaged, File.ReadAllBytes(KeptFile.Recoveries[^1].AsidePath));
+            }
         }, iter: Tries, threads: 1);
     }, options: new JourneyOptions { Offline = true });
 }

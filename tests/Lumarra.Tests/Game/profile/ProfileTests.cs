@@ -39,7 +39,9 @@ public sealed class ProfileTests
         {
             Assert.Equal((10_800, 10.8), (Profile.OfflineSeconds, Math.Round(Profile.Electrons, 2)));
             foreach (string file in Directory.GetFiles(path))
+            {
                 File.Copy(file, Path.Combine(crashedPath, Path.GetFileName(file)));
+            }
         });
         Play(crashedPath, Noon.AddHours(4), game => Assert.Equal(10.8, Profile.Electrons, 2));
         Play(path, Noon, game => Assert.Equal(10.8, Profile.Electrons, 2));

@@ -140,7 +140,9 @@ public sealed class SignInTests
         {
             Profile.CurrentLanguageCode = LanguageCode.FR;
             for (int i = 0; i < tries; i++)
+            {
                 game.SignIn(Email, "Wrong1234");
+            }
 
             Assert.True(Controls.Shows("Trop de tentatives. Attendez 0:01 avant de réessayer"));
             Assert.False(Profile.IsLoggedIn);

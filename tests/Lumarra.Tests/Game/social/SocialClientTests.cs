@@ -125,7 +125,9 @@ public sealed class SocialClientTests
         ChatBot bot = ChatBot.Instance!;
         Assert.NotNull(bot.GetData(ChatBot.ResetKey));
         foreach (ChatBotData row in bot.dataConfig)
+        {
             Assert.All(row.options.Count > 0 ? row.options : [row.Callback], next => Assert.NotNull(bot.GetData(next)));
+        }
 
         foreach (string language in (string[])["EN", "AR", "UR", "HI", "RU", "ES", "ZH", "FR"])
         {

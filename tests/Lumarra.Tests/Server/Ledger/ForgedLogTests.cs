@@ -61,7 +61,10 @@ public sealed class ForgedLogTests : IDisposable
         using TestClient forger = server.Client().AsGuest(), player = server.Client().AsGuest();
         (string quest, int reward) = RealQuests.Any();
         foreach (TestClient each in new[] { forger, player })
+        {
             Upload(each, Record("JoinEventAction", 4));
+        }
+
         Upload(player, Record("QuestCompleteAction", quest, 1, reward));
         Upload(forger, [.. Enumerable.Range(0, 1000).SelectMany(i => Record("QuestCompleteAction", $"Fake {i}", 1, int.MaxValue))]);
 

@@ -71,7 +71,10 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(413, Save(1, big, big, [1]));
 
         for (int id = 1; id <= limits.SaveSlotsPerPlayer; id++)
+        {
             Assert.Equal(200, Save(id, big, [1], [1]));
+        }
+
         Assert.Equal(403, Save(99, [1], [1], [1]));
         Assert.Equal(200, Store(player, player.UserId, [7]).Status);
         Assert.Equal(404, player.Post("GetSaveData.jsp", ("guid", player.UserId), ("saveId", 99), ("type", "save")).Status);

@@ -34,7 +34,9 @@ internal sealed class ChatScenario : IBenchScenario
         var clock = Stopwatch.StartNew();
         Task listening = Task.WhenAll(peers.Select(peer => Task.Run(() => HearAll(peer))));
         for (int round = 0; round < TextsEach; round++)
+        {
             peers.ForEach(peer => peer.Send(new ChatChannelTextMsg { channelId = Channel, msg = $"{round}" }));
+        }
 
         listening.GetAwaiter().GetResult();
         Console.WriteLine($"chat: {Clients} clients each heard all {Texts} texts in order, in {clock.Elapsed.TotalSeconds:F2} s");
@@ -48,12 +50,16 @@ internal sealed class ChatScenario : IBenchScenario
         for (int count = 0; count < Texts;)
         {
             if (await peer.Read() is not (nameof(ChatChannelTextMsg), string json))
+            {
                 continue;
+            }
 
             JsonNode text = JsonNode.Parse(json)!;
             string sender = (string)text["src"]!;
             if ((string?)text["msg"] != $"{heard.GetValueOrDefault(sender)}")
+            {
                 throw new JourneyException($"A text of {sender} was lost or repeated");
+            }
 
             heard[sender] = heard.GetValueOrDefault(sender) + 1;
             count++;

@@ -17,6 +17,8 @@ public sealed class WidgetScenario : IBenchScenario
     {
         game.Seconds(30);
         for (int turn = 0; turn < 60; turn++)
+        {
             game.Scroll(-1).Frames(4);
+        }
     }
 }

@@ -78,9 +78,7 @@ public static class ServerBench
         using var stop = new CancellationTokenSource();
         Task[] flooding = [.. connections.Select(connection => Task.Run(() =>
         {
-            while (!stop.IsCancellationRequested)
-                flood!(connection);
-        }))];
+            while (!stop.IsCancellationRequested) { flood!(connection); } }))];
 
         Thread.Sleep(500);
         var latencies = new List<double>();

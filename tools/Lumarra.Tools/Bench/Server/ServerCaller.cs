@@ -99,7 +99,9 @@ internal sealed class ServerCaller : IDisposable
         try
         {
             while (socket is { State: WebSocketState.Open } open)
+            {
                 await open.ReceiveAsync(buffer, CancellationToken.None);
+            }
         }
         catch (Exception failure) when (failure is WebSocketException or ObjectDisposedException or OperationCanceledException)
         {

@@ -52,7 +52,9 @@ internal sealed class LoginShots : IShotGroup
             Profile.LoginWithEmail(Email, "Wrong1234");
             game.Until(() => ended);
             if (i < 2)
+            {
                 game.Click("Accept");
+            }
         }
     }
 }

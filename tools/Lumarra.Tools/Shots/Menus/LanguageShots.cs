@@ -49,7 +49,10 @@ internal sealed class LanguageShots : IShotGroup
         {
             game.PointAt(Screen.Size with { X = 1 });
             if (checkLayout)
+            {
                 game.Seconds(0.8f).CheckLayout();
+            }
+
             photographer.Take(name);
         }
     }

@@ -25,6 +25,8 @@ public abstract class ScreenButton<T> : Singleton<T>, IPressable where T : Scree
     protected override void OnAppFocus(bool focused)
     {
         if (!focused)
+        {
             (_on, _volume) = (false, 0);
+        }
     }
 }

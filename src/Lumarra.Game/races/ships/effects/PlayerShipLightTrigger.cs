@@ -10,7 +10,9 @@ public sealed class PlayerShipLightTrigger : RaceZone
     protected override void Serve(Collider ship)
     {
         if (!IsPlayer(ship) || ship.Get<ShipLightEffect>() is not { } effect)
+        {
             return;
+        }
 
         effect.light.Intensity = lightIntensity;
         effect.SetStepSize(stepSize);

@@ -19,14 +19,18 @@ public sealed class ScoreShipEffect : Component
     public void Hit()
     {
         if (!particles.Exists)
+        {
             return;
+        }
 
         pitchCounter = Time.Now - time > RunGap ? FirstPitch : pitchCounter + 1;
         (time, particles.Entity.Active) = (Time.Now, true);
         Glow(true);
         scoreAudioSource.Pitch = 1 + Maths.Clamp01(pitchCounter * 0.05f);
         if (!scoreAudioSource.IsPlaying)
+        {
             scoreAudioSource.Play();
+        }
     }
 
     protected override void OnStart() =>
@@ -35,7 +39,9 @@ public sealed class ScoreShipEffect : Component
     protected override void OnUpdate()
     {
         if (Time.Now - time > Life)
+        {
             Glow(false);
+        }
     }
 
     private void Glow(bool on)

@@ -33,14 +33,18 @@ public sealed class ShipLightEffect : Component
     protected override void OnUpdate()
     {
         if (progressSize == 0 || NearestStep <= currentStep)
+        {
             return;
+        }
 
         currentStep = NearestStep;
         float progress = progressSize * currentStep;
         var (position, rotation) = RaceManager.Instance!.racePath.GetWorldPose(progress);
         light.Transform.Position = position + rotation * new Vector3(roadPos.SideDistance, Height, 0);
         if (LightingPath.Instance.Live?.GetLightInfo(progress) is { } section && section.index != lastLightUsed)
+        {
             Enter(section);
+        }
     }
 
     private void Enter(LightingPath.LightInfo section)
@@ -58,7 +62,9 @@ public sealed class ShipLightEffect : Component
     {
         light.Enabled = false;
         while (roadPos.TotalRaceLength == 0)
+        {
             yield return Wait.Seconds(0.5f);
+        }
 
         light.Transform.SetParent(null);
         SetStepSize(stepSize);

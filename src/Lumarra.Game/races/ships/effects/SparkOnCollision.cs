@@ -20,7 +20,9 @@ public sealed class SparkOnCollision : Component
     public void SpawnSpark(Vector3 point, Vector3 normal)
     {
         if (disableFor > 0 || sparkLeft > 0)
+        {
             return;
+        }
 
         var rotation = Quaternion.Look(-Transform.Forward, Vector3.Cross(Transform.Forward, normal));
         float volume = Require<Body>().Velocity.Length() * 0.0025f;
@@ -45,12 +47,16 @@ public sealed class SparkOnCollision : Component
     {
         disableFor = MathF.Max(0, disableFor - Time.Delta);
         if (sparkLeft > 0 && (sparkLeft -= Time.Delta) <= 0)
+        {
             spark.Live?.SetActive(false);
+        }
     }
 
     protected override void OnContactEnter(in Contact contact)
     {
         if (Layer.ContainsObjectLayer(contact.Other.Entity))
+        {
             SpawnSpark(contact.Point, contact.Normal);
+        }
     }
 }

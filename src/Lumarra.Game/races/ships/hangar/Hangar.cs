@@ -45,7 +45,9 @@ public sealed class Hangar : Component
     public void BuyPlayer()
     {
         if (!Pay(Ship.price))
+        {
             return;
+        }
 
         Ship.UnlockPlayer();
         ShowOwnership();
@@ -78,7 +80,9 @@ public sealed class Hangar : Component
     private void Slide(int step)
     {
         if (levelSelector.Active)
+        {
             return;
+        }
 
         selectedPlayer = Maths.Wrap(selectedPlayer + step, Settings.players.Count);
         Utils.ClearChildren(Transform);
@@ -95,7 +99,9 @@ public sealed class Hangar : Component
         string offer = buy.Interactive ? "buy for {0}" : "ship price {0}";
         priceText.Text = owned ? "" : string.Format(Localization.GetString(offer, Name) ?? "", Ship.price);
         if (owned)
+        {
             GameManager.Select(Ship);
+        }
 
         upgrade.ReadPrices();
     }
@@ -115,7 +121,9 @@ public sealed class Hangar : Component
     private bool Pay(int price)
     {
         if (Settings.Money < price)
+        {
             return false;
+        }
 
         Settings.RemoveMoney(price);
         infoManager.UpdateMoneyInfo();

@@ -16,13 +16,19 @@ public sealed class HangarSwipe : Component, IDraggable
     {
         float distance = pointer.PressPosition.X - pointer.Position.X;
         if (swiped || MathF.Abs(distance) <= dragTreshhold)
+        {
             return;
+        }
 
         swiped = true;
         if (distance < 0)
+        {
             hangar.SlideLeft();
+        }
         else
+        {
             hangar.SlideRight();
+        }
     }
 
     public void OnDragEnd(PointerEvent pointer) => swiped = false;
@@ -30,8 +36,12 @@ public sealed class HangarSwipe : Component, IDraggable
     protected override void OnUpdate()
     {
         if (Input.Pressed(Key.Left))
+        {
             hangar.SlideLeft();
+        }
         else if (Input.Pressed(Key.Right))
+        {
             hangar.SlideRight();
+        }
     }
 }

@@ -27,7 +27,9 @@ public sealed class LevelPanel : Component, IHoverable
     public void GoTolevel()
     {
         if (levelSO is null)
+        {
             return;
+        }
 
         UIMainMenu.PrepareNewGame();
         Racing.raceName = levelSO.raceName;

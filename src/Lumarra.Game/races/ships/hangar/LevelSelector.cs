@@ -12,6 +12,8 @@ public sealed class LevelSelector : Component
     protected override void OnStart()
     {
         foreach (var level in GameManager.Instance!.levels)
+        {
             panelPrefab.Spawn<LevelPanel>(slideContent).SetLevel(level);
+        }
     }
 }

@@ -26,13 +26,17 @@ public sealed class MenuManager : Component
         UpdateMoneyInfo();
         AudioManager.Instance.Live?.UnpausedState();
         if (playMusic.Length > 0)
+        {
             AudioManager.Instance.Live?.PlayMusic(playMusic);
+        }
     }
 
     protected override void OnUpdate()
     {
         if (!BackKey.TakePress())
+        {
             return;
+        }
 
         var showing = Array.FindAll(BackButtons, button => button.Entity.ActiveInTree);
         Array.ForEach(showing, button => button.Clicked.Raise());

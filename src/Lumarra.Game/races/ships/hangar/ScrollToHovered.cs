@@ -13,7 +13,9 @@ public sealed class ScrollToHovered : Component
     protected override void OnStart()
     {
         if (GameManager.IsMobile)
+        {
             DestroyComponent();
+        }
     }
 
     protected override void OnUpdate()

@@ -11,6 +11,8 @@ public static class StarRating
     public static void Show(Image[] stars, int earned)
     {
         for (int i = 0; i < stars.Length; i++)
+        {
             stars[i].Color = i < earned ? Color.White : Unearned;
+        }
     }
 }

@@ -20,6 +20,8 @@ public sealed class StatGauge : Component
     protected override void OnUpdate()
     {
         if (shown is not null)
+        {
             slider.Value = Maths.Blend(slider.Value, shown.value, Time.Delta * GlideRate);
+        }
     }
 }

@@ -23,9 +23,13 @@ public sealed class UpgradePanel : Component
             button.Entity.Active = type != UpgradeType.TURN || GameManager.Instance!.useIndividualTurn;
             priceText.Text = stat.IsMax ? Localization.GetString(onMax, Name) ?? "" : $"{stat.price}";
             if (stat.IsMax)
+            {
                 Hide(button);
+            }
             else
+            {
                 Show(button);
+            }
         }
     }
 

@@ -54,21 +54,31 @@ public sealed class AiShip : HoverShip
     protected override void OnPhysicsStep()
     {
         if (GameManager.IsPaused)
+        {
             return;
+        }
 
         if (hover.UsePIDHover)
+        {
             HoverByForce();
+        }
         else
+        {
             HoverByMoving();
+        }
 
         if (inRace)
+        {
             Drive();
+        }
     }
 
     private void HoverByForce()
     {
         if (!FindRoad(out var down))
+        {
             return;
+        }
 
         bool scanned = graph.Raycast(scanner.Position, scanner.Forward, out var ahead, closestPoint);
         BendToRoad(wayPoint.Position - Transform.Position, scanned ? ahead.Normal : down.Normal);
@@ -94,7 +104,9 @@ public sealed class AiShip : HoverShip
     {
         thrustForce = Maths.Blend(thrustForce, 0.2f * normalThrust * difficulty + thrust + startCheat, accel);
         if (!shipBody.Exists)
+        {
             return;
+        }
 
         Accelerate(shipBody.Forward * hover.raceSpeed * thrustForce);
         float yaw = Transform.Euler.Y;

@@ -77,7 +77,9 @@ public abstract class HoverShip : Component, IShip
     protected override void OnUpdate()
     {
         if (GameManager.IsPaused)
+        {
             return;
+        }
 
         float effort = thrustForce / turboThrust;
         (engine.Volume, engine.Pitch) = (Maths.Blend(minVolume, maxVolume, effort), Maths.Blend(minPitch, maxPitch, effort));
@@ -95,7 +97,9 @@ public abstract class HoverShip : Component, IShip
     {
         bool found = graph.Raycast(Transform.Position, -Transform.Up, out hit, closestPoint);
         if (!found)
+        {
             Transform.SetPose(closestPoint.Transform(Vector3.Up * RescueHeight), closestPoint.Rotation);
+        }
 
         standing.SideDistance = Vector3.Dot(Transform.Position - closestPoint.Position, closestPoint.Rotation * Vector3.Right);
         return found;

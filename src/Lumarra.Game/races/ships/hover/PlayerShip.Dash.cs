@@ -33,7 +33,9 @@ public sealed partial class PlayerShip
     public void Teleport()
     {
         if (teleporting)
+        {
             return;
+        }
 
         (teleporting, teleportDone, teleportTime) = (true, false, Time.Real);
         CallAfter(DashSeconds, teleportOff);
@@ -59,16 +61,24 @@ public sealed partial class PlayerShip
     private void UpdateDash()
     {
         if (!teleporting && Time.Real - teleportTime >= RecoverySeconds)
+        {
             EndDash();
+        }
 
         if (teleportDone || RacerCamera.Instance.Live is not { } camera)
+        {
             return;
+        }
 
         rigid.TurnTo(closestPoint.Rotation);
         if (teleporting)
+        {
             Deepen(camera, Maths.Clamp01(Time.Delta));
+        }
         else
+        {
             Recover(camera, Maths.Clamp01(Time.Delta));
+        }
 
         ShowStrain(camera);
     }
@@ -79,7 +89,9 @@ public sealed partial class PlayerShip
         Time.PhysicsStep = Fall(Time.PhysicsStep, ShortestStep, 0.01f * dt);
         (blur, darkness) = (Rise(blur, teleportBlurMax, dt), Rise(darkness, Darkest, Darkest * dt));
         if (camera.CameraSmoothTime > 0.01f)
+        {
             camera.CameraSmoothTime = Fall(camera.CameraSmoothTime, ShortestStep, 0.01f * dt);
+        }
 
         thrust = Rise(thrust, teleportThrust, normalThrust * dt);
     }
@@ -97,7 +109,9 @@ public sealed partial class PlayerShip
     private void EndDash()
     {
         if (teleportDone)
+        {
             return;
+        }
 
         (teleporting, teleportDone, thrust, blur, darkness) = (false, true, normalThrust, 0, 0);
         (Time.Scale, Time.PhysicsStep) = (1, ConfigFile.fixedDeltaTime);

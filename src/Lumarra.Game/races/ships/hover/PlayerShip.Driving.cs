@@ -19,7 +19,9 @@ public sealed partial class PlayerShip
     protected override void OnPhysicsStep()
     {
         if (GameManager.IsPaused)
+        {
             return;
+        }
 
         if (FindRoad(out var hit))
         {
@@ -28,7 +30,9 @@ public sealed partial class PlayerShip
         }
 
         if (!inRace)
+        {
             return;
+        }
 
         TurnAndTilt();
         Thrust();
@@ -57,16 +61,22 @@ public sealed partial class PlayerShip
         var offset = Transform.Position - closestPoint.Position;
         float excess = offset.Length() - FreeWidth * closestPoint.Width;
         if (excess <= 0)
+        {
             return;
+        }
 
         Accelerate(-offset.Normalized * excess * hover.hoverForce);
         Get<SparkOnCollision>()?.SpawnSpark(Transform.Position, -offset.Normalized);
         if (!mentorWallHit)
+        {
             Mentor.Instance.Live?.Say("WallHit");
+        }
 
         mentorWallHit = true;
         if (Vector3.Dot(offset, rigid.Velocity) > 0)
+        {
             rigid.TurnTo(Quaternion.Blend(rigid.Rotation, Quaternion.Look(-offset, Transform.Up), 0.01f));
+        }
     }
 
     private void TurnAndTilt()

@@ -20,19 +20,25 @@ public sealed partial class PlayerShip
     public void Jump()
     {
         if (TryMove(JumpClip))
+        {
             raceShip.Live?.ShowJumpEffect();
+        }
     }
 
     public void RotateRight()
     {
         if (TryHop(RightClip, HopAngle))
+        {
             raceShip.Live?.ShowJumpRightEffect();
+        }
     }
 
     public void RotateLeft()
     {
         if (TryHop(LeftClip, -HopAngle))
+        {
             raceShip.Live?.ShowJumpLeftEffect();
+        }
     }
 
     public void ShowDistortionEffect() => animation.Live?.Play(StretchClip);
@@ -40,19 +46,27 @@ public sealed partial class PlayerShip
     private void ReadMoves()
     {
         if (Input.Pressed(ShipInput.JumpKey))
+        {
             Jump();
+        }
 
         // A hop on the grid would only leave the ship pointing at the wall.
         if (inRace && Input.Pressed(ShipInput.HopLeftKey))
+        {
             RotateLeft();
+        }
 
         if (inRace && Input.Pressed(ShipInput.HopRightKey))
+        {
             RotateRight();
+        }
 
         if (Input.Pressed(ShipInput.FireKey))
         {
             if (Time.UnscaledNow - lastFireTime < DoubleTap)
+            {
                 Teleport();
+            }
 
             lastFireTime = Time.UnscaledNow;
         }
@@ -61,7 +75,9 @@ public sealed partial class PlayerShip
     private bool TryHop(string clip, float degrees)
     {
         if (!TryMove(clip))
+        {
             return false;
+        }
 
         rigid.TurnTo(closestPoint.Rotation * Quaternion.Euler(0, degrees, 0));
         return true;
@@ -70,7 +86,9 @@ public sealed partial class PlayerShip
     private bool TryMove(string clip)
     {
         if (lastPlayedElapsed < MoveGap)
+        {
             return false;
+        }
 
         lastPlayedElapsed = 0;
         if (animation.Live is { } player)

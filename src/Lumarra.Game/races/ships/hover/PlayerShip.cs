@@ -40,7 +40,9 @@ public sealed partial class PlayerShip : HoverShip
     {
         base.WallHit(hitPosition, reduceThrust);
         if (rebound)
+        {
             rigid.Push(-hitPosition * 5, PushMode.VelocityChange);
+        }
     }
 
     public void AutoPilot()
@@ -51,7 +53,9 @@ public sealed partial class PlayerShip : HoverShip
         var tracker = Require<WaypointProgressTracker>();
         tracker.Enabled = true;
         if (Entity.ActiveInTree)
+        {
             tracker.StartTrack();
+        }
 
         DestroyComponent();
     }
@@ -106,10 +110,14 @@ public sealed partial class PlayerShip : HoverShip
         base.OnUpdate();
         lastPlayedElapsed += Time.Delta;
         if (GameManager.IsPaused)
+        {
             return;
+        }
 
         if (RaceManager.Instance!.startDelay < 1)
+        {
             ReadMoves();
+        }
 
         UpdateDash();
     }

@@ -17,13 +17,17 @@ public sealed class EndCutSceneTrigger : RaceZone, IPaysQuests
     {
         Time.Scale = 1;
         if (!ProgressLoading.IsLoading)
+        {
             ProgressLoading.Load(RaceManager.FairScene);
+        }
     }
 
     protected override void Serve(Collider ship)
     {
         if (!IsPlayer(ship) || ship.Get<DistanceTracker>() is not { progressDistance: >= LeastProgress })
+        {
             return;
+        }
 
         (Time.Scale, Time.PhysicsStep) = (1, ConfigFile.fixedDeltaTime);
         cutScene.Transform.SetParent(null);
@@ -40,7 +44,9 @@ public sealed class EndCutSceneTrigger : RaceZone, IPaysQuests
         Find.Named(RaceObjects.PlayerShip)?.Get<ShipLightEffect>()?.light.Entity.SetActive(false);
         string[] hidden = [RaceObjects.Racing, RaceObjects.JoyPad, RaceObjects.Camera, RaceObjects.PlayerShip, RaceObjects.ScoreItems];
         foreach (string name in hidden)
+        {
             Find.Named(name)?.SetActive(false);
+        }
 
         Minimap.Instance.Live?.Entity.SetActive(false);
     }

@@ -8,8 +8,12 @@ public sealed class FinishLine : BasePad
         ship.GetInParents<ICannon>()?.AllowFire();
         ship.GetInParents<IMissileLauncher>()?.AllowFire();
         if (IsPlayer(ship))
+        {
             RaceManager.Instance.Live?.LapCount();
+        }
         else
+        {
             ship.GetInParents<WaypointProgressTracker>()?.StartTrack();
+        }
     }
 }

@@ -24,7 +24,9 @@ public sealed partial class RaceManager
         }
 
         if (playerTracker.progressDistance < _lap - LapTolerance)
+        {
             return;
+        }
 
         if (++_lap > levelSO.laps)
         {
@@ -47,7 +49,9 @@ public sealed partial class RaceManager
             yield return Wait.Frame;
             lapTime += GameManager.IsPaused ? 0 : Time.Delta;
             if ((int)lapTime != shown || lapTime <= Time.Delta)
+            {
                 lapTimeText.Text = FormatTime(lapTime);
+            }
         }
     }
 
@@ -55,7 +59,9 @@ public sealed partial class RaceManager
     {
         int tenths = (int)(lapTime * 10);
         if (record != 0 && tenths >= record)
+        {
             return;
+        }
 
         hasLapRecord = true;
         levelSO.LapRecord = record = tenths;

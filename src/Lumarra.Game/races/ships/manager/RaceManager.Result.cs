@@ -25,10 +25,14 @@ public sealed partial class RaceManager
     public void UnlockRaceAchievement() => Log.Guard(() =>
     {
         if (StarRating.ForPlace(racePosition) == 0)
+        {
             return;
+        }
 
         if (Racing.raceName is Racing.RaceIntro or Racing.SecondRace)
+        {
             Report(Profile.GameAchievements.WinMarsRace);
+        }
 
         Profile.RaceWin(Racing.raceName, racePosition);
     });
@@ -62,12 +66,18 @@ public sealed partial class RaceManager
         int earned = StarRating.ForPlace(racePosition);
         StarRating.Show(stars, earned);
         if (earned > levelSO.StarsCollected)
+        {
             levelSO.StarsCollected = earned;
+        }
 
         if (racePosition == 1 && Racing.raceName == Racing.FinalRace)
+        {
             Report(Profile.GameAchievements.WinSpaceRace);
+        }
 
         if (Racing.PlaceQuest(racePosition) is { } quest)
+        {
             Profile.PayQuest(quest);
+        }
     }
 }

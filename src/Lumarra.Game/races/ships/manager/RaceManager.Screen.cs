@@ -30,7 +30,9 @@ public sealed partial class RaceManager
     {
         ammoText.Text = ammo is "0" ? "" : ammo;
         if (ammo is "" or "0")
+        {
             ShowAmmoType("");
+        }
     }
 
     public void ShowAmmoType(string ammoT) => (weaponShown, ammoType.Text) = (ammoT, ammoT.Length > 0 ? Translated(ammoT) : "");

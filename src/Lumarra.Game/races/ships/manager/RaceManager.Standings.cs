@@ -41,7 +41,9 @@ public sealed partial class RaceManager
             var nose = (playerShip.shipBody.Live ?? player.Transform).Forward;
             bool warn = !vwVisible && Vector3.Angle(nose, playerTracker.tWay) > WrongWayAngle;
             if (warn != vwVisible)
+            {
                 (vwVisible, infoText.Text) = (warn, warn ? Translated("WRONG WAY!") : "");
+            }
 
             yield return Wait.Seconds(0.25f);
         }

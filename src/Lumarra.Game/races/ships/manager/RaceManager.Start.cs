@@ -14,7 +14,9 @@ public sealed partial class RaceManager
     private Steps StartRace()
     {
         while (!GameManager.Instance.Exists)
+        {
             yield return Wait.Frame;
+        }
 
         SetUp();
         var silenced = player.GetAllInChildren<SoundSource>().FindAll(source => source.Enabled);
@@ -23,7 +25,9 @@ public sealed partial class RaceManager
 
         yield return Wait.EndOfFrame;
         for (; startDelay > 0; startDelay -= Time.Delta)
+        {
             yield return Wait.Frame;
+        }
 
         MinimapCamera.Instance.Live?.SetPlayer(player.Transform);
         foreach (string count in Counts)
@@ -73,7 +77,9 @@ public sealed partial class RaceManager
         var finishLine = Find.First<FinishLine>()!.Transform.Position;
         var boxes = Find.All<RaceGridBox>().ToLookup(box => box.Transform.ChildCount > 0);
         foreach (var unmarked in boxes[false])
+        {
             unmarked.Entity.Destroy();
+        }
 
         return [.. boxes[true].OrderByDescending(box => Vector3.Distance(box.Transform.Position, finishLine))];
     }
@@ -97,7 +103,9 @@ public sealed partial class RaceManager
         raceCam = cameraPrefab.Spawn(player.Transform.Position, player.Transform.Rotation).Require<RacerCamera>();
         raceCam.InitCamera(player.Transform, playerShip.shipBody);
         if (GameManager.IsMobile)
+        {
             mobileControls = joyPad.Spawn();
+        }
     }
 
     private void PlaceRivals(List<RaceGridBox> boxes)
@@ -108,7 +116,9 @@ public sealed partial class RaceManager
         {
             aiTrackers.Add(Place(templates[k % templates.Length], boxes[k]));
             if (levelSO.cheatSpeed != 0 && levelSO.cheatDuration != 0)
+            {
                 aiTrackers[k].Require<AiShip>().Cheat_On(levelSO.cheatSpeed / boxes.Count * (k + 1), levelSO.cheatDuration);
+            }
         }
     }
 }

@@ -48,7 +48,9 @@ public sealed partial class RaceManager : Singleton<RaceManager>, IIntroductionL
     {
         // The pause panel is also disabled when the scene is left.
         if (!GameManager.IsPaused)
+        {
             return;
+        }
 
         Settings.GameState = State.PLAY;
         AudioManager.Instance.Live?.UnpausedState();
@@ -73,7 +75,9 @@ public sealed partial class RaceManager : Singleton<RaceManager>, IIntroductionL
     protected override void OnUpdate()
     {
         if (startDelay <= 0 && BackKey.TakePress())
+        {
             ShowPause();
+        }
     }
 
     protected override void OnDestroy()

@@ -12,6 +12,8 @@ public abstract class BasePad : RaceZone
     public void Align()
     {
         if (Physics.CastRay(new Ray(Transform.Position, -Transform.Up), out var hit, Reach, roadLayers))
+        {
             Transform.SetPose(hit.Point + hit.Normal * Lift, Quaternion.FromTo(Transform.Up, hit.Normal) * Transform.Rotation);
+        }
     }
 }

@@ -14,12 +14,16 @@ public sealed class BrakeItem : RaceZone
         ship.Get<Body>()?.Velocity *= 0.5f;
         Explosion.Spawn(ship.Transform.Position, ship.Transform.Rotation, ship.Entity).Destroy(2);
         if (!IsPlayer(ship))
+        {
             return;
+        }
 
         PhoneServices.Vibrator?.Invoke();
         RacerCamera.Instance.Live?.OnCollisionShake();
         if (!mentorSay)
+        {
             Mentor.Instance.Live?.Say("RoadBlockHit");
+        }
 
         mentorSay = true;
     }

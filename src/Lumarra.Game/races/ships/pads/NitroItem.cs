@@ -7,13 +7,17 @@ public sealed class NitroItem : RaceZone
     {
         var road = new Graph.EdgePoint();
         if (Find.First<Graph>() is { } graph && graph.Raycast(Transform.Position, -Transform.Up, out var hit, road))
+        {
             Transform.SetPose(hit.Point, road.Rotation);
+        }
     }
 
     protected override void Serve(Collider ship)
     {
         ship.GetInParents<IShip>()?.Turbo_On();
         if (IsPlayer(ship))
+        {
             ship.Get<TurboEffect>()?.Hit();
+        }
     }
 }

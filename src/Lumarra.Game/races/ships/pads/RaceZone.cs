@@ -12,6 +12,8 @@ public abstract class RaceZone : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (GameManager.IsPlaying)
+        {
             Serve(other);
+        }
     }
 }

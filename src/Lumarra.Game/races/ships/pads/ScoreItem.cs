@@ -5,7 +5,9 @@ public sealed class ScoreItem : RaceZone
     protected override void Serve(Collider ship)
     {
         if (!IsPlayer(ship) || RaceManager.Instance.Live is not { } race)
+        {
             return;
+        }
 
         ScoreComboLabel.Instance.Live?.Collect();
         race.score++;

@@ -10,6 +10,8 @@ public sealed class SideWallCollider : Component
     protected override void OnContactStay(in Contact contact)
     {
         if (GameManager.IsPlaying)
+        {
             contact.Other.GetInParents<IShip>()?.WallHit(contact.Normal, reduceSpeedOnHit);
+        }
     }
 }

@@ -16,7 +16,9 @@ public sealed class DestroyScene : Component
         {
             item.gameObject.Live?.Destroy();
             if (item.name.Length > 0)
+            {
                 DestroyNamed(item.name);
+            }
 
             yield return Wait.Seconds(Period / ToDestroyItems.Count);
         }
@@ -27,9 +29,13 @@ public sealed class DestroyScene : Component
     private static void DestroyNamed(string name)
     {
         if (Find.Named(name) is { } found)
+        {
             found.Destroy();
+        }
         else
+        {
             Log.Error("not able to find " + name);
+        }
     }
 
     public sealed record DestroyItem(Entity? gameObject = null, string name = "");

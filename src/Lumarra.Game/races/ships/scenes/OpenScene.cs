@@ -11,8 +11,12 @@ public sealed class OpenScene : Component
     {
         var color = OpeningImage.Color;
         if (color.A > 0)
+        {
             OpeningImage.Color = color.WithAlpha(Maths.Clamp01(color.A - 2 * Time.Delta));
+        }
         else
+        {
             Entity.Destroy();
+        }
     }
 }

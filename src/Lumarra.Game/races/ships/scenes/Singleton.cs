@@ -8,14 +8,20 @@ public abstract class Singleton<T> : Component where T : Singleton<T>
     protected override void OnCreate()
     {
         if (Instance.Exists)
+        {
             Entity.Destroy();
+        }
         else
+        {
             Instance = (T)this;
+        }
     }
 
     protected override void OnDestroy()
     {
         if (Instance == this)
+        {
             Instance = null;
+        }
     }
 }

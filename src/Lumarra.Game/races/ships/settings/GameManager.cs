@@ -53,7 +53,9 @@ public sealed class GameManager : Component
     {
         int stars = levels.Sum(level => level.StarsCollected);
         foreach (var level in levels.Where(level => !level.unlocked && level.starsToUnlock <= stars))
+        {
             level.UnlockLevel();
+        }
 
         return stars;
     }

@@ -71,7 +71,9 @@ public sealed class PlayerObject(int id) : Unlockable(id)
     public void SaveData()
     {
         if (unlocked)
+        {
             Unlock();
+        }
 
         Array.ForEach(Upgradable, stat => stat.Save(IdText));
     }
@@ -81,7 +83,9 @@ public sealed class PlayerObject(int id) : Unlockable(id)
     public void UpgradePlayer(UpgradeType upgrade)
     {
         if (Enum.IsDefined(upgrade))
+        {
             this[upgrade].Upgrade();
+        }
 
         SaveData();
     }

@@ -23,6 +23,8 @@ public abstract class Unlockable(int id) : Asset
     protected void Forget(params ReadOnlySpan<string> suffixes)
     {
         foreach (string suffix in suffixes)
+        {
             Preferences.Remove(IdText + suffix);
+        }
     }
 }

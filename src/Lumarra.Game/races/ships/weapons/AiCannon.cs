@@ -16,7 +16,9 @@ public sealed class AiCannon : AiWeapon, ICannon
     public void AllowFire()
     {
         if (!canFire)
+        {
             Run(Search());
+        }
 
         canFire = true;
     }
@@ -24,7 +26,9 @@ public sealed class AiCannon : AiWeapon, ICannon
     public void Reload(int munition)
     {
         if (Ship.hasLoadedWeapon)
+        {
             return;
+        }
 
         ammo = Maths.Clamp(ammo + munition, 0, maxAmmo);
         loaded = Ship.hasLoadedWeapon = true;
@@ -34,7 +38,9 @@ public sealed class AiCannon : AiWeapon, ICannon
     {
         base.Shoot();
         if (--ammo == 0 && loaded)
+        {
             loaded = Ship.hasLoadedWeapon = false;
+        }
     }
 
     protected override void OnStart() => ammo = loaded ? maxAmmo : 0;

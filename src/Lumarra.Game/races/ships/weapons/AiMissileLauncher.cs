@@ -15,11 +15,15 @@ public sealed class AiMissileLauncher : AiWeapon, IMissileLauncher
     public void Reload()
     {
         if (Ship.hasLoadedWeapon)
+        {
             return;
+        }
 
         loaded = Ship.hasLoadedWeapon = true;
         if (canFire)
+        {
             Run(Search());
+        }
     }
 
     public override void Shoot()
@@ -34,7 +38,9 @@ public sealed class AiMissileLauncher : AiWeapon, IMissileLauncher
         while (loaded)
         {
             if (SeesTarget(radius: 20))
+            {
                 Shoot();
+            }
 
             yield return SearchPause;
         }

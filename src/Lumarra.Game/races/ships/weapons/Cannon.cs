@@ -20,7 +20,9 @@ public sealed class Cannon : ShipWeapon, ICannon
     public void AllowFire()
     {
         if (!canFire && ammo != 0)
+        {
             Arm();
+        }
 
         canFire = true;
     }
@@ -28,7 +30,9 @@ public sealed class Cannon : ShipWeapon, ICannon
     public void Reload(int munition)
     {
         if (!Race.CanReload(displayName))
+        {
             return;
+        }
 
         Load(ammo + munition);
         Arm();
@@ -38,7 +42,9 @@ public sealed class Cannon : ShipWeapon, ICannon
     protected override void OnStart()
     {
         if (loaded)
+        {
             Load(maxAmmo);
+        }
     }
 
     private void Load(int count)

@@ -30,7 +30,9 @@ public sealed class Missile : Projectile
     protected override Vector3 Steer()
     {
         if (!target.Exists)
+        {
             return base.Steer();
+        }
 
         var heading = (target.Position - Transform.Position).Normalized;
         rigid.Velocity = heading * rigid.Velocity.Length();
@@ -50,7 +52,9 @@ public sealed class Missile : Projectile
             yield return Wait.Seconds(radarRate);
             var (sweep, facing) = (new Ray(radarPivot.Position, Transform.Forward), Quaternion.Look(radarPivot.Forward, Transform.Up));
             if (Physics.CastBox(sweep, radarBox, facing, out var hit, radarRange, hitLayers) && hit.Entity != owner)
+            {
                 target = hit.Transform;
+            }
         }
     }
 }

@@ -17,7 +17,9 @@ public sealed class MissileLauncher : ShipWeapon, IMissileLauncher
     public void Reload()
     {
         if (loaded || !Race.CanReload(displayName))
+        {
             return;
+        }
 
         loaded = true;
         Race.ShowAmmoType(displayName);

@@ -55,7 +55,9 @@ public abstract class Projectile : Component
     protected override void OnPhysicsStep()
     {
         if (!fuse.Enabled)
+        {
             return;
+        }
 
         if (Physics.CastRay(new Ray(Transform.Position, -Transform.Up), out var road, RoadReach, RaceManager.Instance!.roadLayer))
         {
@@ -65,13 +67,17 @@ public abstract class Projectile : Component
 
         lifeTime += Time.PhysicsStep;
         if (lifeTime >= flyTime)
+        {
             InstantReturn();
+        }
     }
 
     protected override void OnTriggerEnter(Collider other)
     {
         if (!fuse.Enabled || other.IsTrigger || other.Transform.Root.Entity == owner)
+        {
             return;
+        }
 
         if (!other.Body.Exists)
         {

@@ -48,10 +48,14 @@ public sealed partial class Teleport
     public void PrintDistances()
     {
         if (FindGround(Transform, out var first))
+        {
             Log.Info($"distance 1 : {first.Distance}");
+        }
 
         if (FindGround(Exit, out var second))
+        {
             Log.Info($"distance 2 : {second.Distance}");
+        }
     }
 
     private static bool FindGround(Transform end, out CastHit hit) => Physics.CastRay(new Ray(end.Position, -end.Up), out hit, Radius);
@@ -69,7 +73,9 @@ public sealed partial class Teleport
         var zone = GetOrAdd<SphereCollider>();
         (zone.Radius, zone.IsTrigger) = (Radius, true);
         if (FindGround(Transform, out var belowMouth) && FindGround(Exit, out var belowExit))
+        {
             Exit.Position = belowExit.Point + belowExit.Normal * belowMouth.Distance;
+        }
     }
 
     private void PlaceEnd(Transform end, int node, Quaternion frame, float ahead)
@@ -81,7 +87,9 @@ public sealed partial class Teleport
     private ClipPlayer? Tube(Entity parent, Vector3 position)
     {
         if (WormHoleInteriorPrefab?.Spawn(parent) is not { } tube)
+        {
             return null;
+        }
 
         (tube.Name, tube.Transform.LocalPosition, tube.Transform.LocalScale) = (WormHoleInteriorPrefab.Name, position, TubeScale);
         return tube.Require<ClipPlayer>();

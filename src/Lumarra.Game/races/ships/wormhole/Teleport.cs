@@ -23,13 +23,17 @@ public sealed partial class Teleport : Component, IGraphJump
     protected override void OnTriggerEnter(Collider other)
     {
         if (!layer.ContainsObjectLayer(other.Entity))
+        {
             return;
+        }
 
         var ship = other.Transform;
         var rotation = getWorldRotation(getLocalRotation(Transform, ship.Rotation), Exit);
         ship.SetPose(Exit.PointToWorld(Transform.PointToLocal(ship.Position)), rotation);
         if (other.Body.Live is { } body)
+        {
             body.Velocity = Exit.VectorToWorld(Transform.VectorToLocal(body.Velocity));
+        }
 
         other.Get<DistanceTracker>()?.StepForward();
         other.Get<WaypointProgressTracker>()?.Jumped();

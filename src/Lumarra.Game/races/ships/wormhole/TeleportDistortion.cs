@@ -10,6 +10,8 @@ public sealed class TeleportDistortion : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Tag == Tag)
+        {
             PlayerShip.Instance.Live?.ShowDistortionEffect();
+        }
     }
 }

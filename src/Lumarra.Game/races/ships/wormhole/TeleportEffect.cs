@@ -16,14 +16,18 @@ public sealed class TeleportEffect : Component
     protected override void OnTriggerEnter(Collider other)
     {
         if (other.Entity.Tag != Tag)
+        {
             return;
+        }
 
         other.GetInParents<IShip>()?.Turbo_On();
         Effect1.Live?.Play(MouthClip);
         Brake.Instance.Live?.Enable = false;
         other.Get<SparkOnCollision>()?.disableFor = 10;
         if (RacerCamera.Instance.Live?.GetInChildren<SunShafts>() is { } sunshaft)
+        {
             Run(Eclipse(sunshaft));
+        }
     }
 
     protected override void OnUpdate()
@@ -36,10 +40,14 @@ public sealed class TeleportEffect : Component
     private static Steps Eclipse(SunShafts sunshaft)
     {
         for (; sunshaft.Intensity > 0; sunshaft.Intensity -= Time.Delta)
+        {
             yield return Wait.Frame;
+        }
 
         yield return Wait.Seconds(7);
         for (; sunshaft.Intensity < 1; sunshaft.Intensity += Time.Delta)
+        {
             yield return Wait.Frame;
+        }
     }
 }

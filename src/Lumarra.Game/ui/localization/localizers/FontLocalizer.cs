@@ -19,7 +19,9 @@ public sealed class FontLocalizer : Asset
         foreach (var family in Instance.fonts)
         {
             if (family.GetFont((int)(oldLang ?? Localization.Languages.English)) == current && family.GetFont((int)language) is { } font)
+            {
                 return font;
+            }
         }
         return current;
     }

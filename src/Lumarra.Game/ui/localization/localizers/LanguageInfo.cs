@@ -23,7 +23,9 @@ public sealed class LanguageInfo
         (localPosition, localRotation, localScale) = (transform.LocalPosition, transform.LocalRotation, transform.LocalScale);
         (sizeDelta, anchoredPosition, anchorMin, anchorMax) = (rect.Size, rect.Offset, rect.AnchorMin, rect.AnchorMax);
         if (!label.Exists)
+        {
             return;
+        }
 
         (font, fontStyle, fontSize) = (label.Font, label.Style, Utils.ToInt(label.FontSize));
         (lineSpacing, alignment) = (label.LineSpacing, label.Alignment);
@@ -35,7 +37,9 @@ public sealed class LanguageInfo
         (transform.LocalPosition, transform.LocalRotation, transform.LocalScale) = (localPosition, localRotation, localScale);
         (rect.Size, rect.Offset, rect.AnchorMin, rect.AnchorMax) = (sizeDelta, anchoredPosition, anchorMin, anchorMax);
         if (!label.Exists)
+        {
             return;
+        }
 
         (label.Font, label.Style, label.FontSize) = (font ?? fallbackFont, fontStyle, fontSize);
         (label.LineSpacing, label.Alignment) = (lineSpacing, alignment);

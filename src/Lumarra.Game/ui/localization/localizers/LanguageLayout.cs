@@ -10,7 +10,9 @@ public sealed class LanguageLayout : Component
     public void SwitchLanguage(LanguageCode languageCode)
     {
         if (languagesInfo == null)
+        {
             return;
+        }
 
         var info = InfoFor(languageCode);
         if (info == null)
@@ -20,9 +22,13 @@ public sealed class LanguageLayout : Component
         }
 
         if (info == null)
+        {
             Log.Error($"Language {LanguageCode.EN} Not found on {Name}");
+        }
         else
+        {
             info.Apply(Entity.UiRect, Get<Label>(), orginalFont);
+        }
     }
 
     /// <summary>Records the present layout as that of the player's language.</summary>
@@ -30,7 +36,10 @@ public sealed class LanguageLayout : Component
     {
         var info = InfoFor(Profile.CurrentLanguageCode);
         if (info == null)
+        {
             (languagesInfo ??= []).Add(info = new LanguageInfo { languageCode = Profile.CurrentLanguageCode });
+        }
+
         info.Record(Entity.UiRect, Get<Label>());
     }
 
@@ -45,7 +54,10 @@ public sealed class LanguageLayout : Component
     private Steps FollowProfile()
     {
         while (!Profile.loaded)
+        {
             yield return Wait.Frame;
+        }
+
         SwitchLanguage(Profile.CurrentLanguageCode);
         GenericCallBack.OnLanguageChanged += SwitchLanguage;
     }

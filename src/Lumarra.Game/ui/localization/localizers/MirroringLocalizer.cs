@@ -23,7 +23,9 @@ public abstract class MirroringLocalizer : Localizer
     {
         var direction = GetLangDir(code) ? Dir.RightToLeft : Dir.LeftToRight;
         if (direction == currentDir)
+        {
             return;
+        }
 
         currentDir = direction;
         Turn(direction);

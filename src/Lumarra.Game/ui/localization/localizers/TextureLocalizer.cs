@@ -22,7 +22,9 @@ public sealed class TextureLocalizer : Localizer
         foreach (var shared in Require<MeshRenderer>().Materials)
         {
             if (shared.Name == material)
+            {
                 shared.Values.Set(textureKey, texture);
+            }
         }
     }
 }

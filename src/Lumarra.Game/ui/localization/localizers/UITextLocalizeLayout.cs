@@ -8,6 +8,8 @@ public sealed class UITextLocalizeLayout : MirroringLocalizer
         var label = Require<Label>();
         float wrongSide = direction == Dir.RightToLeft ? 0 : 1;
         if (label.Alignment.Point.X == wrongSide)
+        {
             label.Alignment = label.Alignment.Mirrored;
+        }
     }
 }

@@ -17,12 +17,16 @@ public sealed class UITextLocalizer : Component
         set
         {
             if (value == m_key || !Utils.IsLocalizable(value))
+            {
                 return;
+            }
 
             m_key = value;
             localizedStr = null;
             if (IsLive)
+            {
                 Localize();
+            }
         }
     }
 
@@ -35,9 +39,15 @@ public sealed class UITextLocalizer : Component
     protected override void OnEnable()
     {
         if (m_key == "")
+        {
             key = text.Text;
+        }
+
         if (localizedStr == null || localizedLanguage != Localization.CurrentLanguage)
+        {
             Localize();
+        }
+
         GenericCallBack.OnLanguageChanged += onLanguageChanged;
     }
 
@@ -47,18 +57,26 @@ public sealed class UITextLocalizer : Component
     protected override void OnLateUpdate()
     {
         if (text.Text == localizedStr)
+        {
             return;
+        }
 
         if (text.Text == m_key)
+        {
             text.Text = localizedStr ?? "";
+        }
         else
+        {
             key = text.Text;
+        }
     }
 
     private void Localize()
     {
         if (m_key == "")
+        {
             return;
+        }
 
         var oldLanguage = localizedLanguage;
         localizedLanguage = Localization.CurrentLanguage;

@@ -10,6 +10,8 @@ public sealed class ChangeLanguageButton : Component
     protected override void OnStart()
     {
         if (Assets.TryLoad<Sprite>(SelectLanguageGui.FlagName(SelectLanguageGui.BaseCode)) is { } flag)
+        {
             Get<Image>()?.Sprite = flag;
+        }
     }
 }

@@ -11,10 +11,16 @@ public sealed class CheckLanguage : Component
     protected override void OnStart()
     {
         if (ConfigFile.OFFLINE)
+        {
             Scenes.Load("MainMenu");
+        }
         else if (Preferences.GetInt(ChosenKey) == 1)
+        {
             Scenes.Load(NextScene);
+        }
         else
+        {
             Utils.Create(SelectLanguageGui.TemplateName);
+        }
     }
 }

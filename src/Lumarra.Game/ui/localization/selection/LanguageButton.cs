@@ -15,9 +15,13 @@ public sealed class LanguageButton : Component
     public void OnClick()
     {
         if (language == LanguageCode.N)
+        {
             Log.Info("button language is none");
+        }
         else
+        {
             SelectLanguageGui.Instance.Live?.SetLanguage(language);
+        }
     }
 
     public void OnSelectItem() => Profile.CurrentLanguageCode = language;

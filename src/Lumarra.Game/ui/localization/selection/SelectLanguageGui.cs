@@ -32,9 +32,13 @@ public sealed class SelectLanguageGui : Component
     public void SetLanguage(LanguageCode code)
     {
         if (IsFirstScene)
+        {
             SelectLanguage(code);
+        }
         else
+        {
             SelectLanguageFromProfile(code);
+        }
     }
 
     public void SelectLanguage(LanguageCode code)
@@ -62,15 +66,21 @@ public sealed class SelectLanguageGui : Component
     {
         Store(code);
         if (ButtonFor(code) is { } button)
+        {
             Remember(button);
+        }
         else
+        {
             Log.Error("not able to find button of code " + code);
+        }
     }
 
     public void selectSystemLanguage()
     {
         if (systemLanguages.Contains(SystemLanguage.Code))
+        {
             SelectLanguage(SystemLanguage.Code);
+        }
     }
 
     public void HighlightSelectedLanguage() => ButtonFor(BaseCode)?.Highlight(true);
@@ -111,13 +121,17 @@ public sealed class SelectLanguageGui : Component
     private static void Store(LanguageCode code)
     {
         if (code != N)
+        {
             Profile.CurrentLanguageCode = code;
+        }
     }
 
     private static void Remember(LanguageButton button)
     {
         hasSelected = true;
         if (button.flag.Exists)
+        {
             Find.First<ChangeLanguageButton>()?.ChangeTexture(button.flag);
+        }
     }
 }

@@ -6,7 +6,9 @@ public sealed partial class CharSetControl
     public static int posToCharIndex(int textWidth, string text, csRes result, float x)
     {
         if (textWidth < 1)
+        {
             return 0;
+        }
 
         int length = result.convStr.Length;
         int place = Math.Clamp(Utils.ToInt(x * length / textWidth), 0, Math.Max(length - 1, 0));
@@ -18,7 +20,9 @@ public sealed partial class CharSetControl
     public static int posToCharPos(int textWidth, string? text, csRes result, float x)
     {
         if (text == null || text.Length < 2)
+        {
             return 0;
+        }
 
         int index = posToCharIndex(textWidth, text, result, x);
         return index < result.charPlaces.Length ? textWidth * (int)result.charPlaces[index] / (text.Length - 1) : 0;

@@ -20,20 +20,30 @@ public sealed partial class CharSetControl
         public List<strIndex> Segments()
         {
             if (!HasLetter())
+            {
                 return [new strIndex(line, leftToRight: true, line.Length, 0)];
+            }
 
             while (position < line.Length)
             {
                 AddPlainText();
                 if (table.RowAt(line, position) is not { } row)
+                {
                     break;
+                }
 
                 if (row.Has(noDirection))
+                {
                     AddNeutrals();
+                }
                 else if (row.Has(WidthLess))
+                {
                     AddRightToLeft(row.sChar, 1);
+                }
                 else
+                {
                     AddLetter(row);
+                }
             }
             return segments;
         }
@@ -45,12 +55,19 @@ public sealed partial class CharSetControl
         {
             int start = position;
             while (position < line.Length && table.RowAt(line, position) == null)
+            {
                 position++;
+            }
 
             if (position == start || inRightToLeft)
+            {
                 groupSize = 0;
+            }
+
             if (position == start)
+            {
                 return;
+            }
 
             segments.Insert(groupSize++, new strIndex(line[start..position], leftToRight: true, position - start, start));
             inRightToLeft = previousJoins = false;
@@ -60,7 +77,9 @@ public sealed partial class CharSetControl
         {
             int next = position + letter.charSize;
             while (HasAt(next, WidthLess))
+            {
                 next++;
+            }
 
             bool joinsRight = letter.Has(RightLinked) && previousJoins;
             bool joinsLeft = letter.Has(LeftLinked) && HasAt(next, RightLinked);
@@ -101,7 +120,10 @@ public sealed partial class CharSetControl
             }
 
             if (groupSize > 0)
+            {
                 groupSize += position - start;
+            }
+
             previousJoins = false;
         }
 

@@ -40,14 +40,18 @@ public sealed partial class CharSetControl
 
         uniindex = 0xFEF5;
         foreach (char alef in "\u0622\u0623\u0625\u0627")
+        {
             AddLetter("\u0644" + alef, RightLinked);
+        }
 
         uniindex = 0xFE81;
         const string joinRightOnly = "\u0622\u0623\u0624\u0625\u0627\u0629\u062F\u0630\u0631\u0632\u0648\u0649";
         for (char letter = '\u0622'; letter <= '\u064A'; letter++)
         {
             if (letter is <= '\u063A' or >= '\u0641')
+            {
                 AddLetter(letter.ToString(), joinRightOnly.Contains(letter) ? RightLinked : BothLinked);
+            }
         }
 
         // Letters that none of our languages uses are keyed by their isolated form, and only keep the forms in step.
@@ -66,13 +70,24 @@ public sealed partial class CharSetControl
 
         AddFixed("\u061F", NotLinkable, "\u061F");
         foreach (char digit in "0123456789")
+        {
             AddFixed(digit.ToString(), noDirection | numbers, digit.ToString());
+        }
+
         foreach (var (sign, mirrored) in "()?;".Zip(")(\u061F\u061B"))
+        {
             AddFixed(sign.ToString(), noDirection, mirrored.ToString());
+        }
+
         foreach (char mark in "\u064E\u064B\u064F\u064C\u0651\u0650\u064D\u0652")
+        {
             AddFixed(mark.ToString(), WidthLess, NoForm);
+        }
+
         foreach (char sign in " ,.:\u060C_&^%$#@!~\\\"+-*/=")
+        {
             AddFixed(sign.ToString(), noDirection, NoForm);
+        }
 
         const string tatweel = "\u0640";
         mCharSet.Add(new arCharSet(tatweel, tatweel, tatweel, tatweel, tatweel, BothLinked));
@@ -84,7 +99,9 @@ public sealed partial class CharSetControl
     private void AddLetters(string letters, charLinkAndDirection flags)
     {
         foreach (char letter in letters)
+        {
             AddLetter(letter.ToString(), flags);
+        }
     }
 
     private void AddLetter(string key, charLinkAndDirection flags)
@@ -103,11 +120,15 @@ public sealed partial class CharSetControl
         foreach (var row in mCharSet)
         {
             if (!rest.StartsWith(row.sChar))
+            {
                 continue;
+            }
 
             bool opensLongerWord = row.sChar == DivineName && RowAt(rest, row.charSize)?.Has(RightLinked) == true;
             if (!opensLongerWord)
+            {
                 return row;
+            }
         }
         return null;
     }

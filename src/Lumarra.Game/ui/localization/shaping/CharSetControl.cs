@@ -27,7 +27,9 @@ public sealed partial class CharSetControl
         foreach (var result in arabicTable.Values)
         {
             if (result.convStr == display)
+            {
                 return result.orginalStr;
+            }
         }
         Log.Info($"[{display}]key not found for unfixing!");
         return display;
@@ -41,16 +43,24 @@ public sealed partial class CharSetControl
     private static csRes Shape(string text)
     {
         if (arabicTable.TryGetValue(text, out var cached))
+        {
             return cached;
+        }
 
         var segments = new List<strIndex>();
         int offset = 0;
         foreach (string line in text.Split(nlChar))
         {
             if (offset > 0)
+            {
                 segments.Add(new strIndex(nlChar.ToString(), leftToRight: false, orginalSize: 1, offset - 1));
+            }
+
             foreach (var segment in new LineShaper(_control, line).Segments())
+            {
                 segments.Add(segment with { strPos = segment.strPos + offset });
+            }
+
             offset += line.Length + 1;
         }
 

@@ -26,11 +26,17 @@ public sealed partial class UniversalText
         foreach (string piece in Tag().Split(word).Where(Utils.NotNullOrEmpty))
         {
             if (!Tag().IsMatch(piece))
+            {
                 shaped = openTags.Aggregate(Utils.ToArabic(piece), Enclose) + shaped;
+            }
             else if (piece[1] != '/')
+            {
                 openTags.Add(piece);
+            }
             else if (openTags.Count > 0)
+            {
                 openTags.PopupLast();
+            }
         }
         return shaped;
 

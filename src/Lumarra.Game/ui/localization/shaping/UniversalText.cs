@@ -29,7 +29,10 @@ public sealed partial class UniversalText : Label
     {
         text = InCase(text);
         if (IsArabicScript(text))
+        {
             return RightToLeft(text, size);
+        }
+
         return Profile.CurrentLanguageCode == LanguageCode.HI ? HindiFixer(text) : text;
     }
 

@@ -33,17 +33,23 @@ public static partial class Utils
     internal static string MoveVowelSignI(string text, bool pastNukta)
     {
         if (!text.Contains(VowelSignI))
+        {
             return text;
+        }
 
         char[] units = text.ToCharArray();
         for (int i = 1; i < units.Length; i++)
         {
             if (units[i] != VowelSignI || units[i - 1] == ' ')
+            {
                 continue;
+            }
 
             units.Swap(i, i - 1);
             if (pastNukta && units[i] == Nukta && i > 1 && units[i - 2] != ' ')
+            {
                 units.Swap(i - 1, i - 2);
+            }
         }
         return new string(units);
     }

@@ -162,11 +162,16 @@ public static class LanguageCodeUtil
     public static string ToLanguageString(this LanguageCode code)
     {
         if (!Enum.IsDefined(code))
+        {
             return "unknown";
+        }
 
         // Variants directly follow their base code.
         while (!names.ContainsKey(code))
+        {
             code--;
+        }
+
         return names[code];
     }
 
@@ -176,7 +181,9 @@ public static class LanguageCodeUtil
         foreach (var (code, known) in names)
         {
             if (known == name)
+            {
                 return code;
+            }
         }
         Log.Error(" not able to find language " + name);
         return EN;

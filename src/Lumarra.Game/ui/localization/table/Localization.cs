@@ -44,7 +44,9 @@ public sealed class Localization : Asset
     public static string? GetString(string? key, string description, Languages language)
     {
         if (string.IsNullOrEmpty(key))
+        {
             return key;
+        }
 
         var item = Instance.FindItem(key) ?? Instance.AddMissing(key, description);
         return (int)language < item.Strings.Count ? item.Strings[(int)language] : key;
@@ -63,9 +65,14 @@ public sealed class Localization : Asset
         for (int i = 0; i < values.Length; i++)
         {
             if (i == item.Strings.Count)
+            {
                 item.Strings.Add(key);
+            }
+
             if (string.Equals(item.Strings[i], values[i], StringComparison.CurrentCulture))
+            {
                 continue;
+            }
 
             Log.Warning($"{key} - old:{item.Strings[i]} new:{values[i]}");
             item.Strings[i] = values[i];
@@ -80,12 +87,16 @@ public sealed class Localization : Asset
     public LocalizationItem? FindItem(string key)
     {
         if (itemDic.TryGetValue(key, out var cached))
+        {
             return cached;
+        }
 
         foreach (var item in Items)
         {
             if (item.Key == key)
+            {
                 return itemDic[key] = item;
+            }
         }
         return null;
     }

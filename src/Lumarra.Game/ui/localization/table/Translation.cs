@@ -11,7 +11,10 @@ public static class Translation
     {
         languages ??= Read(Assets.TryLoad<TextAsset>("Translations")?.Text ?? "");
         if (!languages.TryGetValue(languageKey, out var language))
+        {
             return "unknow language " + languageKey;
+        }
+
         return language.translations.GetValueOrDefault(key) ?? "unknow key " + key;
     }
 
@@ -34,7 +37,9 @@ public static class Translation
         {
             string[] row = csv.GetRow(line);
             if (row is [] or ["", ..])
+            {
                 continue;
+            }
 
             string key = row[0].Trim();
             for (int column = 1; column <= codes.Count; column++)
@@ -42,9 +47,13 @@ public static class Translation
                 var code = codes[column - 1];
                 var texts = read[code].translations;
                 if (texts.ContainsKey(key))
+                {
                     Log.Error($"duplicated key {key} at line {line} col {column}");
+                }
                 else if (row.ElementAtOrDefault(column) is { Length: > 0 } text)
+                {
                     texts[key] = code == LanguageCode.AR ? Utils.ToArabic(text) : text;
+                }
             }
         }
         return read;
