@@ -18,7 +18,7 @@ public static class StoryCharacters
         ["Pelko V2"] = new(Builds.Cart, Hats.TopHat, Palette.White, Palette.Teal),
         ["Annal"] = new(Builds.Roller, Hats.TopHat, Palette.Cream, Palette.Violet),
         ["Dadozo"] = new(Builds.Roller, Hats.Sprout, Palette.Gold, Palette.Blue),
-        ["Scythe"] = new(Builds.Usher, Hats.Feelers, Palette.Gold, Palette.Slate, 1.25f),
+        ["Scythe"] = new(Builds.Cart, Hats.Crown, Palette.Gold, Palette.Slate, 1.25f),
         ["Tessa"] = new(Builds.Roller, Hats.Propeller, Palette.White, Palette.Orange),
         ["Fern"] = new(Builds.Floater, Hats.Sprout, Palette.Cream, Palette.Leaf),
         ["Lumen"] = new(Builds.Usher, Hats.Bulb, Palette.White, Palette.Gold),
