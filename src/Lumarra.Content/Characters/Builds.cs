@@ -2,7 +2,7 @@ using static Lumarra.Content.RobotPaints;
 
 namespace Lumarra.Content;
 
-/// <summary>The three builds of the fair's robots. All carry their heads at one height, so that one camera frames them all.</summary>
+/// <summary>The four builds of the fair's robots. All carry their heads at one height, so that one camera frames them all.</summary>
 public static class Builds
 {
     private static readonly Vector3 Neck = new(0, 1.2f, 0);
@@ -42,6 +42,25 @@ public static class Builds
             .Heart(new(0, 0.66f, 0.27f)));
         Finish(robot, torso, new(0.66f, 0.54f, 0.56f), Palette.Lime, hat, swing: 0);
         robot.Carriage(lean: 7, bounce: 0.005f);
+    }
+
+    /// <summary>A low cart on four small wheels, with a slim mast up to its head.</summary>
+    public static void Cart(RobotDesign robot, Action<MeshBuilder> hat)
+    {
+        foreach (var (x, z) in new[] { (0.34f, 0.27f), (-0.34f, 0.27f), (0.34f, -0.27f), (-0.34f, -0.27f) })
+        {
+            robot.Wheel(x, z, 0.13f, m => m.Tyre(0.13f, 0.1f));
+        }
+
+        var torso = robot.Trunk(new(0, 0.2f, 0), m => m
+            .RoundedBox(Trim, new(0, 0.1f, 0), new(0.62f, 0.26f, 0.78f), 0.1f)
+            .RoundedBox(Shell, new(0, 0.2f, 0), new(0.5f, 0.12f, 0.62f), 0.05f)
+            .Cylinder(Shell, new(0, 0.24f, 0), 0.15f, 0.55f, 14)
+            .Torus(Trim, new(0, 0.6f, 0), 0.17f, 0.05f, 14)
+            .Ellipsoid(Shell, new(0, 0.8f, 0), new(0.3f, 0.2f, 0.24f), 14)
+            .Heart(new(0, 0.82f, 0.23f)));
+        Finish(robot, torso, new(0.74f, 0.5f, 0.56f), Palette.Orange, hat, swing: 0);
+        robot.Carriage(lean: 4, bounce: 0.004f);
     }
 
     private static void Finish(RobotDesign robot, RobotPart torso, Vector3 head, Color eyes, Action<MeshBuilder> hat, float swing)

@@ -3,12 +3,12 @@ namespace Lumarra.Content;
 /// <summary>The visitors: a dozen robots, or eight on the lowest quality, each of which strolls wherever the player happens to be.</summary>
 public sealed class Crowds : IContentModule
 {
-    private const int Visitors = 12;
+    public const int Visitors = 12;
     private const int LowQualityVisitors = 8;
     private const int Districts = 6;
 
     private static readonly Action<RobotDesign, Action<MeshBuilder>>[] AllBuilds = [Builds.Usher, Builds.Roller, Builds.Floater];
-    private static readonly Action<MeshBuilder>[] AllHats = [Hats.Cap, Hats.Feelers, Hats.Beret, Hats.Ears];
+    private static readonly Action<MeshBuilder>[] AllHats = [Hats.Cap, Hats.Beret];
 
     public static void Build(FairContext fair)
     {
@@ -40,7 +40,7 @@ public sealed class Crowds : IContentModule
     {
         foreach (int i in Enumerable.Range(0, Visitors))
         {
-            var look = new CharacterLook(AllBuilds[i % AllBuilds.Length], AllHats[i % AllHats.Length], Palette.Cream, Palette.Festive[i % Palette.Festive.Count], 0.8f + i % 5 * 0.07f);
+            var look = LookOf(i);
             Assets.RegisterTemplate(PathOf(i), visitor =>
             {
                 visitor.Add(new NavAgent { Speed = 1.5f + i % 4 * 0.3f });
@@ -53,6 +53,14 @@ public sealed class Crowds : IContentModule
             });
         }
     }
+
+    /// <summary>How a visitor looks. The visitors wear only the plainest hats, which leaves the others to the story's characters.</summary>
+    public static CharacterLook LookOf(int visitor) => new(
+        AllBuilds[visitor % AllBuilds.Length],
+        AllHats[visitor % AllHats.Length],
+        Palette.Cream,
+        Palette.Festive[visitor % Palette.Festive.Count],
+        0.8f + visitor % 5 * 0.07f);
 
     private static string PathOf(int visitor) => $"Crowd/Visitor {visitor}";
 }

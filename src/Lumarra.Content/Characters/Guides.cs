@@ -17,7 +17,7 @@ public static class Guides
 
     private static void RaceHost(FairContext fair)
     {
-        var look = new CharacterLook(Builds.Roller, Hats.Cap, Palette.Gold, Palette.Blue);
+        var look = StoryCharacters.Looks["Dadozo"];
         var host = fair.Provide(fair.Need<Cast>().Add(new DadozoNPC { saveKey = "RaceHost" }, "raceHost", "Dadozo", Spots.RaceHost, look));
         host.startRace.Add(fair.Story.StartVexaRace2);
     }

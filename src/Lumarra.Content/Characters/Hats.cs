@@ -27,4 +27,24 @@ public static class Hats
         .Ellipsoid(Trim, new(0.07f, 0.05f, 0), new(0.36f, 0.11f, 0.32f), 14).Rod(Trim, new(0.07f, 0.1f, 0), new(0.1f, 0.24f, 0), 0.025f);
 
     public static void Bulb(MeshBuilder m) => m.Cylinder(Joint, default, 0.08f, 0.14f, 10).Sphere(Palette.Lamp.Glowing(), Vector3.Up * 0.26f, 0.15f, 12);
+
+    public static void Propeller(MeshBuilder m)
+    {
+        m.Dome(Trim, default, 0.25f, 0.13f, 14)
+            .Rod(Palette.Gold, Vector3.Up * 0.1f, Vector3.Up * 0.25f, 0.02f, 6)
+            .Sphere(Shell, Vector3.Up * 0.25f, 0.04f, 6);
+        using (m.At(Vector3.Up * 0.26f, new Vector3(0, 25, 0)))
+        {
+            m.Mirrored(m => m.Ellipsoid(Palette.Gold, new(0.2f, 0, 0), new(0.19f, 0.03f, 0.065f), 8));
+        }
+    }
+
+    public static void Crown(MeshBuilder m)
+    {
+        m.Cylinder(Palette.Gold, default, 0.23f, 0.09f, 16);
+        foreach (int _ in m.Around(5))
+        {
+            m.Cone(Palette.Gold, new(0, 0.08f, 0.2f), 0.055f, 0.17f, sides: 6).Sphere(Trim, new(0, 0.26f, 0.2f), 0.03f, 6);
+        }
+    }
 }

@@ -7,15 +7,12 @@ public sealed class HistoryGuide : IContentModule
 
     /// <summary>Whose picture goes with each page.</summary>
     private static readonly CharacterLook[] Pictured =
-    [
-        new(Builds.Usher, Hats.Cap, Palette.Gold, Palette.Slate), new(Builds.Floater, Hats.Halo, Palette.Silver, Palette.Blue),
-        new(Builds.Usher, Hats.Bulb, Palette.White, Palette.Gold), new(Builds.Floater, Hats.Sprout, Palette.Cream, Palette.Leaf),
-    ];
+        [.. new[] { "Scythe", "Pelko Alpha", "Lumen", "Fern" }.Select(name => StoryCharacters.Looks[name])];
 
     /// <summary>Each language of the text table by its own name, in the table's order.</summary>
     private static readonly string[] TableLanguages = ["English", "العربية", "اردو", "हिंदी", "Filipino", "Русский", "Español", "中文", "Français"];
 
-    private static readonly CharacterLook Look = new(Builds.Roller, Hats.TopHat, Palette.Cream, Palette.Violet);
+    private static readonly CharacterLook Look = StoryCharacters.Looks["Annal"];
 
     private static readonly Clip Rest = new Clip(HistoryHologram.RestClip, 0.3f).Scale("Picture", (0, Vector3.One));
 

@@ -28,7 +28,7 @@ public static class FetchQuests
         mission.items = [.. Spots.Posters.Select(
             at => PickUps.Place(fair, new PosterItem { mission = mission }, PickUps.Poster, at, Icons.Star).Entity)];
         var giver = new MissingPosterNPC { mission = mission, saveKey = "PosterGiver", clickToTalk = true };
-        cast.Add(giver, "postersNpc", "Marquee", Spots.PosterGiver, new(Builds.Usher, Hats.TopHat, Palette.Cream, Palette.Violet));
+        cast.Add(giver, "postersNpc", "Marquee", Spots.PosterGiver, new(Builds.Usher, Hats.Propeller, Palette.Cream, Palette.Violet));
     }
 
     private static void Cogs(FairContext fair)

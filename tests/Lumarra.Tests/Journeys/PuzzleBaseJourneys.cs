@@ -20,6 +20,58 @@ public sealed class PuzzleBaseJourneys
     });
 
     [Theory]
+    [InlineData(0, -2.2f)]
+    [InlineData(2.6f, 0)]
+    [InlineData(-2.6f, 1)]
+    public void The_first_machine_offers_Play_from_behind_and_beside_it(float right, float ahead) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.PowerPuzzle1).Settle();
+        var machine = StoryRoutes.Story.powerPuzzle1.Require<GenericPuzzle>();
+        var stand = machine.Transform;
+        var robot = PlayerController.Instance!;
+        var place = stand.Position + stand.Right * right + stand.Forward * ahead;
+        robot.Teleport(place with { Y = robot.Transform.Position.Y }, Quaternion.Look(stand.Position - place));
+        game.Seconds(1).Until(() => Controls.Has("Play"), 3);
+        game.Press(Key.E).Until(() => machine.IsPlaying, 10);
+    });
+
+    [Fact]
+    public void No_two_machines_offer_Play_in_the_same_place() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var zones = Find.All<GenericPuzzle>()
+            .SelectMany(puzzle => puzzle.Entity.GetAll<BoxCollider>().Where(box => box.IsTrigger))
+            .Select(box => (box.Name, Corners: Floor(box)))
+            .ToList();
+        Assert.True(zones.Count > 10);
+        var overlapping = from i in Enumerable.Range(0, zones.Count)
+                          from j in Enumerable.Range(0, i)
+                          where Overlap(zones[i].Corners, zones[j].Corners)
+                          select $"{zones[i].Name} and {zones[j].Name}";
+        Assert.Empty(overlapping);
+
+        static Vector2[] Floor(BoxCollider box) =>
+        [
+            .. new[] { (-1, -1), (1, -1), (1, 1), (-1, 1) }.Select(corner =>
+            {
+                var (x, z) = corner;
+                var point = box.Transform.PointToWorld(box.Center + new Vector3(x * box.Size.X, 0, z * box.Size.Z) / 2);
+                return new Vector2(point.X, point.Z);
+            }),
+        ];
+
+        // Two rectangles are apart when some edge's normal separates them.
+        static bool Overlap(Vector2[] a, Vector2[] b) => !new[] { a, b }.Any(shape => Enumerable.Range(0, 2).Any(edge =>
+        {
+            var axis = shape[edge + 1] - shape[edge];
+            axis = new Vector2(-axis.Y, axis.X);
+            var first = a.Select(point => Vector2.Dot(point, axis)).ToList();
+            var second = b.Select(point => Vector2.Dot(point, axis)).ToList();
+            return first.Max() <= second.Min() || second.Max() <= first.Min();
+        }));
+    });
+
+    [Theory]
     [InlineData("PowerPuzzleIntro", 0.3f)]
     [InlineData("LaserPuzzle1", 4)]
     [InlineData("TreatBox1", 2.2f)]

@@ -6,7 +6,7 @@ public static class SkillTutorial
     public static void Build(FairContext fair)
     {
         var cast = fair.Need<Cast>();
-        var look = new CharacterLook(Builds.Floater, Hats.TopHat, Palette.White, Palette.Teal);
+        var look = StoryCharacters.Looks["Pelko V2"];
         var mascot = cast.Add(new GenericNPC { clickToTalk = true }, "pelkoV2", "Pelko V2", Spots.InsideGate.At(-7, 22, 120), look);
         var skills = fair.Need<SkillScreen>();
         var root = fair.World.Child("Skill tutorial");

@@ -72,8 +72,10 @@ public sealed partial class PuzzleStand
     public T Add<T>(T puzzle, string instructions, float playerDistance = 3.4f) where T : GenericPuzzle
     {
         Puzzle = Root.Add(puzzle);
-        var zone = new Vector3(1.65f * playerDistance, 4, 1.75f * playerDistance);
-        Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 2, 0.7f * playerDistance), Size = zone });
+        // It reaches behind the cabinet as well, so that Play is offered from every side; Play walks the robot round to its place.
+        var (front, back) = (1.575f * playerDistance, -0.75f * playerDistance);
+        var zone = new Vector3(1.65f * playerDistance, 4, front - back);
+        Root.Add(new BoxCollider { IsTrigger = true, Center = new Vector3(0, 2, (front + back) / 2), Size = zone });
         Root.Add<ObjectID>();
         Root.OnMap(Icons.Puzzle, Palette.Violet);
 
