@@ -5,6 +5,16 @@ public sealed partial class Mesh
     private readonly Geometry geometry = new();
     private int packedVersion = -1;
 
+    // Once packed, the attributes that only drawing reads live in the packed geometry alone, which is what the device is given.
+    // Asking for one of them unpacks them all again, and a mesh that was asked keeps them from then on: it is one that is read
+    // or edited. Positions and triangles stay, for bounds, colliders and picking.
+    private Vector3[] normals = [];
+    private Vector2[] uvs = [];
+    private Color[] colors = [];
+    private Finish[] finishes = [];
+    private Lengths? dropped;
+    private bool keepsAttributes;
+
     /// <summary>A square of side 1 in the x-y plane, seen from -z.</summary>
     public static Mesh Quad { get; } = new()
     {
@@ -15,10 +25,13 @@ public sealed partial class Mesh
         Triangles = [0, 2, 1, 3, 2, 0],
     };
 
-    internal Vertex VertexAt(int i) => new(Positions[i], i < Uvs.Length ? Uvs[i] : default, i < Colors.Length ? Colors[i] : Pixel.White)
+    /// <summary>Whether the attributes that only drawing reads are held by the packed geometry alone.</summary>
+    internal bool IsPackedOnly => dropped is not null;
+
+    internal Vertex VertexAt(int i) => dropped is not null ? geometry.Vertices[i] : new(Positions[i], i < uvs.Length ? uvs[i] : default, i < colors.Length ? colors[i] : Pixel.White)
     {
-        Normal = i < Normals.Length ? Normals[i] : Vector3.UnitY,
-        Finish = i < Finishes.Length ? Finishes[i] : default,
+        Normal = i < normals.Length ? normals[i] : Vector3.UnitY,
+        Finish = i < finishes.Length ? finishes[i] : default,
     };
 
     /// <summary>Readies it for drawing now, while a scene loads, rather than in the frame that first shows it.</summary>
@@ -49,6 +62,7 @@ public sealed partial class Mesh
 
     private void Pack()
     {
+        Unpack();
         packedVersion = Version;
         geometry.Clear();
         var vertices = geometry.AddVertices(VertexCount);
@@ -61,5 +75,64 @@ public sealed partial class Mesh
         {
             geometry.AddIndices(indices, 0);
         }
+
+        Drop();
+    }
+
+    private void Drop()
+    {
+        var count = VertexCount;
+        var lengths = new Lengths(normals.Length, uvs.Length, colors.Length, finishes.Length);
+        if (!keepsAttributes && count > 0 && lengths.Fit(count))
+        {
+            (dropped, normals, uvs, colors, finishes) = (lengths, [], [], [], []);
+        }
+    }
+
+    // Every attribute comes back as it was stored, an empty one empty; colours keep the bytes that were drawn.
+    private void Unpack()
+    {
+        if (dropped is not { } lengths)
+        {
+            return;
+        }
+
+        (dropped, keepsAttributes) = (null, true);
+        var vertices = geometry.Vertices;
+        normals = lengths.Normals == 0 ? [] : new Vector3[vertices.Length];
+        uvs = lengths.Uvs == 0 ? [] : new Vector2[vertices.Length];
+        colors = lengths.Colors == 0 ? [] : new Color[vertices.Length];
+        finishes = lengths.Finishes == 0 ? [] : new Finish[vertices.Length];
+        for (var i = 0; i < vertices.Length; i++)
+        {
+            ref readonly var vertex = ref vertices[i];
+            if (normals.Length > 0)
+            {
+                normals[i] = vertex.Normal;
+            }
+
+            if (uvs.Length > 0)
+            {
+                uvs[i] = vertex.Uv;
+            }
+
+            if (colors.Length > 0)
+            {
+                colors[i] = vertex.Color.ToColor();
+            }
+
+            if (finishes.Length > 0)
+            {
+                finishes[i] = vertex.Finish;
+            }
+        }
+    }
+
+    private readonly record struct Lengths(int Normals, int Uvs, int Colors, int Finishes)
+    {
+        /// <summary>Whether each is either empty or one for each vertex, as unpacking makes it again.</summary>
+        public bool Fit(int vertices) => Fits(Normals, vertices) && Fits(Uvs, vertices) && Fits(Colors, vertices) && Fits(Finishes, vertices);
+
+        private static bool Fits(int length, int vertices) => length == 0 || length == vertices;
     }
 }
