@@ -28,11 +28,19 @@ public sealed partial class Mesh
     /// <summary>Whether the attributes that only drawing reads are held by the packed geometry alone.</summary>
     internal bool IsPackedOnly => dropped is not null;
 
-    internal Vertex VertexAt(int i) => dropped is not null ? geometry.Vertices[i] : new(Positions[i], i < uvs.Length ? uvs[i] : default, i < colors.Length ? colors[i] : Pixel.White)
+    internal Vertex VertexAt(int i)
     {
-        Normal = i < normals.Length ? normals[i] : Vector3.UnitY,
-        Finish = i < finishes.Length ? finishes[i] : default,
-    };
+        if (dropped is not null)
+        {
+            return merged is null ? geometry.Vertices[i] : Restored(i);
+        }
+
+        return new(Positions[i], i < uvs.Length ? uvs[i] : default, i < colors.Length ? colors[i] : Pixel.White)
+        {
+            Normal = i < normals.Length ? normals[i] : Vector3.UnitY,
+            Finish = i < finishes.Length ? finishes[i] : default,
+        };
+    }
 
     /// <summary>Readies it for drawing now, while a scene loads, rather than in the frame that first shows it.</summary>
     public void Prepare()
@@ -89,6 +97,16 @@ public sealed partial class Mesh
         }
     }
 
+    /// <summary>Unpacks the attributes for one who asks for them, who may read or edit them: this mesh keeps them from then on.</summary>
+    private void TakeBack()
+    {
+        if (dropped is not null)
+        {
+            Unpack();
+            keepsAttributes = true;
+        }
+    }
+
     // Every attribute comes back as it was stored, an empty one empty; colours keep the bytes that were drawn.
     private void Unpack()
     {
@@ -97,15 +115,14 @@ public sealed partial class Mesh
             return;
         }
 
-        (dropped, keepsAttributes) = (null, true);
-        var vertices = geometry.Vertices;
-        normals = lengths.Normals == 0 ? [] : new Vector3[vertices.Length];
-        uvs = lengths.Uvs == 0 ? [] : new Vector2[vertices.Length];
-        colors = lengths.Colors == 0 ? [] : new Color[vertices.Length];
-        finishes = lengths.Finishes == 0 ? [] : new Finish[vertices.Length];
-        for (var i = 0; i < vertices.Length; i++)
+        var count = VertexCount;
+        normals = lengths.Normals == 0 ? [] : new Vector3[count];
+        uvs = lengths.Uvs == 0 ? [] : new Vector2[count];
+        colors = lengths.Colors == 0 ? [] : new Color[count];
+        finishes = lengths.Finishes == 0 ? [] : new Finish[count];
+        for (var i = 0; i < count; i++)
         {
-            ref readonly var vertex = ref vertices[i];
+            var vertex = VertexAt(i);
             if (normals.Length > 0)
             {
                 normals[i] = vertex.Normal;
@@ -126,6 +143,8 @@ public sealed partial class Mesh
                 finishes[i] = vertex.Finish;
             }
         }
+
+        (dropped, merged) = (null, null);
     }
 
     private readonly record struct Lengths(int Normals, int Uvs, int Colors, int Finishes)

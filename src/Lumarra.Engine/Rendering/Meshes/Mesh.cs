@@ -2,8 +2,9 @@ namespace Lumarra.Engine;
 
 /// <summary>
 /// Triangles with per-vertex data. A front face runs clockwise. Every array but <see cref="Positions"/> may be left empty.
-/// Assigning an array marks the mesh as changed; after editing one in place, call <see cref="Changed"/>. Once readied for drawing,
-/// normals, coordinates, colours and finishes are held only in the copy made for the device, until one of them is asked for.
+/// Assigning an array marks the mesh as changed; after editing one in place, call <see cref="Changed"/>. Once readied for drawing or
+/// merged into static scenery, normals, coordinates, colours and finishes are held only in the copy made for the device, until one
+/// of them is asked for.
 /// </summary>
 public sealed partial class Mesh : Asset
 {
@@ -18,7 +19,7 @@ public sealed partial class Mesh : Asset
     {
         get
         {
-            Unpack();
+            TakeBack();
             return normals;
         }
 
@@ -30,7 +31,7 @@ public sealed partial class Mesh : Asset
     {
         get
         {
-            Unpack();
+            TakeBack();
             return uvs;
         }
 
@@ -48,7 +49,7 @@ public sealed partial class Mesh : Asset
     {
         get
         {
-            Unpack();
+            TakeBack();
             return colors;
         }
 
@@ -60,7 +61,7 @@ public sealed partial class Mesh : Asset
     {
         get
         {
-            Unpack();
+            TakeBack();
             return finishes;
         }
 
@@ -157,7 +158,7 @@ public sealed partial class Mesh : Asset
 
     private void Store<T>(ref T[] slot, T[] value)
     {
-        Unpack();
+        TakeBack();
         slot = value;
         Version++;
     }
