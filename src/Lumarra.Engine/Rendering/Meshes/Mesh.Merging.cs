@@ -12,14 +12,15 @@ public sealed partial class Mesh
     internal bool IsHandedOver => merged is not null;
 
     /// <summary>
-    /// Lets a merged copy of all the vertices hold the attributes that only drawing reads, which come back if anyone asks, or if
-    /// the mesh is drawn by itself after all. <paramref name="placed"/> says where each vertex lies in <paramref name="copy"/>.
-    /// A mesh that keeps them, or that a packed copy of its own already holds them for, keeps them where they are.
+    /// Lets a merged copy of the vertices hold the attributes that only drawing reads, which come back if anyone asks, or if the
+    /// mesh is drawn by itself after all. <paramref name="placed"/> says where each vertex lies in <paramref name="copy"/>; one that
+    /// no triangle uses lies nowhere, and comes back plain. A mesh that keeps its attributes, or that a packed copy of its own
+    /// already holds them for, keeps them where they are.
     /// </summary>
     internal void HandOver(Geometry copy, int[] placed, in Matrix4x4 toWorld)
     {
         var lengths = new Lengths(normals.Length, uvs.Length, colors.Length, finishes.Length);
-        if (keepsAttributes || dropped is not null || placed.Length != VertexCount || !lengths.Fit(VertexCount) || placed.Contains(-1))
+        if (keepsAttributes || dropped is not null || placed.Length != VertexCount || !lengths.Fit(VertexCount))
         {
             return;
         }
@@ -49,7 +50,12 @@ public sealed partial class Mesh
     // The merged copy lies in the world: its normals are turned back, and its places are this mesh's own.
     private Vertex Restored(int i)
     {
-        var vertex = merged!.Copy.Vertices[merged.Placed[i]];
+        if (merged!.Placed[i] < 0)
+        {
+            return new Vertex(Positions[i], default, Pixel.White);
+        }
+
+        var vertex = merged.Copy.Vertices[merged.Placed[i]];
         vertex.Position = Positions[i];
         vertex.Normal = Vector3.TransformNormal(vertex.Normal, merged.NormalToLocal).Normalized;
         return vertex;
