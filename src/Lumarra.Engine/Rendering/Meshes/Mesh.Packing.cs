@@ -70,13 +70,26 @@ public sealed partial class Mesh
 
     private void Pack()
     {
-        Unpack();
         packedVersion = Version;
-        geometry.Clear();
-        var vertices = geometry.AddVertices(VertexCount);
-        for (var i = 0; i < vertices.Length; i++)
+        if (dropped is not null && merged is null)
         {
-            vertices[i] = VertexAt(i);
+            // The packed copy alone holds the attributes, and a mesh that holds them nowhere else can have changed only its
+            // places, in place, and its triangles: as one whose triangles are sorted by distance does every frame.
+            var kept = geometry.Reuse();
+            for (var i = 0; i < kept.Length; i++)
+            {
+                kept[i].Position = Positions[i];
+            }
+        }
+        else
+        {
+            Unpack();
+            geometry.Clear();
+            var vertices = geometry.AddVertices(VertexCount);
+            for (var i = 0; i < vertices.Length; i++)
+            {
+                vertices[i] = VertexAt(i);
+            }
         }
 
         foreach (var indices in SubMeshes)

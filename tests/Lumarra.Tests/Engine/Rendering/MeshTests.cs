@@ -32,13 +32,16 @@ public class MeshTests
     [Fact]
     public void AMeshEditedWhileItsAttributesArePackedKeepsThemThroughTheChange()
     {
+        // Places moved and triangles turned in place, as sorting them by distance does every frame, leave the attributes packed.
         var mesh = Painted();
         mesh.Prepare();
-        mesh.Positions[1] = new Vector3(2, 0, 0);
+        (mesh.Positions[1], mesh.SubMeshes[0][1], mesh.SubMeshes[0][2]) = (new Vector3(2, 0, 0), 1, 2);
         mesh.Changed();
         mesh.Prepare();
+        Assert.True(mesh.IsPackedOnly);
         Assert.Equal(new Vector3(2, 0, 0), mesh.VertexAt(1).Position);
         Assert.Equal((Pixel)new Color(0.2f, 0.4f, 0.6f), mesh.VertexAt(1).Color);
+        Assert.Equal([0, 1, 2], mesh.Packed(0).Geometry.Indices.ToArray());
 
         var replaced = Painted();
         replaced.Prepare();
