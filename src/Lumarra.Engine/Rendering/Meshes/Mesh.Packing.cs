@@ -28,7 +28,11 @@ public sealed partial class Mesh
     /// <summary>Whether the attributes that only drawing reads are held by the packed geometry alone.</summary>
     internal bool IsPackedOnly => dropped is not null;
 
-    internal Vertex VertexAt(int i)
+    /// <summary>
+    /// One vertex as the graphics device is given it. A reader that only reads should ask this way, which leaves the attributes
+    /// where they are held, rather than the arrays, which brings them back.
+    /// </summary>
+    public Vertex VertexAt(int i)
     {
         if (dropped is not null)
         {
@@ -120,44 +124,51 @@ public sealed partial class Mesh
         }
     }
 
-    // Every attribute comes back as it was stored, an empty one empty; colours keep the bytes that were drawn.
     private void Unpack()
+    {
+        if (dropped is not null)
+        {
+            (normals, uvs, colors, finishes) = CopiedAttributes();
+            (dropped, merged) = (null, null);
+        }
+    }
+
+    // Every attribute comes back as it was stored, an empty one empty; colours keep the bytes that were drawn.
+    private (Vector3[] Normals, Vector2[] Uvs, Color[] Colors, Finish[] Finishes) CopiedAttributes()
     {
         if (dropped is not { } lengths)
         {
-            return;
+            return ([.. normals], [.. uvs], [.. colors], [.. finishes]);
         }
 
         var count = VertexCount;
-        normals = lengths.Normals == 0 ? [] : new Vector3[count];
-        uvs = lengths.Uvs == 0 ? [] : new Vector2[count];
-        colors = lengths.Colors == 0 ? [] : new Color[count];
-        finishes = lengths.Finishes == 0 ? [] : new Finish[count];
+        var copied = (Normals: new Vector3[lengths.Normals == 0 ? 0 : count], Uvs: new Vector2[lengths.Uvs == 0 ? 0 : count],
+            Colors: new Color[lengths.Colors == 0 ? 0 : count], Finishes: new Finish[lengths.Finishes == 0 ? 0 : count]);
         for (var i = 0; i < count; i++)
         {
             var vertex = VertexAt(i);
-            if (normals.Length > 0)
+            if (copied.Normals.Length > 0)
             {
-                normals[i] = vertex.Normal;
+                copied.Normals[i] = vertex.Normal;
             }
 
-            if (uvs.Length > 0)
+            if (copied.Uvs.Length > 0)
             {
-                uvs[i] = vertex.Uv;
+                copied.Uvs[i] = vertex.Uv;
             }
 
-            if (colors.Length > 0)
+            if (copied.Colors.Length > 0)
             {
-                colors[i] = vertex.Color.ToColor();
+                copied.Colors[i] = vertex.Color.ToColor();
             }
 
-            if (finishes.Length > 0)
+            if (copied.Finishes.Length > 0)
             {
-                finishes[i] = vertex.Finish;
+                copied.Finishes[i] = vertex.Finish;
             }
         }
 
-        (dropped, merged) = (null, null);
+        return copied;
     }
 
     private readonly record struct Lengths(int Normals, int Uvs, int Colors, int Finishes)

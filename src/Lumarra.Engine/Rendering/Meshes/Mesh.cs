@@ -115,21 +115,25 @@ public sealed partial class Mesh : Asset
         SubMeshes = [];
     }
 
-    /// <summary>A mesh with the same content that shares no array with this one.</summary>
-    public Mesh Copy() => new()
+    /// <summary>A mesh with the same content that shares no array with this one, which keeps its attributes where they are.</summary>
+    public Mesh Copy()
     {
-        Name = Name,
-        Positions = [.. Positions],
-        Normals = [.. Normals],
-        Uvs = [.. Uvs],
-        SecondUvs = [.. SecondUvs],
-        Tangents = [.. Tangents],
-        Colors = [.. Colors],
-        Finishes = [.. Finishes],
-        BoneWeights = [.. BoneWeights],
-        BindPoses = [.. BindPoses],
-        SubMeshes = [.. SubMeshes.Select(indices => indices.ToArray())],
-    };
+        var (copiedNormals, copiedUvs, copiedColors, copiedFinishes) = CopiedAttributes();
+        return new()
+        {
+            Name = Name,
+            Positions = [.. Positions],
+            Normals = copiedNormals,
+            Uvs = copiedUvs,
+            SecondUvs = [.. SecondUvs],
+            Tangents = [.. Tangents],
+            Colors = copiedColors,
+            Finishes = copiedFinishes,
+            BoneWeights = [.. BoneWeights],
+            BindPoses = [.. BindPoses],
+            SubMeshes = [.. SubMeshes.Select(indices => indices.ToArray())],
+        };
+    }
 
     /// <summary>Gives each vertex the area-weighted mean normal of the triangles that use it.</summary>
     public void ComputeNormals()

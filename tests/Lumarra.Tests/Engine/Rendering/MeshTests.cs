@@ -11,6 +11,10 @@ public class MeshTests
         Assert.True(mesh.IsPackedOnly);
         Assert.Equal(before, Vertices(mesh));
         Assert.Equal(3, mesh.Positions.Length);
+
+        // Vertices read one by one, and a copy, leave them packed.
+        Assert.Equal(before, Vertices(mesh.Copy()));
+        Assert.True(mesh.IsPackedOnly);
         Assert.Equal(new Bounds(new Vector3(0.5f, 0.5f, 0), new Vector3(1, 1, 0)), mesh.Bounds);
 
         // Colours come back as the bytes that were drawn; an attribute that was never given stays empty.
