@@ -35,6 +35,7 @@ public sealed class FairScene : IContentModule
         CourierErrands.Build,
         HelperRobots.Build,
         SkillTutorial.Build,
+        KeeperErrand.Build,
         Crowds.Build,
         Pet.Build,
         Guides.Build,

@@ -43,6 +43,10 @@ public static partial class Spots
     public static Spot FuelCellReceiver => Spaceport.Host;
     public static Spot PosterGiver => Theatre.Host;
 
+    /// <summary>Clear of the server box at the house's corner, whose player she would otherwise stop to talk to.</summary>
+    public static Spot LighthouseKeeper => OnLane[19].Stand;
+    public static Spot LighthouseDoor => FairPlan.Lighthouse.At(-3, 11);
+
     /// <summary>For any further characters who hand out quests or pass the time of day.</summary>
     public static IReadOnlyList<Spot> QuestGivers =>
         [OnAvenue[1].Host, OnAvenue[2].Host, OnAvenue[3].Host, OnAvenue[5].Host, .. EveryNth(OnLane, 5, 4, house => house.Host)];
