@@ -74,12 +74,20 @@ public sealed class GuideWalk : Component
         if (Vector3.Distance(guide.Transform.Position, stand) > 1)
         {
             guide.Teleport(stand);
+            if (Arrived)
+            {
+                guide.LookDirection(Back, 0);
+            }
         }
     }
 
+    // At the end the guide turns round, to those who followed it and with the place it led them to behind it.
     private void OnArrived()
     {
         (Arrived, IsWaiting) = (true, false);
         (guide.enableTalk, guide.triggeringPlayer) = (true, false);
+        guide.LookDirection(Back, 0.5f);
     }
+
+    private Vector3 Back => route.GetPoint(Math.Max(route.pointsCount - 2, 0)) - route.GetPoint(route.pointsCount - 1);
 }
