@@ -242,6 +242,16 @@ public sealed class SideQuestJourneys
         game.Seconds(2);
         Assert.True(Vector3.Distance(waitedAt, keeper.Transform.Position) < 0.1f);
 
+        // Its card is the errand's under way; one handed out later takes the card's place until it ends, as two would not fit.
+        var parcel = Character<RobotNPC>(CourierErrands.Courier).quests[0];
+        Assert.Equal((true, false), (Card(quest), Card(parcel)));
+        parcel.isActive = true;
+        game.Frames(1);
+        Assert.Equal((false, true), (Card(quest), Card(parcel)));
+        parcel.isActive = false;
+        game.Frames(1);
+        Assert.Equal((true, false), (Card(quest), Card(parcel)));
+
         // Followed to her tower, her talk there ends the walk and opens the tree; closing it pays.
         float electrons = Profile.Electrons;
         game.PlayErrand(quest, stopWhen: () => follow.status == DONE);
@@ -289,6 +299,8 @@ public sealed class SideQuestJourneys
         game.PlayErrand(quest);
         Assert.True(Profile.IsQuestDone(KeeperErrand.Title));
     });
+
+    private static bool Card(QuestSystem.Quest errand) => Find.Named($"{errand.title} list")?.ActiveInTree ?? false;
 
     private static bool IsSkillTreeOpen => SkillTreeUI2.instance is { Entity.Active: true };
 
