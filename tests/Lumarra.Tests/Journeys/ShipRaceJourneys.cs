@@ -176,6 +176,8 @@ public sealed class ShipRaceJourneys
 
         game.Fly(until: () => lamp is { stepSize: 30, light: { Enabled: true, Intensity: 5 } }, seconds: 120);
         Assert.True(lamp.stepSize == zone.stepSize && lamp.light.Intensity == zone.lightIntensity);
+        float progress = PlayerShip.Instance.Require<RacePosition>().Progress;
+        Assert.Equal(LightingPath.SoundEffect.Tunnel, LightingPath.Instance!.GetLightInfo(progress).soundEffect);
         Assert.Contains(Find.All<PlayerShipLightTrigger>(), each => each.Require<SoundSource>().IsPlaying);
 
         // Over the finish, how far it is from the camera.

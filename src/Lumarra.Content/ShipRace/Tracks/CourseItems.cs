@@ -80,7 +80,10 @@ internal static class CourseItems
         var zones = new Entity("Light zones");
         var gate = LightGate(course.Look.Accent);
         int edges = course.Edges.Length;
-        foreach (int edge in course.EdgesUnder(Cover.Tunnel).Where(edge => edge == 0 || course.Edges[edge - 1].Cover != Cover.Tunnel))
+
+        // Along the lap, as the spawner counts from the start line.
+        bool IsMouth(int edge) => course.EdgeOfLap(edge).Cover == Cover.Tunnel && course.EdgeOfLap(edge + edges - 1).Cover != Cover.Tunnel;
+        foreach (int edge in Enumerable.Range(0, edges).Where(IsMouth))
         {
             Spawn(zones, ("Tunnel lights", root =>
             {
