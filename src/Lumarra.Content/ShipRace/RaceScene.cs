@@ -35,14 +35,11 @@ internal static class RaceScene
         CourseItems.PlaceLightZones(course);
         RaceHud.Build(racing, manager);
         RacePanels.Build(manager);
+        var leftovers = course.IsStaged ? RaceOpenings.Welcome(start, course) : RaceOpenings.FlyBy(start, course);
+        CourseItems.PlaceCleanUp(course, leftovers);
         if (course.IsStaged)
         {
-            RaceOpenings.Welcome(start, course);
             RaceOpenings.Farewell(start, manager);
-        }
-        else
-        {
-            RaceOpenings.FlyBy(start, course);
         }
 
         // The track, the wormhole and the ships are readied for drawing now, not in the frame that first shows them.

@@ -151,6 +151,22 @@ public sealed class ShipRaceJourneys
     });
 
     [Fact]
+    public void WellPastTheStartWhatTheWelcomeLeftGoesAPieceAtATime() => Isolated.Run(() =>
+    {
+        using var game = ShipRaceRoutes.Open(Courses.Canyons).ToGoSignal();
+        var welcome = Find.First<Race2CutScene>(includeInactive: true)!.Entity;
+        var hologram = Find.First<MentorHologram>(includeInactive: true)!.Entity;
+        var line = Find.First<FinishLine>()!.Transform.Position;
+        Assert.True(hologram.Active, "the mentor sees the racers off");
+
+        game.Fly(until: () => !welcome.Exists, seconds: 30);
+        Assert.InRange(Vector3.Distance(PlayerShip.Instance!.Transform.Position, line), 300, 500);
+        Assert.True(hologram.Exists, "the hologram went in the same frame as the welcome");
+        game.Fly(until: () => !hologram.Exists, seconds: 2);
+        Assert.True(GameManager.IsPlaying);
+    });
+
+    [Fact]
     public void TheGapArrowsHoldStillUnderThePausePanel() => Isolated.Run(() =>
     {
         using var game = ShipRaceRoutes.Open(Courses.Canyons).ToGoSignal();
