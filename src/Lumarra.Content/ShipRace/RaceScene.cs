@@ -34,6 +34,7 @@ internal static class RaceScene
         CourseItems.Place(course);
         CourseItems.PlaceLightZones(course);
         RaceHud.Build(racing, manager);
+        TrackOverview.Build(start.Parent!, course);
         RacePanels.Build(manager);
         var leftovers = course.IsStaged ? RaceOpenings.Welcome(start, course) : RaceOpenings.FlyBy(start, course);
         CourseItems.PlaceCleanUp(course, leftovers);

@@ -164,6 +164,10 @@ public sealed class ShipRaceJourneys
         Assert.True(hologram.Exists, "the hologram went in the same frame as the welcome");
         game.Fly(until: () => !hologram.Exists, seconds: 2);
         Assert.True(GameManager.IsPlaying);
+
+        // Without the developer switch, the lens that looks the track over stays off.
+        Assert.False(Find.First<PathAdjustment>()!.camera.Entity.Active);
+        Assert.False(Controls.Has("Track overview"));
     });
 
     [Fact]
