@@ -1,8 +1,9 @@
+using Lumarra.Content;
 using ZV.Race;
 
 namespace Lumarra.Tests;
 
-public sealed class DestroySceneTests
+public sealed class RaceSceneToolTests
 {
     [Fact]
     public void ItemsGoOneAStepOverThePeriodByObjectOrByNameAndAMissingNameIsLoggedAndPassedOver() => Sandbox.Engine(game =>
@@ -34,4 +35,28 @@ public sealed class DestroySceneTests
         Assert.InRange(goneAt["Last"], 1.45f, 1.6f);
         Assert.Contains("not able to find Nowhere", game.Logged(LogLevel.Error));
     });
+
+    [Fact]
+    public void ABoothStartsTheMenuMusicAndLeadsStraightOnToItsScene() => Sandbox.Game(game =>
+    {
+        Entity? loader = null;
+        Scenes.Register("Booth", () =>
+        {
+            var root = new Entity("Booth");
+            var music = root.Child("Music").Add(new SoundSource());
+            root.Add(new AudioManager { musicPlayer = music, sfxPlayer = root.Add<SoundSource>() });
+            loader = root.Child("Loader");
+            loader.Active = false;
+            root.Add(new ZV.Race.LoadScene { LoaderBack = loader });
+            root.Child("Entry").Add(new BoothScene { sceneNameForLoad = "Hall" });
+        });
+        Scenes.Register("Hall", () => { });
+        Scenes.Load("Booth");
+
+        game.Until(() => AudioManager.Instance is { isPlaying: "menu" }, seconds: 1);
+        Assert.Equal((true, Music.Menu), (AudioManager.Instance!.musicPlayer.IsPlaying, AudioManager.Instance.musicPlayer.Clip));
+        Assert.Equal((true, true, 1f / 60), (loader!.Active, Screen.StaysAwake, Time.PhysicsStep));
+        game.Frames(1);
+        Assert.Equal("Hall", Scenes.Current);
+    }, "EmptyScene");
 }
