@@ -150,19 +150,27 @@ public sealed class ShipRaceJourneys
         Assert.True(Profile.IsQuestDone("First race"));
     });
 
-    [Fact]
-    public void WellPastTheStartWhatTheWelcomeLeftGoesAPieceAtATime() => Isolated.Run(() =>
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void WellPastTheStartWhatTheOpeningLeftGoesAPieceAtATime(int index) => Isolated.Run(() =>
     {
-        using var game = ShipRaceRoutes.Open(Courses.Canyons).ToGoSignal();
-        var welcome = Find.First<Race2CutScene>(includeInactive: true)!.Entity;
-        var hologram = Find.First<MentorHologram>(includeInactive: true)!.Entity;
+        var course = Courses.All[index];
+        using var game = ShipRaceRoutes.Open(course).ToGoSignal();
+        Entity[] leftovers = course.IsStaged
+            ? [Find.First<Race2CutScene>(includeInactive: true)!.Entity, Find.First<MentorHologram>(includeInactive: true)!.Entity]
+            : [Find.First<IntroductionCamera>(includeInactive: true)!.Entity];
         var line = Find.First<FinishLine>()!.Transform.Position;
-        Assert.True(hologram.Active, "the mentor sees the racers off");
+        Assert.True(!course.IsStaged || leftovers[1].Active, "the mentor sees the racers off");
 
-        game.Fly(until: () => !welcome.Exists, seconds: 30);
+        game.Fly(until: () => !leftovers[0].Exists, seconds: 30);
         Assert.InRange(Vector3.Distance(PlayerShip.Instance!.Transform.Position, line), 300, 500);
-        Assert.True(hologram.Exists, "the hologram went in the same frame as the welcome");
-        game.Fly(until: () => !hologram.Exists, seconds: 2);
+        foreach (var later in leftovers[1..])
+        {
+            Assert.True(later.Exists, $"{later.Name} went in the same frame as the first");
+            game.Fly(until: () => !later.Exists, seconds: 2);
+        }
+
         Assert.True(GameManager.IsPlaying);
 
         // Without the developer switch, the lens that looks the track over stays off.
