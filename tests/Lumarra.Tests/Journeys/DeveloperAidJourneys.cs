@@ -52,6 +52,27 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void AShipRaceOffersALookOverTheWholeTrack() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        var course = Courses.Mesas;
+        using var game = ShipRaceRoutes.Open(course).ToGoSignal();
+        var overview = Find.First<ZV.Race.PathAdjustment>()!.camera;
+        Assert.DoesNotContain(overview, Camera.All);
+
+        game.Click("Track overview").Frames(2);
+        Assert.Contains(overview, Camera.All);
+        Assert.All(course.Nodes, node =>
+        {
+            var seen = overview.WorldToViewport(node.Position);
+            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"{node.Position} is out of the picture at {seen}");
+        });
+
+        game.Click("Track overview").Frames(2);
+        Assert.DoesNotContain(overview, Camera.All);
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
