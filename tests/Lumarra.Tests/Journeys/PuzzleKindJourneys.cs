@@ -120,6 +120,41 @@ public sealed class PuzzleKindJourneys
     });
 
     [Fact]
+    public void Tiles_go_where_a_click_lands_and_the_board_is_won_by_clicks_alone() => Isolated.Run(() =>
+    {
+        using var game = Playing("Puzzle2048_1", out GameManager2048 board);
+        var start = Assert.Single(Occupied(board));
+
+        game.ClickAt(Side(InputDirection.Left)).Frames(8);
+        var pushed = Occupied(board);
+        Assert.Equal(2, pushed.Count);
+        Assert.Contains((start.Row, 0), pushed);
+
+        // A press that slips like the start of a drag, and is let go too soon to be a swipe, pushes nothing.
+        game.DragThrough([Side(InputDirection.Top), Side(InputDirection.Top) + new Vector2(0, Screen.Height * 0.05f)], 3).Frames(8);
+        Assert.Equal(pushed, Occupied(board));
+
+        game.ClickAt(Side(InputDirection.Top)).Frames(8);
+        Assert.Contains(Occupied(board), cell => cell.Row == board.Rows - 1);
+
+        for (int move = 0; move < 600 && board.gameState == GameState.Playing; move++)
+        {
+            _ = board.IsMovable() ? game.ClickAt(Side(TileSolver.Best(board))).Frames(8) : game.Click("Reset").Seconds(2.5f);
+        }
+
+        Assert.Equal(GameState.Won, board.gameState);
+
+        // The board stands a little left of the middle of the window, and the goal to its right.
+        static Vector2 Side(InputDirection direction) => direction switch
+        {
+            InputDirection.Left => new Vector2(Screen.Width * 0.1f, Screen.Height * 0.5f),
+            InputDirection.Right => new Vector2(Screen.Width * 0.9f, Screen.Height * 0.5f),
+            InputDirection.Top => new Vector2(Screen.Width * 0.45f, Screen.Height * 0.8f),
+            _ => new Vector2(Screen.Width * 0.35f, Screen.Height * 0.15f),
+        };
+    });
+
+    [Fact]
     public void The_hologram_is_won_by_dragging_but_not_by_one_offset_alone() => Isolated.Run(() =>
     {
         using var game = Playing("ImagePuzzle1", out ImagePuzzle picture);
@@ -200,6 +235,9 @@ public sealed class PuzzleKindJourneys
         Assert.Equal((2, GameState.Playing), (puzzle.messions[0].target.lastLaserHit?.power, puzzle.gameState));
         Assert.Equal(0.6f, Find.Named("Gauge")!.Transform.Children[0].LocalScale.X, 0.02f);
     });
+
+    private static List<(int Row, int Column)> Occupied(GameManager2048 board) =>
+        [.. board.matrix.AllCells().Where(cell => board.matrix[cell.Y, cell.X] is not null).Select(cell => (cell.Y, cell.X))];
 
     private static Vector2 PixelOf(Transform space, Vector3 point = default) => Camera.Main!.WorldToScreen(space.PointToWorld(point)).XY;
 
