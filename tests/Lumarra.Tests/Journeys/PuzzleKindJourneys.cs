@@ -105,6 +105,40 @@ public sealed class PuzzleKindJourneys
     });
 
     [Fact]
+    public void A_loose_gear_on_the_kit_table_is_pushed_about_by_the_pointer_and_turns_where_it_meets_the_motor() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var kit = game.StandBefore("TwinGears").Entity.FindDescendant("Gear kit")!;
+        var top = kit.FindDescendant("Top")!.Transform;
+        var wheels = top.Entity.GetAllInChildren<GearWheel>();
+        var (motor, output, small, middle) = (wheels[0], wheels[1], wheels[2], wheels[3]);
+        var facing = kit.Transform.Rotation * Quaternion.Euler(0, 180, 0);
+        PlayerController.Instance!.Teleport(kit.Transform.PointToWorld(new Vector3(0, 0, 2.6f)), facing);
+        game.Frames(10).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
+        Assert.Equal((0, 0, 0), (small.Speed, middle.Speed, output.Speed));
+
+        // A pointer held off the table turns the camera, and takes no gear on its way.
+        var view = Camera.Main!.Transform;
+        game.DragThrough([PixelOf(top, new Vector3(0, 1.4f, 0)), PixelOf(small.Transform), PixelOf(top, new Vector3(-0.2f, 0.1f, 0))], 12);
+        Assert.Equal(new Vector2(-0.75f, 0.4f), small.Transform.LocalPosition.XY);
+        game.Seconds(1).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
+
+        var (heading, start) = (view.Rotation, small.Transform.LocalPosition);
+        Vector3 meeting = motor.Transform.LocalPosition + new Vector3(-0.25f, 0.433f, 0);
+        game.DragThrough([PixelOf(small.Transform), PixelOf(top, meeting)], 20).Frames(3);
+        Assert.InRange(Vector3.Distance(small.Transform.LocalPosition, meeting), 0, 0.03f);
+        Assert.Equal(start.Z, small.Transform.LocalPosition.Z, 0.001f);
+        Assert.True(Quaternion.Dot(heading, view.Rotation) > 0.9999f, "the camera turned while a gear was dragged");
+        Assert.Same(motor, small.DrivenBy);
+        Assert.True(small.Speed > 0 && output.Speed == 0);
+
+        // A gear can be taken no further than the table's edge, and out there nothing drives it.
+        game.DragThrough([PixelOf(small.Transform), PixelOf(top, new Vector3(-3, 0.3f, 0))], 20).Frames(3);
+        Assert.InRange(small.Transform.LocalPosition.X, -0.81f, -0.79f);
+        Assert.Equal(0, small.Speed);
+    });
+
+    [Fact]
     public void Tiles_take_swipes_and_twelve_charges_earn_the_achievement() => Isolated.Run(() =>
     {
         using var game = Playing("AtomicCharges", out GameManager2048 board);
