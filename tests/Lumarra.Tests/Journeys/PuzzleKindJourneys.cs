@@ -105,37 +105,64 @@ public sealed class PuzzleKindJourneys
     });
 
     [Fact]
-    public void A_loose_gear_on_the_kit_table_is_pushed_about_by_the_pointer_and_turns_where_it_meets_the_motor() => Isolated.Run(() =>
+    public void Loose_gears_on_the_kit_table_are_pushed_about_by_the_pointer_and_turn_where_their_teeth_meet() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         var kit = game.StandBefore("TwinGears").Entity.FindDescendant("Gear kit")!;
         var top = kit.FindDescendant("Top")!.Transform;
         var wheels = top.Entity.GetAllInChildren<GearWheel>();
-        var (motor, output, small, middle) = (wheels[0], wheels[1], wheels[2], wheels[3]);
+        var (motor, output, small, large) = (wheels[0], wheels[1], wheels[2], wheels[4]);
         var facing = kit.Transform.Rotation * Quaternion.Euler(0, 180, 0);
         PlayerController.Instance!.Teleport(kit.Transform.PointToWorld(new Vector3(0, 0, 2.6f)), facing);
         game.Frames(10).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
-        Assert.Equal((0, 0, 0), (small.Speed, middle.Speed, output.Speed));
+        Assert.All(wheels.Skip(1), wheel => Assert.Equal(0, wheel.Speed));
 
         // A pointer held off the table turns the camera, and takes no gear on its way.
         var view = Camera.Main!.Transform;
-        game.DragThrough([PixelOf(top, new Vector3(0, 1.4f, 0)), PixelOf(small.Transform), PixelOf(top, new Vector3(-0.2f, 0.1f, 0))], 12);
-        Assert.Equal(new Vector2(-0.75f, 0.4f), small.Transform.LocalPosition.XY);
+        var start = small.Transform.LocalPosition;
+        game.DragThrough([PixelOf(top, new Vector3(0, 1.6f, 0)), PixelOf(small.Transform), PixelOf(top, Vector3.Zero)], 12);
+        Assert.Equal(start, small.Transform.LocalPosition);
         game.Seconds(1).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
 
-        var (heading, start) = (view.Rotation, small.Transform.LocalPosition);
-        Vector3 meeting = motor.Transform.LocalPosition + new Vector3(-0.25f, 0.433f, 0);
-        game.DragThrough([PixelOf(small.Transform), PixelOf(top, meeting)], 20).Frames(3);
+        var heading = view.Rotation;
+        Vector3 meeting = Meeting(motor, small, motor.Transform.LocalPosition + new Vector3(-0.5f, 0.87f, 0));
+        Drag(small, meeting);
         Assert.InRange(Vector3.Distance(small.Transform.LocalPosition, meeting), 0, 0.03f);
         Assert.Equal(start.Z, small.Transform.LocalPosition.Z, 0.001f);
         Assert.True(Quaternion.Dot(heading, view.Rotation) > 0.9999f, "the camera turned while a gear was dragged");
         Assert.Same(motor, small.DrivenBy);
         Assert.True(small.Speed > 0 && output.Speed == 0);
 
+        // Between the motor and the far wheel, a large gear passes the turn on.
+        Drag(large, Between(motor, output, large));
+        Assert.Equal((motor, large), (large.DrivenBy, output.DrivenBy));
+        Assert.True(large.Speed > 0 && output.Speed < 0);
+
         // A gear can be taken no further than the table's edge, and out there nothing drives it.
-        game.DragThrough([PixelOf(small.Transform), PixelOf(top, new Vector3(-3, 0.3f, 0))], 20).Frames(3);
-        Assert.InRange(small.Transform.LocalPosition.X, -0.81f, -0.79f);
-        Assert.Equal(0, small.Speed);
+        Drag(small, new Vector3(-3, 0.3f, 0));
+        Assert.Equal(-small.Get<DragGear>()!.reach.X, small.Transform.LocalPosition.X, 0.001f);
+        Assert.True(small.Speed == 0 && output.Speed < 0);
+
+        void Drag(GearWheel gear, Vector3 to) => game.DragThrough([PixelOf(gear.Transform), PixelOf(top, to)], 20).Frames(3);
+
+        // Where a gear's teeth mesh with a wheel's, on the way from that wheel towards a point.
+        static Vector3 Meeting(GearWheel wheel, GearWheel gear, Vector3 towards)
+        {
+            Vector3 at = wheel.Transform.LocalPosition;
+            return at + (towards - at).Normalized * (wheel.radius + gear.radius - gear.tipLength);
+        }
+
+        // Where a gear meshes with two wheels at once, on the player's side of the line between them.
+        static Vector3 Between(GearWheel first, GearWheel second, GearWheel gear)
+        {
+            var (from, to) = (first.Transform.LocalPosition, second.Transform.LocalPosition);
+            float reachFirst = first.radius + gear.radius - gear.tipLength;
+            float reachSecond = second.radius + gear.radius - gear.tipLength;
+            float apart = Vector3.Distance(from, to);
+            float along = (reachFirst * reachFirst - reachSecond * reachSecond + apart * apart) / (2 * apart);
+            Vector3 way = (to - from) / apart;
+            return from + way * along + new Vector3(-way.Y, way.X, 0) * MathF.Sqrt(reachFirst * reachFirst - along * along);
+        }
     });
 
     [Fact]

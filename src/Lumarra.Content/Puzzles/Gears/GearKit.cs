@@ -8,21 +8,23 @@ namespace Lumarra.Content;
 /// </summary>
 public static class GearKit
 {
-    private const float Width = 2.2f;
-    private const float Depth = 1.4f;
-    private const float Height = 0.85f;
-    private const float Edge = 0.1f;
-    private const float RadiusPerTooth = 0.025f;
-    private const float ToothLength = 0.09f;
+    private const float Width = 2.7f;
+    private const float Depth = 2;
+    private const float Height = 0.75f;
+    private const float Edge = 0.04f;
+
+    // A little larger than the board's, to be handled from further off; the teeth are as long as the outline draws them.
+    private const float RadiusPerTooth = 0.032f;
+    private const float ToothLength = 3.6f * RadiusPerTooth;
 
     // Across the table, then towards the player; the motor and the far wheel stay where they are.
     private static readonly (int Teeth, Vector2 At, Kind Kind)[] Wheels =
     [
-        (12, new(-0.5f, -0.25f), Kind.Motor),
-        (10, new(0.7f, -0.3f), Kind.Output),
-        (8, new(-0.75f, 0.4f), Kind.Loose),
-        (10, new(-0.1f, 0.4f), Kind.Loose),
-        (14, new(0.6f, 0.35f), Kind.Loose),
+        (12, new(-0.6f, -0.35f), Kind.Motor),
+        (10, new(0.88f, -0.5f), Kind.Output),
+        (8, new(-0.9f, 0.5f), Kind.Loose),
+        (10, new(-0.12f, 0.5f), Kind.Loose),
+        (14, new(0.8f, 0.45f), Kind.Loose),
     ];
 
     public static void Build(PuzzleStand stand, Vector3 at)
@@ -52,7 +54,8 @@ public static class GearKit
             if (kind == Kind.Loose)
             {
                 wheel.Add(new SphereCollider { Radius = radius + ToothLength / 2, IsTrigger = true });
-                wheel.Add(new DragGear { reach = new Vector2(Width / 2 - Edge - radius, Depth / 2 - Edge - radius) });
+                float rim = Edge + radius + ToothLength / 2;
+                wheel.Add(new DragGear { reach = new Vector2(Width / 2 - rim, Depth / 2 - rim) });
             }
         }
     }

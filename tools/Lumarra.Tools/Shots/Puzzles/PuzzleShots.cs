@@ -59,12 +59,11 @@ public sealed class PuzzleShots : IShotGroup
         var facing = kit.Transform.Rotation * Quaternion.Euler(0, 180, 0);
         PlayerController.Instance!.Teleport(kit.Transform.PointToWorld(new Vector3(0, 0, 2.6f)), facing);
         game.Frames(10).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
-        Push(wheels[2], wheels[0], new Vector3(-0.25f, 0.433f, 0));
-        Push(wheels[4], wheels[1], new Vector3(0, 0.61f, 0));
+        Push(wheels[2], wheels[0].Transform.LocalPosition + new Vector3(-0.36f, 0.6f, 0));
+        Push(wheels[4], new Vector3(0.2f, -0.13f, 0));
         game.Seconds(1);
 
-        void Push(GearWheel gear, GearWheel onto, Vector3 offset) =>
-            game.DragThrough([PixelOf(gear.Transform.LocalPosition), PixelOf(onto.Transform.LocalPosition + offset)], 20);
+        void Push(GearWheel gear, Vector3 to) => game.DragThrough([PixelOf(gear.Transform.LocalPosition), PixelOf(to)], 20);
 
         Vector2 PixelOf(Vector3 local) => Camera.Main!.WorldToScreen(top.PointToWorld(local)).XY;
         photographer.Take("TwinGears-kit");
