@@ -9,6 +9,7 @@ public static class GameContent
         new HistoryGuide(),
         new CourierErrands(),
         new WorkshopScene(),
+        new RobotTasksScene(),
         new FairScene(),
         new SoundContent(),
         new TextContent(),

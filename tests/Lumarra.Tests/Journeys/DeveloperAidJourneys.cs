@@ -73,6 +73,34 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void TheRobotYardSetsItsCrewToWorkAloneAndGivesThePlayerBackAfterATalk() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu().Click("Workshop");
+        game.Until(() => game.IsIn(WorkshopScene.Name)).Click("Robot yard");
+        game.Until(() => game.IsIn(RobotTasksScene.Name) && PlayerController.Instance?.currentRobot is not null, seconds: 20).Seconds(1);
+        var player = PlayerController.Instance!;
+        Assert.Equal(SkillTree.DefaultBody, player.currentSkill);
+        Assert.Null(player.currentRobot!.Get<ObjectMoveRecorder>());
+        Assert.Null(player.currentRobot!.Get<ObjectID>());
+
+        var porter = Character<GenericNPC>("porter");
+        var program = porter.Require<NpcProgram>();
+        var start = porter.Transform.Position;
+        game.Until(() => Vector3.Distance(start, porter.Transform.Position) > 2, seconds: 20);
+        Assert.Equal(NpcProgram.State.Running, program.state);
+
+        game.OpenProgram(porter).Click("Palette/Shout", "Save as preset");
+        Assert.True(program.commands is [.., NpcShout]);
+        Assert.Equal(program.GetProgramData(), program.programData!.data);
+        Assert.True(porter.movePaused);
+
+        game.Press(Key.Escape).ReadDialogue().Until(() => Driver.IsInControl && !player.IsInteracting);
+        Assert.False(porter.movePaused);
+        game.Press(Key.Escape).Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name), seconds: 20);
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();

@@ -166,7 +166,7 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
             return rotateJoystick.Live?.Value ?? Vector2.Zero;
         }
 
-        bool isDragging = Input.Held(PointerButton.Primary) && !PointerEvents.IsPressOnUi;
+        bool isDragging = Input.Held(PointerButton.Primary) && !PointerEvents.IsPressOnUi && !DragGear.IsHolding;
         return isDragging ? new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")) : Vector2.Zero;
     }
 }
