@@ -17,12 +17,11 @@ public sealed class WheelRide : Component
     public float zoom = 60;
 
     private bool near;
+
+    // From boarding until getting off, the flights included.
     private bool boarded;
     private bool arrived;
     private CameraPan? pan;
-
-    /// <summary>True from boarding until getting off, the flights included.</summary>
-    public bool IsRiding => boarded;
 
     /// <summary>The camera that rides the cabin, once it has arrived.</summary>
     public CameraPan? Pan => pan.Live;
