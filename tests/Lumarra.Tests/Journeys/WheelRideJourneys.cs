@@ -34,6 +34,13 @@ public sealed class WheelRideJourneys
         var sight = Vector3.Normalize(lowest.Parent!.Position - view.Position);
         Assert.True(Vector3.Dot(view.Forward, sight) > 0.999f, "The camera does not look where the rider looks");
 
+        foreach (var language in "AR UR HI RU ES ZH FR EN".Split().Select(Enum.Parse<LanguageCode>))
+        {
+            Profile.CurrentLanguageCode = language;
+            GenericCallBack.OnLanguageChanged?.Invoke(language);
+            game.Frames(5).CheckLayout();
+        }
+
         game.Press(Key.Escape).Until(() => Driver.IsInControl, seconds: 4).Seconds(0.5f);
         Assert.False(view.Entity.Exists);
         Assert.False(ride.rideScreen.ActiveInTree);

@@ -2,7 +2,8 @@ using Lumarra.Content;
 
 namespace Lumarra.Tools;
 
-/// <summary>A ride on the big wheel: the offer at its foot, the view from the lowest cabin, and from higher up as the wheel turns.</summary>
+/// <summary>A ride on the big wheel: the offer at its foot, the view from the lowest cabin, and from higher up as the wheel turns, in
+/// English and in Arabic.</summary>
 public sealed class WheelRideShots : IShotGroup
 {
     public string Name => "wheel-ride";
@@ -23,7 +24,17 @@ public sealed class WheelRideShots : IShotGroup
         photographer.Take("rising");
         game.Seconds(40);
         photographer.Take("top");
+        Speak(LanguageCode.AR);
+        game.Frames(5).CheckLayout();
+        photographer.Take("top-ar");
+        Speak(LanguageCode.EN);
         game.Press(Key.Escape).Until(() => Driver.IsInControl, seconds: 4).Seconds(0.5f);
         photographer.Take("back");
+    }
+
+    private static void Speak(LanguageCode language)
+    {
+        Profile.CurrentLanguageCode = language;
+        GenericCallBack.OnLanguageChanged?.Invoke(language);
     }
 }
