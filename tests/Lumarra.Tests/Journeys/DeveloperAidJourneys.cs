@@ -101,6 +101,37 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void TheSceneSetsAreBuiltBesideTheirSceneAloneOrAllTogetherAndTimed() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu().Click(SceneSets.Name);
+        game.Until(() => game.IsIn(SceneSets.Name) && Camera.Main is not null).Frames(5);
+        var loader = Find.First<ScenesLoader>()!;
+        string[] sets = [.. SceneSets.Sets.Select(set => set.Scene)];
+        Assert.Equal([SceneSets.Name, .. sets], Scenes.Names.Take(6));
+        Assert.False(loader.LoadingSpinner.ActiveInTree);
+
+        // A second choice while the first is getting under way is refused, so nothing is left that the next change would not unload.
+        game.Click(Courses.Mesas.Title).Click("Hangar hall");
+        Assert.True(loader.LoadingSpinner.ActiveInTree);
+        game.Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 10);
+        Assert.Equal([sets[1]], Loaded());
+        Assert.Matches(@"^\d+[.,]\d\d Sec$", loader.LoadingDuration.Text);
+        Assert.Equal(sets[1], Atmosphere.Current.Entity.Transform.Root.Entity.Scene);
+
+        game.Click("All sets").Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 20);
+        Assert.Equal(sets, Loaded());
+        Assert.Same(Find.Named("Hall")!.Require<Atmosphere>(), Atmosphere.Current);
+        Assert.Equal(1, Find.All<ZV.Race.Graph>().Count(graph => graph.Entity.Transform.Root.Entity.Scene == sets[1]));
+
+        game.Click("No set").Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 10);
+        Assert.Empty(Loaded());
+        game.Press(Key.Escape).Until(() => game.IsIn(MainMenuScene.Name));
+
+        string[] Loaded() => [.. sets.Where(set => Scenes.Roots.Any(root => root.Scene == set))];
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
