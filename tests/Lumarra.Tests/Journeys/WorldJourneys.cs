@@ -213,7 +213,8 @@ public sealed class WorldJourneys
         game.DragThrough([Pin(), Pin() + new Vector2(20, 0)]).Seconds(1);
         Assert.InRange(Vector3.Distance(Spots.PlayerStart.Position, player.Transform.Position), 0, 1);
         game.ClickAt(Pin()).Seconds(1);
-        Assert.InRange(Vector3.Distance(Spots.Zumi.Position, player.Transform.Position), 0, 15);
+        // On the road nearest to her: she stands by her gearbox, some way in from the street.
+        Assert.InRange(Vector3.Distance(Spots.Zumi.Position, player.Transform.Position), 0, 20);
 
         Vector2 Pin() => player.Camera!.WorldToScreen(target.Require<WorldTargetTeleport>().teleportPoint.Position).XY;
     });
