@@ -56,7 +56,18 @@ public sealed class PuzzleBaseJourneys
             Assert.Empty(hits.Take(count).Where(hit => !hit.Transform.IsWithin(robot.PlayerTransform)).Select(hit => hit.Entity.Name));
         }
 
-        game.Press(Key.E).Until(() => machine.IsPlaying, 10);
+        // Play takes the robot round the cabinet, not through it.
+        var (found, robotBody) = (new Collider[8], robot.PlayerTransform!);
+        string? through = null;
+        game.Press(Key.E).Until(
+            () =>
+            {
+                int count = Physics.CollidersInSphere(robotBody.Position + Vector3.Up * 0.6f, 0.2f, found, LayerMask.Castable);
+                through ??= found.Take(count).FirstOrDefault(solid => !solid.IsTrigger && !solid.Transform.IsWithin(robotBody))?.Entity.Name;
+                return machine.IsPlaying;
+            },
+            10);
+        Assert.Null(through);
         Assert.False(pointer.ActiveInTree);
     });
 
