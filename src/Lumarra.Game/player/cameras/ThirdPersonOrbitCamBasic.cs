@@ -72,6 +72,9 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
         (angleH, angleV) = (player.Live?.Euler.Y ?? angleH, 0);
     }
 
+    /// <summary>Turns the camera round behind the robot, keeping its pitch, distance and field of view.</summary>
+    public void ComeRoundBehind() => angleH = player.Live?.Euler.Y ?? angleH;
+
     public void ResetTargetOffsets() => targetCamOffset = camOffset;
 
     public void SetTargetOffsets(Vector3 pivot, Vector3 cam) => targetCamOffset = cam;
