@@ -9,7 +9,8 @@ public static partial class Lake
 
     private const int Buoys = 36;
     private const float Landing = 2;
-    private const float Trigger = 0.8f;
+    /// <summary>How far the trigger reaches above and below the water: into a driving robot, and under the pointer's rays across the lake.</summary>
+    private const float Trigger = 0.5f;
 
     /// <summary>Bearings from the middle of the places on the shore where a robot is set down, each between two benches or lamps.</summary>
     private static readonly float[] Shores = [17, 64.5f, 93.5f, 122.5f, 151.5f, 180.5f, 209.5f, 238.5f, 267.5f, 296.5f, 344];
