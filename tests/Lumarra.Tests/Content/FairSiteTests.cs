@@ -102,8 +102,9 @@ public sealed class FairSiteTests
             var (near, far) = (middle + lake.Forward * 20, middle - lake.Forward * 20);
             List<Vector3> corners = [];
             Assert.Equal(PathResult.Complete, Navigation.FindPath(near, far, corners));
-            var points = corners.Zip(corners.Skip(1), (from, to) => Paths.Bow(from, to, 0, (int)Vector3.Distance(from, to) + 1)).SelectMany(leg => leg);
-            Assert.All(points, point => Assert.True(Vector3.Distance(point, middle) > Lake.DeepRadius, $"The path crosses the deep water at {point}"));
+            var points = corners.Zip(corners.Skip(1), (from, to) => Paths.Bow(from, to, 0, (int)Vector3.Distance(from, to) + 1));
+            Assert.All(points.SelectMany(leg => leg), point =>
+                Assert.True(Vector3.Distance(point, middle) > Lake.DeepRadius, $"The path crosses the deep water at {point}"));
         }
     });
 

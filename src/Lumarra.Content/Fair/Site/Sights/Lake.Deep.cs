@@ -9,7 +9,8 @@ public static partial class Lake
 
     private const int Buoys = 36;
     private const float Landing = 2;
-    /// <summary>How far the trigger reaches above and below the water: into a driving robot, and under the pointer's rays across the lake.</summary>
+
+    /// <summary>How far the trigger reaches above and below the water: into a driving robot, under the pointer across the lake.</summary>
     private const float Trigger = 0.5f;
 
     /// <summary>Bearings from the middle of the places on the shore where a robot is set down, each between two benches or lamps.</summary>
@@ -43,7 +44,7 @@ public static partial class Lake
         }
     }
 
-    /// <summary>A robot's move out of the water lands it so far in front of the collider, turned the inverse of the collider's way.</summary>
+    /// <summary>The move out of the water lands a robot 2 m in front of the collider, turned the inverse of the collider's way.</summary>
     private static WaterCollider Shore(Entity deep, float bearing, string name)
     {
         var lake = deep.Transform;
