@@ -6,7 +6,8 @@ public static partial class Spots
 {
     public static Spot Pelko => FairPlan.FrontGate.At(6, 24);
     public static Spot PelkoAlpha => FairPlan.FrontGate.At(-12, 34, 40);
-    public static Spot Zumi => Wings.Host;
+    // Past the side of her gearbox, out of its player's way, and in sight of the robot that has just turned its gears.
+    public static Spot Zumi => Wings.Plot.At(3, FairPlan.Frontage - 11.5f, 15);
     public static Spot Quava => Aurora.Host;
     public static Spot GermanRudad => Hologram.Host;
     public static Spot RudedPelko => Oasis.Host;
