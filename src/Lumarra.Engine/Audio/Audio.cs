@@ -17,6 +17,7 @@ public static class Audio
     private static readonly Stack<Voice> Spare = [];
     private static float lastUpdate;
     private static float lastMix = float.NegativeInfinity;
+    private static Voice? carried;
 
     /// <summary>Whether clips are synthesised at all. A host with a window sets it; headless runs pay nothing.</summary>
     public static bool RendersClips { get; set; }
@@ -84,8 +85,31 @@ public static class Audio
         }
     }
 
+    /// <summary>Keeps a voice of a scene that is being replaced playing into the next scene's first frame.</summary>
+    internal static void Carry(Voice voice)
+    {
+        carried?.Cut();
+        voice.Carry();
+        carried = voice;
+    }
+
+    /// <summary>The carried voice, if it plays this clip; it then belongs to whoever took it.</summary>
+    internal static Voice? TakeCarried(SoundClip clip)
+    {
+        if (carried is not { IsOver: false } voice || voice.Clip != clip)
+        {
+            return null;
+        }
+
+        carried = null;
+        return voice;
+    }
+
     internal static void Update()
     {
+        // A carried voice that the new scene did not take up in its first frame stops, as if its scene had taken it along.
+        carried?.Cut();
+        carried = null;
         SoundListener.Locate();
         lock (Gate)
         {
