@@ -18,6 +18,7 @@ public static class Audio
     private static float lastUpdate;
     private static float lastMix = float.NegativeInfinity;
     private static Voice? carried;
+    private static long carriedUntil;
 
     /// <summary>Whether clips are synthesised at all. A host with a window sets it; headless runs pay nothing.</summary>
     public static bool RendersClips { get; set; }
@@ -85,12 +86,15 @@ public static class Audio
         }
     }
 
-    /// <summary>Keeps a voice of a scene that is being replaced playing into the next scene's first frame.</summary>
+    /// <summary>
+    /// Keeps a voice of a scene that is being replaced playing into the next scene's first two frames, so that what starts its music
+    /// in a routine, a frame late, can still take it up.
+    /// </summary>
     internal static void Carry(Voice voice)
     {
         carried?.Cut();
         voice.Carry();
-        carried = voice;
+        (carried, carriedUntil) = (voice, Time.Frame + 1);
     }
 
     /// <summary>The carried voice, if it plays this clip; it then belongs to whoever took it.</summary>
@@ -107,9 +111,13 @@ public static class Audio
 
     internal static void Update()
     {
-        // A carried voice that the new scene did not take up in its first frame stops, as if its scene had taken it along.
-        carried?.Cut();
-        carried = null;
+        // A carried voice that the new scene did not take up stops, as if its scene had taken it along.
+        if (carried is not null && Time.Frame >= carriedUntil)
+        {
+            carried.Cut();
+            carried = null;
+        }
+
         SoundListener.Locate();
         lock (Gate)
         {

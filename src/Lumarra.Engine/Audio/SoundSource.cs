@@ -55,8 +55,9 @@ public sealed partial class SoundSource : Component
     public bool IsPaused { get; private set; }
 
     /// <summary>
-    /// For music that a change of scene should not break. When its scene is replaced while it plays, its clip plays on into the next
-    /// scene's first frame, and a source there that carries over too and plays the same clip goes on with it rather than from the start.
+    /// For music that a change of scene should not break. When its scene is replaced while it plays, its clip plays on into the
+    /// next scene's first two frames, and a source there that carries over too and plays the same clip goes on with it rather
+    /// than from the start.
     /// </summary>
     public bool CarriesOver { get; set; }
 

@@ -1,0 +1,18 @@
+using ZV.Race;
+
+namespace Lumarra.Content;
+
+/// <summary>The way into the ship race from the main menu: the race's loading backdrop and the menu's music, while the hangar is built.</summary>
+public static class RaceBooth
+{
+    public const string Name = "RaceBooth";
+
+    public static void Build()
+    {
+        var root = new Entity("Booth");
+        var music = root.Child("Music").Add(new SoundSource { Loop = true, Group = Mixer.Main.Music, CarriesOver = true });
+        root.Add(new AudioManager { musicPlayer = music, sfxPlayer = root.Add<SoundSource>() });
+        root.Add(new ZV.Race.LoadScene { LoaderBack = RaceScene.Loader(root) });
+        root.Child("Entry").Add(new BoothScene { sceneNameForLoad = HangarScene.Name });
+    }
+}
