@@ -59,19 +59,13 @@ internal static class RaceScene
         music.Entity.Add<RaceMusic>();
         root.Add(new AudioManager { musicPlayer = music, sfxPlayer = root.Add<SoundSource>() });
 
-        root.Add(new ZV.Race.LoadScene { LoaderBack = Loader(root) });
+        var loader = root.Child("Loader").ScreenCanvas(Theme.LoadingOrder).Hidden();
+        loader.Dusk();
+        loader.Label("Loading...", TextStyle.Title).At(Anchor.Center);
+        root.Add(new ZV.Race.LoadScene { LoaderBack = loader });
 
         var opening = root.Child("Opening").ScreenCanvas(Theme.AlertOrder);
         opening.Add(new OpenScene { OpeningImage = opening.Shape(Theme.Well, radius: 0).Cover() });
         return root;
-    }
-
-    /// <summary>The backdrop that the ship race shows while it loads one of its scenes.</summary>
-    public static Entity Loader(Entity root)
-    {
-        var loader = root.Child("Loader").ScreenCanvas(Theme.LoadingOrder).Hidden();
-        loader.Dusk();
-        loader.Label("Loading...", TextStyle.Title).At(Anchor.Center);
-        return loader;
     }
 }
