@@ -2,7 +2,7 @@ using ZV.Race;
 
 namespace Lumarra.Content;
 
-/// <summary>The way into the ship race from the main menu: the race's loading backdrop and the menu's music, while the hangar is built.</summary>
+/// <summary>The way into the ship race from the main menu: a dark loading backdrop and the menu's music, while the hangar is built.</summary>
 public static class RaceBooth
 {
     public const string Name = "RaceBooth";
