@@ -15,20 +15,46 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         .Tilt("Forearm L", (0, Vector3.Left * 45)).Swing("Forearm L", new(22, 0, 0), cycles: 2)
         .Swing("Head", new(5, 0, 0), cycles: 5).Swing("Torso", new(0, 7, 0));
 
+    // Characters of one build and hat differ only in their colours and size, which each renderer and transform carries. So they
+    // share one model, whose parts the device draws for all of them at once: a crowd costs a call for each different part. Those
+    // of one build share the parts that the hat leaves alone, too.
+    private static readonly SceneLocal<Dictionary<(Action<RobotDesign, Action<MeshBuilder>>, Action<MeshBuilder>), Model>> Models =
+        new(() => []);
+
     // The portrait and the model live with the scene that showed them, and the next scene that needs them makes them again.
     private SceneLocal<Sprite>? portrait;
-    private SceneLocal<RobotDesign>? design;
-    private SceneLocal<Mesh>? farMesh;
-    private SceneLocal<StateGraph>? graph;
 
     public Sprite Portrait => (portrait ??= new(Picture)).Value;
 
-    private RobotDesign Design => (design ??= new(Draft)).Value;
+    private Model Shared
+    {
+        get
+        {
+            var models = Models.Value;
+            if (!models.TryGetValue((Build, Hat), out var model))
+            {
+                var design = Draft();
+                foreach (var ((build, _), other) in models)
+                {
+                    if (build == Build)
+                    {
+                        design.ShareAlikeParts(other.Design);
+                    }
+                }
+
+                models[(Build, Hat)] = model = new Model(design, Merge(design.Parts), Movements(design.Clips));
+            }
+
+            return model;
+        }
+    }
+
+    private RobotDesign Design => Shared.Design;
 
     /// <summary>All parts at rest in one mesh, which one call draws.</summary>
-    private Mesh FarMesh => (farMesh ??= new(() => Merge(Design.Parts))).Value;
+    private Mesh FarMesh => Shared.FarMesh;
 
-    private StateGraph Graph => (graph ??= new(() => Movements(Design.Clips))).Value;
+    private StateGraph Graph => Shared.Graph;
 
     /// <summary>Hangs the model on a character, and returns what moves it.</summary>
     public StateAnimator Dress(Entity character)
@@ -107,4 +133,6 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
 
         return picture.ToSprite();
     }
+
+    private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph);
 }

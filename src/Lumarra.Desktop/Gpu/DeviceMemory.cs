@@ -36,6 +36,15 @@ internal sealed class DeviceMemory(GL gl)
         }
     }
 
+    /// <summary>Copies back the pixels of a texture that the device holds; nothing of one that it does not.</summary>
+    public void Read(Texture texture, Span<byte> bytes)
+    {
+        if (texture.DeviceCopy is DeviceTexture copy)
+        {
+            copy.Read(texture, bytes);
+        }
+    }
+
     /// <summary>
     /// Sends what has changed in textures before anything is drawn. Changing a texture that a software renderer still has to paint
     /// with makes it finish all that it was given first, which in the middle of a frame stops the drawing until then.

@@ -50,6 +50,31 @@ internal sealed unsafe class DeviceTexture : IDisposable
         {
             gl.GenerateMipmap(Flat);
         }
+
+        if (count > 0)
+        {
+            source.Sent();
+        }
+    }
+
+    /// <summary>Copies the picture back, as the texture held it before its colours were premultiplied.</summary>
+    public void Read(Texture source, Span<byte> bytes)
+    {
+        ArgumentOutOfRangeException.ThrowIfLessThan(bytes.Length, source.Width * source.Height * source.BytesPerPixel);
+        gl.BindTexture(Flat, handle);
+        gl.PixelStore(PixelStoreParameter.PackAlignment, 1);
+        fixed (byte* pixels = bytes)
+        {
+            gl.GetTexImage(Flat, 0, LayoutOf(source), PixelType.UnsignedByte, pixels);
+        }
+
+        for (var i = 0; source.Format == TextureFormat.Rgba && i < bytes.Length; i += 4)
+        {
+            for (var channel = i; channel < i + 3 && bytes[i + 3] is > 0 and < 255; channel++)
+            {
+                bytes[channel] = (byte)Math.Min(255, ((bytes[channel] * 255) + (bytes[i + 3] / 2)) / bytes[i + 3]);
+            }
+        }
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

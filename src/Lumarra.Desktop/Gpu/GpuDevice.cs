@@ -79,6 +79,8 @@ public sealed class GpuDevice : IGraphicsDevice
         }
     }
 
+    public void Read(Texture texture, Span<byte> bytes) => memory.Read(texture, bytes);
+
     /// <summary>Waits until everything has been drawn, for measuring.</summary>
     public void WaitUntilIdle() => gl.Finish();
 

@@ -108,7 +108,16 @@ public static class Scenes
         StaticSweep.Run();
         SceneLocal.DropAll();
         Navigation.Forget();
+
+        // The last frame's calls would otherwise hold the left scene's merged scenery through the collection.
+        Graphics.LastFrame.Clear();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // A mesh that outlived its scene lets go of that scene's merged scenery, which is then collected too.
+        if (Mesh.TakeBackFromLeftScenes())
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
     }
 
     private static SceneChange Request(Action work)

@@ -12,4 +12,7 @@ public interface IGraphicsDevice
 
     /// <summary>Copies a target's picture, the lowest row first.</summary>
     void Read(RenderTarget target, Span<Pixel> pixels);
+
+    /// <summary>Copies the device's copy of a texture, whose own pixels it let go of, as <see cref="Texture.Bytes"/> holds them.</summary>
+    void Read(Texture texture, Span<byte> bytes);
 }

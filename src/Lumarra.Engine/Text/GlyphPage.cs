@@ -13,7 +13,7 @@ internal sealed class GlyphPage
 
     public GlyphPage(bool mipmapped)
     {
-        Texture = new Texture(Side, Side, TextureFormat.Alpha) { Mipmaps = mipmapped };
+        Texture = new Texture(Side, Side, TextureFormat.Alpha) { Mipmaps = mipmapped, KeepsPixels = true };
         Reset();
     }
 

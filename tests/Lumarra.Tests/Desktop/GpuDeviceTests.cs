@@ -53,6 +53,28 @@ public class GpuDeviceTests
         Assert.Equal([Color.Blue, Color.Blue], new[] { screen[80, 30], screen[80, 60] });
     });
 
+    [Fact]
+    public void ADrawnTextureLeavesItsPixelsToTheDeviceAndFetchesThemBackWhenAsked() => WithDevice(0, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color });
+        var picture = Texture.Paint(4, 4, uv => new Color(uv.X, uv.Y, 0.3f, uv.X < 0.5f ? 1 : 0.5f));
+        var kept = Texture.Plain(4, 4, Color.Red);
+        kept.KeepsPixels = true;
+        var painted = picture.Bytes.ToArray();
+        camera.Entity.Model("Screen", Mesh.Quad, Vector3.Forward, new Material { Shading = Shading.Unlit, Texture = picture });
+        camera.Entity.Model("Kept", Mesh.Quad, new Vector3(0.5f, 0, 1), new Material { Shading = Shading.Unlit, Texture = kept });
+        Graphics.CaptureScreen();
+        Assert.True(picture.IsSent);
+        Assert.False(kept.IsSent);
+
+        // The device premultiplies colour: opaque pixels come back as they were, half-transparent ones within a step.
+        var fetched = picture.Bytes.ToArray();
+        Assert.Equal(painted.Chunk(4).Where(pixel => pixel[3] == 255), fetched.Chunk(4).Where(pixel => pixel[3] == 255));
+        Assert.All(painted.Zip(fetched), pair => Assert.InRange(pair.Second - pair.First, -1, 1));
+        Graphics.CaptureScreen();
+        Assert.False(picture.IsSent);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -73,6 +73,30 @@ public sealed class CharacterJourneys
     });
 
     [Fact]
+    public void AVisitorMadeOnANewPathDrawsWhatItsLookReadiedWhileTheFairLoaded() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var crowd = Find.All<CrowdTeleport>()[0];
+        var walked = Find.All<CrowdNPC>(includeInactive: true).Select(visitor => visitor.path).ToHashSet();
+        var path = crowd.paths.First(path => !walked.Contains(path));
+        var shared = Meshes(Assets.Load<Template>(crowd.templatePath).Prototype);
+        Assert.All(shared, mesh => Assert.True(mesh.IsPackedOnly));
+
+        crowd.TeleportTo(path, path.GetPoint(0));
+        var made = crowd.currentNPC!;
+        Assert.Same(path, made.path);
+        Assert.True(shared.SetEquals(Meshes(made.Entity)));
+
+        // Each visitor of one build and hat draws the same meshes, so that the device draws a part for all of them at once.
+        var twin = Find.All<CrowdTeleport>().First(other => other != crowd && other.templatePath.Length > 0
+            && Meshes(Assets.Load<Template>(other.templatePath).Prototype).SetEquals(shared));
+        Assert.NotNull(twin);
+
+        static HashSet<Mesh> Meshes(Entity visitor) =>
+            [.. visitor.GetAllInChildren<MeshRenderer>(includeInactive: true).Select(part => part.Mesh).OfType<Mesh>()];
+    });
+
+    [Fact]
     public void AnUnknownDialogueEndsAtOnceWithoutTheLastSpeakersLines() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();

@@ -146,5 +146,9 @@ public sealed class MenuJourneys
         public void Read(RenderTarget target, Span<Pixel> pixels)
         {
         }
+
+        public void Read(Texture texture, Span<byte> bytes)
+        {
+        }
     }
 }

@@ -51,6 +51,10 @@ public sealed class DrawBenchVerb : IVerb
         Console.WriteLine(window.Device.Description);
         Console.WriteLine($"empty {empty:F2} ms, median {median:F2} ms ({median / empty:F1} times), p90 {Percentile(costs, 0.9):F2} ms, " +
             $"at most {draws} draws and {triangles} triangles");
+
+        // What the window's process holds: in it, unlike headless, the device has its copies of meshes and pictures.
+        double heap = Trips.HeapMegabytes();
+        Console.WriteLine($"memory: heap {heap:F1} MB once collected, process {Environment.WorkingSet >> 20} MB, peak {Trips.PeakMegabytes()} MB");
         return 0;
     }
 

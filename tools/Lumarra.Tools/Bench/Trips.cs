@@ -15,6 +15,9 @@ public static class Trips
     public static void Run()
     {
         using var game = Journey.Start();
+
+        // Each frame is culled and batched as the window would draw it, so that what drawing keeps is weighed too.
+        game.Host.Painter = () => Graphics.Gather();
         var builds = new BuildTimes(game);
         var entry = new HangarEntry(game);
         game.ToMainMenu();
@@ -58,7 +61,7 @@ public static class Trips
         $"{trip,-6}{heap,9:F1}{heap - menu,11:+0.0;-0.0}{Environment.WorkingSet >> 20,12}{PeakMegabytes(),9}{seconds,9:F1}";
 
     /// <summary>The managed heap once everything collectable is collected.</summary>
-    private static double HeapMegabytes()
+    internal static double HeapMegabytes()
     {
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Forced, blocking: true, compacting: true);
         GC.WaitForPendingFinalizers();
@@ -66,7 +69,7 @@ public static class Trips
         return GC.GetTotalMemory(false) / 1048576.0;
     }
 
-    private static long PeakMegabytes()
+    internal static long PeakMegabytes()
     {
         using var process = Process.GetCurrentProcess();
         return process.PeakWorkingSet64 >> 20;

@@ -19,11 +19,12 @@ public sealed class ModelPicture(int side, Quaternion view, Vector3 centre, floa
         var shades = new Vector4[mesh.VertexCount];
         for (int i = 0; i < points.Length; i++)
         {
-            points[i] = (toView * (mesh.Positions[i] + position - centre) / metresAcross + new Vector3(0.5f)) * width;
-            var finish = mesh.Finishes.Length > 0 ? mesh.Finishes[i] : default;
-            var paint = (mesh.Colors.Length > 0 ? mesh.Colors[i] : Color.White) * Color.Blend(main, secondary, finish.Secondary);
-            float light = 0.72f + 0.32f * Vector3.Dot(toView * mesh.Normals[i], ToLight);
-            shades[i] = (paint * float.Lerp(light, 1.15f, finish.Glow)).WithAlpha(1).Vector;
+            // Read as drawn, so that a model already on screen keeps its attributes in the device's copy alone.
+            var vertex = mesh.VertexAt(i);
+            points[i] = (toView * (vertex.Position + position - centre) / metresAcross + new Vector3(0.5f)) * width;
+            var paint = vertex.Color.ToColor() * Color.Blend(main, secondary, vertex.Finish.Secondary);
+            float light = 0.72f + 0.32f * Vector3.Dot(toView * vertex.Normal, ToLight);
+            shades[i] = (paint * float.Lerp(light, 1.15f, vertex.Finish.Glow)).WithAlpha(1).Vector;
         }
 
         int[] corners = mesh.Triangles;

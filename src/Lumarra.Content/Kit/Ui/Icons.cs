@@ -45,7 +45,7 @@ public static partial class Icons
         int perRow = SheetSide / (side + Gap), index = placed++ % (perRow * perRow);
         if (index == 0)
         {
-            Sheets.Add(new Texture(SheetSide, SheetSide, TextureFormat.Alpha) { Name = $"Icons {Sheets.Count + 1}" });
+            Sheets.Add(new Texture(SheetSide, SheetSide, TextureFormat.Alpha) { Name = $"Icons {Sheets.Count + 1}", KeepsPixels = true });
         }
 
         return (Sheets[^1], new Vector2(index % perRow, index / perRow) * (side + Gap) + new Vector2(Gap / 2));

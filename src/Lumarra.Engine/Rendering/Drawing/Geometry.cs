@@ -42,6 +42,14 @@ public sealed class Geometry
         Version++;
     }
 
+    /// <summary>Keeps the vertices, for editing in place, and lets go of the indices.</summary>
+    internal Span<Vertex> Reuse()
+    {
+        indices.Clear();
+        Version++;
+        return vertices.Items;
+    }
+
     internal Span<Vertex> AddVertices(int amount)
     {
         Version++;

@@ -12,10 +12,11 @@ internal static partial class StaticBatcher
     private const int Ranks = 8;
     private const float LargestRankedShape = 3.2f;
 
-    private static StaticPiece[] Append(Geometry geometry, Mesh mesh, int subMesh, in Matrix4x4 toWorld)
+    /// <param name="placed">Where each of the mesh's vertices now lies in the geometry, or -1 for one that the sub-mesh leaves out.</param>
+    private static StaticPiece[] Append(Geometry geometry, Mesh mesh, int subMesh, in Matrix4x4 toWorld, out int[] placed)
     {
         var first = geometry.Vertices.Length;
-        var indices = Place(geometry, mesh, mesh.SubMeshes[subMesh], toWorld);
+        var indices = Place(geometry, mesh, mesh.SubMeshes[subMesh], toWorld, out placed);
         var vertices = geometry.Vertices[first..];
         var groups = SortIntoGroups(vertices, indices, IsLarge(mesh.Bounds.Transformed(toWorld)));
         var pieces = new List<StaticPiece>();
@@ -33,25 +34,26 @@ internal static partial class StaticBatcher
     }
 
     /// <summary>Appends the vertices that the indices use, and gives indices into those.</summary>
-    private static int[] Place(Geometry geometry, Mesh mesh, int[] indices, in Matrix4x4 toWorld)
+    private static int[] Place(Geometry geometry, Mesh mesh, int[] indices, in Matrix4x4 toWorld, out int[] numbers)
     {
         Matrix4x4.Invert(toWorld, out var toLocal);
         var normalToWorld = Matrix4x4.Transpose(toLocal);
-        var numbers = new int[mesh.VertexCount];
+        var first = geometry.Vertices.Length;
+        numbers = new int[mesh.VertexCount];
+        Array.Fill(numbers, -1);
         var placed = new int[indices.Length];
-        var count = 0;
         for (var i = 0; i < indices.Length; i++)
         {
-            if (numbers[indices[i]] == 0)
+            if (numbers[indices[i]] < 0)
             {
-                numbers[indices[i]] = ++count;
+                numbers[indices[i]] = geometry.Vertices.Length;
                 ref var vertex = ref geometry.AddVertices(1)[0];
                 vertex = mesh.VertexAt(indices[i]);
                 vertex.Position = Vector3.Transform(vertex.Position, toWorld);
                 vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalToWorld).Normalized;
             }
 
-            placed[i] = numbers[indices[i]] - 1;
+            placed[i] = numbers[indices[i]] - first;
         }
 
         // A mirror turns faces inside out, and running through every triangle backwards turns them back.

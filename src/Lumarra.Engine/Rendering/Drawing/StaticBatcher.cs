@@ -61,7 +61,14 @@ internal static partial class StaticBatcher
             if (renderer.MaterialAt(slot) is { IsBlended: false } material)
             {
                 ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(geometries, material, out _);
-                pieces[slot] = Append(geometry ??= new Geometry(), mesh, slot, renderer.Transform.LocalToWorld);
+                var toWorld = renderer.Transform.LocalToWorld;
+                pieces[slot] = Append(geometry ??= new Geometry(), mesh, slot, toWorld, out var placed);
+
+                // The merged copy holds all that a mesh of one sub-mesh draws with, so the mesh need not hold it too.
+                if (pieces.Length == 1)
+                {
+                    mesh.HandOver(geometry, placed, toWorld);
+                }
             }
         }
 

@@ -2,7 +2,9 @@ namespace Lumarra.Engine;
 
 /// <summary>
 /// Triangles with per-vertex data. A front face runs clockwise. Every array but <see cref="Positions"/> may be left empty.
-/// Assigning an array marks the mesh as changed; after editing one in place, call <see cref="Changed"/>.
+/// Assigning an array marks the mesh as changed; after editing one in place, call <see cref="Changed"/>. Once readied for drawing or
+/// merged into static scenery, normals, coordinates, colours and finishes are held only in the copy made for the device, until one
+/// of them is asked for.
 /// </summary>
 public sealed partial class Mesh : Asset
 {
@@ -13,10 +15,28 @@ public sealed partial class Mesh : Asset
 
     public Vector3[] Positions { get; set => Store(ref field, value); } = [];
 
-    public Vector3[] Normals { get; set => Store(ref field, value); } = [];
+    public Vector3[] Normals
+    {
+        get
+        {
+            TakeBack();
+            return normals;
+        }
+
+        set => Store(ref normals, value);
+    }
 
     /// <summary>Texture coordinates; (0, 0) is a texture's lower left corner.</summary>
-    public Vector2[] Uvs { get; set => Store(ref field, value); } = [];
+    public Vector2[] Uvs
+    {
+        get
+        {
+            TakeBack();
+            return uvs;
+        }
+
+        set => Store(ref uvs, value);
+    }
 
     /// <summary>A second set of coordinates for the game's own use; no shading reads it.</summary>
     public Vector2[] SecondUvs { get; set; } = [];
@@ -25,10 +45,28 @@ public sealed partial class Mesh : Asset
     public Vector4[] Tangents { get; set; } = [];
 
     /// <summary>Multiplied with the material's colour. Alpha is opacity, for materials that blend.</summary>
-    public Color[] Colors { get; set => Store(ref field, value); } = [];
+    public Color[] Colors
+    {
+        get
+        {
+            TakeBack();
+            return colors;
+        }
+
+        set => Store(ref colors, value);
+    }
 
     /// <summary>Glow, gloss and tinting per vertex, so that one material serves a whole model.</summary>
-    public Finish[] Finishes { get; set => Store(ref field, value); } = [];
+    public Finish[] Finishes
+    {
+        get
+        {
+            TakeBack();
+            return finishes;
+        }
+
+        set => Store(ref finishes, value);
+    }
 
     public BoneWeights[] BoneWeights { get; set => Store(ref field, value); } = [];
 
@@ -77,21 +115,25 @@ public sealed partial class Mesh : Asset
         SubMeshes = [];
     }
 
-    /// <summary>A mesh with the same content that shares no array with this one.</summary>
-    public Mesh Copy() => new()
+    /// <summary>A mesh with the same content that shares no array with this one, which keeps its attributes where they are.</summary>
+    public Mesh Copy()
     {
-        Name = Name,
-        Positions = [.. Positions],
-        Normals = [.. Normals],
-        Uvs = [.. Uvs],
-        SecondUvs = [.. SecondUvs],
-        Tangents = [.. Tangents],
-        Colors = [.. Colors],
-        Finishes = [.. Finishes],
-        BoneWeights = [.. BoneWeights],
-        BindPoses = [.. BindPoses],
-        SubMeshes = [.. SubMeshes.Select(indices => indices.ToArray())],
-    };
+        var (copiedNormals, copiedUvs, copiedColors, copiedFinishes) = CopiedAttributes();
+        return new()
+        {
+            Name = Name,
+            Positions = [.. Positions],
+            Normals = copiedNormals,
+            Uvs = copiedUvs,
+            SecondUvs = [.. SecondUvs],
+            Tangents = [.. Tangents],
+            Colors = copiedColors,
+            Finishes = copiedFinishes,
+            BoneWeights = [.. BoneWeights],
+            BindPoses = [.. BindPoses],
+            SubMeshes = [.. SubMeshes.Select(indices => indices.ToArray())],
+        };
+    }
 
     /// <summary>Gives each vertex the area-weighted mean normal of the triangles that use it.</summary>
     public void ComputeNormals()
@@ -120,6 +162,7 @@ public sealed partial class Mesh : Asset
 
     private void Store<T>(ref T[] slot, T[] value)
     {
+        TakeBack();
         slot = value;
         Version++;
     }

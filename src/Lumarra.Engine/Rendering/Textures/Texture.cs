@@ -6,6 +6,9 @@ namespace Lumarra.Engine;
 public partial class Texture : Asset
 {
     private byte[]? bytes;
+
+    // Whether the device holds the only copy of the pixels, which were let go of here once it had them all.
+    private bool sent;
     private int firstChangedRow = int.MaxValue;
     private int lastChangedRow = -1;
 
@@ -45,8 +48,18 @@ public partial class Texture : Asset
 
     public int BytesPerPixel => Format == TextureFormat.Rgba ? 4 : 1;
 
+    /// <summary>
+    /// Whether the pixels stay here once the graphics device has them all, for a picture that is written in parts or read again and
+    /// again. Those of any other are let go of then, and fetched back from the device if they are asked for after all; from then on
+    /// it keeps them.
+    /// </summary>
+    public bool KeepsPixels { get; set; }
+
+    /// <summary>Whether the graphics device holds the only copy of the pixels.</summary>
+    internal bool IsSent => sent;
+
     /// <summary>The stored rows. After writing here, call <see cref="Changed"/>.</summary>
-    public Span<byte> Bytes => bytes ??= new byte[Width * Height * BytesPerPixel];
+    public Span<byte> Bytes => bytes ??= Fetched();
 
     /// <summary>The pixels of a colour picture. After writing here, call <see cref="Changed"/>.</summary>
     public Span<Pixel> Pixels => Format == TextureFormat.Rgba
@@ -101,6 +114,15 @@ public partial class Texture : Asset
 
     public void Changed() => RowsChanged(0, Height);
 
+    /// <summary>For the graphics device, once it holds all the pixels: lets go of them here, unless they are kept.</summary>
+    public void Sent()
+    {
+        if (!KeepsPixels && !HasChangedRows && bytes is not null)
+        {
+            (bytes, sent) = (null, true);
+        }
+    }
+
     /// <summary>Whether rows have changed since the graphics device last asked.</summary>
     public bool HasChangedRows => lastChangedRow >= 0;
 
@@ -110,6 +132,19 @@ public partial class Texture : Asset
         var rows = lastChangedRow < 0 ? (0, 0) : (firstChangedRow, lastChangedRow - firstChangedRow + 1);
         (firstChangedRow, lastChangedRow) = (int.MaxValue, -1);
         return rows;
+    }
+
+    // Colour that was smoothed against transparency comes back within a step or two of what it was.
+    private byte[] Fetched()
+    {
+        var fetched = new byte[Width * Height * BytesPerPixel];
+        if (sent)
+        {
+            (sent, KeepsPixels) = (false, true);
+            Graphics.Device?.Read(this, fetched);
+        }
+
+        return fetched;
     }
 
     private void RowsChanged(int first, int count)

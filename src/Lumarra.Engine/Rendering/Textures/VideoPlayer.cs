@@ -25,7 +25,7 @@ public sealed class VideoPlayer : Component
         if (Output is null)
         {
             // A new frame comes many times a second, and shrinking each one again for the distance costs more than showing it.
-            Output = new Texture(frame.Width, frame.Height, frame.Format) { Mipmaps = false };
+            Output = new Texture(frame.Width, frame.Height, frame.Format) { Mipmaps = false, KeepsPixels = true };
             Prepared.Raise();
         }
 

@@ -1,3 +1,5 @@
+using System.Runtime.CompilerServices;
+
 namespace Lumarra.Tests;
 
 public sealed class LifecycleTests
@@ -112,6 +114,39 @@ public sealed class LifecycleTests
         Assert.All(firsts, first => Assert.False(first.IsAlive));
         Assert.Equal([2], shared.Value);
         Assert.Equal("bulb", template.Prototype.Transform.Children[0].Entity.Name);
+    });
+
+    [Fact]
+    public void AMeshThatOutlivesTheSceneThatMergedItTakesBackItsAttributesAndLetsTheMergedSceneryGo() => Sandbox.Engine(game =>
+    {
+        var kept = Mesh.Quad.Copy();
+        kept.Colors = [Color.Red, Color.Green, Color.Blue, Color.White];
+        Scenes.Register("Street", () =>
+        {
+            new Entity("Camera").Add<Camera>();
+            for (int i = 0; i < 10; i++)
+            {
+                var stone = new Entity("Stone") { IsStatic = true };
+                stone.Transform.Position = new Vector3(i, 0, 20);
+                stone.Add(new MeshRenderer { Mesh = i == 0 ? kept : Mesh.Quad.Copy() });
+            }
+        });
+        Scenes.Register("Void", () => { });
+        Scenes.Load("Street");
+        game.Frames(1);
+        var scenery = Merged();
+        Assert.True(kept.IsHandedOver);
+
+        Scenes.Load("Void");
+        game.Frames(1);
+        GC.Collect();
+        Assert.False(kept.IsHandedOver);
+        Assert.False(scenery.IsAlive);
+        Assert.Equal([Color.Red, Color.Green, Color.Blue, Color.White], kept.Colors);
+
+        // Apart, so that no reference to it stays behind in this method.
+        [MethodImpl(MethodImplOptions.NoInlining)]
+        static WeakReference Merged() => new(Graphics.Gather()[0].Opaque.Calls[0].Geometry);
     });
 
     [Fact]

@@ -54,6 +54,50 @@ public class DrawListTests
     });
 
     [Fact]
+    public void MergedSceneryAloneHoldsWhatItsMeshesDrawWithAndGivesItBackToOneDrawnByItself() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var quads = Construction.Build(() => Enumerable.Range(0, 10).Select(i =>
+        {
+            var quad = AddQuad(Ahead with { X = i });
+            var mesh = Mesh.Quad.Copy();
+            mesh.Colors = [.. Enumerable.Range(0, 4).Select(corner => new Color(corner / 4f, i / 10f, 1))];
+
+            // A vertex that no triangle uses is not merged, and comes back plain.
+            if (i == 5)
+            {
+                (mesh.Positions, mesh.Normals, mesh.Uvs) = ([.. mesh.Positions, Vector3.One], [.. mesh.Normals, Vector3.UnitX], [.. mesh.Uvs, Vector2.One]);
+                mesh.Colors = [.. mesh.Colors, Color.Red];
+            }
+
+            (quad.Mesh, quad.Entity.IsStatic) = (mesh, true);
+            quad.Transform.Rotation = Quaternion.Euler(20 * i, 35 * i, 0);
+            quad.Transform.LocalScale = new Vector3(i % 2 == 0 ? 1 : -2, 1, 1);
+            return quad;
+        }).ToList());
+        var before = quads.Select(quad => Vertices(quad.Mesh!)).ToList();
+
+        Graphics.Gather();
+        Assert.All(quads, quad => Assert.True(quad.Mesh!.IsHandedOver));
+
+        // Drawn by itself, it is packed from what the merged copy holds, turned back into its own space.
+        quads[3].Transform.Position += Vector3.Up;
+        Graphics.Gather();
+        Assert.False(quads[3].Mesh!.IsHandedOver);
+        Assert.True(quads[3].Mesh!.IsPackedOnly);
+        Assert.All(quads.Select((quad, i) => (Vertices(quad.Mesh!)[..4], before[i])), pair => Assert.All(pair.Item1.Zip(pair.Item2), vertex =>
+        {
+            Assert.Equal((vertex.Second.Position, vertex.Second.Color, vertex.Second.Uv), (vertex.First.Position, vertex.First.Color, vertex.First.Uv));
+            Assert.True(Vector3.Distance(vertex.Second.Normal, vertex.First.Normal) < 1e-5f);
+        }));
+        Assert.All(quads[7].Mesh!.Normals, normal => Assert.True(Vector3.Distance(-Vector3.UnitZ, normal) < 1e-5f));
+        Assert.Equal((Vector3.One, Color.White, Vector3.UnitY), (quads[5].Mesh!.Positions[4], quads[5].Mesh!.Colors[4], quads[5].Mesh!.Normals[4]));
+        Assert.False(quads[7].Mesh!.IsHandedOver);
+
+        static List<Vertex> Vertices(Mesh mesh) => [.. Enumerable.Range(0, mesh.VertexCount).Select(mesh.VertexAt)];
+    });
+
+    [Fact]
     public void ARendererIsDrawnByTheCamerasOfTheLayerItIsOnNow() => Sandbox.Engine(game =>
     {
         var camera = AddCamera();

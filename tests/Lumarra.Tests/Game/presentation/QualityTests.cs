@@ -68,5 +68,9 @@ public sealed class QualityTests
         public void Read(RenderTarget target, Span<Pixel> pixels)
         {
         }
+
+        public void Read(Texture texture, Span<byte> bytes)
+        {
+        }
     }
 }

@@ -1,0 +1,65 @@
+namespace Lumarra.Engine;
+
+public sealed partial class Mesh
+{
+    // Meshes whose attributes only merged scenery holds. One that outlives its scene takes them back when the scene goes, so that
+    // it does not keep that scene's merged scenery alive.
+    private static readonly List<WeakReference<Mesh>> HandedOver = [];
+
+    private Merged? merged;
+
+    /// <summary>Whether the attributes that only drawing reads are held by static scenery merged from this mesh, not by itself.</summary>
+    internal bool IsHandedOver => merged is not null;
+
+    /// <summary>
+    /// Lets a merged copy of the vertices hold the attributes that only drawing reads, which come back if anyone asks, or if the
+    /// mesh is drawn by itself after all. <paramref name="placed"/> says where each vertex lies in <paramref name="copy"/>; one that
+    /// no triangle uses lies nowhere, and comes back plain. A mesh that keeps its attributes, or that a packed copy of its own
+    /// already holds them for, keeps them where they are.
+    /// </summary>
+    internal void HandOver(Geometry copy, int[] placed, in Matrix4x4 toWorld)
+    {
+        var lengths = new Lengths(normals.Length, uvs.Length, colors.Length, finishes.Length);
+        if (keepsAttributes || dropped is not null || placed.Length != VertexCount || !lengths.Fit(VertexCount))
+        {
+            return;
+        }
+
+        (merged, dropped) = (new Merged(copy, placed, Matrix4x4.Transpose(toWorld)), lengths);
+        (normals, uvs, colors, finishes) = ([], [], [], []);
+        HandedOver.Add(new WeakReference<Mesh>(this));
+    }
+
+    /// <summary>Gives back their attributes to the meshes that outlived the scenes that merged them; true if there were any.</summary>
+    internal static bool TakeBackFromLeftScenes()
+    {
+        var any = false;
+        foreach (var reference in HandedOver)
+        {
+            if (reference.TryGetTarget(out var mesh) && mesh.merged is not null)
+            {
+                mesh.Unpack();
+                any = true;
+            }
+        }
+
+        HandedOver.Clear();
+        return any;
+    }
+
+    // The merged copy lies in the world: its normals are turned back, and its places are this mesh's own.
+    private Vertex Restored(int i)
+    {
+        if (merged!.Placed[i] < 0)
+        {
+            return new Vertex(Positions[i], default, Pixel.White);
+        }
+
+        var vertex = merged.Copy.Vertices[merged.Placed[i]];
+        vertex.Position = Positions[i];
+        vertex.Normal = Vector3.TransformNormal(vertex.Normal, merged.NormalToLocal).Normalized;
+        return vertex;
+    }
+
+    private sealed record Merged(Geometry Copy, int[] Placed, Matrix4x4 NormalToLocal);
+}
