@@ -21,6 +21,12 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
     private static readonly SceneLocal<Dictionary<(Action<RobotDesign, Action<MeshBuilder>>, Action<MeshBuilder>), Model>> Models =
         new(() => []);
 
+    /// <summary>
+    /// Whether its parts are drawn as one mesh that each character poses, so that a crowd of one look costs a call, and another for
+    /// its shadows, however many there are near.
+    /// </summary>
+    public bool IsPosed { get; init; }
+
     // The portrait and the model live with the scene that showed them, and the next scene that needs them makes them again.
     private SceneLocal<Sprite>? portrait;
 
@@ -42,7 +48,7 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
                     }
                 }
 
-                models[(Build, Hat)] = model = new Model(design, Merge(design.Parts), Movements(design.Clips));
+                models[(Build, Hat)] = model = new Model(design, Merge(design.Parts), Movements(design.Clips), new(() => Posed(design.Parts)));
             }
 
             return model;
@@ -71,7 +77,86 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
 
         // The two overlap a little, since each part measures its own distance.
         (still.MinDistance, still.MaxDistance) = (DetailDistance - 1, ViewDistance);
+        if (IsPosed)
+        {
+            Pose(model);
+        }
+
         return model.Add(new StateAnimator { Graph = Graph });
+    }
+
+    // The parts keep their transforms, which the animation moves, and hand their drawing to one renderer that reads them all.
+    private void Pose(Entity model)
+    {
+        var (full, coarse, mixed) = Shared.Posed.Value;
+        var parts = Design.Parts;
+        var posed = new PosedMeshRenderer
+        {
+            Mesh = full,
+            CoarseMesh = coarse,
+            MixedMesh = mixed,
+            CoarseDistance = RobotDesign.CoarseDistance,
+            Parts = [.. parts.Select(part => model.FindDescendant(part.Name)!.Transform)],
+            PartBounds = [.. parts.Select(part => part.Mesh.Bounds)],
+            PartCastsShadows = [.. parts.Select(Casts)],
+            ShadowSubMesh = 1,
+            Material = RobotPaints.BodyMaterial,
+            MaxDistance = DetailDistance,
+        };
+        foreach (var part in posed.Parts)
+        {
+            part.Entity.Require<MeshRenderer>().Enabled = false;
+        }
+
+        model.Add(posed);
+        (posed.Color, posed.Overrides.SecondaryColor) = (Shell, Trim);
+    }
+
+    private static bool Casts(RobotPart part) => part.Name != "Eyes";
+
+    // Each vertex carries the number of its part. The first sub-mesh is seen, the second casts the shadow.
+    private static (Mesh Full, Mesh Coarse, Mesh Mixed) Posed(IReadOnlyList<RobotPart> parts)
+    {
+        IEnumerable<(RobotPart, Mesh)> Full() => parts.Select(part => (part, part.Mesh));
+        IEnumerable<(RobotPart, Mesh)> Coarse() => parts.Select(part => (part, part.Coarse ?? part.Mesh));
+        return (Posed(Full()), Posed(Coarse()), Posed(Full().Concat(Coarse())));
+    }
+
+    private static Mesh Posed(IEnumerable<(RobotPart Part, Mesh Shape)> parts)
+    {
+        var (vertices, seen, casting) = (new List<Vertex>(), new List<int>(), new List<int>());
+        foreach (var (i, (part, mesh)) in parts.Index())
+        {
+            var first = vertices.Count;
+            for (var v = 0; v < mesh.VertexCount; v++)
+            {
+                vertices.Add(mesh.VertexAt(v) with { Uv = new(i, 0) });
+            }
+
+            foreach (var corner in mesh.Triangles)
+            {
+                seen.Add(first + corner);
+                if (Casts(part))
+                {
+                    casting.Add(first + corner);
+                }
+            }
+        }
+
+        var posed = new Mesh
+        {
+            Name = "Posed robot",
+            Positions = [.. vertices.Select(vertex => vertex.Position)],
+            Normals = [.. vertices.Select(vertex => vertex.Normal)],
+            Uvs = [.. vertices.Select(vertex => vertex.Uv)],
+            Colors = [.. vertices.Select(vertex => vertex.Color.ToColor())],
+            Finishes = [.. vertices.Select(vertex => vertex.Finish)],
+            SubMeshes = [[.. seen], [.. casting]],
+        };
+
+        // Readied while the scene loads, rather than in the frame that first shows a character near.
+        posed.Prepare();
+        return posed;
     }
 
     private static StateGraph Movements(RobotClips clips)
@@ -134,5 +219,5 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         return picture.ToSprite();
     }
 
-    private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph);
+    private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph, Lazy<(Mesh Full, Mesh Coarse, Mesh Mixed)> Posed);
 }

@@ -60,7 +60,7 @@ public sealed class Crowds : IContentModule
         AllHats[visitor % AllHats.Length],
         Palette.Cream,
         Palette.Festive[visitor % Palette.Festive.Count],
-        0.8f + visitor % 5 * 0.07f);
+        0.8f + visitor % 5 * 0.07f) { IsPosed = true };
 
     private static string PathOf(int visitor) => $"Crowd/Visitor {visitor}";
 }

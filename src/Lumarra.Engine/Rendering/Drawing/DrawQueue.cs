@@ -31,7 +31,7 @@ internal sealed class DrawQueue
 
     /// <summary>
     /// Empties the queue into a pass. Things with equal keys keep the order in which they came. Given a viewpoint (see
-    /// <see cref="Geometry.AddFacing"/>), a mesh that is drawn only once keeps only the triangles that face it.
+    /// <see cref="Geometry.AddFacing"/>), a rigid mesh that is drawn only once keeps only the triangles that face it.
     /// </summary>
     public void Flush(DrawPass pass, Vector4? viewpoint = null)
     {
@@ -41,7 +41,7 @@ internal sealed class DrawQueue
         {
             ref var item = ref items[sorted[i].Index];
             var range = item.Range;
-            if (viewpoint is { } seen && IsWorthFacing(item.State, range) && !IsInstanced(sorted, i))
+            if (viewpoint is { } seen && item.Instance.Pose.X == 0 && IsWorthFacing(item.State, range) && !IsInstanced(sorted, i))
             {
                 range = range.Geometry.AddFacing(range, InLocalSpace(seen, item.Instance));
             }

@@ -52,6 +52,28 @@ public sealed partial class ViewBuilder
         }
     }
 
+    /// <summary>
+    /// Draws a mesh of rigid parts, each placed by a matrix of its own: the first texture coordinate of a vertex is the number of
+    /// its part. Posed meshes take no texture. Instances of one mesh share a call however their parts move.
+    /// </summary>
+    public void DrawPosed(Mesh mesh, int subMesh, Material material, in Matrix4x4 toWorld, ReadOnlySpan<Matrix4x4> parts, MaterialValues? overrides = null)
+    {
+        if (IsShadowMap && material.IsBlended)
+        {
+            return;
+        }
+
+        var first = view.PoseList.Count;
+        var rows = view.PoseList.Add(parts.Length * 3);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var columns = Matrix4x4.Transpose(parts[i]);
+            (rows[i * 3], rows[(i * 3) + 1], rows[(i * 3) + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+
+        Add(mesh.Packed(subMesh), material, toWorld, overrides, null, first + 1);
+    }
+
     /// <summary>Draws triangles made for this frame. What one renderer submits with one material keeps its order.</summary>
     public void DrawTriangles(
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Material material, in Matrix4x4 toWorld, Texture? texture = null)
@@ -101,7 +123,7 @@ public sealed partial class ViewBuilder
         }
     }
 
-    private void Add(in GeometryRange range, Material material, in Matrix4x4 toWorld, MaterialValues? overrides, Texture? texture)
+    private void Add(in GeometryRange range, Material material, in Matrix4x4 toWorld, MaterialValues? overrides, Texture? texture, int pose = 0)
     {
         if (range.Count == 0 || (IsShadowMap && (material.IsBlended || material.IsDecal || material.Shading == Shading.Water)))
         {
@@ -110,12 +132,12 @@ public sealed partial class ViewBuilder
 
         if (IsShadowMap)
         {
-            opaque.Add(DrawQueue.ByState(Caster, range), Caster, range, new Instance(toWorld, Material.Default, null, 0));
+            opaque.Add(DrawQueue.ByState(Caster, range), Caster, range, new Instance(toWorld, Material.Default, null, 0) { Pose = new(pose, 0, 0, 0) });
             return;
         }
 
         var state = DrawState.Of(material, overrides, texture, toWorld.GetDeterminant() < 0);
-        var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night);
+        var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night) { Pose = new(pose, 0, 0, 0) };
         if (material.IsBlended)
         {
             blended.Add(DrawQueue.ByDistance(state, range, material.Order + sortingLayer, distanceSquared), state, range, instance);
