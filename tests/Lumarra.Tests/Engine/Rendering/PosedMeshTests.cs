@@ -1,0 +1,58 @@
+namespace Lumarra.Tests;
+
+public sealed class PosedMeshTests
+{
+    private static readonly Material Paint = new() { Shading = Shading.Reflective };
+
+    [Fact]
+    public void FiguresOfOnePosedMeshShareACallAndAShadowCallAndEachPartIsPlacedByItsTransform() => Sandbox.Engine(game =>
+    {
+        Graphics.Quality = GraphicsQuality.High;
+        new Entity("Camera").Add<Camera>();
+        var figures = Enumerable.Range(0, 3).Select(i => new PosedFigure(new Vector3(i * 2 - 2, -1, 6), Paint)).ToList();
+        figures.ForEach(figure => figure.Pose(posed: true));
+        figures[1].Parts[1].Transform.Euler = new Vector3(40, 0, 10);
+
+        var view = Graphics.Gather()[0];
+        var call = Assert.Single(view.Opaque.Calls.ToArray());
+        Assert.Equal(3, call.InstanceCount);
+        Assert.True(view.HasShadows);
+        Assert.Equal(3, Assert.Single(view.Shadows[0].Casters.Calls.ToArray()).InstanceCount);
+
+        var poses = view.Poses.ToArray();
+        var arms = view.Opaque.Instances.ToArray().Select(instance => poses.AsSpan((int)instance.Pose.X - 1 + 3, 3).ToArray());
+        var arm = Matrix4x4.Transpose(figures[1].Parts[1].Transform.LocalToWorld);
+        Assert.Contains(arms, rows => rows.SequenceEqual([arm.X, arm.Y, arm.Z]));
+    });
+
+    [Fact]
+    public void EachPartChoosesItsCoarseCopyAndIsCulledByItsOwnBox() => Sandbox.Engine(game =>
+    {
+        new Entity("Camera").Add(new Camera { Shadows = false });
+        var figure = new PosedFigure(new Vector3(0, 0, 10), Paint);
+        figure.Pose(posed: true);
+        var arm = figure.Parts[1].Transform;
+
+        // The arm reaches out far beyond the body, the one near and the other far.
+        (figure.Posed.CoarseDistance, arm.LocalPosition) = (11, new Vector3(0, 0, 30));
+        Assert.Equal(figure.Posed.MixedMesh!.Triangles.Length / 3, Drawn(out var poses));
+        Assert.Equal([true, false, false, true], Placed(poses));
+
+        figure.Posed.CoarseDistance = 0.5f;
+        Assert.Equal(figure.Posed.CoarseMesh!.Triangles.Length / 3, Drawn(out poses));
+        Assert.Equal([true, true], Placed(poses));
+
+        // Out of the picture, the arm is folded away.
+        arm.LocalPosition = new Vector3(0, 40, 0);
+        Assert.Equal([true, false], Placed(Drawn(out poses) > 0 ? poses : []));
+
+        static int Drawn(out Vector4[] poses)
+        {
+            var view = Graphics.Gather()[0];
+            poses = view.Poses.ToArray();
+            return view.Opaque.Triangles;
+        }
+
+        static bool[] Placed(Vector4[] rows) => [.. rows.Chunk(3).Select(row => row.Any(column => column != Vector4.Zero))];
+    });
+}
