@@ -88,18 +88,16 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
     // The parts keep their transforms, which the animation moves, and hand their drawing to one renderer that reads them all.
     private void Pose(Entity model)
     {
-        var (full, coarse, mixed) = Shared.Posed.Value;
+        var (mesh, coarseStart) = Shared.Posed.Value;
         var parts = Design.Parts;
         var posed = new PosedMeshRenderer
         {
-            Mesh = full,
-            CoarseMesh = coarse,
-            MixedMesh = mixed,
+            Mesh = mesh,
+            CoarseStart = coarseStart,
             CoarseDistance = RobotDesign.CoarseDistance,
             Parts = [.. parts.Select(part => model.FindDescendant(part.Name)!.Transform)],
             PartBounds = [.. parts.Select(part => part.Mesh.Bounds)],
-            PartCastsShadows = [.. parts.Select(Casts)],
-            ShadowSubMesh = 1,
+            PartCastsShadows = [.. parts.Select(part => part.Name != "Eyes")],
             Material = RobotPaints.BodyMaterial,
             MaxDistance = DetailDistance,
         };
@@ -112,35 +110,21 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         (posed.Color, posed.Overrides.SecondaryColor) = (Shell, Trim);
     }
 
-    private static bool Casts(RobotPart part) => part.Name != "Eyes";
-
-    // Each vertex carries the number of its part. The first sub-mesh is seen, the second casts the shadow.
-    private static (Mesh Full, Mesh Coarse, Mesh Mixed) Posed(IReadOnlyList<RobotPart> parts)
+    // All parts, each vertex numbered by its part, and then their coarse copies numbered after them.
+    private static (Mesh Mesh, int CoarseStart) Posed(IReadOnlyList<RobotPart> parts)
     {
-        IEnumerable<(RobotPart, Mesh)> Full() => parts.Select(part => (part, part.Mesh));
-        IEnumerable<(RobotPart, Mesh)> Coarse() => parts.Select(part => (part, part.Coarse ?? part.Mesh));
-        return (Posed(Full()), Posed(Coarse()), Posed(Full().Concat(Coarse())));
-    }
-
-    private static Mesh Posed(IEnumerable<(RobotPart Part, Mesh Shape)> parts)
-    {
-        var (vertices, seen, casting) = (new List<Vertex>(), new List<int>(), new List<int>());
-        foreach (var (i, (part, mesh)) in parts.Index())
+        var shapes = parts.Select(part => part.Mesh).Concat(parts.Select(part => part.Coarse ?? part.Mesh)).ToList();
+        var (vertices, triangles, coarseStart) = (new List<Vertex>(), new List<int>(), 0);
+        foreach (var (i, mesh) in shapes.Index())
         {
+            coarseStart = i == parts.Count ? triangles.Count : coarseStart;
             var first = vertices.Count;
             for (var v = 0; v < mesh.VertexCount; v++)
             {
                 vertices.Add(mesh.VertexAt(v) with { Uv = new(i, 0) });
             }
 
-            foreach (var corner in mesh.Triangles)
-            {
-                seen.Add(first + corner);
-                if (Casts(part))
-                {
-                    casting.Add(first + corner);
-                }
-            }
+            triangles.AddRange(mesh.Triangles.Select(corner => first + corner));
         }
 
         var posed = new Mesh
@@ -151,12 +135,12 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
             Uvs = [.. vertices.Select(vertex => vertex.Uv)],
             Colors = [.. vertices.Select(vertex => vertex.Color.ToColor())],
             Finishes = [.. vertices.Select(vertex => vertex.Finish)],
-            SubMeshes = [[.. seen], [.. casting]],
+            Triangles = [.. triangles],
         };
 
         // Readied while the scene loads, rather than in the frame that first shows a character near.
         posed.Prepare();
-        return posed;
+        return (posed, coarseStart);
     }
 
     private static StateGraph Movements(RobotClips clips)
@@ -219,5 +203,5 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         return picture.ToSprite();
     }
 
-    private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph, Lazy<(Mesh Full, Mesh Coarse, Mesh Mixed)> Posed);
+    private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph, Lazy<(Mesh Mesh, int CoarseStart)> Posed);
 }

@@ -53,10 +53,11 @@ public sealed partial class ViewBuilder
     }
 
     /// <summary>
-    /// Draws a mesh of rigid parts, each placed by a matrix of its own: the first texture coordinate of a vertex is the number of
-    /// its part. Posed meshes take no texture. Instances of one mesh share a call however their parts move.
+    /// Draws a run of a mesh's first sub-mesh made of rigid parts, each placed by a matrix of its own: the first texture coordinate
+    /// of a vertex is the number of its part. Posed meshes take no texture. Instances of one mesh share a call however they move.
     /// </summary>
-    public void DrawPosed(Mesh mesh, int subMesh, Material material, in Matrix4x4 toWorld, ReadOnlySpan<Matrix4x4> parts, MaterialValues? overrides = null)
+    public void DrawPosed(
+        Mesh mesh, int firstIndex, int indexCount, Material material, in Matrix4x4 toWorld, ReadOnlySpan<Matrix4x4> parts, MaterialValues? overrides = null)
     {
         if (IsShadowMap && material.IsBlended)
         {
@@ -71,7 +72,8 @@ public sealed partial class ViewBuilder
             (rows[i * 3], rows[(i * 3) + 1], rows[(i * 3) + 2]) = (columns.X, columns.Y, columns.Z);
         }
 
-        Add(mesh.Packed(subMesh), material, toWorld, overrides, null, first + 1);
+        var whole = mesh.Packed(0);
+        Add(whole with { First = whole.First + firstIndex, Count = indexCount }, material, toWorld, overrides, null, first + 1);
     }
 
     /// <summary>Draws triangles made for this frame. What one renderer submits with one material keeps its order.</summary>

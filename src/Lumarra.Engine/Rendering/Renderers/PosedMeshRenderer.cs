@@ -2,29 +2,25 @@ namespace Lumarra.Engine;
 
 /// <summary>
 /// Draws one mesh made of rigid parts, each placed by a transform of its own, so that a figure of many moving parts costs one call,
-/// and figures of one mesh share that call however they move. A vertex's first texture coordinate is the number of its part. Each
-/// part is culled, and chooses its coarse copy, by its own box, as it would as a renderer of its own.
+/// and figures of one mesh share that call however they move. Each part is culled, casts its shadow and chooses its coarse copy by
+/// its own box, as it would as a renderer of its own.
 /// </summary>
 public sealed class PosedMeshRenderer : Renderer
 {
     private Matrix4x4[] poses = [];
-    private Bounds[] boxes = [];
 
     public PosedMeshRenderer() => CastsShadows = true;
 
-    /// <summary>Its first sub-mesh is seen; <see cref="ShadowSubMesh"/> casts the shadow.</summary>
+    /// <summary>
+    /// A vertex's first texture coordinate is the number of its part, and the triangles come part by part in that order. A coarse
+    /// copy may follow, from <see cref="CoarseStart"/> on, whose parts are numbered after the others in the same order.
+    /// </summary>
     public Mesh? Mesh { get; set; }
 
-    /// <summary>A copy of the mesh with fewer triangles and the same parts and sub-meshes, which a part shows from <see cref="CoarseDistance"/> on.</summary>
-    public Mesh? CoarseMesh { get; set; }
+    /// <summary>Where the coarse copy's triangles begin among the indices; 0 when there is none.</summary>
+    public int CoarseStart { get; set; }
 
-    /// <summary>
-    /// Both at once, for a figure whose parts are some near and some far: the parts of <see cref="Mesh"/> with their numbers, then
-    /// those of <see cref="CoarseMesh"/> numbered after them. Needed with a coarse copy.
-    /// </summary>
-    public Mesh? MixedMesh { get; set; }
-
-    /// <summary>Metres, scaled like every renderer's distances by the quality's detail.</summary>
+    /// <summary>Metres from which a part shows its coarse copy, scaled like every renderer's distances by the quality's detail.</summary>
     public float CoarseDistance { get; set; } = float.PositiveInfinity;
 
     /// <summary>What places each part, in the order of their numbers.</summary>
@@ -35,8 +31,6 @@ public sealed class PosedMeshRenderer : Renderer
 
     /// <summary>Which parts cast shadows; all, when left empty.</summary>
     public bool[] PartCastsShadows { get; set; } = [];
-
-    public int ShadowSubMesh { get; set; }
 
     public override Bounds LocalBounds => Mesh?.Bounds ?? default;
 
@@ -67,29 +61,26 @@ public sealed class PosedMeshRenderer : Renderer
             return;
         }
 
-        if (poses.Length != count * 2)
+        var coarse = CoarseStart > 0;
+        if (poses.Length != (coarse ? count * 2 : count))
         {
-            (poses, boxes) = (new Matrix4x4[count * 2], new Bounds[count]);
+            poses = new Matrix4x4[coarse ? count * 2 : count];
         }
 
-        // A part that is not drawn, or not in this copy, is folded into a point, which draws nothing.
-        var (shown, coarse) = (0, 0);
+        // A part that is not drawn, or not in the copy that it shows, is folded into a point, which draws nothing.
+        var (shown, far) = (0, 0);
         for (var i = 0; i < count; i++)
         {
-            poses[i] = Parts[i].LocalToWorld;
-            boxes[i] = PartBounds[i].Transformed(poses[i]);
+            var pose = Parts[i].LocalToWorld;
+            var box = PartBounds[i].Transformed(pose);
             var casts = !view.IsShadowMap || PartCastsShadows.Length == 0 || PartCastsShadows[i];
-            if (casts && view.Shows(boxes[i], MinDistance, MaxDistance, Material.Fogged))
+            var seen = casts && view.Shows(box, MinDistance, MaxDistance, Material.Fogged);
+            var isFar = seen && coarse && view.IsFartherThan(box, CoarseDistance);
+            (shown, far) = (shown + (seen ? 1 : 0), far + (isFar ? 1 : 0));
+            poses[i] = seen && !isFar ? pose : default;
+            if (coarse)
             {
-                shown++;
-                var far = CoarseMesh is not null && view.IsFartherThan(boxes[i], CoarseDistance);
-                coarse += far ? 1 : 0;
-                poses[count + i] = far ? poses[i] : default;
-                poses[i] = far ? default : poses[i];
-            }
-            else
-            {
-                (poses[i], poses[count + i]) = (default, default);
+                poses[count + i] = isFar ? pose : default;
             }
         }
 
@@ -98,8 +89,8 @@ public sealed class PosedMeshRenderer : Renderer
             return;
         }
 
-        var (mesh, first, length) = coarse == 0 ? (Mesh, 0, count) : coarse == shown ? (CoarseMesh!, count, count) : (MixedMesh!, 0, count * 2);
-        var slot = view.IsShadowMap ? ShadowSubMesh : 0;
-        view.DrawPosed(mesh, slot, Material, Transform.LocalToWorld, poses.AsSpan(first, length), FindOverrides(0));
+        var end = Mesh.SubMeshes[0].Length;
+        var (first, last) = far == 0 ? (0, coarse ? CoarseStart : end) : far == shown ? (CoarseStart, end) : (0, end);
+        view.DrawPosed(Mesh, first, last - first, Material, Transform.LocalToWorld, poses, FindOverrides(0));
     }
 }

@@ -7,7 +7,8 @@ internal sealed class PosedFigure
     public static readonly Mesh Arm = Mesh.Build("Arm", m => m.Capsule(Color.Red, default, Vector3.Down * 0.6f, 0.12f, 10));
     public static readonly Mesh CoarseArm = Mesh.Build("Arm", m => m.Capsule(Color.Red, default, Vector3.Down * 0.6f, 0.12f, 4));
 
-    private static readonly (Mesh Full, Mesh Coarse, Mesh Mixed) Meshes = (Merge(Body, Arm), Merge(Body, CoarseArm), Merge(Body, Arm, Body, CoarseArm));
+    /// <summary>The body and the arm, then their coarse copies.</summary>
+    public static readonly Mesh Both = Merge(Body, Arm, Body, CoarseArm);
 
     public PosedFigure(Vector3 at, Material material)
     {
@@ -18,9 +19,8 @@ internal sealed class PosedFigure
         Parts = [Root.Add(new MeshRenderer { Mesh = Body, Material = material }), arm.Add(new MeshRenderer { Mesh = Arm, Material = material })];
         Posed = Root.Add(new PosedMeshRenderer
         {
-            Mesh = Meshes.Full,
-            CoarseMesh = Meshes.Coarse,
-            MixedMesh = Meshes.Mixed,
+            Mesh = Both,
+            CoarseStart = Body.Triangles.Length + Arm.Triangles.Length,
             Parts = [Root.Transform, arm.Transform],
             PartBounds = [Body.Bounds, Arm.Bounds],
             Material = material,

@@ -35,16 +35,17 @@ public sealed class PosedMeshTests
 
         // The arm reaches out far beyond the body, the one near and the other far.
         (figure.Posed.CoarseDistance, arm.LocalPosition) = (11, new Vector3(0, 0, 30));
-        Assert.Equal(figure.Posed.MixedMesh!.Triangles.Length / 3, Drawn(out var poses));
+        Assert.Equal(PosedFigure.Both.Triangles.Length / 3, Drawn(out var poses));
         Assert.Equal([true, false, false, true], Placed(poses));
 
         figure.Posed.CoarseDistance = 0.5f;
-        Assert.Equal(figure.Posed.CoarseMesh!.Triangles.Length / 3, Drawn(out poses));
-        Assert.Equal([true, true], Placed(poses));
+        Assert.Equal((PosedFigure.Body.Triangles.Length + PosedFigure.CoarseArm.Triangles.Length) / 3, Drawn(out poses));
+        Assert.Equal([false, false, true, true], Placed(poses));
 
         // Out of the picture, the arm is folded away.
         arm.LocalPosition = new Vector3(0, 40, 0);
-        Assert.Equal([true, false], Placed(Drawn(out poses) > 0 ? poses : []));
+        Drawn(out poses);
+        Assert.Equal([false, false, true, false], Placed(poses));
 
         static int Drawn(out Vector4[] poses)
         {
