@@ -16,8 +16,8 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         .Swing("Head", new(5, 0, 0), cycles: 5).Swing("Torso", new(0, 7, 0));
 
     // Characters of one build and hat differ only in their colours and size, which each renderer and transform carries. So they
-    // share one model, whose parts the device draws for all of them at once: a crowd costs a call for each different part. Those
-    // of one build share the parts that the hat leaves alone, too.
+    // share one model, whose parts the device draws for all of them at once: a crowd costs a call for each different part, or,
+    // posed, one call for each look. Those of one build share the parts that the hat leaves alone, too.
     private static readonly SceneLocal<Dictionary<(Action<RobotDesign, Action<MeshBuilder>>, Action<MeshBuilder>), Model>> Models =
         new(() => []);
 
