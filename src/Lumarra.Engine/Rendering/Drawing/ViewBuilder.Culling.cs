@@ -30,7 +30,7 @@ public sealed partial class ViewBuilder
         view.HasShadows = camera.Shadows && Graphics.Quality.HasShadows && view.Atmosphere.ShadowStrength > 0;
 
         Gather(0);
-        opaque.Flush(view.Opaque, Graphics.Quality.DropsBackFaces ? Viewpoint : null);
+        opaque.Flush(view.Opaque, Graphics.Quality.DropsBackFaces ? Viewpoint : null, view.Poses);
         blended.Flush(view.Blended);
         if (view.HasShadows)
         {

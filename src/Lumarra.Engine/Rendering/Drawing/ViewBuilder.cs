@@ -73,7 +73,7 @@ public sealed partial class ViewBuilder
         }
 
         var whole = mesh.Packed(0);
-        Add(whole with { First = whole.First + firstIndex, Count = indexCount }, material, toWorld, overrides, null, first + 1);
+        Add(whole with { First = whole.First + firstIndex, Count = indexCount }, material, toWorld, overrides, null, (first + 1, parts.Length));
     }
 
     /// <summary>Draws triangles made for this frame. What one renderer submits with one material keeps its order.</summary>
@@ -125,7 +125,7 @@ public sealed partial class ViewBuilder
         }
     }
 
-    private void Add(in GeometryRange range, Material material, in Matrix4x4 toWorld, MaterialValues? overrides, Texture? texture, int pose = 0)
+    private void Add(in GeometryRange range, Material material, in Matrix4x4 toWorld, MaterialValues? overrides, Texture? texture, (int First, int Parts) pose = default)
     {
         if (range.Count == 0 || (IsShadowMap && (material.IsBlended || material.IsDecal || material.Shading == Shading.Water)))
         {
@@ -134,12 +134,12 @@ public sealed partial class ViewBuilder
 
         if (IsShadowMap)
         {
-            opaque.Add(DrawQueue.ByState(Caster, range), Caster, range, new Instance(toWorld, Material.Default, null, 0) { Pose = new(pose, 0, 0, 0) });
+            opaque.Add(DrawQueue.ByState(Caster, range), Caster, range, new Instance(toWorld, Material.Default, null, 0) { Pose = new(pose.First, pose.Parts, 0, 0) });
             return;
         }
 
         var state = DrawState.Of(material, overrides, texture, toWorld.GetDeterminant() < 0);
-        var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night) { Pose = new(pose, 0, 0, 0) };
+        var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night) { Pose = new(pose.First, pose.Parts, 0, 0) };
         if (material.IsBlended)
         {
             blended.Add(DrawQueue.ByDistance(state, range, material.Order + sortingLayer, distanceSquared), state, range, instance);

@@ -56,4 +56,40 @@ public sealed class PosedMeshTests
 
         static bool[] Placed(Vector4[] rows) => [.. rows.Chunk(3).Select(row => row.Any(column => column != Vector4.Zero))];
     });
+
+    [Fact]
+    public void OnTheLowestQualityAFigureDrawnOnceHandsOnOnlyTheFacesThatItsPartsTurnToTheCamera() => Sandbox.Engine(game =>
+    {
+        Graphics.Quality = GraphicsQuality.High with { DropsBackFaces = true };
+        new Entity("Camera").Add(new Camera { Shadows = false });
+        var figure = new PosedFigure(new Vector3(0, 0, 6), Paint);
+        figure.Pose(posed: true);
+        var arm = figure.Parts[1].Transform;
+        arm.Euler = new Vector3(0, 180, 60);
+
+        var pass = Graphics.Gather()[0].Opaque;
+        var call = Assert.Single(pass.Calls.ToArray());
+        var (first, count) = pass.Ranges[call.FirstRange];
+        Assert.True(call.IsFacing);
+        var byPart = call.Geometry.FacingIndices.Slice(first, count).ToArray().Chunk(3).GroupBy(corners => (int)call.Geometry.Vertices[corners[0]].Uv.X);
+        Assert.Equal([0, 1], byPart.Select(part => part.Key).Order());
+        foreach (var part in byPart)
+        {
+            var eye = figure.Posed.Parts[part.Key].PointToLocal(Vector3.Zero);
+            Assert.All(part, corners =>
+            {
+                var (a, b, c) = (call.Geometry.Vertices[corners[0]].Position, call.Geometry.Vertices[corners[1]].Position, call.Geometry.Vertices[corners[2]].Position);
+                Assert.True(Vector3.Dot(Vector3.Cross(b - a, c - a), eye - a) > 0);
+            });
+        }
+
+        // A part out of the picture hands on nothing, and figures of one mesh still share their call.
+        arm.LocalPosition = new Vector3(0, 40, 0);
+        var alone = Graphics.Gather()[0].Opaque;
+        (first, count) = alone.Ranges[alone.Calls[0].FirstRange];
+        Assert.All(alone.Calls[0].Geometry.FacingIndices.Slice(first, count).ToArray(), index => Assert.Equal(0, alone.Calls[0].Geometry.Vertices[index].Uv.X));
+        new PosedFigure(new Vector3(2, 0, 6), Paint).Pose(posed: true);
+        call = Assert.Single(Graphics.Gather()[0].Opaque.Calls.ToArray());
+        Assert.Equal((false, 2), (call.IsFacing, call.InstanceCount));
+    });
 }
