@@ -5,10 +5,13 @@ public static class GameContent
 {
     private static readonly IContentModule[] Modules =
     [
+        // First, so that the developers' loader of scene sets finds its sets by their places.
+        new SceneSets(),
         new Crowds(),
         new HistoryGuide(),
         new CourierErrands(),
         new WorkshopScene(),
+        new RobotTasksScene(),
         new FairScene(),
         new SoundContent(),
         new TextContent(),

@@ -1,5 +1,6 @@
 using System.ComponentModel;
 using System.Diagnostics;
+using System.Runtime.InteropServices;
 using Raylib_cs;
 
 namespace Lumarra.Desktop;
@@ -28,6 +29,8 @@ internal sealed class WindowHost(Window window, string dataFolder) : IHost
     public (int Width, int Height) ScreenSize { get; private set; } = window.Size;
 
     public int RandomSeed { get; } = Random.Shared.Next();
+
+    public OSPlatform Platform => App.ThisSystem;
 
     public bool IsHeadless => false;
 

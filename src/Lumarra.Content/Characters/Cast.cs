@@ -9,7 +9,7 @@ public sealed class Cast
     private readonly Dictionary<string, GenericNPC> byScript = [];
     private readonly DialogEvent ended = new();
 
-    private Cast(FairContext fair)
+    private Cast(FairContext fair, Action onTalk)
     {
         this.fair = fair;
         var hud = fair.Need<FairHud>();
@@ -20,7 +20,7 @@ public sealed class Cast
         DialogueEnded = talk.Add(new DialogEventListener { dialogEvent = ended }).response;
         DialogueEnded.Add(npc => npc.GetInChildren<EmotionController>()?.ShowNormalEmos("", show: false));
         var player = fair.Need<PlayerController>();
-        var button = player.talkButton = hud.Prompts.Prompt("Talk", QuestManager.OnTalkClicked, Icons.Chat);
+        var button = player.talkButton = hud.Prompts.Prompt("Talk", onTalk, Icons.Chat);
         button.Entity.Active = false;
         var hint = player.talkHint = hud.Prompts.GlassPanel().AsRow().Pad(new Insets(18, 10)).Named("Talk hint").PassThrough().Hidden();
         hint.Icon(Icons.Chat, 24, Theme.Gold);
@@ -40,7 +40,10 @@ public sealed class Cast
     /// <summary>A character by the name of its file in data/dialogue.</summary>
     public GenericNPC this[string script] => byScript[script];
 
-    public static void Build(FairContext fair) => StoryCharacters.AddTo(fair.Provide(new Cast(fair)));
+    public static void Build(FairContext fair) => StoryCharacters.AddTo(fair.Provide(new Cast(fair, QuestManager.OnTalkClicked)));
+
+    /// <summary>A cast without the story's characters, whose talk button does what the scene asks.</summary>
+    public static Cast Bare(FairContext fair, Action onTalk) => fair.Provide(new Cast(fair, onTalk));
 
     /// <summary>Gives an object a character's model, collider, talk camera and emojis.</summary>
     public static T Embody<T>(Entity entity, T npc, string nameKey, CharacterLook look, DialogueDataConfig? script) where T : GenericNPC

@@ -47,11 +47,17 @@ public static class LoadingScreen
         var tip = card.Text().Named("Tip");
         var loading = root.Row(10).Size(400, 30).At(Anchor.Bottom, 0, 5);
         loading.Box("Gap").Grow();
-        // The dial turns inside a box that holds it at any angle.
-        loading.Box("Dial").Size(30, 30).Icon(Dots, 20, Theme.Muted).At(Anchor.Center).Entity.Add(new LoadingSpinner { speed = -45, UpdateInterval = 0.1f });
-        loading.Label("Loading...", TextStyle.Caption).Snug();
+        Dial(loading);
         loading.Box("Gap").Grow();
         return root.Add(new ProgressLoading { Async = true, spinner = logo, tips = Assets.Load<Tips>(TipsName), tipsTxt = tip });
+    }
+
+    /// <summary>A dial of dots that ticks round beside "Loading...".</summary>
+    internal static void Dial(Entity row)
+    {
+        // The dial turns inside a box that holds it at any angle.
+        row.Box("Dial").Size(30, 30).Icon(Dots, 20, Theme.Muted).At(Anchor.Center).Entity.Add(new LoadingSpinner { speed = -45, UpdateInterval = 0.1f });
+        row.Label("Loading...", TextStyle.Caption).Snug();
     }
 
     internal static void Register()

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumarra.Content;
 
 /// <summary>The desktop's keys, and what each does.</summary>
@@ -15,7 +17,8 @@ public static class ControlsCard
         Line("Right click to teleport").Icon(Icons.Teleport, 28);
         Line("Map", "M");
         Line("Pause", "Esc");
-        Line("Full screen", "F11");
+        // On a Mac the system keeps F11 for showing the desktop, and the window's green button fills the screen.
+        Line("Full screen", "F11").Add(new HideForPlatform { platforms = [OSPlatform.OSX] });
         return card;
 
         Entity Line(string key, params string[] caps)

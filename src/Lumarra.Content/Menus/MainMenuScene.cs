@@ -67,7 +67,10 @@ public static class MainMenuScene
         column.Button("Settings", () => settings.Active = true, Icons.Settings).Height(54);
         if (DeveloperAids.Enabled)
         {
-            column.Button("Workshop", static () => ProgressLoading.Load(WorkshopScene.Name), Icons.Skills).Height(54);
+            // Side by side, so that the column still fits under the title with a saved game to load.
+            var aids = column.Row(10).Height(54);
+            aids.Button("Workshop", static () => ProgressLoading.Load(WorkshopScene.Name), Icons.Skills).Grow();
+            aids.Button(SceneSets.Name, static () => ProgressLoading.Load(SceneSets.Name), Icons.List).Grow();
         }
 
         column.Button("Quit", App.Quit, Icons.Power).Height(54);

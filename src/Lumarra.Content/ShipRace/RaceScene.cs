@@ -34,15 +34,13 @@ internal static class RaceScene
         CourseItems.Place(course);
         CourseItems.PlaceLightZones(course);
         RaceHud.Build(racing, manager);
+        TrackOverview.Build(start.Parent!, course);
         RacePanels.Build(manager);
+        var leftovers = course.IsStaged ? RaceOpenings.Welcome(start, course) : RaceOpenings.FlyBy(start, course);
+        CourseItems.PlaceCleanUp(course, leftovers);
         if (course.IsStaged)
         {
-            RaceOpenings.Welcome(start, course);
             RaceOpenings.Farewell(start, manager);
-        }
-        else
-        {
-            RaceOpenings.FlyBy(start, course);
         }
 
         // The track, the wormhole and the ships are readied for drawing now, not in the frame that first shows them.

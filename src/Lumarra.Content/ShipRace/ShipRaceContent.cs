@@ -23,6 +23,9 @@ public sealed class ShipRaceContent : IContentModule
         Assets.RegisterPerScene("count_go", () =>
             CountDisc(Theme.Good, art => art.Path("M50 80 L80 50 L110 80 M50 112 L80 82 L110 112", Color.White, 13)));
         Assets.Register("sfx/voice_go", () => Sounds.Go);
+
+        // The name by which a booth asks the race's audio manager for the menu's music.
+        Assets.Register("music/menu", () => Music.Menu);
         Assets.Register("sfx/reload", () => Sounds.Ratchet);
         Assets.Register("sfx/upgrade", () => Sounds.Purchase);
     }

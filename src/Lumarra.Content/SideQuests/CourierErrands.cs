@@ -39,7 +39,7 @@ public sealed class CourierErrands : IContentModule
         var parcel = Parcel(courier, recipient, boxes[0], cast.Quests);
         var hunt = Hunt(fair, courier, boxes[1..], cast.Quests);
         (courier.quests, recipient.quests) = ([parcel, hunt], [parcel]);
-        StepLists(fair.Need<FairHud>(), fair.World.Child("Errand steps").Add<ErrandSteps>(), [parcel, hunt]);
+        ErrandSteps.List(fair, parcel, hunt);
 
         // The courier's talk about an errand hands it out; the recipient's talk is the parcel's last step.
         cast.DialogueEnded.Add(npc =>
@@ -47,7 +47,7 @@ public sealed class CourierErrands : IContentModule
             if (npc == courier && courier.quests.Find(quest => quest.dialogId == courier.Stage) is { isActive: false, isComplete: false } offered)
             {
                 offered.isActive = true;
-                Starts(offered).ForEach(step => step.UpdateQuestEvent(CURRENT));
+                Errands.Starts(offered).ForEach(step => step.UpdateQuestEvent(CURRENT));
             }
             else if (npc == recipient && parcel.questEvents[^1].behavior is TalkToNPC handOver)
             {
@@ -84,7 +84,7 @@ public sealed class CourierErrands : IContentModule
         var handOver = recipient.Entity.Child("Hand-over").Add(new TalkToNPC { targetNPC = recipient });
         handOver.qEvent = quest.AddQuestEvent("parcel hand over", ParcelTitle, "parcel.hand", handOver, WAITING);
         quest.Init();
-        Follow(quest, courier.Entity, rewards, Joy(recipient.Entity));
+        Errands.Follow(quest, courier.Entity, rewards, Errands.Joy(recipient.Entity));
         return quest;
     }
 
@@ -114,44 +114,8 @@ public sealed class CourierErrands : IContentModule
             ring.OnSolved();
         });
 
-        Follow(quest, courier.Entity, rewards, Joy(courier.Entity));
+        Errands.Follow(quest, courier.Entity, rewards, Errands.Joy(courier.Entity));
         return quest;
-    }
-
-    /// <summary>A card in the HUD for each errand, listing its steps; it shows while its errand is under way.</summary>
-    private static void StepLists(FairHud hud, ErrandSteps steps, Quest[] errands)
-    {
-        foreach (var errand in errands)
-        {
-            var list = hud.Status.GlassPanel().AsColumn(4).Pad(new Insets(12, 8)).Named($"{errand.title} list").Hidden();
-            steps.Add(errand, list, [.. errand.questEvents.Select(step => Row(list, step))]);
-        }
-
-        static QuestButton Row(Entity list, QuestEvent step)
-        {
-            var row = list.Shape(Color.Clear, Theme.ControlRadius).Entity.AsRow(8).Named("Step");
-            var button = row.Add(new QuestButton
-            {
-                buttonComponent = row.AsButton(),
-                icon = row.Icon(Icons.Dot, 20, Theme.Gold),
-                eventName = row.Text("", TextStyle.Caption).Grow(),
-                waitingImage = Icons.Dot,
-                currentImage = Icons.Next,
-                doneImage = Icons.Check,
-            });
-            button.eventName.Markup = true;
-            button.Setup(step, list);
-            return button;
-        }
-    }
-
-    /// <summary>A burst of gold over a character, shown when an errand ends happily for it.</summary>
-    private static Emotion Joy(Entity character)
-    {
-        var burst = character.Child("Joy", Vector3.Up * 2.2f);
-        var sparkles = burst.Add(TrackItems.Sparkles(60, (2, 4), new Gradient(Palette.Gold, Palette.Coral)));
-        sparkles.Acceleration = Vector3.Down;
-        return character.Add(new Emotion { emotionType = Emotion.EmotionType.Happy, particles = sparkles });
     }
 
     private static T Step<T>(Quest quest, string id, T behavior, string description) where T : QuestBehavior
@@ -160,29 +124,4 @@ public sealed class CourierErrands : IContentModule
         (step.behavior, behavior.qEvent, step.description) = (behavior, step, description);
         return behavior;
     }
-
-    /// <summary>A finished step passes the quest on along its paths; the last one pays, and makes a character glad.</summary>
-    private static void Follow(Quest quest, Entity owner, QuestManager rewards, Emotion joy)
-    {
-        var listener = owner.Child($"{quest.title} steps").Add(new QuestEventListener());
-        listener.response.Add(done =>
-        {
-            Audio.Play(Sounds.PowerUp);
-            done.pathlist.ForEach(path => path.endEvent.UpdateQuestEvent(CURRENT));
-            if (quest.isActive && quest.questEvents.TrueForAll(step => step.status == DONE))
-            {
-                (quest.isActive, quest.isComplete) = (false, true);
-                rewards.Reward(quest.title);
-
-                // Shown afresh, so that the burst plays again.
-                joy.Hide();
-                joy.Show();
-            }
-        });
-        quest.questEvents.ForEach(step => step.RegisterListener(listener));
-    }
-
-    /// <summary>The steps that no path leads to, which begin the quest.</summary>
-    private static List<QuestEvent> Starts(Quest quest) =>
-        quest.questEvents.FindAll(step => !quest.questEvents.Exists(other => other.pathlist.Exists(path => path.endEvent == step)));
 }

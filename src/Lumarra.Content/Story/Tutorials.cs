@@ -1,8 +1,12 @@
+using System.Runtime.InteropServices;
+
 namespace Lumarra.Content;
 
 /// <summary>The slides that teach the keys: driving on arrival, and getting about before the first errand.</summary>
 internal static class Tutorials
 {
+    private static readonly OSPlatform[] NotMac = [OSPlatform.Linux, OSPlatform.Windows, OSPlatform.FreeBSD];
+
     public static void Build(FairContext fair)
     {
         var story = fair.Story;
@@ -16,7 +20,7 @@ internal static class Tutorials
             story.OnShowHowYouGotHere,
             new("Find your way", "tutorial.way", WayKeys),
             new("Take a shortcut", "tutorial.teleport", row => Mouse(row, leftButton: false, Icons.Teleport)),
-            new("Take a break", "tutorial.pause", PauseKeys));
+            new("Take a break", "tutorial.pause", PauseKeys) { MacText = "tutorial.pause.mac" });
     }
 
     private static Entity Slides(Entity root, Action? finished, params Slide[] slides)
@@ -31,7 +35,13 @@ internal static class Tutorials
             var dialog = page.Dialog(560, 400, Theme.PageOrder);
             dialog.Body.Label(slide.Title, TextStyle.Title).Centered();
             slide.Picture(dialog.Body.Card().AsRow(28).Centered().Height(150));
-            dialog.Body.Label(slide.Text).Centered().Grow();
+            var text = dialog.Body.Label(slide.Text).Centered().Grow();
+            if (slide.MacText is { } macText)
+            {
+                text.Entity.Add(new HideForPlatform { platforms = [OSPlatform.OSX] });
+                dialog.Body.Label(macText).Centered().Grow().Entity.Add(new HideForPlatform { platforms = NotMac });
+            }
+
             for (int dot = 0; dot < slides.Length; dot++)
             {
                 dialog.Footer.Shape(dot == index ? Theme.Accent : Theme.Control, Theme.Round).Size(12, 12);
@@ -69,7 +79,7 @@ internal static class Tutorials
     private static void PauseKeys(Entity row)
     {
         Labelled(row, Icons.Pause, "Esc");
-        Labelled(row, Icons.Monitor, "F11");
+        Labelled(row, Icons.Monitor, "F11").Add(new HideForPlatform { platforms = [OSPlatform.OSX] });
     }
 
     private static void Mouse(Entity row, bool leftButton, Sprite effect)
@@ -82,11 +92,12 @@ internal static class Tutorials
         row.Icon(effect, 64, Theme.Accent);
     }
 
-    private static void Labelled(Entity row, Sprite icon, string key)
+    private static Entity Labelled(Entity row, Sprite icon, string key)
     {
         var column = row.Column(12).Centered();
         column.Row().Centered().Icon(icon, 44, Theme.Accent);
         Cap(column, key);
+        return column;
     }
 
     private static void Cap(Entity parent, string key)
@@ -96,5 +107,10 @@ internal static class Tutorials
         cap.Text(key, TextStyle.Heading).Tint(Theme.Panel).Centered().Cover();
     }
 
-    private sealed record Slide(string Title, string Text, Action<Entity> Picture);
+    /// <param name="MacText">What the slide says on a Mac instead, where the system keeps F11 for showing the desktop and the
+    /// window's green button fills the screen.</param>
+    private sealed record Slide(string Title, string Text, Action<Entity> Picture)
+    {
+        public string? MacText { get; init; }
+    }
 }

@@ -46,6 +46,8 @@ public sealed class WorkshopScene : IContentModule
         var help = hud.GlassPanel().AsRow().Pad(new Insets(18, 10)).At(Anchor.Top, 0, FairHud.Margin);
         help.Icon(Icons.Info, 24, Theme.Accent);
         help.Label("workshop.help", TextStyle.Strong);
+        hud.Button("Robot yard", static () => ProgressLoading.Load(RobotTasksScene.Name), Icons.Code, ButtonStyle.Glass)
+            .At(Anchor.BottomRight, FairHud.Margin, FairHud.Margin);
     }
 
     private static Template Node { get; } = new("Workshop node", root =>

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumarra.Engine;
 
 /// <summary>The running application, as the game sees it.</summary>
@@ -16,6 +18,16 @@ public static class App
     }
 
     public static string DataFolder => Host.DataFolder;
+
+    /// <summary>The system the game runs on, as the host says.</summary>
+    public static OSPlatform Platform => Host.Platform;
+
+    /// <summary>The system of this machine.</summary>
+    public static OSPlatform ThisSystem { get; } =
+        OperatingSystem.IsWindows() ? OSPlatform.Windows
+        : OperatingSystem.IsMacOS() ? OSPlatform.OSX
+        : OperatingSystem.IsFreeBSD() ? OSPlatform.FreeBSD
+        : OSPlatform.Linux;
 
     /// <summary>Asks the host to close after this frame.</summary>
     public static bool QuitRequested { get; private set; }

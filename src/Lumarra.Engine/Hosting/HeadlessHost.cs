@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumarra.Engine;
 
 /// <summary>Runs the game without a window, on a clock that moves a sixtieth of a second per frame, so that a run repeats.</summary>
@@ -26,6 +28,9 @@ public sealed class HeadlessHost(string dataFolder) : IHost
     public (int Width, int Height) ScreenSize { get; set; } = (1280, 720);
 
     public int RandomSeed { get; init; } = 1;
+
+    /// <summary>This machine's, unless a test plays on another.</summary>
+    public OSPlatform Platform { get; set; } = App.ThisSystem;
 
     public bool IsHeadless => true;
 

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumarra.Engine;
 
 /// <summary>What the engine needs of its surroundings: a window with a real clock, or a test.</summary>
@@ -17,6 +19,9 @@ public interface IHost
     (int Width, int Height) ScreenSize { get; }
 
     int RandomSeed { get; }
+
+    /// <summary>The system the game runs on, for what differs from one to another.</summary>
+    OSPlatform Platform { get; }
 
     /// <summary>True when no person is at the controls; such a run leaves nothing outside its data folder.</summary>
     bool IsHeadless { get; }

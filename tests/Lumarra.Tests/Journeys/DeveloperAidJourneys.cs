@@ -52,6 +52,86 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void AShipRaceOffersALookOverTheWholeTrack() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        var course = Courses.Mesas;
+        using var game = ShipRaceRoutes.Open(course).ToGoSignal();
+        var overview = Find.First<ZV.Race.PathAdjustment>()!.camera;
+        Assert.DoesNotContain(overview, Camera.All);
+
+        game.Click("Track overview").Frames(2);
+        Assert.Contains(overview, Camera.All);
+        Assert.All(course.Nodes, node =>
+        {
+            var seen = overview.WorldToViewport(node.Position);
+            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"{node.Position} is out of the picture at {seen}");
+        });
+
+        game.Click("Track overview").Frames(2);
+        Assert.DoesNotContain(overview, Camera.All);
+    });
+
+    [Fact]
+    public void TheRobotYardSetsItsCrewToWorkAloneAndGivesThePlayerBackAfterATalk() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu().Click("Workshop");
+        game.Until(() => game.IsIn(WorkshopScene.Name)).Click("Robot yard");
+        game.Until(() => game.IsIn(RobotTasksScene.Name) && PlayerController.Instance?.currentRobot is not null, seconds: 20).Seconds(1);
+        var player = PlayerController.Instance!;
+        Assert.Equal(SkillTree.DefaultBody, player.currentSkill);
+        Assert.Null(player.currentRobot!.Get<ObjectMoveRecorder>());
+        Assert.Null(player.currentRobot!.Get<ObjectID>());
+
+        var porter = Character<GenericNPC>("porter");
+        var program = porter.Require<NpcProgram>();
+        var start = porter.Transform.Position;
+        game.Until(() => Vector3.Distance(start, porter.Transform.Position) > 2, seconds: 20);
+        Assert.Equal(NpcProgram.State.Running, program.state);
+
+        game.OpenProgram(porter).Click("Palette/Shout", "Save as preset");
+        Assert.True(program.commands is [.., NpcShout]);
+        Assert.Equal(program.GetProgramData(), program.programData!.data);
+        Assert.True(porter.movePaused);
+
+        game.Press(Key.Escape).ReadDialogue().Until(() => Driver.IsInControl && !player.IsInteracting);
+        Assert.False(porter.movePaused);
+        game.Press(Key.Escape).Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name), seconds: 20);
+    });
+
+    [Fact]
+    public void TheSceneSetsAreBuiltBesideTheirSceneAloneOrAllTogetherAndTimed() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu().Click(SceneSets.Name);
+        game.Until(() => game.IsIn(SceneSets.Name) && Camera.Main is not null).Frames(5);
+        var loader = Find.First<ScenesLoader>()!;
+        string[] sets = [.. SceneSets.Sets.Select(set => set.Scene)];
+        Assert.Equal([SceneSets.Name, .. sets], Scenes.Names.Take(6));
+        Assert.False(loader.LoadingSpinner.ActiveInTree);
+
+        // A second choice while the first is getting under way is refused, so nothing is left that the next change would not unload.
+        game.Click(Courses.Mesas.Title).Click("Hangar hall");
+        Assert.True(loader.LoadingSpinner.ActiveInTree);
+        game.Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 10);
+        Assert.Equal([sets[1]], Loaded());
+        Assert.Matches(@"^\d+[.,]\d\d Sec$", loader.LoadingDuration.Text);
+        Assert.Equal(sets[1], Atmosphere.Current.Entity.Transform.Root.Entity.Scene);
+
+        game.Click("All sets").Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 20);
+        Assert.Equal(sets, Loaded());
+        Assert.Same(Find.Named("Hall")!.Require<Atmosphere>(), Atmosphere.Current);
+        Assert.Equal(1, Find.All<ZV.Race.Graph>().Count(graph => graph.Entity.Transform.Root.Entity.Scene == sets[1]));
+
+        game.Click("No set").Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 10);
+        Assert.Empty(Loaded());
+        game.Press(Key.Escape).Until(() => game.IsIn(MainMenuScene.Name));
+
+        string[] Loaded() => [.. sets.Where(set => Scenes.Roots.Any(root => root.Scene == set))];
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();

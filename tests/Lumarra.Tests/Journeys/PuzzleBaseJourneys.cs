@@ -23,7 +23,8 @@ public sealed class PuzzleBaseJourneys
     [InlineData(0, -2.2f)]
     [InlineData(2.6f, 0)]
     [InlineData(-2.6f, 1)]
-    public void The_first_machine_offers_Play_from_behind_and_beside_it(float right, float ahead) => Isolated.Run(() =>
+    [InlineData(0, 3.4f)]
+    public void The_first_machine_offers_Play_from_behind_and_beside_it_and_points_to_its_spot(float right, float ahead) => Isolated.Run(() =>
     {
         using var game = Journey.InFair(VexaScenario.Stage.PowerPuzzle1).Settle();
         var machine = StoryRoutes.Story.powerPuzzle1.Require<GenericPuzzle>();
@@ -32,7 +33,42 @@ public sealed class PuzzleBaseJourneys
         var place = stand.Position + stand.Right * right + stand.Forward * ahead;
         robot.Teleport(place with { Y = robot.Transform.Position.Y }, Quaternion.Look(stand.Position - place));
         game.Seconds(1).Until(() => Controls.Has("Play"), 3);
-        game.Press(Key.E).Until(() => machine.IsPlaying, 10);
+
+        // Off the spot, an arrow on the ground shows the way round to it, in the picture and in sight; on the spot there is none.
+        var spot = machine.pointOfInteraction!;
+        var pointer = spot.Entity.FindDescendant("Way")!;
+        bool onSpot = Vector3.Distance(spot.Position.Flat, place.Flat) < 0.5f;
+        Assert.Equal(!onSpot, pointer.ActiveInTree);
+        if (!onSpot)
+        {
+            var camera = robot.Camera!;
+            var tip = pointer.Transform.Position + pointer.Transform.Forward * 0.5f + Vector3.Up * 0.1f;
+            var seen = camera.WorldToViewport(tip);
+            Assert.True(seen is { X: > 0 and < 1, Y: > 0 and < 1, Z: > 0 }, $"The pointer is out of the picture at {seen}");
+            var eye = camera.Transform.Position;
+            var hits = new CastHit[8];
+            int count = Physics.CastRayAll(new Ray(eye, tip - eye), hits, Vector3.Distance(eye, tip), robot.playerCamera.ObstacleLayers);
+            Assert.Empty(hits.Take(count).Select(hit => hit.Entity.Name));
+
+            // It leads round the cabinet, not into it.
+            var waist = robot.PlayerTransform!.Position + Vector3.Up * 0.5f;
+            count = Physics.CastRayAll(new Ray(waist, pointer.Transform.Forward), hits, 2, robot.playerCamera.ObstacleLayers);
+            Assert.Empty(hits.Take(count).Where(hit => !hit.Transform.IsWithin(robot.PlayerTransform)).Select(hit => hit.Entity.Name));
+        }
+
+        // Play takes the robot round the cabinet, not through it.
+        var (found, robotBody) = (new Collider[8], robot.PlayerTransform!);
+        string? through = null;
+        game.Press(Key.E).Until(
+            () =>
+            {
+                int count = Physics.CollidersInSphere(robotBody.Position + Vector3.Up * 0.6f, 0.2f, found, LayerMask.Castable);
+                through ??= found.Take(count).FirstOrDefault(solid => !solid.IsTrigger && !solid.Transform.IsWithin(robotBody))?.Entity.Name;
+                return machine.IsPlaying;
+            },
+            10);
+        Assert.Null(through);
+        Assert.False(pointer.ActiveInTree);
     });
 
     [Fact]

@@ -105,6 +105,67 @@ public sealed class PuzzleKindJourneys
     });
 
     [Fact]
+    public void Loose_gears_on_the_kit_table_are_pushed_about_by_the_pointer_and_turn_where_their_teeth_meet() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var kit = game.StandBefore("TwinGears").Entity.FindDescendant("Gear kit")!;
+        var top = kit.FindDescendant("Top")!.Transform;
+        var wheels = top.Entity.GetAllInChildren<GearWheel>();
+        var (motor, output, small, large) = (wheels[0], wheels[1], wheels[2], wheels[4]);
+        var facing = kit.Transform.Rotation * Quaternion.Euler(0, 180, 0);
+        PlayerController.Instance!.Teleport(kit.Transform.PointToWorld(new Vector3(0, 0, 2.6f)), facing);
+        game.Frames(10).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
+        Assert.All(wheels.Skip(1), wheel => Assert.Equal(0, wheel.Speed));
+
+        // A pointer held off the table turns the camera, and takes no gear on its way.
+        var view = Camera.Main!.Transform;
+        var start = small.Transform.LocalPosition;
+        game.DragThrough([PixelOf(top, new Vector3(0, 1.6f, 0)), PixelOf(small.Transform), PixelOf(top, Vector3.Zero)], 12);
+        Assert.Equal(start, small.Transform.LocalPosition);
+        game.Seconds(1).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
+
+        var heading = view.Rotation;
+        Vector3 meeting = Meeting(motor, small, motor.Transform.LocalPosition + new Vector3(-0.5f, 0.87f, 0));
+        Drag(small, meeting);
+        Assert.InRange(Vector3.Distance(small.Transform.LocalPosition, meeting), 0, 0.03f);
+        Assert.Equal(start.Z, small.Transform.LocalPosition.Z, 0.001f);
+        Assert.True(Quaternion.Dot(heading, view.Rotation) > 0.9999f, "the camera turned while a gear was dragged");
+        Assert.Same(motor, small.DrivenBy);
+        Assert.True(small.Speed > 0 && output.Speed == 0);
+
+        // Between the motor and the far wheel, a large gear passes the turn on.
+        Drag(large, Between(motor, output, large));
+        Assert.Equal((motor, large), (large.DrivenBy, output.DrivenBy));
+        Assert.True(large.Speed > 0 && output.Speed < 0);
+
+        // A gear can be taken no further than the table's edge, and out there nothing drives it.
+        Drag(small, new Vector3(-3, 0.3f, 0));
+        Assert.Equal(-small.Get<DragGear>()!.reach.X, small.Transform.LocalPosition.X, 0.001f);
+        Assert.True(small.Speed == 0 && output.Speed < 0);
+
+        void Drag(GearWheel gear, Vector3 to) => game.DragThrough([PixelOf(gear.Transform), PixelOf(top, to)], 20).Frames(3);
+
+        // Where a gear's teeth mesh with a wheel's, on the way from that wheel towards a point.
+        static Vector3 Meeting(GearWheel wheel, GearWheel gear, Vector3 towards)
+        {
+            Vector3 at = wheel.Transform.LocalPosition;
+            return at + (towards - at).Normalized * (wheel.radius + gear.radius - gear.tipLength);
+        }
+
+        // Where a gear meshes with two wheels at once, on the player's side of the line between them.
+        static Vector3 Between(GearWheel first, GearWheel second, GearWheel gear)
+        {
+            var (from, to) = (first.Transform.LocalPosition, second.Transform.LocalPosition);
+            float reachFirst = first.radius + gear.radius - gear.tipLength;
+            float reachSecond = second.radius + gear.radius - gear.tipLength;
+            float apart = Vector3.Distance(from, to);
+            float along = (reachFirst * reachFirst - reachSecond * reachSecond + apart * apart) / (2 * apart);
+            Vector3 way = (to - from) / apart;
+            return from + way * along + new Vector3(-way.Y, way.X, 0) * MathF.Sqrt(reachFirst * reachFirst - along * along);
+        }
+    });
+
+    [Fact]
     public void Tiles_take_swipes_and_twelve_charges_earn_the_achievement() => Isolated.Run(() =>
     {
         using var game = Playing("AtomicCharges", out GameManager2048 board);
@@ -117,6 +178,41 @@ public sealed class PuzzleKindJourneys
         Assert.False(Profile.IsAchievementDone("AtomicCharges12"));
         game.Solve(board);
         Assert.True(Profile.IsAchievementDone("AtomicCharges12"));
+    });
+
+    [Fact]
+    public void Tiles_go_where_a_click_lands_and_the_board_is_won_by_clicks_alone() => Isolated.Run(() =>
+    {
+        using var game = Playing("Puzzle2048_1", out GameManager2048 board);
+        var start = Assert.Single(Occupied(board));
+
+        game.ClickAt(Side(InputDirection.Left)).Frames(8);
+        var pushed = Occupied(board);
+        Assert.Equal(2, pushed.Count);
+        Assert.Contains((start.Row, 0), pushed);
+
+        // A press that slips like the start of a drag, and is let go too soon to be a swipe, pushes nothing.
+        game.DragThrough([Side(InputDirection.Top), Side(InputDirection.Top) + new Vector2(0, Screen.Height * 0.05f)], 3).Frames(8);
+        Assert.Equal(pushed, Occupied(board));
+
+        game.ClickAt(Side(InputDirection.Top)).Frames(8);
+        Assert.Contains(Occupied(board), cell => cell.Row == board.Rows - 1);
+
+        for (int move = 0; move < 600 && board.gameState == GameState.Playing; move++)
+        {
+            _ = board.IsMovable() ? game.ClickAt(Side(TileSolver.Best(board))).Frames(8) : game.Click("Reset").Seconds(2.5f);
+        }
+
+        Assert.Equal(GameState.Won, board.gameState);
+
+        // The board stands a little left of the middle of the window, and the goal to its right.
+        static Vector2 Side(InputDirection direction) => direction switch
+        {
+            InputDirection.Left => new Vector2(Screen.Width * 0.1f, Screen.Height * 0.5f),
+            InputDirection.Right => new Vector2(Screen.Width * 0.9f, Screen.Height * 0.5f),
+            InputDirection.Top => new Vector2(Screen.Width * 0.45f, Screen.Height * 0.8f),
+            _ => new Vector2(Screen.Width * 0.35f, Screen.Height * 0.15f),
+        };
     });
 
     [Fact]
@@ -200,6 +296,9 @@ public sealed class PuzzleKindJourneys
         Assert.Equal((2, GameState.Playing), (puzzle.messions[0].target.lastLaserHit?.power, puzzle.gameState));
         Assert.Equal(0.6f, Find.Named("Gauge")!.Transform.Children[0].LocalScale.X, 0.02f);
     });
+
+    private static List<(int Row, int Column)> Occupied(GameManager2048 board) =>
+        [.. board.matrix.AllCells().Where(cell => board.matrix[cell.Y, cell.X] is not null).Select(cell => (cell.Y, cell.X))];
 
     private static Vector2 PixelOf(Transform space, Vector3 point = default) => Camera.Main!.WorldToScreen(space.PointToWorld(point)).XY;
 

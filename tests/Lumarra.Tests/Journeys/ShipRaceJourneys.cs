@@ -150,6 +150,34 @@ public sealed class ShipRaceJourneys
         Assert.True(Profile.IsQuestDone("First race"));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(1)]
+    public void WellPastTheStartWhatTheOpeningLeftGoesAPieceAtATime(int index) => Isolated.Run(() =>
+    {
+        var course = Courses.All[index];
+        using var game = ShipRaceRoutes.Open(course).ToGoSignal();
+        Entity[] leftovers = course.IsStaged
+            ? [Find.First<Race2CutScene>(includeInactive: true)!.Entity, Find.First<MentorHologram>(includeInactive: true)!.Entity]
+            : [Find.First<IntroductionCamera>(includeInactive: true)!.Entity];
+        var line = Find.First<FinishLine>()!.Transform.Position;
+        Assert.True(!course.IsStaged || leftovers[1].Active, "the mentor sees the racers off");
+
+        game.Fly(until: () => !leftovers[0].Exists, seconds: 30);
+        Assert.InRange(Vector3.Distance(PlayerShip.Instance!.Transform.Position, line), 300, 500);
+        foreach (var later in leftovers[1..])
+        {
+            Assert.True(later.Exists, $"{later.Name} went in the same frame as the first");
+            game.Fly(until: () => !later.Exists, seconds: 2);
+        }
+
+        Assert.True(GameManager.IsPlaying);
+
+        // Without the developer switch, the lens that looks the track over stays off.
+        Assert.False(Find.First<PathAdjustment>()!.camera.Entity.Active);
+        Assert.False(Controls.Has("Track overview"));
+    });
+
     [Fact]
     public void TheGapArrowsHoldStillUnderThePausePanel() => Isolated.Run(() =>
     {
@@ -176,6 +204,8 @@ public sealed class ShipRaceJourneys
 
         game.Fly(until: () => lamp is { stepSize: 30, light: { Enabled: true, Intensity: 5 } }, seconds: 120);
         Assert.True(lamp.stepSize == zone.stepSize && lamp.light.Intensity == zone.lightIntensity);
+        float progress = PlayerShip.Instance.Require<RacePosition>().Progress;
+        Assert.Equal(LightingPath.SoundEffect.Tunnel, LightingPath.Instance!.GetLightInfo(progress).soundEffect);
         Assert.Contains(Find.All<PlayerShipLightTrigger>(), each => each.Require<SoundSource>().IsPlaying);
 
         // Over the finish, how far it is from the camera.

@@ -225,4 +225,88 @@ public sealed class SideQuestJourneys
         static List<QuestSystem.QuestButton> Rows(QuestSystem.Quest errand) =>
             Find.Named($"{errand.title} list")!.GetAllInChildren<QuestSystem.QuestButton>();
     });
+
+    [Fact]
+    public void TheLighthouseKeeperWaitsForThePlayerLeadsTheWayAndOpensTheSkillTreeAtHerTower() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
+        var (keeper, quest, walk) = Keeper();
+        var (follow, lookIn) = (quest.questEvents[0], quest.questEvents[1]);
+        var tower = walk.route.GetPoint(walk.route.pointsCount - 1);
+
+        // A player who stays behind is waited for, within sight.
+        game.RunErrand(keeper, stopWhen: () => true).Seconds(8);
+        Assert.Equal((CURRENT, false, true), (follow.status, walk.Arrived, walk.IsWaiting));
+        Assert.InRange(Vector3.Distance(keeper.Transform.Position, PlayerController.Instance!.Transform.Position), walk.waitBeyond, walk.waitBeyond + 1.5f);
+        var waitedAt = keeper.Transform.Position;
+        game.Seconds(2);
+        Assert.True(Vector3.Distance(waitedAt, keeper.Transform.Position) < 0.1f);
+
+        // Its card is the errand's under way; one handed out later takes the card's place until it ends, as two would not fit.
+        var parcel = Character<RobotNPC>(CourierErrands.Courier).quests[0];
+        Assert.Equal((true, false), (Card(quest), Card(parcel)));
+        parcel.isActive = true;
+        game.Frames(1);
+        Assert.Equal((false, true), (Card(quest), Card(parcel)));
+        parcel.isActive = false;
+        game.Frames(1);
+        Assert.Equal((true, false), (Card(quest), Card(parcel)));
+
+        // Followed to her tower, her talk there ends the walk and opens the tree; closing it pays.
+        float electrons = Profile.Electrons;
+        game.PlayErrand(quest, stopWhen: () => follow.status == DONE);
+        Assert.Equal((true, CURRENT), (IsSkillTreeOpen, lookIn.status));
+        Assert.InRange(Vector3.Distance(keeper.Transform.Position, tower), 0, 1.5f);
+        game.PlayErrand(quest);
+        Assert.True(quest.isComplete && Profile.IsQuestDone(KeeperErrand.Title) && keeper.Require<Emotion>().particles!.Entity.Active);
+        Assert.True(Profile.Electrons >= electrons + Profile.QuestRewards.ElectronsOf(KeeperErrand.Title));
+
+        // After a load she stays at her tower, and looking in the tree again pays nothing more.
+        game.LoadNow(game.SaveNow());
+        Assert.InRange(Vector3.Distance(keeper.Transform.Position, tower), 0, 1.5f);
+        Assert.Null(keeper.NextQuest());
+        electrons = Profile.Electrons;
+        game.LookInSkillTree().Seconds(1);
+        // Electrons trickle in as the game runs, but far slower than a reward.
+        Assert.InRange(Profile.Electrons - electrons, 0, Profile.QuestRewards.ElectronsOf(KeeperErrand.Title) / 2f);
+        Assert.False(Find.Named("Quest reward")?.ActiveInTree ?? false);
+    });
+
+    [Fact]
+    public void NeitherALoadNorTheSkillLessonClosingTheTreeTakesTheKeepersStep() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
+        var (keeper, quest, _) = Keeper();
+        var lookIn = quest.questEvents[1];
+        game.RunErrand(keeper, stopWhen: () => quest.questEvents[0].status == DONE);
+        Assert.True(IsSkillTreeOpen);
+
+        // A load puts the open tree away.
+        game.LoadNow(game.SaveNow());
+        Assert.Equal((false, CURRENT, false), (IsSkillTreeOpen, lookIn.status, Profile.IsQuestDone(KeeperErrand.Title)));
+
+        // The lesson opens and closes the tree itself.
+        var lesson = Find.First<SkillTreeTutorialQuest>()!;
+        Profile.QuestComplete("Shopping money", 1, 100);
+        lesson.OnDialogueEnd(lesson.pelkoV2);
+        game.Click("Open/Spotlight", "Select/Spotlight").Seconds(0.5f).Click("Improve/Spotlight").Press(Key.Escape);
+        lesson.OnNext();
+        game.Click("Leave/Spotlight").Click("Claim");
+        Assert.Equal((SkillTreeTutorialQuest.Stage.End, CURRENT), (lesson.stage, lookIn.status));
+        Assert.False(Profile.IsQuestDone(KeeperErrand.Title));
+
+        // The player's own look in the tree, from the HUD, is the step.
+        game.PlayErrand(quest);
+        Assert.True(Profile.IsQuestDone(KeeperErrand.Title));
+    });
+
+    private static bool Card(QuestSystem.Quest errand) => Find.Named($"{errand.title} list")?.ActiveInTree ?? false;
+
+    private static bool IsSkillTreeOpen => SkillTreeUI2.instance is { Entity.Active: true };
+
+    private static (RobotNPC Keeper, QuestSystem.Quest Quest, QuestSystem.GuideWalk Walk) Keeper()
+    {
+        var keeper = Character<RobotNPC>(KeeperErrand.Keeper);
+        return (keeper, keeper.quests[0], keeper.Require<QuestSystem.GuideWalk>());
+    }
 }

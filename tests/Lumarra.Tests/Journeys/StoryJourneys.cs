@@ -46,6 +46,27 @@ public sealed class StoryJourneys
     });
 
     [Theory]
+    [InlineData("LINUX")]
+    [InlineData("WINDOWS")]
+    [InlineData("OSX")]
+    public void OnAMacTheKeysThatTheGameTeachesLeaveOutF11WhichTheSystemKeeps(string system) => Isolated.Run(() =>
+    {
+        bool mac = system == "OSX";
+        var options = Offline with { Platform = System.Runtime.InteropServices.OSPlatform.Create(system) };
+        using var game = Journey.Start(options, GameLauncher.FirstScene).ToMainMenu().StartNewGame(Profile.Mode.Nobe);
+        game.Settle(() => Story.ControlsTutorial.Active).Click("Next slide").Click("Next slide");
+        Assert.Equal((!mac, mac), (Shown("tutorial.pause"), Shown("tutorial.pause.mac")));
+        Assert.Equal(!mac, Shown("F11"));
+
+        game.Click("Next slide").Settle().Press(Key.Escape).Until(() => Shown("Resume"));
+        Assert.Equal((!mac, !mac), (Shown("Full screen"), Shown("F11")));
+        Assert.True(Shown("Pause"));
+
+        static bool Shown(string text) =>
+            Find.All<Label>().Exists(label => label.IsLive && (label.Text == text || label.Get<UITextLocalizer>()?.key == text));
+    });
+
+    [Theory]
     [InlineData(1, "left")]
     [InlineData(-1, "right")]
     public void NearTheCharacterItWaitsForTheHintSaysHowToBeginTheTalk(int side, string drag) => Isolated.Run(() =>

@@ -33,6 +33,21 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void TheMapKeyWaitsWhileTheRewardDialogIsUp() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.PowerPuzzle1).Settle();
+        var (power, map) = (StoryRoutes.Story.powerPuzzle1.Require<GenericPuzzle>(), MiniMapController.Instance!);
+        game.WalkTo(power.pointOfInteraction!.Position, until: () => Controls.Has("Play")).Press(Key.E).Until(() => power.IsPlaying, 10);
+        game.Solve(power).Until(() => Controls.Has("Claim"), 20);
+        game.Press(Key.M).Seconds(0.5f);
+        Assert.False(map.IsExpanded);
+        Assert.True(Controls.Has("Claim"));
+
+        game.Press(Key.E).Until(() => !Controls.Has("Claim"), 2).Press(Key.M).Seconds(0.5f);
+        Assert.True(map.IsExpanded);
+    });
+
+    [Fact]
     public void DrivingRoundDiscoversPavilionsOnceAndASaveKeepsThemRevealed() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
@@ -213,7 +228,8 @@ public sealed class WorldJourneys
         game.DragThrough([Pin(), Pin() + new Vector2(20, 0)]).Seconds(1);
         Assert.InRange(Vector3.Distance(Spots.PlayerStart.Position, player.Transform.Position), 0, 1);
         game.ClickAt(Pin()).Seconds(1);
-        Assert.InRange(Vector3.Distance(Spots.Zumi.Position, player.Transform.Position), 0, 15);
+        // On the road nearest to her: she stands by her gearbox, some way in from the street.
+        Assert.InRange(Vector3.Distance(Spots.Zumi.Position, player.Transform.Position), 0, 20);
 
         Vector2 Pin() => player.Camera!.WorldToScreen(target.Require<WorldTargetTeleport>().teleportPoint.Position).XY;
     });

@@ -7,20 +7,26 @@ using Microsoft.AspNetCore.Http;
 
 namespace Lumarra.Tests;
 
-/// <summary>A TLS server that answers as the test says, for playing one that misbehaves. Use it inside the sandbox.</summary>
+/// <summary>A TLS server that answers as the test says, for playing one that misbehaves, or a plain one. Use it inside the sandbox.</summary>
 internal sealed class ScriptedServer : IDisposable
 {
     private readonly TempFolder folder = new();
     private readonly ConcurrentQueue<string> asked = [];
     private readonly WebApplication web;
 
-    public ScriptedServer(RequestDelegate answer)
+    public ScriptedServer(RequestDelegate answer, bool tls = true)
     {
         Answer = answer;
         var certificate = Certificates.LoadOrCreate(folder.Path, given: null);
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().ConfigureKestrel(kestrel =>
-            kestrel.Listen(System.Net.IPAddress.Loopback, 0, listen => listen.UseHttps(certificate)));
+            kestrel.Listen(System.Net.IPAddress.Loopback, 0, listen =>
+            {
+                if (tls)
+                {
+                    listen.UseHttps(certificate);
+                }
+            }));
         web = builder.Build();
         web.UseWebSockets();
         web.Run(http =>

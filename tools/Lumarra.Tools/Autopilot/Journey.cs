@@ -23,6 +23,7 @@ public sealed partial class Journey : IDisposable
             RandomSeed = Options.Seed,
             StartTime = Options.StartTime ?? DateTime.UtcNow,
             ScreenSize = Options.ScreenSize,
+            Platform = Options.Platform ?? App.ThisSystem,
         };
         Log.Written += Record;
     }

@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumarra.Tools;
 
 /// <summary>The surroundings of a headless game.</summary>
@@ -12,6 +14,9 @@ public sealed partial record JourneyOptions
     public DateTime? StartTime { get; init; }
 
     public (int Width, int Height) ScreenSize { get; init; } = (1280, 720);
+
+    /// <summary>The system that the game is told it runs on; this machine's if not given.</summary>
+    public OSPlatform? Platform { get; init; }
 
     /// <summary>Lets the run pass although the game asked for texts that the localization table lacks.</summary>
     public bool AllowsMissingTexts { get; init; }

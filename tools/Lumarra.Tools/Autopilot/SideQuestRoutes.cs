@@ -39,16 +39,17 @@ public static class SideQuestRoutes
         return game;
     }
 
-    /// <summary>Takes the courier's next errand, and plays each of its steps: boxes opened, talks held and the bell rung.</summary>
-    public static Journey RunErrand(this Journey game, RobotNPC courier, Func<bool>? stopWhen = null)
+    /// <summary>Takes a giver's next errand, and plays each of its steps.</summary>
+    public static Journey RunErrand(this Journey game, RobotNPC giver, Func<bool>? stopWhen = null)
     {
-        var quest = courier.NextQuest() ?? throw new JourneyException($"{courier.npcName} has no errand to give");
-        game.TalkTo(courier).Settle();
-        if (!quest.isActive)
-        {
-            throw new JourneyException($"{quest.title} was not handed out");
-        }
+        var quest = giver.NextQuest() ?? throw new JourneyException($"{giver.npcName} has no errand to give");
+        game.TalkTo(giver).Settle();
+        return quest.isActive ? game.PlayErrand(quest, stopWhen) : throw new JourneyException($"{quest.title} was not handed out");
+    }
 
+    /// <summary>Plays an errand under way, step by step: boxes opened, talks held, a bell rung, a guide followed and the skill tree looked in.</summary>
+    public static Journey PlayErrand(this Journey game, QuestSystem.Quest quest, Func<bool>? stopWhen = null)
+    {
         while (!quest.isComplete && stopWhen?.Invoke() != true)
         {
             var step = quest.questEvents.Where(each => each.status == QuestSystem.QuestEvent.EventStatus.CURRENT)
@@ -59,12 +60,41 @@ public static class SideQuestRoutes
                 QuestSystem.DeliverParcel or QuestSystem.SolvePuzzle => game.Solve(step.Require<GenericPuzzle>()),
                 QuestSystem.TalkToNPC talk => game.TalkTo(talk.targetNPC!),
                 QuestSystem.ActivateProp prop => game.ClickProp(prop.Entity),
+                QuestSystem.FollowNPC follow => game.Follow(follow.targetNPC!.Require<QuestSystem.GuideWalk>()),
+                QuestSystem.OpenSkillTree => game.LookInSkillTree(),
                 _ => throw new JourneyException($"The autopilot cannot play a {step.GetType().Name}"),
             };
-            game.Settle();
+
+            // An errand may leave the skill tree open, which holds the robot still until it is closed.
+            if (!IsSkillTreeOpen)
+            {
+                game.Settle();
+            }
         }
 
         return quest.isComplete ? game.Click("Collect") : game;
+    }
+
+    /// <summary>Keeps up with a guide to the end of its walk, and talks to it there. The talk's end may open the skill tree.</summary>
+    public static Journey Follow(this Journey game, QuestSystem.GuideWalk walk)
+    {
+        for (int legs = 0; !walk.Arrived; legs++)
+        {
+            _ = legs < 100 ? game.WalkTo(walk.guide, 3, () => walk.Arrived).Frames(10) : throw new JourneyException($"{walk.guide.npcName} never arrives");
+        }
+
+        return game.TalkTo(walk.guide).Until(() => IsSkillTreeOpen || Driver.IsInControl, what: "the skill tree or control of the robot");
+    }
+
+    /// <summary>Opens the skill tree from the HUD, unless it is open, and closes it again with the back key.</summary>
+    public static Journey LookInSkillTree(this Journey game)
+    {
+        if (!IsSkillTreeOpen)
+        {
+            game.Settle().OpenSkillTree();
+        }
+
+        return game.Seconds(0.5f).Press(Key.Escape).Until(() => !IsSkillTreeOpen, 5, "the skill tree to close");
     }
 
     /// <summary>Walks up to a thing in the world and clicks it.</summary>
@@ -89,6 +119,8 @@ public static class SideQuestRoutes
 
         return game;
     }
+
+    private static bool IsSkillTreeOpen => SkillTreeUI2.instance is { Entity.Active: true };
 
     private static float Distance(Entity thing) =>
         Vector3.Distance(thing.Transform.Position, PlayerController.Instance!.Transform.Position);

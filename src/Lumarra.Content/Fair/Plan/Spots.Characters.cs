@@ -6,7 +6,8 @@ public static partial class Spots
 {
     public static Spot Pelko => FairPlan.FrontGate.At(6, 24);
     public static Spot PelkoAlpha => FairPlan.FrontGate.At(-12, 34, 40);
-    public static Spot Zumi => Wings.Host;
+    // Past the side of her gearbox, out of its player's way, and in sight of the robot that has just turned its gears.
+    public static Spot Zumi => Wings.Plot.At(3, FairPlan.Frontage - 11.5f, 15);
     public static Spot Quava => Aurora.Host;
     public static Spot GermanRudad => Hologram.Host;
     public static Spot RudedPelko => Oasis.Host;
@@ -42,6 +43,10 @@ public static partial class Spots
     public static Spot FuelCellGiver => OnAvenue[0].Host;
     public static Spot FuelCellReceiver => Spaceport.Host;
     public static Spot PosterGiver => Theatre.Host;
+
+    /// <summary>Clear of the server box at the house's corner, whose player she would otherwise stop to talk to.</summary>
+    public static Spot LighthouseKeeper => OnLane[19].Stand;
+    public static Spot LighthouseDoor => FairPlan.Lighthouse.At(-3, 11);
 
     /// <summary>For any further characters who hand out quests or pass the time of day.</summary>
     public static IReadOnlyList<Spot> QuestGivers =>

@@ -20,7 +20,7 @@ public sealed class FairSite
         scenery.Build("East lake", FairPlan.EastLake, Lake.Build);
         scenery.Build("West lake", FairPlan.WestLake, Lake.Build);
         scenery.Build("Needle", FairPlan.Needle, Needle.Build);
-        scenery.Build("Big wheel", FairPlan.BigWheel, BigWheel.Build);
+        Wheel = scenery.Build("Big wheel", FairPlan.BigWheel, BigWheel.Build);
         scenery.Build("Tunnel mouth", FairPlan.Tunnel, TunnelMouth.Build);
         scenery.Build("Lighthouse", FairPlan.Lighthouse, Lighthouse.Build);
         scenery.Build("Carousel", FairPlan.Carousel, Carousel.Build);
@@ -55,6 +55,9 @@ public sealed class FairSite
 
     /// <summary>The great fountain's water, which starts inactive.</summary>
     public Entity FountainJets { get; }
+
+    /// <summary>The big wheel's plot, on the ground before the wheel; its cabins hold <see cref="BigWheel.EyePath"/>.</summary>
+    public Entity Wheel { get; }
 
     public static void Build(FairContext fair) => fair.Provide(new FairSite(fair.World.Child("Site")));
 

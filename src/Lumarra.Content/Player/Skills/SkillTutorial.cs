@@ -33,6 +33,7 @@ public static class SkillTutorial
         quest.dialogUI1 = quest.dialogUI2 = DialoguePanel.Build(overlay);
         quest.finishUI = RewardPopup(root.Child("Lesson reward").Hidden(), quest);
         cast.DialogueEnded.Add(quest.OnDialogueEnd);
+        fair.Provide(quest);
 
         Entity Step(string name, Button? target)
         {

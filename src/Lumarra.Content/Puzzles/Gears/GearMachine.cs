@@ -13,7 +13,11 @@ public static class GearMachine
 
     public static void WithClutch(PuzzleStand stand) => Build(stand, new ScrewMechanicalPuzzle(), "clutch.help");
 
-    public static void Plain(PuzzleStand stand) => Build(stand, new MechanicalPuzzle(), "gears.help");
+    public static void Plain(PuzzleStand stand)
+    {
+        Build(stand, new MechanicalPuzzle(), "gears.help");
+        GearKit.Build(stand, new Vector3(-Width / 2 - 1.5f, 0, 2.4f));
+    }
 
     private static void Build(PuzzleStand stand, MechanicalPuzzle puzzle, string instructions)
     {
@@ -74,7 +78,7 @@ public static class GearMachine
         return gear;
     }
 
-    private static void Wheel(MeshBuilder m, Color color, float radius, int teeth)
+    internal static void Wheel(MeshBuilder m, Color color, float radius, int teeth)
     {
         m.Plate(color.Glossy(0.3f), default, Outlines.Gear(radius, teeth), 0.1f);
         using (m.Along(Vector3.Back * 0.05f, Vector3.Back))

@@ -35,6 +35,11 @@ public sealed partial class PuzzleStand
         .Ring(Palette.Cyan.Glowing(), Vector3.Up * 0.05f, 0.78f, 0.95f)
         .Ring(Palette.White.Glowing(0.6f), Vector3.Up * 0.05f, 0.5f, 0.56f));
 
+    // Lies on the ground and points forward, in the ring's colours.
+    private static Mesh WayArrow => field ??= Mesh.Build("Way to the puzzle spot", m => m
+        .Extrude(Palette.Cyan.Glowing(), Vector3.Up * 0.04f, [new(0, 0.5f), new(0.4f, 0.05f), new(0.15f, 0.05f), new(0.15f, -0.4f), new(-0.15f, -0.4f), new(-0.15f, 0.05f), new(-0.4f, 0.05f)], 0.03f)
+        .Extrude(Palette.White.Glowing(0.6f), Vector3.Up * 0.04f, [new(0, 0.62f), new(0.52f, 0.02f), new(0.4f, 0.02f), new(0, 0.5f), new(-0.4f, 0.02f), new(-0.52f, 0.02f)], 0.02f));
+
     /// <summary>A template of one model, for the pieces that a puzzle makes as it goes.</summary>
     public static Template Piece(string name, Action<MeshBuilder> shapes, Action<Entity>? more = null) => new(name, root =>
     {
@@ -83,6 +88,7 @@ public sealed partial class PuzzleStand
         place.Transform.LocalEuler = new Vector3(0, 180, 0);
         puzzle.pointOfInteraction = place.Transform;
         puzzle.spotMarker = place.Model("Spot", SpotRing);
+        place.Add(new PlaySpotPointer { Puzzle = puzzle, Arrow = place.Model("Way", WayArrow).Hidden() });
         puzzle.playButton = Fair.Need<FairHud>().Prompts.Prompt("Play", puzzle._StartPuzzle, Icons.Puzzle).Entity.Snug().Hidden();
         (puzzle.saveKey, puzzle.instructionsText, puzzle.PuzzleGui) = (Root.Name, instructions, Gui);
         (puzzle.puzzleCameraEnter, puzzle.CameraZoom, puzzle.cameraNear) = (View, Zoom, 0.3f);

@@ -41,8 +41,8 @@ internal static class RaceOpenings
         RaceWidgets.RegisterMentorLine(Race2CutScene.PortalIntro, "Beat them through the portal!", LineSeconds);
     }
 
-    /// <summary>A short flight over the grid under the race's name.</summary>
-    public static void FlyBy(Entity start, Course course)
+    /// <summary>A short flight over the grid under the race's name. Gives what is left of it once it has flown.</summary>
+    public static Entity[] FlyBy(Entity start, Course course)
     {
         var root = start.Child("Introduction");
         root.Lens(EyeName).Order = 1;
@@ -50,13 +50,16 @@ internal static class RaceOpenings
         root.Add(new IntroductionCamera { Duration = Swoop.Length });
         root.Child("Title").ScreenCanvas().Label(course.Title, TextStyle.Display).Shadowed().At(Anchor.Top, 0, 70);
         Find.Named(RaceObjects.Hud)!.Add<EnableAfterIntroductionCamera>();
+        return [root];
     }
 
-    public static void Welcome(Entity start, Course course)
+    /// <summary>The mentor's welcome by hologram. Gives what is left of it once the race is under way.</summary>
+    public static Entity[] Welcome(Entity start, Course course)
     {
         var root = start.Child("Welcome");
         var canvas = root.Child("Captions").ScreenCanvas();
         var title = canvas.Text("", TextStyle.Display).Shadowed().Centered().Size(1000, 80).At(Anchor.Top, 0, 70).Hidden();
+        var hologram = Hologram(start);
         var scene = root.Add(new Race2CutScene
         {
             introText = title.Entity.Add(new TextBubble
@@ -67,7 +70,7 @@ internal static class RaceOpenings
             }),
             raceIntroText = course.Title,
             RaceIntro = StartLine,
-            mentorHologram = Hologram(start),
+            mentorHologram = hologram,
             cutSceneCamera = root.Lens(EyeName),
         });
         canvas.Button("Skip", scene.OnSkipClicked, Icons.Skip, ButtonStyle.Glass).Named("Skip opening").At(Anchor.TopRight, 20, 20);
@@ -79,6 +82,7 @@ internal static class RaceOpenings
             .At(6, scene.MentorSayWelcomeback).At(11, scene.MentorSayChangedFuture).At(16, scene.MentorSayVigilorMessage)
             .At(21, scene.MentorSayPortalMessage).At(Tour.Length, scene.moveToMainCamera).At(26, scene.MentorSayRaceStart)
             .Finished.Add(() => root.Active = false);
+        return [root, hologram];
     }
 
     /// <summary>Just short of the line the ship takes off for home, while the race is settled and its result shown.</summary>

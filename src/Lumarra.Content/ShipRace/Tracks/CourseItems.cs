@@ -9,6 +9,10 @@ internal static class CourseItems
     private const int ScoreRow = 6;
     private const float ScoreGap = 26;
 
+    /// <summary>How far past the start line the opening's leftovers go, in edges, and over how long.</summary>
+    private const float CleanUpEdgesPast = 1.5f;
+    private const float CleanUpSeconds = 3;
+
     public static readonly Material RoadPaint = new() { Name = "Road paint", Shading = Shading.Unlit, IsDecal = true };
 
     private static readonly Clip Spin = new Clip("Spin", 2, Wrap.Loop).Spin("Token", Vector3.Up);
@@ -80,7 +84,10 @@ internal static class CourseItems
         var zones = new Entity("Light zones");
         var gate = LightGate(course.Look.Accent);
         int edges = course.Edges.Length;
-        foreach (int edge in course.EdgesUnder(Cover.Tunnel).Where(edge => edge == 0 || course.Edges[edge - 1].Cover != Cover.Tunnel))
+
+        // Along the lap, as the spawner counts from the start line.
+        bool IsMouth(int edge) => course.EdgeOfLap(edge).Cover == Cover.Tunnel && course.EdgeOfLap(edge + edges - 1).Cover != Cover.Tunnel;
+        foreach (int edge in Enumerable.Range(0, edges).Where(IsMouth))
         {
             Spawn(zones, ("Tunnel lights", root =>
             {
@@ -93,6 +100,23 @@ internal static class CourseItems
             }
             ), 0, new((edge + 0.15f) / edges, 1), 0);
         }
+    }
+
+    /// <summary>
+    /// Where the player's ship is well past the start line, and sees it no more, a zone that sends away what the opening left there,
+    /// a piece at a time.
+    /// </summary>
+    public static void PlaceCleanUp(Course course, Entity[] leftovers)
+    {
+        var cleanUp = new Entity("Opening clean-up").Hidden();
+        cleanUp.Add(new DestroyScene
+        {
+            Period = CleanUpSeconds,
+            ToDestroyItems = [.. leftovers.Select(piece => new DestroyScene.DestroyItem(piece))],
+        });
+        float past = CleanUpEdgesPast / course.Edges.Length;
+        Spawn(new Entity("Opening clean-up zone"), ("Past the start", root =>
+            Zone(root, Course.Width * 2, 6).Add<TriggerEventHandler>().playerEnter.Add(() => cleanUp.Active = true)), 0, new(past, 1), 0);
     }
 
     public static void Place(Course course)

@@ -9,6 +9,10 @@ public sealed class ScenesLoader : Component
 
     private IPending? asyncUnload;
 
+    // From the start of a change, not only once its first scene operation is under way: a change asked for in its first moments
+    // would otherwise run beside it, and leave loaded a set that nothing unloads.
+    private bool changing;
+
     /// <summary>Index 0 only unloads.</summary>
     public void LoadScene(int sceneIndex) => ChangeTo(sceneIndex == 0 ? [] : [sceneIndex]);
 
@@ -18,8 +22,9 @@ public sealed class ScenesLoader : Component
 
     private void ChangeTo(int[] scenes)
     {
-        if (asyncUnload == null)
+        if (asyncUnload == null && !changing)
         {
+            changing = true;
             Run(Change(scenes));
         }
     }
@@ -44,7 +49,7 @@ public sealed class ScenesLoader : Component
         }
 
         LoadingDuration.Text = $"{Time.Real - started:0.00} Sec";
-        asyncUnload = null;
+        (asyncUnload, changing) = (null, false);
         LoadingSpinner.SetActive(false);
     }
 }

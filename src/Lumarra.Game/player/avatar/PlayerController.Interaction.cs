@@ -5,6 +5,7 @@ namespace Lumarra;
 public sealed partial class PlayerController
 {
     private Routine? starting;
+    private Interaction? current;
     private Action? onStopped;
     private AnimateCamera? flight;
     private float orginalCameraZoom;
@@ -45,6 +46,14 @@ public sealed partial class PlayerController
         ShowToolEffect(false);
         ShowControls(true);
         onStopped = callback;
+
+        // The robot was turned to face what it used; the camera comes back behind it rather than where it was before the robot
+        // walked there, which may now lie across the machine.
+        if (current?.Spot.Exists == true)
+        {
+            playerCamera.ComeRoundBehind();
+        }
+
         if (skipAnim)
         {
             FinishInteraction();
@@ -91,7 +100,7 @@ public sealed partial class PlayerController
         (IsInteracting, isStopingInteraction) = (true, false);
         Walkable = false;
         ShowControls(false);
-        starting = null;
+        (starting, current) = (null, interaction);
         var routine = Run(_StartInteraction(interaction));
         starting ??= routine;
         return routine;
@@ -148,7 +157,7 @@ public sealed partial class PlayerController
         var callback = onStopped;
         onStopped = null;
         flight.Live?.Entity.DestroyNow();
-        flight = null;
+        (flight, current) = (null, null);
         playerCamera.Entity.SetActive(true);
         Walkable = true;
         IsInteracting = false;

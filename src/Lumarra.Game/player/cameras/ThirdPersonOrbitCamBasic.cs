@@ -72,6 +72,9 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
         (angleH, angleV) = (player.Live?.Euler.Y ?? angleH, 0);
     }
 
+    /// <summary>Turns the camera round behind the robot, keeping its pitch, distance and field of view.</summary>
+    public void ComeRoundBehind() => angleH = player.Live?.Euler.Y ?? angleH;
+
     public void ResetTargetOffsets() => targetCamOffset = camOffset;
 
     public void SetTargetOffsets(Vector3 pivot, Vector3 cam) => targetCamOffset = cam;
@@ -166,7 +169,7 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
             return rotateJoystick.Live?.Value ?? Vector2.Zero;
         }
 
-        bool isDragging = Input.Held(PointerButton.Primary) && !PointerEvents.IsPressOnUi;
+        bool isDragging = Input.Held(PointerButton.Primary) && !PointerEvents.IsPressOnUi && !DragGear.IsHolding;
         return isDragging ? new Vector2(Input.Axis("Mouse X"), Input.Axis("Mouse Y")) : Vector2.Zero;
     }
 }

@@ -38,6 +38,9 @@ public sealed class SkillTreeTutorialQuest : SavedComponent, IPaysQuests
 
     public Stage stage { get; private set; }
 
+    /// <summary>From the first overlay to the last, while the lesson opens and closes the tree itself.</summary>
+    public bool InProgress => stage is not (Stage.Start or Stage.End);
+
     public void OnDialogueEnd(GenericNPC npc)
     {
         if (npc is RobotNPC)

@@ -66,7 +66,8 @@ public sealed partial class GameManager2048 : GenericPuzzle
     protected override void OnStart()
     {
         base.OnStart();
-        inputDetectors.AddRange(Entity.Add<SwipeDetector>(), Entity.Add<ArrowKeysDetector>());
+        // The click is asked last, so that a click which the swipe reads as a push to the right goes where it landed.
+        inputDetectors.AddRange(Entity.Add<SwipeDetector>(), Entity.Add<ArrowKeysDetector>(), Entity.Add<ClickSideDetector>());
         Initialize();
     }
 

@@ -2,7 +2,8 @@ namespace Lumarra;
 
 public sealed partial class UIVexa
 {
-    public MiniMapUI miniMap = null!;
+    /// <summary>A HUD without a map, as in a scene away from the fair, has nothing to hide.</summary>
+    public MiniMapUI? miniMap;
 
     public static void ShowLargeMap(bool show)
     {
@@ -21,5 +22,5 @@ public sealed partial class UIVexa
         }
     }
 
-    public void ShowMiniMap(bool show) => miniMap.Entity.Active = show;
+    public void ShowMiniMap(bool show) => miniMap.Live?.Entity.Active = show;
 }

@@ -17,13 +17,18 @@ public sealed class TileSolver : PuzzleSolver<GameManager2048>
         }
         else if (board.IsMovable())
         {
-            game.Press(Pushes.MaxBy(push => Worth(board.matrix, push.Direction, Depth)).Key).Frames(8);
+            var best = Best(board);
+            game.Press(Array.Find(Pushes, push => push.Direction == best).Key).Frames(8);
         }
         else
         {
             game.Click("Reset").Seconds(2);
         }
     }
+
+    /// <summary>The push that leaves the emptiest board a few pushes on.</summary>
+    public static InputDirection Best(GameManager2048 board) =>
+        Pushes.MaxBy(push => Worth(board.matrix, push.Direction, Depth)).Direction;
 
     private static int Worth(ItemArray board, InputDirection direction, int depth)
     {

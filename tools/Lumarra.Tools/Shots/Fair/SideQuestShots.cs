@@ -39,6 +39,22 @@ public sealed class SideQuestShots : IShotGroup
         parcel.isActive = true;
         game.Frames(2);
         photographer.Take("errand-steps");
+        parcel.isActive = false;
+
+        // The lighthouse keeper leading the way along the lane, her talk at the tower, and the tree that it opens.
+        var keeper = SideQuestRoutes.Character<RobotNPC>(KeeperErrand.Keeper);
+        var walk = keeper.Require<QuestSystem.GuideWalk>();
+        game.RunErrand(keeper, stopWhen: () => true).Seconds(2).WalkTo(keeper, 3).Seconds(0.5f);
+        photographer.Take("keeper-walk");
+        while (!walk.Arrived)
+        {
+            game.WalkTo(keeper, 3, () => walk.Arrived).Frames(10);
+        }
+
+        game.OpenTalk(keeper).Seconds(2);
+        photographer.Take("keeper-tower");
+        game.ReadDialogue().Until(() => SkillTreeUI2.instance is { Entity.Active: true }).Seconds(1);
+        photographer.Take("keeper-tree");
 
         void Close(string name, Spot spot) => photographer.TakeFrom(name, spot.Point(1.5f, 2.2f, 5), spot.Point(0, 1, 0));
     }

@@ -2,7 +2,7 @@ using Lumarra.Content;
 
 namespace Lumarra.Tools;
 
-/// <summary>The developer's workshop with a figure half drawn.</summary>
+/// <summary>The developer's workshop with a figure half drawn, and the robot yard that it leads to, with a program open.</summary>
 public sealed class WorkshopShots : IShotGroup
 {
     public string Name => "workshop";
@@ -19,5 +19,11 @@ public sealed class WorkshopShots : IShotGroup
 
         game.Seconds(0.5f).CheckLayout();
         photographer.Take("figure");
+
+        game.Click("Robot yard").Until(() => game.IsIn(RobotTasksScene.Name) && PlayerController.Instance?.currentRobot is not null);
+        game.Seconds(4).CheckLayout();
+        photographer.Take("robot-yard");
+        game.OpenProgram(SideQuestRoutes.Character<GenericNPC>("porter")).Seconds(1);
+        photographer.Take("robot-yard-program");
     }
 }

@@ -25,6 +25,14 @@ public sealed class PuzzleShots : IShotGroup
 
             photographer.Take($"{key}-playing");
             TakeOutside(photographer, puzzle);
+            if (puzzle.Entity.FindDescendant("Gear kit") is { } kit)
+            {
+                game.Leave();
+                TakeKit(game, photographer, kit);
+                game.StandBefore(key);
+                game.Begin(puzzle);
+            }
+
             game.Play(puzzle, moves: 2000).Seconds(0.6f);
             photographer.Take($"{key}-won");
             game.Until(() => !puzzle.trCam.Exists).Frames(5);
@@ -41,6 +49,24 @@ public sealed class PuzzleShots : IShotGroup
             game.Solve(chamber).Seconds(3);
             photographer.Take("MemoryChamber-opening");
         }
+    }
+
+    /// <summary>The table of gears beside a gear board, with a loose gear pushed against the motor.</summary>
+    private static void TakeKit(Journey game, Photographer photographer, Entity kit)
+    {
+        var top = kit.FindDescendant("Top")!.Transform;
+        var wheels = top.Entity.GetAllInChildren<GearWheel>();
+        var facing = kit.Transform.Rotation * Quaternion.Euler(0, 180, 0);
+        PlayerController.Instance!.Teleport(kit.Transform.PointToWorld(new Vector3(0, 0, 2.6f)), facing);
+        game.Frames(10).TurnCameraTo(kit.Transform.Position, pitch: -40).Seconds(1);
+        Push(wheels[2], wheels[0].Transform.LocalPosition + new Vector3(-0.36f, 0.6f, 0));
+        Push(wheels[4], new Vector3(0.2f, -0.13f, 0));
+        game.Seconds(1);
+
+        void Push(GearWheel gear, Vector3 to) => game.DragThrough([PixelOf(gear.Transform.LocalPosition), PixelOf(to)], 20);
+
+        Vector2 PixelOf(Vector3 local) => Camera.Main!.WorldToScreen(top.PointToWorld(local)).XY;
+        photographer.Take("TwinGears-kit");
     }
 
     private static void TakeOutside(Photographer photographer, GenericPuzzle puzzle)

@@ -3,7 +3,7 @@ using ZV.Race;
 
 namespace Lumarra.Tools;
 
-/// <summary>Each ship race from its opening to its result, a tunnel's light zone, and the hangar.</summary>
+/// <summary>Each ship race from its opening to its result, a tunnel's light zone, the look over each course, and the hangar.</summary>
 public sealed class ShipRaceShots : IShotGroup
 {
     public string Name => "ships";
@@ -28,6 +28,18 @@ public sealed class ShipRaceShots : IShotGroup
         var lamp = PlayerShip.Instance!.Require<ShipLightEffect>();
         game.Fly(until: () => lamp is { stepSize: 30, light.Enabled: true }).Fly(until: () => lamp.light.Transform.Position != default, seconds: 1);
         photographer.Take("tunnel-light");
+
+        // The developer's look over each whole course, with the race under way.
+        DeveloperAids.Enabled = true;
+        foreach (var course in Courses.All)
+        {
+            Racing.raceName = course.Race;
+            Scenes.Load(course.Scene);
+            game.Seconds(1).ToGoSignal().Click("Track overview").Seconds(2);
+            photographer.Take($"{course.Race}-overview");
+        }
+
+        DeveloperAids.Enabled = false;
     }
 
     private static void Race(Journey game, Course course, Action<string> take)

@@ -59,7 +59,12 @@ public static class FirstMinutes
         game.ReadDialogue().Settle(() => story().stage == Stage.PowerPuzzle1 && Driver.IsInControl).Seconds(7);
         photographer.Take("10-objective");
         var power = story().powerPuzzle1.Require<GenericPuzzle>();
-        game.WalkTo(power.pointOfInteraction!.Position, until: () => Controls.Has("Play")).Seconds(0.5f);
+
+        // Come on it from behind, where the pointer over its spot shows the way round to the front.
+        var (stand, spot) = (power.Transform, power.pointOfInteraction!);
+        game.WalkTo(stand.Position - stand.Forward * 2.2f, 0.6f).TurnCameraTo(spot.Position, pitch: 0).Seconds(1);
+        photographer.Take("10b-behind");
+        game.WalkTo(spot.Position, 0.5f).Seconds(0.5f);
         photographer.Take("11-play");
         game.Press(Key.E).Until(() => power.IsPlaying, 10).Seconds(1);
         photographer.Take("12-power-grid");

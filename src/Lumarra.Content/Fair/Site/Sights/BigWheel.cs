@@ -4,6 +4,9 @@ namespace Lumarra.Content;
 
 public static class BigWheel
 {
+    /// <summary>Where a rider sits in a cabin, under the point that the rider looks at.</summary>
+    public const string EyePath = "Sight/Eye";
+
     private const float Radius = 26;
     private const float Hub = 32;
     private const float Speed = 2.5f;
@@ -32,8 +35,22 @@ public static class BigWheel
         for (int i = 0; i < Cabins; i++)
         {
             // Turning back as fast as the wheel turns keeps a cabin upright.
-            wheel.Model("Cabin", cabins[i % cabins.Length], new(pivots[i], 0)).Add(new FanRotator { direction = new(0, 0, -Speed) });
+            var cabin = wheel.Model("Cabin", cabins[i % cabins.Length], new(pivots[i], 0));
+            cabin.Add(new FanRotator { direction = new(0, 0, -Speed) });
+            Rider(cabin);
         }
+    }
+
+    /// <summary>The riders' places, one in each cabin, each looking out over the fair.</summary>
+    public static Transform[] Eyes(Entity wheel) =>
+        [.. wheel.GetAllInChildren<FanRotator>().Select(cabin => cabin.Transform.FindChild(EyePath)).OfType<Transform>()];
+
+    // The rider looks out from before the wheel and its legs, towards the middle of the fair and down a little.
+    private static void Rider(Entity cabin)
+    {
+        var sight = cabin.Child("Sight", new(0, -14, 70));
+        var eye = sight.Child("Eye", new Vector3(0, -1.5f, 7) - sight.Transform.LocalPosition);
+        eye.Transform.LocalRotation = Quaternion.Look(-eye.Transform.LocalPosition);
     }
 
     private static void Spokes(MeshBuilder m)

@@ -14,6 +14,9 @@ public sealed partial class SkillTreeUI2 : Component
     public Template unlockSkillEffect = null!;
     public Entity? newNodeAvailableEffect;
 
+    /// <summary>Raised when the open screen is closed, but not when a load puts it away.</summary>
+    public Signal onClosed = new();
+
     private int errorTimer = -1;
     private Camera? origCam;
     private PlayerController? heldPlayer;
@@ -37,7 +40,15 @@ public sealed partial class SkillTreeUI2 : Component
         subNodeInfo.Close();
     }
 
-    public void Hide() => Entity.Active = false;
+    public void Hide()
+    {
+        bool wasOpen = Entity.Active;
+        Entity.Active = false;
+        if (wasOpen && !SaveGameSystem.IsLoading)
+        {
+            onClosed.Raise();
+        }
+    }
 
     public void Refresh()
     {

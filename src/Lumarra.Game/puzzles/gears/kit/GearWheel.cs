@@ -17,6 +17,11 @@ public sealed class GearWheel : Component
     /// <summary>Degrees per second, counter-clockwise, while nothing drives it.</summary>
     public float motorSpeed;
 
+    /// <summary>Whether it finds its own driver among the train's wheels, whenever it is moved.</summary>
+    public bool detectDriver;
+
+    internal Vector3 placedAt;
+
     private float angle;
 
     public GearWheel? DrivenBy { get; set; }
@@ -32,6 +37,16 @@ public sealed class GearWheel : Component
         float bearing = MathF.Atan2(-way.X, way.Y) * Maths.RadToDeg;
         float side = Maths.Sign(Ratio(other)) < 0 ? 180 : 0;
         Turn(bearing + side + 180f / teeth + (other.angle - bearing) * Ratio(other) - angle);
+    }
+
+    internal bool IsPowered => DrivenBy.Exists || (motorSpeed != 0 && !detectDriver);
+
+    /// <summary>Whether the teeth of two wheels of one train meet, neither short of each other nor jammed into the other's.</summary>
+    internal bool Meshes(GearWheel other)
+    {
+        float distance = Vector3.Distance(Transform.LocalPosition, other.Transform.LocalPosition);
+        float touching = radius + other.radius;
+        return distance <= touching && distance >= touching - 2 * MathF.Max(tipLength, other.tipLength);
     }
 
     internal void Recalculate() => Speed = SpeedFromMotor();

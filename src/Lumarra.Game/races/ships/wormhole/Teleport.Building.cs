@@ -17,7 +17,8 @@ public sealed partial class Teleport
     public Vector3 Offset;
     public Template? WormHoleInteriorPrefab;
 
-    private Graph graph => field = field.Live ?? Find.First<Graph>()!;
+    // Its own track's, where there are several, as when the developers' scene sets show all the courses together.
+    private Graph graph => field = field.Live ?? Entity.GetInParents<Graph>() ?? Find.First<Graph>()!;
 
     public void GenerateTeleport()
     {
