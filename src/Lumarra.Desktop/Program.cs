@@ -36,6 +36,8 @@ internal static class Program
         // The server starts while the window opens and the first screen is drawn; the game waits for it only when it first needs it.
         using var server = OpenServer(line);
 
+        GameLauncher.Prepare();
+
         // Hidden until it has its size, so that it never shows at a size that does not fit the screen.
         using var window = new Window(hidden: true);
         WindowPlacement.Place(line.DataFolder);
