@@ -45,6 +45,12 @@ public static class Web
     /// </summary>
     public static void AwaitServer(Task start) => starting = start;
 
+    /// <summary>
+    /// Whether a server of the game's own is still starting. Until it has, <see cref="Server"/> holds up whoever asks; a routine waits
+    /// this out instead, so that the frames go on meanwhile.
+    /// </summary>
+    public static bool IsServerStarting => Volatile.Read(ref starting) is { IsCompleted: false };
+
     /// <summary>Drops the cookies of the game's server.</summary>
     public static void ForgetSession()
     {

@@ -42,7 +42,9 @@ public sealed class WebTests
             Thread.Sleep(300);
             Web.Server = server.Address;
         }));
+        Assert.True(Web.IsServerStarting);
         Assert.Equal("", Fetch(game, server.Url("first")).Text);
+        Assert.False(Web.IsServerStarting);
         Assert.Equal("session=first", Fetch(game, server.Url("second")).Text);
         Assert.Equal(server.Address, Web.Server);
 
