@@ -11,6 +11,7 @@ public sealed class PlayerContent : IContentModule
         Assets.Register(SkillPopups.Upgrade);
         Assets.Register(PlayerEffects.Splash);
         Assets.Register(PlayerEffects.Teleport);
+        Assets.Register(PlayerEffects.Plunge);
         foreach (var body in RobotBody.All)
         {
             Assets.RegisterTemplate(body.TemplatePath, robot =>

@@ -20,6 +20,14 @@ public static class PlayerEffects
         IsEmitting = false,
     }).Entity.Add<SoftParticles>());
 
+    /// <summary>A robot going under in deep water: a column of spray, a ring of it on the surface, and the sound.</summary>
+    public static Template Plunge { get; } = new("Effects/Plunge", plunge =>
+    {
+        plunge.Child("Column").Add(Spout(EmitterShape.Cone, 80, speed: (3, 6.5f), coneAngle: 20));
+        plunge.Child("Ring", Vector3.Up * 0.05f).Add(Spout(EmitterShape.Ring, 50, speed: (1.5f, 3), coneAngle: 80));
+        plunge.Add(new SoundSource { Clip = Sounds.Splash, PlayOnEnable = true });
+    });
+
     public static Template Teleport { get; } = new("Effects/Teleport", effect =>
     {
         effect.Child("Ring", Vector3.Up * 0.15f).Add(Flash(EmitterShape.Ring, 60, speed: (4, 5), lifetime: 0.6f));
@@ -60,6 +68,22 @@ public static class PlayerEffects
         Lifetime = lifetime,
         Stretch = 0.06f,
         StartColors = new Gradient(Palette.Cyan, Palette.White),
+    };
+
+    private static ParticleEmitter Spout(EmitterShape shape, int count, Spread speed, float coneAngle) => new()
+    {
+        Material = Spray,
+        Shape = shape,
+        Radius = 0.5f,
+        ConeAngle = coneAngle,
+        Rate = 0,
+        Burst = count,
+        Loops = false,
+        Speed = speed,
+        Size = (0.16f, 0.42f),
+        Lifetime = (0.5f, 0.9f),
+        Acceleration = Vector3.Down * 9,
+        StartColors = new Gradient(Palette.White, Palette.Glass),
     };
 
     private static Material SoftPuff()

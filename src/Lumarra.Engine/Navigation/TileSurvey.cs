@@ -36,7 +36,7 @@ internal sealed class TileSurvey
         var shapes = ShapeSearch.Around(column, Comfort);
         foreach (var shape in shapes)
         {
-            if (Counts(shape))
+            if (Counts(shape) && !shape.Collider.IsTrigger)
             {
                 FindFloors(shape);
             }

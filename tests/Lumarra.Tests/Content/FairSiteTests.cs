@@ -70,6 +70,45 @@ public sealed class FairSiteTests
     });
 
     [Fact]
+    public void A_robot_that_drives_into_deep_water_is_set_on_the_nearest_shore_facing_the_lake() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var player = PlayerController.Instance!;
+        var middle = Lake.MiddleOf(FairPlan.EastLake);
+        game.DriveIntoDeepWater();
+        var entry = player.PlayerTransform!.Position;
+        Assert.InRange(Vector3.Distance(entry, middle), Lake.DeepRadius - 2, Lake.DeepRadius + 1);
+
+        game.Until(() => CameraFade.Alpha == 0, 3);
+        var body = player.PlayerTransform!;
+        Assert.Equal(PlayerShortTeleport.GroundTag, player.Behaviour!.GroundCollider!.Entity.Tag);
+        Assert.InRange(Vector3.Distance(body.Position, middle), Lake.DeepRadius + 5, Lake.DeepRadius + 12);
+        Assert.InRange(Vector3.Distance(body.Position, entry), 0, 12);
+        Assert.True(Vector3.Dot(body.Forward, (middle - body.Position).Normalized) > 0.95f, $"It faces {body.Forward}");
+
+        // Once out, the robot answers the keys again, and can drive off along the shore.
+        var landed = body.Position;
+        game.TurnCameraTo(landed + body.Right * 10).Hold(1, Key.W);
+        Assert.True(Vector3.Distance(body.Position, landed) > 1, $"Stayed at {landed}");
+    });
+
+    [Fact]
+    public void Paths_lead_round_the_deep_water_of_both_lakes() => Sandbox.Game(game =>
+    {
+        Build(game);
+        foreach (var lake in (Spot[])[FairPlan.EastLake, FairPlan.WestLake])
+        {
+            var middle = Lake.MiddleOf(lake);
+            var (near, far) = (middle + lake.Forward * 20, middle - lake.Forward * 20);
+            List<Vector3> corners = [];
+            Assert.Equal(PathResult.Complete, Navigation.FindPath(near, far, corners));
+            var points = corners.Zip(corners.Skip(1), (from, to) => Paths.Bow(from, to, 0, (int)Vector3.Distance(from, to) + 1));
+            Assert.All(points.SelectMany(leg => leg), point =>
+                Assert.True(Vector3.Distance(point, middle) > Lake.DeepRadius, $"The path crosses the deep water at {point}"));
+        }
+    });
+
+    [Fact]
     public void Routes_are_clear() => Sandbox.Game(game =>
     {
         Build(game);

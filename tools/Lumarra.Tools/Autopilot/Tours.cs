@@ -17,6 +17,17 @@ public static class Tours
     /// <summary>Goes from the fair's first frame to a robot that answers the keys.</summary>
     public static Journey TakeControl(this Journey game) => game.Settle();
 
+    /// <summary>
+    /// From the east lake's front shore straight out past the buoys, until the deep water takes the robot and the picture begins
+    /// to dim. The keys are let go there; the robot is set on the shore a moment later.
+    /// </summary>
+    public static Journey DriveIntoDeepWater(this Journey game)
+    {
+        var middle = Lake.MiddleOf(FairPlan.EastLake);
+        game.WalkTo(middle + FairPlan.EastLake.Forward * 24).TurnCameraTo(middle);
+        return game.SetKey(Key.W, true).Until(() => CameraFade.Alpha > 0, 15, "the deep water").SetKey(Key.W, false);
+    }
+
     /// <summary>To the front of each of the pavilions in turn.</summary>
     public static Journey Visit(this Journey game, IEnumerable<Pavilion> pavilions)
     {

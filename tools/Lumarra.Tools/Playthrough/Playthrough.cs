@@ -46,8 +46,9 @@ public static class Playthrough
             {
                 game.WatchCamera();
             }
-            else
+            else if (game.CameraWatch is { } watched)
             {
+                Console.WriteLine($"The camera was watched over {watched.FramesWatched} frames of free play in the first chapter");
                 game.StopWatchingCamera();
             }
 

@@ -54,4 +54,32 @@ public sealed partial class Lot
             scenery.Water.Patch(Palette.Water, default, outline);
         }
     }
+
+    /// <summary>
+    /// Water about a deep middle of the given radius, which shows darker. The outline has to see its centre from every corner, as a
+    /// lake's shore does.
+    /// </summary>
+    public void Pool(Vector3 centre, ReadOnlySpan<Vector2> outline, float deep)
+    {
+        const float DropOff = 1.2f;
+        var spot = SpotAt(centre with { Y = Ground.WaterLevel });
+        var (edge, slope) = (new Vector2[outline.Length], new Vector2[outline.Length]);
+        for (int i = 0; i < outline.Length; i++)
+        {
+            var way = Vector2.Normalize(outline[i]);
+            (edge[i], slope[i]) = (way * deep, way * (deep + DropOff));
+        }
+
+        var water = scenery.Water;
+        using (water.At(spot.Position, spot.Yaw))
+        {
+            water.Patch(Palette.DeepWater, default, edge);
+            for (int i = 0; i < outline.Length; i++)
+            {
+                int next = (i + 1) % outline.Length;
+                water.Patch(Color.Blend(Palette.Water, Palette.DeepWater, 0.5f), default, [edge[i], slope[i], slope[next], edge[next]]);
+                water.Patch(Palette.Water, default, [slope[i], outline[i], outline[next], slope[next]]);
+            }
+        }
+    }
 }

@@ -36,6 +36,7 @@ public static class Palette
     public static readonly Color Pine = Color.Hex(0x25785A);
 
     public static readonly Color Water = Color.Hex(0x35BBD6);
+    public static readonly Color DeepWater = Color.Hex(0x135D85);
     public static readonly Color Glass = Color.Hex(0x9BDCEB);
     public static readonly Color Lamp = Color.Hex(0xFFE2A0);
 

@@ -98,7 +98,7 @@ public abstract partial class Collider : ISimulated
         Build(placement, Shapes);
         Actor = body?.Actor ?? new Actor(null, Pose.Of(Transform));
         Actor.Add(this);
-        ShapesPaths = body is null && !IsTrigger && !GetInParents<NavAgent>().Exists;
+        ShapesPaths = body is null && (!IsTrigger || KeepsPathsOut) && !GetInParents<NavAgent>().Exists;
         TellNavigation();
     }
 

@@ -11,6 +11,9 @@ public abstract partial class Collider : Component
     /// <summary>A trigger stops nothing, and reports the bodies that pass through it.</summary>
     public bool IsTrigger { get; set => Reshape(ref field, value); }
 
+    /// <summary>Makes a trigger of the scenery a place that paths lead round, as if its sides were solid. It is never ground.</summary>
+    public bool KeepsPathsOut { get; set => Reshape(ref field, value); }
+
     /// <summary>Resistance to sliding. The rougher of two surfaces counts, but 0 on a body's collider slides on everything.</summary>
     public float Friction { get; set => Reshape(ref field, value); } = 0.5f;
 

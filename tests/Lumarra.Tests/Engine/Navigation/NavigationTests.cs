@@ -54,6 +54,26 @@ public class NavigationTests
     });
 
     [Fact]
+    public void PathsCrossATriggerUnlessItKeepsThemOut() => Sandbox.Engine(game =>
+    {
+        Ground(60);
+        var zone = Box(new Vector3(0, 0.4f, 0), new Vector3(8, 1.2f, 8), isTrigger: true);
+        var (from, to, corners) = (Vector3.Back * 10, Vector3.Forward * 10, new List<Vector3>());
+
+        Assert.Equal(PathResult.Complete, Navigation.FindPath(from, to, corners));
+        Assert.Equal(2, corners.Count);
+
+        zone.KeepsPathsOut = true;
+        Assert.Equal(PathResult.Complete, Navigation.FindPath(from, to, corners));
+        Assert.True(corners.Count > 2);
+        Assert.All(corners, corner => Assert.True(IsOutside(corner), $"{corner} is in the zone"));
+        Navigation.FindPath(from, Vector3.Zero, corners);
+        Assert.True(IsOutside(corners[^1]), $"A path into the zone ends in it, at {corners[^1]}");
+
+        static bool IsOutside(Vector3 point) => MathF.Max(MathF.Abs(point.X), MathF.Abs(point.Z)) > 4;
+    });
+
+    [Fact]
     public void TheQueueReleasesIndicesInTheOrderOfTheirLatestPriority()
     {
         var random = new Random(1);

@@ -2,7 +2,7 @@ using Lumarra.Content;
 
 namespace Lumarra.Tools;
 
-/// <summary>The fair as the player sees it while driving, teleporting, wading and flying.</summary>
+/// <summary>The fair as the player sees it while driving, teleporting, wading, falling into deep water and flying.</summary>
 public sealed class PlayerShots : IShotGroup
 {
     public string Name => "player";
@@ -27,6 +27,14 @@ public sealed class PlayerShots : IShotGroup
         photographer.Take("arrival");
         game.Seconds(1).Hold(1, Key.W);
         photographer.Take("wading");
+
+        var lake = Lake.MiddleOf(FairPlan.EastLake);
+        game.WalkTo(lake + FairPlan.EastLake.Forward * 24).TurnCameraTo(lake).Seconds(0.5f);
+        photographer.Take("deep-water-buoys");
+        game.DriveIntoDeepWater().Seconds(0.15f);
+        photographer.Take("deep-water-plunge");
+        game.Until(() => CameraFade.Alpha == 0, 3);
+        photographer.Take("deep-water-ashore");
 
         player.SwitchRobot("Fly 1");
         game.WalkTo(Pavilions.Wings.Arrival.Position).TurnCameraTo(Vector3.Zero, pitch: 30).Hold(1.5f, Key.W).TurnCameraTo(Vector3.Zero);

@@ -2,10 +2,13 @@ using static Lumarra.Content.Architecture;
 
 namespace Lumarra.Content;
 
-/// <summary>A shallow lake with a sandy shore, a bandstand on its island, and toy boats.</summary>
-public static class Lake
+/// <summary>A lake with a sandy shore, toy boats, and a bandstand on an island in its deep middle.</summary>
+public static partial class Lake
 {
     private static readonly Vector3 Middle = new(0, 0, 3);
+
+    /// <summary>The middle of the water on a lake's plot.</summary>
+    public static Vector3 MiddleOf(Spot plot) => plot.Point(Middle.X, 0, Middle.Z);
 
     public static void Build(Lot lot)
     {
@@ -13,12 +16,13 @@ public static class Lake
         using var placed = m.At(Middle);
         Vector2[] shore = [.. Outlines.Circle(1, 32).Select((way, i) => way * Reach(i / 32f))];
         lot.PaveRound(default, 17, 24, Palette.Cream, Palette.Sand, Palette.Sand);
-        lot.Pool(default, shore);
+        lot.Pool(default, shore, DeepRadius);
+        DeepMiddle(lot);
         Bandstand(lot, new(4, 0, -6));
         m.Jets(new(-8, -0.1f, 5), 10, 5, 8);
         foreach (int i in m.Around(4, 35, 330))
         {
-            Boat(lot, new(0, 0, 14.5f), Palette.Festive[i]);
+            Boat(lot, new(0, 0, 15.5f), Palette.Festive[i]);
         }
 
         foreach (int i in m.Around(10, 50, 290))
