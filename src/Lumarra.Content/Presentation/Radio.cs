@@ -6,12 +6,15 @@ public static class Radio
     /// <summary>The fair's playlist.</summary>
     public static RadioChanger ForFair(Entity? parent = null) => Place(parent, Music.Radio);
 
-    /// <summary>The menu's one piece. It has a setting of its own, because the fair's track numbers mean nothing here.</summary>
+    /// <summary>
+    /// The menu's one piece. It has a setting of its own, because the fair's track numbers mean nothing here. The ship race's menus
+    /// play it too, and go on with it from here.
+    /// </summary>
     public static RadioChanger ForMenu(Entity? parent = null)
     {
         var radio = Place(parent, [Music.Menu]);
         radio.key = "MenuRadio";
-        radio.audio.Loop = true;
+        (radio.audio.Loop, radio.audio.CarriesOver) = (true, true);
         return radio;
     }
 

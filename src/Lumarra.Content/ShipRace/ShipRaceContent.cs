@@ -10,6 +10,7 @@ public sealed class ShipRaceContent : IContentModule
             Scenes.Register(course.Scene, () => RaceScene.Build(course));
         }
 
+        Scenes.Register(RaceBooth.Name, RaceBooth.Build);
         Scenes.Register(HangarScene.Name, HangarScene.Build);
         Array.ForEach(ShipBodies.Templates, Assets.Register);
         Assets.Register(RacePanels.Settings);

@@ -13,6 +13,9 @@ public static class Scenes
 
     public static event Action<string>? Unloaded;
 
+    /// <summary>True while the scenes that a newly loaded one replaces are torn down.</summary>
+    internal static bool IsReplacing { get; private set; }
+
     /// <summary>The scene that was last loaded in place of all others.</summary>
     public static string Current { get; private set; } = "";
 
@@ -46,9 +49,14 @@ public static class Scenes
         }
 
         var left = RootList.Select(root => root.Scene).Append(Current).OfType<string>().Distinct().ToList();
-        foreach (string scene in left)
+        IsReplacing = true;
+        try
         {
-            Clear(scene);
+            left.ForEach(Clear);
+        }
+        finally
+        {
+            IsReplacing = false;
         }
 
         // Nothing is left at the first load, which must be quick.

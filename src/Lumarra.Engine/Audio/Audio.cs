@@ -17,6 +17,8 @@ public static class Audio
     private static readonly Stack<Voice> Spare = [];
     private static float lastUpdate;
     private static float lastMix = float.NegativeInfinity;
+    private static Voice? carried;
+    private static long carriedUntil;
 
     /// <summary>Whether clips are synthesised at all. A host with a window sets it; headless runs pay nothing.</summary>
     public static bool RendersClips { get; set; }
@@ -84,8 +86,38 @@ public static class Audio
         }
     }
 
+    /// <summary>
+    /// Keeps a voice of a scene that is being replaced playing into the next scene's first two frames, so that what starts its music
+    /// in a routine, a frame late, can still take it up.
+    /// </summary>
+    internal static void Carry(Voice voice)
+    {
+        carried?.Cut();
+        voice.Carry();
+        (carried, carriedUntil) = (voice, Time.Frame + 1);
+    }
+
+    /// <summary>The carried voice, if it plays this clip; it then belongs to whoever took it.</summary>
+    internal static Voice? TakeCarried(SoundClip clip)
+    {
+        if (carried is not { IsOver: false } voice || voice.Clip != clip)
+        {
+            return null;
+        }
+
+        carried = null;
+        return voice;
+    }
+
     internal static void Update()
     {
+        // A carried voice that the new scene did not take up stops, as if its scene had taken it along.
+        if (carried is not null && Time.Frame >= carriedUntil)
+        {
+            carried.Cut();
+            carried = null;
+        }
+
         SoundListener.Locate();
         lock (Gate)
         {

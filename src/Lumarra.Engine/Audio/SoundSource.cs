@@ -1,3 +1,5 @@
+using System.Diagnostics.CodeAnalysis;
+
 namespace Lumarra.Engine;
 
 /// <summary>Plays one clip at a time, and any number of one-off sounds over it. It keeps real time with or without a device.</summary>
@@ -52,6 +54,13 @@ public sealed partial class SoundSource : Component
 
     public bool IsPaused { get; private set; }
 
+    /// <summary>
+    /// For music that a change of scene should not break. When its scene is replaced while it plays, its clip plays on into the
+    /// next scene's first two frames, and a source there that carries over too and plays the same clip goes on with it rather
+    /// than from the start.
+    /// </summary>
+    public bool CarriesOver { get; set; }
+
     /// <summary>True also while paused, and while a one-off sound lasts.</summary>
     public bool IsPlaying => voices.Count > 0;
 
@@ -83,6 +92,13 @@ public sealed partial class SoundSource : Component
         }
 
         main?.Cut();
+        if (CarriesOver && startTime == 0 && CanPlay(Clip) && Audio.TakeCarried(Clip) is { } going)
+        {
+            going.Adopt(this);
+            voices.Add(main = going);
+            return;
+        }
+
         main = Begin(Clip, 1);
         main?.FollowsLoop = true;
         main?.Seek(startTime);
@@ -123,12 +139,24 @@ public sealed partial class SoundSource : Component
         }
     }
 
-    protected override void OnDisable() => Stop();
+    protected override void OnDisable()
+    {
+        if (CarriesOver && Scenes.IsReplacing && !IsPaused && main is { } going)
+        {
+            voices.Remove(going);
+            main = null;
+            Audio.Carry(going);
+        }
+
+        Stop();
+    }
+
+    // Not IsLive: a neighbour's create hook may play before this source's own hooks have run.
+    private bool CanPlay([NotNullWhen(true)] SoundClip? clip) => clip is not null && Enabled && Entity.ActiveInTree && !IsDestroyed;
 
     private Voice? Begin(SoundClip? clip, float volume)
     {
-        // Not IsLive: a neighbour's create hook may play before this source's own hooks have run.
-        if (clip is null || !Enabled || !Entity.ActiveInTree || IsDestroyed)
+        if (!CanPlay(clip))
         {
             return null;
         }

@@ -12,6 +12,9 @@ internal sealed partial class Voice
     private SoundClip clip = null!;
     private SoundSource? source;
     private float volume;
+    private bool isCarried;
+
+    public SoundClip Clip => clip;
 
     /// <summary>Seconds into the clip.</summary>
     public double Time { get; private set; }
@@ -28,7 +31,7 @@ internal sealed partial class Voice
 
     public void Begin(SoundClip sound, SoundSource? owner, float level)
     {
-        (clip, source, volume) = (sound, owner, level);
+        (clip, source, volume, isCarried) = (sound, owner, level, false);
         (FollowsLoop, Place, Pitch, IsOver) = (false, null, 1, false);
         (isSteered, isCut, HasDrained, gain) = (false, false, false, Vector2.Zero);
         Seek(0);
@@ -43,6 +46,11 @@ internal sealed partial class Voice
             hasJoined = false;
         }
     }
+
+    /// <summary>Leaves its source and plays on as it was heard last, until another source takes it up or it is cut.</summary>
+    public void Carry() => (source, isCarried) = (null, true);
+
+    public void Adopt(SoundSource owner) => (source, isCarried) = (owner, false);
 
     public void Cut()
     {
@@ -111,6 +119,11 @@ internal sealed partial class Voice
 
     private void Steer()
     {
+        if (isCarried)
+        {
+            return;
+        }
+
         float level = volume, pan = 0;
         (isSteered, speed, loops, Group) = (true, Pitch, false, Mixer.Main.Effects);
         if (source.Exists)

@@ -21,6 +21,40 @@ public sealed class ShipRaceJourneys
     });
 
     [Fact]
+    public void TheMenuLeadsThroughTheBoothIntoTheHangarWithItsMusicGoingOnAndLeavingPutsTheRestOfTheGameBack() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start().ToMainMenu().Seconds(1);
+        Assert.Equal((false, ConfigFile.fixedDeltaTime), (Screen.StaysAwake, Time.PhysicsStep));
+        List<string> loaded = [];
+        List<(int Sources, float Time)> heard = [];
+        void Listen()
+        {
+            var playing = Find.All<SoundSource>().FindAll(source => source.Clip == Music.Menu && source.IsPlaying);
+            heard.Add((playing.Count, playing.Count > 0 ? playing[0].Time : -1));
+        }
+
+        Scenes.Loaded += loaded.Add;
+        game.Host.FrameEnded += Listen;
+        game.Click("Ship race").Until(() => Find.First<Hangar>() is not null).Seconds(1);
+        game.Host.FrameEnded -= Listen;
+
+        Assert.Equal([RaceBooth.Name, HangarScene.Name], loaded);
+        Assert.Equal((true, 1f / 60), (Screen.StaysAwake, Time.PhysicsStep));
+        Assert.Equal((true, Music.Menu), (AudioManager.Instance!.musicPlayer.IsPlaying, AudioManager.Instance.musicPlayer.Clip));
+
+        // One source at a time plays the piece that the menu began, and it only ever goes on: the booth and the hangar took it up.
+        Assert.All(heard, frame => Assert.Equal(1, frame.Sources));
+        Assert.True(heard[0].Time > 1, $"The menu's music had played {heard[0].Time} s");
+        for (int i = 1; i < heard.Count; i++)
+        {
+            Assert.InRange(heard[i].Time - heard[i - 1].Time, 0.001f, 0.05f);
+        }
+
+        game.Click("Back").Until(() => game.IsIn(MainMenuScene.Name) && !ProgressLoading.IsLoading, seconds: 15);
+        Assert.Equal((false, ConfigFile.fixedDeltaTime), (Screen.StaysAwake, Time.PhysicsStep));
+    });
+
+    [Fact]
     public void WinningsBuyAnUpgradeThatOutlastsARestart()
     {
         using var folder = new TempFolder();

@@ -16,6 +16,7 @@ public static class Trips
     {
         using var game = Journey.Start();
         var builds = new BuildTimes(game);
+        var entry = new HangarEntry(game);
         game.ToMainMenu();
         Console.WriteLine($"{"trip",-6}{"heap MB",9}{"over menu",11}{"process MB",12}{"peak MB",9}{"seconds",9}");
         double menu = HeapMegabytes();
@@ -24,7 +25,7 @@ public static class Trips
         for (int trip = 1; trip <= Count; trip++)
         {
             long start = Stopwatch.GetTimestamp();
-            Trip(game);
+            Trip(game, entry);
             double heap = HeapMegabytes();
             worst = Math.Max(worst, heap - menu);
             Console.WriteLine(Weighed(trip, heap, menu, Stopwatch.GetElapsedTime(start).TotalSeconds));
@@ -32,13 +33,15 @@ public static class Trips
 
         Console.WriteLine();
         builds.Print();
+        entry.Print();
         Console.WriteLine($"heap back at the menu: at most {worst:F1} MB over the menu's own at the first start");
         Console.WriteLine($"peak memory of the process: {PeakMegabytes()} MB");
     }
 
     // The first race, taken from the hangar, ends in the fair as it does for the story.
-    private static void Trip(Journey game)
+    private static void Trip(Journey game, HangarEntry entry)
     {
+        entry.Watch(game.Await<Button>("Ship race"));
         game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30).Click("Race1");
         game.ToGoSignal().Seconds(3).Press(Key.Escape).Click("Exit Game").Until(() => game.IsIn(FairScene.Name)).Seconds(5);
         for (int tries = 0; tries < 10 && !game.Controls("Main menu"); tries++)

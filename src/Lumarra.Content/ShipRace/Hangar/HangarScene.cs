@@ -11,6 +11,9 @@ public static class HangarScene
     public static void Build()
     {
         var services = RaceScene.Services(Garage.Levels[0]);
+
+        // The menu's music goes on from the booth rather than beginning again.
+        services.Require<AudioManager>().musicPlayer.CarriesOver = true;
         var (ship, lens, lookAround) = HangarHall.Build();
         var hangar = ship.Add<Hangar>();
         var canvas = new Entity("Hangar screen").ScreenCanvas();

@@ -89,7 +89,8 @@ public sealed partial class GuiManager : Component
 
     public void PlayGlitchEffect(float duration) => GlitchEffect.PlayGlitchEffect(duration);
 
-    public void ShowGarage() => Scenes.Load("GarageScene");
+    /// <summary>Enters the ship race through its booth, which readies the race's menus and leads on to the hangar.</summary>
+    public void ShowGarage() => Scenes.Load("RaceBooth");
 
     protected override void OnUpdate()
     {

@@ -92,9 +92,51 @@ public sealed class AudioTests
         Assert.InRange(peaks[^1], 0, 0.0001f);
     });
 
-    private static SoundClip Steady(float seconds = 1)
+    [Fact]
+    public void MusicThatCarriesOverGoesOnIntoTheNextSceneOnlyWhereThatSceneCarriesTheSameClip() => Sandbox.Engine(game =>
     {
-        var clip = new SoundClip("steady", seconds, samples => Array.Fill(samples, 0.5f));
+        var (tune, other) = (Steady(5, 0.5f), Steady(5, 0.25f));
+        SoundSource? playing = null;
+        void Scene(string name, SoundClip clip, bool carries = true) => Scenes.Register(name, () => playing =
+            new Entity("Music").Add(new SoundSource { Clip = clip, Loop = true, PlayOnEnable = true, CarriesOver = carries }));
+        Scene("Menu", tune);
+        Scene("Booth", tune);
+        Scene("Hangar", tune);
+        Scene("Race", other);
+        Scene("Plain", tune, carries: false);
+
+        Scenes.Load("Menu");
+        game.Frames(61);
+        Scenes.Load("Booth");
+        game.Frames(1);
+        Assert.True(playing!.IsPlaying);
+        Assert.Equal(1, playing.Time, 0.05f);
+        Assert.Equal(0.5f, Listen(game)[^1], 0.001f);
+
+        // Another piece begins at its start and the carried one stops; so it does in a scene that takes nothing over.
+        Scenes.Load("Race");
+        game.Frames(2);
+        Assert.Equal(0.25f, Listen(game)[^1], 0.001f);
+        Assert.InRange(playing!.Time, 0, 0.1f);
+        Scenes.Load("Hangar");
+        game.Frames(1);
+        Assert.InRange(playing!.Time, 0, 0.1f);
+        game.Frames(60);
+        Scenes.Load("Plain");
+        game.Frames(2);
+        Assert.InRange(playing!.Time, 0, 0.1f);
+        Assert.Equal(0.5f, Listen(game)[^1], 0.001f);
+
+        // Switched off within a scene, it stops there and then.
+        Scenes.Load("Booth");
+        game.Frames(30);
+        playing!.Entity.Active = false;
+        Assert.Equal(0, Listen(game)[^1], 0.001f);
+    });
+
+    private static SoundClip Steady(float seconds = 1, float level = 0.5f)
+    {
+        var clip = new SoundClip("steady", seconds, samples => Array.Fill(samples, level));
         clip.Render();
         return clip;
     }

@@ -44,6 +44,16 @@ public sealed class SideQuestShots : IShotGroup
         // The lighthouse keeper leading the way along the lane, her talk at the tower, and the tree that it opens.
         var keeper = SideQuestRoutes.Character<RobotNPC>(KeeperErrand.Keeper);
         var walk = keeper.Require<QuestSystem.GuideWalk>();
+
+        // A talk that has begun meanwhile is read first.
+        game.Settle();
+
+        // The plate on a pole that still waits for its flag, as the player sees it once the pole has brought the robot.
+        FlagPole.GetPole(Spots.FlagPavilions[1].NameKey)!.MoveToPole();
+        game.Seconds(1);
+        EnableDisableByCameraDistanceManager.Process();
+        photographer.TakeFrom("flag-plate", Spots.FlagPoles[1].Point(3, 3.5f, 6), Spots.FlagPoles[1].Point(0, 2.6f, 0));
+
         game.RunErrand(keeper, stopWhen: () => true).Seconds(2).WalkTo(keeper, 3).Seconds(0.5f);
         photographer.Take("keeper-walk");
         while (!walk.Arrived)
