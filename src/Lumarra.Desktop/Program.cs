@@ -33,15 +33,16 @@ internal static class Program
         using var terminate = PosixSignalRegistration.Create(PosixSignal.SIGTERM, QuitInOrder);
         KeyStore.UseSystemStore("Lumarra", line.DataFolder);
 
-        // The server starts while the window opens; the game needs it only from its start on.
-        var opening = OpenServer(line);
+        // The server starts while the window opens and the first screen is drawn; the game waits for it only when it first needs it.
+        using var server = OpenServer(line);
+
+        GameLauncher.Prepare();
 
         // Hidden until it has its size, so that it never shows at a size that does not fit the screen.
         using var window = new Window(hidden: true);
         WindowPlacement.Place(line.DataFolder);
         window.Reveal();
         using var sound = new SoundDevice();
-        using var server = opening.GetAwaiter().GetResult();
         Log.Info($"Drawing with {window.Device.Description}");
 
         var host = new WindowHost(window, line.DataFolder);
@@ -69,7 +70,7 @@ internal static class Program
         }
     }
 
-    private static Task<ServerLink> OpenServer(CommandLine line)
+    private static ServerLink OpenServer(CommandLine line)
     {
         try
         {

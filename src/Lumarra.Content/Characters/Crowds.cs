@@ -38,6 +38,8 @@ public sealed class Crowds : IContentModule
 
     public void Register()
     {
+        // Made once for all of them: a visitor is made in play, on the first walk of its path, and should not read a file then.
+        var script = new Lazy<DialogueDataConfig>(() => DialogueScripts.Load("visitor", ended: null));
         foreach (int i in Enumerable.Range(0, Visitors))
         {
             var look = LookOf(i);
@@ -45,7 +47,7 @@ public sealed class Crowds : IContentModule
             {
                 visitor.Add(new NavAgent { Speed = 1.5f + i % 4 * 0.3f });
                 var npc = new CrowdNPC { autoStopPlayerInteraction = true, autoResumeMove = true, clickToTalk = true, distanceToStartTalk = 2.5f, distanceToExitTalk = 3.5f };
-                Cast.Embody(visitor, npc, "Visitor", look, DialogueScripts.Load("visitor", ended: null));
+                Cast.Embody(visitor, npc, "Visitor", look, script.Value);
                 visitor.Add(new ShyOfCamera { model = visitor.FindDescendant("Model")!, height = 1.8f * look.Scale });
 
                 // Strollers cannot see the player, and would shove the robot away from what it is doing.

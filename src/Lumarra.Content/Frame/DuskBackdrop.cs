@@ -10,12 +10,20 @@ public static class DuskBackdrop
     private static readonly Color Zenith = Color.Hex(0x0B1530), Haze = Color.Hex(0x16627A), Afterglow = Color.Hex(0xF2A56B);
     private static readonly Color Far = Color.Hex(0x1C4E68), Near = Color.Hex(0x0C1B2E);
 
-    private static Texture Sky => field ??= Unscaled(Texture.Paint(4, 256, uv =>
-        Color.Blend(Afterglow, Color.Blend(Haze, Zenith, (uv.Y - 0.2f) / 0.7f), MathF.Sqrt(uv.Y / 0.36f))));
+    private static readonly Prepared<Texture> Sky = new(() => Unscaled(Texture.Paint(4, 256, uv =>
+        Color.Blend(Afterglow, Color.Blend(Haze, Zenith, (uv.Y - 0.2f) / 0.7f), MathF.Sqrt(uv.Y / 0.36f)))));
 
-    private static Texture Stars => field ??= Unscaled(Sketch.Texture(Width, 400, DrawStars, density: 1.5f, TextureFormat.Alpha));
+    private static readonly Prepared<Texture> Stars = new(() => Unscaled(Sketch.Texture(Width, 400, DrawStars, density: 1.5f, TextureFormat.Alpha)));
 
-    private static Texture Skyline => field ??= Unscaled(Sketch.Texture(Width, Height, DrawSkyline, density: 1.5f));
+    private static readonly Prepared<Texture> Skyline = new(() => Unscaled(Sketch.Texture(Width, Height, DrawSkyline, density: 1.5f)));
+
+    /// <summary>Paints the backdrop on other threads, for the first screen.</summary>
+    public static void BeginPainting()
+    {
+        Sky.Begin();
+        Stars.Begin();
+        Skyline.Begin();
+    }
 
     // Spread across the screen at about their own size, they need no smaller copies, which cost the first screen half a second
     // where the window is drawn by the processor.
@@ -28,9 +36,9 @@ public static class DuskBackdrop
     /// <summary>Covers a canvas, and stops the pointer.</summary>
     public static Entity Dusk(this Entity canvas)
     {
-        var sky = canvas.Box("Dusk").Add(new Image { Texture = Sky }).Entity;
-        Band(sky.Box("Stars"), Stars, Anchor.Top, 400);
-        Band(sky.Box("Skyline"), Skyline, Anchor.Bottom, Height);
+        var sky = canvas.Box("Dusk").Add(new Image { Texture = Sky.Value }).Entity;
+        Band(sky.Box("Stars"), Stars.Value, Anchor.Top, 400);
+        Band(sky.Box("Skyline"), Skyline.Value, Anchor.Bottom, Height);
         return sky;
     }
 

@@ -24,11 +24,23 @@ internal static class LanguagePage
         (FR, "Français", LanguageFlags.French),
     ];
 
+    private static readonly Prepared<Sprite>[] Flags = [.. Offered.Select(language => new Prepared<Sprite>(() => LanguageFlags.Draw(language.Flag)))];
+
+    /// <summary>Paints the first screen's pictures on other threads, while the window opens.</summary>
+    public static void BeginPainting()
+    {
+        DuskBackdrop.BeginPainting();
+        foreach (var flag in Flags)
+        {
+            flag.Begin();
+        }
+    }
+
     public static void Register()
     {
-        foreach (var (code, _, flag) in Offered)
+        foreach (var (index, (code, _, _)) in Offered.Index())
         {
-            Assets.Register(SelectLanguageGui.FlagName(code), () => LanguageFlags.Draw(flag));
+            Assets.Register(SelectLanguageGui.FlagName(code), () => Flags[index].Value);
         }
 
         Assets.Register(FlagsAtlas, () => new SpriteAtlas(Offered.Select(language => Assets.Load<Sprite>(SelectLanguageGui.FlagName(language.Code)))));

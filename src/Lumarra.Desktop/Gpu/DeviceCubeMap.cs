@@ -42,15 +42,15 @@ internal sealed unsafe class DeviceCubeMap : IDisposable
         var face = source.Side * source.Side * 4;
         for (var i = 0; i < 6; i++)
         {
-            fixed (byte* pixels = source.Bytes.Slice(i * face, face))
+            var side = TextureTarget.TextureCubeMapPositiveX + i;
+            var picture = source.Bytes.Slice(i * face, face);
+            fixed (byte* pixels = picture)
             {
-                gl.TexSubImage2D(
-                    TextureTarget.TextureCubeMapPositiveX + i, 0, 0, 0, (uint)source.Side, (uint)source.Side, PixelFormat.Rgba,
-                    PixelType.UnsignedByte, pixels);
+                gl.TexSubImage2D(side, 0, 0, 0, (uint)source.Side, (uint)source.Side, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
             }
-        }
 
-        gl.GenerateMipmap(Cube);
+            MipChain.Send(gl, side, InternalFormat.Rgba8, PixelFormat.Rgba, picture, source.Side, source.Side, channels: 4);
+        }
     }
 
     public void Dispose() => gl.DeleteTexture(handle);

@@ -12,14 +12,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
     private readonly GL gl;
     private readonly uint handle;
     private (bool Repeats, bool Smooth, bool Mipmaps, bool Fine)? sampling;
+    private bool hasSmallerLevels;
 
     public DeviceTexture(GL gl, Texture source)
     {
         this.gl = gl;
         handle = gl.GenTexture();
         gl.BindTexture(Flat, handle);
-        var storage = source.Format == TextureFormat.Alpha ? InternalFormat.R8 : InternalFormat.Rgba8;
-        gl.TexImage2D(Flat, 0, storage, (uint)source.Width, (uint)source.Height, 0, LayoutOf(source), PixelType.UnsignedByte, null);
+        gl.TexImage2D(Flat, 0, StorageOf(source), (uint)source.Width, (uint)source.Height, 0, LayoutOf(source), PixelType.UnsignedByte, null);
         if (source.Format == TextureFormat.Alpha)
         {
             const int red = (int)GLEnum.Red;
@@ -33,9 +33,15 @@ internal sealed unsafe class DeviceTexture : IDisposable
     {
         gl.BindTexture(Flat, handle);
         var (first, count) = source.TakeChangedRows();
-        if (count > 0)
+        if (count > 0 || (source.Mipmaps && !hasSmallerLevels))
         {
             Upload(source, first, count);
+        }
+
+        // Only once the smaller levels have been made from them may the pixels go.
+        if (count > 0)
+        {
+            source.Sent();
         }
 
         var wanted = (source.Repeats, source.Smooth, source.Mipmaps, Fine: Graphics.Quality.PixelLighting);
@@ -44,16 +50,6 @@ internal sealed unsafe class DeviceTexture : IDisposable
         {
             sampling = wanted;
             SetSampling(gl, source.Repeats, source.Smooth, source.Mipmaps);
-        }
-
-        if (source.Mipmaps && (count > 0 || resampled))
-        {
-            gl.GenerateMipmap(Flat);
-        }
-
-        if (count > 0)
-        {
-            source.Sent();
         }
     }
 
@@ -91,10 +87,19 @@ internal sealed unsafe class DeviceTexture : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, mipmaps ? (int)reduced : filter);
     }
 
+    private static InternalFormat StorageOf(Texture source) => source.Format == TextureFormat.Alpha ? InternalFormat.R8 : InternalFormat.Rgba8;
+
     private static PixelFormat LayoutOf(Texture source) => source.Format == TextureFormat.Alpha ? PixelFormat.Red : PixelFormat.Rgba;
 
+    // The smaller levels are made from the whole picture, so all of it is prepared when a texture has them.
     private void Upload(Texture source, int firstRow, int rows)
     {
+        var sent = (firstRow, rows);
+        if (source.Mipmaps)
+        {
+            (firstRow, rows) = (0, source.Height);
+        }
+
         var rowLength = source.Width * source.BytesPerPixel;
         var length = rows * rowLength;
         var bytes = ArrayPool<byte>.Shared.Rent(length);
@@ -107,7 +112,14 @@ internal sealed unsafe class DeviceTexture : IDisposable
             }
         }
 
-        gl.TexSubImage2D<byte>(Flat, 0, 0, firstRow, (uint)source.Width, (uint)rows, LayoutOf(source), PixelType.UnsignedByte, bytes);
+        var changed = bytes.AsSpan((sent.firstRow - firstRow) * rowLength, sent.rows * rowLength);
+        gl.TexSubImage2D<byte>(Flat, 0, 0, sent.firstRow, (uint)source.Width, (uint)sent.rows, LayoutOf(source), PixelType.UnsignedByte, changed);
+        if (source.Mipmaps)
+        {
+            MipChain.Send(gl, Flat, StorageOf(source), LayoutOf(source), bytes.AsSpan(0, length), source.Width, source.Height, source.BytesPerPixel);
+        }
+
+        hasSmallerLevels = source.Mipmaps;
         ArrayPool<byte>.Shared.Return(bytes);
     }
 }

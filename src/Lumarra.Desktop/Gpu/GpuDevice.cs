@@ -7,7 +7,7 @@ namespace Lumarra.Desktop;
 public sealed class GpuDevice : IGraphicsDevice
 {
     private readonly GL gl = OpenGl.Load();
-    private readonly Texture noise = NoiseTexture.Make();
+    private readonly Texture noise = NoiseTexture.Take();
     private readonly ShaderLibrary shaders;
     private readonly DeviceMemory memory;
     private readonly PassPainter painter;

@@ -5,7 +5,15 @@ internal static class NoiseTexture
 {
     private const int Side = 256;
 
-    public static Texture Make()
+    private static Task<Texture>? making;
+
+    /// <summary>Starts making it on another thread: it takes a good part of the time in which the window opens.</summary>
+    public static void Begin() => making ??= Task.Run(Make);
+
+    /// <summary>The one begun, or else one made now. Each device takes one of its own.</summary>
+    public static Texture Take() => Interlocked.Exchange(ref making, null)?.GetAwaiter().GetResult() ?? Make();
+
+    private static Texture Make()
     {
         var texture = Texture.Paint(Side, Side, uv =>
         {

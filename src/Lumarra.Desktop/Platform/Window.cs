@@ -18,6 +18,7 @@ public sealed class Window : IDisposable
     public unsafe Window(int width = 1280, int height = 720, bool hidden = false, bool waitsForDisplay = true)
     {
         NativeHeap.KeepFreedMemory();
+        NoiseTexture.Begin();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetTraceLogCallback(&OnLibraryWarning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.AlwaysRunWindow

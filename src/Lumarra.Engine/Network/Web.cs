@@ -8,17 +8,23 @@ public static class Web
     private const int MaxReplyBytes = 128 * 1024 * 1024;
     private const long ReachabilityLifeMs = 2000;
 
+    private static readonly Lock StartGate = new();
     private static ServerConnection? connection;
+    private static Task? starting;
     private static long nextReachabilityCheck;
     private static bool hasNetwork;
 
     /// <summary>Raised on the main thread when the game's server answers 401 to the cookies that are still the current ones.</summary>
     public static event Action? SessionRefused;
 
-    /// <summary>Set by the program before the game starts; null when it plays without a server.</summary>
+    /// <summary>Set by the program before the game starts, or by <see cref="AwaitServer"/>; null when it plays without a server.</summary>
     public static ServerAddress? Server
     {
-        get => connection?.Address;
+        get
+        {
+            WaitForServer();
+            return connection?.Address;
+        }
         set => connection = value is null ? null : new ServerConnection(value);
     }
 
@@ -33,10 +39,30 @@ public static class Web
 
     internal static HttpClient PublicClient => field ??= CreateClient(_ => { });
 
-    /// <summary>Drops the cookies of the game's server.</summary>
-    public static void ForgetSession() => connection?.Cookies.Clear();
+    /// <summary>
+    /// Lets the game start while a server of its own is still starting, on a task that sets <see cref="Server"/>: whatever first
+    /// asks for the server waits for that task. Should the server fail to start, the game plays without one.
+    /// </summary>
+    public static void AwaitServer(Task start) => starting = start;
 
-    internal static ServerConnection? ConnectionFor(Uri url) => connection is { } own && own.Address.Serves(url) ? own : null;
+    /// <summary>
+    /// Whether a server of the game's own is still starting. Until it has, <see cref="Server"/> holds up whoever asks; a routine waits
+    /// this out instead, so that the frames go on meanwhile.
+    /// </summary>
+    public static bool IsServerStarting => Volatile.Read(ref starting) is { IsCompleted: false };
+
+    /// <summary>Drops the cookies of the game's server.</summary>
+    public static void ForgetSession()
+    {
+        WaitForServer();
+        connection?.Cookies.Clear();
+    }
+
+    internal static ServerConnection? ConnectionFor(Uri url)
+    {
+        WaitForServer();
+        return connection is { } own && own.Address.Serves(url) ? own : null;
+    }
 
     internal static void RaiseSessionRefused() => SessionRefused?.Invoke();
 
@@ -45,6 +71,34 @@ public static class Web
         var handler = new SocketsHttpHandler { UseCookies = false, ConnectTimeout = TimeSpan.FromSeconds(15) };
         configure(handler);
         return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
+    }
+
+    private static void WaitForServer()
+    {
+        if (Volatile.Read(ref starting) is null)
+        {
+            return;
+        }
+
+        lock (StartGate)
+        {
+            if (starting is { } start)
+            {
+                try
+                {
+                    start.GetAwaiter().GetResult();
+                }
+                catch (Exception exception)
+                {
+                    connection = null;
+                    Log.Error($"The game's own server did not start, so the game plays without one: {exception.Message}");
+                }
+                finally
+                {
+                    starting = null;
+                }
+            }
+        }
     }
 
     // Listing the network interfaces takes milliseconds, too long to do every frame.

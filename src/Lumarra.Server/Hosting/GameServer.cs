@@ -80,35 +80,40 @@ public sealed class GameServer : IDisposable
 
         var context = new ServerContext(options);
         WebApplication? web = null;
+
+        // Reading or making the certificate takes as long as building the application, which needs it only once it listens.
+        var reading = Task.Run(() => Certificates.LoadOrCreate(context.DataFolder, context.Settings.Certificate));
+        X509Certificate2? certificate = null;
         try
         {
-            X509Certificate2 certificate = Certificates.LoadOrCreate(context.DataFolder, context.Settings.Certificate);
-            web = BuildWeb(options.Urls, certificate, ownsProcess);
+            web = BuildWeb(options.Urls, () => certificate!, ownsProcess);
             var setup = new FeatureSetup(context, web);
             foreach (IFeature feature in Features.Create())
             {
                 feature.Install(setup);
             }
 
+            certificate = reading.GetAwaiter().GetResult();
             Task.Run(() => web.StartAsync()).GetAwaiter().GetResult();
             return new GameServer(context, web, certificate);
         }
         catch
         {
             ((IDisposable?)web)?.Dispose();
+            _ = reading.ContinueWith(static read => read.Result.Dispose(), TaskContinuationOptions.OnlyOnRanToCompletion);
             context.Dispose();
             throw;
         }
     }
 
-    private static WebApplication BuildWeb(string urls, X509Certificate2 certificate, bool ownsProcess)
+    private static WebApplication BuildWeb(string urls, Func<X509Certificate2> certificate, bool ownsProcess)
     {
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = FeatureSetup.SmallBody;
-            kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate);
+            kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate());
         });
         builder.Services.AddRoutingCore();
         builder.Services.Configure<HostOptions>(host => host.ShutdownTimeout = TimeSpan.FromSeconds(2));

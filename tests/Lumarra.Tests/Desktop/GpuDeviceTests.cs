@@ -75,6 +75,23 @@ public class GpuDeviceTests
         Assert.False(picture.IsSent);
     });
 
+    [Fact]
+    public void AFarTextureShowsTheMeanOfItsPixelsAndFollowsTheirChanges() => WithDevice(0, () =>
+    {
+        var camera = new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color });
+        var stripes = Texture.Paint(64, 64, uv => (int)(uv.X * 64) % 2 == 0 ? Color.Red : Color.Blue);
+        camera.Entity.Model("Far", Mesh.Quad, Vector3.Forward * 10, new Material { Shading = Shading.Unlit, Texture = stripes });
+        var far = Graphics.CaptureScreen()[80, 45];
+        Assert.True(far.R is > 90 and < 170 && far.B is > 90 and < 170, $"{far}");
+
+        // The smaller levels follow a change of only some rows too.
+        Span<byte> blue = [.. Enumerable.Repeat<byte[]>([0, 0, 255, 255], 64 * 32).SelectMany(pixel => pixel)];
+        stripes.Write(0, 0, 64, 32, blue);
+        Graphics.CaptureScreen();
+        stripes.Write(0, 32, 64, 32, blue);
+        Assert.Equal((Pixel)Color.Blue, Graphics.CaptureScreen()[80, 45]);
+    });
+
     [Theory]
     [InlineData(0)]
     [InlineData(2)]

@@ -83,15 +83,64 @@ internal sealed class PoseMixer(Entity root)
         }
     }
 
-    // In reverse, because Write works from the end: values are then written in the order of the clip's tracks.
-    private (ClipTrack, PoseChannel)[][] Bind(Clip clip) =>
-    [
-        .. clip.Tracks.Select(track => (Track: track, Channel: track.Bind(this)!))
-            .Where(bound => bound.Channel is not null)
-            .GroupBy(bound => bound.Channel)
-            .Reverse()
-            .Select(group => group.ToArray()),
-    ];
+    // The tracks of each value together, in the order in which the values first appear, and those groups in reverse, because Write
+    // works from the end: values are then written in the order of the clip's tracks. Written out rather than grouped by a query,
+    // since characters made in play bind their clips in the frame that first shows them.
+    private (ClipTrack, PoseChannel)[][] Bind(Clip clip)
+    {
+        var bound = new (ClipTrack Track, PoseChannel Channel)[clip.Tracks.Count];
+        var count = 0;
+        foreach (var track in clip.Tracks)
+        {
+            if (track.Bind(this) is { } channel)
+            {
+                bound[count++] = (track, channel);
+            }
+        }
+
+        var firsts = new int[count];
+        var groupCount = 0;
+        for (var i = 0; i < count; i++)
+        {
+            if (IndexOf(bound, bound[i].Channel) == i)
+            {
+                firsts[groupCount++] = i;
+            }
+        }
+
+        var groups = new (ClipTrack, PoseChannel)[groupCount][];
+        for (var g = 0; g < groupCount; g++)
+        {
+            var channel = bound[firsts[g]].Channel;
+            var members = 0;
+            for (var i = firsts[g]; i < count; i++)
+            {
+                members += bound[i].Channel == channel ? 1 : 0;
+            }
+
+            var group = groups[groupCount - 1 - g] = new (ClipTrack, PoseChannel)[members];
+            for (int i = firsts[g], filled = 0; filled < members; i++)
+            {
+                if (bound[i].Channel == channel)
+                {
+                    group[filled++] = bound[i];
+                }
+            }
+        }
+
+        return groups;
+    }
+
+    private static int IndexOf((ClipTrack Track, PoseChannel Channel)[] bound, PoseChannel channel)
+    {
+        var i = 0;
+        while (bound[i].Channel != channel)
+        {
+            i++;
+        }
+
+        return i;
+    }
 
     private static Transform? Descendant(Transform parent, ReadOnlySpan<char> name)
     {

@@ -3,7 +3,11 @@ using System.Runtime.CompilerServices;
 namespace Lumarra.Engine;
 
 /// <summary>A list that is refilled every frame and hands out its items by reference.</summary>
-internal sealed class Buffer<T>
+/// <param name="firstCapacity">
+/// The room that it takes when first filled. One that is known to hold thousands then takes it at once, rather than through a chain
+/// of ever larger copies, each of them garbage, in the frames that first show more.
+/// </param>
+internal sealed class Buffer<T>(int firstCapacity = 0)
 {
     private T[] items = [];
 
@@ -21,7 +25,7 @@ internal sealed class Buffer<T>
     {
         if (Count + amount > items.Length)
         {
-            Array.Resize(ref items, Math.Max(Count + amount, items.Length * 2));
+            Array.Resize(ref items, Math.Max(Math.Max(Count + amount, items.Length * 2), firstCapacity));
         }
 
         Count += amount;

@@ -1,13 +1,14 @@
 namespace Lumarra.Engine;
 
 /// <summary>Things to draw, collected in any order and then sorted into a pass.</summary>
-internal sealed class DrawQueue
+/// <param name="firstCapacity">How many things it takes room for when first filled.</param>
+internal sealed class DrawQueue(int firstCapacity = 0)
 {
     /// <summary>A mesh with fewer triangles costs more to sort by facing than it saves.</summary>
     private const int FewestFacing = 48;
 
-    private readonly Buffer<(DrawState State, GeometryRange Range, Instance Instance)> items = new();
-    private readonly Buffer<(ulong Key, int Index)> order = new();
+    private readonly Buffer<(DrawState State, GeometryRange Range, Instance Instance)> items = new(firstCapacity);
+    private readonly Buffer<(ulong Key, int Index)> order = new(firstCapacity);
     private readonly Buffer<Vector4> partViewpoints = new();
 
     /// <summary>Puts things that one call can draw next to each other, within each order from -4 to 3.</summary>

@@ -5,8 +5,8 @@ public sealed class Geometry
 {
     private static int count;
 
-    private readonly Buffer<Vertex> vertices = new();
-    private readonly Buffer<int> indices = new();
+    private readonly Buffer<Vertex> vertices;
+    private readonly Buffer<int> indices;
 
     // The triangles that face a camera, gathered anew each frame: a software renderer sets up every triangle that it is given,
     // one that faces away at half the cost of one that it paints.
@@ -14,6 +14,18 @@ public sealed class Geometry
     private readonly Buffer<Vector4> planes = new();
     private int planesVersion = -1;
     private long facingPicture = -1;
+
+    public Geometry()
+        : this(0)
+    {
+    }
+
+    /// <summary>One that is filled anew each frame takes room for so many vertices, and for their quads, when first filled.</summary>
+    internal Geometry(int firstVertices)
+    {
+        vertices = new(firstVertices);
+        indices = new(firstVertices * 3 / 2);
+    }
 
     public ReadOnlySpan<Vertex> Vertices => vertices.Items;
 

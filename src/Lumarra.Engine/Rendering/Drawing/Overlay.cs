@@ -8,7 +8,8 @@ public sealed class Overlay
 {
     private static readonly List<IOverlayPainter> Painters = [];
 
-    private readonly Geometry geometry = new();
+    // A page of panels and text fills some thousands of vertices; the menu's busiest, over eight thousand.
+    private readonly Geometry geometry = new(firstVertices: 16384);
     private readonly OverlayCalls pending = new();
     private readonly DrawPass pass = new();
 

@@ -38,7 +38,8 @@ public sealed class View
     internal Buffer<Vector4> PoseList { get; } = new();
 
     /// <summary>The triangles that exist for this view only: particles, lines and text.</summary>
-    internal Geometry Scratch { get; } = new() { IsRefilled = true };
+    /// <remarks>The fair's wave machines, trails and signs fill some thousands of vertices in a frame.</remarks>
+    internal Geometry Scratch { get; } = new(firstVertices: 16384) { IsRefilled = true };
 
     /// <summary>Also lets go of the scene, which an idle view would otherwise keep in memory.</summary>
     internal void Clear()

@@ -5,7 +5,8 @@ public sealed partial class ViewBuilder
 {
     private static readonly DrawState Caster = new(Shading.Unlit, Blending.Opaque, DrawFlags.TwoSided, null);
 
-    private readonly DrawQueue opaque = new();
+    // A view of the fair, or of a machine in it, and its shadows hold some thousands of things.
+    private readonly DrawQueue opaque = new(firstCapacity: 4096);
     private readonly DrawQueue blended = new();
     private View view = null!;
     private Frustum frustum;

@@ -44,7 +44,20 @@ public sealed class CrowdTeleport : Component
         }
     }
 
-    public LinePath findClosestPathToPlayer() => paths.MinBy(static path => Vector3.DistanceSquared(path.Transform.Position, PlayerPosition))!;
+    public LinePath findClosestPathToPlayer()
+    {
+        LinePath? closest = null;
+        var (gap, player) = (float.PositiveInfinity, PlayerPosition);
+        foreach (var path in paths)
+        {
+            if (Vector3.DistanceSquared(path.Transform.Position, player) is var each && each < gap)
+            {
+                (closest, gap) = (path, each);
+            }
+        }
+
+        return closest!;
+    }
 
     public GenericNPC? ClosestNpcDistance(Vector3 p, out float distance)
     {

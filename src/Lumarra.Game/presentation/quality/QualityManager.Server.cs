@@ -21,6 +21,12 @@ public sealed partial class QualityManager
 
     private static Steps download()
     {
+        // Asked for in the first frame, while the game's own server may still be starting.
+        while (Web.IsServerStarting)
+        {
+            yield return Wait.Frame;
+        }
+
         while (true)
         {
             using var request = RequestManager.Post($"{ConfigFile.InformationServer}GetDeviceInfo.jsp", DeviceForm);

@@ -25,6 +25,12 @@ public sealed partial class ServerConfig : Component
 
     private Steps GetConfigVariables()
     {
+        // Asked for in the first frame, while the game's own server may still be starting.
+        while (Web.IsServerStarting)
+        {
+            yield return Wait.Frame;
+        }
+
         while (true)
         {
             while (!CheckInternetConnection())

@@ -52,6 +52,19 @@ public sealed partial class Profile
         return MathF.Round(amount).ToString("0", CultureInfo.InvariantCulture);
     }
 
+    /// <summary>The same for two amounts exactly when <see cref="ElectronsText"/> writes them alike, and cheaper to find.</summary>
+    public static (int Unit, double Shown) ElectronsShownAs(float amount)
+    {
+        for (int unit = 0; unit < AmountUnits.Length; unit++)
+        {
+            if (amount >= AmountUnits[unit].Size)
+            {
+                return (unit, Math.Round(amount / AmountUnits[unit].Size, 2));
+            }
+        }
+        return (AmountUnits.Length, MathF.Round(amount));
+    }
+
     private static ElectronData? EquippedRates()
     {
         string skill = LastEquippedSkill;

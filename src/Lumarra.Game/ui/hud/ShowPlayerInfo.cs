@@ -18,6 +18,8 @@ public sealed partial class ShowPlayerInfo : Component
 
     private bool refreshText = true;
     private float elapsed;
+    private float shownRate = float.NaN;
+    private (int Unit, double Shown) shownBalance;
 
     public void Setup()
     {
@@ -68,9 +70,14 @@ public sealed partial class ShowPlayerInfo : Component
             return;
         }
 
+        // Written only when they would read differently, so that a steady balance makes no new strings every second.
         elapsed = 0;
-        ShowRate();
-        if (refreshText)
+        if (Profile.GenerateRatePerMin != shownRate)
+        {
+            ShowRate();
+        }
+
+        if (refreshText && Profile.ElectronsShownAs(Profile.Electrons) != shownBalance)
         {
             ShowBalance(Profile.Electrons);
         }
@@ -80,9 +87,17 @@ public sealed partial class ShowPlayerInfo : Component
 
     private void ShowName() => playerName.Live?.Text = Profile.PlayerName;
 
-    private void ShowBalance(float electrons) => playerElectrons.Live?.Text = Profile.ElectronsText(electrons);
+    private void ShowBalance(float electrons)
+    {
+        shownBalance = Profile.ElectronsShownAs(electrons);
+        playerElectrons.Live?.Text = Profile.ElectronsText(electrons);
+    }
 
-    private void ShowRate() => playerElectronsGenerateRate.Live?.Text = Profile.GenerateRatePerMin.ToString("0.00");
+    private void ShowRate()
+    {
+        shownRate = Profile.GenerateRatePerMin;
+        playerElectronsGenerateRate.Live?.Text = shownRate.ToString("0.00");
+    }
 
     private void ShowSkill(SkillTreeNode? changed)
     {

@@ -7,6 +7,9 @@ public sealed class WorldTarget : Component
     public float hideDistance = 5;
     public float startFadeDistance = 10;
 
+    // The label changes with every metre walked; a fair is crossed in a few hundred, so each distance is written once.
+    private static readonly string?[] DistanceTexts = new string?[1000];
+
     private readonly Stack<(float Hide, float StartFade)> earlierDistances = [];
     private List<Renderer> renderers = [];
     private int distanceRoundedLast = -1;
@@ -45,6 +48,10 @@ public sealed class WorldTarget : Component
         }
     }
 
+    private static string DistanceText(int metres) => (uint)metres < DistanceTexts.Length
+        ? DistanceTexts[metres] ??= $"{metres} m"
+        : $"{metres} m";
+
     protected override void OnCreate() => (Instance, renderers) = (this, GetAllInChildren<Renderer>());
 
     protected override void OnLateUpdate()
@@ -65,7 +72,7 @@ public sealed class WorldTarget : Component
         if (Maths.RoundToInt(distance) != distanceRoundedLast)
         {
             distanceRoundedLast = Maths.RoundToInt(distance);
-            distanceText.Text = $"{distanceRoundedLast} m";
+            distanceText.Text = DistanceText(distanceRoundedLast);
         }
 
         Fade(player.IsInteracting ? 0 : distance);

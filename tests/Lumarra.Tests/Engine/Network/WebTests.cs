@@ -34,6 +34,26 @@ public sealed class WebTests
     });
 
     [Fact]
+    public void AServerStillStartingIsWaitedForByWhateverFirstAsksAndOneThatFailsLeavesTheGameWithout() => Sandbox.Engine(game =>
+    {
+        using var server = new ScriptedServer(EchoCookies);
+        Web.AwaitServer(Task.Run(() =>
+        {
+            Thread.Sleep(300);
+            Web.Server = server.Address;
+        }));
+        Assert.True(Web.IsServerStarting);
+        Assert.Equal("", Fetch(game, server.Url("first")).Text);
+        Assert.False(Web.IsServerStarting);
+        Assert.Equal("session=first", Fetch(game, server.Url("second")).Text);
+        Assert.Equal(server.Address, Web.Server);
+
+        Web.AwaitServer(Task.Run(() => throw new IOException("the port is taken")));
+        Assert.Null(Web.Server);
+        Assert.Contains(game.Logged(LogLevel.Error), line => line.Contains("the port is taken"));
+    });
+
+    [Fact]
     public void EveryFailureEndsTheRequestWithAnError() => Sandbox.Engine(game =>
     {
         using var server = new ScriptedServer(ScriptedServer.Always(500, "{}")).Use();

@@ -1,3 +1,5 @@
+using CsCheck;
+
 namespace Lumarra.Tests;
 
 public sealed class ProfileTests
@@ -14,6 +16,15 @@ public sealed class ProfileTests
     [InlineData(2e9f, "2 B")]
     [InlineData(1e12f, "1 T")]
     public void AmountsAreShortened(float amount, string text) => Assert.Equal(text, Profile.ElectronsText(amount));
+
+    [Fact]
+    public void TwoAmountsAreShownAlikeExactlyWhenTheirTextsAreEqual() =>
+        Gen.Select(Gen.Float[0, 2e6f], Gen.Float[0, 40], Gen.Int[0, 3]).Sample((amount, step, scale) =>
+        {
+            float other = amount + step * MathF.Pow(10, scale * 2);
+            bool alike = Profile.ElectronsShownAs(amount) == Profile.ElectronsShownAs(other);
+            return alike == (Profile.ElectronsText(amount) == Profile.ElectronsText(other));
+        });
 
     [Fact]
     public void OnlyTheTickCountsSecondsAndItPaysUpToJustAboveTheCap() => Sandbox.Game(game =>
