@@ -16,10 +16,16 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         .Swing("Head", new(5, 0, 0), cycles: 5).Swing("Torso", new(0, 7, 0));
 
     // Characters of one build and hat differ only in their colours and size, which each renderer and transform carries. So they
-    // share one model, whose parts the device draws for all of them at once: a crowd costs a call for each different part. Those
-    // of one build share the parts that the hat leaves alone, too.
+    // share one model, whose parts the device draws for all of them at once: a crowd costs a call for each different part, or,
+    // posed, one call for each look. Those of one build share the parts that the hat leaves alone, too.
     private static readonly SceneLocal<Dictionary<(Action<RobotDesign, Action<MeshBuilder>>, Action<MeshBuilder>), Model>> Models =
         new(() => []);
+
+    /// <summary>
+    /// Whether its parts are drawn as one mesh that each character poses, so that a crowd of one look costs a call, and another for
+    /// its shadows, however many there are near.
+    /// </summary>
+    public bool IsPosed { get; init; }
 
     // The portrait and the model live with the scene that showed them, and the next scene that needs them makes them again.
     private SceneLocal<Sprite>? portrait;
@@ -42,7 +48,7 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
                     }
                 }
 
-                models[(Build, Hat)] = model = new Model(design, Merge(design.Parts), Movements(design.Clips));
+                models[(Build, Hat)] = model = new Model(design, Merge(design.Parts), Movements(design.Clips), new(() => Posed(design.Parts)));
             }
 
             return model;
@@ -71,7 +77,70 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
 
         // The two overlap a little, since each part measures its own distance.
         (still.MinDistance, still.MaxDistance) = (DetailDistance - 1, ViewDistance);
+        if (IsPosed)
+        {
+            Pose(model);
+        }
+
         return model.Add(new StateAnimator { Graph = Graph });
+    }
+
+    // The parts keep their transforms, which the animation moves, and hand their drawing to one renderer that reads them all.
+    private void Pose(Entity model)
+    {
+        var (mesh, coarseStart) = Shared.Posed.Value;
+        var parts = Design.Parts;
+        var posed = new PosedMeshRenderer
+        {
+            Mesh = mesh,
+            CoarseStart = coarseStart,
+            CoarseDistance = RobotDesign.CoarseDistance,
+            Parts = [.. parts.Select(part => model.FindDescendant(part.Name)!.Transform)],
+            PartBounds = [.. parts.Select(part => part.Mesh.Bounds)],
+            PartCastsShadows = [.. parts.Select(part => part.Name != "Eyes")],
+            Material = RobotPaints.BodyMaterial,
+            MaxDistance = DetailDistance,
+        };
+        foreach (var part in posed.Parts)
+        {
+            part.Entity.Require<MeshRenderer>().Enabled = false;
+        }
+
+        model.Add(posed);
+        (posed.Color, posed.Overrides.SecondaryColor) = (Shell, Trim);
+    }
+
+    // All parts, each vertex numbered by its part, and then their coarse copies numbered after them.
+    private static (Mesh Mesh, int CoarseStart) Posed(IReadOnlyList<RobotPart> parts)
+    {
+        var shapes = parts.Select(part => part.Mesh).Concat(parts.Select(part => part.Coarse ?? part.Mesh)).ToList();
+        var (vertices, triangles, coarseStart) = (new List<Vertex>(), new List<int>(), 0);
+        foreach (var (i, mesh) in shapes.Index())
+        {
+            coarseStart = i == parts.Count ? triangles.Count : coarseStart;
+            var first = vertices.Count;
+            for (var v = 0; v < mesh.VertexCount; v++)
+            {
+                vertices.Add(mesh.VertexAt(v) with { Uv = new(i, 0) });
+            }
+
+            triangles.AddRange(mesh.Triangles.Select(corner => first + corner));
+        }
+
+        var posed = new Mesh
+        {
+            Name = "Posed robot",
+            Positions = [.. vertices.Select(vertex => vertex.Position)],
+            Normals = [.. vertices.Select(vertex => vertex.Normal)],
+            Uvs = [.. vertices.Select(vertex => vertex.Uv)],
+            Colors = [.. vertices.Select(vertex => vertex.Color.ToColor())],
+            Finishes = [.. vertices.Select(vertex => vertex.Finish)],
+            Triangles = [.. triangles],
+        };
+
+        // Readied while the scene loads, rather than in the frame that first shows a character near.
+        posed.Prepare();
+        return (posed, coarseStart);
     }
 
     private static StateGraph Movements(RobotClips clips)
@@ -134,5 +203,5 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         return picture.ToSprite();
     }
 
-    private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph);
+    private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph, Lazy<(Mesh Mesh, int CoarseStart)> Posed);
 }

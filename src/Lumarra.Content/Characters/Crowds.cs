@@ -57,12 +57,18 @@ public sealed class Crowds : IContentModule
     }
 
     /// <summary>How a visitor looks. The visitors wear only the plainest hats, which leaves the others to the story's characters.</summary>
-    public static CharacterLook LookOf(int visitor) => new(
-        AllBuilds[visitor % AllBuilds.Length],
-        AllHats[visitor % AllHats.Length],
-        Palette.Cream,
-        Palette.Festive[visitor % Palette.Festive.Count],
-        0.8f + visitor % 5 * 0.07f);
+    public static CharacterLook LookOf(int visitor)
+    {
+        var look = new CharacterLook(
+            AllBuilds[visitor % AllBuilds.Length],
+            AllHats[visitor % AllHats.Length],
+            Palette.Cream,
+            Palette.Festive[visitor % Palette.Festive.Count],
+            0.8f + visitor % 5 * 0.07f);
+
+        // A crowd of many near costs a call for each look.
+        return look with { IsPosed = true };
+    }
 
     private static string PathOf(int visitor) => $"Crowd/Visitor {visitor}";
 }

@@ -87,6 +87,7 @@ public sealed class GpuDevice : IGraphicsDevice
     private void DrawView(View view, Region destination)
     {
         var camera = view.Camera;
+        painter.SetPoses(view.Poses);
         if (view.HasShadows)
         {
             shadows.Draw(view);

@@ -15,6 +15,8 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
     private readonly uint instanceBuffer = gl.GenBuffer();
     private readonly uint viewBuffer = gl.GenBuffer();
     private readonly uint emptyArray = gl.GenVertexArray();
+    private readonly uint poseBuffer = gl.GenBuffer();
+    private readonly uint poseTexture = gl.GenTexture();
     private uint[] counts = [];
     private nint[] offsets = [];
     private int sinceFlush;
@@ -26,6 +28,19 @@ internal sealed unsafe class PassPainter(GL gl, ShaderLibrary shaders, DeviceMem
     {
         gl.BindBufferBase(BufferTargetARB.UniformBuffer, 0, viewBuffer);
         gl.BufferData(BufferTargetARB.UniformBuffer, new ReadOnlySpan<ViewUniforms>(in view), BufferUsageARB.StreamDraw);
+    }
+
+    /// <summary>Hands over the places of the parts of the view's posed meshes, which its passes and shadow maps read.</summary>
+    public void SetPoses(ReadOnlySpan<Vector4> poses)
+    {
+        gl.BindBuffer(BufferTargetARB.TextureBuffer, poseBuffer);
+
+        // A buffer texture may not be empty.
+        gl.BufferData(BufferTargetARB.TextureBuffer, poses.IsEmpty ? [Vector4.Zero] : poses, BufferUsageARB.StreamDraw);
+        gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.PoseUnit);
+        gl.BindTexture(TextureTarget.TextureBuffer, poseTexture);
+        gl.TexBuffer(TextureTarget.TextureBuffer, SizedInternalFormat.Rgba32f, poseBuffer);
+        gl.ActiveTexture(TextureUnit.Texture0);
     }
 
     /// <param name="pass">What to draw.</param>

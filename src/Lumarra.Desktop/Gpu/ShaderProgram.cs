@@ -12,6 +12,9 @@ internal sealed class ShaderProgram
     public const int GlareUnit = 4;
     public const int DepthUnit = 5;
 
+    /// <summary>The places of the parts of posed meshes: the last unit, clear of the named ones.</summary>
+    public const int PoseUnit = 15;
+
     /// <summary>The first of the units that textures set by name take, in the order of their uniforms.</summary>
     public const int FirstNamedUnit = 6;
 
@@ -32,6 +35,8 @@ internal sealed class ShaderProgram
         {
             gl.Uniform1(gl.GetUniformLocation(handle, Samplers[unit]), unit);
         }
+
+        gl.Uniform1(gl.GetUniformLocation(handle, "poses"), PoseUnit);
 
         for (var i = 0u; i < gl.GetProgram(handle, ProgramPropertyARB.ActiveUniforms); i++)
         {

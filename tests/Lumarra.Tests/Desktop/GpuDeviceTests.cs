@@ -172,6 +172,24 @@ public class GpuDeviceTests
         Assert.True(merged.InstanceCount == 1 && (level == 0 ? merged.IsFacing : merged.RangeCount > 1));
     });
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void APosedMeshPaintsWhatItsPartsPaintOneByOne(int level) => WithDevice(level, () =>
+    {
+        new Entity("Main").Add(new Camera { Backdrop = Backdrop.Color, Background = Color.Blue }).Transform.Euler = new Vector3(20, 0, 0);
+        new Entity("Floor").Model("Floor", Mesh.Build("Floor", m => m.Box(Color.White, default, new Vector3(8, 0.1f, 8))), new Vector3(0, -2.2f, 6));
+        var figures = new[] { new PosedFigure(new Vector3(-1, -1, 6), new Material { Shading = Shading.Reflective }), new PosedFigure(new Vector3(1.2f, -1, 5), new Material()) };
+        figures[1].Parts[1].Transform.Euler = new Vector3(50, 20, -20);
+        figures[1].Root.Transform.Euler = new Vector3(0, 35, 0);
+        var byParts = Graphics.CaptureScreen();
+        Array.ForEach(figures, figure => figure.Pose(posed: true));
+        var posed = Graphics.CaptureScreen();
+        // The floor, and each figure of its own paint.
+        Assert.Equal(3, Graphics.Gather()[0].Opaque.Calls.Length);
+        Assert.True(Enumerable.Range(0, 90).All(y => Enumerable.Range(0, 160).All(x => byParts[x, y] == posed[x, y])));
+    });
+
     [Fact]
     public void ADepthPictureSoftensWhereASoftSurfaceMeetsTheScene() => WithDevice(2, () =>
     {

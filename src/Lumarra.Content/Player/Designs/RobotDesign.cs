@@ -9,7 +9,7 @@ public sealed partial class RobotDesign
     private const string Head = "Head";
 
     /// <summary>From how far, at full detail, a robot's round parts may have half their sides without it showing.</summary>
-    private const float CoarseDistance = 7;
+    internal const float CoarseDistance = 7;
 
     /// <summary>How strongly the inner and outer wheels differ in a bend.</summary>
     private const float Steering = 2;

@@ -29,12 +29,10 @@ vec4 finishColor(vec4 result, float depth)
 }
 
 #ifdef VERTEX
-layout(location = 0) in vec3 inPosition;
+#include "common/pose.glsl"
 layout(location = 1) in vec3 inNormal;
-layout(location = 2) in vec2 inUv;
 layout(location = 3) in vec4 inColor;
 layout(location = 4) in vec4 inFinish; // night glow, glow, gloss, secondary
-layout(location = 5) in mat3x4 toWorld;
 layout(location = 8) in vec4 mainColor;
 layout(location = 9) in vec4 secondaryAndGloss;
 layout(location = 10) in vec4 emissionAndGlow;
@@ -42,14 +40,15 @@ layout(location = 11) in vec4 tilingAndOffset;
 
 void placeVertex()
 {
-    vec3 world = vec4(inPosition, 1.0) * toWorld;
+    mat3x4 place = placement();
+    vec3 world = vec4(inPosition, 1.0) * place;
     gl_Position = worldToClip * vec4(world, 1.0);
     fromEye = world - eye.xyz;
 
     // Dividing by the squared scale keeps normals true on stretched objects.
-    vec3 squaredScale = toWorld[0].xyz * toWorld[0].xyz + toWorld[1].xyz * toWorld[1].xyz + toWorld[2].xyz * toWorld[2].xyz;
-    normal = normalize(vec4(inNormal / max(squaredScale, 1e-10), 0.0) * toWorld + 1e-12);
-    uv = inUv * tilingAndOffset.xy + tilingAndOffset.zw;
+    vec3 squaredScale = place[0].xyz * place[0].xyz + place[1].xyz * place[1].xyz + place[2].xyz * place[2].xyz;
+    normal = normalize(vec4(inNormal / max(squaredScale, 1e-10), 0.0) * place + 1e-12);
+    uv = isPosed() ? vec2(0.0) : inUv * tilingAndOffset.xy + tilingAndOffset.zw;
     color = inColor * vec4(mix(mainColor.rgb, secondaryAndGloss.rgb, inFinish.w), mainColor.a);
     emission = emissionAndGlow.rgb;
 #ifdef COARSEHAZE

@@ -85,7 +85,13 @@ public sealed class Geometry
     /// Keeps those triangles of a range that face a viewpoint: a place, with a w of 1, or for a parallel view the direction
     /// towards the viewer, with a w of 0. The range that it gives refers to <see cref="FacingIndices"/>, until the next frame.
     /// </summary>
-    internal GeometryRange AddFacing(in GeometryRange range, Vector4 viewpoint)
+    internal GeometryRange AddFacing(in GeometryRange range, Vector4 viewpoint) => AddFacing(range, [viewpoint], posed: false);
+
+    /// <summary>
+    /// The same for a mesh of posed parts, whose vertices carry their part's number in their first coordinate: the viewpoint as
+    /// each part sees it, which is zero for a part that is left out.
+    /// </summary>
+    internal GeometryRange AddFacing(in GeometryRange range, ReadOnlySpan<Vector4> viewpoints, bool posed)
     {
         if (facingPicture != DrawList.Pictures)
         {
@@ -100,6 +106,7 @@ public sealed class Geometry
         var all = indices.Items.Slice(range.First, range.Count);
         for (var corner = 0; corner < all.Length; corner += 3)
         {
+            var viewpoint = posed ? viewpoints[(int)(vertices[all[corner]].Uv.X + 0.5f)] : viewpoints[0];
             if (Vector4.Dot(sides[(range.First + corner) / 3], viewpoint) > 0)
             {
                 all.Slice(corner, 3).CopyTo(kept[count..]);

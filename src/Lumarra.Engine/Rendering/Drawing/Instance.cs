@@ -19,6 +19,12 @@ public record struct Instance
 
     public Vector4 TilingAndOffset;
 
+    /// <summary>
+    /// For a mesh of posed parts, one more than the row of the view's <see cref="View.Poses"/> at which the places of its parts
+    /// begin, and the number of parts; 0 for a mesh that is one rigid piece.
+    /// </summary>
+    public Vector4 Pose;
+
     internal Instance(in Matrix4x4 toWorld, Material material, MaterialValues? overrides, float night)
     {
         var columns = Matrix4x4.Transpose(toWorld);

@@ -30,7 +30,12 @@ public sealed class View
     /// <summary>Drawn after the sky.</summary>
     public DrawPass Blended { get; } = new();
 
+    /// <summary>The places of the parts of posed meshes, three rows of a local-to-world matrix each, as in <see cref="Instance"/>.</summary>
+    public ReadOnlySpan<Vector4> Poses => PoseList.Items;
+
     internal Buffer<Light> LightList { get; } = new();
+
+    internal Buffer<Vector4> PoseList { get; } = new();
 
     /// <summary>The triangles that exist for this view only: particles, lines and text.</summary>
     /// <remarks>The fair's wave machines, trails and signs fill some thousands of vertices in a frame.</remarks>
@@ -41,6 +46,7 @@ public sealed class View
     {
         (Camera, Atmosphere) = (null!, null!);
         LightList.Clear();
+        PoseList.Clear();
         Scratch.Clear();
         Opaque.Clear();
         Blended.Clear();

@@ -12,6 +12,10 @@ public sealed partial class ViewBuilder
 
     private readonly Buffer<float> lightRanks = new();
 
+    // What the renderers being gathered are measured by.
+    private float leastSize;
+    private float detail;
+
     internal void Build(View target, Camera camera)
     {
         view = target;
@@ -26,7 +30,7 @@ public sealed partial class ViewBuilder
         view.HasShadows = camera.Shadows && Graphics.Quality.HasShadows && view.Atmosphere.ShadowStrength > 0;
 
         Gather(0);
-        opaque.Flush(view.Opaque, Graphics.Quality.DropsBackFaces ? Viewpoint : null);
+        opaque.Flush(view.Opaque, Graphics.Quality.DropsBackFaces ? Viewpoint : null, view.Poses);
         blended.Flush(view.Blended);
         if (view.HasShadows)
         {
@@ -60,6 +64,7 @@ public sealed partial class ViewBuilder
 
     private void Gather(ReadOnlySpan<Renderer> renderers, float leastSize, float detail)
     {
+        (this.leastSize, this.detail) = (leastSize, detail);
         foreach (var renderer in renderers)
         {
             if (IsShadowMap && !renderer.CastsShadows)
@@ -68,26 +73,33 @@ public sealed partial class ViewBuilder
             }
 
             var bounds = renderer.Bounds;
-            if (!frustum.Touches(bounds) || bounds.Size.LengthSquared() < leastSize * leastSize)
+            if (Shows(bounds, renderer.MinDistance, renderer.MaxDistance, renderer.Material.Fogged))
             {
-                continue;
+                distanceSquared = Vector3.DistanceSquared(bounds.Center, Eye);
+                Submit(renderer);
             }
-
-            var gap = bounds.DistanceSquared(Eye);
-            var (least, most) = (renderer.MinDistance * detail, renderer.MaxDistance * detail);
-            if (gap > most * most || gap < least * least || (gap > farSquared && renderer.Material.Fogged))
-            {
-                continue;
-            }
-
-            if (IsShadowMap && bounds.Size.LengthSquared() * casterSightPerMetre * casterSightPerMetre < gap)
-            {
-                continue;
-            }
-
-            distanceSquared = Vector3.DistanceSquared(bounds.Center, Eye);
-            Submit(renderer);
         }
+    }
+
+    /// <summary>
+    /// Whether something in this box, with these distances, is drawn in this view or casts its shadow into it: the test that every
+    /// renderer passes before it submits, and that a renderer of many parts can put to each.
+    /// </summary>
+    public bool Shows(in Bounds bounds, float minDistance, float maxDistance, bool fogged)
+    {
+        if (!frustum.Touches(bounds) || bounds.Size.LengthSquared() < leastSize * leastSize)
+        {
+            return false;
+        }
+
+        var gap = bounds.DistanceSquared(Eye);
+        var (least, most) = (minDistance * detail, maxDistance * detail);
+        if (gap > most * most || gap < least * least || (gap > farSquared && fogged))
+        {
+            return false;
+        }
+
+        return !IsShadowMap || bounds.Size.LengthSquared() * casterSightPerMetre * casterSightPerMetre >= gap;
     }
 
     private void Submit(Renderer renderer)

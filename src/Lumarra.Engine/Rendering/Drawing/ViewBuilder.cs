@@ -53,6 +53,30 @@ public sealed partial class ViewBuilder
         }
     }
 
+    /// <summary>
+    /// Draws a run of a mesh's first sub-mesh made of rigid parts, each placed by a matrix of its own: the first texture coordinate
+    /// of a vertex is the number of its part. Posed meshes take no texture. Instances of one mesh share a call however they move.
+    /// </summary>
+    public void DrawPosed(
+        Mesh mesh, int firstIndex, int indexCount, Material material, in Matrix4x4 toWorld, ReadOnlySpan<Matrix4x4> parts, MaterialValues? overrides = null)
+    {
+        if (IsShadowMap && material.IsBlended)
+        {
+            return;
+        }
+
+        var first = view.PoseList.Count;
+        var rows = view.PoseList.Add(parts.Length * 3);
+        for (var i = 0; i < parts.Length; i++)
+        {
+            var columns = Matrix4x4.Transpose(parts[i]);
+            (rows[i * 3], rows[(i * 3) + 1], rows[(i * 3) + 2]) = (columns.X, columns.Y, columns.Z);
+        }
+
+        var whole = mesh.Packed(0);
+        Add(whole with { First = whole.First + firstIndex, Count = indexCount }, material, toWorld, overrides, null, (first + 1, parts.Length));
+    }
+
     /// <summary>Draws triangles made for this frame. What one renderer submits with one material keeps its order.</summary>
     public void DrawTriangles(
         ReadOnlySpan<Vertex> vertices, ReadOnlySpan<int> indices, Material material, in Matrix4x4 toWorld, Texture? texture = null)
@@ -102,7 +126,7 @@ public sealed partial class ViewBuilder
         }
     }
 
-    private void Add(in GeometryRange range, Material material, in Matrix4x4 toWorld, MaterialValues? overrides, Texture? texture)
+    private void Add(in GeometryRange range, Material material, in Matrix4x4 toWorld, MaterialValues? overrides, Texture? texture, (int First, int Parts) pose = default)
     {
         if (range.Count == 0 || (IsShadowMap && (material.IsBlended || material.IsDecal || material.Shading == Shading.Water)))
         {
@@ -111,12 +135,12 @@ public sealed partial class ViewBuilder
 
         if (IsShadowMap)
         {
-            opaque.Add(DrawQueue.ByState(Caster, range), Caster, range, new Instance(toWorld, Material.Default, null, 0));
+            opaque.Add(DrawQueue.ByState(Caster, range), Caster, range, new Instance(toWorld, Material.Default, null, 0) { Pose = new(pose.First, pose.Parts, 0, 0) });
             return;
         }
 
         var state = DrawState.Of(material, overrides, texture, toWorld.GetDeterminant() < 0);
-        var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night);
+        var instance = new Instance(toWorld, material, overrides, view.Atmosphere.Night) { Pose = new(pose.First, pose.Parts, 0, 0) };
         if (material.IsBlended)
         {
             blended.Add(DrawQueue.ByDistance(state, range, material.Order + sortingLayer, distanceSquared), state, range, instance);
