@@ -41,6 +41,16 @@ public sealed class DrawList
         Overlay.Clear();
     }
 
+    /// <summary>
+    /// Also lets go of the views, which are sized to the cameras of the scene that filled them: a left scene's extra cameras would
+    /// otherwise keep their buffers of vertices and calls.
+    /// </summary>
+    internal void Forget()
+    {
+        Clear();
+        views.Clear();
+    }
+
     internal void Add(Camera camera)
     {
         if (camera.PixelArea is not { Width: >= 1, Height: >= 1 } || (IsFrame && !camera.IsDueToDraw))
