@@ -49,6 +49,7 @@ public sealed class DrawList
     {
         Clear();
         views.Clear();
+        builder.Forget();
     }
 
     internal void Add(Camera camera)
