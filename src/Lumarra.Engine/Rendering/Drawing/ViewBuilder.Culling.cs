@@ -34,9 +34,6 @@ public sealed partial class ViewBuilder
         }
     }
 
-    /// <summary>Lets go of the view that it built last.</summary>
-    internal void Forget() => view = null!;
-
     // The haze closes in with the draw distance, so that nothing is seen to appear.
     private void LimitDistance(Camera camera)
     {
