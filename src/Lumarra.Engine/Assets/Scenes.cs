@@ -109,8 +109,9 @@ public static class Scenes
         SceneLocal.DropAll();
         Navigation.Forget();
 
-        // The last frame's calls would otherwise hold the left scene's merged scenery through the collection.
-        Graphics.LastFrame.Clear();
+        // The last frame's calls would otherwise hold the left scene's merged scenery through the collection, and its views the
+        // buffers that its cameras filled.
+        Graphics.LastFrame.Forget();
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // A mesh that outlived its scene lets go of that scene's merged scenery, which is then collected too.

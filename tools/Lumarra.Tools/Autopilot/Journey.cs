@@ -131,6 +131,9 @@ public sealed partial class Journey : IDisposable
     private void Record(LogLevel level, string text)
     {
         log.Enqueue((level, text));
+        while (Options.KeepsRecentLogOnly && log.Count > RecentLines && log.TryDequeue(out _))
+        {
+        }
         if (level == LogLevel.Exception)
         {
             faults.Enqueue(text);

@@ -18,6 +18,12 @@ public sealed partial record JourneyOptions
     /// <summary>The system that the game is told it runs on; this machine's if not given.</summary>
     public OSPlatform? Platform { get; init; }
 
+    /// <summary>
+    /// Keeps only the last lines of the game's log, for a long run that weighs the game's memory; <see cref="Journey.Logged"/> then
+    /// sees those alone.
+    /// </summary>
+    public bool KeepsRecentLogOnly { get; init; }
+
     /// <summary>Lets the run pass although the game asked for texts that the localization table lacks.</summary>
     public bool AllowsMissingTexts { get; init; }
 }

@@ -14,7 +14,8 @@ public static class Trips
 
     public static void Run()
     {
-        using var game = Journey.Start();
+        // The journey's own record of the log would otherwise grow with every trip and be weighed with the game.
+        using var game = Journey.Start(new JourneyOptions { KeepsRecentLogOnly = true });
 
         // Each frame is culled and batched as the window would draw it, so that what drawing keeps is weighed too.
         game.Host.Painter = () => Graphics.Gather();
@@ -24,6 +25,7 @@ public static class Trips
         Console.WriteLine($"{"trip",-6}{"heap MB",9}{"over menu",11}{"process MB",12}{"peak MB",9}{"seconds",9}");
         double menu = HeapMegabytes();
         Console.WriteLine(Weighed(0, menu, menu, 0));
+        DumpAfter(0);
         double worst = 0;
         for (int trip = 1; trip <= Count; trip++)
         {
@@ -32,6 +34,7 @@ public static class Trips
             double heap = HeapMegabytes();
             worst = Math.Max(worst, heap - menu);
             Console.WriteLine(Weighed(trip, heap, menu, Stopwatch.GetElapsedTime(start).TotalSeconds));
+            DumpAfter(trip);
         }
 
         Console.WriteLine();
@@ -53,6 +56,23 @@ public static class Trips
         }
 
         game.Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name)).Seconds(2);
+    }
+
+    // LUMARRA_TRIPS_DUMP="1,8:command" runs the command after those trips, with {pid} and {trip} filled in, and waits for it, so that a
+    // heap dump taken from outside sees the menu as the trip left it.
+    private static void DumpAfter(int trip)
+    {
+        string? setting = Environment.GetEnvironmentVariable("LUMARRA_TRIPS_DUMP");
+        int colon = setting?.IndexOf(':') ?? -1;
+        if (setting is null || colon < 0 || !setting[..colon].Split(',').Contains(trip.ToString(System.Globalization.CultureInfo.InvariantCulture)))
+        {
+            return;
+        }
+
+        string command = setting[(colon + 1)..].Replace("{pid}", Environment.ProcessId.ToString(System.Globalization.CultureInfo.InvariantCulture))
+            .Replace("{trip}", trip.ToString(System.Globalization.CultureInfo.InvariantCulture));
+        using var dump = Process.Start("/bin/sh", ["-c", command]);
+        dump.WaitForExit();
     }
 
     private static bool Controls(this Journey game, string name) => Tools.Controls.Has(name);

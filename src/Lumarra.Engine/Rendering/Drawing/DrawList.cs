@@ -4,7 +4,7 @@ namespace Lumarra.Engine;
 public sealed class DrawList
 {
     private readonly List<View> views = [];
-    private readonly ViewBuilder builder = new();
+    private ViewBuilder builder = new();
 
     public int ViewCount { get; private set; }
 
@@ -39,6 +39,17 @@ public sealed class DrawList
         views.ForEach(static view => view.Clear());
         ViewCount = 0;
         Overlay.Clear();
+    }
+
+    /// <summary>
+    /// Also lets go of the views and of what gathered them, which are sized to the cameras of the scene that filled them: a left
+    /// scene's extra cameras and crowded views would otherwise keep their buffers of vertices and calls, and the last view its camera.
+    /// </summary>
+    internal void Forget()
+    {
+        Clear();
+        views.Clear();
+        builder = new();
     }
 
     internal void Add(Camera camera)
