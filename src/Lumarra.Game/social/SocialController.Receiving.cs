@@ -9,7 +9,9 @@ public sealed partial class SocialController
     /// <summary>Applies one text frame of the server's. One that cannot be read is logged and dropped.</summary>
     public void Receive(string frame)
     {
-        if (frame.Split(':', 2) is not [string name, string json])
+        // Read in place: a burst of texts would otherwise copy each frame once more.
+        int colon = frame.IndexOf(':');
+        if (colon < 0)
         {
             Log.Error("A chat frame has no record name");
             return;
@@ -17,15 +19,15 @@ public sealed partial class SocialController
 
         try
         {
-            Apply(name, json);
+            Apply(frame.AsSpan(0, colon), frame.AsSpan(colon + 1));
         }
         catch (JsonException failure)
         {
-            Log.Error($"Unreadable {name}: {failure.Message}");
+            Log.Error($"Unreadable {frame[..colon]}: {failure.Message}");
         }
     }
 
-    private void Apply(string name, string json)
+    private void Apply(ReadOnlySpan<char> name, ReadOnlySpan<char> json)
     {
         switch (name)
         {
