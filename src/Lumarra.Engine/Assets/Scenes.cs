@@ -8,6 +8,11 @@ public static class Scenes
     private static readonly Queue<SceneChange> Changes = [];
     private static string? building;
 
+    // What had been allocated when the heap was last compacted between scenes.
+    private static long allocatedAtLastCompaction = long.MinValue / 2;
+
+    private const long LittleMade = 32 << 20;
+
     /// <summary>Raised after a scene's create and enable hooks, before its start hooks.</summary>
     public static event Action<string>? Loaded;
 
@@ -112,6 +117,15 @@ public static class Scenes
         // The last frame's calls would otherwise hold the left scene's merged scenery through the collection, and its views the
         // buffers that its cameras filled.
         Graphics.LastFrame.Forget();
+
+        // A scene that little was made for since the last compaction, such as the empty one behind the loading screen or a booth that
+        // leads straight on, leaves too little to pack again: the collections would cost the change tens of milliseconds for nothing.
+        if (GC.GetTotalAllocatedBytes() - allocatedAtLastCompaction < LittleMade)
+        {
+            Mesh.TakeBackFromLeftScenes();
+            return;
+        }
+
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
 
         // A mesh that outlived its scene lets go of that scene's merged scenery, which is then collected too.
@@ -119,6 +133,8 @@ public static class Scenes
         {
             GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         }
+
+        allocatedAtLastCompaction = GC.GetTotalAllocatedBytes();
     }
 
     private static SceneChange Request(Action work)
