@@ -3,7 +3,7 @@ using Lumarra.Content;
 namespace Lumarra.Tools;
 
 /// <summary>The fair's own words in the player's language: the gate's banner, a pavilion's sign from both sides, the rivals' name
-/// tags and the unlock pop-up in French and Spanish; in Arabic the keys of the pause menu and the talk's Skip; the pet kept out of
+/// tags and the unlock pop-up in French and Spanish (and Arabic); in Arabic the keys of the pause menu and the talk's Skip; the pet kept out of
 /// a machine's view while it shows itself solved.</summary>
 public sealed class WorldWordsShots : IShotGroup
 {
@@ -38,6 +38,10 @@ public sealed class WorldWordsShots : IShotGroup
         popup.Init("2 Wheels");
         game.Frames(3).CheckLayout();
         photographer.Take("unlocked-ES");
+        Profile.CurrentLanguageCode = LanguageCode.AR;
+        popup.Init("2 Wheels");
+        game.Frames(3).CheckLayout();
+        photographer.Take("unlocked-AR");
         game.Seconds(3.5f);
         popup.OnClose();
 
