@@ -71,6 +71,9 @@ public sealed class LostPlaceJourneys
             Assert.DoesNotContain(game.Logged(LogLevel.Error), line => line.StartsWith("File failure", StringComparison.Ordinal));
             game.Until(() => Controls.Shows(tree + ".damaged"), what: "the alert that names the skill tree's folder").Click("OK");
             game.Until(() => Controls.Shows(log + ".damaged"), what: "the alert that names the action log's folder");
+
+            // The alert's text is in the player's language already, and no key.
+            Assert.DoesNotContain(game.Logged(LogLevel.Error), line => line.StartsWith("Adding localization On Runtime", StringComparison.Ordinal));
         }, MainMenuScene.Name, options);
 
         Assert.True(Directory.Exists(tree + ".damaged") && Directory.Exists(log + ".damaged"));
