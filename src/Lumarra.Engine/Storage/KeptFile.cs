@@ -57,7 +57,7 @@ public static class KeptFile
     /// </summary>
     public static void Write(string path, ReadOnlySpan<byte> content, bool ownerOnly = false, bool seal = true)
     {
-        SetAsideFolderInPlaceOf(path, fromPrevious: false);
+        SetAsideFolderInPlaceOf(path, FileRecovery.Mending.Rewritten);
         SafeFile.Write(path, seal ? Seal(content) : content, ownerOnly, keepPrevious: true);
     }
 
@@ -85,7 +85,7 @@ public static class KeptFile
         string previousPath = SafeFile.PreviousOf(path);
         if (Directory.Exists(path))
         {
-            SetAsideFolderInPlaceOf(path, fromPrevious: Inspect(previousPath, isWhole).Good);
+            SetAsideFolderInPlaceOf(path, Inspect(previousPath, isWhole).Good ? FileRecovery.Mending.FromPrevious : FileRecovery.Mending.Anew);
         }
 
         if (!File.Exists(path))
@@ -192,11 +192,11 @@ public static class KeptFile
         }
     }
 
-    private static void SetAsideFolderInPlaceOf(string path, bool fromPrevious)
+    private static void SetAsideFolderInPlaceOf(string path, FileRecovery.Mending how)
     {
         if (Directory.Exists(path))
         {
-            Report(new FileRecovery(path, SetAside(path, copy: false), fromPrevious ? FileRecovery.Mending.FromPrevious : FileRecovery.Mending.Rewritten));
+            Report(new FileRecovery(path, SetAside(path, copy: false), how));
         }
     }
 

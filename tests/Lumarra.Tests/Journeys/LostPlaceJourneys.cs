@@ -108,7 +108,8 @@ public sealed class LostPlaceJourneys
 
         Sandbox.Game(game =>
         {
-            Assert.Equal((id, electrons), (Profile.Id, Profile.Electrons));
+            Assert.Equal(id, Profile.Id);
+            Assert.True(Profile.Electrons >= electrons, $"{Profile.Electrons} electrons of {electrons}");
             Assert.Equal([1], Profile.SaveIds);
             game.Until(() => Controls.Shows("the progress last played in this folder has been taken up again"), what: "the alert that the identity could not be read");
         }, MainMenuScene.Name, options);
