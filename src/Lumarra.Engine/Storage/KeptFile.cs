@@ -5,7 +5,7 @@ namespace Lumarra.Engine;
 /// <summary>
 /// A file of progress that survives damage. It is written sealed (a digest of its content follows it) and keeps the copy it
 /// replaced. A read checks the seal and the content; a file that fails is set aside under a name of its own, and the copy before
-/// it is loaded, or what can be read of the damaged one when there is no good copy. Each such mending is logged and kept in
+/// it takes its place, or, when there is no good copy, what can be read of the damaged one. Each such mending is logged and kept in
 /// <see cref="Recoveries"/> until the game has told the player.
 /// </summary>
 public static class KeptFile

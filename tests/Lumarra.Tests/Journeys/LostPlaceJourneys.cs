@@ -13,8 +13,19 @@ public sealed class LostPlaceJourneys
         string saves = Path.Combine(folder.Path, "Saves");
         Sandbox.Game(game =>
         {
-            SaveGameTests.Listener.Add("garden", 7);
+            var garden = SaveGameTests.Listener.Add("garden", 7);
             SaveGameTests.Save(game, 1);
+
+            // Only the description cannot be written: the data that was there before comes back with it.
+            string unfinished = SafeFile.TemporaryOf(SaveFiles.PathOf(1, Profile.SaveDataType.info));
+            Directory.CreateDirectory(unfinished);
+            garden.Value = 8;
+            SaveGameTests.Save(game, 1);
+            Directory.Delete(unfinished);
+            garden.Value = 0;
+            SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(1)!);
+            game.Until(() => !SaveGameSystem.IsLoading);
+            Assert.Equal(7, garden.Value);
 
             // A file in the place of the folder of saves.
             Directory.Delete(saves, recursive: true);
