@@ -101,7 +101,7 @@ public sealed class SaveGameTests
         (byte[] File, int First, string Error)[] cases =
         [
             (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2"),
-            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "Save 1 is damaged; only its first 1 records are loaded"),
+            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, SaveFiles.PathOf(1, Profile.SaveDataType.save) + " is damaged and no earlier copy is whole"),
             (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9"),
             (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered"),
         ];
