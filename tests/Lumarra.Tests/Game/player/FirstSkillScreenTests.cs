@@ -49,8 +49,12 @@ public sealed class FirstSkillScreenTests
             var unlock = root.Child("Unlock").Add<Button>();
             root.Add(new SkillTreeNodeUI
             {
-                skillName = root.Child("Name").Add<Label>(), skillLevel = root.Child("Level").Add<Label>(),
-                skillCost = root.Child("Cost").Add<Label>(), background = root.Add<Image>(), buyBtn = buy, unlockBtn = unlock,
+                skillName = root.Child("Name").Add<Label>(),
+                skillLevel = root.Child("Level").Add<Label>(),
+                skillCost = root.Child("Cost").Add<Label>(),
+                background = root.Add<Image>(),
+                buyBtn = buy,
+                unlockBtn = unlock,
             });
         });
         var root = new Entity("Lists").Hidden();
@@ -82,8 +86,12 @@ public sealed class FirstSkillScreenTests
         var tree = SkillTree.Instance;
         var info = new Entity("Unlock info").Add(new SkillTreeUnlockInfoUI
         {
-            picture = new Entity("Picture").Add<Image>(), title = new Entity("Title").Add<Label>(), location = new Entity("Where").Add<Label>(),
-            vexaRace = Content.Icons.Rocket, spheres = "Spheres", vexaRaceLocation = "Hall of Wings",
+            picture = new Entity("Picture").Add<Image>(),
+            title = new Entity("Title").Add<Label>(),
+            location = new Entity("Where").Add<Label>(),
+            vexaRace = Content.Icons.Rocket,
+            spheres = "Spheres",
+            vexaRaceLocation = "Hall of Wings",
         });
         info.Show(tree.GetNode("Spheres")!);
         Assert.Equal((Content.Icons.Rocket, Localization.GetString("Spheres", ""), Localization.GetString("Hall of Wings", "")),
@@ -100,9 +108,14 @@ public sealed class FirstSkillScreenTests
 
     private static SkillTreeNodeDetail Detail(Entity root) => root.Add(new SkillTreeNodeDetail
     {
-        title = root.Child("Title").Add<Label>(), desc = root.Child("About").Add<Label>(), level = root.Child("Level").Add<Label>(),
-        cost = root.Child("Cost").Add<Label>(), unlock = root.Child("Unlock").Add<Button>(), equip = root.Child("Equip").Add<Button>(),
-        upgrade = root.Child("Upgrade").Add<Button>(), buy = root.Child("Buy").Add<Button>(),
+        title = root.Child("Title").Add<Label>(),
+        desc = root.Child("About").Add<Label>(),
+        level = root.Child("Level").Add<Label>(),
+        cost = root.Child("Cost").Add<Label>(),
+        unlock = root.Child("Unlock").Add<Button>(),
+        equip = root.Child("Equip").Add<Button>(),
+        upgrade = root.Child("Upgrade").Add<Button>(),
+        buy = root.Child("Buy").Add<Button>(),
     });
 
     private static SkillTreeNodeConfig Config(Entity board, string name)
@@ -110,7 +123,9 @@ public sealed class FirstSkillScreenTests
         var node = board.Child(name);
         var config = node.Add(new SkillTreeNodeConfig
         {
-            title = node.Child("Title").Add<Label>(), background = node.Add<Image>(), outline = node.Child("Outline").Add<Image>(),
+            title = node.Child("Title").Add<Label>(),
+            background = node.Add<Image>(),
+            outline = node.Child("Outline").Add<Image>(),
         });
         config.title.Text = name;
         return config;
