@@ -29,5 +29,5 @@ internal static class RoadProbe
     }
 
     private static LineRenderer Line(Entity probe, string name, Color color) =>
-        probe.Child(name).Add(new LineRenderer { Width = 0.4f, StartColor = color, EndColor = color });
+        probe.Child(name).Add(new LineRenderer { Width = 0.15f, StartColor = color, EndColor = color });
 }
