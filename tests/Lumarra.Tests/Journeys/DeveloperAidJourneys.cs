@@ -24,7 +24,12 @@ public sealed class DeveloperAidJourneys
         Assert.Equal(porter.GetProgramData(), porter.programData!.data);
         game.Press(Key.Escape).ReadDialogue().Settle();
 
-        game.LineUp().Click("Mentor lines").Until(() => ZV.Race.Mentor.Instance is { isTalking: true }, seconds: 5);
+        // The race says its own opening line; the preview goes on to those that it would not say unasked.
+        game.LineUp();
+        var mentor = ZV.Race.Mentor.Instance!;
+        Assert.Contains(VexaBlockItem.roadBlockHitText, mentor.dialogs);
+        Assert.Contains("WallHit", mentor.dialogs);
+        game.Click("Mentor lines").Until(() => mentor is { isTalking: true, key: "WallHit" }, seconds: 60);
     });
 
     [Fact]

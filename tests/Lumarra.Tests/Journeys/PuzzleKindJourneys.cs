@@ -244,6 +244,7 @@ public sealed class PuzzleKindJourneys
     {
         using var game = Playing(key, out GameManagerElectric waves);
         var knob = waves.ampKnob!;
+        game.Until(() => knob.Enabled, seconds: 3);
         waves.lockingKnobs = false;
         Assert.Equal(0, Turn(-90));
         Assert.Equal(1, Turn(450));
@@ -251,7 +252,7 @@ public sealed class PuzzleKindJourneys
 
         int save = game.Leave().SaveNow();
         knob.OnReset();
-        game.LoadNow(save).Begin(game.StandBefore(key));
+        game.LoadNow(save).Begin(game.StandBefore(key)).Until(() => knob.Enabled, seconds: 3);
         Assert.Equal(0.85f, Turn(36), 0.011f);
 
         float Turn(int degrees)

@@ -207,6 +207,13 @@ public sealed class SideQuestJourneys
         Assert.Equal([Icons.Next, Icons.Dot], Rows(parcel).Select(row => row.icon.Sprite));
         Assert.Equal([true, false], Rows(parcel).Select(row => row.buttonComponent.Interactive));
         Assert.Contains(Localization.GetString("parcel.hand", ""), Rows(parcel)[1].eventName.Text, StringComparison.Ordinal);
+        Assert.Equal(parcel.questEvents, Rows(parcel).Select(row => row.thisEvent));
+        Assert.Equal([CURRENT, WAITING], Rows(parcel).Select(row => row.status));
+
+        // The current step's row takes the robot to the box, where it is opened.
+        var box = PuzzleRoutes.Named("TreatBox1");
+        game.Click(Rows(parcel)[0]).Frames(2);
+        Assert.InRange(Vector3.FlatDistance(box.pointOfInteraction!.Position, PlayerController.Instance!.PlayerTransform!.Position), 0, 0.3f);
 
         game.Solve(PuzzleRoutes.Named("TreatBox1")).Settle().Frames(2);
         Assert.Equal([DONE, CURRENT], parcel.questEvents.Select(step => step.status));

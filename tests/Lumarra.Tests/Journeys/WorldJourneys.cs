@@ -58,7 +58,11 @@ public sealed class WorldJourneys
         using var game = Journey.InFair(VexaScenario.Stage.PowerPuzzle1).Settle();
         var (power, map) = (StoryRoutes.Story.powerPuzzle1.Require<GenericPuzzle>(), MiniMapController.Instance!);
         game.WalkTo(power.pointOfInteraction!.Position, until: () => Controls.Has("Play")).Press(Key.E).Until(() => power.IsPlaying, 10);
-        game.Solve(power).Until(() => Controls.Has("Claim"), 20);
+        // First the new level's pop-up, then the electrons: neither lets the map open.
+        game.Solve(power).Until(() => Find.First<UIUpgradeSkillEffect>() is not null, 20);
+        game.Press(Key.M).Seconds(0.5f);
+        Assert.False(map.IsExpanded);
+        game.Seconds(3).Click("OK").Until(() => Controls.Has("Claim"), 20);
         game.Press(Key.M).Seconds(0.5f);
         Assert.False(map.IsExpanded);
         Assert.True(Controls.Has("Claim"));

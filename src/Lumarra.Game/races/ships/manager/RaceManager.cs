@@ -64,7 +64,8 @@ public sealed partial class RaceManager : Singleton<RaceManager>, IIntroductionL
 
     public void OnEndRaceClick() => Leave(FairScene);
 
-    public void QuitTo() => Leave(Racing.raceName == Racing.RaceIntro ? FairScene : MenuScene);
+    /// <summary>The first race goes back into the fair and the others to the menu, whatever the button names.</summary>
+    public void QuitTo(string menuScene) => Leave(Racing.raceName == Racing.RaceIntro ? FairScene : MenuScene);
 
     public void JumpLeft() => playerShip.Live?.RotateLeft();
 
