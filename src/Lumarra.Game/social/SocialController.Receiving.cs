@@ -21,7 +21,7 @@ public sealed partial class SocialController
         }
         catch (JsonException failure)
         {
-            Log.Error($"Unreadable {name}: {failure.Message}");
+            Log.Error($"Unreadable {Log.Cut(name, 64)}: {failure.Message}");
         }
     }
 
@@ -43,7 +43,7 @@ public sealed partial class SocialController
             case nameof(ChatSocialFriendsMsg): Apply(Json.Read<ChatSocialFriendsMsg>(json)); break;
             case nameof(IMInboxMessage): Apply(Json.Read<IMInboxMessage>(json)); break;
             case nameof(ChatPrivateTextReadedMsg) or nameof(ChatBlockMsg) or nameof(ChatUnblockMsg): break;
-            default: Log.Error($"Unknown message {name}"); break;
+            default: Log.Error($"Unknown message {Log.Cut(name, 64)}"); break;
         }
     }
 

@@ -1,5 +1,7 @@
+using System.Net.WebSockets;
 using Lumarra.Content;
 using Lumarra.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Lumarra.Tests;
 
@@ -42,6 +44,67 @@ public sealed class SocialClientTests
 
         static (string?, int) Oldest() => (Client.currentChatChannel!.messages[0].msg, Client.currentChatChannel.messages.Count);
     }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
+    public void ABurstIsReadManyAFrameAndAFloodNeitherFillsTheMemoryNorKeepsItsSocket() => Sandbox.Game(game =>
+    {
+        int sockets = 0;
+        using var server = new ScriptedServer(http =>
+            http.WebSockets.IsWebSocketRequest ? Flood(http, Interlocked.Increment(ref sockets)) : ScriptedServer.Always(404)(http)).Use();
+        (ConfigFile.OFFLINE, Web.ForcedReachability, Profile.IsLoggedIn) = (false, true, true);
+        new Entity("Social").Add<SocialController>();
+        List<long> readIn = [];
+        SocialController.OnReceivePrivateMessages += _ => readIn.Add(Time.Frame);
+
+        game.UntilHeard(() => readIn.Count == Burst);
+        Assert.InRange(readIn[^1] - readIn[0], 0, 50);
+
+        // Then a megabyte a frame, as fast as the network carries them, until the game closes the socket.
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        long peak = before;
+        int mostPending = 0;
+        game.UntilHeard(() =>
+        {
+            (peak, mostPending) = (Math.Max(peak, GC.GetTotalMemory(false)), Math.Max(mostPending, Client.PendingFrames));
+            return !Client.IsAlive;
+        });
+        Assert.InRange(mostPending, 1, ReceivedFrames.MostCharacters / FloodFrame.Length);
+        Assert.InRange(peak - before, 0, 200L << 20);
+        Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains("reconnecting"));
+        game.Seconds(10).UntilHeard(() => sockets == 2 && Client.IsAlive);
+    }, options: new JourneyOptions { Offline = true });
+
+    private const int Burst = 1000;
+
+    private static readonly byte[] FloodFrame = System.Text.Encoding.UTF8.GetBytes(
+        $$"""ChatPrivateTextReadedMsg:{"msg":"{{new string('x', 1 << 20)}}"}""");
+
+    private static async Task Flood(HttpContext http, int socket)
+    {
+        using var peer = await http.WebSockets.AcceptWebSocketAsync();
+        try
+        {
+            if (socket > 1)
+            {
+                await Task.Delay(Timeout.Infinite, http.RequestAborted);
+            }
+
+            for (int i = 0; i < Burst; i++)
+            {
+                string text = new ChatPrivateTextMsg { src = "ada", dst = "player", msg = $"{i}" }.ToFrame();
+                await peer.SendAsync(System.Text.Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
+            }
+
+            await Task.Delay(500);
+            for (int i = 0; i < 1000; i++)
+            {
+                await peer.SendAsync(FloodFrame, WebSocketMessageType.Text, true, http.RequestAborted);
+            }
+        }
+        catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
+        {
+        }
+    }
 
     [Fact]
     public void TheTextsBadgeCountsOnlyWhatAFriendRowOpens() => Sandbox.Game(game =>
