@@ -94,6 +94,46 @@ public sealed class WebTests
         Assert.Equal("sent False", Next());
     });
 
+    [Fact]
+    public void AReplyBeyondWhatTheCallTakesFailsUnreadAndALongOneIsLoggedCut() => Sandbox.Engine(game =>
+    {
+        using var server = new ScriptedServer(async http =>
+        {
+            int megabytes = int.Parse(Path.GetFileName(http.Request.Path.Value!));
+            if (http.Request.Query.ContainsKey("sized"))
+            {
+                http.Response.ContentLength = megabytes << 20;
+            }
+
+            byte[] piece = new byte[1 << 20];
+            Array.Fill(piece, (byte)'"');
+            for (int i = 0; i < megabytes; i++)
+            {
+                await http.Response.Body.WriteAsync(piece);
+            }
+        }).Use();
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        long before = process.WorkingSet64;
+
+        foreach (string name in (string[])["120?sized", "120"])
+        {
+            using WebRequest request = RequestManager.Call(name, new WebForm().Add("guid", "x"));
+            request.Send();
+            game.Until(() => request.IsDone);
+            Assert.Equal(($"The reply is larger than {Web.MostReplyBytes} bytes", 0), (request.Error, request.Bytes.Length));
+        }
+
+        using WebRequest large = RequestManager.Call("3", new WebForm());
+        large.Send();
+        game.Until(() => large.IsDone);
+        Assert.Equal(3 << 20, large.Bytes.Length);
+        ServerReply.ErrorOf(large, "Login", out _);
+
+        process.Refresh();
+        Assert.InRange(process.PeakWorkingSet64 - before, 0, 100L << 20);
+        Assert.InRange(game.Logged(LogLevel.Info).Max(line => line.Length), 0, Log.LongestMessage + 100);
+    });
+
     private static string Read(HttpContent content) => new StreamReader(content.ReadAsStream()).ReadToEnd();
 
     private static WebRequest Fetch(Journey game, string url)
