@@ -34,6 +34,29 @@ public sealed class WebTests
     });
 
     [Fact]
+    public void OnlyTheSessionCookieIsKeptHoweverManyAServerSetsAndAcrossRestarts() => Sandbox.Engine(game =>
+    {
+        using var server = new ScriptedServer(http =>
+        {
+            for (int i = 0; i < 200; i++)
+            {
+                http.Response.Cookies.Append($"junk{i}-{http.Request.Path.Value![1..]}", new string('j', 100));
+            }
+
+            http.Response.Cookies.Append("session", http.Request.Path.Value![1..]);
+            http.Response.Cookies.Append("session", new string('s', CookieJar.LongestCookie));
+            return http.Response.WriteAsync(http.Request.Headers.Cookie.ToString());
+        }).Use();
+
+        // As a jar stored by a game that kept every name would hold them.
+        string jar = $"cookies {server.Address.Fingerprint!.Replace(":", "").ToUpperInvariant()}";
+        KeyStore.Set(jar, string.Join("; ", Enumerable.Range(0, 200).Select(i => $"old{i}=x")) + "; session=old", WithoutKeyStore.OwnerOnlyFile);
+        Assert.Equal("session=old", Fetch(game, server.Url("first")).Text);
+        Assert.Equal("session=first", Fetch(game, server.Url("second")).Text);
+        Assert.Equal("session=second", KeyStore.Get(jar));
+    });
+
+    [Fact]
     public void AServerStillStartingIsWaitedForByWhateverFirstAsksAndOneThatFailsLeavesTheGameWithout() => Sandbox.Engine(game =>
     {
         using var server = new ScriptedServer(EchoCookies);
