@@ -4,7 +4,7 @@ public sealed partial class SocialController
 {
     public void SendFriendRequest(string userId, string message)
     {
-        var request = Post(new ChatFriendInviteMsg { dst = userId, msg = message });
+        var request = Post(new ChatFriendInviteMsg { dst = userId, msg = BidiControls.Strip(message) });
         if (!FriendRequests.Exists(held => held.dst == userId))
         {
             FriendRequests.Add(request);

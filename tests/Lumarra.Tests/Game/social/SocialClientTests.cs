@@ -107,6 +107,18 @@ public sealed class SocialClientTests
     }
 
     [Fact]
+    public void DirectionOverridesAreNeitherKeptInANameNorSentNorShown() => Sandbox.Game(game =>
+    {
+        new Entity("Social").Add<SocialController>();
+        Profile.SetName("\u202EadA");
+        Client.SendFriendRequest("ben", "Hi \u2067there\u2069");
+        Assert.Equal(("adA", "Hi there"), (Profile.PlayerName, Client.FriendRequests[0].msg));
+
+        UniversalText shown = new Entity("HUD").ScreenCanvas().Text("\u202Eevil\u202C text");
+        Assert.Equal("evil text", shown.Layout.Text);
+    }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
     public void TheTextsBadgeCountsOnlyWhatAFriendRowOpens() => Sandbox.Game(game =>
     {
         new Entity("Social").Add<SocialController>();
