@@ -79,7 +79,7 @@ public sealed partial class SocialController
 
     private void Apply(ChatFriendInviteMsg request)
     {
-        FriendRequests.Add(request);
+        KeepNewest(FriendRequests, request, MostHeld);
         OnNotification?.Invoke();
         OnReceiveFriendRequest?.Invoke(request);
     }

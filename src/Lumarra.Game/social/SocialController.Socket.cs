@@ -6,9 +6,9 @@ public sealed partial class SocialController
 {
     private const float LivenessPeriod = 10;
 
-    // A burst is read within a few frames, and still leaves the frame its time.
-    private const int MostFramesRead = 200;
-    private static readonly long ReadingTicks = Stopwatch.Frequency / 500;
+    // Some 500 frames a second, twice what a crowded channel says, and still a frame's time for the page to show them.
+    private const int MostFramesRead = 8;
+    private static readonly long ReadingTicks = Stopwatch.Frequency / 1000;
 
     private readonly ReceivedFrames receivedMessages = new();
 
@@ -71,8 +71,8 @@ public sealed partial class SocialController
     /// <summary>Frames received and not yet read.</summary>
     internal int PendingFrames => receivedMessages.Count;
 
-    // Oldest first, as many as two milliseconds allow. A server that sends more than that falls behind, and once it is too far
-    // behind its socket is closed: the welcome that the next one starts with brings back all that was dropped.
+    // Oldest first. A server that sends more than the game reads falls behind, and once it is too far behind its socket is
+    // closed: the welcome that the next one starts with brings back all that was dropped.
     private void checkIncomingMessages()
     {
         if (receivedMessages.Overflowed)

@@ -40,6 +40,15 @@ public sealed class SocialClientTests
         Client.Receive(Text("a", 121).ToFrame());
         Assert.Equal(("73", 49), Oldest());
 
+        // A server that streams texts without end costs the oldest of them, not the memory.
+        for (int number = 0; number < 2100; number++)
+        {
+            Client.Receive(new ChatPrivateTextMsg { src = "ada", dst = Profile.Id, msg = $"{number}" }.ToFrame());
+            Client.Receive(new ChatFriendInviteMsg { src = $"fan {number}", dst = Profile.Id }.ToFrame());
+        }
+
+        Assert.Equal((2000, "100", 500), (Client.AllPrivateMessages.Count, Client.AllPrivateMessages[0].msg, Client.FriendRequests.Count));
+
         static ChatChannelTextMsg Text(string channel, int number) => new() { channelId = channel, msg = $"{number}" };
 
         static (string?, int) Oldest() => (Client.currentChatChannel!.messages[0].msg, Client.currentChatChannel.messages.Count);
@@ -49,15 +58,18 @@ public sealed class SocialClientTests
     public void ABurstIsReadManyAFrameAndAFloodNeitherFillsTheMemoryNorKeepsItsSocket() => Sandbox.Game(game =>
     {
         int sockets = 0;
-        using var server = new ScriptedServer(http =>
-            http.WebSockets.IsWebSocketRequest ? Flood(http, Interlocked.Increment(ref sockets)) : ScriptedServer.Always(404)(http)).Use();
+        var burstRead = new TaskCompletionSource();
+        using var server = new ScriptedServer(http => http.WebSockets.IsWebSocketRequest
+            ? Flood(http, Interlocked.Increment(ref sockets), burstRead.Task)
+            : ScriptedServer.Always(404)(http)).Use();
         (ConfigFile.OFFLINE, Web.ForcedReachability, Profile.IsLoggedIn) = (false, true, true);
         new Entity("Social").Add<SocialController>();
         List<long> readIn = [];
         SocialController.OnReceivePrivateMessages += _ => readIn.Add(Time.Frame);
 
         game.UntilHeard(() => readIn.Count == Burst);
-        Assert.InRange(readIn[^1] - readIn[0], 0, 50);
+        Assert.InRange(readIn[^1] - readIn[0], 0, Burst / 4);
+        burstRead.SetResult();
 
         // Then a megabyte a frame, as fast as the network carries them, until the game closes the socket.
         long before = GC.GetTotalMemory(forceFullCollection: true);
@@ -79,7 +91,7 @@ public sealed class SocialClientTests
     private static readonly byte[] FloodFrame = System.Text.Encoding.UTF8.GetBytes(
         $$"""ChatPrivateTextReadedMsg:{"msg":"{{new string('x', 1 << 20)}}"}""");
 
-    private static async Task Flood(HttpContext http, int socket)
+    private static async Task Flood(HttpContext http, int socket, Task burstRead)
     {
         using var peer = await http.WebSockets.AcceptWebSocketAsync();
         try
@@ -95,7 +107,7 @@ public sealed class SocialClientTests
                 await peer.SendAsync(System.Text.Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
             }
 
-            await Task.Delay(500);
+            await burstRead;
             for (int i = 0; i < 1000; i++)
             {
                 await peer.SendAsync(FloodFrame, WebSocketMessageType.Text, true, http.RequestAborted);
