@@ -6,8 +6,8 @@ public sealed partial class SocialController
 {
     private const float LivenessPeriod = 10;
 
-    // Some 500 frames a second, twice what a crowded channel says, and still a frame's time for the page to show them.
-    private const int MostFramesRead = 8;
+    // Some 240 frames a second, more than a crowded channel says, and still most of a frame's time for the page to show them.
+    private const int MostFramesRead = 4;
     private static readonly long ReadingTicks = Stopwatch.Frequency / 1000;
 
     private readonly ReceivedFrames receivedMessages = new();

@@ -68,7 +68,7 @@ public sealed class SocialClientTests
         SocialController.OnReceivePrivateMessages += _ => readIn.Add(Time.Frame);
 
         game.UntilHeard(() => readIn.Count == Burst);
-        Assert.InRange(readIn[^1] - readIn[0], 0, Burst / 4);
+        Assert.InRange(readIn[^1] - readIn[0], 0, Burst / 2);
         burstRead.SetResult();
 
         // Then a megabyte a frame, as fast as the network carries them, until the game closes the socket.
