@@ -32,8 +32,11 @@ public static class Web
         set => connection = value is null ? null : new ServerConnection(value);
     }
 
-    /// <summary>The names of the cookies that the game's server sets and the game sends back; any other that it sets is dropped.</summary>
-    public static IReadOnlySet<string> KeptCookies { get; set; } = new HashSet<string> { "session" };
+    /// <summary>
+    /// The names of the cookies that the game's server sets and the game sends back: the session, and the ticket that ties a PIN to
+    /// the game that asked for it. Any other that it sets is dropped.
+    /// </summary>
+    public static IReadOnlySet<string> KeptCookies { get; set; } = new HashSet<string> { "session", "ticket" };
 
     /// <summary>How long a request may take in all. It only ends those that would otherwise never end.</summary>
     public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(100);
