@@ -4,7 +4,7 @@ public sealed partial class SocialController
 {
     public void SendFriendRequest(string userId, string message)
     {
-        var request = Post(new ChatFriendInviteMsg { dst = userId, msg = message });
+        var request = Post(new ChatFriendInviteMsg { dst = userId, msg = BidiControls.Strip(message) });
         if (!FriendRequests.Exists(held => held.dst == userId))
         {
             FriendRequests.Add(request);
@@ -79,7 +79,7 @@ public sealed partial class SocialController
 
     private void Apply(ChatFriendInviteMsg request)
     {
-        FriendRequests.Add(request);
+        KeepNewest(FriendRequests, request, MostHeld);
         OnNotification?.Invoke();
         OnReceiveFriendRequest?.Invoke(request);
     }

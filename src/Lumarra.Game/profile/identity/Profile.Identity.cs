@@ -54,6 +54,7 @@ public sealed partial class Profile
     /// <summary>Changes the name and tells the server.</summary>
     public static void SetName(string name)
     {
+        name = BidiControls.Strip(name);
         PlayerName = name;
         Add(new SetNameAction { NewName = name });
         GenericCallBack.OnPlayerNameChanged?.Invoke();
