@@ -96,7 +96,8 @@ public abstract partial class GenericPuzzle
     {
         yield return Wait.Until(() => playerInteract is null || !player.Exists || player.InteractionsBegun != interaction
             || !player.IsInteracting || player.isStopingInteraction);
-        if (playerInteract is null || gameState == GameState.Playing)
+        // A machine that has begun, or been won meanwhile, gives the player back itself.
+        if (playerInteract is null || gameState != GameState.Idle)
         {
             yield break;
         }
