@@ -98,6 +98,23 @@ public sealed class PuzzleBaseJourneys
     });
 
     [Fact]
+    public void A_walk_to_the_merge_board_that_is_cut_short_gives_the_prompt_back_and_the_next_E_opens_it() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        var board = game.StandBefore("Puzzle2048_1");
+        var player = PlayerController.Instance!;
+        var zone = board.Require<Collider>().Bounds;
+        player.Teleport(zone.Center with { Y = 0 } + new Vector3(3.5f, 0, -2), Quaternion.Identity);
+        game.Until(() => board.playButton.Active, 2).Press(Key.E).Frames(10);
+        Assert.True(player.IsInteracting && !board.playButton.Active);
+
+        // Something else takes the robot back on the way, as the end of a talk does.
+        player.StopInteraction(skipAnim: true);
+        game.Until(() => board.playButton.Active && Driver.IsInControl, 2, "the prompt to come back");
+        game.Press(Key.E).Until(() => board.IsPlaying && board.trCam.Exists, 10, "the board to open");
+    });
+
+    [Fact]
     public void No_two_machines_offer_Play_in_the_same_place() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();

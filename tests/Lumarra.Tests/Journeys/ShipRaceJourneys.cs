@@ -54,6 +54,34 @@ public sealed class ShipRaceJourneys
         Assert.Equal((false, ConfigFile.fixedDeltaTime), (Screen.StaysAwake, Time.PhysicsStep));
     });
 
+    [Theory]
+    [InlineData("Skip")]
+    [InlineData("Pause")]
+    public void ARaceChosenFromTheMainMenuGoesBackToTheHangarAndLeavesTheStoryAsItWas(string way) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitUaePavilion1);
+        int save = game.SaveNow();
+        game.Press(Key.Escape).Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name));
+        game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30).Click("Race1").ToGoSignal().Seconds(1);
+        List<string> loaded = [];
+        Scenes.Loaded += loaded.Add;
+        if (way == "Pause")
+        {
+            game.Press(Key.Escape).Click("Exit Game");
+        }
+        else
+        {
+            game.Click("Skip");
+        }
+
+        game.Until(() => game.IsIn(HangarScene.Name) && Find.First<Hangar>() is not null).Seconds(1);
+        Assert.Equal([RaceBooth.Name, HangarScene.Name], loaded);
+        Assert.Equal(save, Profile.LastSaveId);
+
+        game.Click("Back").Until(() => game.IsIn(MainMenuScene.Name), seconds: 15).Click("Load game", "Load").Until(() => game.IsIn(FairScene.Name));
+        game.Until(() => StoryRoutes.Story.stage == Stage.VisitUaePavilion1, seconds: 2);
+    });
+
     [Fact]
     public void WinningsBuyAnUpgradeThatOutlastsARestart()
     {
@@ -65,7 +93,7 @@ public sealed class ShipRaceJourneys
             game.Until(() => Controls.Shows("Not enough credit. Race to earn more!")).Press(Key.Escape).Click("Play").Frames(30);
             Assert.False(Controls.Has("Race2"));
 
-            game.Click("Race1").RaceShips();
+            game.Click("Race1").RaceShips(backTo: HangarScene.Name);
             Assert.Equal(3, Garage.Levels[0].StarsCollected);
         });
         Sandbox.Game(
