@@ -1,16 +1,24 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 
 namespace Lumarra.Tests;
 
 /// <summary>Speaks to a server without the game, with cookies of its own.</summary>
-internal sealed class TestClient(ServerAddress server) : IDisposable
+/// <param name="from">The loopback address to call from, for a caller at another address than the others.</param>
+internal sealed class TestClient(ServerAddress server, IPAddress? from = null) : IDisposable
 {
-    private readonly HttpClient http = new(new HttpClientHandler
+    private readonly HttpClient http = new(new SocketsHttpHandler
     {
         UseProxy = false,
-        ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
-            certificate?.GetCertHashString(HashAlgorithmName.SHA256) == server.Fingerprint,
+        SslOptions = new SslClientAuthenticationOptions
+        {
+            RemoteCertificateValidationCallback = (_, certificate, _, _) =>
+                certificate?.GetCertHashString(HashAlgorithmName.SHA256) == server.Fingerprint,
+        },
+        ConnectCallback = (context, cancel) => Connect(context.DnsEndPoint, from, cancel),
     })
     {
         BaseAddress = new Uri($"https://{server.Authority}/VexaFest/"),
@@ -60,6 +68,28 @@ internal sealed class TestClient(ServerAddress server) : IDisposable
     }
 
     public void Dispose() => http.Dispose();
+
+    private static async ValueTask<Stream> Connect(DnsEndPoint server, IPAddress? from, CancellationToken cancel)
+    {
+        Socket socket = from is null
+            ? new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true }
+            : new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            if (from is not null)
+            {
+                socket.Bind(new IPEndPoint(from, 0));
+            }
+
+            await socket.ConnectAsync(server, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     private Answer SignIn(params (string, object)[] fields)
     {
