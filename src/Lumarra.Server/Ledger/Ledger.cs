@@ -41,7 +41,7 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     /// <returns>The number of bytes at the end of the log that could not be read.</returns>
     public int Replay(byte[] log, PlayTime counters)
     {
-        UploadReceipt? resent = player.Receipts.FindLast(receipt => receipt.IsStartOf(log));
+        UploadReceipt? resent = UploadReceipt.LatestStartOf(player.Receipts, log);
         PlayTime alreadyPaid = resent?.Paid ?? default;
         var reader = new LogReader(log, resent?.Length ?? 0);
         var stretch = new List<LogRecord>();
