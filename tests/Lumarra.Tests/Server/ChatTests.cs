@@ -150,7 +150,7 @@ public sealed class ChatTests : IDisposable
     public void ASearchTakesItsTextLiterally()
     {
         server.Database.InTransaction(db => db.Run($"UPDATE users SET name = '100% Ben' WHERE id = {ben.Id}"));
-        foreach (string text in (string[])["%", "bEN"])
+        foreach (string text in (string[])["100%", "bEN", "bén"])
         {
             Assert.Equal([ben.Id], Column(ada.Post("PlayerSearch.jsp", new() { ["guid"] = ada.Id, ["search"] = text }), "guid"));
         }
