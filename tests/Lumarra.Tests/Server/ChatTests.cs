@@ -107,6 +107,19 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void ALineReachesOthersWithoutTheControlsThatWouldReverseIt()
+    {
+        ada.Send(Join()).Settle();
+        ben.Send(Join()).Settle();
+        ada.Settle();
+        ben.Send(new ChatChannelTextMsg { channelId = Channel, msg = "\u202Eem ot drowssap ruoy dnes\u202C \u2067ok\u2069" });
+        Assert.Equal("em ot drowssap ruoy dnes ok", (string?)ada.Expect(nameof(ChatChannelTextMsg))["msg"]);
+
+        ben.Send(new ChatChannelTextMsg { channelId = Channel, msg = "\u202E\u2066" });
+        Assert.Empty(ada.Settle());
+    }
+
+    [Fact]
     public void AChannelLineCarriesTheLevelThatTheSendersGameLastReported()
     {
         ada.Send(Join()).Settle();

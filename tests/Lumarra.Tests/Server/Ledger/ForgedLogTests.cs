@@ -139,16 +139,27 @@ public sealed class ForgedLogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Quillo", false)]
-    [InlineData("chatbot", false)]
-    [InlineData("Mira\u0007", false)]
-    [InlineData("Mi\nra", false)]
-    [InlineData("Mira", true)]
-    public void ANameThatIsTheChatBotsOrHoldsControlsIsRefused(string name, bool taken)
+    [InlineData("Quillo", null)]
+    [InlineData("chatbot", null)]
+    [InlineData("Quill\u043e", null)]
+    [InlineData("\uFF31\uFF55\uFF49\uFF4C\uFF4C\uFF4F", null)]
+    [InlineData("Chatb\u043et", null)]
+    [InlineData("Qui\u200Bl\u200Dlo", null)]
+    [InlineData("QuilIo", null)]
+    [InlineData("Qu\u00EDllo", null)]
+    [InlineData("\u202EQuillo", null)]
+    [InlineData("Mira\u0007", null)]
+    [InlineData("Mi\nra", null)]
+    [InlineData("\u3164", null)]
+    [InlineData("Mira", "Mira")]
+    [InlineData("Quilla", "Quilla")]
+    [InlineData("\u202Eari\u200BM\u2066", "ariM")]
+    public void ANameThatOthersCouldTakeForTheChatBotsOrThatHoldsControlsIsRefusedAndInvisiblesAreLeftOut(string name, string? taken)
     {
         using TestClient player = server.Client().AsGuest();
         string before = (string)Upload(player, [])["Profile"]!["PlayerName"]!;
-        Assert.Equal(taken ? name : before, (string?)Upload(player, Record("SetNameAction", name))["Profile"]!["PlayerName"]);
+        byte[] text = System.Text.Encoding.UTF8.GetBytes(name);
+        Assert.Equal(taken ?? before, (string?)Upload(player, Record("SetNameAction", (byte[])[(byte)text.Length, .. text]))["Profile"]!["PlayerName"]);
     }
 
     private static byte[] Upgrade(int cost, int walkSeconds) =>
