@@ -107,6 +107,19 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public async Task ANewPlayersSocketsOpenedAtOnceAreGreetedOnceAndFailNone()
+    {
+        List<TestClient> players = [.. Enumerable.Range(0, 10).Select(_ => server.Client().AsGuest())];
+        var opened = await Task.WhenAll(players.SelectMany(player => Enumerable.Range(0, 4).Select(_ => Task.Run(player.OpenChat))));
+        Assert.All(opened, each => Assert.StartsWith(nameof(ChatWelcomeMsg), each.Welcome, StringComparison.Ordinal));
+        Assert.All(players, player =>
+            Assert.Equal(1, server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM inbox WHERE user = {player.UserId}"))));
+        Assert.DoesNotContain(server.Log, line => line.Contains("failed", StringComparison.Ordinal));
+        Array.ForEach(opened, each => each.Socket.Dispose());
+        players.ForEach(player => player.Dispose());
+    }
+
+    [Fact]
     public void ALineReachesOthersWithoutTheControlsThatWouldReverseIt()
     {
         ada.Send(Join()).Settle();
