@@ -63,7 +63,7 @@ internal sealed class ChatFeature : IFeature
             // The words of players' names, folded, so that a search costs what a page of results costs.
             """
             CREATE VIRTUAL TABLE name_words USING fts5(
-                name, content = 'users', content_rowid = 'rowid', tokenize = 'unicode61 remove_diacritics 2', prefix = '1 2 3');
+                name, content = 'users', content_rowid = 'rowid', tokenize = 'unicode61 remove_diacritics 2', prefix = '1 2 3 4 5 6 7 8');
             CREATE TRIGGER users_named AFTER INSERT ON users BEGIN
                 INSERT INTO name_words (rowid, name) VALUES (NEW.rowid, NEW.name);
             END;

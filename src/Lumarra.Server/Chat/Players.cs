@@ -39,12 +39,16 @@ internal sealed class Players(Transaction db, Presence presence)
             return [];
         }
 
-        string phrase = $"\"{text.Replace("\"", "\"\"", StringComparison.Ordinal)}\" *";
-        return Listed($"""
-            SELECT id FROM users WHERE rowid IN (SELECT rowid FROM name_words WHERE name_words MATCH {phrase} LIMIT {Candidates})
-            ORDER BY length(name), name LIMIT {MaxFound}
-            """);
+        // Whole words first, which the index hands over a page at a time; the start of a word only if they are too few.
+        string phrase = $"\"{text.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
+        List<Player> found = Matching(phrase);
+        return found.Count < MaxFound ? Matching(phrase + " *") : found;
     }
+
+    private List<Player> Matching(string query) => Listed($"""
+        SELECT id FROM users WHERE rowid IN (SELECT rowid FROM name_words WHERE name_words MATCH {query} LIMIT {Candidates})
+        ORDER BY length(name), name LIMIT {MaxFound}
+        """);
 
     public List<Player> FriendsOf(string id) => Listed($"SELECT friend FROM friends WHERE user = {id} ORDER BY rowid");
 
