@@ -58,7 +58,7 @@ internal static class LanguagePage
         root.ScreenCanvas(Theme.PageOrder).Dusk();
         root.Text("Lumarra", TextStyle.Display).Centered().Size(600, 76).At(Anchor.Center, 0, 282);
 
-        var panel = root.Panel().AsColumn(18).Align(Anchor.Top).Width(PageWidth).At(Anchor.Center, 0, 24);
+        var panel = root.Panel().AsColumn(18).Align(Anchor.Top).Width(PageWidth).At(Anchor.Center, 0, -12);
         panel.Add(new UiEntrance { Rise = 18, Seconds = 0.4f });
         panel.Label("Choose your language", TextStyle.Heading).Centered().Height(32);
         var page = AddChoices(root, panel);
