@@ -43,6 +43,7 @@ public sealed class FairScene : IContentModule
         HistoryGuide.Build,
         FairStory.Build,
         FairJumps.Build,
+        DeveloperViews.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

@@ -1,0 +1,22 @@
+namespace Lumarra.Content;
+
+/// <summary>
+/// For those who build the game: the frame rate and memory in a corner of the fair, the avatar's life written to the log, and
+/// F8, which shows the normals of the robot's body.
+/// </summary>
+public static class DeveloperViews
+{
+    public static void Build(FairContext fair)
+    {
+        if (!DeveloperAids.Enabled)
+        {
+            return;
+        }
+
+        var hud = fair.Need<FairHud>().Canvas;
+        var readout = hud.Text("", TextStyle.Caption).Tint(Theme.Muted).Named("Frame rate").Size(560, 24).At(Anchor.Bottom, 0, 4);
+        readout.Entity.Add(new FPSDisplay { statueText = readout });
+        fair.Need<PlayerController>().Entity.Add<ZV.VexaGame.Debugger>();
+        fair.World.Add<NormalsSwitch>();
+    }
+}
