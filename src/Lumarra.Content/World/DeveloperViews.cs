@@ -14,7 +14,8 @@ public static class DeveloperViews
         }
 
         var hud = fair.Need<FairHud>().Canvas;
-        var readout = hud.Text("", TextStyle.Caption).Tint(Theme.Muted).Named("Frame rate").Size(560, 24).At(Anchor.Bottom, 0, 4);
+        var panel = hud.GlassPanel().AsRow().Pad(new Insets(14, 4)).Named("Frame rate").Height(30).At(Anchor.Bottom, 0, 6);
+        var readout = panel.Text("", TextStyle.Caption).Width(520).Centered();
         readout.Entity.Add(new FPSDisplay { statueText = readout });
         fair.Need<PlayerController>().Entity.Add<ZV.VexaGame.Debugger>();
         fair.World.Add<NormalsSwitch>();
