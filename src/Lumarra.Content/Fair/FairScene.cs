@@ -21,6 +21,7 @@ public sealed class FairScene : IContentModule
         FairMap.Build,
         Guidance.Build,
         PinwheelCorner.Build,
+        SweeperCart.Build,
         WheelRides.Build,
         EntryCutScene.Build,
         SocialContent.InFair,
