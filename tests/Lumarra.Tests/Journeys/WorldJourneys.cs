@@ -132,6 +132,7 @@ public sealed class WorldJourneys
     [Fact]
     public void AtDuskTheFarBuildingsLightWhereTheyStandWhileTheTreesKeepTheirPictureTillTheCameraMoves() => Isolated.Run(() =>
     {
+        DeveloperAids.Enabled = true;
         using var game = Tours.OpenFair();
         Graphics.Quality = GraphicsQuality.Low;
         var imposter = SceneImposter.instance!;

@@ -29,8 +29,8 @@ public sealed class ProfileStore(PrefsDigest digests)
         entries[key + KeyIndexSuffix] = index;
     }
 
-    // From 0 to 1 with both ends, in steps of a float's precision.
-    private static float Draw() => Rng.Source.Next(DrawSteps + 1) / (float)DrawSteps;
+    // From 0 to 1 with both ends. Not from the game's seeded numbers, which saves would otherwise shift for the rest of a run.
+    private static float Draw() => Random.Shared.Next(DrawSteps + 1) / (float)DrawSteps;
 
     public T Get<T>(string key, T fallback, bool check)
     {
