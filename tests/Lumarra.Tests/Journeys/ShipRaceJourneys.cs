@@ -83,6 +83,17 @@ public sealed class ShipRaceJourneys
     });
 
     [Fact]
+    public void TheShipRoarsOffFromTheHangarAndTheSoundGoesOnIntoTheRace() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start().ToMainMenu().Click("Ship race");
+        game.Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30);
+        game.Click("Race1").Until(() => Scenes.Current == Courses.Mesas.Scene);
+        var shared = Find.Named("playSoundObject")!.Require<SoundSource>();
+        Assert.True(shared.IsPlaying, "the launch was cut off by the race's scene");
+        Assert.Same(Mixer.Main.Effects, shared.Group);
+    });
+
+    [Fact]
     public void WinningsBuyAnUpgradeThatOutlastsARestart()
     {
         using var folder = new TempFolder();

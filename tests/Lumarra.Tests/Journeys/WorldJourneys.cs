@@ -111,8 +111,27 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void SkippingTheOpeningFadesItsWindOutInsteadOfCuttingIt() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start().ToMainMenu().Click("New game", "Guided/Start");
+        game.Until(() => Find.First<VexaEntryCutScene>() is { IsLive: true }, 30).Seconds(1);
+        var wind = Find.First<VexaEntryCutScene>()!.introMusic!;
+        var source = wind.Require<SoundSource>();
+        Assert.True(source.IsPlaying, "the wind does not blow");
+        Assert.InRange(source.Volume, 0.2f, 0.9f);
+
+        game.Press(Key.Escape).Seconds(0.5f);
+        float fading = source.Volume;
+        Assert.True(source.IsPlaying && wind.Transform.Parent is null, "the wind stopped with the opening");
+        game.Seconds(0.3f);
+        Assert.InRange(source.Volume, 0.01f, fading - 0.1f);
+        game.Until(() => !wind.Exists, seconds: wind.Period + 1);
+    });
+
+    [Fact]
     public void TheDevelopersKeyBoxesWhatTheImposterPicturesAndWatchesForDestroyedScenery() => Isolated.Run(() =>
     {
+        DeveloperAids.Enabled = true;
         using var game = Tours.OpenFair();
         var imposter = SceneImposter.instance!;
         game.Until(() => imposter.imposterIsEnabled && imposter.renderers.Count > 0).Seconds(2);
@@ -137,6 +156,7 @@ public sealed class WorldJourneys
     [Fact]
     public void AtDuskTheFarBuildingsLightWhereTheyStandWhileTheTreesKeepTheirPictureTillTheCameraMoves() => Isolated.Run(() =>
     {
+        DeveloperAids.Enabled = true;
         using var game = Tours.OpenFair();
         Graphics.Quality = GraphicsQuality.Low;
         var imposter = SceneImposter.instance!;
