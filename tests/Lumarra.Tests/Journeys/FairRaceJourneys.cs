@@ -39,12 +39,18 @@ public sealed class FairRaceJourneys
         var camera = Camera.Main!;
         foreach (var tag in tags)
         {
-            var head = tag.target!.Position;
-            bool inView = Vector3.Angle(head - camera.Transform.Position, camera.Transform.Forward) < 30;
+            // Measured against the rival's drawn body, not the tag's own target, so that a tag pinned anywhere else fails.
+            var rival = Find.All<Racer>().Single(racer => racer.GetName() == tag.Name).Entity;
+            var body = rival.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds).Where(part => part.Size.X < 3)
+                .Aggregate((a, b) => a.Including(b));
+            var crown = new Vector3(body.Center.X, body.Max.Y, body.Center.Z);
+            bool inView = Vector3.Angle(crown - camera.Transform.Position, camera.Transform.Forward) < 30;
             Assert.Equal((tag.Name, inView || tag.Show), (tag.Name, tag.Show));
             if (tag.Show)
             {
-                Assert.True(Vector2.Distance(camera.WorldToScreen(head).XY / Canvas.ScreenScale, tag.Entity.UiRect.Offset) < 1, tag.Name);
+                var (head, above) = (camera.WorldToScreen(crown).XY / Canvas.ScreenScale, camera.WorldToScreen(crown + Vector3.UnitY).XY / Canvas.ScreenScale);
+                var foot = tag.Entity.UiRect.Offset;
+                Assert.True(Math.Abs(foot.X - head.X) < 4 && foot.Y > head.Y && foot.Y < above.Y, $"{tag.Name}: tag at {foot}, head at {head}");
             }
         }
 
