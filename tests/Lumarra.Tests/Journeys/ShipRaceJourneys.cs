@@ -242,11 +242,23 @@ public sealed class ShipRaceJourneys
         Assert.Equal(LightingPath.SoundEffect.Tunnel, LightingPath.Instance!.GetLightInfo(progress).soundEffect);
         Assert.Contains(Find.All<PlayerShipLightTrigger>(), each => each.Require<SoundSource>().IsPlaying);
 
-        // Over the finish, how far it is from the camera.
+        // Over the finish, how far it is from the camera, facing it, and as tall on screen however far it is.
         var finish = Find.First<PlayerDistanceText>()!;
-        int metres = (int)Vector3.Distance(Camera.Main!.Transform.Position, finish.Transform.Position);
+        var eye = Camera.Main!.Transform;
+        int metres = (int)Vector3.Distance(eye.Position, finish.Transform.Position);
         Assert.InRange(int.Parse(finish.distanceText.Text.Split(' ')[0], CultureInfo.InvariantCulture), metres - 30, metres + 30);
+        Assert.True(Vector3.Dot(finish.Transform.Forward, Vector3.Normalize(eye.Position - finish.Transform.Position)) > 0.99f);
+        float near = TallOnScreen(finish);
         game.Fly(until: () => !lamp.light.Enabled || lamp.light.Intensity != zone.lightIntensity, seconds: 60);
         Assert.True(GameManager.IsPlaying, "the lamp stayed bright to the end of the race");
+        game.Fly(until: () => Vector3.Distance(Camera.Main!.Transform.Position, finish.Transform.Position) > metres + 300, seconds: 60);
+        Assert.InRange(TallOnScreen(finish), near * 0.95f, near * 1.05f);
     });
+
+    // The angle that the text's height spans at the camera: what it measures on screen, in view or not.
+    private static float TallOnScreen(PlayerDistanceText sign)
+    {
+        var text = sign.distanceText.Transform;
+        return MathF.Atan2(text.Scale.Y, Vector3.Distance(Camera.Main!.Transform.Position, text.Position));
+    }
 }
