@@ -173,6 +173,7 @@ public sealed class ShipRaceJourneys
     {
         using var game = ShipRaceRoutes.Open(Courses.Canyons).Seconds(3);
         Assert.False(RacerCamera.Instance!.GetCamera(0).IsLive);
+        Assert.False(Find.Named(RaceObjects.Hud, includeInactive: true)!.ActiveInTree, "the race's panel shows during the welcome");
 
         game.Until(() => PlayerShip.Instance!.inRace, seconds: 40);
         Assert.Same(RacerCamera.Instance.GetCamera(0), Assert.Single(Camera.All, camera => camera.Target is null));
