@@ -188,7 +188,15 @@ public sealed class SideQuestJourneys
         while (!hunt.isComplete)
         {
             var box = boxes.Find(box => box.spotMarker!.Active);
-            _ = box is not null ? game.Solve(box).Settle() : game.ClickProp(bell).Settle();
+            if (box is not null)
+            {
+                game.Solve(box).Settle();
+                continue;
+            }
+
+            game.ClickProp(bell);
+            Assert.True(Audio.IsSounding(Sounds.Chime), "the bell rings");
+            game.Settle();
         }
 
         game.Click("Collect");
