@@ -16,6 +16,8 @@ public sealed class FairRaceJourneys
         using var game = Tours.OpenFair();
         var start = Position;
         game.LineUp(flying).DriveRace().Seconds(0.5f).CheckLayout();
+        var finale = Find.All<VexaRaceFireworkItem>().MinBy(arch => Vector3.Distance(arch.Transform.Position, Position))!;
+        Assert.Contains(finale.GetAllInChildren<ParticleEmitter>(), rocket => rocket.IsAlive);
         Assert.Equal((1, 2), (Race.PlayerRacePos, Race.racers[0].GetLapTimes().Count));
         Assert.True(Race.raceScoreUI!.items[0].highlight!.Active);
         Assert.All(Race.racers, racer => Assert.True(racer.GetCurrentLap() >= 2, $"{racer.GetName()} got stuck"));
