@@ -145,6 +145,10 @@ public sealed class FairRaceJourneys
         game.Seconds(0.2f);
         Assert.Equal((pace * nitro.speedFactor, false), (Pace(), nitro.Entity.Active));
 
+        // Over the robot, a happy face on a card that turns with the camera.
+        var card = player.PlayerTransform!.Entity.GetInChildren<billboard>()!.Transform;
+        Assert.InRange(Quaternion.Angle(card.Rotation, Camera.Main!.Transform.Rotation), 0, 1);
+
         player.Teleport(Spots.InsideGate.Position);
         game.Seconds(0.7f);
         Assert.InRange(Vector3.Distance(Race.trackManager.checkpoints[^1].ResetPosition, Position), 0, 1);
