@@ -94,6 +94,14 @@ public sealed class ShipRaceJourneys
     public void InTheHangarTheLensTurnsRoundTheShipByDragsCoastsAndComesCloserWithTheWheel() => Sandbox.Game(
         game =>
         {
+            // A sideways drag over the hall brings on the next ship, and one back the way it came brings the first again.
+            var hangar = Find.First<Hangar>()!;
+            int first = hangar.selectedPlayer;
+            game.DragThrough([new(700, 420), new(300, 420)]).Seconds(1);
+            Assert.NotEqual(first, hangar.selectedPlayer);
+            game.DragThrough([new(300, 420), new(700, 420)]).Seconds(1);
+            Assert.Equal(first, hangar.selectedPlayer);
+
             game.Click("Look around").Frames(2);
             var lens = Find.First<ArcBall>()!;
             Assert.Same(lens.Require<Camera>(), Camera.Main);
