@@ -19,6 +19,32 @@ public sealed class PuzzleBaseJourneys
         Assert.All(flyers, flyer => Assert.False(flyer.RenderersHidden));
     });
 
+    [Fact]
+    public void The_pet_keeps_out_of_the_view_until_the_won_gears_give_the_robot_back_which_then_hears_how_to_buy_its_new_body() =>
+        Isolated.Run(() =>
+        {
+            using var game = Journey.InFair(VexaScenario.Stage.MechanicalPuzzle1).Settle();
+            var gears = StoryRoutes.Story.mechanicalPuzzle1.Require<GenericPuzzle>();
+            var pet = Find.First<PetNPC>()!;
+            game.Begin(gears).Play(gears, 2000);
+            Assert.Equal(GameState.Won, gears.gameState);
+            game.Until(() =>
+            {
+                Assert.True(Driver.IsInControl || pet.RenderersHidden, "The pet shows while the gears show themselves won");
+                return Driver.IsInControl;
+            }, 20);
+            Assert.False(pet.RenderersHidden);
+
+            // Two Wheels is the reward that Zumi gives, and it grows from Single Wheel, which is still at its first level.
+            game.TalkTo(StoryRoutes.Story.zumi).Until(() => Find.Named("How to buy") is not null, 10).CheckLayout();
+            Assert.Equal("Buy it in the skill tree once Single Wheel reaches level 2", Find.Named("How to buy")!.Require<UniversalText>().Text);
+            var twoWheels = SkillTree.Instance.GetNode("2 Wheels");
+            Profile.CurrentLanguageCode = LanguageCode.FR;
+            Assert.Equal("Achète-le dans l'arbre de compétences quand Monoroue atteint le niveau 2", UIUnlockSkillEffect.HowToBuy(twoWheels));
+            SkillTree.Instance.GetNode("Single Wheel")!.level = 2;
+            Assert.Equal("Achète-le dans l'arbre de compétences", UIUnlockSkillEffect.HowToBuy(twoWheels));
+        });
+
     [Theory]
     [InlineData(0, -2.2f)]
     [InlineData(2.6f, 0)]

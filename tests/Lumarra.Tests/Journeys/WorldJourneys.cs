@@ -5,6 +5,26 @@ namespace Lumarra.Tests;
 
 public sealed class WorldJourneys
 {
+    [Fact]
+    public void APavilionsSignReadsTheRightWayRoundFromBothSidesOfTheStreet() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var robot = PlayerController.Instance!;
+        var faces = Find.All<Canvas>().Where(canvas => canvas.InWorld && canvas.Entity.Parent?.Name == "Sign").ToList();
+        var sign = faces.MinBy(face => Vector3.Distance(face.Transform.Position, robot.Transform.Position))!.Transform;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var place = sign.Position + (sign.Forward * side * 9) with { Y = 0 };
+            robot.Teleport(place with { Y = robot.Transform.Position.Y }, Quaternion.Look(sign.Position.Flat - place.Flat));
+            game.Seconds(1).TurnCameraTo(sign.Position, pitch: 5).Seconds(0.5f);
+            var camera = Camera.Main!;
+            var facing = faces.MinBy(face => Vector3.Distance(face.Transform.Position, camera.Transform.Position))!.Transform;
+            Assert.True(Vector3.Distance(facing.Position, sign.Position) < 1, "Another sign is nearer");
+            float rightward = camera.WorldToScreen(facing.Position + facing.Right).X - camera.WorldToScreen(facing.Position).X;
+            Assert.True(rightward > 0, $"The sign reads mirrored from {(side < 0 ? "its front" : "behind")}");
+        }
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]

@@ -128,8 +128,7 @@ internal static class RaceHud
         void Hint(string key, params string[] caps)
         {
             var column = panel.Column(4);
-            var row = column.Row(4).Centered();
-            Array.ForEach(caps, cap => row.KeyCap(cap));
+            column.KeyCaps(caps).Centered();
             column.Label(key, TextStyle.Tag).Centered();
         }
     }
