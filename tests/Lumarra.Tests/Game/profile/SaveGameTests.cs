@@ -98,20 +98,22 @@ public sealed class SaveGameTests
     {
         (Listener first, Listener second) = (Listener.Add("a", 0), Listener.Add("b", 0));
         var info = new SaveGameSystem.SaveInfo { saveId = 1, sceneName = Scenes.Current };
-        (byte[] File, int First, string Error)[] cases =
+        // Only a save read to its end becomes the last one loaded.
+        (byte[] File, int First, string Error, int Last)[] cases =
         [
-            (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2"),
-            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "Save 1 is damaged; only its first 1 records are loaded"),
-            (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9"),
-            (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered"),
+            (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2", 0),
+            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "Save 1 is damaged; only its first 1 records are loaded", 0),
+            (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9", 1),
+            (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered", 1),
         ];
-        foreach ((byte[] file, int expected, string error) in cases)
+        foreach ((byte[] file, int expected, string error, int last) in cases)
         {
             // Each on its own, with no earlier copy to fall back on.
             KeptFile.Delete(SaveFiles.PathOf(1, Profile.SaveDataType.save));
             SaveGameSystem.SaveData(1, file);
+            Profile.LastSaveId = 0;
             SaveGameSystem.LoadSaveData(info);
-            Assert.Equal((expected, 0, false), (first.Value, second.Value, SaveGameSystem.IsLoading));
+            Assert.Equal((expected, 0, false, last), (first.Value, second.Value, SaveGameSystem.IsLoading, Profile.LastSaveId));
             Assert.StartsWith(error, game.Logged(LogLevel.Error)[^1]);
         }
 
