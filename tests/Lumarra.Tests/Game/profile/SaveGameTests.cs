@@ -40,6 +40,18 @@ public sealed class SaveGameTests
     }, options: Offline);
 
     [Fact]
+    public void AListThatCountsBelowNoneHoldsNoSavesAndIsNotDamaged() => Sandbox.Game(game =>
+    {
+        string list = Path.Combine(App.DataFolder, Profile.Id + ".saves");
+        File.WriteAllBytes(list, KeptFile.Seal(Layout.Of(-3)));
+        Assert.Empty(Profile.SaveIds);
+        Assert.False(File.Exists(list + ".damaged"));
+
+        Profile.AddSaveId(4);
+        Assert.Equal([4], Profile.SaveIds);
+    }, options: Offline);
+
+    [Fact]
     public void ASaveOutlivesItsCallerAndListenersThatGoMeanwhile() => Sandbox.Game(game =>
     {
         List<Listener> listeners = [.. Enumerable.Range(0, 25).Select(i => Listener.Add("key" + i, i + 1))];
