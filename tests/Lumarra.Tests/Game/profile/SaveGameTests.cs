@@ -110,11 +110,11 @@ public sealed class SaveGameTests
     {
         (Listener first, Listener second) = (Listener.Add("a", 0), Listener.Add("b", 0));
         var info = new SaveGameSystem.SaveInfo { saveId = 1, sceneName = Scenes.Current };
-        // Only a save read to its end becomes the last one loaded.
+        // Only a save read to its end becomes the last one loaded; a cut one is mended to what can be read before it loads.
         (byte[] File, int First, string Error, int Last)[] cases =
         [
             (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2", 0),
-            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "Save 1 is damaged; only its first 1 records are loaded", 0),
+            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, SaveFiles.PathOf(1, Profile.SaveDataType.save) + " is damaged and no earlier copy is whole", 1),
             (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9", 1),
             (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered", 1),
         ];
