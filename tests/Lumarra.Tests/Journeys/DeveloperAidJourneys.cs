@@ -124,7 +124,12 @@ public sealed class DeveloperAidJourneys
         Assert.Matches(@"^\d+[.,]\d\d Sec$", loader.LoadingDuration.Text);
         Assert.Equal(sets[1], Atmosphere.Current.Entity.Transform.Root.Entity.Scene);
 
-        game.Click("All sets").Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 20);
+        // While the sets load, the dial turns, not only shows.
+        var dial = loader.LoadingSpinner.GetInChildren<LoadingSpinner>(includeInactive: true)!.Transform;
+        float still = dial.LocalEuler.Z;
+        game.Click("All sets").Until(() => !loader.LoadingSpinner.ActiveInTree || dial.LocalEuler.Z != still, seconds: 20);
+        Assert.True(loader.LoadingSpinner.ActiveInTree, "the dial stood still while the sets loaded");
+        game.Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 20);
         Assert.Equal(sets, Loaded());
         Assert.Same(Find.Named("Hall")!.Require<Atmosphere>(), Atmosphere.Current);
         Assert.Equal(1, Find.All<ZV.Race.Graph>().Count(graph => graph.Entity.Transform.Root.Entity.Scene == sets[1]));

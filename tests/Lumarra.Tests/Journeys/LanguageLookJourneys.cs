@@ -45,8 +45,9 @@ public sealed class LanguageLookJourneys
         game.Until(() => cursor.IsLive && bubble.chatTyping.typingProgress > 0.4f, 1);
 
         var shown = bubble.chatText.Mesh.Quads;
-        Assert.Equal(shown[^1].Corners[2].Position.X, cursor.Position.X);
-        Assert.True(cursor.size.X < 0, "a cursor to the right of the last letter");
+        var drawn = cursor.Require<Image>().Mesh.Quads[0].Corners;
+        Assert.Equal(shown[^1].Corners[2].Position.X, drawn[2].Position.X);
+        Assert.True(drawn[0].Position.X > drawn[2].Position.X, "a cursor to the right of the last letter");
         game.Until(() => bubble.chatTyping.typingProgress >= 1, 3).Frames(2);
         Assert.False(cursor.IsLive);
     }, GameLauncher.FirstScene);

@@ -97,9 +97,12 @@ public sealed class PuzzleKindJourneys
         Drag(puzzle.gears[6], (puzzle.gears[2].Position + screw.Position) / 2 + new Vector3(0, 0.05f, 0));
         game.Seconds(6);
         Assert.Equal((true, true, GameState.Playing), (screw.IsDriven, screw.Wheel.IsCounterClockwise, puzzle.gameState));
+        var glow = screw.Require<GearHighLight>();
+        Assert.Equal(glow.drivenColor, screw.Require<Renderer>().Emission);
 
         Drag(small, new Vector3(0, -0.8f, 0));
         Assert.False(screw.IsDriven);
+        Assert.Equal(glow.normalColor, screw.Require<Renderer>().Emission);
 
         void Drag(Gear gear, Vector3 to) => game.DragThrough([PixelOf(gear.Transform), PixelOf(gear.Transform.Parent!, to)], 20).Frames(3);
     });

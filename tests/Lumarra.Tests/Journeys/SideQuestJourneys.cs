@@ -109,7 +109,8 @@ public sealed class SideQuestJourneys
         PlayerController.Instance!.Teleport(giver.Transform.Position + new Vector3(20, 0, 0), Quaternion.Identity);
         game.LoadNow(game.SaveNow()).Frames(2);
         Assert.False(giver.clickToTalk);
-        game.WalkTo(giver, 2.5f, () => TalkRoutes.IsTalking).Until(() => TalkRoutes.IsTalking, seconds: 5);
+        game.WalkTo(giver, 2.5f, () => TalkRoutes.IsTalking)
+            .Until(() => TalkRoutes.IsTalking && DialogueManager.Instance!.CurrentNpc == giver, seconds: 5);
         game.ReadDialogue().Settle();
 
         // A pole can bring the robot to stand two metres before it.
@@ -187,7 +188,15 @@ public sealed class SideQuestJourneys
         while (!hunt.isComplete)
         {
             var box = boxes.Find(box => box.spotMarker!.Active);
-            _ = box is not null ? game.Solve(box).Settle() : game.ClickProp(bell).Settle();
+            if (box is not null)
+            {
+                game.Solve(box).Settle();
+                continue;
+            }
+
+            game.ClickProp(bell);
+            Assert.True(Audio.IsSounding(Sounds.Chime), "the bell rings");
+            game.Settle();
         }
 
         game.Click("Collect");

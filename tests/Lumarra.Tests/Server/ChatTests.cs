@@ -133,6 +133,18 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void WhatABlockedFriendSentBeforeIsNoLongerUnread()
+    {
+        Befriend();
+        ada.Send(Join()).Settle();
+        ben.Send(Join()).Settle();
+        ben.Send(new ChatPrivateTextMsg { dst = ada.Id, msg = "see you" }).Settle();
+        ada.Settle();
+        ada.Send(new ChatBlockMsg { dst = ben.Id }).Settle();
+        Assert.True((bool?)Assert.Single(ada.Connect().Welcome["messages"]!.AsArray())!["readed"]);
+    }
+
+    [Fact]
     public void AChannelLineCarriesTheLevelThatTheSendersGameLastReported()
     {
         ada.Send(Join()).Settle();

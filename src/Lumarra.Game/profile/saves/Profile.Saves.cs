@@ -44,8 +44,9 @@ public sealed partial class Profile
 
     private static string SaveIdsFile => FileOf(Id, ".saves");
 
-    private static bool IsWholeIdList(byte[] file) => file.Length >= 4 && BinaryPrimitives.ReadInt32LittleEndian(file) is var count and >= 0
-        && file.Length == 4 + 4L * count;
+    // A count of 0 or less stands for no ids, and then nothing follows it.
+    private static bool IsWholeIdList(byte[] file) => file.Length >= 4
+        && file.Length == 4 + (4L * Math.Max(0, BinaryPrimitives.ReadInt32LittleEndian(file)));
 
     /// <summary>The ids as far as they go; a count of 0 or less reads as none.</summary>
     private static List<int> ReadIds(byte[] file)

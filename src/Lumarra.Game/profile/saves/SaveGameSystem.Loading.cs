@@ -113,7 +113,8 @@ public static partial class SaveGameSystem
     {
         List<(string Key, byte[] Data)> records = [];
         bool known = true;
-        if (!PlayerFiles.Try(() => known = ReadRecords(file, records)))
+        bool whole = PlayerFiles.Try(() => known = ReadRecords(file, records));
+        if (!whole)
         {
             Log.Error($"Save {info.saveId} is damaged; only its first {records.Count} records are loaded");
         }
@@ -137,7 +138,8 @@ public static partial class SaveGameSystem
             DamageNotice.RecordsRefused(refused);
         }
 
-        if (!info.isTemp)
+        // Only a save read to its end counts as the last one loaded.
+        if (whole && !info.isTemp)
         {
             Profile.LastSaveId = info.saveId;
         }

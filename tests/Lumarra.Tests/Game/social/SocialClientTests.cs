@@ -131,7 +131,7 @@ public sealed class SocialClientTests
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]
-    public void TheTextsBadgeCountsOnlyWhatAFriendRowOpens() => Sandbox.Game(game =>
+    public void TheTextsBadgeLeavesOutTheMutedAndAFriendWhoGoes() => Sandbox.Game(game =>
     {
         new Entity("Social").Add<SocialController>();
         int notified = 0;
@@ -148,18 +148,21 @@ public sealed class SocialClientTests
             inboxMessages = [],
             mutes = [],
         }.ToFrame());
-        Assert.Equal(3, Client.TotalUnreadPrivateMsgsCount);
+        Assert.Equal(5, Client.TotalUnreadPrivateMsgsCount);
 
         Client.UnBlockFriend("ben");
         Client.MuteUser("cleo");
-        Assert.Equal(3, Client.TotalUnreadPrivateMsgsCount);
+        Assert.Equal(4, Client.TotalUnreadPrivateMsgsCount);
 
-        // A friend who removes the player takes their texts out of the count at once, and the badges hear of it.
+        // A friend who removes the player, or whom the player blocks, takes their texts out of the count at once, and the
+        // badges hear of it.
         int before = notified;
         Client.Receive(new ChatFriendRemoveMsg { src = "ada", dst = Profile.Id }.ToFrame());
-        Assert.Equal((1, before + 1), (Client.TotalUnreadPrivateMsgsCount, notified));
+        Assert.Equal((2, before + 1), (Client.TotalUnreadPrivateMsgsCount, notified));
         Client.BlockUser("ben", Client.Friends["ben"]);
-        Assert.Equal((0, before + 2), (Client.TotalUnreadPrivateMsgsCount, notified));
+        Assert.Equal((1, before + 2), (Client.TotalUnreadPrivateMsgsCount, notified));
+        Client.RemoveFriend("stranger");
+        Assert.Equal((0, before + 3), (Client.TotalUnreadPrivateMsgsCount, notified));
 
         static ChatPrivateTextMsg Unread(string from) => new() { src = from, dst = Profile.Id, msg = "hi" };
     }, options: new JourneyOptions { Offline = true });
