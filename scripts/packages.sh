@@ -21,5 +21,5 @@ install_missing() {
     "${as_root[@]}" env DEBIAN_FRONTEND=noninteractive apt-get install -y -qq --no-install-recommends "${missing[@]}" >/dev/null
 }
 
-GAME_PACKAGES=(fonts-noto-core fonts-noto-cjk libfontconfig1 libgl1 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
+GAME_PACKAGES=(fonts-noto-core fonts-noto-cjk fonts-noto-color-emoji libfontconfig1 libgl1 libx11-6 libxcursor1 libxi6 libxinerama1 libxrandr2)
 TEST_PACKAGES=(xvfb xauth xdotool libgl1-mesa-dri libglx-mesa0)

@@ -14,6 +14,9 @@ public sealed record CommandLine
           --help                 show this text
         """;
 
+    /// <summary>The exit code of a command line that the game does not understand, which only its terminal needs to hear of.</summary>
+    public const int MistakeExitCode = 2;
+
     public string DataFolder { get; init; } = Path.Combine(
         Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify), "Lumarra");
 
@@ -57,5 +60,5 @@ public sealed record CommandLine
             rest.TryDequeue(out var value) && value is not ("" or ['-', '-', ..]) ? value : throw Refusal($"{option} needs a value");
     }
 
-    private static StartException Refusal(string reason) => new($"{reason} (see --help)", exitCode: 2);
+    private static StartException Refusal(string reason) => new($"{reason} (see --help)", exitCode: MistakeExitCode);
 }

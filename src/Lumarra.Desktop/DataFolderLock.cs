@@ -24,9 +24,15 @@ public sealed class DataFolderLock : IDisposable
 
     private static FileStream Lock(string folder)
     {
+        string path = Path.Combine(folder, "game.lock");
+        if (Directory.Exists(path))
+        {
+            throw new StartException($"{path} is a folder, where the game keeps the file that holds its data folder; move it away to play.");
+        }
+
         try
         {
-            return new FileStream(Path.Combine(folder, "game.lock"), FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
+            return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);
         }
         catch (IOException)
         {

@@ -1,25 +1,30 @@
 namespace Lumarra.Desktop;
 
-/// <summary>Writes the game's log to lumarra.log, keeping the last run's beside it. Exceptions also go to the terminal.</summary>
+/// <summary>
+/// Writes the game's log to lumarra.log, keeping the last run's beside it. A log that grows large is set aside as
+/// lumarra.earlier.log and begun afresh, so that the newest lines are always written. Exceptions also go to the terminal.
+/// </summary>
 internal sealed class LogFile : IDisposable
 {
-    /// <summary>A fault that repeats in every frame must not fill the disk.</summary>
-    private const long MostBytes = 20_000_000;
+    /// <summary>A fault that repeats in every frame must not fill the disk: two files of this size at most.</summary>
+    public const long MostBytes = 20_000_000;
 
-    private readonly StreamWriter writer;
+    private const string EarlierName = "lumarra.earlier.log";
+
+    private readonly string path;
     private readonly Lock gate = new();
+    private StreamWriter writer;
     private bool closed;
 
     public LogFile(string folder)
     {
-        var path = Path.Combine(folder, "lumarra.log");
+        path = Path.Combine(folder, "lumarra.log");
         if (File.Exists(path))
         {
             File.Move(path, Path.Combine(folder, "lumarra.previous.log"), overwrite: true);
         }
 
-        var file = new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0);
-        writer = new StreamWriter(file) { AutoFlush = true };
+        writer = Open(path);
         Log.Written += Write;
     }
 
@@ -32,6 +37,9 @@ internal sealed class LogFile : IDisposable
             writer.BaseStream.Dispose();
         }
     }
+
+    private static StreamWriter Open(string path) =>
+        new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
 
     private void Write(LogLevel level, string message)
     {
@@ -50,7 +58,10 @@ internal sealed class LogFile : IDisposable
             try
             {
                 writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} {level}: {message}");
-                closed = writer.BaseStream.Position > MostBytes;
+                if (writer.BaseStream.Position > MostBytes)
+                {
+                    Roll();
+                }
             }
             catch (IOException)
             {
@@ -58,5 +69,13 @@ internal sealed class LogFile : IDisposable
                 closed = true;
             }
         }
+    }
+
+    private void Roll()
+    {
+        writer.BaseStream.Dispose();
+        File.Move(path, Path.Combine(Path.GetDirectoryName(path)!, EarlierName), overwrite: true);
+        writer = Open(path);
+        writer.WriteLine($"{DateTime.Now:HH:mm:ss.fff} Info: The log goes on from {EarlierName}");
     }
 }

@@ -23,6 +23,11 @@ internal static class Program
         catch (StartException refusal)
         {
             Console.Error.WriteLine(refusal.Message);
+            if (refusal.ExitCode != CommandLine.MistakeExitCode)
+            {
+                RefusalWindow.Show(refusal.Message);
+            }
+
             return refusal.ExitCode;
         }
     }
@@ -78,7 +83,7 @@ internal static class Program
         }
         catch (FormatException exception)
         {
-            throw new StartException(exception.Message, exitCode: 2);
+            throw new StartException(exception.Message, exitCode: CommandLine.MistakeExitCode);
         }
     }
 

@@ -10,7 +10,7 @@ public static class StoryCharacters
     public static readonly IReadOnlyDictionary<string, CharacterLook> Looks = new Dictionary<string, CharacterLook>
     {
         ["Pelko"] = new(Builds.Floater, Hats.TopHat, Palette.Cream, Palette.Coral, 1.25f),
-        ["Zumi"] = new(Builds.Floater, Hats.Ears, Palette.White, Palette.Pink),
+        ["Zumi"] = new(Builds.Usher, Hats.Ears, Palette.White, Palette.Pink),
         ["Quava"] = new(Builds.Cart, Hats.Propeller, Palette.White, Palette.Red),
         ["Rudad"] = new(Builds.Usher, Hats.Crown, Palette.Silver, Palette.Violet),
         ["Voda"] = new(Builds.Cart, Hats.Feelers, Palette.Cream, Palette.Teal),

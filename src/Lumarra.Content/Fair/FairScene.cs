@@ -21,6 +21,7 @@ public sealed class FairScene : IContentModule
         FairMap.Build,
         Guidance.Build,
         PinwheelCorner.Build,
+        SweeperCart.Build,
         WheelRides.Build,
         EntryCutScene.Build,
         SocialContent.InFair,
@@ -43,6 +44,7 @@ public sealed class FairScene : IContentModule
         HistoryGuide.Build,
         FairStory.Build,
         FairJumps.Build,
+        DeveloperViews.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

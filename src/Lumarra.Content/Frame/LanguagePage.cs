@@ -58,16 +58,18 @@ internal static class LanguagePage
         root.ScreenCanvas(Theme.PageOrder).Dusk();
         root.Text("Lumarra", TextStyle.Display).Centered().Size(600, 76).At(Anchor.Center, 0, 282);
 
-        var panel = root.Panel().AsColumn(18).Align(Anchor.Top).Width(PageWidth).At(Anchor.Center, 0, 24);
+        var panel = root.Panel().AsColumn(18).Align(Anchor.Top).Width(PageWidth).At(Anchor.Center, 0, -12);
         panel.Add(new UiEntrance { Rise = 18, Seconds = 0.4f });
         panel.Label("Choose your language", TextStyle.Heading).Centered().Height(32);
-        AddChoices(root, panel);
+        var page = AddChoices(root, panel);
+        panel.Button("Use this computer's language", page.selectSystemLanguage, Icons.Monitor, ButtonStyle.Glass).Width(420);
     }
 
     private static void Dialog(Entity root)
     {
         var frame = root.Page("Choose your language", PageWidth, order: Theme.PageOrder + 50);
         var page = AddChoices(root, frame.Body);
+        frame.Close.Clicked.Add(page.OnContinueClickedFromProfile);
         frame.Close.Clicked.Add(Close);
         root.Add<BackKeyListener>().onBack.Add(Close);
         page.buttons.ForEach(button => button.Require<Button>().Clicked.Add(Close));
@@ -102,7 +104,8 @@ internal static class LanguagePage
             flag = flag,
             selected = card.Outline(Theme.Accent, 3),
         });
-        card.AsButton(button.OnClick);
+        // As the pointer goes down the card is taken up, which sets the language; the click then shows it as chosen.
+        card.AsButton(button.OnClick).Pressed.Add(button.OnSelectItem);
         return button;
     }
 }

@@ -41,6 +41,7 @@ public static class LoadingScreen
         root.Dusk();
         var logo = Logo(root.Box("Emblem").Size(190, 190).At(Anchor.Center, 0, 170));
         root.Text("Lumarra", TextStyle.Display).Centered().Size(600, 76).At(Anchor.Center, 0, 26);
+        Rule(root.Box("Rule").Size(280, 4).At(Anchor.Center, 0, -16));
 
         var card = root.GlassPanel().AsRow(14).Pad(new Insets(22, 14)).Snug(maxWidth: 900).At(Anchor.Center, 0, -68);
         card.Icon(Icons.Bulb, 28, Theme.Gold);
@@ -50,6 +51,25 @@ public static class LoadingScreen
         Dial(loading);
         loading.Box("Gap").Grow();
         return root.Add(new ProgressLoading { Async = true, spinner = logo, tips = Assets.Load<Tips>(TipsName), tipsTxt = tip });
+    }
+
+    /// <summary>A line under the name, which opens out from the middle as the screen comes up.</summary>
+    private static void Rule(Entity holder)
+    {
+        var line = holder.Shape(Theme.Accent, radius: 2).Entity;
+        (Vector2 middleLow, Vector2 middleHigh) = (new(0.5f, 0), new(0.5f, 1));
+        (line.UiRect.AnchorMin, line.UiRect.AnchorMax, line.UiRect.Offset, line.UiRect.Size) = (middleLow, middleHigh, default, default);
+        line.Add(new TweenAnchorMaxMin
+        {
+            from1 = middleLow,
+            from2 = middleHigh,
+            to1 = Vector2.Zero,
+            to2 = Vector2.One,
+            Duration = 0.7f,
+            Delay = FadeSeconds / 2,
+            Ease = Ease.OutCubic,
+            UnscaledTime = true,
+        });
     }
 
     /// <summary>A dial of dots that ticks round beside "Loading...".</summary>

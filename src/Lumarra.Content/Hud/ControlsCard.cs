@@ -25,7 +25,11 @@ public static class ControlsCard
         {
             var row = card.Row(5).Height(34);
             row.Label(key).Grow();
-            Array.ForEach(caps, cap => row.KeyCap(cap));
+            if (caps.Length > 0)
+            {
+                row.KeyCaps(caps);
+            }
+
             return row;
         }
     }

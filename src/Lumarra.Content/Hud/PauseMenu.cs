@@ -7,6 +7,7 @@ internal static class PauseMenu
     {
         var root = parent.Child("Pause menu").Hidden();
         var menu = root.Add<UIVexaPauseMenu>();
+        root.Add<HideJoystick>();
         (menu.pausePanel, menu.settingsPanel) = (root.Child("Pause"), root.Child("Settings").Hidden());
         (menu.savePanel, menu.loadPanel) = (root.Child("Save").Hidden(), root.Child("Load").Hidden());
         SettingsPage.Build(menu.settingsPanel, menu.ShowPausePanel);

@@ -1,16 +1,19 @@
 namespace Lumarra.Content;
 
-/// <summary>The real fair behind the main menu, in the morning, with the first robot looking at the player.</summary>
+/// <summary>The real fair behind the main menu, in the morning, as the story left it, with the player's robot looking at the player.</summary>
 internal static class MenuBackdrop
 {
     public static void Build()
     {
-        FairSite.Build(new FairContext());
+        var fair = new FairContext();
+        FairSite.Build(fair);
+        fair.Need<FairSite>().FrontGate.JumpTo(open: (VexaScenario.Stage)Profile.StoryStage > FairStory.FrontGateOpensAfter);
         var gate = FairPlan.FrontGate;
         var eye = gate.Point(7, 1.1f, 38);
         var stand = new Spot(gate.Point(3.6f, 0, 31.4f)).Facing(new Spot(eye.Flat));
         var robot = stand.Mark("Robot");
-        robot.Add(new ClipPlayer(RobotLooks.Build(robot.Child("Chassis"), RobotBody.All[0]).Stand) { PlayOnEnable = true });
+        var body = RobotBody.All.FirstOrDefault(body => body.Skill == Profile.LastEquippedSkill) ?? RobotBody.All[0];
+        robot.Add(new ClipPlayer(RobotLooks.Build(robot.Child("Chassis"), body).Stand) { PlayOnEnable = true });
         robot.Add<BlobShadow>();
         var live = Layers.Named("Menu robot");
         robot.SetLayerInTree(live);

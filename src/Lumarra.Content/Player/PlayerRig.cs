@@ -6,6 +6,9 @@ public static class PlayerRig
     /// <summary>Strong enough to stop a sprinting robot within a few metres.</summary>
     private const float LimitForce = 40;
 
+    /// <summary>The layer of things in the fair that answer the pointer themselves, such as a pinwheel that a click spins.</summary>
+    public static int Touchable => Layers.Named("Touchable");
+
     /// <summary>Provides the <see cref="PlayerController"/>.</summary>
     public static void Build(FairContext fair) => fair.Provide(Build(fair.World, Spots.PlayerStart.Position, Spots.PlayerStart.Rotation));
 
@@ -17,6 +20,7 @@ public static class PlayerRig
 
         // The near plane has to fit in the gap that the orbit keeps from walls.
         var camera = view.Add(new Camera { Near = 0.2f, Mask = LayerMask.All.Without(MapMarkers.Layer) });
+        view.Add(new PointerCaster { Mask = LayerMask.Of(Touchable), Reach = 60 });
         view.Add<SoundListener>();
         view.Add<CameraFade>();
         var orbit = view.Add(new ThirdPersonOrbitCamBasic { camOffset = Vector3.Back * 5.5f });

@@ -50,7 +50,10 @@ public static class FarScenery
             }),
         });
         ring.Add(new ImposterRange { imposter = imposter });
-        ring.Add<ImposterDebugSwitch>();
+        if (DeveloperAids.Enabled)
+        {
+            ring.Add<ImposterDebugSwitch>();
+        }
         fair.Provide(imposter);
     }
 

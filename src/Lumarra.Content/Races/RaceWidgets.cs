@@ -18,9 +18,17 @@ public static class RaceWidgets
 
     private static readonly Clip Hide = new Clip("Hide").Animate("", (UiGroup group) => group.Alpha, (0, 1), (0.4f, 0));
 
+    /// <summary>The keys of every line that the mentor has, in the order given, for its preview.</summary>
+    private static readonly List<string> Lines = [];
+
     /// <summary>Gives the mentor a line, by the key of its text. The English wording shapes the babble in every language.</summary>
     public static void RegisterMentorLine(string key, string english, float seconds = ReadingSeconds)
     {
+        if (!Lines.Contains(key))
+        {
+            Lines.Add(key);
+        }
+
         Assets.Register($"{MentorName}/{key}/audio", () => RobotVoice.Of(MentorName).Say(english));
         Assets.Register($"{MentorName}/{key}/length", () => new FloatAsset { Value = seconds });
     }
@@ -45,6 +53,7 @@ public static class RaceWidgets
             animation = panel.Add(new ClipPlayer(Show, Hide) { PlayOnEnable = false }),
             audio = portrait.Entity.Add<SoundSource>(),
             TextBubble = bubble.Add(new TextBubble { bubblePanel = bubble, chatText = words, chatTyping = typing }),
+            dialogs = [.. Lines],
         });
     }
 

@@ -77,7 +77,7 @@ public sealed class CourierErrands : IContentModule
     private static Quest Parcel(RobotNPC courier, RobotNPC recipient, TreatBox box, QuestManager rewards)
     {
         var quest = new Quest { Name = ParcelTitle, id = "parcel", title = ParcelTitle, dialogId = "Parcel" };
-        var fetch = box.Entity.Add(new DeliverParcel());
+        var fetch = StopAt(box).Add(new DeliverParcel());
         fetch.qEvent = quest.AddQuestEvent("parcel fetch", ParcelTitle, "parcel.fetch", fetch, WAITING);
         box.PuzzleSolveEvent.Add(fetch.OnSolved);
 
@@ -96,7 +96,7 @@ public sealed class CourierErrands : IContentModule
         var treats = Step(quest, TreatsStep, courier.Entity.Child("Treat tally").Add(new CollectTreasure { target = boxes.Count }), "treat.tally");
         foreach (var (box, id) in boxes.Zip(HuntBoxSteps))
         {
-            var open = Step(quest, id, box.Entity.Add(new SolvePuzzle()), "treat.box");
+            var open = Step(quest, id, StopAt(box).Add(new SolvePuzzle()), "treat.box");
             box.PuzzleSolveEvent.Add(() =>
             {
                 open.OnSolved();
@@ -116,6 +116,19 @@ public sealed class CourierErrands : IContentModule
 
         Errands.Follow(quest, courier.Entity, rewards, Errands.Joy(courier.Entity));
         return quest;
+    }
+
+    /// <summary>
+    /// A stop before a treat box, which holds the box: a step on it finds the box below, and its row in the HUD takes the robot to
+    /// where the box is opened, facing it.
+    /// </summary>
+    private static Entity StopAt(TreatBox box)
+    {
+        var place = box.pointOfInteraction.Live ?? box.Transform;
+        var stop = box.Entity.Parent!.Child($"{box.Name} stop");
+        stop.Transform.SetPose(place.Position, place.Rotation);
+        box.Transform.SetParent(stop.Transform, keepWorldPose: true);
+        return stop;
     }
 
     private static T Step<T>(Quest quest, string id, T behavior, string description) where T : QuestBehavior

@@ -75,7 +75,7 @@ internal sealed class ErrandSteps : Component
         var row = list.Shape(Color.Clear, Theme.ControlRadius).Entity.AsRow(8).Named("Step");
         var button = row.Add(new QuestButton
         {
-            buttonComponent = row.AsButton(),
+            buttonComponent = row.AsButton(() => (row.Get<QuestButton>()?.thisEvent?.behavior as SolvePuzzle)?.MoveTo()),
             icon = row.Icon(Icons.Dot, 20, Theme.Gold),
             eventName = row.Text("", TextStyle.Caption).Grow(),
             waitingImage = Icons.Dot,

@@ -5,6 +5,9 @@ namespace Lumarra.Content;
 /// <summary>Ties the story to all that stands in the fair. It comes last among the features, and its object is never hidden.</summary>
 public static class FairStory
 {
+    /// <summary>The front gate opens once the machine beside it is mended.</summary>
+    public const Stage FrontGateOpensAfter = Stage.PowerPuzzle1;
+
     private static readonly Clip GateOpens = GateClip("MetroGateAnimation", gate => gate.Open());
     private static readonly Clip GateCloses = GateClip(GateCloseClip, gate => gate.Close());
 
@@ -44,7 +47,7 @@ public static class FairStory
         story.vexaGate = site.FrontGate.Entity.Add(new ClipPlayer(GateOpens, GateCloses) { PlayOnEnable = false });
         story.gates =
         [
-            new(site.FrontGate, Stage.PowerPuzzle1),
+            new(site.FrontGate, FrontGateOpensAfter),
             new(site.Wings, Stage.MechanicalPuzzle1),
             new(site.GardenGate, Stage.OpenSustainabilityGate),
             new(site.SpaceportGate, Stage.VisitMobilityPav),

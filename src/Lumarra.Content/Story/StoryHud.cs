@@ -8,6 +8,7 @@ internal static class StoryHud
         var story = fair.Story;
         story.objectivesUI = Objective(fair.Need<FairHud>().Status);
         story.rewardUnlockNodeTemplate = SkillPopups.Unlock;
+        story.rewardUpgradeNodeTemplate = SkillPopups.Upgrade;
         story.Entity.On(story.skillUnlockClosed, story.OnCloseSkillUnlock);
         Reward(story.rewardElectronsObject = fair.World.Child("Reward").Hidden(), story);
     }

@@ -38,6 +38,7 @@ internal static class Tablet
     private static void Page(Entity root, int number, Action close)
     {
         root.Add<BackKeyListener>().onBack.Add(close);
+        root.Add<HideJoystick>();
         var panes = root.Dialog(980, 520, Theme.PageOrder).Body.Panes();
         panes.Picture(ChapterArt.Of(number), ChapterArt.Width, ChapterArt.Height, Theme.CardRadius);
 

@@ -3,19 +3,13 @@ using static Lumarra.Localization;
 namespace Lumarra.Content;
 
 /// <summary>
-/// The fair's greeting, painted in each language: a sign over the sign-in page, which takes the picture that its key's
-/// translation names, and banners on the front gate, whose material takes the picture of the language's folder.
+/// The fair's greeting, painted in each language: a sign over the sign-in page and a banner on the front gate, which take the
+/// picture that its key's translation names.
 /// </summary>
 public static class WelcomeSign
 {
     public const string PictureKey = "picture.welcome";
-    public const string TextureName = "welcome";
-    public const string MaterialName = "Welcome banner";
     public const float Width = 600, Height = 100;
-
-    /// <summary>The folders of pictures that differ by language; the others share the English one.</summary>
-    private static readonly (string Folder, Languages Language)[] Folders =
-        [("English", Languages.English), ("Arabic", Languages.Arabic), ("Urdu", Languages.Urdu), ("Hindi", Languages.Hindi), ("filipino", Languages.Filipino)];
 
     public static void Register()
     {
@@ -23,22 +17,25 @@ public static class WelcomeSign
         {
             Assets.Register(SpriteName(language), () => new Sprite(Paint(language, density: 2)) { Density = 2 });
         }
-
-        foreach (var (folder, language) in Folders)
-        {
-            Assets.Register($"textures/{folder}/{TextureName}", () => Paint(language, density: 2));
-        }
     }
 
     public static string SpriteName(Languages language) => "pictures/welcome/" + language;
 
-    /// <summary>Hangs a banner across the gate's arch, facing those who arrive.</summary>
+    /// <summary>Hangs a banner across the gate's arch, with the greeting of the player's language on both of its faces.</summary>
     public static void Hang(Entity gate, float width)
     {
-        var banner = gate.Card("Welcome banner", Cards.Upright, new Material { Name = MaterialName }, 1, new Vector3(0, 9.6f, 1.6f));
-        banner.Transform.LocalRotation = Quaternion.CreateFromAxisAngle(Vector3.Up, MathF.PI);
-        banner.Transform.LocalScale = new Vector3(width, width * Height / Width, 1);
-        banner.Entity.Add(new TextureLocalizer { textureName = TextureName, material = MaterialName });
+        float height = width * Height / Width;
+
+        // Before the arch's face, on the side of those who arrive.
+        var banner = gate.Child("Welcome banner", new Vector3(0, 9.6f, 2.1f));
+        banner.Model("Board", m => m.RoundedBox(Palette.DeepTeal, default, new(width - 0.3f, height - 0.3f, 0.06f), 0.04f));
+        foreach (float turn in (float[])[0, 180])
+        {
+            var face = banner.Child("Face");
+            face.Transform.LocalEuler = new Vector3(0, turn, 0);
+            var canvas = face.WorldCanvas(Width, Height, width, new Vector3(0, 0, -0.05f));
+            canvas.Picture(null, Width, Height, radius: 0).Entity.Add(new UIImageLocalizer { key = PictureKey });
+        }
     }
 
     private static Texture Paint(Languages language, float density) => Sketch.Texture(Width, Height, art =>

@@ -24,7 +24,10 @@ internal static class EntryCutScene
         view.Tag = Camera.MainTag;
         view.Add(new Camera { FieldOfView = 50, Mask = LayerMask.All.Without(MapMarkers.Layer) });
         view.Add<SoundListener>();
-        root.Add(new SoundSource { Clip = Sounds.WindLoop, Loop = true, PlayOnEnable = true });
+        // The wind is the opening's music: it swells as the robot falls, and dies away when the fair appears or the scene is skipped.
+        var wind = root.Child("Wind");
+        wind.Add(new SoundSource { Clip = Sounds.WindLoop, Loop = true });
+        cutScene.introMusic = wind.Add(new FadeSound { PlayOnAwake = true, FadeSpeed = 0.5f });
         root.Model("Clouds", Clouds, material: new Material { Glow = 0.3f }).Require<MeshRenderer>().CastsShadows = false;
         Jumper(root.Child("Jumper"));
         root.Add(new ClipPlayer(Descent) { PlayOnEnable = true });

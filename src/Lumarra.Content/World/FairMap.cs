@@ -78,6 +78,7 @@ public static class FairMap
         teleport.teleportPoints = root.Child("Landing points").Transform;
         Spots.InsideGate.Mark("Gate", teleport.teleportPoints.Entity);
 
+        screen.Add<HideJoystick>();
         map.activateList.Add(screen);
         map.onOpenMap.Add(() => hud.Show(false));
         map.onCloseMap.Add(() => hud.Show(true));

@@ -125,6 +125,7 @@ public static class PinwheelCorner
         var wheel = pole.Child("Wheel", new Vector3(0, 2.1f, -0.1f));
         wheel.Model("Blades", Mesh.Build($"Pinwheel blades {index}", m => Blades(m, color)));
         wheel.Add(new SphereCollider { Radius = 0.6f });
+        wheel.Layer = PlayerRig.Touchable;
         wheel.Add(new SoundSource { Clip = Sounds.Slide });
         var sparkle = wheel.Child("Sparkle");
         sparkle.Add(new ParticleEmitter { Rate = 8, Material = Material.Spark, Shape = EmitterShape.Sphere, Radius = 0.5f, Speed = (0.1f, 0.4f), Lifetime = 0.8f, Size = 0.12f, StartColor = color });

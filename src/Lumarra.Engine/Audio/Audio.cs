@@ -44,6 +44,23 @@ public static class Audio
         }
     }
 
+    /// <summary>Whether the clip is sounding now, from a source or from nowhere in particular.</summary>
+    public static bool IsSounding(SoundClip clip)
+    {
+        lock (Gate)
+        {
+            foreach (var voice in Voices)
+            {
+                if (voice.Clip == clip && !voice.IsOver)
+                {
+                    return true;
+                }
+            }
+        }
+
+        return false;
+    }
+
     /// <summary>Fills a buffer with the next stretch of the stream, left and right interleaved. Any thread may call it.</summary>
     public static void Mix(Span<float> stereo)
     {

@@ -5,7 +5,11 @@ namespace Lumarra.Engine;
 /// <summary>What all requests share: which server is the game's own, its session, and whether there is a network.</summary>
 public static class Web
 {
-    private const int MaxReplyBytes = 128 * 1024 * 1024;
+    /// <summary>What a request takes of a reply unless it says otherwise.</summary>
+    public const int MostReplyBytes = 4 * 1024 * 1024;
+
+    /// <summary>The most that any request may take.</summary>
+    public const int LargestReplyBytes = 128 * 1024 * 1024;
     private const long ReachabilityLifeMs = 2000;
 
     private static readonly Lock StartGate = new();
@@ -27,6 +31,12 @@ public static class Web
         }
         set => connection = value is null ? null : new ServerConnection(value);
     }
+
+    /// <summary>
+    /// The names of the cookies that the game's server sets and the game sends back: the session, and the ticket that ties a PIN to
+    /// the game that asked for it. Any other that it sets is dropped.
+    /// </summary>
+    public static IReadOnlySet<string> KeptCookies { get; set; } = new HashSet<string> { "session", "ticket" };
 
     /// <summary>How long a request may take in all. It only ends those that would otherwise never end.</summary>
     public static TimeSpan Patience { get; set; } = TimeSpan.FromSeconds(100);
@@ -70,7 +80,7 @@ public static class Web
     {
         var handler = new SocketsHttpHandler { UseCookies = false, ConnectTimeout = TimeSpan.FromSeconds(15) };
         configure(handler);
-        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = MaxReplyBytes };
+        return new HttpClient(handler) { Timeout = Timeout.InfiniteTimeSpan, MaxResponseContentBufferSize = LargestReplyBytes };
     }
 
     private static void WaitForServer()

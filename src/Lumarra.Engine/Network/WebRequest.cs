@@ -13,6 +13,7 @@ public class WebRequest : IPending, IDisposable
     private readonly CancellationTokenSource abandon = new();
     private Task<Outcome>? exchange;
     private Outcome? outcome;
+    private string? text;
     private long sentInFrame;
 
     protected WebRequest(string url, WebForm? form)
@@ -54,9 +55,15 @@ public class WebRequest : IPending, IDisposable
     /// <summary>Whether the status is exactly 200.</summary>
     public bool IsOk => Status == 200 && !Failed;
 
+    /// <summary>
+    /// The longest reply taken, set before sending; a longer one fails unread. Most calls are answered in kilobytes, so the default
+    /// fits them, and a call that fetches a file says what its file may take.
+    /// </summary>
+    public int MostBytes { get; set; } = Web.MostReplyBytes;
+
     public byte[] Bytes => outcome?.Body ?? [];
 
-    public string Text => Encoding.UTF8.GetString(Bytes);
+    public string Text => text ??= Encoding.UTF8.GetString(Bytes);
 
     public static WebRequest Get(string url) => new(url, null);
 
@@ -81,6 +88,9 @@ public class WebRequest : IPending, IDisposable
     protected virtual void OnDone()
     {
     }
+
+    /// <summary>Reads a body that arrived with a success, on a background thread; an error text turns the success into a failure.</summary>
+    protected virtual string Digest(byte[] body) => "";
 
     /// <summary>Turns a success into a failure, for a body that is not what was asked for.</summary>
     protected void Fail(string error) => outcome = outcome! with { Error = error };
@@ -124,11 +134,41 @@ public class WebRequest : IPending, IDisposable
             message.Headers.TryAddWithoutValidation("Cookie", cookies);
         }
 
-        using HttpResponseMessage response = await (server?.Client ?? Web.PublicClient).SendAsync(message, limit);
+        HttpClient client = server?.Client ?? Web.PublicClient;
+        using HttpResponseMessage response = await client.SendAsync(message, HttpCompletionOption.ResponseHeadersRead, limit);
         bool refused = response.StatusCode == HttpStatusCode.Unauthorized && server?.Cookies.Header == cookies;
         server?.Cookies.Accept(response);
         string error = response.IsSuccessStatusCode ? "" : $"HTTP/{response.Version} {(int)response.StatusCode} {response.ReasonPhrase}";
-        return new Outcome((int)response.StatusCode, error, await response.Content.ReadAsByteArrayAsync(limit), refused);
+        byte[]? body = await ReadAtMost(response.Content, Math.Min(MostBytes, Web.LargestReplyBytes), limit);
+        if (body is null)
+        {
+            return new Outcome((int)response.StatusCode, $"The reply is larger than {MostBytes} bytes", [], refused);
+        }
+
+        return new Outcome((int)response.StatusCode, error.Length > 0 ? error : Digest(body), body, refused);
+    }
+
+    private static async Task<byte[]?> ReadAtMost(HttpContent content, int most, CancellationToken limit)
+    {
+        if (content.Headers.ContentLength > most)
+        {
+            return null;
+        }
+
+        await using Stream stream = await content.ReadAsStreamAsync(limit);
+        using var body = new MemoryStream();
+        var piece = new byte[81920];
+        for (int read; (read = await stream.ReadAsync(piece, limit)) > 0;)
+        {
+            if (body.Length + read > most)
+            {
+                return null;
+            }
+
+            body.Write(piece, 0, read);
+        }
+
+        return body.ToArray();
     }
 
     private static string Describe(Exception failure) => (failure as HttpRequestException)?.HttpRequestError switch

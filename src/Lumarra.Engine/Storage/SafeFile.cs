@@ -22,19 +22,29 @@ public static partial class SafeFile
         string folder = Path.GetDirectoryName(Path.GetFullPath(path))!;
         Directory.CreateDirectory(folder);
         File.Delete(temporary);
-        using (var stream = new FileStream(temporary, options))
+        try
         {
-            stream.Write(content);
-            stream.Flush(flushToDisk: true);
+            using (var stream = new FileStream(temporary, options))
+            {
+                stream.Write(content);
+                stream.Flush(flushToDisk: true);
+            }
+
+            // Between the two renames only the previous copy and the temporary file are there; a reader finishes the replacement.
+            if (keepPrevious && File.Exists(path))
+            {
+                File.Move(path, PreviousOf(path), overwrite: true);
+            }
+
+            File.Move(temporary, path, overwrite: true);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            // Half a file on a full disk is no use to anyone, and would hold on to the room that the next write needs.
+            DeleteUnfinished(temporary);
+            throw;
         }
 
-        // Between the two renames only the previous copy and the temporary file are there; a reader finishes the replacement.
-        if (keepPrevious && File.Exists(path))
-        {
-            File.Move(path, PreviousOf(path), overwrite: true);
-        }
-
-        File.Move(temporary, path, overwrite: true);
         FlushFolder(folder);
     }
 
@@ -54,6 +64,18 @@ public static partial class SafeFile
 
     /// <summary>Where a write puts the new content before it takes the file's name.</summary>
     public static string TemporaryOf(string path) => path + ".tmp";
+
+    private static void DeleteUnfinished(string temporary)
+    {
+        try
+        {
+            File.Delete(temporary);
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"{temporary} cannot be deleted: {failure.Message}");
+        }
+    }
 
     /// <summary>Whether a text from outside can be used as a file's name without reaching any other folder, on any system.</summary>
     public static bool IsPlainName(string? name) =>

@@ -25,6 +25,9 @@ internal sealed class SealedValues(TextMapFile file)
         }
     }
 
+    /// <summary>Whether the file holds an entry under the key whose seal does not hold.</summary>
+    public bool IsUnreadable(string key) => file[key] is not null && this[key] is null;
+
     private string? Verify(string key)
     {
         if (file[key] is not { } stored)

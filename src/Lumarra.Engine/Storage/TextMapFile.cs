@@ -51,7 +51,7 @@ internal sealed class TextMapFile
         {
             if (keepCopies)
             {
-                return KeptFile.Read(path, bytes => Parse(bytes) is not null) is { } kept ? Parse(kept) : null;
+                return KeptFile.Read(path, bytes => Parse(bytes) is not null, Salvage, seal: false) is { } kept ? Parse(kept) : null;
             }
 
             if (!File.Exists(path))
@@ -85,6 +85,37 @@ internal sealed class TextMapFile
         {
             return null;
         }
+    }
+
+    /// <summary>The entries before the damage, as a whole file; null when not even the object's start can be read.</summary>
+    private static byte[]? Salvage(byte[] bytes)
+    {
+        var found = new Dictionary<string, string>();
+        var reader = new Utf8JsonReader(bytes);
+        try
+        {
+            if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            {
+                return null;
+            }
+
+            while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+            {
+                string key = reader.GetString()!;
+                if (!reader.Read() || reader.TokenType != JsonTokenType.String)
+                {
+                    break;
+                }
+
+                found[key] = reader.GetString()!;
+            }
+        }
+        catch (Exception e) when (e is JsonException or InvalidOperationException)
+        {
+            // The entries before the damage are all there is.
+        }
+
+        return JsonSerializer.SerializeToUtf8Bytes(found, Format);
     }
 
     private void Write() => Attempt(() =>

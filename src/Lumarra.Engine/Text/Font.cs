@@ -8,8 +8,8 @@ public sealed class Font(params string[] families) : Asset
 {
     private static readonly string[] Fallbacks =
     [
-        "Noto Sans", "Noto Sans Arabic", "Noto Sans Devanagari", "Noto Sans CJK SC", "Noto Sans Symbols", "Noto Sans Symbols2",
-        "Segoe UI", "Helvetica Neue", "DejaVu Sans",
+        "Noto Sans", "Noto Sans Arabic", "Noto Sans Devanagari", "Noto Sans CJK SC", "Noto Sans Hebrew", "Noto Sans Symbols",
+        "Noto Sans Symbols2", "Noto Color Emoji", "Segoe UI", "Helvetica Neue", "DejaVu Sans",
     ];
 
     private readonly string[] order = [.. families, .. Fallbacks];

@@ -105,21 +105,7 @@ internal sealed class GlyphAtlas(bool scalable)
         int width = Math.Min((int)MathF.Ceiling(ink.Right) + margin - left, GlyphPage.Side);
         int height = Math.Min((int)MathF.Ceiling(ink.Bottom) + margin - top, GlyphPage.Side / 2);
 
-        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8), width);
-        using var canvas = new SKCanvas(bitmap);
-        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
-        using var blob = SKTextBlob.Create(BitConverter.GetBytes(glyph.Id), SKTextEncoding.GlyphId, font);
-        canvas.Clear();
-        if (blob is not null)
-        {
-            canvas.DrawText(blob, shift - left, -top, paint);
-        }
-
-        var coverage = new byte[width * height];
-        for (int row = 0; row < height; row++)
-        {
-            bitmap.GetPixelSpan().Slice(row * width, width).CopyTo(coverage.AsSpan((height - 1 - row) * width));
-        }
+        var coverage = glyph.Face.IsColoured ? Tones(glyph, font, width, height, shift - left, -top) : Coverage(glyph, font, width, height, shift - left, -top);
 
         Rect uv;
         while (!Page(filling).TryAdd(coverage, width, height, out uv))
@@ -128,6 +114,52 @@ internal sealed class GlyphAtlas(bool scalable)
         }
 
         return new Picture(pages[filling].Texture, uv, new Rect(left, -top - height, width, height));
+    }
+
+    // Rows from the bottom up, as the page takes them.
+    private static byte[] Coverage(Glyph glyph, SKFont font, int width, int height, float x, float y)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Alpha8), width);
+        Paint(bitmap, glyph, font, x, y);
+        var coverage = new byte[width * height];
+        for (int row = 0; row < height; row++)
+        {
+            bitmap.GetPixelSpan().Slice(row * width, width).CopyTo(coverage.AsSpan((height - 1 - row) * width));
+        }
+
+        return coverage;
+    }
+
+    // A page holds one channel, in which an emoji's colours would all be one blot. Its lightness keeps its features: eyes, spokes.
+    private static byte[] Tones(Glyph glyph, SKFont font, int width, int height, float x, float y)
+    {
+        using var bitmap = new SKBitmap(new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Unpremul));
+        Paint(bitmap, glyph, font, x, y);
+        var pixels = bitmap.GetPixelSpan();
+        var coverage = new byte[width * height];
+        for (int row = 0; row < height; row++)
+        {
+            for (int column = 0; column < width; column++)
+            {
+                var pixel = pixels.Slice((row * width + column) * 4, 4);
+                float light = (0.3f * pixel[0] + 0.59f * pixel[1] + 0.11f * pixel[2]) / 255;
+                coverage[(height - 1 - row) * width + column] = (byte)(pixel[3] * (0.3f + 0.7f * light));
+            }
+        }
+
+        return coverage;
+    }
+
+    private static void Paint(SKBitmap bitmap, Glyph glyph, SKFont font, float x, float y)
+    {
+        using var canvas = new SKCanvas(bitmap);
+        using var paint = new SKPaint { Color = SKColors.White, IsAntialias = true };
+        using var blob = SKTextBlob.Create(BitConverter.GetBytes(glyph.Id), SKTextEncoding.GlyphId, font);
+        canvas.Clear();
+        if (blob is not null)
+        {
+            canvas.DrawText(blob, x, y, paint);
+        }
     }
 
     private void TurnPage()

@@ -9,10 +9,20 @@ public sealed partial class TextLayout
 
     private readonly List<(int First, int End, float Width)> runs = [];
     private bool brokeWord;
+    private bool mayBreakWords;
 
     private float LargestFittingSize(Vector2 box, in TextSettings settings)
     {
-        if (settings.SmallestSize >= settings.Size || FitsUnbroken(box, settings.Size, settings))
+        mayBreakWords = false;
+        if (settings.SmallestSize >= settings.Size || FitsAt(box, settings.Size, settings))
+        {
+            return settings.Size;
+        }
+
+        // A word too long for the line even at the smallest size, such as a long address, is broken rather than shrunk to that.
+        BreakLines(box.X, settings.SmallestSize, settings);
+        mayBreakWords = brokeWord;
+        if (mayBreakWords && FitsAt(box, settings.Size, settings))
         {
             return settings.Size;
         }
@@ -24,7 +34,7 @@ public sealed partial class TextLayout
         while (smallEnough - tooBig > 1)
         {
             int middle = (tooBig + smallEnough) / 2;
-            if (FitsUnbroken(box, settings.Size - middle * step, settings))
+            if (FitsAt(box, settings.Size - middle * step, settings))
             {
                 smallEnough = middle;
             }
@@ -37,10 +47,10 @@ public sealed partial class TextLayout
         return MathF.Max(settings.SmallestSize, settings.Size - smallEnough * step);
     }
 
-    private bool FitsUnbroken(Vector2 box, float size, in TextSettings settings)
+    private bool FitsAt(Vector2 box, float size, in TextSettings settings)
     {
         BreakLines(box.X, size, settings);
-        return !brokeWord && Fits(box, size);
+        return (mayBreakWords || !brokeWord) && Fits(box, size);
     }
 
     private bool Fits(Vector2 box, float size) =>

@@ -7,19 +7,31 @@ internal sealed class Typeface
 {
     private const float MeasuringSize = 256;
 
+    // The tables that hold coloured glyphs.
+    private const uint ColourBitmaps = 0x43424454;
+    private const uint ColourLayers = 0x434F4C52;
+    private const uint AppleBitmaps = 0x73626978;
+
     private static readonly Dictionary<(string Family, FontStyle Style), Typeface?> Opened = [];
 
     private readonly SKFont font;
 
-    private Typeface(SKTypeface face, FontStyle style) => font = new SKFont(face)
+    private Typeface(SKTypeface face, FontStyle style)
     {
-        Edging = SKFontEdging.Antialias,
-        Hinting = SKFontHinting.Slight,
-        Subpixel = true,
-        LinearMetrics = true,
-        Embolden = style.HasFlag(FontStyle.Bold) && !face.IsBold,
-        SkewX = style.HasFlag(FontStyle.Italic) && !face.IsItalic ? -0.2f : 0,
-    };
+        font = new SKFont(face)
+        {
+            Edging = SKFontEdging.Antialias,
+            Hinting = SKFontHinting.Slight,
+            Subpixel = true,
+            LinearMetrics = true,
+            Embolden = style.HasFlag(FontStyle.Bold) && !face.IsBold,
+            SkewX = style.HasFlag(FontStyle.Italic) && !face.IsItalic ? -0.2f : 0,
+        };
+        IsColoured = Array.Exists(face.GetTableTags(), tag => tag is ColourBitmaps or ColourLayers or AppleBitmaps);
+    }
+
+    /// <summary>Whether its glyphs are coloured pictures, as emoji are, rather than shapes.</summary>
+    public bool IsColoured { get; }
 
     public static Typeface? Open(string family, FontStyle style)
     {

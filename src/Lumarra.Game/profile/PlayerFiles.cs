@@ -17,12 +17,13 @@ internal static class PlayerFiles
 
     /// <summary>
     /// A file of progress written by <see cref="WriteKept"/>: its content, or that of the copy before it when it is damaged, or
-    /// what is left of it when no copy is good. <paramref name="isWhole"/> tells whether a content is all there.
+    /// what is left of it when no copy is good. <paramref name="isWhole"/> tells whether a content is all there;
+    /// <paramref name="salvage"/> writes what can be read of a damaged one as a whole content, which then replaces it.
     /// </summary>
-    public static byte[]? ReadKept(string path, Func<byte[], bool> isWhole)
+    public static byte[]? ReadKept(string path, Func<byte[], bool> isWhole, Func<byte[], byte[]?> salvage)
     {
         byte[]? bytes = null;
-        Try(() => bytes = KeptFile.Read(path, content => Reads(() => isWhole(content))));
+        Try(() => bytes = KeptFile.Read(path, content => Reads(() => isWhole(content)), salvage));
         return bytes;
     }
 
@@ -38,6 +39,23 @@ internal static class PlayerFiles
 
     /// <summary>Deletes a file of progress with its copies, so that none of them comes back in its place.</summary>
     public static bool DeleteKept(string path) => Try(() => KeptFile.Delete(path));
+
+    /// <summary>Deletes what writes cut short by a full disk or a kill left in the folders of progress.</summary>
+    public static void ClearUnfinished()
+    {
+        string folder = App.DataFolder;
+        Try(() =>
+        {
+            KeptFile.ClearUnfinished(folder);
+            if (Directory.Exists(folder))
+            {
+                foreach (string saves in Directory.EnumerateDirectories(folder, "*Saves"))
+                {
+                    KeptFile.ClearUnfinished(saves);
+                }
+            }
+        });
+    }
 
     /// <summary>Runs work that touches a file or parses one, which may be cut or damaged.</summary>
     public static bool Try(Action work)

@@ -20,6 +20,7 @@ public sealed partial class Profile : Component
             return;
         }
 
+        PlayerFiles.ClearUnfinished();
         var entity = new Entity("Profile");
         entity.KeepAcrossScenes();
         Instance = entity.Add<Profile>();

@@ -4,6 +4,9 @@ namespace Lumarra;
 
 public sealed partial class SessionController
 {
+    // Four times what the server takes of a recording by default.
+    private const int MostReplayBytes = 64 * 1024 * 1024;
+
     private readonly List<string> localCopies = [];
     private int replayIndex;
 
@@ -23,6 +26,7 @@ public sealed partial class SessionController
         if (!File.Exists(path))
         {
             using var request = Request("GetReplay.jsp", NewForm().Add("sessionId", sid));
+            request.MostBytes = MostReplayBytes;
             yield return request.Send();
             if (!request.IsOk)
             {

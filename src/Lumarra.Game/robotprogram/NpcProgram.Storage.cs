@@ -13,19 +13,14 @@ public sealed partial class NpcProgram : SaveGameSystem.IListener
 
     public byte[] GetProgramData() => NpcProgramBlob.Write(commands);
 
-    /// <summary>Stops, and replaces the commands. A program that cannot be read whole leaves them as they were.</summary>
+    /// <summary>
+    /// Stops, and replaces the commands. A program that cannot be read whole keeps those read before the failure, as presets and
+    /// pasted programs always have; one of a newer version, or not a stream at all, leaves the commands as they were.
+    /// </summary>
     public bool LoadProgramData(byte[] data)
     {
         StopProgram();
-        List<NpcCommand> read = [];
-        if (!NpcProgramBlob.Read(data, read))
-        {
-            return false;
-        }
-
-        commands.Clear();
-        commands.AddRange(read);
-        return true;
+        return NpcProgramBlob.Read(data, commands);
     }
 
     public void SaveProgramData()

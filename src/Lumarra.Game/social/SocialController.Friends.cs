@@ -4,7 +4,7 @@ public sealed partial class SocialController
 {
     public void SendFriendRequest(string userId, string message)
     {
-        var request = Post(new ChatFriendInviteMsg { dst = userId, msg = message });
+        var request = Post(new ChatFriendInviteMsg { dst = userId, msg = BidiControls.Strip(message) });
         if (!FriendRequests.Exists(held => held.dst == userId))
         {
             FriendRequests.Add(request);
@@ -32,6 +32,7 @@ public sealed partial class SocialController
     {
         var removal = Post(new ChatFriendRemoveMsg { dst = userId });
         Friends.Remove(userId);
+        Forget(userId);
         OnRemoveFriend?.Invoke(removal);
         OnNotification?.Invoke();
     }
@@ -45,8 +46,22 @@ public sealed partial class SocialController
             ChatBlockList.Add(block);
         }
 
+        Forget(userId);
         OnBlockUser?.Invoke(block);
         OnNotification?.Invoke();
+    }
+
+    // The conversation with a removed or blocked friend cannot be opened any more, so what was unread of it goes from the
+    // badges at once; the server marks it read too.
+    private void Forget(string userId)
+    {
+        foreach (var text in AllPrivateMessages)
+        {
+            if (text.src == userId && text.dst == Profile.Id)
+            {
+                text.readed = true;
+            }
+        }
     }
 
     public void UnBlockFriend(string userId)
@@ -79,7 +94,7 @@ public sealed partial class SocialController
 
     private void Apply(ChatFriendInviteMsg request)
     {
-        FriendRequests.Add(request);
+        KeepNewest(FriendRequests, request, MostHeld);
         OnNotification?.Invoke();
         OnReceiveFriendRequest?.Invoke(request);
     }
@@ -113,6 +128,7 @@ public sealed partial class SocialController
         if (removal.dst == Profile.Id)
         {
             Friends.Remove(removal.src ?? "");
+            Forget(removal.src ?? "");
             OnRemoveFriend?.Invoke(removal);
             OnNotification?.Invoke();
         }

@@ -6,6 +6,10 @@ public sealed partial class SocialController
 {
     private const int ChannelHistory = 50;
 
+    // Well above what a welcome brings (800 texts), so that only a server that streams without end loses its oldest.
+    private const int MostPrivateTexts = 2000;
+    private const int MostHeld = 500;
+
     /// <summary>Applies one text frame of the server's. One that cannot be read is logged and dropped.</summary>
     public void Receive(string frame)
     {
@@ -23,7 +27,7 @@ public sealed partial class SocialController
         }
         catch (JsonException failure)
         {
-            Log.Error($"Unreadable {frame[..colon]}: {failure.Message}");
+            Log.Error($"Unreadable {Log.Cut(frame[..colon], 64)}: {failure.Message}");
         }
     }
 
@@ -45,7 +49,7 @@ public sealed partial class SocialController
             case nameof(ChatSocialFriendsMsg): Apply(Json.Read<ChatSocialFriendsMsg>(json)); break;
             case nameof(IMInboxMessage): Apply(Json.Read<IMInboxMessage>(json)); break;
             case nameof(ChatPrivateTextReadedMsg) or nameof(ChatBlockMsg) or nameof(ChatUnblockMsg): break;
-            default: Log.Error($"Unknown message {name}"); break;
+            default: Log.Error($"Unknown message {Log.Cut(name.ToString(), 64)}"); break;
         }
     }
 
@@ -109,7 +113,7 @@ public sealed partial class SocialController
 
     private void Apply(ChatPrivateTextMsg text)
     {
-        AllPrivateMessages.Add(text);
+        KeepNewest(AllPrivateMessages, text, MostPrivateTexts);
         OnNotification?.Invoke();
         OnReceivePrivateMessages?.Invoke(text);
     }
@@ -118,7 +122,7 @@ public sealed partial class SocialController
     {
         if (!AllInboxMessages.Exists(held => held.id == message.id))
         {
-            AllInboxMessages.Add(message);
+            KeepNewest(AllInboxMessages, message, MostHeld);
         }
 
         OnNotification?.Invoke();
@@ -137,6 +141,12 @@ public sealed partial class SocialController
 
     private static List<T> Whole<T>(List<T>? list) where T : class =>
         list is null || list.Contains(null!) ? throw new JsonException($"A list of {typeof(T).Name} is missing or holds a null.") : list;
+
+    private static void KeepNewest<T>(List<T> list, T item, int most)
+    {
+        list.Add(item);
+        list.RemoveRange(0, Math.Max(0, list.Count - most));
+    }
 
     private static void Refill(Dictionary<string, ChatUserInfo> byId, List<ChatUserInfo> users)
     {

@@ -7,7 +7,7 @@ public sealed partial class SocialController
     /// <summary>The text is stored, like any other, when the server sends it back.</summary>
     public void SendPrivateMessage(string userId, string message)
     {
-        if (message.Trim().Replace('\n', ' ') is { Length: > 0 } text)
+        if (BidiControls.Strip(message).Trim().Replace('\n', ' ') is { Length: > 0 } text)
         {
             Post(new ChatPrivateTextMsg { dst = userId, msg = text });
         }
@@ -51,7 +51,8 @@ public sealed partial class SocialController
         Post(new ChatChannelLeaveMsg { channelId = channelId });
     }
 
-    public void SendChatChannelMessage(string channelId, string text) => Post(new ChatChannelTextMsg { channelId = channelId, msg = text });
+    public void SendChatChannelMessage(string channelId, string text) =>
+        Post(new ChatChannelTextMsg { channelId = channelId, msg = BidiControls.Strip(text) });
 
     public void SearchUser(string text)
     {

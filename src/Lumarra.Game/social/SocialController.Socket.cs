@@ -1,4 +1,4 @@
-using System.Collections.Concurrent;
+using System.Diagnostics;
 
 namespace Lumarra;
 
@@ -6,7 +6,11 @@ public sealed partial class SocialController
 {
     private const float LivenessPeriod = 10;
 
-    private readonly ConcurrentQueue<ReceivedMesage> receivedMessages = [];
+    // Some 240 frames a second, more than a crowded channel says, and still most of a frame's time for the page to show them.
+    private const int MostFramesRead = 4;
+    private static readonly long ReadingTicks = Stopwatch.Frequency / 1000;
+
+    private readonly ReceivedFrames receivedMessages = new();
 
     private WebSocketClient? ws_iMsg;
     private Routine? reconnecting;
@@ -64,12 +68,34 @@ public sealed partial class SocialController
         ws_iMsg.Send(frame, sent => Log.Info($"PostToSocket : {frame}, status {sent}"));
     }
 
-    // One a frame, which spreads a burst out.
+    /// <summary>Frames received and not yet read.</summary>
+    internal int PendingFrames => receivedMessages.Count;
+
+    // Oldest first. A server that sends more than the game reads falls behind, and once it is too far behind its socket is
+    // closed: the welcome that the next one starts with brings back all that was dropped.
     private void checkIncomingMessages()
     {
-        if (receivedMessages.TryDequeue(out ReceivedMesage message) && message.Kind == FrameKind.Text)
+        if (receivedMessages.Overflowed)
         {
-            Receive(message.Text);
+            Log.Warning($"The chat server sent more than {ReceivedFrames.MostFrames} frames ahead of the game; reconnecting");
+            receivedMessages.Clear();
+            Connected = false;
+            ws_iMsg?.BeginClose();
+            return;
+        }
+
+        long end = Stopwatch.GetTimestamp() + ReadingTicks;
+        for (int read = 0; read < MostFramesRead && receivedMessages.TryTake(out FrameKind kind, out string text); read++)
+        {
+            if (kind == FrameKind.Text)
+            {
+                Receive(text);
+            }
+
+            if (Stopwatch.GetTimestamp() > end)
+            {
+                break;
+            }
         }
     }
 
@@ -153,13 +179,11 @@ public sealed partial class SocialController
         receivedMessages.Clear();
     }
 
-    private void OnSocketMessage(FrameKind kind, string text) => receivedMessages.Enqueue(new ReceivedMesage(kind, text));
+    private void OnSocketMessage(FrameKind kind, string text) => receivedMessages.Add(kind, text);
 
     private static void OnSocketOpened() => Log.Info("WS Open");
 
     private static void OnSocketClosed() => Log.Info("WS Close");
 
     private static void OnSocketFailed(string error) => OnSocketError?.Invoke(error);
-
-    private readonly record struct ReceivedMesage(FrameKind Kind, string Text);
 }

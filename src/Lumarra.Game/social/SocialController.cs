@@ -43,7 +43,7 @@ public sealed partial class SocialController : Component
     public int TotalUnreadInboxMsgsCount => AllInboxMessages.Count(message => !message.readed);
 
     /// <summary>The unread texts that a row of the friend lists would open: none of a muted or blocked user, or of one no longer a friend.</summary>
-    public int TotalUnreadPrivateMsgsCount => Unread.Count(text => text.src != Profile.Id && CanOpenChatWith(text.src) && !IsMuted(text.src));
+    public int TotalUnreadPrivateMsgsCount => Unread.Count(text => text.src != Profile.Id && !IsMuted(text.src));
 
     public int TotalUnreadMsgsCount => Unread.Count(text => IsFriend(text.src));
 

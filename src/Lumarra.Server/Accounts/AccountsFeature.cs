@@ -32,6 +32,17 @@ internal sealed class AccountsFeature : IFeature
             """
             ALTER TABLE sessions ADD COLUMN used INTEGER NOT NULL DEFAULT 0;
             UPDATE sessions SET used = opened;
+            """,
+            // Who asked for each PIN, and the addresses from which each account has signed in, which another's guesses do not hold back.
+            """
+            ALTER TABLE pins ADD COLUMN requester TEXT NOT NULL DEFAULT '';
+            CREATE INDEX pins_by_email ON pins (email, requester);
+            CREATE INDEX pins_by_requester ON pins (requester);
+            CREATE TABLE known_addresses (
+                user TEXT NOT NULL REFERENCES users,
+                address TEXT NOT NULL,
+                used INTEGER NOT NULL,
+                PRIMARY KEY (user, address));
             """);
 
         setup.Post("Login.jsp", SignIn.Login);

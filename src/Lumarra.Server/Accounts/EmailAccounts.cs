@@ -10,6 +10,8 @@ internal static class EmailAccounts
     private const int PollSeconds = 5;
     private const string AlreadyRegistered = "This email already has an account";
     private const string InvalidPassword = "Invalid Password";
+    private const string TooManyAttempts = "Too many attempts. Please try later";
+    private const string NewCodeNeeded = "Please ask for a new code";
 
     public static IResult SignUp(Call call)
     {
@@ -25,11 +27,19 @@ internal static class EmailAccounts
             return Reply.Error(InvalidPassword);
         }
 
-        string hash = Passwords.Hash(password);
+        // Hashing costs far more than these checks, so it comes after them and outside any transaction.
         if (Users.WithEmail(call.Db, email) is not null)
         {
             return Reply.Error(AlreadyRegistered);
         }
+
+        if (!Pin.MayIssue(call, email))
+        {
+            return Reply.Error(TooManyAttempts);
+        }
+
+        call.Commit();
+        string hash = Passwords.Hash(password);
 
         // After a sign-out the game still names its last player, who may be someone else: then the account starts afresh.
         string named = call.Text("guid");
@@ -77,14 +87,19 @@ internal static class EmailAccounts
             return Reply.Error(InvalidPassword);
         }
 
-        string hash = Passwords.Hash(password);
         if (Pin.Find(call, email) is not { Purpose: PinPurpose.Reset, State: PinState.Confirmed } pin
             || Users.WithEmail(call.Db, email) is not { } userId)
         {
-            return Reply.Error("Please ask for a new code");
+            return Reply.Error(NewCodeNeeded);
         }
 
-        pin.Spend(call.Db);
+        call.Commit();
+        string hash = Passwords.Hash(password);
+        if (!pin.Spend(call.Db))
+        {
+            return Reply.Error(NewCodeNeeded);
+        }
+
         call.Db.Run($"UPDATE users SET password = {hash} WHERE id = {userId}");
         Sessions.CloseAll(call.Db, userId);
         return Reply.Done();
@@ -102,6 +117,7 @@ internal static class EmailAccounts
         bool isGuest = call.Db.Any($"SELECT 1 FROM users WHERE id = {pin.UserId} AND email IS NULL");
         string userId = isGuest ? pin.UserId! : Users.Create(call);
         call.Db.Run($"UPDATE users SET email = {email}, password = {pin.PasswordHash}, device = NULL WHERE id = {userId}");
+        SignIn.KnowAddress(call, userId);
         return Reply.Done();
     }
 
@@ -109,7 +125,7 @@ internal static class EmailAccounts
     {
         if (digits is null)
         {
-            return Reply.Error("Too many attempts. Please try later");
+            return Reply.Error(TooManyAttempts);
         }
 
         call.Commit();

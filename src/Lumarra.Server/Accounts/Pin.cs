@@ -14,15 +14,32 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
 
     private const string Cookie = "ticket";
     private const int MaxTries = 5;
+
+    // For one address mailed and one requester, so that another's requests leave the owner's codes alone; and for one address
+    // mailed from anywhere, which bounds what its mailbox receives.
     private const int MaxPerHour = 5;
+    private const int MaxPerMailboxPerHour = 20;
     private const long LifeMs = LifeMinutes * 60_000;
     private const long HourMs = 3_600_000;
 
-    /// <summary>Gives the digits to mail, or null when this address has had too many lately.</summary>
+    /// <summary>Whether the caller may have a PIN mailed to this address now. It is cheap, so it comes before any costly work.</summary>
+    public static bool MayIssue(Call call, string email)
+    {
+        string requester = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
+        long since = call.NowMs - HourMs;
+        return call.Db.Value<int>($"SELECT count(*) FROM pins WHERE email = {email} AND requester = {requester} AND issued > {since}")
+                < MaxPerHour
+            && call.Db.Value<int>($"SELECT count(*) FROM pins WHERE email = {email} AND issued > {since}") < MaxPerMailboxPerHour
+            && call.Db.Value<int>($"SELECT count(*) FROM pins WHERE requester = {requester} AND issued > {since}")
+                < call.Settings.Limits.PinMailsPerAddressPerHour;
+    }
+
+    /// <summary>Gives the digits to mail, or null when this address or this requester has had too many lately.</summary>
     public static string? Issue(Call call, string email, PinPurpose purpose, string? userId = null, string? passwordHash = null)
     {
+        // Asked again in the turn to write, when no other call can add one in between.
         call.Db.Run($"DELETE FROM pins WHERE issued < {call.NowMs - HourMs}");
-        if (call.Db.Value<int>($"SELECT count(*) FROM pins WHERE email = {email}") >= MaxPerHour)
+        if (!MayIssue(call, email))
         {
             return null;
         }
@@ -30,9 +47,9 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
         string digits = RandomNumberGenerator.GetString("0123456789", 6);
         string ticket = Secrets.IssueCookie(call.Http, Cookie);
         call.Db.Run($"""
-            INSERT INTO pins (ticket, email, purpose, pin, issued, user, password)
+            INSERT INTO pins (ticket, email, purpose, pin, issued, user, password, requester)
             VALUES ({Secrets.Digest(ticket)}, {email}, {(int)purpose}, {Secrets.Digest(ticket + digits)}, {call.NowMs},
-                {userId}, {passwordHash})
+                {userId}, {passwordHash}, {Limiters.AddressOf(call.Http.Connection.RemoteIpAddress)})
             """);
         return digits;
     }
@@ -61,5 +78,7 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
             """);
     }
 
-    public void Spend(Transaction db) => db.Run($"UPDATE pins SET state = {(int)PinState.Spent} WHERE ticket = {Secrets.Digest(Ticket)}");
+    /// <summary>Uses the PIN up, and gives false if another call did so first.</summary>
+    public bool Spend(Transaction db) => 0 < db.Run(
+        $"UPDATE pins SET state = {(int)PinState.Spent} WHERE ticket = {Secrets.Digest(Ticket)} AND state <> {(int)PinState.Spent}");
 }

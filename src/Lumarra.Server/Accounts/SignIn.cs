@@ -63,19 +63,31 @@ internal static class SignIn
         return userId;
     }
 
-    // Each try counts against the address, and against the account if there is one, before the password is even looked at.
+    /// <summary>
+    /// A wrong password counts against the account and against the address it came from; a made-up e-mail, which costs nothing to
+    /// refuse, against neither, so that a vandal holds back nobody else behind the same address. The addresses from which an
+    /// account has signed in are its owner's: there its tries count apart, so that another's guesses do not hold the owner back.
+    /// Each try counts before the password is even looked at.
+    /// </summary>
     private static string? EmailOwner(Call call, string email, string password)
     {
-        string? hash = call.Db.Value<string>($"SELECT password FROM users WHERE email = {email}");
+        string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
+        (string? Id, string Hash) account = call.Db.Row(
+            $"SELECT id, password FROM users WHERE email = {email} AND password IS NOT NULL", row => (row.GetString(0), row.GetString(1)));
+        if (account.Id is null)
+        {
+            return null;
+        }
+
+        bool known = call.Db.Any($"SELECT 1 FROM known_addresses WHERE user = {account.Id} AND address = {address}");
         call.Commit();
 
         Limiters limits = call.Server.Limits;
-        string account = $"account {email.ToUpperInvariant()}";
-        string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
-        TimeSpan wait = limits.LoginsByAddress.Begin(address, call.Now);
-        if (wait <= TimeSpan.Zero && hash is not null)
+        string key = known ? $"account {account.Id} at {address}" : $"account {account.Id}";
+        TimeSpan wait = known ? TimeSpan.Zero : limits.LoginsByAddress.Begin(address, call.Now);
+        if (wait <= TimeSpan.Zero)
         {
-            wait = limits.LoginsByAccount.Begin(account, call.Now);
+            wait = limits.LoginsByAccount.Begin(key, call.Now);
         }
 
         if (wait > TimeSpan.Zero)
@@ -83,13 +95,29 @@ internal static class SignIn
             throw Refusal.TooSoon(wait);
         }
 
-        if (hash is null || !Passwords.Matches(hash, password))
+        if (!Passwords.Matches(account.Hash, password))
         {
             return null;
         }
 
-        limits.LoginsByAccount.Succeeded(account);
-        limits.LoginsByAddress.Refund(address);
-        return call.Db.Value<string>($"SELECT id FROM users WHERE email = {email} AND password = {hash}");
+        limits.LoginsByAccount.Succeeded(key);
+        if (!known)
+        {
+            limits.LoginsByAddress.Refund(address);
+        }
+
+        // The password may have changed while it was being checked.
+        if (!call.Db.Any($"SELECT 1 FROM users WHERE id = {account.Id} AND password = {account.Hash}"))
+        {
+            return null;
+        }
+
+        KnowAddress(call, account.Id);
+        return account.Id;
     }
+
+    /// <summary>Notes the caller's address as one of the account's own.</summary>
+    public static void KnowAddress(Call call, string userId) => call.Db.Run($"""
+        INSERT OR REPLACE INTO known_addresses VALUES ({userId}, {Limiters.AddressOf(call.Http.Connection.RemoteIpAddress)}, {call.NowMs})
+        """);
 }

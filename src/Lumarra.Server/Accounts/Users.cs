@@ -38,7 +38,10 @@ internal static class Users
             """) > 0;
     }
 
-    /// <summary>Gives false, and keeps the former name, for one that others could take for the chat bot's or that holds controls.</summary>
+    /// <summary>
+    /// Gives false, and keeps the former name, for one that others could take for the chat bot's or that holds controls. What
+    /// shows nothing is left out.
+    /// </summary>
     public static bool Rename(Transaction db, string id, string name)
     {
         if (string.IsNullOrWhiteSpace(name))
@@ -46,7 +49,7 @@ internal static class Users
             return true;
         }
 
-        string kept = string.Concat(name.EnumerateRunes().Take(MaxNameLength)).Trim();
+        string kept = string.Concat(VisibleText.WithoutInvisibles(name).EnumerateRunes().Take(MaxNameLength)).Trim();
         if (!IsAcceptableName(kept))
         {
             return false;
@@ -57,9 +60,11 @@ internal static class Users
     }
 
     public static bool IsAcceptableName(string name) =>
-        !name.Any(char.IsControl)
-        && !string.Equals(name, Player.Bot.Name, StringComparison.OrdinalIgnoreCase)
-        && !string.Equals(name, Player.Bot.Id, StringComparison.OrdinalIgnoreCase);
+        name.Length > 0
+        && !name.Any(char.IsControl)
+        && VisibleText.Skeleton(name) is var skeleton
+        && skeleton != VisibleText.Skeleton(Player.Bot.Name)
+        && skeleton != VisibleText.Skeleton(Player.Bot.Id);
 
     private static string CountryOf(Call call)
     {

@@ -59,6 +59,22 @@ internal sealed class ChatFeature : IFeature
                 detail TEXT NOT NULL,
                 read INTEGER NOT NULL DEFAULT 0,
                 PRIMARY KEY (user, created));
+            """,
+            // The words of players' names, folded, so that a search costs what a page of results costs.
+            """
+            CREATE VIRTUAL TABLE name_words USING fts5(
+                name, content = 'users', content_rowid = 'rowid', tokenize = 'unicode61 remove_diacritics 2', prefix = '1 2 3 4 5 6 7 8');
+            CREATE TRIGGER users_named AFTER INSERT ON users BEGIN
+                INSERT INTO name_words (rowid, name) VALUES (NEW.rowid, NEW.name);
+            END;
+            CREATE TRIGGER users_unnamed AFTER DELETE ON users BEGIN
+                INSERT INTO name_words (name_words, rowid, name) VALUES ('delete', OLD.rowid, OLD.name);
+            END;
+            CREATE TRIGGER users_renamed AFTER UPDATE OF name ON users BEGIN
+                INSERT INTO name_words (name_words, rowid, name) VALUES ('delete', OLD.rowid, OLD.name);
+                INSERT INTO name_words (rowid, name) VALUES (NEW.rowid, NEW.name);
+            END;
+            INSERT INTO name_words (name_words) VALUES ('rebuild');
             """);
         setup.Route("im/{user}/2", http => ServeSocket(setup.Server, http));
         setup.Post("PlayerSearch.jsp", PlayerSearch);

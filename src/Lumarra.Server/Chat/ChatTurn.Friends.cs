@@ -54,6 +54,13 @@ internal sealed partial class ChatTurn
         Tell(presence.Of(dst), "ChatFriendRemoveMsg", _ => new { time, src = Me, dst });
     }
 
+    // What the blocked player sent is never shown again, so what was unread of it would be counted for ever.
+    private void Block(string dst)
+    {
+        Restrict(dst, Restriction.Block);
+        MarkRead(Me, dst);
+    }
+
     private void Restrict(string dst, Restriction kind) =>
         db.Run($"INSERT OR IGNORE INTO restrictions VALUES ({Me}, {dst}, {kind}, {time})");
 

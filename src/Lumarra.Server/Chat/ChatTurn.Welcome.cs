@@ -4,9 +4,15 @@ internal sealed partial class ChatTurn
 {
     public void Arrive()
     {
+        // Asked again in the turn to write, as a new player's sockets may all arrive at once.
         if (!db.Any($"SELECT 1 FROM last_seen WHERE user = {Me}"))
         {
-            Inbox.Greet(db, Me, time);
+            db.Write();
+            if (!db.Any($"SELECT 1 FROM last_seen WHERE user = {Me}"))
+            {
+                Inbox.Greet(db, Me, time);
+                db.Run($"INSERT INTO last_seen VALUES ({Me}, {time})");
+            }
         }
 
         if (!presence.IsOnline(Me))

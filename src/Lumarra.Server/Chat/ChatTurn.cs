@@ -61,7 +61,7 @@ internal sealed partial class ChatTurn(Transaction db, Presence presence, ChatCo
             case "ChatFriendAcceptMsg": Accept(Other(frame)); break;
             case "ChatFriendRefuseMsg": Refuse(Other(frame)); break;
             case "ChatFriendRemoveMsg": Unfriend(Other(frame)); break;
-            case "ChatBlockMsg": Restrict(Other(frame), Restriction.Block); break;
+            case "ChatBlockMsg": Block(Other(frame)); break;
             case "ChatUnblockMsg": Lift(Other(frame), Restriction.Block); break;
             case "ChatMuteMsg": Restrict(Other(frame), Restriction.Mute); break;
             case "ChatUnmuteMsg": Lift(Other(frame), Restriction.Mute); break;

@@ -5,6 +5,9 @@ internal sealed class Players(Transaction db, Presence presence)
 {
     private const int MaxFound = 20;
 
+    // The closest of these come first; the rest of those found are not looked at.
+    private const int Candidates = 200;
+
     private readonly Dictionary<string, Player?> known = new() { [Player.Bot.Id] = Player.Bot };
 
     public Player this[string id] => Find(id) ?? throw Refusal.Malformed("user id");
@@ -25,9 +28,27 @@ internal sealed class Players(Transaction db, Presence presence)
         return player;
     }
 
-    /// <summary>Those whose name holds the text, the closest matches first.</summary>
-    public List<Player> Named(string text) =>
-        Listed($"SELECT id FROM users WHERE instr(lower(name), lower({text})) > 0 ORDER BY length(name), name LIMIT {MaxFound}");
+    /// <summary>
+    /// Those whose name holds the text's words in a row, its last word as the start of one, whatever their case and accents;
+    /// the closest matches first. A text without letters or digits finds nobody.
+    /// </summary>
+    public List<Player> Named(string text)
+    {
+        if (!text.Any(char.IsLetterOrDigit))
+        {
+            return [];
+        }
+
+        // Whole words first, which the index hands over a page at a time; the start of a word only if they are too few.
+        string phrase = $"\"{text.Replace("\"", "\"\"", StringComparison.Ordinal)}\"";
+        List<Player> found = Matching(phrase);
+        return found.Count < MaxFound ? Matching(phrase + " *") : found;
+    }
+
+    private List<Player> Matching(string query) => Listed($"""
+        SELECT id FROM users WHERE rowid IN (SELECT rowid FROM name_words WHERE name_words MATCH {query} LIMIT {Candidates})
+        ORDER BY length(name), name LIMIT {MaxFound}
+        """);
 
     public List<Player> FriendsOf(string id) => Listed($"SELECT friend FROM friends WHERE user = {id} ORDER BY rowid");
 

@@ -17,6 +17,7 @@ internal sealed class Database : IDisposable
 
     public Database(string path)
     {
+        KeepPrivate(path);
         address = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false, ForeignKeys = true }.ToString();
         writer = Open();
         using SqliteCommand command = writer.CreateCommand();
@@ -93,6 +94,30 @@ internal sealed class Database : IDisposable
         else
         {
             idleReaders.Add(reader);
+        }
+    }
+
+    /// <summary>Makes the file, and those that SQLite keeps beside it, readable by the server's own user alone.</summary>
+    private static void KeepPrivate(string path)
+    {
+        if (OperatingSystem.IsWindows())
+        {
+            return;
+        }
+
+        const UnixFileMode ReadWrite = UnixFileMode.UserRead | UnixFileMode.UserWrite;
+        if (!File.Exists(path))
+        {
+            new FileStream(path, new FileStreamOptions { Mode = FileMode.CreateNew, Access = FileAccess.Write, UnixCreateMode = ReadWrite })
+                .Dispose();
+        }
+
+        foreach (string file in new[] { path, path + "-wal", path + "-shm" })
+        {
+            if (File.Exists(file))
+            {
+                File.SetUnixFileMode(file, ReadWrite);
+            }
         }
     }
 

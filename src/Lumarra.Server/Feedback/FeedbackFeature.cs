@@ -28,7 +28,8 @@ internal sealed class FeedbackFeature : IFeature
 
     private static IResult SendInquiry(Call call)
     {
-        call.Db.Run($"INSERT INTO inquiries VALUES ({call.User("guid")}, {call.NowMs}, {call.Text("text", MaxText)})");
+        string user = Sender(call);
+        call.Db.Run($"INSERT INTO inquiries VALUES ({user}, {call.NowMs}, {call.Text("text", MaxText)})");
         return Reply.Text("success");
     }
 
@@ -36,10 +37,25 @@ internal sealed class FeedbackFeature : IFeature
     {
         int Vote(string field) => call.Int(field, 0, HappiestVote);
 
+        string user = Sender(call);
         call.Db.Run($"""
-            INSERT INTO votes VALUES ({call.User("guid")}, {call.NowMs}, {Vote("overallAppVote")}, {Vote("userFriendlyVote")},
+            INSERT INTO votes VALUES ({user}, {call.NowMs}, {Vote("overallAppVote")}, {Vote("userFriendlyVote")},
                 {Vote("overallLookFeelVote")}, {Vote("menusNavigationVote")}, {call.OptionalText("feedback", MaxText)})
             """);
         return Reply.Text("success");
+    }
+
+    /// <summary>The sender, once the player and the address have sent no more than their share today.</summary>
+    private static string Sender(Call call)
+    {
+        string user = call.User("guid");
+        Limiters limits = call.Server.Limits;
+        TimeSpan wait = limits.FeedbackByPlayer.TryTake(user, call.Now);
+        if (wait <= TimeSpan.Zero)
+        {
+            wait = limits.FeedbackByAddress.TryTake(Limiters.AddressOf(call.Http.Connection.RemoteIpAddress), call.Now);
+        }
+
+        return wait <= TimeSpan.Zero ? user : throw Refusal.TooSoon(wait);
     }
 }

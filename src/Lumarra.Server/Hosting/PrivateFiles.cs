@@ -18,7 +18,9 @@ internal static class PrivateFiles
     }
 
     /// <summary>Writes under a temporary name first, so that nobody ever reads half a file.</summary>
-    public static void Write(string path, string text)
+    public static void Write(string path, string text) => Write(path, System.Text.Encoding.UTF8.GetBytes(text));
+
+    public static void Write(string path, byte[] bytes)
     {
         var options = new FileStreamOptions { Mode = FileMode.Create, Access = FileAccess.Write };
         if (!OperatingSystem.IsWindows())
@@ -27,9 +29,9 @@ internal static class PrivateFiles
         }
 
         string temporary = path + ".tmp";
-        using (var writer = new StreamWriter(temporary, options))
+        using (var writer = new FileStream(temporary, options))
         {
-            writer.Write(text);
+            writer.Write(bytes);
         }
 
         File.Move(temporary, path, overwrite: true);

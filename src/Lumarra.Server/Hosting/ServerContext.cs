@@ -15,12 +15,18 @@ internal sealed class ServerContext : IDisposable
         Database = new Database(Path.Combine(DataFolder, "server.db"));
         Limits = new Limiters(Settings.Limits);
         Calls = new CallGate(CallsPerCaller);
+        CallsOfAddresses = new CallGate(CallsPerAddress);
     }
 
     // A game seldom has more than one call out; a second waits a moment.
     private const int CallsPerCaller = 1;
 
+    // Enough for the players behind one router, and few enough that many accounts of one address take no more than their share.
+    private const int CallsPerAddress = 4;
+
     public CallGate Calls { get; }
+
+    public CallGate CallsOfAddresses { get; }
 
     public string DataFolder { get; }
 

@@ -13,6 +13,7 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
         {
             // The turn comes before the body is read, so that a player's queued calls hold neither memory nor a thread.
             using IDisposable turn = await server.Calls.Enter(CallerOf(http));
+            using IDisposable share = await server.CallsOfAddresses.Enter(Limiters.AddressOf(http.Connection.RemoteIpAddress));
             reply = Handle(http, await ReadForm(http));
         }
         catch (Refusal refusal)

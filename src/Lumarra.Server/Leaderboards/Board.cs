@@ -4,7 +4,8 @@ namespace Lumarra.Server;
 
 /// <summary>
 /// The players who have scored, best first, in all or in one event, in all the world or in one country. Of two with one score,
-/// the one who joined first is ahead. Every read follows an index, so it costs the same with ten players or ten thousand.
+/// the one who joined first is ahead. Every read follows an index or the counts of narrow bands of scores, so it costs
+/// the same with ten players or three hundred thousand.
 /// </summary>
 internal sealed class Board(Transaction db, int? eventId, string? country = null)
 {
@@ -58,7 +59,7 @@ internal sealed class Board(Transaction db, int? eventId, string? country = null
                 """, Read);
     }
 
-    /// <summary>From 1, or 0 for a player who is not on the board.</summary>
+    /// <summary>From 1, or 0 for a player who is not on the board. The bands above are counted, then those ahead within the band.</summary>
     public int RankOf(string userId)
     {
         if (Standing(userId) is not { Score: > 0 } own)
@@ -67,30 +68,35 @@ internal sealed class Board(Transaction db, int? eventId, string? country = null
         }
 
         (long score, long joined) = own;
-        return 1 + (eventId, country) switch
+        long above = RankCounts.BoundsOf(score).Above;
+        int bandsAbove = db.Value<int>($"""
+            SELECT coalesce(sum(players), 0) FROM rank_counts
+            WHERE board = {RankCounts.BoardOf(eventId, country)} AND band > {RankCounts.BandOf(score)}
+            """);
+        return 1 + bandsAbove + (eventId, country) switch
         {
-            (null, null) => db.Value<int>($"SELECT count(*) FROM progress WHERE earned > {score}")
-                + db.Value<int>($"""
-                    SELECT count(*) FROM progress
-                    WHERE earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId}))
-                    """),
-            (null, { } code) => db.Value<int>($"SELECT count(*) FROM progress WHERE country = {code} AND earned > {score}")
-                + db.Value<int>($"""
-                    SELECT count(*) FROM progress
-                    WHERE country = {code} AND earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId}))
-                    """),
-            ({ } id, null) => db.Value<int>($"SELECT count(*) FROM event_scores WHERE event = {id} AND earned > {score}")
-                + db.Value<int>($"""
-                    SELECT count(*) FROM event_scores
-                    WHERE event = {id} AND earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId}))
-                    """),
-            ({ } id, { } code) => db.Value<int>(
-                    $"SELECT count(*) FROM event_scores WHERE event = {id} AND country = {code} AND earned > {score}")
-                + db.Value<int>($"""
-                    SELECT count(*) FROM event_scores
-                    WHERE event = {id} AND country = {code} AND earned = {score}
-                        AND (joined < {joined} OR (joined = {joined} AND user < {userId}))
-                    """),
+            (null, null) => db.Value<int>($"""
+                SELECT (SELECT count(*) FROM progress WHERE earned > {score} AND earned < {above})
+                    + (SELECT count(*) FROM progress
+                        WHERE earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
+                """),
+            (null, { } code) => db.Value<int>($"""
+                SELECT (SELECT count(*) FROM progress WHERE country = {code} AND earned > {score} AND earned < {above})
+                    + (SELECT count(*) FROM progress
+                        WHERE country = {code} AND earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
+                """),
+            ({ } id, null) => db.Value<int>($"""
+                SELECT (SELECT count(*) FROM event_scores WHERE event = {id} AND earned > {score} AND earned < {above})
+                    + (SELECT count(*) FROM event_scores
+                        WHERE event = {id} AND earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
+                """),
+            ({ } id, { } code) => db.Value<int>($"""
+                SELECT (SELECT count(*) FROM event_scores
+                        WHERE event = {id} AND country = {code} AND earned > {score} AND earned < {above})
+                    + (SELECT count(*) FROM event_scores
+                        WHERE event = {id} AND country = {code} AND earned = {score}
+                            AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
+                """),
         };
     }
 

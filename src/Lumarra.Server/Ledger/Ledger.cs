@@ -17,6 +17,9 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     private const int ReceiptsKept = 64;
     private const int RefusalsNamed = 5;
 
+    // The shortest race of the fair takes longer than this from its start to the next race's.
+    private const long ShortestRaceMs = 20_000;
+
     private readonly List<string> refusals = [];
 
     /// <summary>The last name that the replayed records set, if any. Names and pictures are kept with the account.</summary>
@@ -38,7 +41,7 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     /// <returns>The number of bytes at the end of the log that could not be read.</returns>
     public int Replay(byte[] log, PlayTime counters)
     {
-        UploadReceipt? resent = player.Receipts.FindLast(receipt => receipt.IsStartOf(log));
+        UploadReceipt? resent = UploadReceipt.LatestStartOf(player.Receipts, log);
         PlayTime alreadyPaid = resent?.Paid ?? default;
         var reader = new LogReader(log, resent?.Length ?? 0);
         var stretch = new List<LogRecord>();
@@ -120,7 +123,7 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
                 AddName(player.Puzzles, puzzle.Name);
                 break;
             case LogRecord.RaceStarted:
-                player.RacesStarted++;
+                StartRace();
                 break;
             case LogRecord.RaceWon race:
                 AddName(player.Races, race.Name);
@@ -157,6 +160,19 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
         if (quest.Name.Length > 0 && Known(Rewards.Quests, quest.Name, "quest") && player.Quests.Add(quest.Name))
         {
             Gain(Due($"quest {quest.Name}", quest.Electrons, Rewards.Quests[quest.Name]));
+        }
+    }
+
+    // Others see the count, so it grows no faster than races can be run on the server's clock since the account was made.
+    private void StartRace()
+    {
+        if (player.RacesStarted <= Math.Max(0, terms.Now - terms.Joined) / ShortestRaceMs)
+        {
+            player.RacesStarted++;
+        }
+        else
+        {
+            Refuse($"race number {player.RacesStarted + 1} within {(terms.Now - terms.Joined) / 1000} s");
         }
     }
 

@@ -48,7 +48,8 @@ internal sealed class LedgerFeature : IFeature
             UPDATE event_scores SET (joined, country) = (SELECT joined, country FROM users WHERE id = user);
             CREATE INDEX event_ranks ON event_scores (event, earned DESC, joined, user);
             CREATE INDEX event_country_ranks ON event_scores (event, country, earned DESC, joined, user);
-            """);
+            """,
+            RankCounts.Step);
 
         setup.Post("UploadGameData.jsp", UploadGameData, MaxLogBytes);
         setup.Get("ClaimDailyReward.jsp", ClaimDailyReward);
@@ -71,12 +72,16 @@ internal sealed class LedgerFeature : IFeature
             throw new Contention();
         }
 
+        // Updated in place rather than replaced, so that the board's counts follow.
         call.Db.Run($"""
-            INSERT OR REPLACE INTO progress
-                (user, earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won)
+            INSERT INTO progress (user, earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won)
             VALUES ({user.Id}, {(long)progress.Earned}, {JsonSerializer.Serialize(progress)}, {user.Joined}, {user.Country},
                 {progress.Pavilions.Count}, {progress.Upgrades}, {progress.Bodies.Count},
                 {Math.Max(progress.RacesStarted, progress.Races.Count)}, {progress.Races.Count})
+            ON CONFLICT (user) DO UPDATE SET
+                (earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won) = (excluded.earned,
+                excluded.document, excluded.joined, excluded.country, excluded.pavilions, excluded.upgrades, excluded.bodies,
+                excluded.races_played, excluded.races_won)
             """);
 
         // The scores of an event that has ended stay as they were.
@@ -85,8 +90,10 @@ internal sealed class LedgerFeature : IFeature
             if (progress.JoinedEvents.TryGetValue(eventId, out double atJoining))
             {
                 call.Db.Run($"""
-                    INSERT OR REPLACE INTO event_scores (user, event, earned, joined, country)
+                    INSERT INTO event_scores (user, event, earned, joined, country)
                     VALUES ({user.Id}, {eventId}, {(long)(progress.Earned - atJoining)}, {user.Joined}, {user.Country})
+                    ON CONFLICT (user, event) DO UPDATE SET
+                        (earned, joined, country) = (excluded.earned, excluded.joined, excluded.country)
                     """);
             }
             else

@@ -38,6 +38,9 @@ internal sealed class PlayerProgress
     public HashSet<string> Bodies { get; init; } = [];
     public HashSet<string> Races { get; init; } = [];
 
+    /// <summary>The level of each body bought, by name. The first body stands at 1 until it is upgraded.</summary>
+    public Dictionary<string, int> Levels { get; init; } = [];
+
     /// <summary>What <see cref="Earned"/> was when each event was joined, by event id.</summary>
     public Dictionary<int, double> JoinedEvents { get; init; } = [];
 

@@ -15,6 +15,10 @@ internal sealed class Limiters(LimitSettings settings)
 
     public WindowLimiter NewAccounts { get; } = new(() => settings.NewAccountsPerAddressPerHour, TimeSpan.FromHours(1));
 
+    public WindowLimiter FeedbackByPlayer { get; } = new(() => settings.FeedbackPerPlayerPerDay, TimeSpan.FromDays(1));
+
+    public WindowLimiter FeedbackByAddress { get; } = new(() => settings.FeedbackPerAddressPerDay, TimeSpan.FromDays(1));
+
     /// <summary>The address that a caller is limited by. One machine commonly holds a whole IPv6 /64, so that counts as one.</summary>
     public static string AddressOf(IPAddress? address)
     {

@@ -6,6 +6,7 @@ namespace Lumarra.Server;
 internal sealed class ReplaysFeature : IFeature
 {
     private const int MostFound = 10;
+    private const int MostFoundPerAddress = 3;
     private const int LongestName = 100;
     private const int FormBytes = 64 * 1024;
 
@@ -22,7 +23,9 @@ internal sealed class ReplaysFeature : IFeature
             """
             CREATE INDEX replays_by_user ON replays (user, number);
             CREATE INDEX replays_by_area ON replays (area, number);
-            """);
+            """,
+            // Where each came from, so that one address cannot fill an area with ghosts by many accounts.
+            "ALTER TABLE replays ADD COLUMN address TEXT NOT NULL DEFAULT ''");
 
         setup.Post("UploadReplay.jsp", Upload, setup.Server.Settings.Limits.MaxReplayBytes + FormBytes);
         setup.Post("ReplaySearch.jsp", Search);
@@ -52,7 +55,8 @@ internal sealed class ReplaysFeature : IFeature
         }
 
         // Only the player's own oldest make room, so that nobody can push out the recordings of others.
-        call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file) VALUES ({id}, {user}, {area}, {file})");
+        string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
+        call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file, address) VALUES ({id}, {user}, {area}, {file}, {address})");
         call.Db.Run($"""
             DELETE FROM replays WHERE number IN (
                 SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})
@@ -60,13 +64,22 @@ internal sealed class ReplaysFeature : IFeature
         return Reply.Text("success");
     }
 
-    // The player's own come last, so that a lone player has company too.
+    // Only the newest of each player, and of those only a few from any one address, so that nobody crowds others out by many
+    // recordings or many accounts; the player's own newest comes last, so that a lone player has company too.
     private static IResult Search(Call call)
     {
         (string user, string area) = (call.User("userId"), call.Text("area", maxLength: LongestName));
         int limit = Math.Min(call.Int("limit", min: 0), MostFound);
         return Reply.Json(call.Db.Rows(
-            $"SELECT id FROM replays WHERE area = {area} ORDER BY user = {user}, number DESC LIMIT {limit}", row => row.GetString(0)));
+            $"""
+            SELECT id FROM (
+                SELECT id, user, number, row_number() OVER (PARTITION BY iif(address = '', user, address) ORDER BY number DESC) AS place
+                FROM (SELECT *, row_number() OVER (PARTITION BY user ORDER BY number DESC) AS age FROM replays WHERE area = {area})
+                WHERE age = 1)
+            WHERE place <= {MostFoundPerAddress} OR user = {user}
+            ORDER BY user = {user}, number DESC LIMIT {limit}
+            """,
+            row => row.GetString(0)));
     }
 
     private static IResult Get(Call call)

@@ -8,6 +8,8 @@ internal sealed class SavesFeature : IFeature
     // Room for the form around the three files.
     private const int FormBytes = 64 * 1024;
 
+    private SaveFiles files = null!;
+
     public void Install(FeatureSetup setup)
     {
         setup.Tables("saves", """
@@ -18,7 +20,15 @@ internal sealed class SavesFeature : IFeature
                 save BLOB NOT NULL,
                 screenshot BLOB,
                 PRIMARY KEY (user, id));
-            """);
+            """,
+            // The name of the save's files in the folder of saves; the blobs hold only saves stored before there was one.
+            "ALTER TABLE saves ADD COLUMN files TEXT");
+        files = new SaveFiles(setup.Server.DataFolder);
+        setup.Server.Database.InTransaction(db =>
+        {
+            files.Sweep(db.Rows($"SELECT files FROM saves WHERE files IS NOT NULL", row => row.GetString(0)).ToHashSet());
+            return 0;
+        });
 
         setup.Post("UploadSaveData.jsp", Upload, setup.Server.Settings.Limits.MaxSaveBytes + FormBytes);
         setup.Post("GetSaveData.jsp", Get);
@@ -28,7 +38,7 @@ internal sealed class SavesFeature : IFeature
     public static List<int> IdsOf(Transaction db, string userId) =>
         db.Rows($"SELECT id FROM saves WHERE user = {userId} ORDER BY id", row => row.GetInt32(0));
 
-    private static IResult Upload(Call call)
+    private IResult Upload(Call call)
     {
         (string user, int id) = Address(call);
         (byte[] info, byte[] save, byte[]? screenshot) = (call.File("info"), call.File("save"), call.OptionalFile("screenshot"));
@@ -38,34 +48,63 @@ internal sealed class SavesFeature : IFeature
             throw new Refusal(StatusCodes.Status413PayloadTooLarge, "This save is larger than a game makes");
         }
 
-        // Counted after the write, which is when no other call can add one in between.
-        call.Db.Run($"INSERT OR REPLACE INTO saves VALUES ({user}, {id}, {info}, {save}, {screenshot})");
-        if (call.Db.Value<int>($"SELECT count(*) FROM saves WHERE user = {user}") > limits.SaveSlotsPerPlayer)
+        // Written before the turn to write is taken, which then only has to name the files.
+        call.Commit();
+        string written = files.Write(info, save, screenshot);
+        string? replaced = null;
+        try
         {
-            throw new Refusal(StatusCodes.Status403Forbidden, "This player keeps as many saves as the server allows");
+            call.Db.Write();
+            replaced = call.Db.Value<string>($"SELECT files FROM saves WHERE user = {user} AND id = {id}");
+            call.Db.Run($"""
+                INSERT INTO saves (user, id, info, save, screenshot, files) VALUES ({user}, {id}, x'', x'', NULL, {written})
+                ON CONFLICT (user, id) DO UPDATE SET info = x'', save = x'', screenshot = NULL, files = {written}
+                """);
+
+            // Counted after the write, which is when no other call can add one in between.
+            if (call.Db.Value<int>($"SELECT count(*) FROM saves WHERE user = {user}") > limits.SaveSlotsPerPlayer)
+            {
+                throw new Refusal(StatusCodes.Status403Forbidden, "This player keeps as many saves as the server allows");
+            }
+
+            call.Commit();
+        }
+        catch
+        {
+            files.Delete(written);
+            throw;
         }
 
+        files.Delete(replaced);
         return Reply.Text("success");
     }
 
     // The game writes any body with status 200 to disk, so whatever is missing has to be a 404.
-    private static IResult Get(Call call)
+    private IResult Get(Call call)
     {
         (string user, int id) = Address(call);
-        byte[]? file = call.Text("type") switch
+        string kind = call.Text("type");
+        if (!SaveFiles.Kinds.Contains(kind))
         {
-            "info" => call.Db.Value<byte[]>($"SELECT info FROM saves WHERE user = {user} AND id = {id}"),
-            "save" => call.Db.Value<byte[]>($"SELECT save FROM saves WHERE user = {user} AND id = {id}"),
-            "screenshot" => call.Db.Value<byte[]>($"SELECT screenshot FROM saves WHERE user = {user} AND id = {id}"),
-            _ => throw Refusal.Malformed("type"),
-        };
+            throw Refusal.Malformed("type");
+        }
+
+        (string? Files, byte[]? Info, byte[]? Save, byte[]? Screenshot) row = call.Db.Row(
+            $"SELECT files, info, save, screenshot FROM saves WHERE user = {user} AND id = {id}",
+            read => (read[0] as string, read[1] as byte[], read[2] as byte[], read[3] as byte[]));
+        byte[]? file = row.Files is { } name ? files.Read(name, kind)
+            : kind switch { "info" => row.Info, "save" => row.Save, _ => row.Screenshot };
         return file is { Length: > 0 } ? Reply.Bytes(file) : Reply.NotFound;
     }
 
-    private static IResult Clear(Call call)
+    private IResult Clear(Call call)
     {
         (string user, int id) = Address(call);
+        call.Db.Write();
+        string? stored = call.Db.Value<string>($"SELECT files FROM saves WHERE user = {user} AND id = {id}");
         call.Db.Run($"DELETE FROM saves WHERE user = {user} AND id = {id}");
+        call.Commit();
+        files.Delete(stored);
         return Reply.Text("success");
     }
 

@@ -14,6 +14,15 @@ public sealed class LimitSettings
     /// <summary>Guests and e-mail accounts that one address may make in an hour.</summary>
     public int NewAccountsPerAddressPerHour { get; set; } = 30;
 
+    /// <summary>Mailed PINs, for sign-ups and resets together, that one address may ask for in an hour, whatever addresses they go to.</summary>
+    public int PinMailsPerAddressPerHour { get; set; } = 10;
+
+    /// <summary>Support texts and ratings together that one player may send in a day.</summary>
+    public int FeedbackPerPlayerPerDay { get; set; } = 10;
+
+    /// <summary>The same for all the players of one address.</summary>
+    public int FeedbackPerAddressPerDay { get; set; } = 50;
+
     /// <summary>A session not used for this long ends, and the game signs in again.</summary>
     public int SessionDays { get; set; } = 90;
 

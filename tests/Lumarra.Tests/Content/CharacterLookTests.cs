@@ -16,6 +16,13 @@ public sealed class CharacterLookTests
     }
 
     [Fact]
+    public void PelkoZumiAndQuavaWhoLeadTheStoryEachHaveABuildOfTheirOwn()
+    {
+        string[] leads = ["Pelko", "Zumi", "Quava"];
+        Assert.Equal(leads.Length, leads.Select(name => StoryCharacters.Looks[name].Build).Distinct().Count());
+    }
+
+    [Fact]
     public void NoStoryCharacterWearsAVisitorsHat()
     {
         var visitorHats = Enumerable.Range(0, Crowds.Visitors).Select(visitor => Crowds.LookOf(visitor).Hat).ToHashSet();

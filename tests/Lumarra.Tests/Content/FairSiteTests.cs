@@ -78,6 +78,8 @@ public sealed class FairSiteTests
         game.DriveIntoDeepWater();
         var entry = player.PlayerTransform!.Position;
         Assert.InRange(Vector3.Distance(entry, middle), Lake.DeepRadius - 2, Lake.DeepRadius + 1);
+        var plunge = Find.All<ParticleEmitter>().Where(spout => spout.Name is "Column" or "Ring" && Vector3.Distance(spout.Transform.Position, entry) < 2);
+        Assert.True(plunge.Count() == 2 && plunge.All(spout => spout.IsAlive) && Audio.IsSounding(Sounds.Splash), "one splash where the robot goes in");
 
         game.Until(() => CameraFade.Alpha == 0, 3);
         var body = player.PlayerTransform!;

@@ -41,6 +41,7 @@ public class ProgramTests
             Assert.True(SpinWait.SpinUntil(() => File.Exists(kept) && File.ReadAllText(kept) == "1024 768", Patience), "The new size was not kept");
 
             using var second = Start(folder, "");
+            Answer(second);
             AssertRefused(second, 1, "in use by another running game");
 
             Output("sh", "-c", $"kill {game.Id}");
@@ -63,6 +64,32 @@ public class ProgramTests
             again.Kill();
             again.WaitForExit(Patience);
         }
+    }
+
+    [Fact]
+    public void AFolderThatCannotBeHeldIsToldOfInAWindowToo()
+    {
+        using var folder = new TempFolder();
+        Directory.CreateDirectory(folder.File("game.lock"));
+        using var game = Start(folder, "");
+        try
+        {
+            Assert.Contains("640x280", Output("xdotool", "getwindowgeometry", WindowOf(game)));
+            Answer(game);
+            AssertRefused(game, 1, "game.lock is a folder");
+        }
+        finally
+        {
+            game.Kill();
+        }
+    }
+
+    // The window that tells why the game cannot start stays until the player clicks its button, as a hand does, over a few frames.
+    private static void Answer(Process game)
+    {
+        string window = WindowOf(game);
+        Assert.False(game.HasExited);
+        Output("xdotool", "mousemove", "--window", window, "552", "229", "mousedown", "1", "sleep", "0.2", "mouseup", "1");
     }
 
     private static string WindowOf(Process game) =>

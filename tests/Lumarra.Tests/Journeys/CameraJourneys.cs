@@ -37,6 +37,48 @@ public sealed class CameraJourneys
     });
 
     [Fact]
+    public void AlongTheHallOfWingsTheCameraStaysOutOfTheWallThatIsSeen() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var axis = Pavilions.Wings.Position;
+        var outward = Quaternion.Euler(0, 90, 0) * Vector3.Forward;
+        Player.Teleport(axis + outward * (HallOfWings.WallRadius + 0.7f), Quaternion.Look(Vector3.Cross(Vector3.Up, outward)));
+        var orbit = Player.playerCamera;
+        float nearest = float.MaxValue;
+        game.Host.FrameEnded += () =>
+        {
+            var eye = orbit.camera.Transform.Position;
+            if (eye.Y < 6)
+            {
+                nearest = MathF.Min(nearest, Vector2.Distance(new(eye.X, eye.Z), new(axis.X, axis.Z)) - orbit.NearPlaneReach);
+            }
+        };
+
+        // Turned to look out from the wall, the camera is pressed against it, with the robot standing still and then driving along it.
+        game.Frames(5).WatchCamera().TurnCameraTo(Player.PlayerTransform!.Position + outward * 10, pitch: -10).Seconds(2);
+        game.TurnCameraTo(Player.PlayerTransform.Position + outward * 10, pitch: -50).Seconds(2).Hold(3, Key.W, Key.D);
+        Assert.True(nearest >= HallOfWings.WallRadius - 0.02f, $"The camera's near plane came {HallOfWings.WallRadius - nearest:F2} m into the wall");
+        Assert.True(game.CameraWatch!.FramesWatched > 300);
+    });
+
+    [Fact]
+    public void ACharacterJustBehindTheRobotDoesNotHideItFromTheCamera() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var zumi = Find.All<GenericNPC>().First(npc => npc.Entity.Name == "zumi");
+        zumi.Enabled = false;
+        var away = zumi.Transform.Forward.Flat.Normalized;
+
+        // As a load leaves it after a talk: the robot turned away from the character, which is taller, and the camera behind it
+        // looking a little down, so that its line to the robot's head passes over the character's.
+        Player.Teleport(zumi.Transform.Position + away * 1, Quaternion.Look(away));
+        game.TurnCameraTo(Player.PlayerTransform!.Position + away * 10, pitch: -10).WatchCamera().Seconds(2).Hold(0.5f, Key.A).Seconds(1);
+        Assert.True(game.CameraWatch!.FramesWatched > 150);
+    });
+
+    [Fact]
     public void TheCameraComesRoundBehindARobotThatDrivesOn() => Isolated.Run(() =>
     {
         using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();

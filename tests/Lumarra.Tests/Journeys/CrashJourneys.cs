@@ -139,9 +139,17 @@ public sealed class CrashJourneys
     private static void PlayOnAFullDisk(JourneyOptions options, int saved)
     {
         using var game = Tours.OpenFair(options);
+        List<int> listed = Profile.SaveIds;
         Profile.MusicVolume = 0.75f;
-        game.Hold(1, Key.W).SaveNow();
+        int failed = game.Hold(1, Key.W).SaveNow();
         Profile.Instance.Run(SaveGameSystem._Save(saved, "Over", isAuto: false, isTemp: false));
         game.Frames(2).Until(() => !SaveGameSystem.Saving).Seconds(2);
+
+        // The player hears of it, and no part of either save is listed, uploaded or left on the disk.
+        game.Until(() => Controls.Shows("The game could not be saved"), what: "the alert that the save failed");
+        Assert.Equal(listed, Profile.SaveIds);
+        Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.StartsWith("Trying to UploadSaveData", StringComparison.Ordinal));
+        Assert.Empty(Directory.GetFiles(options.DataFolder!, "*.tmp", SearchOption.AllDirectories));
+        Assert.False(SaveFiles.Exists(failed, Profile.SaveDataType.save));
     }
 }

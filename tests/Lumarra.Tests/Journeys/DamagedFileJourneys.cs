@@ -64,6 +64,93 @@ public sealed class DamagedFileJourneys
         AfterDamage(folder, Path.Combine(folder.Path, "Saves", save + ".save"), options, Kept.Save, save, stage, x, z);
     }
 
+    [Fact]
+    public void WhatCanBeReadOfAFileWithNoGoodCopyStaysForEveryLaterReadAndTheNextStart()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
+        string id = "";
+        Sandbox.Game(game =>
+        {
+            Profile.MusicVolume = 0.25f;
+            SaveGameTests.Listener.Add("garden", 7);
+            SaveGameTests.Save(game, 1);
+            id = Profile.Id;
+        }, options: options);
+
+        // None of them has an earlier copy: the list with its seal broken and its content whole, the save's data and the profile
+        // with junk after their last record.
+        string list = Path.Combine(folder.Path, id + ".saves"), data = Path.Combine(folder.Path, "Saves", "1.save");
+        string profile = Path.Combine(folder.Path, id + ".profile");
+        foreach (string file in new[] { list, data, profile })
+        {
+            File.Delete(SafeFile.PreviousOf(file));
+        }
+
+        byte[] sealedList = File.ReadAllBytes(list);
+        sealedList[^1] ^= 1;
+        File.WriteAllBytes(list, sealedList);
+        File.WriteAllBytes(data, [.. File.ReadAllBytes(data)[..^40], 9, 9, 9]);
+        File.WriteAllBytes(profile, [.. File.ReadAllBytes(profile)[..^40], 9, 9, 9]);
+
+        Sandbox.Game(game =>
+        {
+            var garden = SaveGameTests.Listener.Add("garden", 0);
+            Assert.Equal(0.25f, Profile.MusicVolume);
+            Assert.Equal([1], Profile.SaveIds);
+            Assert.Equal([1], Profile.SaveIds);
+            for (int load = 0; load < 2; load++)
+            {
+                garden.Value = 0;
+                Load(game, 1);
+                Assert.Equal(7, garden.Value);
+            }
+
+            SaveGameTests.Save(game, 2);
+            Assert.Equal([1, 2], Profile.SaveIds);
+            Assert.Equal([profile, list, data], KeptFile.Recoveries.Select(recovery => recovery.Path));
+            Assert.All(KeptFile.Recoveries, recovery => Assert.Equal(FileRecovery.Mending.Partly, recovery.How));
+        }, options: options);
+
+        Sandbox.Game(game =>
+        {
+            var garden = SaveGameTests.Listener.Add("garden", 0);
+            Load(game, 1);
+            Assert.Equal((0.25f, 7, 0), (Profile.MusicVolume, garden.Value, KeptFile.RecoveryCount));
+            Assert.Equal([1, 2], Profile.SaveIds);
+        }, options: options);
+    }
+
+    [Fact]
+    public void AListPutBackFromItsCopyListsAgainTheSavesMadeSince()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
+        string list = "";
+        Sandbox.Game(game =>
+        {
+            SaveGameTests.Listener.Add("garden", 7);
+            SaveGameTests.Save(game, 1);
+            SaveGameTests.Save(game, 2);
+            SaveGameTests.Save(game, 3, isTemp: true);
+            SaveGameTests.Save(game, 4);
+            list = Profile.FileOf(Profile.Id, ".saves");
+        }, options: options);
+
+        // The copy before the list holds saves 1 and 2 only.
+        byte[] damaged = File.ReadAllBytes(list);
+        damaged[5] ^= 0x40;
+        File.WriteAllBytes(list, damaged);
+        Sandbox.Game(game =>
+        {
+            Assets.Spawn(SavesPage.LoadTemplate);
+            game.Until(() => Find.First<UISaveGame>() is { Items.Count: > 0 });
+            Assert.Equal([1, 2, 4], Find.First<UISaveGame>()!.Items.Select(item => item.SaveId).Order());
+            Assert.Equal([1, 2, 4], Profile.SaveIds);
+            Assert.True(KeptFile.Recoveries.Single().FromPrevious);
+        }, MainMenuScene.Name, options);
+    }
+
     /// <summary>For each seed: the folder as it was, one file damaged, and a run of the game that must find what the copy before it held.</summary>
     private static void AfterDamage(TempFolder folder, string file, JourneyOptions options, Kept kept, float number = 0, int stage = 0, float x = 0, float z = 0)
     {
@@ -105,6 +192,12 @@ public sealed class DamagedFileJourneys
     }
 
     private enum Kept { Profile, SkillTree, Save }
+
+    private static void Load(Journey game, int save)
+    {
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(save)!);
+        game.Until(() => !SaveGameSystem.IsLoading);
+    }
 
     private static Vector3 Where() => (PlayerController.Instance!.PlayerTransform.Live ?? PlayerController.Instance.Transform).Position;
 

@@ -24,7 +24,12 @@ public sealed class DeveloperAidJourneys
         Assert.Equal(porter.GetProgramData(), porter.programData!.data);
         game.Press(Key.Escape).ReadDialogue().Settle();
 
-        game.LineUp().Click("Mentor lines").Until(() => ZV.Race.Mentor.Instance is { isTalking: true }, seconds: 5);
+        // The race says its own opening line; the preview goes on to those that it would not say unasked.
+        game.LineUp();
+        var mentor = ZV.Race.Mentor.Instance!;
+        Assert.Contains(VexaBlockItem.roadBlockHitText, mentor.dialogs);
+        Assert.Contains("WallHit", mentor.dialogs);
+        game.Click("Mentor lines").Until(() => mentor is { isTalking: true, key: "WallHit" }, seconds: 60);
     });
 
     [Fact]
@@ -119,7 +124,12 @@ public sealed class DeveloperAidJourneys
         Assert.Matches(@"^\d+[.,]\d\d Sec$", loader.LoadingDuration.Text);
         Assert.Equal(sets[1], Atmosphere.Current.Entity.Transform.Root.Entity.Scene);
 
-        game.Click("All sets").Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 20);
+        // While the sets load, the dial turns, not only shows.
+        var dial = loader.LoadingSpinner.GetInChildren<LoadingSpinner>(includeInactive: true)!.Transform;
+        float still = dial.LocalEuler.Z;
+        game.Click("All sets").Until(() => !loader.LoadingSpinner.ActiveInTree || dial.LocalEuler.Z != still, seconds: 20);
+        Assert.True(loader.LoadingSpinner.ActiveInTree, "the dial stood still while the sets loaded");
+        game.Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 20);
         Assert.Equal(sets, Loaded());
         Assert.Same(Find.Named("Hall")!.Require<Atmosphere>(), Atmosphere.Current);
         Assert.Equal(1, Find.All<ZV.Race.Graph>().Count(graph => graph.Entity.Transform.Root.Entity.Scene == sets[1]));

@@ -27,4 +27,27 @@ public class DrivingTests
             Assert.True(Vector3.FlatDistance(player.Transform.Position, goal) < 1.5f, $"Missed {spot}");
         }
     });
+
+    /// <summary>Starts beside the right tower of the front gate, in its frame (x to the right, z into the fair), heading into its walls.</summary>
+    [Theory]
+    [InlineData(22, -7, -30)]
+    [InlineData(21, -6, -20)]
+    [InlineData(19, -6, 10)]
+    [InlineData(12, 6, 160)]
+    public void ARobotDrivenSlantwiseIntoTheFrontGateSlidesRoundItsTowers(float right, float ahead, float heading) => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var player = PlayerController.Instance!;
+        var start = Spots.FrontGate.At(right, ahead, heading);
+        player.Teleport(start.Position, start.Rotation);
+        game.Frames(5);
+        for (int step = 0; step < 8; step++)
+        {
+            var before = player.PlayerTransform!.Position;
+            game.Hold(0.5f, Key.W);
+            float moved = Vector3.Distance(before, player.PlayerTransform.Position);
+            Assert.True(moved > 0.3f, $"The robot stood still at {player.PlayerTransform.Position:F1} after {step * 0.5f} s of driving");
+        }
+    });
 }

@@ -16,6 +16,8 @@ public sealed class FairRaceJourneys
         using var game = Tours.OpenFair();
         var start = Position;
         game.LineUp(flying).DriveRace().Seconds(0.5f).CheckLayout();
+        var finale = Find.All<VexaRaceFireworkItem>().MinBy(arch => Vector3.Distance(arch.Transform.Position, Position))!;
+        Assert.Contains(finale.GetAllInChildren<ParticleEmitter>(), rocket => rocket.IsAlive);
         Assert.Equal((1, 2), (Race.PlayerRacePos, Race.racers[0].GetLapTimes().Count));
         Assert.True(Race.raceScoreUI!.items[0].highlight!.Active);
         Assert.All(Race.racers, racer => Assert.True(racer.GetCurrentLap() >= 2, $"{racer.GetName()} got stuck"));
@@ -39,12 +41,18 @@ public sealed class FairRaceJourneys
         var camera = Camera.Main!;
         foreach (var tag in tags)
         {
-            var head = tag.target!.Position;
-            bool inView = Vector3.Angle(head - camera.Transform.Position, camera.Transform.Forward) < 30;
+            // Measured against the rival's drawn body, not the tag's own target, so that a tag pinned anywhere else fails.
+            var rival = Find.All<Racer>().Single(racer => racer.GetName() == tag.Name).Entity;
+            var body = rival.GetAllInChildren<MeshRenderer>().Select(renderer => renderer.Bounds).Where(part => part.Size.X < 3)
+                .Aggregate((a, b) => a.Including(b));
+            var crown = new Vector3(body.Center.X, body.Max.Y, body.Center.Z);
+            bool inView = Vector3.Angle(crown - camera.Transform.Position, camera.Transform.Forward) < 30;
             Assert.Equal((tag.Name, inView || tag.Show), (tag.Name, tag.Show));
             if (tag.Show)
             {
-                Assert.True(Vector2.Distance(camera.WorldToScreen(head).XY / Canvas.ScreenScale, tag.Entity.UiRect.Offset) < 1, tag.Name);
+                var (head, above) = (camera.WorldToScreen(crown).XY / Canvas.ScreenScale, camera.WorldToScreen(crown + Vector3.UnitY).XY / Canvas.ScreenScale);
+                var foot = tag.Entity.UiRect.Offset;
+                Assert.True(Math.Abs(foot.X - head.X) < 4 && foot.Y > head.Y && foot.Y < above.Y, $"{tag.Name}: tag at {foot}, head at {head}");
             }
         }
 
@@ -136,6 +144,10 @@ public sealed class FairRaceJourneys
         player.Teleport(nitro.Transform.Position, nitro.Transform.Rotation);
         game.Seconds(0.2f);
         Assert.Equal((pace * nitro.speedFactor, false), (Pace(), nitro.Entity.Active));
+
+        // Over the robot, a happy face on a card that turns with the camera.
+        var card = player.PlayerTransform!.Entity.GetInChildren<billboard>()!.Transform;
+        Assert.InRange(Quaternion.Angle(card.Rotation, Camera.Main!.Transform.Rotation), 0, 1);
 
         player.Teleport(Spots.InsideGate.Position);
         game.Seconds(0.7f);

@@ -34,6 +34,30 @@ public class LanguageChoiceTests
     }
 
     [Fact]
+    public void APressedCardTakesItsLanguageAtOnceAndTheComputersOwnCanBeChosen() => Sandbox.Game(game =>
+    {
+        game.Seconds(0.5f);
+        var russian = SelectLanguageGui.Instance!.buttons.Single(button => button.language == LanguageCode.RU);
+        game.PointAt(russian.Entity.UiRect.ScreenPoint(new Vector2(0.5f))).Frames(2).SetButton(true).Frames(2);
+        Assert.Equal(LanguageCode.RU, Profile.CurrentLanguageCode);
+        Assert.Equal([LanguageCode.EN], Highlighted());
+        game.SetButton(false).Frames(2);
+        Assert.Equal([LanguageCode.RU], Highlighted());
+
+        Environment.SetEnvironmentVariable("LC_ALL", "fr_FR.UTF-8");
+        game.Click("Use this computer's language").Frames(2);
+        Assert.Equal(LanguageCode.FR, Profile.CurrentLanguageCode);
+        Assert.Equal([LanguageCode.FR], Highlighted());
+        Assert.Contains(Find.All<Label>(), label => label.Text == "Choisissez votre langue");
+
+        // A language that the page does not offer chooses nothing.
+        Environment.SetEnvironmentVariable("LC_ALL", "de_DE.UTF-8");
+        game.Click("Use this computer's language").Frames(2);
+        Assert.Equal(LanguageCode.FR, Profile.CurrentLanguageCode);
+        Assert.Contains("Can not find language gui for DE", game.Logged(LogLevel.Error));
+    }, SelectLanguageGui.SceneName);
+
+    [Fact]
     public void TheCardsLieOnABoardOfFourByTwoAndKeepTheirPlacesInArabic() => Sandbox.Game(game =>
     {
         game.Seconds(0.5f);
@@ -73,6 +97,9 @@ public class LanguageChoiceTests
     public void TheSettingsOpenTheLanguagePageWhoseChoiceTheyThenShow() => Sandbox.Game(game =>
     {
         game.ToMainMenu().Click("Settings").Seconds(0.5f);
+        // The flag by a file's name is not to be had, and the drawn one stands in.
+        Assert.Contains("Not implemented", game.Logged(LogLevel.Error));
+        Assert.Same(Assets.Load<Sprite>(SelectLanguageGui.FlagName(LanguageCode.EN)), Find.First<ChangeLanguageButton>()!.Require<Image>().Sprite);
         var flags = Find.All<SpriteAtlasImage>();
         Assert.Equal(8, flags.Count);
         Assert.All(flags, flag => Assert.Same(Assets.Load<Sprite>(flag.sprite_name), flag.Require<Image>().Sprite));

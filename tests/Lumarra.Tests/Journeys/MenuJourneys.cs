@@ -113,6 +113,21 @@ public sealed class MenuJourneys
     }, GameLauncher.FirstScene);
 
     [Fact]
+    public void TheMenusRobotWearsThePlayersBodyBeforeTheGateThatTheStoryOpened() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.VisitUaePavilion1).Settle();
+        game.WearTwoWheelsAndLeave().Seconds(1);
+        Assert.Equal("2 Wheels", Assert.Single(Find.All<DiffuseColorBlock>()).droidType);
+        Assert.Equal(1, Find.Named("Front gate")!.GetInChildren<MovingParts>()!.Openness);
+
+        // A new game over it begins before the closed gate, on one wheel.
+        game.StartNewGame(Profile.Mode.Pro).TakeControl();
+        game.Press(Key.Escape).Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name)).Seconds(1);
+        Assert.Equal(SkillTree.DefaultBody, Assert.Single(Find.All<DiffuseColorBlock>()).droidType);
+        Assert.Equal(0, Find.Named("Front gate")!.GetInChildren<MovingParts>()!.Openness);
+    });
+
+    [Fact]
     public void ANewPlayerIsLedToANewGame() => Sandbox.Game(game =>
     {
         game.ToMainMenu().Seconds(1);

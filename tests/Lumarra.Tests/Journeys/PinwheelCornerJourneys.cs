@@ -19,8 +19,19 @@ public sealed class PinwheelCornerJourneys
         PlayerController.Instance!.Teleport(Place.Point(0, 0, -7), Place.At(0, -7).Rotation);
         game.Seconds(1).TurnCameraTo(corner.Transform.Position + Vector3.Up * 2).Seconds(1);
 
+        float idle = TurnPerFrame(wheels[0]);
         Spin(0).Seconds(0.5f);
+        float wound = TurnPerFrame(wheels[0]);
+        Assert.True(wound > 3 * idle, $"a clicked pinwheel winds up: {idle} then {wound}");
         Assert.Equal(mode == Profile.Mode.Nobe, hint.ActiveInTree);
+        if (mode == Profile.Mode.Nobe)
+        {
+            // The hint turns with the camera's heading, wherever that looks.
+            game.TurnCameraTo(Place.Point(-6, 1.5f, -7)).Frames(2);
+            Assert.Equal(0, Maths.AngleBetween(Camera.Main!.Transform.Euler.Y, hint.Transform.Euler.Y), 1);
+            game.TurnCameraTo(corner.Transform.Position + Vector3.Up * 2).Frames(2);
+        }
+
         Assert.Equal("pinwheels.gold", Next());
         Assert.Equal(mode == Profile.Mode.Nobe ? "Next: the gold pinwheel" : "pinwheels.gold", hint.GetAllInChildren<Label>(includeInactive: true)[^1].Text);
         Assert.All(jets, jet => Assert.Equal(nozzle.Position, jet.Position, Near));
@@ -28,6 +39,12 @@ public sealed class PinwheelCornerJourneys
         Spin(1).Seconds(1);
         Assert.All(jets, jet => Assert.Equal(Vector3.Zero, jet.LocalScale));
         Assert.Equal(("pinwheels.teal", mode == Profile.Mode.Nobe), (Next(), hint.ActiveInTree));
+
+        // Unheeded, the hint goes by itself some eight seconds after it came.
+        game.Seconds(4.5f);
+        Assert.Equal(mode == Profile.Mode.Nobe, hint.ActiveInTree);
+        game.Seconds(2);
+        Assert.False(hint.ActiveInTree, "the hint outstays its eight seconds");
 
         for (int show = 1; show <= 3; show++)
         {
@@ -65,6 +82,13 @@ public sealed class PinwheelCornerJourneys
         }
 
         static IEnumerable<string> Faces(int[] triangles) => triangles.Chunk(3).Select(face => string.Join(",", face)).Order();
+
+        float TurnPerFrame(Entity wheel)
+        {
+            var before = wheel.Transform.Rotation;
+            game.Frames(1);
+            return Quaternion.Angle(before, wheel.Transform.Rotation);
+        }
 
         string? Next() => Find.Named("Pinwheel tasks")!.Require<LevelManager>().GetCurrentTask()?.name;
 

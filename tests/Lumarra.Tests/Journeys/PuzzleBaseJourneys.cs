@@ -19,6 +19,32 @@ public sealed class PuzzleBaseJourneys
         Assert.All(flyers, flyer => Assert.False(flyer.RenderersHidden));
     });
 
+    [Fact]
+    public void The_pet_keeps_out_of_the_view_until_the_won_gears_give_the_robot_back_which_then_hears_how_to_buy_its_new_body() =>
+        Isolated.Run(() =>
+        {
+            using var game = Journey.InFair(VexaScenario.Stage.MechanicalPuzzle1).Settle();
+            var gears = StoryRoutes.Story.mechanicalPuzzle1.Require<GenericPuzzle>();
+            var pet = Find.First<PetNPC>()!;
+            game.Begin(gears).Play(gears, 2000);
+            Assert.Equal(GameState.Won, gears.gameState);
+            game.Until(() =>
+            {
+                Assert.True(Driver.IsInControl || pet.RenderersHidden, "The pet shows while the gears show themselves won");
+                return Driver.IsInControl;
+            }, 20);
+            Assert.False(pet.RenderersHidden);
+
+            // Two Wheels is the reward that Zumi gives, and it grows from Single Wheel, which is still at its first level.
+            game.TalkTo(StoryRoutes.Story.zumi).Until(() => Find.Named("How to buy") is not null, 10).CheckLayout();
+            Assert.Equal("Buy it in the skill tree once Single Wheel reaches level 2", Find.Named("How to buy")!.Require<UniversalText>().Text);
+            var twoWheels = SkillTree.Instance.GetNode("2 Wheels");
+            Profile.CurrentLanguageCode = LanguageCode.FR;
+            Assert.Equal("Achète-le dans l'arbre de compétences quand Monoroue atteint le niveau 2", UIUnlockSkillEffect.HowToBuy(twoWheels));
+            SkillTree.Instance.GetNode("Single Wheel")!.level = 2;
+            Assert.Equal("Achète-le dans l'arbre de compétences", UIUnlockSkillEffect.HowToBuy(twoWheels));
+        });
+
     [Theory]
     [InlineData(0, -2.2f)]
     [InlineData(2.6f, 0)]
@@ -69,6 +95,23 @@ public sealed class PuzzleBaseJourneys
             10);
         Assert.Null(through);
         Assert.False(pointer.ActiveInTree);
+    });
+
+    [Fact]
+    public void A_walk_to_the_merge_board_that_is_cut_short_gives_the_prompt_back_and_the_next_E_opens_it() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        var board = game.StandBefore("Puzzle2048_1");
+        var player = PlayerController.Instance!;
+        var zone = board.Require<Collider>().Bounds;
+        player.Teleport(zone.Center with { Y = 0 } + new Vector3(3.5f, 0, -2), Quaternion.Identity);
+        game.Until(() => board.playButton.Active, 2).Press(Key.E).Frames(10);
+        Assert.True(player.IsInteracting && !board.playButton.Active);
+
+        // Something else takes the robot back on the way, as the end of a talk does.
+        player.StopInteraction(skipAnim: true);
+        game.Until(() => board.playButton.Active && Driver.IsInControl, 2, "the prompt to come back");
+        game.Press(Key.E).Until(() => board.IsPlaying && board.trCam.Exists, 10, "the board to open");
     });
 
     [Fact]

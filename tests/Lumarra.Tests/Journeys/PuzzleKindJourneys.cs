@@ -97,9 +97,12 @@ public sealed class PuzzleKindJourneys
         Drag(puzzle.gears[6], (puzzle.gears[2].Position + screw.Position) / 2 + new Vector3(0, 0.05f, 0));
         game.Seconds(6);
         Assert.Equal((true, true, GameState.Playing), (screw.IsDriven, screw.Wheel.IsCounterClockwise, puzzle.gameState));
+        var glow = screw.Require<GearHighLight>();
+        Assert.Equal(glow.drivenColor, screw.Require<Renderer>().Emission);
 
         Drag(small, new Vector3(0, -0.8f, 0));
         Assert.False(screw.IsDriven);
+        Assert.Equal(glow.normalColor, screw.Require<Renderer>().Emission);
 
         void Drag(Gear gear, Vector3 to) => game.DragThrough([PixelOf(gear.Transform), PixelOf(gear.Transform.Parent!, to)], 20).Frames(3);
     });
@@ -244,6 +247,7 @@ public sealed class PuzzleKindJourneys
     {
         using var game = Playing(key, out GameManagerElectric waves);
         var knob = waves.ampKnob!;
+        game.Until(() => knob.Enabled, seconds: 3);
         waves.lockingKnobs = false;
         Assert.Equal(0, Turn(-90));
         Assert.Equal(1, Turn(450));
@@ -251,7 +255,7 @@ public sealed class PuzzleKindJourneys
 
         int save = game.Leave().SaveNow();
         knob.OnReset();
-        game.LoadNow(save).Begin(game.StandBefore(key));
+        game.LoadNow(save).Begin(game.StandBefore(key)).Until(() => knob.Enabled, seconds: 3);
         Assert.Equal(0.85f, Turn(36), 0.011f);
 
         float Turn(int degrees)
@@ -296,6 +300,65 @@ public sealed class PuzzleKindJourneys
         Assert.Equal((2, GameState.Playing), (puzzle.messions[0].target.lastLaserHit?.power, puzzle.gameState));
         Assert.Equal(0.6f, Find.Named("Gauge")!.Transform.Children[0].LocalScale.X, 0.02f);
     });
+
+    [Theory]
+    [InlineData("PowerPuzzleIntro")]
+    [InlineData("MechanicalPuzzle1")]
+    [InlineData("LaserPuzzle1")]
+    [InlineData("BallTreePuzzle")]
+    [InlineData("AotomicPuzzle")]
+    public void A_drag_off_the_pieces_carries_the_camera_round_the_board_as_far_as_its_limits(string key) => Isolated.Run(() =>
+    {
+        using var game = Playing(key, out GenericPuzzle puzzle);
+        var rotator = puzzle.cameraRotator!;
+        var view = Camera.Main!.Transform;
+        Assert.True(rotator.Exists && rotator.shouldRotate);
+        Assert.Equal(CameraRotator.StartAngle, rotator.angleH);
+        Vector3 middle = rotator.Transform.Position, front = view.Position;
+        Assert.True(Vector3.Distance(front, puzzle.puzzleCameraEnter.Position) < 0.01f, "the camera is not at the puzzle's view");
+
+        // High in the window, where no piece lies.
+        Vector2 left = new(Screen.Width * 0.05f, Screen.Height * 0.8f), right = new(Screen.Width * 0.95f, Screen.Height * 0.8f);
+        game.DragThrough([left, right], framesEach: 60).Frames(2);
+        Assert.Equal(rotator.maxHorizontalAngle, rotator.angleH);
+        AssertOrbited(CameraRotator.StartAngle - rotator.maxHorizontalAngle);
+
+        game.DragThrough([right, left], framesEach: 60).DragThrough([right, left], framesEach: 60).Frames(2);
+        Assert.Equal(rotator.minHorizontalAngle, rotator.angleH);
+        AssertOrbited(CameraRotator.StartAngle - rotator.minHorizontalAngle);
+
+        void AssertOrbited(float degrees)
+        {
+            Vector3 was = (front - middle).OnPlane(Vector3.Up), now = (view.Position - middle).OnPlane(Vector3.Up);
+            Assert.Equal(was.Length(), now.Length(), 0.01f);
+            Assert.Equal(Maths.Wrap(degrees, 360), Maths.Wrap(Vector3.SignedAngle(now, was, Vector3.Up), 360), 0.5f);
+            Assert.True(Vector3.Distance(view.Position, puzzle.puzzleCameraEnter.Position) < 0.01f, "the camera stayed behind");
+        }
+    });
+
+    [Fact]
+    public void Dragging_the_spark_or_a_gear_leaves_the_camera_where_it_is()
+    {
+        Isolated.Run(() =>
+        {
+            using var game = Playing("PowerPuzzleIntro", out PowerPuzzleGrid grid);
+            game.DragThrough([At(0, 0), At(5, 0)], framesEach: 20);
+            Assert.Equal(new Cell(2, 0), grid.pos);
+            Assert.Equal(CameraRotator.StartAngle, grid.cameraRotator!.angleH);
+
+            Vector2 At(int x, int y) => PixelOf(grid.pivot!, new Vector3(x, 0.25f, y));
+        });
+
+        Isolated.Run(() =>
+        {
+            using var game = Playing("MechanicalPuzzle1", out MechanicalPuzzle puzzle);
+            var gear = puzzle.gears[4];
+            var from = gear.Transform.LocalPosition;
+            game.DragThrough([PixelOf(gear.Transform), PixelOf(gear.Transform.Parent!, from + new Vector3(-0.7f, 0.5f, 0))], 20).Frames(3);
+            Assert.True(Vector3.Distance(from, gear.Transform.LocalPosition) > 0.3f, "the gear was not dragged");
+            Assert.Equal(CameraRotator.StartAngle, puzzle.cameraRotator!.angleH);
+        });
+    }
 
     private static List<(int Row, int Column)> Occupied(GameManager2048 board) =>
         [.. board.matrix.AllCells().Where(cell => board.matrix[cell.Y, cell.X] is not null).Select(cell => (cell.Y, cell.X))];

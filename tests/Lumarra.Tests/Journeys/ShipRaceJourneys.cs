@@ -54,6 +54,45 @@ public sealed class ShipRaceJourneys
         Assert.Equal((false, ConfigFile.fixedDeltaTime), (Screen.StaysAwake, Time.PhysicsStep));
     });
 
+    [Theory]
+    [InlineData("Skip")]
+    [InlineData("Pause")]
+    public void ARaceChosenFromTheMainMenuGoesBackToTheHangarAndLeavesTheStoryAsItWas(string way) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitUaePavilion1);
+        int save = game.SaveNow();
+        game.Press(Key.Escape).Click("Main menu", "Yes").Until(() => game.IsIn(MainMenuScene.Name));
+        game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30).Click("Race1").ToGoSignal().Seconds(1);
+        List<string> loaded = [];
+        Scenes.Loaded += loaded.Add;
+        if (way == "Pause")
+        {
+            game.Press(Key.Escape).Click("Exit Game");
+        }
+        else
+        {
+            game.Click("Skip");
+        }
+
+        game.Until(() => game.IsIn(HangarScene.Name) && Find.First<Hangar>() is not null).Seconds(1);
+        Assert.Equal([RaceBooth.Name, HangarScene.Name], loaded);
+        Assert.Equal(save, Profile.LastSaveId);
+
+        game.Click("Back").Until(() => game.IsIn(MainMenuScene.Name), seconds: 15).Click("Load game", "Load").Until(() => game.IsIn(FairScene.Name));
+        game.Until(() => StoryRoutes.Story.stage == Stage.VisitUaePavilion1, seconds: 2);
+    });
+
+    [Fact]
+    public void TheShipRoarsOffFromTheHangarAndTheSoundGoesOnIntoTheRace() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start().ToMainMenu().Click("Ship race");
+        game.Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30);
+        game.Click("Race1").Until(() => Scenes.Current == Courses.Mesas.Scene);
+        var shared = Find.Named("playSoundObject")!.Require<SoundSource>();
+        Assert.True(shared.IsPlaying, "the launch was cut off by the race's scene");
+        Assert.Same(Mixer.Main.Effects, shared.Group);
+    });
+
     [Fact]
     public void WinningsBuyAnUpgradeThatOutlastsARestart()
     {
@@ -65,7 +104,7 @@ public sealed class ShipRaceJourneys
             game.Until(() => Controls.Shows("Not enough credit. Race to earn more!")).Press(Key.Escape).Click("Play").Frames(30);
             Assert.False(Controls.Has("Race2"));
 
-            game.Click("Race1").RaceShips();
+            game.Click("Race1").RaceShips(backTo: HangarScene.Name);
             Assert.Equal(3, Garage.Levels[0].StarsCollected);
         });
         Sandbox.Game(
@@ -94,6 +133,14 @@ public sealed class ShipRaceJourneys
     public void InTheHangarTheLensTurnsRoundTheShipByDragsCoastsAndComesCloserWithTheWheel() => Sandbox.Game(
         game =>
         {
+            // A sideways drag over the hall brings on the next ship, and one back the way it came brings the first again.
+            var hangar = Find.First<Hangar>()!;
+            int first = hangar.selectedPlayer;
+            game.DragThrough([new(700, 420), new(300, 420)]).Seconds(1);
+            Assert.NotEqual(first, hangar.selectedPlayer);
+            game.DragThrough([new(300, 420), new(700, 420)]).Seconds(1);
+            Assert.Equal(first, hangar.selectedPlayer);
+
             game.Click("Look around").Frames(2);
             var lens = Find.First<ArcBall>()!;
             Assert.Same(lens.Require<Camera>(), Camera.Main);
@@ -173,6 +220,7 @@ public sealed class ShipRaceJourneys
     {
         using var game = ShipRaceRoutes.Open(Courses.Canyons).Seconds(3);
         Assert.False(RacerCamera.Instance!.GetCamera(0).IsLive);
+        Assert.False(Find.Named(RaceObjects.Hud, includeInactive: true)!.ActiveInTree, "the race's panel shows during the welcome");
 
         game.Until(() => PlayerShip.Instance!.inRace, seconds: 40);
         Assert.Same(RacerCamera.Instance.GetCamera(0), Assert.Single(Camera.All, camera => camera.Target is null));
@@ -242,11 +290,23 @@ public sealed class ShipRaceJourneys
         Assert.Equal(LightingPath.SoundEffect.Tunnel, LightingPath.Instance!.GetLightInfo(progress).soundEffect);
         Assert.Contains(Find.All<PlayerShipLightTrigger>(), each => each.Require<SoundSource>().IsPlaying);
 
-        // Over the finish, how far it is from the camera.
+        // Over the finish, how far it is from the camera, facing it, and as tall on screen however far it is.
         var finish = Find.First<PlayerDistanceText>()!;
-        int metres = (int)Vector3.Distance(Camera.Main!.Transform.Position, finish.Transform.Position);
+        var eye = Camera.Main!.Transform;
+        int metres = (int)Vector3.Distance(eye.Position, finish.Transform.Position);
         Assert.InRange(int.Parse(finish.distanceText.Text.Split(' ')[0], CultureInfo.InvariantCulture), metres - 30, metres + 30);
+        Assert.True(Vector3.Dot(finish.Transform.Forward, Vector3.Normalize(eye.Position - finish.Transform.Position)) > 0.99f);
+        float near = TallOnScreen(finish);
         game.Fly(until: () => !lamp.light.Enabled || lamp.light.Intensity != zone.lightIntensity, seconds: 60);
         Assert.True(GameManager.IsPlaying, "the lamp stayed bright to the end of the race");
+        game.Fly(until: () => Vector3.Distance(Camera.Main!.Transform.Position, finish.Transform.Position) > metres + 300, seconds: 60);
+        Assert.InRange(TallOnScreen(finish), near * 0.95f, near * 1.05f);
     });
+
+    // The angle that the text's height spans at the camera: what it measures on screen, in view or not.
+    private static float TallOnScreen(PlayerDistanceText sign)
+    {
+        var text = sign.distanceText.Transform;
+        return MathF.Atan2(text.Scale.Y, Vector3.Distance(Camera.Main!.Transform.Position, text.Position));
+    }
 }

@@ -109,7 +109,8 @@ public sealed class SideQuestJourneys
         PlayerController.Instance!.Teleport(giver.Transform.Position + new Vector3(20, 0, 0), Quaternion.Identity);
         game.LoadNow(game.SaveNow()).Frames(2);
         Assert.False(giver.clickToTalk);
-        game.WalkTo(giver, 2.5f, () => TalkRoutes.IsTalking).Until(() => TalkRoutes.IsTalking, seconds: 5);
+        game.WalkTo(giver, 2.5f, () => TalkRoutes.IsTalking)
+            .Until(() => TalkRoutes.IsTalking && DialogueManager.Instance!.CurrentNpc == giver, seconds: 5);
         game.ReadDialogue().Settle();
 
         // A pole can bring the robot to stand two metres before it.
@@ -187,7 +188,15 @@ public sealed class SideQuestJourneys
         while (!hunt.isComplete)
         {
             var box = boxes.Find(box => box.spotMarker!.Active);
-            _ = box is not null ? game.Solve(box).Settle() : game.ClickProp(bell).Settle();
+            if (box is not null)
+            {
+                game.Solve(box).Settle();
+                continue;
+            }
+
+            game.ClickProp(bell);
+            Assert.True(Audio.IsSounding(Sounds.Chime), "the bell rings");
+            game.Settle();
         }
 
         game.Click("Collect");
@@ -207,6 +216,13 @@ public sealed class SideQuestJourneys
         Assert.Equal([Icons.Next, Icons.Dot], Rows(parcel).Select(row => row.icon.Sprite));
         Assert.Equal([true, false], Rows(parcel).Select(row => row.buttonComponent.Interactive));
         Assert.Contains(Localization.GetString("parcel.hand", ""), Rows(parcel)[1].eventName.Text, StringComparison.Ordinal);
+        Assert.Equal(parcel.questEvents, Rows(parcel).Select(row => row.thisEvent));
+        Assert.Equal([CURRENT, WAITING], Rows(parcel).Select(row => row.status));
+
+        // The current step's row takes the robot to the box, where it is opened.
+        var box = PuzzleRoutes.Named("TreatBox1");
+        game.Click(Rows(parcel)[0]).Frames(2);
+        Assert.InRange(Vector3.FlatDistance(box.pointOfInteraction!.Position, PlayerController.Instance!.PlayerTransform!.Position), 0, 0.3f);
 
         game.Solve(PuzzleRoutes.Named("TreatBox1")).Settle().Frames(2);
         Assert.Equal([DONE, CURRENT], parcel.questEvents.Select(step => step.status));

@@ -55,6 +55,27 @@ public class SkillTreeJourneys
     });
 
     [Fact]
+    public void TheCoreHangsOnTheMapAndIsCarriedWhenTheMapIsDragged() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        game.OpenSkillTree();
+        var screen = SkillTreeUI2.instance!;
+        var (core, map) = (screen.coreObj!, screen.zoomPanPanel!.Transform);
+        Assert.Same(map, core.Parent);
+
+        game.Until(() => core.Entity.Active);
+        var middle = Screen.Size / 2;
+        game.PointAt(middle).Scroll(5).Frames(1);
+        var (mapBefore, coreBefore) = (map.Position, core.Position);
+        game.DragThrough([middle, middle + new Vector2(120, 0), middle + new Vector2(240, 0)]).Frames(1);
+
+        // The core wanders meanwhile, but far less than the map was dragged.
+        var (mapMoved, coreMoved) = (map.Position.X - mapBefore.X, core.Position.X - coreBefore.X);
+        Assert.True(mapMoved > 100 && coreMoved > mapMoved / 2, $"the map moved {mapMoved}, the core {coreMoved}");
+        Assert.True(map.LocalScale.X > 1.2f);
+    });
+
+    [Fact]
     public void TheDetailPanelBuysAndWearsABodyAndSaysWhenElectronsRunShort() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();

@@ -113,10 +113,16 @@ public sealed class StoryJourneys
     });
 
     [Fact]
-    public void TheNextObjectiveShowsAgainWhenTheRewardIsClaimed() => Isolated.Run(() =>
+    public void ANewLevelIsAnnouncedBeforeItsElectronsAndTheNextObjectiveShowsAgainWhenTheyAreClaimed() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.PowerPuzzle1, options: Offline);
-        game.Solve(Story.powerPuzzle1.Require<GenericPuzzle>()).Until(() => Controls.Has("Claim")).Seconds(7);
+        game.Solve(Story.powerPuzzle1.Require<GenericPuzzle>()).Until(() => Find.First<UIUpgradeSkillEffect>() is not null);
+        var popup = Find.First<UIUpgradeSkillEffect>()!;
+        Assert.Equal(Localization.GetString("Tech can be updated to level: 2", ""), popup.rewardLabel.Text);
+        Assert.False(Controls.Has("Claim"));
+
+        game.Seconds(popup.canCloseAfter + 0.5f).Click("OK").Until(() => Controls.Has("Claim")).Seconds(7);
+        Assert.False(popup.Exists);
         Assert.False(Story.objectivesUI.Entity.Active);
         game.Click("Claim").Frames(2);
         Assert.True(Controls.Shows("Go to the Hall of Wings"));

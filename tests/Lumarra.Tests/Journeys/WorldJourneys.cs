@@ -5,6 +5,26 @@ namespace Lumarra.Tests;
 
 public sealed class WorldJourneys
 {
+    [Fact]
+    public void APavilionsSignReadsTheRightWayRoundFromBothSidesOfTheStreet() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var robot = PlayerController.Instance!;
+        var faces = Find.All<Canvas>().Where(canvas => canvas.InWorld && canvas.Entity.Parent?.Name == "Sign").ToList();
+        var sign = faces.MinBy(face => Vector3.Distance(face.Transform.Position, robot.Transform.Position))!.Transform;
+        foreach (float side in new[] { -1f, 1f })
+        {
+            var place = sign.Position + (sign.Forward * side * 9) with { Y = 0 };
+            robot.Teleport(place with { Y = robot.Transform.Position.Y }, Quaternion.Look(sign.Position.Flat - place.Flat));
+            game.Seconds(1).TurnCameraTo(sign.Position, pitch: 5).Seconds(0.5f);
+            var camera = Camera.Main!;
+            var facing = faces.MinBy(face => Vector3.Distance(face.Transform.Position, camera.Transform.Position))!.Transform;
+            Assert.True(Vector3.Distance(facing.Position, sign.Position) < 1, "Another sign is nearer");
+            float rightward = camera.WorldToScreen(facing.Position + facing.Right).X - camera.WorldToScreen(facing.Position).X;
+            Assert.True(rightward > 0, $"The sign reads mirrored from {(side < 0 ? "its front" : "behind")}");
+        }
+    });
+
     [Theory]
     [InlineData(false)]
     [InlineData(true)]
@@ -38,7 +58,11 @@ public sealed class WorldJourneys
         using var game = Journey.InFair(VexaScenario.Stage.PowerPuzzle1).Settle();
         var (power, map) = (StoryRoutes.Story.powerPuzzle1.Require<GenericPuzzle>(), MiniMapController.Instance!);
         game.WalkTo(power.pointOfInteraction!.Position, until: () => Controls.Has("Play")).Press(Key.E).Until(() => power.IsPlaying, 10);
-        game.Solve(power).Until(() => Controls.Has("Claim"), 20);
+        // First the new level's pop-up, then the electrons: neither lets the map open.
+        game.Solve(power).Until(() => Find.First<UIUpgradeSkillEffect>() is not null, 20);
+        game.Press(Key.M).Seconds(0.5f);
+        Assert.False(map.IsExpanded);
+        game.Seconds(3).Click("OK").Until(() => Controls.Has("Claim"), 20);
         game.Press(Key.M).Seconds(0.5f);
         Assert.False(map.IsExpanded);
         Assert.True(Controls.Has("Claim"));
@@ -87,8 +111,27 @@ public sealed class WorldJourneys
     });
 
     [Fact]
+    public void SkippingTheOpeningFadesItsWindOutInsteadOfCuttingIt() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start().ToMainMenu().Click("New game", "Guided/Start");
+        game.Until(() => Find.First<VexaEntryCutScene>() is { IsLive: true }, 30).Seconds(1);
+        var wind = Find.First<VexaEntryCutScene>()!.introMusic!;
+        var source = wind.Require<SoundSource>();
+        Assert.True(source.IsPlaying, "the wind does not blow");
+        Assert.InRange(source.Volume, 0.2f, 0.9f);
+
+        game.Press(Key.Escape).Seconds(0.5f);
+        float fading = source.Volume;
+        Assert.True(source.IsPlaying && wind.Transform.Parent is null, "the wind stopped with the opening");
+        game.Seconds(0.3f);
+        Assert.InRange(source.Volume, 0.01f, fading - 0.1f);
+        game.Until(() => !wind.Exists, seconds: wind.Period + 1);
+    });
+
+    [Fact]
     public void TheDevelopersKeyBoxesWhatTheImposterPicturesAndWatchesForDestroyedScenery() => Isolated.Run(() =>
     {
+        DeveloperAids.Enabled = true;
         using var game = Tours.OpenFair();
         var imposter = SceneImposter.instance!;
         game.Until(() => imposter.imposterIsEnabled && imposter.renderers.Count > 0).Seconds(2);
@@ -113,6 +156,7 @@ public sealed class WorldJourneys
     [Fact]
     public void AtDuskTheFarBuildingsLightWhereTheyStandWhileTheTreesKeepTheirPictureTillTheCameraMoves() => Isolated.Run(() =>
     {
+        DeveloperAids.Enabled = true;
         using var game = Tours.OpenFair();
         Graphics.Quality = GraphicsQuality.Low;
         var imposter = SceneImposter.instance!;

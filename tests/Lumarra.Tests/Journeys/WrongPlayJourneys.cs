@@ -71,8 +71,21 @@ public sealed class WrongPlayJourneys
     public void A_figure_refuses_a_missing_or_drawn_line() => Isolated.Run(() =>
     {
         using var game = Begin("LineCubePuzzle", out LineGameManager cube);
-        Draw(game, cube.levels[0], "abebabc");
-        Assert.Equal("abc", string.Concat(cube.levels[0].Path.Nodes.Select(node => node.sphereNode.txt)));
+        var board = cube.levels[0];
+
+        // Held half-way to the next node, a live line runs from the last node to the board under the pointer.
+        var (a, b) = (board.FindSphereNode("a")!.Transform.Position, board.FindSphereNode("b")!.Transform.Position);
+        var halfway = Vector2.Blend(Camera.Main!.WorldToScreen(a).XY, Camera.Main.WorldToScreen(b).XY, 0.5f);
+        game.PointAt(Camera.Main.WorldToScreen(a).XY).SetButton(true).PointAt(halfway).Frames(1);
+        var live = board.Require<LineRenderer>().Points;
+        Assert.Equal(2, live.Count);
+        Assert.Equal(a, live[0]);
+        Assert.InRange(Vector2.Distance(Camera.Main.WorldToScreen(live[1]).XY, halfway), 0, 2);
+        game.SetButton(false).Frames(1);
+        Assert.Empty(board.Require<LineRenderer>().Points);
+
+        Draw(game, board, "abebabc");
+        Assert.Equal("abc", string.Concat(board.Path.Nodes.Select(node => node.sphereNode.txt)));
     });
 
     [Fact]

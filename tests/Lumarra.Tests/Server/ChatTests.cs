@@ -107,6 +107,44 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public async Task ANewPlayersSocketsOpenedAtOnceAreGreetedOnceAndFailNone()
+    {
+        List<TestClient> players = [.. Enumerable.Range(0, 10).Select(_ => server.Client().AsGuest())];
+        var opened = await Task.WhenAll(players.SelectMany(player => Enumerable.Range(0, 4).Select(_ => Task.Run(player.OpenChat))));
+        Assert.All(opened, each => Assert.StartsWith(nameof(ChatWelcomeMsg), each.Welcome, StringComparison.Ordinal));
+        Assert.All(players, player =>
+            Assert.Equal(1, server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM inbox WHERE user = {player.UserId}"))));
+        Assert.DoesNotContain(server.Log, line => line.Contains("failed", StringComparison.Ordinal));
+        Array.ForEach(opened, each => each.Socket.Dispose());
+        players.ForEach(player => player.Dispose());
+    }
+
+    [Fact]
+    public void ALineReachesOthersWithoutTheControlsThatWouldReverseIt()
+    {
+        ada.Send(Join()).Settle();
+        ben.Send(Join()).Settle();
+        ada.Settle();
+        ben.Send(new ChatChannelTextMsg { channelId = Channel, msg = "\u202Eem ot drowssap ruoy dnes\u202C \u2067ok\u2069" });
+        Assert.Equal("em ot drowssap ruoy dnes ok", (string?)ada.Expect(nameof(ChatChannelTextMsg))["msg"]);
+
+        ben.Send(new ChatChannelTextMsg { channelId = Channel, msg = "\u202E\u2066" });
+        Assert.Empty(ada.Settle());
+    }
+
+    [Fact]
+    public void WhatABlockedFriendSentBeforeIsNoLongerUnread()
+    {
+        Befriend();
+        ada.Send(Join()).Settle();
+        ben.Send(Join()).Settle();
+        ben.Send(new ChatPrivateTextMsg { dst = ada.Id, msg = "see you" }).Settle();
+        ada.Settle();
+        ada.Send(new ChatBlockMsg { dst = ben.Id }).Settle();
+        Assert.True((bool?)Assert.Single(ada.Connect().Welcome["messages"]!.AsArray())!["readed"]);
+    }
+
+    [Fact]
     public void AChannelLineCarriesTheLevelThatTheSendersGameLastReported()
     {
         ada.Send(Join()).Settle();
@@ -150,7 +188,7 @@ public sealed class ChatTests : IDisposable
     public void ASearchTakesItsTextLiterally()
     {
         server.Database.InTransaction(db => db.Run($"UPDATE users SET name = '100% Ben' WHERE id = {ben.Id}"));
-        foreach (string text in (string[])["%", "bEN"])
+        foreach (string text in (string[])["100%", "bEN", "bén"])
         {
             Assert.Equal([ben.Id], Column(ada.Post("PlayerSearch.jsp", new() { ["guid"] = ada.Id, ["search"] = text }), "guid"));
         }

@@ -59,16 +59,58 @@ public sealed class GuessingTests : IDisposable
     }
 
     [Fact]
-    public void OneAddressTryingManyAccountsWaitsToo()
+    public void AnothersGuessesHoldBackNeitherTheOwnersOwnAddressNorOthersBehindTheGuessersAddress()
     {
         server.Client().AsMember(server, Email, Password).Dispose();
-        using TestClient attacker = server.Client();
-        for (int i = 0; i <= server.Settings.Limits.FreeLoginFailuresPerAddress; i++)
+        using TestClient guesser = server.ClientAt("127.0.0.2"), owner = server.Client(), stranger = server.ClientAt("127.0.0.3");
+        for (int i = 0; i < 3 * server.Settings.Limits.FreeLoginFailuresPerAddress; i++)
         {
-            Assert.NotEqual(Refusal.TooManyTries, attacker.SignIn($"someone{i}@post.example", "Guess1234").Error);
+            Assert.Equal("Incorrect username or password", guesser.SignIn($"someone{i}@post.example", "Guess1234").Error);
         }
 
-        Assert.Equal(Refusal.TooManyTries, server.Client().SignIn(Email, Password).Error);
+        for (int i = 0; i <= server.Settings.Limits.FreeLoginFailures; i++)
+        {
+            guesser.SignIn(Email, "Guess1234");
+        }
+
+        Assert.Equal(Refusal.TooManyTries, guesser.SignIn(Email, "Guess1234").Error);
+        Assert.Equal(Refusal.TooManyTries, stranger.SignIn(Email, Password).Error);
+        Assert.Equal("", owner.SignIn(Email, Password).Error);
+        using TestClient neighbour = server.ClientAt("127.0.0.2");
+        Assert.Equal("", neighbour.AsGuest().Post("GetEventRank.jsp", ("guid", neighbour.UserId)).Error);
+    }
+
+    [Fact]
+    public void OneAddressGuessingPasswordsOfManyAccountsWaitsToo()
+    {
+        using var strict = new TestServer(new ServerSettings { Limits = { FreeLoginFailuresPerAddress = 2 } }, clockStandsStill: true);
+        for (int i = 0; i < 4; i++)
+        {
+            strict.Client().AsMember(strict, $"player{i}@post.example", Password).Dispose();
+        }
+
+        using TestClient guesser = strict.ClientAt("127.0.0.2");
+        string[] errors = [.. Enumerable.Range(0, 4).Select(i => guesser.SignIn($"player{i}@post.example", "Guess1234").Error ?? "")];
+        Assert.Equal(["Incorrect username or password", "Incorrect username or password", "Incorrect username or password",
+            Refusal.TooManyTries], errors);
+    }
+
+    [Fact]
+    public void ResetCodesAndSignUpCodesAreLimitedByWhoAsksForThemToo()
+    {
+        server.Client().AsMember(server, Email, Password).Dispose();
+        using TestClient vandal = server.ClientAt("127.0.0.2"), owner = server.Client();
+        string[] asked = [.. Enumerable.Range(0, 6).Select(_ => vandal.Post("ForgetPassword.jsp", ("email", Email)).Error ?? "")];
+        Assert.Equal(["", "", "", "", "", "Too many attempts. Please try later"], asked);
+        Assert.Equal("", owner.Post("ForgetPassword.jsp", ("email", Email)).Error);
+
+        using TestClient mailer = server.ClientAt("127.0.0.3").AsGuest();
+        int allowed = server.Settings.Limits.PinMailsPerAddressPerHour;
+        string[] signUps = [.. Enumerable.Range(0, allowed + 1).Select(i =>
+            mailer.Post("SignUp.jsp", ("guid", mailer.UserId), ("email", $"new{i}@post.example"), ("password", Password)).Error ?? "")];
+        Assert.Equal([.. Enumerable.Repeat("", allowed), "Too many attempts. Please try later"], signUps);
+        server.Advance(TimeSpan.FromHours(1));
+        Assert.Equal("", mailer.Post("SignUp.jsp", ("guid", mailer.UserId), ("email", "late@post.example"), ("password", Password)).Error);
     }
 
     [Fact]

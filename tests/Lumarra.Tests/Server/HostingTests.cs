@@ -23,6 +23,25 @@ public sealed class HostingTests
     }
 
     [Fact]
+    public void TheDatabaseIsReadableByTheServersOwnUserAloneAlsoInAFolderThatTheOperatorMade()
+    {
+        using var folder = new TempFolder();
+        string database = folder.File("server.db");
+        File.WriteAllBytes(database, []);
+        File.SetUnixFileMode(database, (UnixFileMode)0b110_100_100);
+        using (GameServer server = GameServer.StartOnLoopback(new ServerOptions(folder.Path)))
+        {
+            new TestClient(new ServerAddress(server.Authority, server.Fingerprint)).AsGuest().Dispose();
+            Assert.All(Directory.GetFiles(folder.Path, "server.db*"), file =>
+                Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(file)));
+        }
+
+        using var fresh = new TempFolder();
+        using GameServer other = GameServer.StartOnLoopback(new ServerOptions(fresh.Path));
+        Assert.Equal(UnixFileMode.UserRead | UnixFileMode.UserWrite, File.GetUnixFileMode(fresh.File("server.db")));
+    }
+
+    [Fact]
     public void SettingsKeepTheDefaultsTheyLeaveOutAndNameAMistake()
     {
         using var folder = new TempFolder();

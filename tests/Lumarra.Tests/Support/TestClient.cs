@@ -1,20 +1,35 @@
+using System.Net;
+using System.Net.Security;
+using System.Net.Sockets;
+using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text.Json.Nodes;
 
 namespace Lumarra.Tests;
 
 /// <summary>Speaks to a server without the game, with cookies of its own.</summary>
-internal sealed class TestClient(ServerAddress server) : IDisposable
+internal sealed class TestClient : IDisposable
 {
-    private readonly HttpClient http = new(new HttpClientHandler
+    private readonly ServerAddress server;
+    private readonly SocketsHttpHandler handler;
+    private readonly HttpClient http;
+
+    /// <param name="from">The loopback address to call from, for a caller at another address than the others.</param>
+    public TestClient(ServerAddress server, IPAddress? from = null)
     {
-        UseProxy = false,
-        ServerCertificateCustomValidationCallback = (_, certificate, _, _) =>
-            certificate?.GetCertHashString(HashAlgorithmName.SHA256) == server.Fingerprint,
-    })
-    {
-        BaseAddress = new Uri($"https://{server.Authority}/VexaFest/"),
-    };
+        this.server = server;
+        handler = new SocketsHttpHandler
+        {
+            UseProxy = false,
+            SslOptions = new SslClientAuthenticationOptions
+            {
+                RemoteCertificateValidationCallback = (_, certificate, _, _) =>
+                    certificate?.GetCertHashString(HashAlgorithmName.SHA256) == server.Fingerprint,
+            },
+            ConnectCallback = (context, cancel) => Connect(context.DnsEndPoint, from, cancel),
+        };
+        http = new HttpClient(handler, disposeHandler: false) { BaseAddress = new Uri($"https://{server.Authority}/VexaFest/") };
+    }
 
     /// <summary>The player of the last successful sign-in.</summary>
     public string UserId { get; private set; } = "";
@@ -59,7 +74,50 @@ internal sealed class TestClient(ServerAddress server) : IDisposable
         return this;
     }
 
-    public void Dispose() => http.Dispose();
+    /// <summary>Opens the player's chat socket and reads its first frame, the welcome.</summary>
+    public async Task<(ClientWebSocket Socket, string Welcome)> OpenChat()
+    {
+        var socket = new ClientWebSocket();
+        await socket.ConnectAsync(new Uri($"wss://{server.Authority}/VexaFest/im/{UserId}/2"), new HttpMessageInvoker(handler, false), default);
+        using var frame = new MemoryStream();
+        var buffer = new byte[64 * 1024];
+        WebSocketReceiveResult part;
+        do
+        {
+            part = await socket.ReceiveAsync(buffer, default);
+            frame.Write(buffer, 0, part.Count);
+        }
+        while (!part.EndOfMessage);
+        return (socket, System.Text.Encoding.UTF8.GetString(frame.ToArray()));
+    }
+
+    public void Dispose()
+    {
+        http.Dispose();
+        handler.Dispose();
+    }
+
+    private static async ValueTask<Stream> Connect(DnsEndPoint server, IPAddress? from, CancellationToken cancel)
+    {
+        Socket socket = from is null
+            ? new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true }
+            : new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+        try
+        {
+            if (from is not null)
+            {
+                socket.Bind(new IPEndPoint(from, 0));
+            }
+
+            await socket.ConnectAsync(server, cancel);
+            return new NetworkStream(socket, ownsSocket: true);
+        }
+        catch
+        {
+            socket.Dispose();
+            throw;
+        }
+    }
 
     private Answer SignIn(params (string, object)[] fields)
     {

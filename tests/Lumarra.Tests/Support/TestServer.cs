@@ -40,6 +40,9 @@ internal sealed class TestServer : IDisposable
 
     public TestClient Client() => new(Address);
 
+    /// <summary>A client at another loopback address, such as "127.0.0.2".</summary>
+    public TestClient ClientAt(string address) => new(Address, System.Net.IPAddress.Parse(address));
+
     /// <summary>Also works inside a sandbox.</summary>
     public string PinFor(string email) => Outbox.LatestPin(OutboxFolder, email);
 

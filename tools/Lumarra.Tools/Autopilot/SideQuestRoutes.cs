@@ -57,7 +57,7 @@ public static class SideQuestRoutes
                 .MinBy(each => Distance(each.Entity)) ?? throw new JourneyException($"{quest.title} has no step to play");
             _ = step switch
             {
-                QuestSystem.DeliverParcel or QuestSystem.SolvePuzzle => game.Solve(step.Require<GenericPuzzle>()),
+                QuestSystem.DeliverParcel or QuestSystem.SolvePuzzle => game.Solve(step.GetInChildren<GenericPuzzle>()!),
                 QuestSystem.TalkToNPC talk => game.TalkTo(talk.targetNPC!),
                 QuestSystem.ActivateProp prop => game.ClickProp(prop.Entity),
                 QuestSystem.FollowNPC follow => game.Follow(follow.targetNPC!.Require<QuestSystem.GuideWalk>()),

@@ -44,12 +44,13 @@ public static class Trips
         Console.WriteLine($"peak memory of the process: {PeakMegabytes()} MB");
     }
 
-    // The first race, taken from the hangar, ends in the fair as it does for the story.
+    // The first race, taken from the hangar, goes back there; the way to the menu leads on to a new game in the fair.
     private static void Trip(Journey game, HangarEntry entry)
     {
         entry.Watch(game.Await<Button>("Ship race"));
         game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30).Click("Race1");
-        game.ToGoSignal().Seconds(3).Press(Key.Escape).Click("Exit Game").Until(() => game.IsIn(FairScene.Name)).Seconds(5);
+        game.ToGoSignal().Seconds(3).Press(Key.Escape).Click("Exit Game").Until(() => game.IsIn(HangarScene.Name)).Seconds(2);
+        game.Click("Back").Until(() => game.IsIn(MainMenuScene.Name), seconds: 15).StartNewGame(Profile.Mode.Nobe).Seconds(5);
         for (int tries = 0; tries < 10 && !game.Controls("Main menu"); tries++)
         {
             game.Press(Key.Escape).Seconds(1);

@@ -15,6 +15,35 @@ public sealed class DamageShots : IShotGroup
         game.Click("OK");
         Profile.CurrentLanguageCode = LanguageCode.AR;
         Shoot("alert-arabic");
+        game.Click("Accept");
+        Profile.CurrentLanguageCode = LanguageCode.EN;
+
+        // Every kind of mending at once: a lost identity, a folder in the action log's place, and a list with no good copy.
+        DamageNotice.IdentityLost(progressFound: true);
+        string log = Path.Combine(App.DataFolder, Profile.Id + ".actions");
+        File.Delete(log);
+        Directory.CreateDirectory(log);
+        Profile.PuzzleSolved("Lanterns");
+        Profile.SaveIds = [1];
+        string list = Path.Combine(App.DataFolder, Profile.Id + ".saves");
+        File.Delete(SafeFile.PreviousOf(list));
+        File.WriteAllBytes(list, [.. File.ReadAllBytes(list)[..^40], 7]);
+        _ = Profile.SaveIds;
+        game.Until(() => Controls.Shows(list + ".damaged") && Controls.Shows(log + ".damaged")).Seconds(0.5f);
+        photographer.Take("alert-every-kind");
+        game.Click("OK");
+
+        // A save with nowhere to go.
+        string saves = Path.Combine(App.DataFolder, "Saves");
+        if (Directory.Exists(saves))
+        {
+            Directory.Delete(saves, recursive: true);
+        }
+
+        File.WriteAllText(saves, "in the way");
+        Profile.Instance.Run(SaveGameSystem._Save(SaveGameSystem.NewId, "Lost", isAuto: false, isTemp: false));
+        game.Until(() => Controls.Shows("could not be saved")).Seconds(0.5f);
+        photographer.Take("save-failed");
 
         void Shoot(string name)
         {

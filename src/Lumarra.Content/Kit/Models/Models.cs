@@ -3,7 +3,12 @@ namespace Lumarra.Content;
 /// <summary>Hangs models and colliders on an entity. Each goes on a new child, which is returned.</summary>
 public static class Models
 {
-    private static readonly Mesh UnitColumn = Mesh.Build("Column", m => m.Cylinder(Color.White, Vector3.Zero, 1, 1, 12));
+    private const int ColumnSides = 24;
+
+    // Its flats lie on the unit circle, so that it holds every round shape drawn with that radius, however many sides that has: a
+    // camera stopped against it never has its near plane inside the wall that is seen.
+    private static readonly Mesh UnitColumn = Mesh.Build(
+        "Column", m => m.Cylinder(Color.White, Vector3.Zero, 1 / MathF.Cos(MathF.PI / ColumnSides), 1, ColumnSides));
 
     extension(Mesh)
     {

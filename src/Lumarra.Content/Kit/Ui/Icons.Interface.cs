@@ -34,7 +34,7 @@ public static partial class Icons
 
     public static Sprite Stop => Solid("M6.5 6.5h11v11h-11Z");
 
-    public static Sprite Skip => Solid("M5.5 6.5L14.5 12l-9 5.5Z", "M18.5 6v12");
+    public static Sprite Skip => Solid("M5.5 6.5L14.5 12l-9 5.5Z", "M18.5 6v12", mirrors: true);
 
     public static Sprite Restart => Draw("M5.2 8.8A7.6 7.6 0 1 1 5 15M4.4 4v5.2h5.2");
 

@@ -51,8 +51,9 @@ public static partial class Icons
         return (Sheets[^1], new Vector2(index % perRow, index / perRow) * (side + Gap) + new Vector2(Gap / 2));
     }
 
-    /// <summary>A filled shape whose corners the pen rounds.</summary>
-    private static Sprite Solid(string shape, string lines = "", [CallerMemberName] string name = "") => Draw(shape + lines, shape, name);
+    /// <summary>A filled shape whose corners the pen rounds. One that points the way one reads is mirrored as the arrows are.</summary>
+    private static Sprite Solid(string shape, string lines = "", bool mirrors = false, [CallerMemberName] string name = "") =>
+        Make(shape + lines, shape, name, mirrors);
 
     private static string Ring(float x, float y, float radius) => FormattableString.Invariant(
         $"M{x - radius} {y}a{radius} {radius} 0 1 0 {2 * radius} 0a{radius} {radius} 0 1 0 {-2 * radius} 0Z");

@@ -88,6 +88,15 @@ public static partial class Ui
         return cap;
     }
 
+    /// <summary>Keys that belong together, such as W A S D, in the keyboard's order whichever way the language reads.</summary>
+    public static Entity KeyCaps(this Entity parent, params string[] names)
+    {
+        var group = parent.Row(4).Named("Keys").Snug();
+        group.Require<StackLayout>().Mirrors = false;
+        Array.ForEach(names, name => group.KeyCap(name));
+        return group;
+    }
+
     /// <summary>An icon and a number, such as a price. Its <c>Caption</c> is the number.</summary>
     public static Entity Amount(this Entity parent, Sprite icon, string text = "0", Color? color = null)
     {

@@ -26,7 +26,7 @@ internal static class SkillMap
         window.Add(new UiMask { Radius = Theme.PanelRadius });
         var map = window.Box("Map");
         map.Add(new Image { Color = Palette.DeepTeal.Darker(0.3f), BottomTint = new Color(0.8f, 0.7f, 0.9f) });
-        map.Add<UIZoomPanPanel>();
+        screen.zoomPanPanel = map.Add<UIZoomPanPanel>();
 
         var lines = RobotBody.All.ToDictionary(body => body.Skill, body => Line(map, body));
         // Under a node while it is shown; while the fog hides it, its lock answers the click.
@@ -39,7 +39,7 @@ internal static class SkillMap
         }
 
         screen.fow = map.Box("Fog").Add(new MeshFOWPlane { Color = Theme.Well.WithAlpha(0.76f), GridCountX = 44, GridCountY = 30 });
-        var core = map.Shape(Theme.Gold, Theme.Round).Size(10, 10).Placed(Vector2.Zero).Entity.Named("Core").Hidden();
+        var core = window.Shape(Theme.Gold, Theme.Round).Size(10, 10).Placed(Vector2.Zero).Entity.Named("Core").Hidden();
         core.Glow(Theme.Gold.WithAlpha(0.6f), 14);
         screen.coreObj = core.Transform;
         var views = RobotBody.All.ToDictionary(body => body.Skill, body => Node(map, screen.fow.Entity, body, lines[body.Skill]));

@@ -6,7 +6,8 @@ public static class SkillPopups
     public static Template Unlock { get; } = new("Popups/Skill unlocked", root =>
     {
         var popup = root.Add<UIUnlockSkillEffect>();
-        Frame(root, popup, "New body unlocked!").Label("Buy it in the skill tree", TextStyle.Body).Centered();
+        // Composed when the body is known, as it may have to wait for another one.
+        popup.howToBuy = Frame(root, popup, "New body unlocked!").Text("", TextStyle.Body).Named("How to buy").Centered();
     });
 
     public static Template Upgrade { get; } = new("Popups/Skill upgrade", root =>

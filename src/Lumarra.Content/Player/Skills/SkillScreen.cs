@@ -10,6 +10,7 @@ public sealed class SkillScreen
         var root = fair.World.Child("Skill tree").Hidden().ScreenCanvas(Theme.PageOrder);
         Screen = root.Add(new SkillTreeUI2 { unlockSkillEffect = SkillPopups.Unlock });
         root.Add<BackKeyListener>().onBack.Add(Screen.Hide);
+        root.Add<HideJoystick>();
         root.Add(new UiEntrance { Rise = 0 }).Started.Add(static () => Audio.Play(Sounds.PageOpen));
         root.Box("Backdrop").Add(new Image { Color = Theme.Panel });
 

@@ -11,7 +11,12 @@ public static class GearMachine
     private const float RadiusPerTooth = 0.025f;
     private const float ToothLength = 0.09f;
 
-    public static void WithClutch(PuzzleStand stand) => Build(stand, new ScrewMechanicalPuzzle(), "clutch.help");
+    public static void WithClutch(PuzzleStand stand)
+    {
+        Build(stand, new ScrewMechanicalPuzzle(), "clutch.help");
+        // Only the clutch's machine keeps its camera on a view that turns.
+        stand.Turnable();
+    }
 
     public static void Plain(PuzzleStand stand)
     {

@@ -18,6 +18,7 @@ public sealed class LaserTable
         var level = LaserLevel.Load(Puzzle.saveKey);
         var (width, height) = (level.Width * CellSize + 0.1f, level.Height * CellSize + 0.1f);
         stand.Console(width, height, accent, lean: 40, flanks: Flanks.Prism, headroom: headroom);
+        stand.Turnable();
         stand.Gui.Add(new SoundSource { Clip = Sounds.LaserLoop, Loop = true, PlayOnEnable = true, Volume = 0.4f });
 
         grid = stand.Board.Child("Grid", new Vector3(1 - level.Width, 0, 1 - level.Height) * CellSize / 2);

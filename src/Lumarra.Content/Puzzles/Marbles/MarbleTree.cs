@@ -31,6 +31,7 @@ public static class MarbleTree
         var middle = run.Child("Middle", Vector3.Up * 1.75f);
         middle.Transform.LocalEuler = new Vector3(19, 0, 0);
         stand.Frame(middle.Transform, 3.6f, 2.85f);
+        stand.Turnable();
 
         puzzle.BallsHolder = run.Child("Holder");
         foreach (var (index, line) in PuzzleStand.Lines(PuzzleStand.Level("marbles/tree.txt")).Index())

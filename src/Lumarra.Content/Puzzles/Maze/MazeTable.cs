@@ -24,6 +24,7 @@ public static class MazeTable
         var middle = stand.Root.Child("Middle", new Vector3(0, Height, 0.32f));
         middle.Transform.LocalEuler = new Vector3(56, 180, 0);
         stand.Frame(middle.Transform, 5, 3.75f);
+        stand.Turnable();
 
         var count = stand.ReadOut(Icons.Flag);
         string[] files = [.. DataFiles.In("levels/maze")];

@@ -48,6 +48,7 @@ public static class PowerGridMachine
     {
         var grid = stand.Add(new PowerPuzzleGrid(), instructions);
         stand.Console(Columns * CellSize + 0.1f, Height, accent, Lean, flanks: Flanks.Pylon);
+        stand.Turnable();
         stand.Root.Require<ObjectID>().TemplateName = GhostName(levels);
 
         var pivot = Grid(stand.Board);

@@ -19,6 +19,8 @@ public sealed partial class PuzzleStand
     /// <summary>The same place for flat things and texts: x is right, y is up, z points into the board.</summary>
     public Entity Face { get; private set; } = null!;
 
+    private Transform framed = null!;
+
     /// <summary>Makes the objects that become <see cref="Face"/> and <see cref="Board"/>, for a board of that height.</summary>
     public static (Entity Face, Entity Board) Mount(Entity root, float height, float lean)
     {
@@ -54,6 +56,7 @@ public sealed partial class PuzzleStand
         float seen = MathF.Max(height / ShareOfHeight, width / ShareOfWidth / NarrowestAspect);
         float distance = seen / 2 / MathF.Tan(Zoom / 2 * Maths.DegToRad);
         View.SetPose(middle.Position - middle.Forward * distance, middle.Rotation);
+        framed = middle;
 
         // It outlasts the controls, so that the win is not shown in the shade.
         var lamp = Root.Child("Work light").Hidden();
@@ -62,6 +65,20 @@ public sealed partial class PuzzleStand
         Puzzle.onGameStateChanged += (_, now) => lamp.Active |= now == GenericPuzzle.GameState.Playing;
         Puzzle.PuzzleExitEvent.Add(() => lamp.Active = false);
         Puzzle.PuzzleSolveEvent.Add(() => lamp.Active = false);
+    }
+
+    /// <summary>
+    /// Lets the player drag the view round the middle of the board, as far as the rotator's limits. The kind keeps the camera on
+    /// the view while it plays, and switches the rotator off while a piece is dragged.
+    /// </summary>
+    public CameraRotator Turnable()
+    {
+        var orbit = Root.Child("Orbit");
+        orbit.Transform.Position = framed.Position;
+        // The rotator starts at its own angle, at which the view must be the one that was framed.
+        orbit.Transform.LocalRotation = Quaternion.Euler(0, CameraRotator.StartAngle, 0);
+        View.SetParent(orbit.Transform);
+        return orbit.Add<CameraRotator>();
     }
 
     /// <summary>Lets a model's colour tell the puzzle's state, and throws confetti from a place when it is won.</summary>

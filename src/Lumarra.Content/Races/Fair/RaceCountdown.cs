@@ -43,7 +43,7 @@ internal static class RaceCountdown
     {
         var card = canvas.GlassPanel().AsRow(8).Pad(new Insets(18, 10)).At(Anchor.Bottom, 0, 70);
         card.Label("Drive");
-        Array.ForEach(["W", "A", "D"], key => card.KeyCap(key));
+        card.KeyCaps("W", "A", "D");
         card.Box().Size(16, 1);
         card.Label("Sprint", TextStyle.Strong).Tint(Theme.Gold);
         card.KeyCap("Shift");

@@ -33,7 +33,7 @@ internal static class Rivals
     {
         var tag = robot.Child("Name tag").ScreenCanvas().GlassPanel().AsRow().Pad(new Insets(12, 3)).At(Anchor.BottomLeft).Named(name);
         tag.UiRect.Pivot = new Vector2(0.5f, 0);
-        tag.PassThrough().Text(name, TextStyle.Tag);
-        tag.Add(new UIFollowWorldPos { target = robot.Child("Over the head", Vector3.Up * 1.9f).Transform, hideDistance = 3 });
+        tag.PassThrough().Label(name, TextStyle.Tag);
+        tag.Add(new UIFollowWorldPos { target = robot.Child("Over the head", Vector3.Up * 2.2f).Transform, hideDistance = 3 });
     }
 }

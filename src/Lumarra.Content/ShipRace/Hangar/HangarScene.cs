@@ -17,7 +17,10 @@ public static class HangarScene
         var (ship, lens, lookAround) = HangarHall.Build();
         var hangar = ship.Add<Hangar>();
         var canvas = new Entity("Hangar screen").ScreenCanvas();
-        canvas.Picture(null, 0, 0).Tint(Color.White.WithAlpha(0.002f)).Cover().Entity.Add(new HangarSwipe { hangar = hangar });
+        // Behind the panels, a surface that takes the sideways drags which change the ship.
+        var swipes = canvas.Picture(null, 0, 0).Tint(Color.White.WithAlpha(0.002f)).Cover();
+        swipes.BlocksPointer = true;
+        swipes.Entity.Add(new HangarSwipe { hangar = hangar });
         var toMenu = canvas.Add(new LoadScene { scene = MainMenuScene.Name });
         canvas.Button("Back", toMenu.Load, Icons.Back, ButtonStyle.Glass).At(Anchor.TopLeft, Margin, Margin);
         var purse = canvas.GlassPanel().AsRow().Pad(new Insets(18, 10)).At(Anchor.TopRight, Margin, Margin);

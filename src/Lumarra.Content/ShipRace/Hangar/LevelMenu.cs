@@ -23,7 +23,9 @@ internal static class LevelMenu
             levelName = root.Label(Courses.Mesas.Title, TextStyle.Heading).Centered(),
             stars = root.Stars(34),
         });
-        root.AsButton(panel.GoTolevel);
+        // The ship roars off as the race loads, and the sound goes on into the race.
+        var launch = root.Add(new PlaySound { Clip = Sounds.Boost, audioMixer = Mixer.Main.Effects });
+        root.AsButton(launch.PlayTheSound).Clicked.Add(panel.GoTolevel);
     });
 
     public static (Entity Root, Button Close) Build(Entity root)

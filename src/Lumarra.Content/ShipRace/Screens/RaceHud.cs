@@ -40,7 +40,7 @@ internal static class RaceHud
 
         manager.infoText = hud.Text("", TextStyle.Title).Tint(Theme.Gold).Shadowed().Centered().Size(800, 50).At(Anchor.Center, 0, 130);
         manager.countdownImage = hud.Icon(null, 160).At(Anchor.Center, 0, 110).Popping().Hidden();
-        manager.skipRaceButton = hud.Button("Skip", manager.QuitTo, Icons.Skip, ButtonStyle.Glass).At(Anchor.TopRight, Margin, 84);
+        manager.skipRaceButton = hud.Button("Skip", () => manager.QuitTo(RaceManager.MenuScene), Icons.Skip, ButtonStyle.Glass).At(Anchor.TopRight, Margin, 84);
         manager.keysPanel = Keys(racing.Child("Keys").ScreenCanvas());
         racing.Child("Mentor screen").ScreenCanvas().MentorPanel().At(Anchor.TopLeft, Margin, 130);
     }
@@ -128,8 +128,7 @@ internal static class RaceHud
         void Hint(string key, params string[] caps)
         {
             var column = panel.Column(4);
-            var row = column.Row(4).Centered();
-            Array.ForEach(caps, cap => row.KeyCap(cap));
+            column.KeyCaps(caps).Centered();
             column.Label(key, TextStyle.Tag).Centered();
         }
     }

@@ -68,7 +68,7 @@ internal static class RacePanels
         page.Body.PrimaryButton("Resume", Close, Icons.Play);
         page.Body.Button("Retry", manager.Restart, Icons.Restart);
         page.Body.Button("Race settings", () => GuiManager.Instance.Push(Settings.Name), Icons.Settings);
-        manager.quitButtonText = page.Body.Button("Exit Game", manager.QuitTo, Icons.Exit).Caption;
+        manager.quitButtonText = page.Body.Button("Exit Game", () => manager.QuitTo(RaceManager.MenuScene), Icons.Exit).Caption;
         return root;
     }
 

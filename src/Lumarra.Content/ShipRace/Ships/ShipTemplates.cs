@@ -28,6 +28,7 @@ internal static class ShipTemplates
         root.Add(new Cannon { firePoint = Muzzle(root, Sounds.Shot) });
         root.Add(new MissileLauncher { firePoint = Muzzle(root, Sounds.Missile) });
         PlayerEffects(root, livery);
+        RoadProbe.Build(root);
     });
 
     /// <summary>Five rivals, each a little slower than the one before and in a lane of its own.</summary>

@@ -21,6 +21,9 @@ public abstract class Control : UiComponent, IHoverable, IPressable
     /// <summary>Raised when the player works the control, before its own event. Sounds hang here.</summary>
     public Signal Used { get; } = new();
 
+    /// <summary>Raised when the pointer goes down on it, before it is clicked.</summary>
+    public Signal Pressed { get; } = new();
+
     public bool IsHovered { get; private set; }
 
     public bool IsPressed { get; private set; }
@@ -46,7 +49,14 @@ public abstract class Control : UiComponent, IHoverable, IPressable
 
     public void OnHoverEnd(PointerEvent pointer) => IsHovered = false;
 
-    public virtual void OnPress(PointerEvent pointer) => IsPressed = Responds;
+    public virtual void OnPress(PointerEvent pointer)
+    {
+        IsPressed = Responds;
+        if (IsPressed)
+        {
+            Pressed.Raise();
+        }
+    }
 
     public virtual void OnRelease(PointerEvent pointer) => IsPressed = false;
 

@@ -124,7 +124,7 @@ public partial class TextField
         }
     }
 
-    private bool Accepts(char c) => Kind switch
+    private bool Accepts(char c) => !BidiControls.Is(c) && Kind switch
     {
         TextFieldKind.Digits => char.IsAsciiDigit(c),
         TextFieldKind.Number => char.IsAsciiDigit(c) || c is '-' or '.',

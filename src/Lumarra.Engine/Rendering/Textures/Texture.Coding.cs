@@ -11,13 +11,47 @@ public partial class Texture
         return From(source);
     }
 
-    /// <summary>Reads PNG or JPEG data; null when it is no picture.</summary>
-    public static Texture? Decode(ReadOnlySpan<byte> data)
+    /// <summary>The most pixels that a picture may take while it is decoded: a 4K screen's, some 36 MB.</summary>
+    public const int MostDecodedPixels = 3000 * 3000;
+
+    /// <summary>
+    /// Reads PNG or JPEG data; null when it is no picture, or one that would take more than <see cref="MostDecodedPixels"/> even
+    /// at the smallest scale that its format decodes at. A picture larger than <paramref name="mostSide"/> is scaled down to it,
+    /// so that what a header claims cannot take the memory. Safe on any thread.
+    /// </summary>
+    public static Texture? Decode(ReadOnlySpan<byte> data, int mostSide = 4096)
     {
         using var stream = SKData.CreateCopy(data);
         using var codec = SKCodec.Create(stream);
-        using var bitmap = codec is null ? null : SKBitmap.Decode(codec);
-        return bitmap is null ? null : From(bitmap);
+        if (codec is null || codec.Info.Width <= 0 || codec.Info.Height <= 0)
+        {
+            return null;
+        }
+
+        // A JPEG decodes at an eighth of its size as cheaply as at all of it; other formats only whole.
+        var whole = codec.Info;
+        float scale = MathF.Min(1, (float)mostSide / Math.Max(whole.Width, whole.Height));
+        var decoded = scale < 1 ? codec.GetScaledDimensions(scale) : whole.Size;
+        if ((long)decoded.Width * decoded.Height > MostDecodedPixels)
+        {
+            return null;
+        }
+
+        using var bitmap = SKBitmap.Decode(codec, whole.WithSize(decoded));
+        if (bitmap is null)
+        {
+            return null;
+        }
+
+        if (Math.Max(bitmap.Width, bitmap.Height) <= mostSide)
+        {
+            return From(bitmap);
+        }
+
+        float fit = (float)mostSide / Math.Max(bitmap.Width, bitmap.Height);
+        var smaller = whole.WithSize(Math.Max(1, (int)MathF.Round(bitmap.Width * fit)), Math.Max(1, (int)MathF.Round(bitmap.Height * fit)));
+        using var scaled = bitmap.Resize(smaller, new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear));
+        return scaled is null ? null : From(scaled);
     }
 
     public byte[] ToPng() => Encode(SKEncodedImageFormat.Png, 100);

@@ -7,6 +7,9 @@ public sealed class CrowdTeleport : Component
     private const float JamPeriod = 3;
     private const int PlacesToTry = 6;
 
+    /// <summary>A visitor made in view takes no talk at once: the player did not walk up to it.</summary>
+    private const float TalkAfter = 0.2f;
+
     public float distanceFromPlayerToTriggerTeleport = 50;
     public string templatePath = "";
     public List<LinePath> paths = [];
@@ -20,7 +23,8 @@ public sealed class CrowdTeleport : Component
     public GenericNPC CreateGhost(LinePath path, Vector3 pos)
     {
         var ghost = Assets.Load<Template>(templatePath).Spawn(pos, Quaternion.Identity, Entity).Require<GenericNPC>();
-        (ghost.path, ghost.clickToTalk, ghost.MoveSpeed) = (path, true, ghost.Agent.Live?.Speed ?? 0);
+        (ghost.path, ghost.enableTalk, ghost.MoveSpeed) = (path, false, ghost.Agent.Live?.Speed ?? 0);
+        Run(AllowTalk(ghost));
         return ghosts[path] = ghost;
     }
 
@@ -38,7 +42,8 @@ public sealed class CrowdTeleport : Component
         }
         else
         {
-            (currentNPC, ghost.Entity.Active, ghost.pauseAgentFor) = (ghost, true, 0);
+            // Long past its first moments, even if the crowd was put away before they were over.
+            (currentNPC, ghost.Entity.Active, ghost.pauseAgentFor, ghost.enableTalk) = (ghost, true, 0, true);
             ghost.PauseMove();
             ghost.FollowPath(path);
         }
@@ -123,16 +128,29 @@ public sealed class CrowdTeleport : Component
         }
     }
 
+    private Steps AllowTalk(GenericNPC ghost)
+    {
+        yield return Wait.Seconds(TalkAfter);
+        (ghost.clickToTalk, ghost.enableTalk) = (true, true);
+    }
+
+    /// <summary>Of two visitors that come close, the slower waits.</summary>
     private Steps AvoidJams()
     {
         while (true)
         {
-            yield return Wait.Seconds(JamPeriod);
-            if (currentNPC.Live is { IsLive: true, pauseAgentFor: <= 0 } own
-                && ClosestNpcDistance(own.Transform.Position, out float gap) is { pauseAgentFor: <= 0 } other && gap < Spacing)
+            GenericNPC? own;
+            while ((own = currentNPC.Live) is not { IsLive: true, pauseAgentFor: <= 0 })
+            {
+                yield return Wait.Frame;
+            }
+
+            if (ClosestNpcDistance(own.Transform.Position, out float gap) is { pauseAgentFor: <= 0 } other && gap < Spacing)
             {
                 (other.MoveSpeed < own.MoveSpeed ? other : own).PauseAgentFor(JamPeriod);
             }
+
+            yield return Wait.Seconds(JamPeriod);
         }
     }
 }

@@ -12,16 +12,35 @@ public sealed class QuestButton : Component
     public Sprite waitingImage = null!;
     public Sprite doneImage = null!;
 
+    /// <summary>The step shown, and its status as last shown.</summary>
+    public QuestEvent? thisEvent;
+
+    public QuestEvent.EventStatus status;
+
+    /// <summary>Shows the step as waiting, whatever its status; <see cref="UpdateButton"/> catches up.</summary>
     public void Setup(QuestEvent step, Entity scrollList)
     {
+        thisEvent = step;
         Transform.SetParent(scrollList.Transform, keepWorldPose: false);
         eventName.Text = $"<b>{Localization.GetString(step.title, nameof(QuestButton))}</b>\n{Localization.GetString(step.description, nameof(QuestButton))}";
-        UpdateButton(QuestEvent.EventStatus.WAITING);
+        status = step.status;
+        (icon.Sprite, buttonComponent.Interactive) = (waitingImage, false);
     }
 
+    /// <summary>Only the three known statuses change the look.</summary>
     public void UpdateButton(QuestEvent.EventStatus status)
     {
-        icon.Sprite = status switch { QuestEvent.EventStatus.CURRENT => currentImage, QuestEvent.EventStatus.DONE => doneImage, _ => waitingImage };
-        buttonComponent.Interactive = status == QuestEvent.EventStatus.CURRENT;
+        this.status = status;
+        (Sprite? sprite, bool clickable) = status switch
+        {
+            QuestEvent.EventStatus.WAITING => (waitingImage, false),
+            QuestEvent.EventStatus.CURRENT => (currentImage, true),
+            QuestEvent.EventStatus.DONE => (doneImage, false),
+            _ => (null, false),
+        };
+        if (sprite is not null)
+        {
+            (icon.Sprite, buttonComponent.Interactive) = (sprite, clickable);
+        }
     }
 }

@@ -14,6 +14,9 @@ public sealed partial class PlayerController
 
     public bool isStopingInteraction { get; private set; }
 
+    /// <summary>Counts the interactions begun, so that whoever began one can tell whether it still runs.</summary>
+    public int InteractionsBegun { get; private set; }
+
     /// <summary>Walks the robot to a spot and plays a tool animation there. The camera stays where it is.</summary>
     public Routine StartInteraction(
         Transform? pointOfInteraction, float zoom, string? toolAnimName, Action<Entity?>? callback, bool hidePlayer) =>
@@ -98,6 +101,7 @@ public sealed partial class PlayerController
 
         orginalCameraZoom = playerCamera.defaultFOV;
         (IsInteracting, isStopingInteraction) = (true, false);
+        InteractionsBegun++;
         Walkable = false;
         ShowControls(false);
         (starting, current) = (null, interaction);

@@ -57,6 +57,20 @@ public sealed partial class ThirdPersonOrbitCamBasic
 
     private void Orbit(Transform robot, float delta)
     {
+        var (lastDistance, lastRise) = (distance, pivotOffsetY);
+        var (position, rotation) = Place(robot, delta, float.MaxValue);
+        if (avoidObstacle && basicBehavior.Exists && Hidden(position, robot) is { } nearer)
+        {
+            // The pivot was in sight, but the body below it is not: a character beside the robot, or a low wall, stands in the way.
+            (distance, pivotOffsetY) = (lastDistance, lastRise);
+            (position, rotation) = Place(robot, delta, nearer);
+        }
+
+        Transform.SetPose(position, rotation);
+    }
+
+    private (Vector3 Position, Quaternion Rotation) Place(Transform robot, float delta, float limit)
+    {
         var rotation = Quaternion.Euler(-angleV, angleH, 0);
         var pivot = robot.Position + Vector3.Up * pivotOffset.Y;
         var backwards = new Ray(pivot, rotation * Vector3.Back);
@@ -65,7 +79,7 @@ public sealed partial class ThirdPersonOrbitCamBasic
         float probe = MathF.Max(ProbeRadius, NearPlaneReach);
         if (avoidObstacle && basicBehavior.Exists)
         {
-            room = RoomAlong(backwards, room, robot, probe);
+            room = MathF.Min(RoomAlong(backwards, room, robot, probe), limit);
             if (basicBehavior.Radius + probe > room)
             {
                 // Clear of the top of the body by the near plane's reach, or that would cut through the robot's head.
@@ -92,7 +106,25 @@ public sealed partial class ThirdPersonOrbitCamBasic
             rotation = Quaternion.Look(level * along + Vector3.Up * toTarget.Y);
         }
 
-        Transform.SetPose(position, rotation);
+        return (position, rotation);
+    }
+
+    /// <summary>How far out the camera may stay when something solid stands between it and the robot's middle; null when nothing does.</summary>
+    private float? Hidden(Vector3 eye, Transform robot)
+    {
+        var middle = robot.Position + Vector3.Up * (basicBehavior!.Height / 2);
+        float length = Vector3.Distance(eye, middle);
+        float nearest = float.MaxValue;
+        foreach (var hit in hits.AsSpan(0, Physics.CastRayAll(new Ray(eye, middle - eye), hits, length, ObstacleLayers)))
+        {
+            if (!hit.Transform.IsWithin(robot))
+            {
+                nearest = MathF.Min(nearest, hit.Distance);
+            }
+        }
+
+        // As far out as the obstacle stands from the robot, and a little less, so that the new line of sight passes above it.
+        return nearest < length ? distance * MathF.Max(length - nearest - ProbeRadius, 0) / length : null;
     }
 
     private float RoomAlong(Ray ray, float wanted, Transform robot, float radius)

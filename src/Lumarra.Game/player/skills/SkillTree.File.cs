@@ -93,6 +93,19 @@ public sealed partial class SkillTree
         return true;
     }
 
+    /// <summary>The nodes that a damaged record holds before the damage, as a whole record.</summary>
+    private static byte[]? Salvage(byte[] record)
+    {
+        var tree = new SkillTree(Assets.Text("SkillTree"));
+        if (!PlayerFiles.Try(() => tree.Load(new BinaryReader(new MemoryStream(record)))))
+        {
+            // Cut before the equipped body: the body the profile names stands in, as it would on loading.
+            tree.equipped ??= tree.GetNode(Profile.LastEquippedSkill);
+        }
+
+        return SaveRecord.Bytes(tree.Save);
+    }
+
     /// <summary>The server's copy is never applied: the tree belongs to the story on this device and travels in its saves.</summary>
     public void Load(Profile.SkillTreeSnapshot? snapshot)
     {
@@ -102,7 +115,7 @@ public sealed partial class SkillTree
     {
         nodes.ForEach(node => node.maxAvailableLevel = 1);
         ResetState();
-        if (PlayerFiles.ReadKept(UserFile, IsWhole) is { } file)
+        if (PlayerFiles.ReadKept(UserFile, IsWhole, Salvage) is { } file)
         {
             PlayerFiles.Try(() => Load(new BinaryReader(new MemoryStream(file))));
         }

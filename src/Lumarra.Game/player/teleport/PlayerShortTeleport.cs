@@ -7,6 +7,9 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
 
     private const float FullBlur = 0.5f;
 
+    /// <summary>How long the picture and the blur are kept after the fade, so that a jump soon after reuses them.</summary>
+    private const float KeptAfterFade = 1;
+
     public Camera playerCamera = null!;
     public float maxDistance = 500;
     public string checkTag = GroundTag;
@@ -16,6 +19,7 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
     private RadialBlur? blur;
     private Vector2 offset = new(0.5f);
     private float time;
+    private int cleanTimer = -1;
 
     int IOverlayPainter.Order => 1000;
 
@@ -55,6 +59,8 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
         EndTransition();
     }
 
+    protected override void OnDestroy() => EndTransition();
+
     protected override void OnUpdate()
     {
         if (screenShot is not null)
@@ -70,7 +76,7 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
 
     private Steps Jump(Vector3 target, Vector3 facing, Vector2 screenPoint)
     {
-        screenShot = null;
+        TimerUtil.Cancel(cleanTimer);
         offset = screenPoint / Screen.Size;
         blur = playerCamera.GetOrAdd<RadialBlur>();
         (blur.Enabled, blur.Center, blur.Intensity) = (true, offset, FullBlur);
@@ -78,24 +84,20 @@ public sealed class PlayerShortTeleport : Component, IOverlayPainter
 
         (screenShot, time) = (Graphics.CaptureScreen(), 0);
         PlayerController.Instance.Live?.Teleport(target, Quaternion.Look(facing.Flat));
+        cleanTimer = TimerUtil.DelayCall(fadeTime + KeptAfterFade, EndTransition);
     }
 
     // In real time: a pause that comes in mid-fade must not leave the old view hanging over the menu.
     private void Fade()
     {
         time += Time.UnscaledDelta;
-        if (time >= fadeTime)
-        {
-            EndTransition();
-        }
-        else if (blur.Exists)
-        {
-            blur.Intensity = Maths.Blend(FullBlur, 0, time / fadeTime);
-        }
+        blur.Live?.Intensity = Maths.Blend(FullBlur, 0, time / fadeTime);
     }
 
     private void EndTransition()
     {
+        TimerUtil.Cancel(cleanTimer);
+        cleanTimer = -1;
         screenShot = null;
         if (blur.Exists)
         {

@@ -20,10 +20,29 @@ public sealed class DeepWater : Component
 
     public void Sink()
     {
-        if (!isBringingOut && PlayerController.Instance.Live is { PlayerTransform: { } body } player)
+        if (!IsBringingOut() && PlayerController.Instance.Live is { PlayerTransform: { } body } player)
         {
             Run(BringOut(player, body));
         }
+    }
+
+    // The stretches of one lake's deep water meet, and a robot on a seam enters two at once: only one of them brings it out.
+    private bool IsBringingOut()
+    {
+        if (Transform.Parent is not { } lake)
+        {
+            return isBringingOut;
+        }
+
+        foreach (var stretch in lake.Children)
+        {
+            if (stretch.Entity.Get<DeepWater>() is { isBringingOut: true })
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 
     private Steps BringOut(PlayerController player, Transform body)

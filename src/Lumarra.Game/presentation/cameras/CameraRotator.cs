@@ -1,9 +1,14 @@
 namespace Lumarra;
 
 /// <summary>Turns a puzzle's camera about the vertical axis while the mouse drags, within limits.</summary>
+/// <remarks>
+/// It turns its object within its parent, so that a puzzle's view keeps its place on a stand that faces any way, and it
+/// takes the start angle's rotation on every enabling, so that the camera that has just arrived does not jump at the first drag.
+/// </remarks>
 public sealed class CameraRotator : Component
 {
-    private const float StartAngle = -73.75f;
+    /// <summary>The angle at which the view looks at the board from the front.</summary>
+    public const float StartAngle = -73.75f;
 
     public float verticalAimingSpeed = 5;
     public float minVerticalAngle = -30;
@@ -25,13 +30,10 @@ public sealed class CameraRotator : Component
         {
             angleV = 0;
         }
-        else
-        {
-            Transform.Rotation = Quaternion.Identity;
-        }
 
         wasEnabled = true;
         angleH = StartAngle;
+        Transform.LocalRotation = Quaternion.Euler(0, angleH, 0);
     }
 
     protected override void OnUpdate()
@@ -54,6 +56,6 @@ public sealed class CameraRotator : Component
 
         angleH = Maths.Clamp(angleH, minHorizontalAngle, maxHorizontalAngle);
         angleV = Maths.Clamp(angleV, minVerticalAngle, maxVerticalAngle);
-        Transform.Rotation = Quaternion.Euler(0, angleH, 0);
+        Transform.LocalRotation = Quaternion.Euler(0, angleH, 0);
     }
 }

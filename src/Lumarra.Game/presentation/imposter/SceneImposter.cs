@@ -50,6 +50,9 @@ public sealed partial class SceneImposter : Component
     public void DisableImposter()
     {
         quads.ForEach(quad => quad.Enabled = false);
+
+        // Far scenery goes back to its own layer too: left on the far layer, which only the quads' camera draws, it would vanish
+        // along with the quads.
         foreach (var record in renderers.Concat(bigRenderers))
         {
             record.Restore();

@@ -38,6 +38,7 @@ public sealed partial class QualityManager : Component
         entity.Add(new QualityManager { FetchValueFromServer = !ConfigFile.OFFLINE });
         entity.Add<ScreenResolutionQuality>();
         entity.Add<HDRApply>();
+        entity.Add<SetTargetFPS>();
     }
 
     public static void CalculateQuality()

@@ -20,6 +20,7 @@ internal static class ActionLogFile
             }
         });
 
+        SetAsideFolderInPlaceOf(path);
         using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
         long lengthBefore = file.Length;
         try
@@ -32,6 +33,15 @@ internal static class ActionLogFile
             throw;
         }
     });
+
+    // Nothing could ever be appended to a folder, and every record of play would wait in memory until the game ends.
+    private static void SetAsideFolderInPlaceOf(string path)
+    {
+        if (Directory.Exists(path))
+        {
+            KeptFile.Report(new FileRecovery(path, KeptFile.SetAside(path, copy: false), FileRecovery.Mending.Rewritten));
+        }
+    }
 
     public static void RemoveStart(string path, int length)
     {
@@ -72,7 +82,7 @@ internal static class ActionLogFile
             string aside = "";
             if (PlayerFiles.Try(() => aside = KeptFile.SetAside(path, copy: true)))
             {
-                KeptFile.Report(new FileRecovery(path, aside, FromPrevious: false));
+                KeptFile.Report(new FileRecovery(path, aside, FileRecovery.Mending.Partly));
             }
 
             PlayerFiles.Write(path, log[..whole]);

@@ -3,10 +3,10 @@ namespace Lumarra;
 public sealed partial class DownloadManager
 {
     /// <summary>
-    /// Asks for a picture. <paramref name="onDone"/> runs at once if it is cached, else after every attempt, and never for an address
-    /// that has been given up.
+    /// Asks for a picture, to be kept no larger than <paramref name="mostSide"/>. <paramref name="onDone"/> runs at once if it is
+    /// cached, else after every attempt, and never for an address that has been given up.
     /// </summary>
-    public static DownloadTask Download(string? url, object? userData, Action<DownloadTask>? onDone)
+    public static DownloadTask Download(string? url, object? userData, Action<DownloadTask>? onDone, int mostSide = MostSide)
     {
         if (WithAddress(succeed, url) is { } cached)
         {
@@ -21,7 +21,7 @@ public sealed partial class DownloadManager
         }
 
         return GivenUp(url, $"can not download this {url}")
-            ?? Enqueue(new DownloadTask { url = url, userData = userData, onDone = onDone });
+            ?? Enqueue(new DownloadTask { url = url, userData = userData, onDone = onDone, mostSide = mostSide });
     }
 
     public static DownloadTask Download(DownloadTask task)

@@ -5,6 +5,12 @@ public sealed partial class DownloadManager : Component
 {
     public const int MaxDownload = 5;
 
+    /// <summary>The longest side of a picture that fills a page.</summary>
+    public const int MostSide = 1024;
+
+    /// <summary>The longest side of a player's picture or an icon, which rows show small.</summary>
+    public const int AvatarSide = 256;
+
     private const int MaxAttempts = 3;
 
     private static readonly List<DownloadTask> succeed = [];
@@ -92,10 +98,17 @@ public sealed partial class DownloadManager : Component
 
         downloading.Add(task);
         task.state = DownloadTask.Downloading;
-        using TextureRequest request = RequestManager.GetTexture(task.url);
-        yield return request.Send();
+        using TextureRequest request = RequestManager.GetTexture(task.url, task.mostSide);
+        try
+        {
+            yield return request.Send();
+        }
+        finally
+        {
+            // Whatever ends the attempt frees its place.
+            downloading.Remove(task);
+        }
 
-        downloading.Remove(task);
         task.state = DownloadTask.Finished;
         task.text = "";
         task.error = request.Error;

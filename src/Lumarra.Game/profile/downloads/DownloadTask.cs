@@ -16,6 +16,9 @@ public sealed class DownloadTask
     public string error = "";
     public int failsCount;
 
+    /// <summary>The longest side that the picture is kept at: no more than it is shown at.</summary>
+    public int mostSide = DownloadManager.MostSide;
+
     /// <summary>Called after every attempt, also a failed one.</summary>
     public Action<DownloadTask>? onDone;
 }

@@ -16,7 +16,7 @@ public sealed partial class Profile
             field ??= ProtectedPreferences.GetText("Id");
             if (field.Length == 0)
             {
-                ProtectedPreferences.SetText("Id", field = Guid.NewGuid().ToString());
+                ProtectedPreferences.SetText("Id", field = IdOfProgressLeft() ?? Guid.NewGuid().ToString());
             }
 
             return field;
@@ -54,6 +54,7 @@ public sealed partial class Profile
     /// <summary>Changes the name and tells the server.</summary>
     public static void SetName(string name)
     {
+        name = BidiControls.Strip(name);
         PlayerName = name;
         Add(new SetNameAction { NewName = name });
         GenericCallBack.OnPlayerNameChanged?.Invoke();
@@ -83,6 +84,30 @@ public sealed partial class Profile
         reload();
         DoWriting(Id);
         deviceSettings.CarryOver();
+    }
+
+    // Without an identity the player's progress still lies in the folder, and a fresh guest would hide it: the profile written
+    // last is the one that played last.
+    private static string? IdOfProgressLeft()
+    {
+        bool lost = ProtectedPreferences.IsUnreadable("Id") || ProtectedPreferences.WasDamaged;
+        string? found = null;
+        PlayerFiles.Try(() => found = new DirectoryInfo(App.DataFolder).EnumerateFiles("*.profile")
+            .Where(file => file.Name.EndsWith(".profile", StringComparison.Ordinal) && Guid.TryParse(file.Name[..^".profile".Length], out _))
+            .OrderByDescending(file => file.LastWriteTimeUtc)
+            .FirstOrDefault()?.Name[..^".profile".Length]);
+        if (found is not null)
+        {
+            Log.Error($"The player's identity cannot be read; the progress of {found}, played here last, is taken up again");
+            DamageNotice.IdentityLost(progressFound: true);
+        }
+        else if (lost)
+        {
+            Log.Error("The player's identity cannot be read, and no progress is left: a new guest plays");
+            DamageNotice.IdentityLost(progressFound: false);
+        }
+
+        return found;
     }
 
     /// <summary>Opens the platform's share sheet, where there is one.</summary>

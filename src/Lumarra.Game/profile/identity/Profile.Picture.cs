@@ -39,13 +39,17 @@ public sealed partial class Profile
             }
 
             string owner = Id;
-            DownloadManager.Download(value, null, download =>
-            {
-                if (download.texture is { } picture && Id == owner)
+            DownloadManager.Download(
+                value,
+                null,
+                download =>
                 {
-                    PlayerImage = picture;
-                }
-            });
+                    if (download.texture is { } picture && Id == owner)
+                    {
+                        PlayerImage = picture;
+                    }
+                },
+                DownloadManager.AvatarSide);
         }
     }
 

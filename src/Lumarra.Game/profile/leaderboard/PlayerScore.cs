@@ -26,7 +26,7 @@ public sealed class PlayerScore
             playerImageUrl = value;
             if (!string.IsNullOrEmpty(value))
             {
-                DownloadManager.Download(value, guid, task => playerImage = task.texture ?? playerImage);
+                DownloadManager.Download(value, guid, task => playerImage = task.texture ?? playerImage, DownloadManager.AvatarSide);
             }
         }
     }

@@ -90,7 +90,7 @@ public sealed class UISaveGame : Component
         {
             overwritten.Init(this, saveId);
         }
-        else
+        else if (Profile.SaveIds.Contains(saveId))
         {
             AddItem(saveId);
         }

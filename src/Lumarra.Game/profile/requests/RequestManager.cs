@@ -8,7 +8,7 @@ public static class RequestManager
     /// <summary>A form for one of the game server's endpoints, such as "Login.jsp".</summary>
     public static WebRequest Call(string endpoint, WebForm form) => Post(ConfigFile.SERVER_URL + endpoint, form);
 
-    public static TextureRequest GetTexture(string url) => new(url);
+    public static TextureRequest GetTexture(string url, int mostSide = DownloadManager.MostSide) => new(url, mostSide);
 
     public static WebRequest GetText(string url) => WebRequest.Get(url);
 

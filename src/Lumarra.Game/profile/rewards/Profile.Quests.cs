@@ -47,7 +47,23 @@ public sealed partial class Profile
         return true;
     }
 
-    public static bool IsQuestDone(string? questName) => !string.IsNullOrEmpty(questName) && Quests?.Contains(questName) == true;
+    public static bool IsQuestDone(string? questName)
+    {
+        if (string.IsNullOrEmpty(questName) || Quests is not { } done)
+        {
+            return false;
+        }
+
+        foreach (string quest in done)
+        {
+            if (string.Equals(quest, questName, StringComparison.InvariantCulture))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
 
     private static void Reward(int electrons)
     {

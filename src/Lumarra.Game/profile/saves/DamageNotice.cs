@@ -10,10 +10,14 @@ namespace Lumarra;
 public static class DamageNotice
 {
     private static int refusedRecords;
+    private static string? identityLine;
     private static (int Files, int Records) shownCounts;
     private static Entity? shown;
 
-    public static bool Pending => KeptFile.Recoveries.Count > 0 || refusedRecords > 0;
+    public static bool Pending => KeptFile.RecoveryCount > 0 || refusedRecords > 0 || identityLine is not null;
+
+    /// <summary>Tells the player that the identity could not be read, and whether the progress left here was taken up.</summary>
+    public static void IdentityLost(bool progressFound) => identityLine = progressFound ? "files.identity.found" : "files.identity.new";
 
     /// <summary>Counts records of a save that were refused while it loaded.</summary>
     public static void RecordsRefused(int count) => refusedRecords += count;
@@ -26,23 +30,29 @@ public static class DamageNotice
             return;
         }
 
-        shownCounts = (KeptFile.Recoveries.Count, refusedRecords);
-        shown = GuiManager.ShowAlert(Text(), "OK", Answered);
+        shownCounts = (KeptFile.RecoveryCount, refusedRecords);
+        shown = GuiManager.ShowTextAlert(Text(), "OK", Answered);
     }
 
     /// <summary>The alert's text, in the player's language.</summary>
     public static string Text()
     {
         var text = new StringBuilder();
-        if (KeptFile.Recoveries.Count > 0)
+        if (identityLine is not null)
         {
-            text.Append(Localization.GetString("files.damaged", ""));
+            text.Append(Localization.GetString(identityLine, ""));
         }
 
-        foreach (FileRecovery recovery in KeptFile.Recoveries)
+        IReadOnlyList<FileRecovery> recoveries = KeptFile.Recoveries;
+        if (recoveries.Count > 0)
+        {
+            text.Append(text.Length > 0 ? "\n" : "").Append(Localization.GetString("files.damaged", ""));
+        }
+
+        foreach (FileRecovery recovery in recoveries)
         {
             string what = Localization.GetString(KindOf(recovery.Path), "");
-            text.Append('\n').Append(string.Format(Localization.GetString(recovery.FromPrevious ? "files.restored" : "files.partly", ""), what))
+            text.Append('\n').Append(string.Format(Localization.GetString(OutcomeOf(recovery.How), ""), what))
                 .Append('\n').Append(string.Format(Localization.GetString("files.aside", ""), recovery.AsidePath));
         }
 
@@ -58,8 +68,17 @@ public static class DamageNotice
     {
         KeptFile.ForgetRecoveries(shownCounts.Files);
         refusedRecords -= shownCounts.Records;
+        identityLine = null;
         shownCounts = default;
     }
+
+    private static string OutcomeOf(FileRecovery.Mending how) => how switch
+    {
+        FileRecovery.Mending.FromPrevious => "files.restored",
+        FileRecovery.Mending.Partly => "files.partly",
+        FileRecovery.Mending.Anew => "files.anew",
+        _ => "files.rewritten",
+    };
 
     private static string KindOf(string path) => Path.GetFileName(path) switch
     {
@@ -69,7 +88,8 @@ public static class DamageNotice
         var name when name.EndsWith(".info", StringComparison.Ordinal) => "file.saveinfo",
         var name when name.EndsWith(".saves", StringComparison.Ordinal) || name == "save_system.data" => "file.savelist",
         var name when name.EndsWith(".actions", StringComparison.Ordinal) => "file.actions",
-        "preferences.json" or "protected.json" => "file.settings",
+        "preferences.json" => "file.settings",
+        "protected.json" => "file.identity",
         _ => "file.other",
     };
 }

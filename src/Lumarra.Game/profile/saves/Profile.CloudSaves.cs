@@ -2,6 +2,9 @@ namespace Lumarra;
 
 public sealed partial class Profile
 {
+    // A save's data is some hundreds of kilobytes, and the server takes a few megabytes at most.
+    private const int MostCloudFileBytes = 32 * 1024 * 1024;
+
     /// <summary>The three files of a save. Requests carry these names.</summary>
     public enum SaveDataType { info, save, screenshot }
 
@@ -43,6 +46,7 @@ public sealed partial class Profile
     private static Steps CallCloud(string page, string operation, WebForm form, Action<bool>? callback, Func<WebRequest, bool> takeReply)
     {
         using WebRequest request = RequestManager.Call(page, form);
+        request.MostBytes = MostCloudFileBytes;
         yield return request.Send();
 
         if (!request.IsOk)

@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Lumarra;
 
 public sealed partial class Profile
@@ -33,31 +35,58 @@ public sealed partial class Profile
     {
         get
         {
-            var ids = new List<int>();
-            if (PlayerFiles.ReadKept(SaveIdsFile, IsWholeIdList) is { } file)
-            {
-                using var reader = new BinaryReader(new MemoryStream(file));
-                PlayerFiles.Try(() =>
-                {
-                    for (int left = reader.ReadInt32(); left > 0; left--)
-                    {
-                        ids.Add(reader.ReadInt32());
-                    }
-                });
-            }
-            return ids;
+            int recoveries = KeptFile.RecoveryCount;
+            List<int> ids = PlayerFiles.ReadKept(SaveIdsFile, IsWholeIdList, SalvageIdList) is { } file ? ReadIds(file) : [];
+            return KeptFile.RecoveryCount > recoveries ? WithSavesOnDisk(ids) : ids;
         }
-        set => PlayerFiles.WriteKept(SaveIdsFile, SaveRecord.Bytes(writer =>
-        {
-            writer.Write(value.Count);
-            value.ForEach(writer.Write);
-        }));
+        set => PlayerFiles.WriteKept(SaveIdsFile, IdList(value));
     }
 
     private static string SaveIdsFile => FileOf(Id, ".saves");
 
-    private static bool IsWholeIdList(byte[] file) => file.Length >= 4 && System.Buffers.Binary.BinaryPrimitives.ReadInt32LittleEndian(file) is var count and >= 0
-        && file.Length == 4 + 4L * count;
+    // A count of 0 or less stands for no ids, and then nothing follows it.
+    private static bool IsWholeIdList(byte[] file) => file.Length >= 4
+        && file.Length == 4 + (4L * Math.Max(0, BinaryPrimitives.ReadInt32LittleEndian(file)));
+
+    /// <summary>The ids as far as they go; a count of 0 or less reads as none.</summary>
+    private static List<int> ReadIds(byte[] file)
+    {
+        int count = file.Length >= 4 ? Math.Min(BinaryPrimitives.ReadInt32LittleEndian(file), (file.Length - 4) / 4) : 0;
+        var ids = new List<int>(Math.Max(count, 0));
+        for (int i = 0; i < count; i++)
+        {
+            ids.Add(BinaryPrimitives.ReadInt32LittleEndian(file.AsSpan(4 + 4 * i)));
+        }
+
+        return ids;
+    }
+
+    private static byte[] IdList(List<int> ids) => SaveRecord.Bytes(writer =>
+    {
+        writer.Write(ids.Count);
+        ids.ForEach(writer.Write);
+    });
+
+    private static byte[]? SalvageIdList(byte[] file) => file.Length >= 4 ? IdList(ReadIds(file)) : null;
+
+    // A list put back from an older copy, or read only in part, lacks the saves made since; those whose files are whole come back.
+    private static List<int> WithSavesOnDisk(List<int> ids)
+    {
+        List<int> found = [.. SaveFiles.OnDisk()
+            .Where(id => !ids.Contains(id) && id != TempSaveId)
+            .Select(SaveGameSystem.LoadInfo)
+            .OfType<SaveGameSystem.SaveInfo>()
+            .Where(info => !info.isTemp && SaveFiles.Read(info.saveId, SaveDataType.save) is not null)
+            .OrderBy(info => info.time)
+            .Select(info => info.saveId)];
+        if (found.Count > 0)
+        {
+            Log.Warning($"Saves whose files are whole are listed again: {string.Join(", ", found)}");
+            SaveIds = [.. ids, .. found];
+        }
+
+        return [.. ids, .. found];
+    }
 
     public static int GetAutoSaveId(int slot) => GetInt(AutoSaveKey(slot));
 

@@ -17,10 +17,16 @@ public static class SaveFiles
     /// <summary>A save's data or description, or the copy before it when the file is damaged.</summary>
     internal static byte[]? Read(int saveId, Profile.SaveDataType type) => type switch
     {
-        Profile.SaveDataType.save => PlayerFiles.ReadKept(PathOf(saveId, type), SaveGameSystem.IsWholeData),
-        Profile.SaveDataType.info => PlayerFiles.ReadKept(PathOf(saveId, type), SaveGameSystem.SaveInfo.IsWhole),
+        Profile.SaveDataType.save => PlayerFiles.ReadKept(PathOf(saveId, type), SaveGameSystem.IsWholeData, SaveGameSystem.SalvageData),
+        Profile.SaveDataType.info => PlayerFiles.ReadKept(PathOf(saveId, type), SaveGameSystem.SaveInfo.IsWhole, SaveGameSystem.SaveInfo.Salvage),
         _ => PlayerFiles.Read(PathOf(saveId, type)),
     };
+
+    /// <summary>The ids of the saves whose description lies in the folder.</summary>
+    internal static IEnumerable<int> OnDisk() => !Directory.Exists(Folder) ? [] : Directory.EnumerateFiles(Folder, "*.info")
+        .Select(Path.GetFileNameWithoutExtension)
+        .Select(name => int.TryParse(name, System.Globalization.NumberStyles.None, System.Globalization.CultureInfo.InvariantCulture, out int id) ? id : 0)
+        .Where(id => id > 0);
 
     // A screenshot is no progress, and is not worth a second copy.
     internal static bool Write(int saveId, Profile.SaveDataType type, byte[] bytes) => type == Profile.SaveDataType.screenshot

@@ -12,7 +12,7 @@ public static partial class SaveGameSystem
     {
         get
         {
-            if (lastSaveId <= 0 && PlayerFiles.ReadKept(CounterFile, counter => counter.Length == 8) is { } counter)
+            if (lastSaveId <= 0 && PlayerFiles.ReadKept(CounterFile, IsWholeCounter, counter => IsWholeCounter(counter) ? counter : null) is { } counter)
             {
                 PlayerFiles.Try(() => SaveRecord.Read(counter, CounterVersion, reader => lastSaveId = reader.ReadInt32()));
             }
@@ -48,6 +48,8 @@ public static partial class SaveGameSystem
 
     /// <summary>The id of the one temporary save, which carries the fair across a race.</summary>
     public static int TempSaveId => Profile.TempSaveId > 0 ? Profile.TempSaveId : Profile.TempSaveId = NewId;
+
+    private static bool IsWholeCounter(byte[] counter) => counter.Length == 8;
 
     private static string CounterFile => Path.Combine(App.DataFolder, "save_system.data");
 

@@ -87,12 +87,34 @@ public static partial class SaveGameSystem
         return true;
     }
 
+    /// <summary>The records before the damage, as whole save data; null when not one can be read.</summary>
+    internal static byte[]? SalvageData(byte[] file)
+    {
+        List<(string Key, byte[] Data)> records = [];
+        if (!PlayerFiles.Reads(() => ReadRecords(file, records)) && records.Count == 0)
+        {
+            return null;
+        }
+
+        return SaveRecord.Bytes(writer =>
+        {
+            writer.Write(DataVersion);
+            writer.Write(records.Count);
+            foreach ((string key, byte[] data) in records)
+            {
+                writer.Write(key);
+                writer.WriteBytes(data);
+            }
+        });
+    }
+
     // Every record is read before any is delivered, so that a cut file leaves out only its last ones, and never half of one.
     private static void Apply(SaveInfo info, byte[] file)
     {
         List<(string Key, byte[] Data)> records = [];
         bool known = true;
-        if (!PlayerFiles.Try(() => known = ReadRecords(file, records)))
+        bool whole = PlayerFiles.Try(() => known = ReadRecords(file, records));
+        if (!whole)
         {
             Log.Error($"Save {info.saveId} is damaged; only its first {records.Count} records are loaded");
         }
@@ -116,7 +138,8 @@ public static partial class SaveGameSystem
             DamageNotice.RecordsRefused(refused);
         }
 
-        if (!info.isTemp)
+        // Only a save read to its end counts as the last one loaded.
+        if (whole && !info.isTemp)
         {
             Profile.LastSaveId = info.saveId;
         }

@@ -17,6 +17,9 @@ public static partial class SaveGameSystem
         public bool isTemp;
         public int autoSaveIndex;
 
+        // Read as far as the scene: enough for a damaged description to be loaded.
+        private bool named;
+
         public void Save(BinaryWriter writer)
         {
             writer.Write(Version);
@@ -43,6 +46,22 @@ public static partial class SaveGameSystem
             return reader.BaseStream.Position == file.Length;
         }
 
+        /// <summary>A damaged description as a whole one, when it can be read as far as the scene it names.</summary>
+        public static byte[]? Salvage(byte[] file)
+        {
+            var info = new SaveInfo();
+            if (!PlayerFiles.Reads(() =>
+            {
+                info.Load(new BinaryReader(new MemoryStream(file)));
+                return true;
+            }) && !info.named)
+            {
+                return null;
+            }
+
+            return SaveRecord.Bytes(info.Save);
+        }
+
         public void Load(BinaryReader reader)
         {
             int version = reader.ReadInt32();
@@ -56,6 +75,7 @@ public static partial class SaveGameSystem
             long ticks = reader.ReadInt64();
             time = ticks >= 0 && ticks <= DateTime.MaxValue.Ticks ? new DateTime(ticks) : throw new InvalidDataException("no such date");
             sceneName = reader.ReadString();
+            named = true;
             isAutoSave = version >= 2 && reader.ReadBoolean();
             isTemp = version >= 3 && reader.ReadBoolean();
             autoSaveIndex = version >= 4 ? reader.ReadInt32() : 0;

@@ -5,6 +5,7 @@ public static partial class SaveGameSystem
     private const int ListenersPerFrame = 10;
 
     private static int savesRunning;
+    private static Entity? failureAlert;
 
     public static bool Saving => savesRunning > 0;
 
@@ -78,14 +79,20 @@ public static partial class SaveGameSystem
             autoSaveIndex = isAuto ? Profile.AutoSaveIndex : 0,
         }.Save);
 
-        // The description comes last and only after the data, so that it never describes a save that is not there.
+        // The description comes only after the data, so that it never describes a save that is not there; the screenshot, which
+        // is no progress, comes last.
+        bool replaced = SaveFiles.Exists(saveId, Profile.SaveDataType.save);
         bool written = SaveData(saveId, data);
+        if (written && !SaveInfoOnDisk(saveId, info))
+        {
+            TakeBackData(saveId, replaced);
+            written = false;
+        }
+
         if (written && jpeg.Length > 0)
         {
             SaveScreenShot(saveId, jpeg);
         }
-
-        written = written && SaveInfoOnDisk(saveId, info);
 
         if (written && !isTemp)
         {
@@ -95,7 +102,11 @@ public static partial class SaveGameSystem
 
         // The profile says which saves the automatic slots may overwrite, and a crash must not set that back.
         Profile.Save();
-        if (!isTemp)
+        if (!written)
+        {
+            TellSaveFailed(saveId);
+        }
+        else if (!isTemp)
         {
             Profile.UploadSaveData(saveId, info, jpeg, data);
         }
@@ -106,6 +117,32 @@ public static partial class SaveGameSystem
     public static bool SaveScreenShot(int saveId, byte[] bytes) => SaveFiles.Write(saveId, Profile.SaveDataType.screenshot, bytes);
 
     public static bool SaveInfoOnDisk(int saveId, byte[] bytes) => SaveFiles.Write(saveId, Profile.SaveDataType.info, bytes);
+
+    // New data under the old description would be half a save: the data that was there before comes back, or none.
+    private static void TakeBackData(int saveId, bool replaced)
+    {
+        string path = SaveFiles.PathOf(saveId, Profile.SaveDataType.save);
+        PlayerFiles.Try(() =>
+        {
+            if (replaced)
+            {
+                File.Move(SafeFile.PreviousOf(path), path, overwrite: true);
+            }
+            else
+            {
+                KeptFile.Delete(path);
+            }
+        });
+    }
+
+    private static void TellSaveFailed(int saveId)
+    {
+        Log.Error($"Save {saveId} could not be written, and is neither listed nor uploaded");
+        if (!failureAlert.Exists)
+        {
+            failureAlert = GuiManager.ShowAlert("save.failed", App.DataFolder, "OK");
+        }
+    }
 
     private static byte[]? Collect(string key, ref int collected)
     {

@@ -61,6 +61,13 @@ public sealed partial class Profile
 
     public static bool InRace { get; set; }
 
+    /// <summary>The story stage last begun, so that the fair behind the main menu stands as the story left it.</summary>
+    public static int StoryStage
+    {
+        get => GetInt("StoryStage");
+        set => SetInt("StoryStage", value);
+    }
+
     /// <summary>The story stage at which the fair scene starts.</summary>
     public static int ScenarioStageOffset { get; set; }
 

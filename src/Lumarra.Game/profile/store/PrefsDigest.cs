@@ -19,6 +19,12 @@ public sealed class PrefsDigest(string privateKey)
 
     public static int KeyCount => KeyTexts.Length;
 
+    /// <summary>
+    /// The key text for a draw from 0 to 1, both ends included. Stored files hold indices so chosen: the last text is taken only
+    /// by a draw of exactly 1.
+    /// </summary>
+    public static int KeyIndex(float draw) => (int)MathF.Floor(draw * 5);
+
     /// <summary>The digest of a value, made with the key text number <paramref name="index"/>.</summary>
     public string Of<T>(T value, int index)
     {

@@ -100,7 +100,7 @@ public sealed partial class Profile
             store.Clear();
         }
 
-        if (PlayerFiles.ReadKept(FileOf(Id, ".profile"), ProfileFile.IsWhole) is { } file)
+        if (PlayerFiles.ReadKept(FileOf(Id, ".profile"), ProfileFile.IsWhole, ProfileFile.Salvage) is { } file)
         {
             ProfileFile.Read(file, store);
             Log.Info($"load profile prefs of id {Id} -- {System.Text.Json.JsonSerializer.Serialize(Keys)}");

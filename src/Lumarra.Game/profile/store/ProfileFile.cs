@@ -47,6 +47,14 @@ public static class ProfileFile
         }
     }
 
+    /// <summary>The entries before the damage, as a whole file; null when not one can be read.</summary>
+    public static byte[]? Salvage(byte[] file)
+    {
+        var store = new ProfileStore(new PrefsDigest(""));
+        Read(file, store);
+        return store.Entries.Count > 0 ? Write(store) : null;
+    }
+
     private static void WriteValue(BinaryWriter writer, object? value)
     {
         switch (value)

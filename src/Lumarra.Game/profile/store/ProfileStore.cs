@@ -8,6 +8,7 @@ public sealed class ProfileStore(PrefsDigest digests)
 {
     private const string DigestSuffix = "_encryption_check";
     private const string KeyIndexSuffix = "_used_key";
+    private const int DrawSteps = 1 << 24;
 
     private readonly Dictionary<string, object?> entries = [];
     private readonly HashSet<string> verified = [];
@@ -23,10 +24,13 @@ public sealed class ProfileStore(PrefsDigest digests)
             return;
         }
 
-        int index = Random.Shared.Next(PrefsDigest.KeyCount);
+        int index = PrefsDigest.KeyIndex(Draw());
         entries[key + DigestSuffix] = digests.Of(value, index);
         entries[key + KeyIndexSuffix] = index;
     }
+
+    // From 0 to 1 with both ends. Not from the game's seeded numbers, which saves would otherwise shift for the rest of a run.
+    private static float Draw() => Random.Shared.Next(DrawSteps + 1) / (float)DrawSteps;
 
     public T Get<T>(string key, T fallback, bool check)
     {

@@ -84,8 +84,29 @@ public abstract partial class GenericPuzzle
     protected Routine BorrowPlayer(PlayerController player)
     {
         string tool = playToolAnimation ? RobotAnimation.CameraOut : "";
-        return playerInteract = player.StartInteraction(
+        var walk = playerInteract = player.StartInteraction(
             pointOfInteraction, tool, puzzleCameraEnter, CameraZoom, period: 1, OnCameraInPlace, hidePlayerOnInteraction);
+        Run(GiveBackIfCutShort(player, player.InteractionsBegun));
+        return walk;
+    }
+
+    // Whatever ends the walk or the camera's flight before the camera arrives (another interaction, the end of a talk, a stop from
+    // elsewhere) leaves the machine unopened: then the prompt comes back, and the next press starts afresh.
+    private Steps GiveBackIfCutShort(PlayerController player, int interaction)
+    {
+        yield return Wait.Until(() => playerInteract is null || !player.Exists || player.InteractionsBegun != interaction
+            || !player.IsInteracting || player.isStopingInteraction);
+        // A machine that has begun, or been won meanwhile, gives the player back itself.
+        if (playerInteract is null || gameState != GameState.Idle)
+        {
+            yield break;
+        }
+
+        Log.Warning($"The start of {saveKey} was cut short");
+        playerInteract = null;
+        CloseControls();
+        PuzzleExitEvent.Raise();
+        SetEnableDisableByCameraDistance(true);
     }
 
     protected void AnnounceStart()

@@ -74,6 +74,7 @@ public abstract partial class GenericPuzzle
 
     protected void LetPlayerGo()
     {
+        ShowPet();
         ShowFairHud(true);
         HandBack();
         SetEnableDisableByCameraDistance(true);
@@ -108,7 +109,13 @@ public abstract partial class GenericPuzzle
     protected void CloseControls()
     {
         bool canBePlayed = gameState != GameState.Won || isFreeMode;
-        ShowPet();
+
+        // A won machine shows itself solved first, and the pet would hover between it and the camera.
+        if (canBePlayed)
+        {
+            ShowPet();
+        }
+
         PuzzleGui.Live?.SetActive(false);
         UIVexa.Instance.Live?.ShowGeneralPuzzlePanel(false);
         spotMarker.Live?.SetActive(canBePlayed);

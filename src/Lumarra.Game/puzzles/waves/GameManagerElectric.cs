@@ -53,6 +53,10 @@ public sealed partial class GameManagerElectric : SteeredPuzzle
         EnableKnobs(false);
     }
 
+    /// <summary>
+    /// The knobs come alive once the puzzle's camera is there. A start that was refused goes on asking for that camera, once a
+    /// second, without changing anything.
+    /// </summary>
     protected override Steps StartPuzzle()
     {
         if (isFreeMode)
@@ -60,12 +64,12 @@ public sealed partial class GameManagerElectric : SteeredPuzzle
             resetWaves();
         }
 
-        return base.StartPuzzle();
-    }
+        yield return Run(base.StartPuzzle());
+        while (!trCam.Exists)
+        {
+            yield return Wait.Seconds(1);
+        }
 
-    protected override void OnPlayBegun()
-    {
-        base.OnPlayBegun();
         EnableKnobs(true);
     }
 

@@ -16,6 +16,13 @@ public sealed class Racing : Component, IPaysQuests
     /// <summary>Whoever starts a race sets this before loading its scene.</summary>
     public static string raceName { get; set; } = RaceIntro;
 
+    /// <summary>The scene that a race chosen in the ship race's own menus goes back to when it is left; null for the story's races, which
+    /// go on in the fair.</summary>
+    public static string? enteredFrom { get; set; }
+
+    /// <summary>The way into the ship race's menus from the main menu.</summary>
+    public const string Booth = "RaceBooth";
+
     public static Racing? instance { get => field.Live; private set; }
 
     private static RacingObject? Current =>

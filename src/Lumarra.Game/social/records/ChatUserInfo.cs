@@ -28,7 +28,7 @@ public sealed class ChatUserInfo
             field = value;
             if (!string.IsNullOrEmpty(value) && guid != Profile.Id)
             {
-                DownloadManager.Download(value, guid, task => picture = task.texture ?? picture);
+                DownloadManager.Download(value, guid, task => picture = task.texture ?? picture, DownloadManager.AvatarSide);
             }
         }
     }

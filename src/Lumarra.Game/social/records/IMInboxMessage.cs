@@ -28,7 +28,7 @@ public sealed class IMInboxMessage
             field = value;
             if (!string.IsNullOrEmpty(value))
             {
-                DownloadManager.Download(value, id, task => picture = task.texture ?? picture);
+                DownloadManager.Download(value, id, task => picture = task.texture ?? picture, DownloadManager.AvatarSide);
             }
         }
     }

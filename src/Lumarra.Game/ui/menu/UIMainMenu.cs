@@ -25,7 +25,7 @@ public sealed partial class UIMainMenu : Component
     public static void PrepareNewGame()
     {
         Profile.EquipSkill(SkillTree.DefaultBody, 0);
-        Racing.raceName = Racing.RaceIntro;
+        (Racing.raceName, Racing.enteredFrom) = (Racing.RaceIntro, null);
         Profile.ScenarioStageOffset = 0;
     }
 

@@ -27,16 +27,29 @@ public sealed partial class GuiManager
         return alert;
     }
 
+    /// <summary>An alert whose text is already in the player's language, and is not looked up again.</summary>
+    public static Entity? ShowTextAlert(string shownText, string acceptTxt, Action? OnAccept = null)
+    {
+        Entity? alert = ShowAlert("", acceptTxt, OnAccept);
+        if (alert.Live is { } shown)
+        {
+            Utils.findChildByName<Label>(shown, "msg")?.Text = shownText;
+        }
+
+        return alert;
+    }
+
     /// <summary>An alert whose text is a key with a place, "{0}", for a value such as a wait.</summary>
-    public static void ShowAlert(string key, object value, string acceptTxt)
+    public static Entity? ShowAlert(string key, object value, string acceptTxt)
     {
         if (CreateAlert(OneButtonAlert, key) is not { } alert)
         {
-            return;
+            return null;
         }
 
         Utils.findChildByName<Label>(alert, "msg")?.Text = string.Format(Localization.GetString(key, "") ?? key, value);
         BindAnswer(alert, "Accept", acceptTxt, null);
+        return alert;
     }
 
     public static void ShowAlert(string text, string acceptTxt, Action? OnAccept, string rejectTxt, Action? OnReject)

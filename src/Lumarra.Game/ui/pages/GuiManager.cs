@@ -90,7 +90,7 @@ public sealed partial class GuiManager : Component
     public void PlayGlitchEffect(float duration) => GlitchEffect.PlayGlitchEffect(duration);
 
     /// <summary>Enters the ship race through its booth, which readies the race's menus and leads on to the hangar.</summary>
-    public void ShowGarage() => Scenes.Load("RaceBooth");
+    public void ShowGarage() => Scenes.Load(ZV.Race.Racing.Booth);
 
     protected override void OnUpdate()
     {

@@ -13,6 +13,9 @@ public sealed class AnimateAlpha : Component
 
     public bool animate { get; set; }
 
+    /// <summary>The last alpha that the fade gave. Its last step may lie past the end by up to a frame's share; the group holds it to 0..1.</summary>
+    public float alpha { get; private set; }
+
     public void Animate(float from, float to, float period)
     {
         (this.from, this.to, this.period, elapsed, animate) = (from, to, period, 0, true);
@@ -31,8 +34,9 @@ public sealed class AnimateAlpha : Component
         if (animate)
         {
             elapsed += Time.Delta;
-            animate = elapsed < period;
-            SetAlpha(animate ? Maths.Blend(from, to, elapsed / period) : to);
+            float share = elapsed / period;
+            SetAlpha(alpha = from + share * (to - from));
+            animate = share < 1;
             Entity.Active = animate || to != 0;
         }
     }

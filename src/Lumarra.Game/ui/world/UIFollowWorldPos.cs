@@ -16,14 +16,25 @@ public sealed class UIFollowWorldPos : Component
     public bool IntersectMiniMap(Vector2 point) => MiniMapUI.Instance.Live is { IsLive: true } map
         && Vector2.GreaterThanAll(point + Entity.UiRect.Area.Size / 2, Canvas.ScreenExtent - map.Size);
 
+    /// <summary>The camera that the label is placed by; the scene's main camera when none is live.</summary>
+    public Camera? cam;
+
     protected override void OnLateUpdate()
     {
-        if (Camera.Main is not { } camera || !target.Exists || MiniMapController.Instance is { IsExpanded: true })
+        if (MiniMapController.Instance is { IsExpanded: true } || !target.Exists)
         {
             Show = false;
             return;
         }
 
+        // A camera is looked for a frame before it is used, and meanwhile the label stays as it was.
+        if (!cam.Exists || !cam.IsLive)
+        {
+            cam = Camera.Main;
+            return;
+        }
+
+        var camera = cam;
         var toTarget = target.Position - camera.Transform.Position;
         var point = camera.WorldToScreen(target.Position).XY / Canvas.ScreenScale;
         if (Show = toTarget.Length() >= hideDistance && Vector3.Angle(toTarget, camera.Transform.Forward) <= visibleAngle && !IntersectMiniMap(point))

@@ -1,8 +1,23 @@
 namespace Lumarra;
 
-// Developer commands: nothing in the game calls them.
+// Developer commands, which the fair offers only to those who build the game.
 public sealed partial class VexaScenario
 {
+    /// <summary>Each jump command with the stage that it restarts the story at, in the order of the story.</summary>
+    public IReadOnlyList<(Stage Stage, Action Jump)> Jumps =>
+    [
+        (Stage.VisitUaePavilion1, VisitUaePavilion), (Stage.VisitCanadaPavilion1, VisitCanadaPavilion),
+        (Stage.VexaRace1, VisitUaePavilionRace), (Stage.VisitGermanPavilion1, VisitGermanyPavilion),
+        (Stage.VisitRudedPavilion1, VisitRudedPavilion), (Stage.ReturnToVexa, Chapter2), (Stage.VisitKuwaitPavilion, VisitKuwaitPav),
+        (Stage.VisitRomaniaPavilion, VisitRomaniaPav), (Stage.VisitSustainabilityPavilion, VisitSustainabilityPav),
+        (Stage.LaserPuzzle2, SustainabilityLaserPuzzle), (Stage.MainWavePuzzle, SustainabilityCorePuzzle),
+        (Stage.PowerPuzzle2, KuwaitPav2), (Stage.AfterMarsRaceDlg, Chapter3), (Stage.VisitChinesePav, VisitChinaPav),
+        (Stage.VisitBelarusPav, VisitBelarusPav), (Stage.VisitBahrainPav, VisitBahrainPav), (Stage.VisitUKPav, VisitUkPav),
+        (Stage.AfterMarsRaceDlg2, Chapter4), (Stage.VisitBelgiumPav, VisitBelgiumPav), (Stage.VisitFrancePav, VisitFrancePav),
+        (Stage.VisitTurkmenistanPav, VisitTurkmenistanPav), (Stage.VisitAutraliaPav_Unused, VisitAustraliaPav),
+        (Stage.VisitMobilityPav, VisitMobilityPav), (Stage.AfterMarsRace4, Final),
+    ];
+
     /// <summary>Restarts the story at a stage, with the player at the pavilion that it plays in.</summary>
     public void JumpTo(Stage target)
     {

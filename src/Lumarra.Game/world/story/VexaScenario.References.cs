@@ -22,6 +22,9 @@ public sealed partial class VexaScenario
     public Entity? collectPanel, collectFlagPanel;
     public Label? collectCountText;
     public Template rewardUnlockNodeTemplate = null!;
+
+    /// <summary>The pop-up that says to which level a body may now be taken.</summary>
+    public Template? rewardUpgradeNodeTemplate;
     public Entity rewardElectronsObject = null!;
     public Label? rewardText;
 

@@ -51,9 +51,25 @@ public sealed partial class VexaScenario : IPaysQuests
 
     public void OnCloseSkillUnlock() => GenericNPC.CanTalk = true;
 
+    /// <summary>Says that a body may go a level higher, and once that is closed, shows the electrons of the quest, if any.</summary>
+    public void ShowUpgradeNodeEffect(SkillTreeNode node, string? quest)
+    {
+        if (rewardUpgradeNodeTemplate is null)
+        {
+            ShowQuestElectrons(quest);
+            return;
+        }
+
+        GenericNPC.CanTalk = false;
+        var popup = rewardUpgradeNodeTemplate.Spawn().Require<UIUpgradeSkillEffect>();
+        popup.Init(node.name, node.MaxAvailableLevel);
+        Run(AfterUpgradePopup(popup, quest));
+    }
+
     private void Give(StageReward reward)
     {
         var node = reward.Node is { } name ? SkillTree.Instance.GetNode(name) : null;
+        SkillTreeNode? upgraded = null;
         if (reward.Node is not null && node is null)
         {
             Log.Error($"The skill tree has no node \"{reward.Node}\" to reward");
@@ -69,16 +85,39 @@ public sealed partial class VexaScenario : IPaysQuests
             {
                 node.MaxAvailableLevel++;
                 GenericCallBack.OnUpgradeSkillAvailable?.Invoke(node);
+                upgraded = node;
             }
         }
 
+        string? shown = reward.PaidAtOnce ? null : reward.Quest;
         if (reward.Quest is { } quest && reward.PaidAtOnce)
         {
             Profile.PayQuest(quest);
         }
-        else if (reward.Quest is { } shown)
+
+        // The electrons wait for the new level's pop-up, so that the two do not cover each other.
+        if (upgraded is not null)
+        {
+            Announce(() => ShowUpgradeNodeEffect(upgraded, shown));
+        }
+        else if (shown is not null)
         {
             RewardElectronsIfNotDone(shown);
+        }
+    }
+
+    private Steps AfterUpgradePopup(UIUpgradeSkillEffect popup, string? quest)
+    {
+        yield return Wait.Until(() => !popup.Exists);
+        GenericNPC.CanTalk = true;
+        ShowQuestElectrons(quest);
+    }
+
+    private void ShowQuestElectrons(string? quest)
+    {
+        if (quest is not null && !Profile.IsQuestDone(quest))
+        {
+            ShowElectronRewardEffect(quest, Profile.QuestRewards.ElectronsOf(quest));
         }
     }
 

@@ -43,7 +43,7 @@ public sealed partial class VexaScenario
     {
         VexaPauseListener.preventPause = true;
         UnusedMemory.Free();
-        Racing.raceName = race;
+        (Racing.raceName, Racing.enteredFrom) = (race, null);
         TeleportingLoader.scene = race == "Race3" ? "Race_03" : "Race_02";
         yield return Wait.While(() => SaveGameSystem.Saving);
         Scenes.Load("Tunnel");

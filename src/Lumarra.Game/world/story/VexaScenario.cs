@@ -90,6 +90,8 @@ public sealed partial class VexaScenario : Component
             yield return Wait.Frame;
         }
 
+        Profile.StoryStage = (int)stage;
+
         // An opening that has played, or that a jump has cut short, stays away.
         entryCutScene.Entity.Active = stage == Stage.Start && !entryCutScene.IsFinished;
         entryCutScene.vexagame.Active |= !entryCutScene.Entity.Active;
@@ -115,6 +117,7 @@ public sealed partial class VexaScenario : Component
         while (stage != Stage.End)
         {
             var last = stage;
+            Profile.StoryStage = (int)last;
             OnStageStart(last);
             var next = GetNextStage(last);
             yield return Wait.Until(() => stage >= next);

@@ -38,7 +38,7 @@ public class ControlTests
         Assert.Equal(("b>a", Vector2.Zero), (field.Text, Input.Steering));
 
         game.Shortcut(Key.A).Shortcut(Key.X).Type("x");
-        game.Host.Clipboard += "\n0123456789";
+        game.Host.Clipboard += "\n\u202E0123456789";
         game.Shortcut(Key.V);
         Assert.Equal("xb>a 0123456", field.Text);
 

@@ -34,6 +34,29 @@ public sealed class WebTests
     });
 
     [Fact]
+    public void OnlyTheSessionCookieIsKeptHoweverManyAServerSetsAndAcrossRestarts() => Sandbox.Engine(game =>
+    {
+        using var server = new ScriptedServer(http =>
+        {
+            for (int i = 0; i < 200; i++)
+            {
+                http.Response.Cookies.Append($"junk{i}-{http.Request.Path.Value![1..]}", new string('j', 100));
+            }
+
+            http.Response.Cookies.Append("session", http.Request.Path.Value![1..]);
+            http.Response.Cookies.Append("session", new string('s', CookieJar.LongestCookie));
+            return http.Response.WriteAsync(http.Request.Headers.Cookie.ToString());
+        }).Use();
+
+        // As a jar stored by a game that kept every name would hold them.
+        string jar = $"cookies {server.Address.Fingerprint!.Replace(":", "").ToUpperInvariant()}";
+        KeyStore.Set(jar, string.Join("; ", Enumerable.Range(0, 200).Select(i => $"old{i}=x")) + "; session=old", WithoutKeyStore.OwnerOnlyFile);
+        Assert.Equal("session=old", Fetch(game, server.Url("first")).Text);
+        Assert.Equal("session=first", Fetch(game, server.Url("second")).Text);
+        Assert.Equal("session=second", KeyStore.Get(jar));
+    });
+
+    [Fact]
     public void AServerStillStartingIsWaitedForByWhateverFirstAsksAndOneThatFailsLeavesTheGameWithout() => Sandbox.Engine(game =>
     {
         using var server = new ScriptedServer(EchoCookies);
@@ -92,6 +115,46 @@ public sealed class WebTests
         Assert.Equal(("closed", SocketState.Closed), (Next(), socket.State));
         socket.Send("late", sent => heard.Add($"sent {sent}"));
         Assert.Equal("sent False", Next());
+    });
+
+    [Fact]
+    public void AReplyBeyondWhatTheCallTakesFailsUnreadAndALongOneIsLoggedCut() => Sandbox.Engine(game =>
+    {
+        using var server = new ScriptedServer(async http =>
+        {
+            int megabytes = int.Parse(Path.GetFileName(http.Request.Path.Value!));
+            if (http.Request.Query.ContainsKey("sized"))
+            {
+                http.Response.ContentLength = megabytes << 20;
+            }
+
+            byte[] piece = new byte[1 << 20];
+            Array.Fill(piece, (byte)'"');
+            for (int i = 0; i < megabytes; i++)
+            {
+                await http.Response.Body.WriteAsync(piece);
+            }
+        }).Use();
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        long before = process.WorkingSet64;
+
+        foreach (string name in (string[])["120?sized", "120"])
+        {
+            using WebRequest request = RequestManager.Call(name, new WebForm().Add("guid", "x"));
+            request.Send();
+            game.Until(() => request.IsDone);
+            Assert.Equal(($"The reply is larger than {Web.MostReplyBytes} bytes", 0), (request.Error, request.Bytes.Length));
+        }
+
+        using WebRequest large = RequestManager.Call("3", new WebForm());
+        large.Send();
+        game.Until(() => large.IsDone);
+        Assert.Equal(3 << 20, large.Bytes.Length);
+        ServerReply.ErrorOf(large, "Login", out _);
+
+        process.Refresh();
+        Assert.InRange(process.PeakWorkingSet64 - before, 0, 100L << 20);
+        Assert.InRange(game.Logged(LogLevel.Info).Max(line => line.Length), 0, Log.LongestMessage + 100);
     });
 
     private static string Read(HttpContent content) => new StreamReader(content.ReadAsStream()).ReadToEnd();

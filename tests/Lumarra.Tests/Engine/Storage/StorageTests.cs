@@ -22,15 +22,16 @@ public sealed class StorageTests
         using var folder = new TempFolder();
         string path = folder.File("progress");
         Func<byte[], bool> isWhole = content => content.Length % 2 == 0;
+        Func<byte[], byte[]?> salvage = content => content.Length > 1 ? content[..(content.Length & ~1)] : null;
         KeptFile.Write(path, "good"u8);
         KeptFile.Write(path, "best"u8);
-        Assert.Equal("good"u8.ToArray(), KeptFile.Read(SafeFile.PreviousOf(path), isWhole));
+        Assert.Equal("good"u8.ToArray(), KeptFile.Read(SafeFile.PreviousOf(path), isWhole, salvage));
 
         byte[] best = File.ReadAllBytes(path);
         foreach (byte[] damaged in new[] { best[..^1], [.. best, 0], [(byte)'x', .. best[1..]], "best"u8.ToArray() })
         {
             File.WriteAllBytes(path, damaged);
-            Assert.Equal("good"u8.ToArray(), KeptFile.Read(path, isWhole));
+            Assert.Equal("good"u8.ToArray(), KeptFile.Read(path, isWhole, salvage));
             Assert.Equal(damaged, File.ReadAllBytes(KeptFile.Recoveries[^1].AsidePath));
             Assert.True(KeptFile.Recoveries[^1].FromPrevious);
             KeptFile.Write(path, "best"u8);
@@ -41,12 +42,43 @@ public sealed class StorageTests
         Assert.Equal([path + ".damaged", path + ".damaged-2", path + ".damaged-3", path + ".damaged-4"], KeptFile.Recoveries.Select(r => r.AsidePath));
         KeptFile.Delete(path);
         File.WriteAllBytes(path, "old!"u8.ToArray());
-        Assert.Equal("old!"u8.ToArray(), KeptFile.Read(path, isWhole));
+        Assert.Equal("old!"u8.ToArray(), KeptFile.Read(path, isWhole, salvage));
 
-        // Nothing good at all: what is left is given, to be read as far as it goes.
+        // Nothing good at all: what can be read of it takes its place, for this read and every later one; the damaged file lies aside.
         File.WriteAllBytes(path, "odd"u8.ToArray());
-        Assert.Equal("odd"u8.ToArray(), KeptFile.Read(path, isWhole));
-        Assert.False(KeptFile.Recoveries[^1].FromPrevious);
+        for (int read = 0; read < 3; read++)
+        {
+            Assert.Equal("od"u8.ToArray(), KeptFile.Read(path, isWhole, salvage));
+        }
+
+        Assert.Equal((5, FileRecovery.Mending.Partly), (KeptFile.Recoveries.Count, KeptFile.Recoveries[^1].How));
+        Assert.Equal("odd"u8.ToArray(), File.ReadAllBytes(KeptFile.Recoveries[^1].AsidePath));
+
+        // Of what cannot be read at all, nothing is given, and the next read starts anew without a word.
+        File.WriteAllBytes(path, "x"u8.ToArray());
+        Assert.Null(KeptFile.Read(path, isWhole, salvage));
+        Assert.Null(KeptFile.Read(path, isWhole, salvage));
+        Assert.Equal((6, FileRecovery.Mending.Anew), (KeptFile.Recoveries.Count, KeptFile.Recoveries[^1].How));
+    });
+
+    [Fact]
+    public void AFolderInAKeptFilesPlaceIsSetAsideAndTheFileWrittenAnew() => Sandbox.Engine(_ =>
+    {
+        using var folder = new TempFolder();
+        string path = folder.File("progress");
+        KeptFile.Write(path, "good"u8);
+        KeptFile.Write(path, "best"u8);
+        File.Delete(path);
+        Directory.CreateDirectory(Path.Combine(path, "inside"));
+
+        // On reading, the copy before it comes back; on writing, the game's own content takes the place.
+        Assert.Equal("good"u8.ToArray(), KeptFile.Read(path, _ => true, _ => null));
+        File.Delete(path);
+        Directory.CreateDirectory(path);
+        KeptFile.Write(path, "next"u8);
+        Assert.Equal("next"u8.ToArray(), KeptFile.Read(path, _ => true, _ => null));
+        Assert.Equal([FileRecovery.Mending.FromPrevious, FileRecovery.Mending.Rewritten], KeptFile.Recoveries.Select(r => r.How));
+        Assert.All(KeptFile.Recoveries, recovery => Assert.True(Directory.Exists(recovery.AsidePath)));
     });
 
     [Fact]
@@ -60,12 +92,12 @@ public sealed class StorageTests
         // What a write leaves when it is killed after the first of its renames.
         File.Move(path, SafeFile.TemporaryOf(path));
 
-        Assert.Equal("best"u8.ToArray(), KeptFile.Read(path, _ => true));
+        Assert.Equal("best"u8.ToArray(), KeptFile.Read(path, _ => true, _ => null));
         Assert.Equal((false, 0), (File.Exists(SafeFile.TemporaryOf(path)), KeptFile.Recoveries.Count));
 
         // A file deleted with its copies stays deleted.
         KeptFile.Delete(path);
-        Assert.Null(KeptFile.Read(path, _ => true));
+        Assert.Null(KeptFile.Read(path, _ => true, _ => null));
     });
 
     [Theory]

@@ -26,7 +26,11 @@ public class TextLayoutTests
         Assert.True(shrunk is { Lines.Count: 1, Overflows: false, FontSize: < 20, Size.X: > 90 });
         Assert.True(Arrange("Far too much to say", 20, 12, Plain with { SmallestSize = 10 }) is { Overflows: true, FontSize: 10 });
 
-        var scripts = Arrange("Aжبकि界", 500, 50, Plain).Glyphs.ToArray();
+        // A word that no size down to the smallest would fit on a line is broken, at the full size, rather than shrunk.
+        var word = Arrange($"Look: {new string('w', 200)}!", 300, 1000, Plain with { SmallestSize = 10 });
+        Assert.True(word is { FontSize: 20, Overflows: false, Lines.Count: > 5, Size.X: <= 301 });
+
+        var scripts = Arrange("Aжبकि界שלום😀👍", 500, 50, Plain).Glyphs.ToArray();
         Assert.All(scripts, placed => Assert.False(placed.Glyph!.IsMissing));
         Assert.Equal(scripts.OrderBy(placed => placed.Origin.X), scripts);
 

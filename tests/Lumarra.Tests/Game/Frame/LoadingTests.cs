@@ -20,11 +20,17 @@ public class LoadingTests
         // The dial beside "Loading..." ticks round an eighth of a turn at a time.
         var dial = screen.GetInChildren<LoadingSpinner>()!.Transform;
         float before = dial.LocalEuler.Z;
+        // And the line under the name opens out from its middle.
+        var rule = screen.GetInChildren<TweenAnchorMaxMin>()!.Entity.UiRect;
+        Assert.Equal((0.5f, 0.5f), (rule.AnchorMin.X, rule.AnchorMax.X));
         game.Seconds(0.35f);
         Assert.Equal(0, (dial.LocalEuler.Z - before + 720) % 45, 0.01);
         Assert.NotEqual(before, dial.LocalEuler.Z, 0.01);
+        Assert.InRange(rule.AnchorMax.X - rule.AnchorMin.X, 0.05f, 0.95f);
 
-        game.Until(() => steps.Count == 3).Seconds(1.2f + hide);
+        game.Until(() => steps.Count == 3);
+        Assert.Equal((Vector2.Zero, Vector2.One), (rule.AnchorMin, rule.AnchorMax));
+        game.Seconds(1.2f + hide);
         Assert.False(PointerEvents.IsOverUi);
         game.Until(() => !ProgressLoading.IsLoading).Frames(1);
         Assert.Equal(["EmptyScene", "Target", "told Target", "done while loading is True"], steps.Select(step => step.What));

@@ -74,5 +74,19 @@ public class LocalizationTests
         Assert.False(missing.Any(), string.Join('\n', missing.Prepend("Not in the table:")));
     }
 
+    // The fair's robots say tu to the player, so the menus and hints do too; and a key is named as its cap reads. The start of a
+    // race calls to all the racers.
+    [Fact]
+    public void TheFrenchTextsSpeakAsTuThroughoutAndNameShiftAsItsCap()
+    {
+        var polite = new Regex(@"\b(vous|votre|vos|veuillez)\b|\b\w+ez\b", RegexOptions.IgnoreCase);
+        string[] notPolite = ["chez", "assez", "allez", "partez"];
+        var french = TextContent.ReadRows().Select(row => row.Strings[(int)Localization.Languages.French]).ToList();
+        var formal = french.Where(text => polite.Matches(text).Any(match => !notPolite.Contains(match.Value.ToLowerInvariant()))).ToList();
+        Assert.False(formal.Count > 0, string.Join('\n', formal.Prepend("Formal French:")));
+        Assert.DoesNotContain(french, text => Regex.IsMatch(text, @"\bMaj\b"));
+        Assert.Contains(french, text => text.Contains("Maintiens Shift", StringComparison.Ordinal));
+    }
+
     private static string GameSources([CallerFilePath] string here = "") => Path.GetFullPath(here + "/../../../../../src/Lumarra.Game");
 }

@@ -73,6 +73,10 @@ public class PageStackTests
         game.Frames(2);
         var overlay = Assert.Single(Find.All<ProgressGUI>());
         Assert.Equal("Claiming..", overlay.Caption!.Text);
+        var ring = overlay.Entity.GetInChildren<RotateUI>()!.Transform;
+        float angle = ring.LocalEuler.Z;
+        game.Seconds(0.1f);
+        Assert.Equal(36, (angle - ring.LocalEuler.Z + 360) % 360, tolerance: 0.5);
         game.Until(() => !overlay.Exists, overlay.MaxTime + 1);
     });
 

@@ -53,7 +53,18 @@ public class TextDisplayTests
         var typing = label.Entity.Add(new TextTypingEffect { cursorObj = cursor, typingProgress = 0.5f });
         game.Frames(2);
         Assert.True(cursor.IsLive);
-        Assert.Equal(Corners(label)[1].X, cursor.Position.X);
+        var image = cursor.Require<Image>();
+        Assert.Equal(Corners(label)[1].X, image.Mesh.Quads[0].Corners[2].Position.X);
+
+        // It blinks: its alpha swings from nearly clear to nearly whole within a few frames.
+        List<float> alphas = [];
+        for (int i = 0; i < 20; i++)
+        {
+            game.Frames(1);
+            alphas.Add(image.Alpha);
+        }
+
+        Assert.True(alphas.Min() < 0.2f && alphas.Max() > 0.8f, string.Join(", ", alphas));
 
         typing.typingProgress = 1;
         game.Frames(2);

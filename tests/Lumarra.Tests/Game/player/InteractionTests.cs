@@ -127,4 +127,24 @@ public class InteractionTests
         AssertNear(Vector3.Forward * 30, Position, 0.05f);
         Assert.Equal(ShortTeleportButton.Mode.Idle, button.mode);
     });
+
+    [Fact]
+    public void AShortTeleportKeepsItsBlurASecondPastTheFadeAndAJumpMeanwhileKeepsItLonger() => Sandbox.Game(game =>
+    {
+        Enter(game);
+        var jumps = Find.First<PlayerShortTeleport>()!;
+        void RightClick(Vector3 point) => game.PointAt(Player.Camera!.WorldToScreen(point).XY)
+            .SetButton(true, PointerButton.Secondary).SetButton(false, PointerButton.Secondary).Frames(2);
+
+        RightClick(Vector3.Forward * 20);
+        var blur = jumps.playerCamera.Require<RadialBlur>();
+        game.Seconds(jumps.fadeTime + 0.5f);
+        Assert.Equal((true, 0f), (blur.Enabled, blur.Intensity));
+        RightClick(new Vector3(6, 0, 32));
+        AssertNear(new Vector3(6, 0, 32), Position, 0.05f);
+        game.Seconds(jumps.fadeTime + 0.8f);
+        Assert.True(blur.Enabled);
+        game.Seconds(0.4f);
+        Assert.False(blur.Enabled);
+    });
 }

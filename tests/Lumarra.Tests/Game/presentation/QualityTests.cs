@@ -41,6 +41,9 @@ public sealed class QualityTests
         QualityManager.createOnAppStart();
         game.Frames(2);
         Assert.Equal((expected, GraphicsQuality.Level(level)), (Profile.Quality, Graphics.Quality));
+
+        // Beside the appliers lies the frame rate's, which sets nothing.
+        Assert.Equal(2000, Find.Named(nameof(QualityManager))!.Require<SetTargetFPS>().TargetFPS);
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]

@@ -102,7 +102,10 @@ public sealed class DamagedInputTests
     public void SocketRecordsThatCannotBeReadAreDropped() => Sandbox.Game(game =>
     {
         var client = new Entity("Social").Add<SocialController>();
+        client.Friends["friend"] = new ChatUserInfo { guid = "friend", name = "Tamsin", level = 4 };
+        client.AllPrivateMessages.Add(new ChatPrivateTextMsg { dst = Profile.Id, msg = "See you at the dome" });
         var kinds = typeof(ChatRecord).Assembly.GetTypes().Where(type => type.IsSubclassOf(typeof(ChatRecord)) && !type.IsAbstract).ToList();
+        int unreadable = 0;
         foreach (var kind in kinds)
         {
             var record = (ChatRecord)Activator.CreateInstance(kind)!;
@@ -111,10 +114,33 @@ public sealed class DamagedInputTests
                 welcome.src = Profile.Id;
             }
 
-            Damaged(record.ToFrame()).Sample(client.Receive, iter: 60, threads: 1);
+            Damaged(record.ToFrame()).Sample(frame =>
+            {
+                string before = Held(client);
+                int refusals = Refusals();
+                client.Receive(frame);
+                if (Refusals() > refusals)
+                {
+                    unreadable++;
+                    Assert.Equal(before, Held(client));
+                }
+            }, iter: 60, threads: 1);
             game.Frames(1);
         }
+
+        Assert.True(unreadable > kinds.Count, $"only {unreadable} of the damaged frames were unreadable");
+
+        int Refusals() => game.Logged(LogLevel.Error).Count(line =>
+            line.StartsWith("Unreadable ", StringComparison.Ordinal) || line.StartsWith("Unknown message", StringComparison.Ordinal)
+            || line == "A chat frame has no record name");
     }, options: new JourneyOptions { Offline = true });
+
+    // All that the client keeps of what the socket told it.
+    private static string Held(SocialController client) => Json.Write(new object?[]
+    {
+        client.Friends, client.SocialFriends, client.ChatBlockList, client.AllPrivateMessages, client.FriendRequests,
+        client.AllInboxMessages, client.MuteList, client.AvailableChatChannels, client.currentChatChannel, SocialController.ServerTime,
+    });
 
     [Fact]
     public void ADamagedSaveRecordLeavesTheSceneAsItWas() => Sandbox.Game(game =>

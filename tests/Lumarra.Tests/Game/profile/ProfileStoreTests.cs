@@ -40,6 +40,32 @@ public sealed class ProfileStoreTests
         Assert.Equal(EveryKind, ProfileFile.Write(store));
     }
 
+    [Theory]
+    [InlineData(0f, 0)]
+    [InlineData(0.1999f, 0)]
+    [InlineData(0.2f, 1)]
+    [InlineData(0.7f, 3)]
+    [InlineData(0.9999f, 4)]
+    [InlineData(1f, 5)]
+    public void TheKeyTextIsTheDrawTimesFiveRoundedDown(float draw, int index) => Assert.Equal(index, PrefsDigest.KeyIndex(draw));
+
+    [Fact]
+    public void DigestsUseTheFirstFiveKeyTextsAndAStoredSixthStillReads()
+    {
+        var used = Enumerable.Range(0, 300).Select(i =>
+        {
+            store.Set("k" + i, i, digest: true);
+            return store.Get("k" + i + "_used_key", -1, check: false);
+        }).ToHashSet();
+        Assert.Equal([0, 1, 2, 3, 4], used.Order());
+        Assert.All(Enumerable.Range(0, 300), i => Assert.Equal(i, store.Get("k" + i, -1, check: true)));
+
+        store.Set("last", 7, digest: true);
+        store.Set("last_encryption_check", new PrefsDigest("PRIVATE").Of(7, 5), digest: false);
+        store.Set("last_used_key", 5, digest: false);
+        Assert.Equal(7, store.Get("last", -1, check: true));
+    }
+
     [Fact]
     public void ADigestCoversTypeKeysAndThousandths()
     {

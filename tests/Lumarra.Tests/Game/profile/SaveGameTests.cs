@@ -40,6 +40,18 @@ public sealed class SaveGameTests
     }, options: Offline);
 
     [Fact]
+    public void AListThatCountsBelowNoneHoldsNoSavesAndIsNotDamaged() => Sandbox.Game(game =>
+    {
+        string list = Path.Combine(App.DataFolder, Profile.Id + ".saves");
+        File.WriteAllBytes(list, KeptFile.Seal(Layout.Of(-3)));
+        Assert.Empty(Profile.SaveIds);
+        Assert.False(File.Exists(list + ".damaged"));
+
+        Profile.AddSaveId(4);
+        Assert.Equal([4], Profile.SaveIds);
+    }, options: Offline);
+
+    [Fact]
     public void ASaveOutlivesItsCallerAndListenersThatGoMeanwhile() => Sandbox.Game(game =>
     {
         List<Listener> listeners = [.. Enumerable.Range(0, 25).Select(i => Listener.Add("key" + i, i + 1))];
@@ -98,20 +110,22 @@ public sealed class SaveGameTests
     {
         (Listener first, Listener second) = (Listener.Add("a", 0), Listener.Add("b", 0));
         var info = new SaveGameSystem.SaveInfo { saveId = 1, sceneName = Scenes.Current };
-        (byte[] File, int First, string Error)[] cases =
+        // Only a save read to its end becomes the last one loaded; a cut one is mended to what can be read before it loads.
+        (byte[] File, int First, string Error, int Last)[] cases =
         [
-            (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2"),
-            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, "Save 1 is damaged; only its first 1 records are loaded"),
-            (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9"),
-            (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered"),
+            (Layout.Of(2, 1, "a", 8, 1, 5), 0, "unsupported version: 2", 0),
+            (Layout.Of(1, 2, "a", 8, 1, 6, "b", 8, 1), 6, SaveFiles.PathOf(1, Profile.SaveDataType.save) + " is damaged and no earlier copy is whole", 1),
+            (Layout.Of(1, 2, "b", 8, 9, 1, "a", 8, 1, 7), 7, "unsupported version: 9", 1),
+            (Layout.Of(1, 2, "gone", 4, 1, "a", 8, 1, 8), 8, "Listener with saveKey: gone is not registered", 1),
         ];
-        foreach ((byte[] file, int expected, string error) in cases)
+        foreach ((byte[] file, int expected, string error, int last) in cases)
         {
             // Each on its own, with no earlier copy to fall back on.
             KeptFile.Delete(SaveFiles.PathOf(1, Profile.SaveDataType.save));
             SaveGameSystem.SaveData(1, file);
+            Profile.LastSaveId = 0;
             SaveGameSystem.LoadSaveData(info);
-            Assert.Equal((expected, 0, false), (first.Value, second.Value, SaveGameSystem.IsLoading));
+            Assert.Equal((expected, 0, false, last), (first.Value, second.Value, SaveGameSystem.IsLoading, Profile.LastSaveId));
             Assert.StartsWith(error, game.Logged(LogLevel.Error)[^1]);
         }
 

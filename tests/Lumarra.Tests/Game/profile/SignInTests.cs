@@ -144,7 +144,7 @@ public sealed class SignInTests
                 game.SignIn(Email, "Wrong1234");
             }
 
-            Assert.True(Controls.Shows("Trop de tentatives. Attendez 0:01 avant de réessayer"));
+            Assert.True(Controls.Shows("Trop de tentatives. Attends 0:01 avant de réessayer"));
             Assert.False(Profile.IsLoggedIn);
             Assert.DoesNotContain(game.Logged(LogLevel.Error), line => line.StartsWith("Adding localization", StringComparison.Ordinal));
         }, options: server.Options());

@@ -90,6 +90,26 @@ public sealed class ShipRaceTests
     });
 
     [Fact]
+    public void AnAmmoPadLoadsTheCannonAndARoadBlockHalvesTheSpeed() => InRace(game =>
+    {
+        game.Fly(until: () => Race.lapTime > 2);
+        var cannon = Ship.Require<Cannon>();
+        int ammo = cannon.ammo;
+        Put(Find.First<AmmoPad>()!.Transform);
+        Assert.True(cannon.ammo > ammo, "the ammo pad loaded nothing");
+
+        float speed = Race.playerRigid.Velocity.Length();
+        Put(Find.First<BrakeItem>()!.Transform);
+        Assert.InRange(Race.playerRigid.Velocity.Length(), speed * 0.35f, speed * 0.65f);
+
+        void Put(Transform zone)
+        {
+            Ship.Transform.SetPose(zone.Position + (Vector3.Up * 1.5f) - (zone.Forward * 3), zone.Rotation);
+            game.Frames(4);
+        }
+    });
+
+    [Fact]
     public void AMissileStopsTheRivalAhead() => InRace(game =>
     {
         var rivals = Find.All<AiShip>().FindAll(ship => ship.Enabled);

@@ -86,6 +86,20 @@ public sealed class NpcProgramBlobTests
         }
     });
 
+    [Fact]
+    public void ARobotKeepsTheCommandsReadBeforeAFailureButNotForANewerVersion() => Sandbox.Engine(game =>
+    {
+        var robot = new Entity("Robot");
+        robot.Add(new NavAgent());
+        robot.Add<GenericNPC>();
+        var program = robot.Add(new NpcProgram { saveKey = "Robot", commands = [new NpcWait(), new NpcWait()] });
+
+        Assert.False(program.LoadProgramData(Blob(("NpcPickUp", Ints(1)), ("NpcJump", Ints(1)))));
+        Assert.True(program.commands is [NpcPickUp]);
+        Assert.False(program.LoadProgramData(Deflate(Ints(2, 0))));
+        Assert.True(program.commands is [NpcPickUp]);
+    });
+
     private static byte[] Ints(params int[] values) => [.. values.SelectMany(BitConverter.GetBytes)];
 
     private static byte[] Blob(params (string Name, byte[] Payload)[] entries) => Deflate(SaveRecord.Write(1, writer =>

@@ -1,5 +1,7 @@
+using System.Net.WebSockets;
 using Lumarra.Content;
 using Lumarra.Server;
+using Microsoft.AspNetCore.Http;
 
 namespace Lumarra.Tests;
 
@@ -38,13 +40,98 @@ public sealed class SocialClientTests
         Client.Receive(Text("a", 121).ToFrame());
         Assert.Equal(("73", 49), Oldest());
 
+        // A server that streams texts without end costs the oldest of them, not the memory.
+        for (int number = 0; number < 2100; number++)
+        {
+            Client.Receive(new ChatPrivateTextMsg { src = "ada", dst = Profile.Id, msg = $"{number}" }.ToFrame());
+            Client.Receive(new ChatFriendInviteMsg { src = $"fan {number}", dst = Profile.Id }.ToFrame());
+        }
+
+        Assert.Equal((2000, "100", 500), (Client.AllPrivateMessages.Count, Client.AllPrivateMessages[0].msg, Client.FriendRequests.Count));
+
         static ChatChannelTextMsg Text(string channel, int number) => new() { channelId = channel, msg = $"{number}" };
 
         static (string?, int) Oldest() => (Client.currentChatChannel!.messages[0].msg, Client.currentChatChannel.messages.Count);
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]
-    public void TheTextsBadgeCountsOnlyWhatAFriendRowOpens() => Sandbox.Game(game =>
+    public void ABurstIsReadManyAFrameAndAFloodNeitherFillsTheMemoryNorKeepsItsSocket() => Sandbox.Game(game =>
+    {
+        int sockets = 0;
+        var burstRead = new TaskCompletionSource();
+        using var server = new ScriptedServer(http => http.WebSockets.IsWebSocketRequest
+            ? Flood(http, Interlocked.Increment(ref sockets), burstRead.Task)
+            : ScriptedServer.Always(404)(http)).Use();
+        (ConfigFile.OFFLINE, Web.ForcedReachability, Profile.IsLoggedIn) = (false, true, true);
+        new Entity("Social").Add<SocialController>();
+        List<long> readIn = [];
+        SocialController.OnReceivePrivateMessages += _ => readIn.Add(Time.Frame);
+
+        game.UntilHeard(() => readIn.Count == Burst);
+        Assert.InRange(readIn[^1] - readIn[0], 0, Burst / 2);
+        burstRead.SetResult();
+
+        // Then a megabyte a frame, as fast as the network carries them, until the game closes the socket.
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        long peak = before;
+        int mostPending = 0;
+        game.UntilHeard(() =>
+        {
+            (peak, mostPending) = (Math.Max(peak, GC.GetTotalMemory(false)), Math.Max(mostPending, Client.PendingFrames));
+            return !Client.IsAlive;
+        });
+        Assert.InRange(mostPending, 1, ReceivedFrames.MostCharacters / FloodFrame.Length);
+        Assert.InRange(peak - before, 0, 200L << 20);
+        Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains("reconnecting"));
+        game.Seconds(10).UntilHeard(() => sockets == 2 && Client.IsAlive);
+    }, options: new JourneyOptions { Offline = true });
+
+    private const int Burst = 1000;
+
+    private static readonly byte[] FloodFrame = System.Text.Encoding.UTF8.GetBytes(
+        $$"""ChatPrivateTextReadedMsg:{"msg":"{{new string('x', 1 << 20)}}"}""");
+
+    private static async Task Flood(HttpContext http, int socket, Task burstRead)
+    {
+        using var peer = await http.WebSockets.AcceptWebSocketAsync();
+        try
+        {
+            if (socket > 1)
+            {
+                await Task.Delay(Timeout.Infinite, http.RequestAborted);
+            }
+
+            for (int i = 0; i < Burst; i++)
+            {
+                string text = new ChatPrivateTextMsg { src = "ada", dst = "player", msg = $"{i}" }.ToFrame();
+                await peer.SendAsync(System.Text.Encoding.UTF8.GetBytes(text), WebSocketMessageType.Text, true, default);
+            }
+
+            await burstRead;
+            for (int i = 0; i < 1000; i++)
+            {
+                await peer.SendAsync(FloodFrame, WebSocketMessageType.Text, true, http.RequestAborted);
+            }
+        }
+        catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
+        {
+        }
+    }
+
+    [Fact]
+    public void DirectionOverridesAreNeitherKeptInANameNorSentNorShown() => Sandbox.Game(game =>
+    {
+        new Entity("Social").Add<SocialController>();
+        Profile.SetName("\u202EadA");
+        Client.SendFriendRequest("ben", "Hi \u2067there\u2069");
+        Assert.Equal(("adA", "Hi there"), (Profile.PlayerName, Client.FriendRequests[0].msg));
+
+        UniversalText shown = new Entity("HUD").ScreenCanvas().Text("\u202Eevil\u202C text");
+        Assert.Equal("evil text", shown.Layout.Text);
+    }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
+    public void TheTextsBadgeLeavesOutTheMutedAndAFriendWhoGoes() => Sandbox.Game(game =>
     {
         new Entity("Social").Add<SocialController>();
         int notified = 0;
@@ -61,18 +148,21 @@ public sealed class SocialClientTests
             inboxMessages = [],
             mutes = [],
         }.ToFrame());
-        Assert.Equal(3, Client.TotalUnreadPrivateMsgsCount);
+        Assert.Equal(5, Client.TotalUnreadPrivateMsgsCount);
 
         Client.UnBlockFriend("ben");
         Client.MuteUser("cleo");
-        Assert.Equal(3, Client.TotalUnreadPrivateMsgsCount);
+        Assert.Equal(4, Client.TotalUnreadPrivateMsgsCount);
 
-        // A friend who removes the player takes their texts out of the count at once, and the badges hear of it.
+        // A friend who removes the player, or whom the player blocks, takes their texts out of the count at once, and the
+        // badges hear of it.
         int before = notified;
         Client.Receive(new ChatFriendRemoveMsg { src = "ada", dst = Profile.Id }.ToFrame());
-        Assert.Equal((1, before + 1), (Client.TotalUnreadPrivateMsgsCount, notified));
+        Assert.Equal((2, before + 1), (Client.TotalUnreadPrivateMsgsCount, notified));
         Client.BlockUser("ben", Client.Friends["ben"]);
-        Assert.Equal((0, before + 2), (Client.TotalUnreadPrivateMsgsCount, notified));
+        Assert.Equal((1, before + 2), (Client.TotalUnreadPrivateMsgsCount, notified));
+        Client.RemoveFriend("stranger");
+        Assert.Equal((0, before + 3), (Client.TotalUnreadPrivateMsgsCount, notified));
 
         static ChatPrivateTextMsg Unread(string from) => new() { src = from, dst = Profile.Id, msg = "hi" };
     }, options: new JourneyOptions { Offline = true });

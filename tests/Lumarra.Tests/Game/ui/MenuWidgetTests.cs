@@ -13,6 +13,24 @@ public sealed class MenuWidgetTests
         Assert.Equal((countdown, away), (UITimeLeft.TimeText(seconds), ShowPlayerInfo.DurationText(seconds)));
 
     [Fact]
+    public void AnAlphaFadeEndsOnItsLastFramesShareEvenPastItsEnd() => Sandbox.Game(game =>
+    {
+        var fade = new Entity("Label").Add<AnimateAlpha>();
+        fade.Animate(0, 1, 0.11f);
+        game.Frames(6);
+        Assert.True(fade.animate);
+        game.Frames(1);
+        Assert.False(fade.animate);
+        Assert.Equal(7 / 60f / 0.11f, fade.alpha, 0.001f);
+        Assert.Equal(1, fade.Require<UiGroup>().Alpha);
+
+        fade.Animate(1, 0, 0.11f);
+        game.Frames(7);
+        Assert.Equal(1 - 7 / 60f / 0.11f, fade.alpha, 0.001f);
+        Assert.False(fade.Entity.Active);
+    });
+
+    [Fact]
     public void TheBalanceGoesOnAfterThePanelWasHiddenDuringAReward() => Sandbox.Game(game =>
     {
         var info = Construction.Build(() => PlayerPanel.Build(new Entity("HUD").ScreenCanvas().Column()));

@@ -80,6 +80,51 @@ public sealed class ForgedLogTests : IDisposable
     }
 
     [Fact]
+    public void PurchasesAtForgedCostsEarnNoMoreThanHonestOnesAndWinNoEvent()
+    {
+        server.Settings.Events.Add(new EventSettings { Id = 5, Start = server.Now.AddDays(-1), End = server.Now.AddDays(1), Winners = 1 });
+        using TestClient player = server.Client().AsGuest(), forger = server.Client().AsGuest();
+        int upgrade = SkillPrices.Of("Single Wheel")!.ToReach(2);
+        foreach (TestClient each in new[] { player, forger })
+        {
+            Upload(each, Record("JoinEventAction", 5));
+        }
+
+        // Walking long enough to fill the balance to its cap, where the forger's costs would empty it again and again.
+        server.Advance(TimeSpan.FromSeconds(10_000));
+        (string quest, int reward) = Rewards.Quests.Where(row => row.Value > 0).MinBy(row => row.Value);
+        Upload(player, Upgrade(cost: upgrade, walkSeconds: 1000), walk: 9000);
+        Upload(player, Record("QuestCompleteAction", quest, 1, reward));
+        Upload(forger, [.. Enumerable.Range(0, 10).SelectMany(_ => Upgrade(cost: 2_000_000_000, walkSeconds: 1000))]);
+
+        long Score(TestClient each) => server.Database.InTransaction(db => Board.OfEvent(db, 5).ScoreOf(each.UserId));
+        Assert.InRange(Score(forger), 1, Score(player) - reward);
+        Assert.InRange(Score(player), 1, BodyRates.Of("Single Wheel").Cap + upgrade + reward + 1);
+        Assert.Equal(1, (int)player.Post("GetEventRank.jsp", ("guid", player.UserId)).Json["Rank"]!);
+        server.Advance(TimeSpan.FromDays(2));
+        Assert.Equal(404, forger.Post("SubmitRewardEmail.jsp", ("guid", forger.UserId), ("eventId", 5)).Status);
+        Assert.Equal(200, player.Post("SubmitRewardEmail.jsp", ("guid", player.UserId), ("eventId", 5)).Status);
+    }
+
+    [Fact]
+    public void AFreshGuestCanNeitherBuyNorWearWhatItCannotPayForNorCountRacesItDidNotRun()
+    {
+        using TestClient forger = server.Client().AsGuest();
+        string[] bodies = ["2 Wheels", "Spheres", "Caterpillars tracks", "4 Wheels", "Walking", "4 Legs", "2 Legs", "Fly 1", "Fly 2"];
+        JsonNode profile = Upload(forger, [
+            .. Enumerable.Range(2, 1000).SelectMany(level => Record("UpgradeSkillActionV1", "Single Wheel", level, 5, 0, 0L, 0L)),
+            .. bodies.Reverse().SelectMany(body => Record("BuySkillActionV1", body, 2_000_000_000, 0L, 0L)),
+            .. bodies.SelectMany(body => Record("EquipSkillActionV1", body, 0, 0L, 0L)),
+            .. Enumerable.Range(0, 1000).SelectMany(_ => Record("RaceStartAction", "Fair race")),
+        ])["Profile"]!;
+
+        Assert.Equal(("Single Wheel", 0), ((string?)profile["LastEquippedSkill"], (int)profile["DroidAcquired"]!));
+        JsonNode shown = forger.Post("GetPlayerInfo.jsp", ("guid", forger.UserId)).Json;
+        Assert.Equal((0, 0, 1), ((int)shown["techResearched"]!, (int)shown["droidAcquired"]!, (int)shown["racePlayed"]!));
+        Assert.Contains(server.Log, line => line.Contains("Single Wheel at 10, with a balance of 0"));
+    }
+
+    [Fact]
     public void ALogOfMoreNamesThanTheGameHasIsRefusedAndStoresNothing()
     {
         using TestClient forger = server.Client().AsGuest();
@@ -94,17 +139,31 @@ public sealed class ForgedLogTests : IDisposable
     }
 
     [Theory]
-    [InlineData("Quillo", false)]
-    [InlineData("chatbot", false)]
-    [InlineData("Mira\u0007", false)]
-    [InlineData("Mi\nra", false)]
-    [InlineData("Mira", true)]
-    public void ANameThatIsTheChatBotsOrHoldsControlsIsRefused(string name, bool taken)
+    [InlineData("Quillo", null)]
+    [InlineData("chatbot", null)]
+    [InlineData("Quill\u043e", null)]
+    [InlineData("\uFF31\uFF55\uFF49\uFF4C\uFF4C\uFF4F", null)]
+    [InlineData("Chatb\u043et", null)]
+    [InlineData("Qui\u200Bl\u200Dlo", null)]
+    [InlineData("QuilIo", null)]
+    [InlineData("Qu\u00EDllo", null)]
+    [InlineData("\u202EQuillo", null)]
+    [InlineData("Mira\u0007", null)]
+    [InlineData("Mi\nra", null)]
+    [InlineData("\u3164", null)]
+    [InlineData("Mira", "Mira")]
+    [InlineData("Quilla", "Quilla")]
+    [InlineData("\u202Eari\u200BM\u2066", "ariM")]
+    public void ANameThatOthersCouldTakeForTheChatBotsOrThatHoldsControlsIsRefusedAndInvisiblesAreLeftOut(string name, string? taken)
     {
         using TestClient player = server.Client().AsGuest();
         string before = (string)Upload(player, [])["Profile"]!["PlayerName"]!;
-        Assert.Equal(taken ? name : before, (string?)Upload(player, Record("SetNameAction", name))["Profile"]!["PlayerName"]);
+        byte[] text = System.Text.Encoding.UTF8.GetBytes(name);
+        Assert.Equal(taken ?? before, (string?)Upload(player, Record("SetNameAction", (byte[])[(byte)text.Length, .. text]))["Profile"]!["PlayerName"]);
     }
+
+    private static byte[] Upgrade(int cost, int walkSeconds) =>
+        Record("UpgradeSkillActionV1", "Single Wheel", 2, 5, cost, walkSeconds * 1000L, 0L);
 
     private static byte[] Record(string kind, params object[] fields) => Layout.Of([kind, 1_800_000_000_000L, .. fields]);
 

@@ -9,7 +9,7 @@ public sealed class LedgerTests
     private const long Day = 86_400 * Second;
 
     private static readonly BodyRates Wheel = BodyRates.Of("Single Wheel");
-    private static readonly BodyRates Fly = BodyRates.Of("Fly 2");
+    private static readonly BodyRates TwoWheels = BodyRates.Of("2 Wheels");
     private static readonly int[] Streak = [1, 2, 3, 4, 5, 6, 7, 8];
 
     // Real rows of the tables that the game pays from, whatever they hold.
@@ -22,15 +22,17 @@ public sealed class LedgerTests
     [Fact]
     public void PlayTimeEarnsAtTheRatesOfTheBodyWornBeforeEachPayment()
     {
-        int price = SkillPrices.Of("Fly 2")!.ToBuy;
+        SkillPrices twoWheels = SkillPrices.Of("2 Wheels")!;
         player.Electrons = 150;
+        player.Levels["Single Wheel"] = 2;
         Replay([
-            .. Record("BuySkillActionV1", Noon, "Fly 2", price, 60 * Second, 30 * Second),
-            .. Record("EquipSkillActionV1", Noon, "Fly 2", 5, 0L, 0L),
+            .. Record("BuySkillActionV1", Noon, "2 Wheels", twoWheels.ToBuy, 60 * Second, 30 * Second),
+            .. Record("EquipSkillActionV1", Noon, "2 Wheels", twoWheels.ToPutOnAt(1), 0L, 0L),
         ], walk: 10, stop: 5);
 
-        AssertBalance(150 + 60 * Wheel.Walking + 30 * Wheel.Standing - price - 5 + 10 * Fly.Walking + 5 * Fly.Standing);
-        Assert.Equal("Fly 2", player.Body);
+        AssertBalance(150 + 60 * Wheel.Walking + 30 * Wheel.Standing - twoWheels.ToBuy - twoWheels.ToPutOnAt(1)
+            + 10 * TwoWheels.Walking + 5 * TwoWheels.Standing);
+        Assert.Equal("2 Wheels", player.Body);
     }
 
     [Fact]
@@ -50,7 +52,7 @@ public sealed class LedgerTests
     }
 
     [Fact]
-    public void PaymentsCostAtLeastTheSkillTreesPriceAndOnlyBoughtBodiesCanBePutOn()
+    public void APaymentIsAppliedOnlyAsTheTreeAllowsItAndAtTheTreesPriceWhateverItStates()
     {
         SkillPrices spheres = SkillPrices.Of("Spheres")!, wheel = SkillPrices.Of("Single Wheel")!;
         player.Electrons = 1000;
@@ -58,26 +60,71 @@ public sealed class LedgerTests
             .. Record("EquipSkillActionV1", Noon, "Fly 2", 0, 0L, 0L),
             .. Record("BuySkillActionV1", Noon, "Spheres", 1, 0L, 0L),
             .. Record("UpgradeSkillActionV1", Noon, "Single Wheel", 3, 5, 0, 0L, 0L),
+            .. Record("UpgradeSkillActionV1", Noon, "Single Wheel", 2, 5, 2_000_000_000, 0L, 0L),
+            .. Record("UpgradeSkillActionV1", Noon, "Single Wheel", 3, 5, 2_000_000_000, 0L, 0L),
+            .. Record("BuySkillActionV1", Noon, "Spheres", 2_000_000_000, 0L, 0L),
+            .. Record("BuySkillActionV1", Noon, "Spheres", 1, 0L, 0L),
+            .. Record("EquipSkillActionV1", Noon, "Spheres", 2_000_000_000, 0L, 0L),
             .. Record("BuySkillActionV1", Noon, "Invented", 0, 0L, 0L),
         ]);
 
-        Assert.Equal("Single Wheel", player.Body);
+        Assert.Equal("Spheres", player.Body);
         Assert.Equal(["Spheres"], player.Bodies);
-        AssertBalance(1000 - spheres.ToBuy - wheel.ToReach(3));
+        Assert.Equal((3, 2), (player.Levels["Single Wheel"], player.Upgrades));
+        AssertBalance(1000 - wheel.ToReach(2) - wheel.ToReach(3) - spheres.ToBuy - spheres.ToPutOnAt(1));
+        Assert.Equal(0, player.Earned);
+    }
+
+    [Fact]
+    public void APaymentThatTheBalanceCannotCoverIsRefusedWhole()
+    {
+        Replay([
+            .. Record("BuySkillActionV1", Noon, "Fly 2", 2_000_000_000, 0L, 0L),
+            .. Record("EquipSkillActionV1", Noon, "Fly 2", 0, 0L, 0L),
+            .. Record("UpgradeSkillActionV1", Noon, "Single Wheel", 2, 5, 2_000_000_000, 0L, 0L),
+        ]);
+        player.Electrons = SkillPrices.Of("Single Wheel")!.ToReach(2) - 5;
+        Replay(Record("UpgradeSkillActionV1", Noon, "Single Wheel", 2, 5, 0, 0L, 0L));
+
+        Assert.Equal(("Single Wheel", 0, 0), (player.Body, player.Bodies.Count, player.Upgrades));
+        AssertBalance(SkillPrices.Of("Single Wheel")!.ToReach(2) - 5);
+    }
+
+    [Fact]
+    public void UpgradesStopAtTheTreesTopLevelAndWaitForTheNodesTheyNeed()
+    {
+        SkillPrices wheel = SkillPrices.Of("Single Wheel")!, walking = SkillPrices.Of("Walking")!;
+        player.Electrons = 1_000_000;
+        Replay([
+            .. Enumerable.Range(2, 1000).SelectMany(level => Record("UpgradeSkillActionV1", Noon, "Single Wheel", level, 5, 0, 0L, 0L)),
+            .. Record("BuySkillActionV1", Noon, "2 Legs", 0, 0L, 0L),
+            .. Record("BuySkillActionV1", Noon, "Walking", 0, 0L, 0L),
+            .. Record("BuySkillActionV1", Noon, "2 Legs", 0, 0L, 0L),
+            .. Record("UpgradeSkillActionV1", Noon, "Walking", 2, 3, 0, 0L, 0L),
+            .. Record("BuySkillActionV1", Noon, "2 Legs", 0, 0L, 0L),
+        ]);
+
+        Assert.Equal((wheel.MaxLevel, 2), (player.Levels["Single Wheel"], player.Levels["Walking"]));
+        Assert.Equal(wheel.MaxLevel - 1 + 1, player.Upgrades);
+        Assert.Equal(["Walking", "2 Legs"], player.Bodies);
+        double spent = Enumerable.Range(2, wheel.MaxLevel - 1).Sum(wheel.ToReach) + walking.ToBuy + walking.ToReach(2)
+            + SkillPrices.Of("2 Legs")!.ToBuy;
+        AssertBalance(1_000_000 - spent);
     }
 
     [Fact]
     public void ALogResentAfterLostRepliesIsPaidOnceAlsoWhenAnotherDeviceUploadedInBetween()
     {
-        int price = SkillPrices.Of("Spheres")!.ToBuy, upgrade = SkillPrices.Of("Single Wheel")!.ToReach(2);
+        int price = SkillPrices.Of("2 Wheels")!.ToBuy, upgrade = SkillPrices.Of("Single Wheel")!.ToReach(3);
         player.Electrons = 100;
-        byte[] first = [.. Quest(QuestA.Name, QuestA.Reward), .. Record("BuySkillActionV1", Noon, "Spheres", price, 20 * Second, 0L)];
+        player.Levels["Single Wheel"] = 2;
+        byte[] first = [.. Quest(QuestA.Name, QuestA.Reward), .. Record("BuySkillActionV1", Noon, "2 Wheels", price, 20 * Second, 0L)];
         foreach ((byte[] log, int walk) in new[] { (first, 100), (Record("LoginAction", Noon + 1), 0), (first, 130) })
         {
             Replay(log, walk);
             now += Day;
         }
-        Replay([.. first, .. Record("UpgradeSkillActionV1", Noon, "Single Wheel", 2, 5, upgrade, 150 * Second, 0L)], walk: 7);
+        Replay([.. first, .. Record("UpgradeSkillActionV1", Noon, "Single Wheel", 3, 5, upgrade, 150 * Second, 0L)], walk: 7);
 
         AssertBalance(100 + QuestA.Reward - price - upgrade + (20 + 150 + 7) * Wheel.Walking);
     }

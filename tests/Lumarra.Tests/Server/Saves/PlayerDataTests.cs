@@ -80,6 +80,36 @@ public sealed class PlayerDataTests : IDisposable
         Assert.Equal(404, player.Post("GetSaveData.jsp", ("guid", player.UserId), ("saveId", 99), ("type", "save")).Status);
     }
 
+    [Fact]
+    public void SavesLieBesideTheDatabaseWhereOnlyTheNewestFilesOfEachStayAlsoAfterACrash()
+    {
+        using var folder = new TempFolder();
+        string saves = Path.Combine(folder.Path, "saves");
+        byte[] big = [.. Enumerable.Range(0, 1_000_000).Select(i => (byte)i)];
+        using (GameServer first = GameServer.StartOnLoopback(new ServerOptions(folder.Path)))
+        {
+            using TestClient player = new TestClient(new ServerAddress(first.Authority, first.Fingerprint)).AsGuest();
+            Assert.Equal(200, Store(player, player.UserId, [1]).Status);
+            Assert.Equal(200, Store(player, player.UserId, big).Status);
+            Assert.Equal(200, player.Post("ClearSaveData.jsp", ("guid", player.UserId), ("saveId", 1)).Status);
+            Assert.Equal(200, Store(player, player.UserId, big).Status);
+            Assert.Equal(big, Fetch(player, player.UserId).Body);
+            Assert.Equal(3, Directory.GetFiles(saves).Length);
+            Assert.InRange(first.Context.Database.InTransaction(db => db.Value<long>($"SELECT sum(length(info) + length(save)) FROM saves")), 0, 0);
+
+            // A save stored in the database, as the server once kept them all.
+            first.Context.Database.InTransaction(db => db.Run(
+                $"INSERT INTO saves (user, id, info, save) VALUES ({player.UserId}, 2, {new byte[] { 4 }}, {new byte[] { 5 }})"));
+            Assert.Equal([5], player.Post("GetSaveData.jsp", ("guid", player.UserId), ("saveId", 2), ("type", "save")).Body);
+        }
+
+        // What an upload cut off by a crash left behind.
+        File.WriteAllBytes(Path.Combine(saves, "0123456789abcdef.save"), big);
+        File.WriteAllBytes(Path.Combine(saves, "0123456789abcdef.info.tmp"), big);
+        using GameServer second = GameServer.StartOnLoopback(new ServerOptions(folder.Path));
+        Assert.Equal(3, Directory.GetFiles(saves).Length);
+    }
+
     private static TestClient.Answer Store(TestClient client, string user, byte[] bytes) =>
         client.Post("UploadSaveData.jsp", ("guid", user), ("saveId", 1), ("info", bytes), ("screenshot", bytes), ("save", bytes));
 

@@ -66,7 +66,14 @@ public static class PuzzleRoutes
                 }
             }
 
-            return game.Until(() => puzzle.playButton.Active, 2).Seconds(0.4f).Click(puzzle.playButton.Require<Button>());
+            // A robot that stopped where the prompt came up may roll back out of the zone: then it drives on up to the spot.
+            game.Until(() => puzzle.playButton.Active, 2).Seconds(0.4f);
+            if (!puzzle.playButton.Active)
+            {
+                game.WalkTo(place, within: 0.7f).Until(() => puzzle.playButton.Active, 2).Seconds(0.4f);
+            }
+
+            return game.Click(puzzle.playButton.Require<Button>());
         }
     }
 }

@@ -47,8 +47,9 @@ public static class ShipRaceRoutes
             return game;
         }
 
-        /// <summary>Plays a whole ship race that is loading or has just begun, and returns to the fair.</summary>
-        public Journey RaceShips() =>
-            game.ToGoSignal().Fly().Click("Result/Continue").Until(() => game.IsIn(FairScene.Name));
+        /// <summary>Plays a whole ship race that is loading or has just begun, and returns to the fair, or to the hangar that it was
+        /// chosen in.</summary>
+        public Journey RaceShips(string backTo = FairScene.Name) =>
+            game.ToGoSignal().Fly().Click("Result/Continue").Until(() => game.IsIn(backTo));
     }
 }

@@ -1,5 +1,6 @@
 using System.Diagnostics;
 using System.Globalization;
+using System.Net;
 using Lumarra.Server;
 using Microsoft.Data.Sqlite;
 
@@ -12,7 +13,7 @@ namespace Lumarra.Tools;
 /// </summary>
 public static class ServerBench
 {
-    private static readonly int[] PlayersOnFile = [100, 1_000, 10_000];
+    private static readonly int[] PlayersOnFile = [100, 1_000, 10_000, 300_000];
     private static readonly int[] Concurrency = [1, 8, 32];
     private static readonly TimeSpan Stretch = TimeSpan.FromSeconds(2);
     private static readonly TimeSpan FloodStretch = TimeSpan.FromSeconds(4);
@@ -25,10 +26,12 @@ public static class ServerBench
         var settings = new ServerSettings();
         settings.Limits.NewAccountsPerAddressPerHour = int.MaxValue;
         using GameServer server = GameServer.Start(new ServerOptions(folder.Path) { Settings = settings });
-        List<ServerCaller> callers = [.. Enumerable.Range(0, Concurrency.Max()).Select(_ => new ServerCaller(server))];
+        // Each player at an address of their own, as players elsewhere are; the flooding players share one.
+        List<ServerCaller> callers = [.. Enumerable.Range(0, Concurrency.Max()).Select(i => new ServerCaller(server, Loopback(1, i)))];
 
         Console.WriteLine("server: requests per second and p99 latency, by clients at once and players on file");
-        Console.WriteLine($"{"players",8} {"clients",8} {"upload/s",10} {"upload p99",11} {"board/s",10} {"board p99",10}");
+        Console.WriteLine(
+            $"{"players",8} {"clients",8} {"upload/s",10} {"upload p99",11} {"board/s",10} {"board p99",10} {"search/s",10} {"search p99",11}");
         var boardP99 = new Dictionary<int, double>();
         foreach (int players in PlayersOnFile)
         {
@@ -37,48 +40,85 @@ public static class ServerBench
             {
                 var upload = Measure(callers.Take(clients), caller => caller.Upload());
                 var board = Measure(callers.Take(clients), caller => caller.Leaderboard());
+                var search = Measure(callers.Take(clients), caller => caller.Search("playe"));
                 boardP99[players] = clients == 1 ? board.P99 : boardP99.GetValueOrDefault(players);
                 Console.WriteLine(
-                    $"{players,8} {clients,8} {upload.PerSecond,10:F0} {upload.P99,9:F1}ms {board.PerSecond,10:F0} {board.P99,8:F1}ms");
+                    $"{players,8} {clients,8} {upload.PerSecond,10:F0} {upload.P99,9:F1}ms {board.PerSecond,10:F0} {board.P99,8:F1}ms " +
+                    $"{search.PerSecond,10:F0} {search.P99,9:F1}ms");
             }
         }
 
-        Console.WriteLine($"leaderboard p99 of one client with {PlayersOnFile[^1]} players on file: " +
-            $"{boardP99[PlayersOnFile[^1]] / boardP99[PlayersOnFile[0]]:F2} times that with {PlayersOnFile[0]} (budget 2)");
+        foreach (int players in PlayersOnFile.Skip(1))
+        {
+            Console.WriteLine($"leaderboard p99 of one client with {players} players on file: " +
+                $"{boardP99[players] / boardP99[PlayersOnFile[0]]:F2} times that with {PlayersOnFile[0]} (budget 2)");
+        }
+
         // Others listen in the chat channel, which every join and leave is told to.
         List<ServerCaller> listeners = [.. Enumerable.Range(0, Listeners).Select(_ => new ServerCaller(server))];
         listeners.ForEach(listener => listener.Listen());
-        Stats quiet = WhileFlooding(callers, 0, flood: null);
-        Console.WriteLine($"second player with nobody flooding: p99 {quiet.P99:F1} ms over {quiet.Count} calls");
-        foreach ((string kind, int connections, Action<ServerCaller> flood) in Floods())
+        Stats quiet = WhileFlooding(callers, flooders: [], flood: null);
+        Console.WriteLine($"second player with nobody flooding: p50 {quiet.P50:F1} ms, p99 {quiet.P99:F1} ms over {quiet.Count} calls");
+        foreach ((string kind, Func<List<ServerCaller>> flooders, Action<ServerCaller> flood) in Floods(server, callers[0]))
         {
-            Stats waited = WhileFlooding(callers, connections, flood);
-            Console.WriteLine(
-                $"second player while one floods with {kind}: p99 {waited.P99:F1} ms over {waited.Count} calls (budget 50 ms)");
+            Stats waited = WhileFlooding(callers, flooders(), flood);
+            Console.WriteLine($"second player while {kind}: p50 {waited.P50:F1} ms (idle {quiet.P50:F1}), " +
+                $"p99 {waited.P99:F1} ms (idle {quiet.P99:F1}, budget 50) over {waited.Count} calls, beside {waited.FloodCalls} flooding");
         }
 
         listeners.ForEach(listener => listener.Dispose());
         callers.ForEach(caller => caller.Dispose());
     }
 
-    /// <summary>Each on as many connections as one player can open; the server keeps four chat sockets of each.</summary>
-    private static (string, int, Action<ServerCaller>)[] Floods() =>
-    [
-        ("uploads of 4 MB logs", FloodConnections, caller => caller.Upload(ServerCaller.LargeLog)),
-        ("leaderboard calls", FloodConnections, caller => caller.Leaderboard()),
-        ("wrong passwords", FloodConnections, caller => caller.GuessPassword()),
-        ("chat joins and leaves", 4, caller => caller.JoinAndLeave()),
-    ];
-
-    /// <summary>Connections of one player flood; another player looks that player up, uploads and asks for the board.</summary>
-    private static Stats WhileFlooding(List<ServerCaller> callers, int count, Action<ServerCaller>? flood)
+    /// <summary>
+    /// One player floods on as many connections as a player can open (the server keeps four chat sockets of each), or many
+    /// players flood at once.
+    /// </summary>
+    private static (string, Func<List<ServerCaller>>, Action<ServerCaller>)[] Floods(GameServer server, ServerCaller flooder)
     {
-        ServerCaller flooder = callers[0], second = callers[1];
-        List<ServerCaller> connections = [.. Enumerable.Range(0, count).Select(_ => flooder.SamePlayer())];
+        List<ServerCaller> Connections(int count) => [.. Enumerable.Range(0, count).Select(_ => flooder.SamePlayer())];
+        List<ServerCaller> Players(int count) => [.. Enumerable.Range(0, count).Select(_ => new ServerCaller(server, Loopback(2, 0)))];
+        return
+        [
+            ("one floods with uploads of 4 MB logs", () => Connections(FloodConnections), caller => caller.Upload(ServerCaller.LargeLog)),
+            ("one floods with leaderboard calls", () => Connections(FloodConnections), caller => caller.Leaderboard()),
+            ("one floods with wrong passwords", () => Connections(FloodConnections), caller => caller.GuessPassword()),
+            ("one floods with chat joins and leaves", () => Connections(4), caller => caller.JoinAndLeave()),
+            ("one floods with support texts", () => Connections(FloodConnections), caller => caller.SendInquiry()),
+            ("64 guests sign up over and over", () => Players(64), caller => caller.SignUp()),
+            ("32 players upload 4 MB saves", () => Players(32), caller => caller.UploadSave(ServerCaller.LargeSave)),
+            ($"32 players search among {PlayersOnFile[^1]:N0} names", () => Players(32), caller => caller.Search("playe")),
+            ($"32 players ask for the board of {PlayersOnFile[^1]:N0}", () => Players(32), caller => caller.Leaderboard()),
+        ];
+    }
+
+    /// <summary>The flooders call over and over; another player looks the first up, uploads and asks for the board.</summary>
+    private static Stats WhileFlooding(List<ServerCaller> callers, List<ServerCaller> flooders, Action<ServerCaller>? flood)
+    {
+        ServerCaller second = callers[1];
+        string lookedUp = flooders.FirstOrDefault()?.UserId ?? callers[0].UserId;
+        List<ServerCaller> connections = flooders;
         using var stop = new CancellationTokenSource();
-        Task[] flooding = [.. connections.Select(connection => Task.Run(() =>
+
+        // On threads of their own: blocked in their calls, they would otherwise starve the pool that the server runs on.
+        int floodCalls = 0;
+        Thread[] flooding = [.. connections.Select(connection => new Thread(() =>
         {
-            while (!stop.IsCancellationRequested) { flood!(connection); } }))];
+            try
+            {
+                while (!stop.IsCancellationRequested)
+                {
+                    flood!(connection);
+                    Interlocked.Increment(ref floodCalls);
+                }
+            }
+            catch (Exception ended) when (ended is HttpRequestException or ObjectDisposedException or OperationCanceledException
+                or JourneyException or AggregateException or IOException)
+            {
+                // A call cut off by the stop, or refused by the server, ends the flood of that connection.
+            }
+        }) { IsBackground = true })];
+        Array.ForEach(flooding, thread => thread.Start());
 
         Thread.Sleep(500);
         var latencies = new List<double>();
@@ -88,7 +128,7 @@ public static class ServerBench
             long started = Stopwatch.GetTimestamp();
             switch (i % 3)
             {
-                case 0: second.LookUp(flooder.UserId); break;
+                case 0: second.LookUp(lookedUp); break;
                 case 1: second.Upload(); break;
                 default: second.Leaderboard(); break;
             }
@@ -98,15 +138,11 @@ public static class ServerBench
         // Calls still under way are cut off: the server reads a fast chat socket slowly, so a send could wait long.
         stop.Cancel();
         connections.ForEach(connection => connection.Dispose());
-        try
-        {
-            Task.WaitAll(flooding);
-        }
-        catch (AggregateException)
-        {
-        }
-        return Stats.Of(latencies, clock.Elapsed);
+        Array.ForEach(flooding, thread => thread.Join());
+        return Stats.Of(latencies, clock.Elapsed) with { FloodCalls = floodCalls };
     }
+
+    private static IPAddress Loopback(int network, int host) => new([127, 0, (byte)network, (byte)(host + 1)]);
 
     private static Stats Measure(IEnumerable<ServerCaller> callers, Action<ServerCaller> call)
     {
@@ -163,13 +199,15 @@ public static class ServerBench
         return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
-    private sealed record Stats(int Count, double PerSecond, double P99)
+    private sealed record Stats(int Count, double PerSecond, double P50, double P99)
     {
+        public int FloodCalls { get; init; }
+
         public static Stats Of(List<double> latencies, TimeSpan elapsed)
         {
             latencies.Sort();
-            double p99 = latencies.Count == 0 ? 0 : latencies[Math.Min(latencies.Count - 1, (int)(latencies.Count * 0.99))];
-            return new Stats(latencies.Count, latencies.Count / elapsed.TotalSeconds, p99);
+            double At(double share) => latencies.Count == 0 ? 0 : latencies[Math.Min(latencies.Count - 1, (int)(latencies.Count * share))];
+            return new Stats(latencies.Count, latencies.Count / elapsed.TotalSeconds, At(0.5), At(0.99));
         }
     }
 }

@@ -1,5 +1,6 @@
 using System.Globalization;
 using System.Net;
+using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
@@ -15,21 +16,45 @@ internal sealed class ServerCaller : IDisposable
     public static readonly byte[] LargeLog =
         [.. Enumerable.Range(0, 60_000).SelectMany(i => Record("PavilionDiscoveredAction", $"Pavilion {i:D50}"))];
 
+    /// <summary>The three files of a save as large as the server takes.</summary>
+    public static readonly byte[] LargeSave = new byte[4 * 1024 * 1024 - 4096];
+
     private readonly GameServer server;
     private readonly CookieContainer cookies;
+    private readonly IPAddress? from;
     private readonly HttpClient http;
     private ClientWebSocket? socket;
     private long date = 1_800_000_000_000;
 
-    public ServerCaller(GameServer server) : this(server, new CookieContainer())
+    /// <param name="from">The loopback address that it calls from, for players at addresses of their own.</param>
+    public ServerCaller(GameServer server, IPAddress? from = null) : this(server, new CookieContainer(), from)
     {
         UserId = (string)Post("Login.jsp", ("using", "device"), ("id", Guid.NewGuid().ToString("N")))["Profile"]!["PlayerId"]!;
     }
 
-    private ServerCaller(GameServer server, CookieContainer cookies)
+    private ServerCaller(GameServer server, CookieContainer cookies, IPAddress? from)
     {
-        (this.server, this.cookies) = (server, cookies);
+        (this.server, this.cookies, this.from) = (server, cookies, from);
         var handler = new SocketsHttpHandler { UseProxy = false, CookieContainer = cookies };
+        if (from is not null)
+        {
+            handler.ConnectCallback = async (context, cancel) =>
+            {
+                var socket = new Socket(from.AddressFamily, SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+                try
+                {
+                    socket.Bind(new IPEndPoint(from, 0));
+                    await socket.ConnectAsync(context.DnsEndPoint, cancel);
+                    return new NetworkStream(socket, ownsSocket: true);
+                }
+                catch
+                {
+                    socket.Dispose();
+                    throw;
+                }
+            };
+        }
+
         handler.SslOptions.RemoteCertificateValidationCallback = Pinned;
         http = new HttpClient(handler) { BaseAddress = new Uri($"https://{server.Authority}{GameServer.BasePath}") };
     }
@@ -37,7 +62,7 @@ internal sealed class ServerCaller : IDisposable
     public string UserId { get; private init; } = "";
 
     /// <summary>Another connection of the same player, with its own socket.</summary>
-    public ServerCaller SamePlayer() => new(server, cookies) { UserId = UserId };
+    public ServerCaller SamePlayer() => new(server, cookies, from) { UserId = UserId };
 
     public void Upload() => Upload(Record("PuzzleSolvedAction", "Water tanks", date++));
 
@@ -56,6 +81,27 @@ internal sealed class ServerCaller : IDisposable
     public void Leaderboard() => Post("Leaderboard.jsp", ("guid", UserId), ("board", "main"), ("limit", "100"));
 
     public void LookUp(string userId) => Post("GetPlayerInfo.jsp", ("guid", userId));
+
+    public void SendInquiry() => Send("SendInquiry.jsp", Form(("guid", UserId), ("text", new string('x', 4000))));
+
+    /// <summary>Asks for a sign-up code to a new address, which costs the server a password hash unless a limit comes first.</summary>
+    public void SignUp() =>
+        Post("SignUp.jsp", ("guid", UserId), ("email", $"{Guid.NewGuid():N}@post.example"), ("password", "Lantern42"));
+
+    public void UploadSave(byte[] save)
+    {
+        using var form = new MultipartFormDataContent
+        {
+            { new StringContent(UserId), "guid" },
+            { new StringContent(Random.Shared.Next(1, 30).ToString(CultureInfo.InvariantCulture)), "saveId" },
+            { new ByteArrayContent(new byte[1024]), "info", "info" },
+            { new ByteArrayContent(save), "save", "save" },
+            { new ByteArrayContent(new byte[1024]), "screenshot", "screenshot" },
+        };
+        Send("UploadSaveData.jsp", form);
+    }
+
+    public void Search(string text) => Send("PlayerSearch.jsp", Form(("guid", UserId), ("search", text)));
 
     public void GuessPassword() => Post("Login.jsp", ("using", "email"), ("id", "someone@post.example"), ("password", "Guess1234"));
 
@@ -110,9 +156,12 @@ internal sealed class ServerCaller : IDisposable
 
     private JsonNode Post(string endpoint, params (string Name, string Value)[] fields)
     {
-        using var form = new FormUrlEncodedContent(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
+        using FormUrlEncodedContent form = Form(fields);
         return JsonNode.Parse(Send(endpoint, form))!;
     }
+
+    private static FormUrlEncodedContent Form(params (string Name, string Value)[] fields) =>
+        new(fields.Select(field => KeyValuePair.Create(field.Name, field.Value)));
 
     private string Send(string endpoint, HttpContent content)
     {

@@ -10,6 +10,7 @@ public sealed class ImposterDebugShots : IShotGroup
 
     public void Take(Photographer photographer)
     {
+        DeveloperAids.Enabled = true;
         using var game = Tours.OpenFair(photographer.Options);
         game.Until(() => SceneImposter.instance is { imposterIsEnabled: true }).Seconds(2).Press(Key.F9).Seconds(2.5f);
         photographer.Take("player");

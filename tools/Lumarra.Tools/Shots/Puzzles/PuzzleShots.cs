@@ -24,6 +24,15 @@ public sealed class PuzzleShots : IShotGroup
             }
 
             photographer.Take($"{key}-playing");
+            if (puzzle.cameraRotator.Exists)
+            {
+                // Dragged off the pieces, the view goes round the board, and back.
+                Vector2 from = new(Screen.Width * 0.3f, Screen.Height * 0.85f), to = new(Screen.Width * 0.7f, Screen.Height * 0.85f);
+                game.DragThrough([from, to], framesEach: 12).Seconds(0.3f);
+                photographer.Take($"{key}-turned");
+                game.DragThrough([to, from], framesEach: 12).Seconds(0.3f);
+            }
+
             TakeOutside(photographer, puzzle);
             if (puzzle.Entity.FindDescendant("Gear kit") is { } kit)
             {

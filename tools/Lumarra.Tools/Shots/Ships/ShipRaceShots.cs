@@ -39,6 +39,9 @@ public sealed class ShipRaceShots : IShotGroup
             photographer.Take($"{course.Race}-overview");
         }
 
+        // The road probe over the player's ship, at the start of the last course.
+        game.Click("Track overview").Frames(2);
+        photographer.Take("road-probe");
         DeveloperAids.Enabled = false;
     }
 

@@ -11,7 +11,7 @@ internal sealed class SocialShots : IShotGroup
     public void Take(Photographer photographer)
     {
         using var game = Journey.Start(photographer.Options).ToMenuOnline();
-        string[] names = ["Odalys", "Tamsin Vey", "مروان", "小岚", "Yarik", "Noor"];
+        string[] names = ["Odalys", "Tamsin Vey", "مروان", "小岚", "Yarik \u202E🚀", "נועה"];
         ChatPeer[] peers = Array.ConvertAll(names, name => Arrive(game, name));
         SocialController client = SocialController.Instance!;
         game.UntilHeard(() => client.TotalRequestsCount == peers.Length).Click("Social/Friends").OpenTab(SocialTab.Requests);
@@ -28,6 +28,9 @@ internal sealed class SocialShots : IShotGroup
         Say(0, "Anyone up for a race?");
         Say(2, "مرحبا بالجميع، أين القبة؟");
         Say(3, "大家好！喷泉太漂亮了。");
+        Say(4, "\u202EReversed? 🎡🎢 Not here.");
+        Say(5, "שלום לכולם! נתראה ליד הכיפה 🌟");
+        Say(4, $"Best word at the fair: {string.Concat(Enumerable.Repeat("wonder", 34))}!");
         peers[1].Dispose();
         game.OpenTab(SocialTab.Friends).Click("Odalys").Say("Write a message", "Not yet. On my way!");
         Shoot("friends");

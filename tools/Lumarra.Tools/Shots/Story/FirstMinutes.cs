@@ -68,7 +68,9 @@ public static class FirstMinutes
         photographer.Take("11-play");
         game.Press(Key.E).Until(() => power.IsPlaying, 10).Seconds(1);
         photographer.Take("12-power-grid");
-        game.Solve(power).Until(() => Controls.Has("Claim"), 20).Seconds(1);
+        game.Solve(power).Until(() => Find.First<UIUpgradeSkillEffect>() is not null, 20).Seconds(3.5f);
+        photographer.Take("12b-upgrade");
+        game.Click("OK").Until(() => Controls.Has("Claim"), 20).Seconds(1);
         photographer.Take("13-reward");
         game.Click("Claim").Settle(() => story().stage == Stage.VisitUaePavilion1 && Driver.IsInControl).Seconds(1);
         photographer.Take("14-next");

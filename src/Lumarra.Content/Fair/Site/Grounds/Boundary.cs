@@ -6,6 +6,9 @@ public static class Boundary
     /// <summary>Its colliders reach well above what is seen, so that nothing jumps or teleports across.</summary>
     public const float SolidHeight = 9;
 
+    /// <summary>How thick its colliders are.</summary>
+    public const float Depth = 1.6f;
+
     private const int Bays = 96;
 
     public static void Build(Scenery scenery)
@@ -23,7 +26,7 @@ public static class Boundary
     /// <summary>A low wall backed by a clipped hedge, with a lantern on a pier at one end.</summary>
     public static Prop Stretch(float length)
     {
-        var prop = new Prop { Box = new(length, SolidHeight, 1.6f) };
+        var prop = new Prop { Box = new(length, SolidHeight, Depth) };
         prop.Far.Taper(Palette.Pine.FadingTo(Palette.Leaf), default, new(length, 2.8f, 1.5f), new(length, 1.1f));
         prop.Far.Block(Architecture.Plaster, new(length / 2, -0.1f, 0), new(1.7f, 3.7f, 1.9f));
         prop.Near.Block(Architecture.Plaster, new(0, -0.1f, 0), new(length, 1.1f, 1.7f));

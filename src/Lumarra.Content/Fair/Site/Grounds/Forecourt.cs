@@ -59,13 +59,21 @@ public static class Forecourt
             lot.SolidBlock(default, new(4.4f, 2.6f, 0.5f));
             m.Taper(Architecture.Plaster, new(0, -0.1f, 0), new(3.8f, 1.1f, 0.6f), new(3.2f, 0.3f));
             m.Plate(color.LitAtNight(0.7f), new(0, 1.8f, 0), Outlines.RoundedRectangle(4.6f, 1.7f, 0.5f, 2), 0.3f);
-            m.Panel(Palette.Navy.Darker(0.2f), new(0, 1.8f, 0.17f), Outlines.RoundedRectangle(4.3f, 1.4f, 0.38f, 2));
             lot.Put(Furniture.Balloons, new(-2.2f, 0.9f, -0.3f));
-            using (m.At(new(0, 1.8f, 0.2f), 180))
+
+            // A face on each side, so that the name reads the right way round from the street in either direction.
+            foreach (float turn in (float[])[0, 180])
             {
-                var board = lot.Mount("Sign", default).WorldCanvas(160, 48, 4);
-                board.Require<Canvas>().MaxDistance = Legible;
-                board.Label(nameKey, TextStyle.Title).Centered();
+                using (m.At(default, turn))
+                {
+                    m.Panel(Palette.Navy.Darker(0.2f), new(0, 1.8f, 0.17f), Outlines.RoundedRectangle(4.3f, 1.4f, 0.38f, 2));
+                    using (m.At(new(0, 1.8f, 0.2f), 180))
+                    {
+                        var board = lot.Mount("Sign", default).WorldCanvas(160, 48, 4);
+                        board.Require<Canvas>().MaxDistance = Legible;
+                        board.Label(nameKey, TextStyle.Title).Centered();
+                    }
+                }
             }
         }
     }

@@ -5,6 +5,9 @@ namespace Lumarra.Content;
 /// <summary>A white bird of a building. Its wings lie folded over the roof until the gearbox lifts them.</summary>
 public static class HallOfWings
 {
+    /// <summary>The radius of its round wall.</summary>
+    public const float WallRadius = 12;
+
     private const int Feathers = 9;
 
     private static readonly Paint Down = Palette.White.Glowing(0.18f).LitAtNight(0.2f);
@@ -12,7 +15,7 @@ public static class HallOfWings
     public static void Build(Lot lot)
     {
         var m = lot.Mesh;
-        lot.Column(Plaster, default, 12, 6, 24);
+        lot.Column(Plaster, default, WallRadius, 6, 24);
         lot.SolidColumn(new(0, 6, 0), 9, 9);
         m.WindowsAround(Glazing, 12, 1, 20, Outlines.Doorway(2.2f, 4.2f), 18, 324);
         m.Band(Palette.Coral, new(0, 6, 0), 11, 12.5f, 0.6f);

@@ -35,8 +35,9 @@ public static class EntranceSquare
                 m.Bunting(new(25, 6.6f, z), i == 0 ? new(17, 11, -29) : new(25, 6.6f, z - 14));
             }
 
-            lot.Put(Furniture.Balloons, new(9.5f, 0, -25));
-            lot.Put(Furniture.Planter, new(9.5f, 0, -25));
+            // Far enough from the gate's wall for a robot to pass between without wedging.
+            lot.Put(Furniture.Balloons, new(9.5f, 0, -23));
+            lot.Put(Furniture.Planter, new(9.5f, 0, -23));
         }
 
         Station(lot, new(0, 0, half.Y + 3));

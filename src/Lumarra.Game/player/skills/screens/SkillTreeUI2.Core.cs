@@ -8,7 +8,23 @@ public sealed partial class SkillTreeUI2
     /// <summary>A light that wanders over the hidden parts of the map. It hangs on the map, to be zoomed and panned with it.</summary>
     public Transform? coreObj;
 
+    /// <summary>The map's zoom and pan, under which the core is hung at the start, so that it moves with the map.</summary>
+    public UIZoomPanPanel? zoomPanPanel;
+
+    /// <summary>Places on the screen, also taken in turn through <see cref="list"/>.</summary>
+    public List<UiRect> points = [];
+
+    private OrderedList<UiRect> list = new([]);
+
     private Routine? moveOp;
+
+    private void HangCoreOnMap()
+    {
+        if (zoomPanPanel.Live is { } panel && coreObj.Live is { } core)
+        {
+            core.SetParent(panel.Transform, keepWorldPose: true);
+        }
+    }
 
     private void OnUpdatedSkill(SkillTreeNode node)
     {

@@ -88,9 +88,12 @@ public sealed partial class SkillTreeUI2 : Component
 
     protected override void OnCreate()
     {
+        list = new OrderedList<UiRect>([.. points]);
         instance = this;
         GenericCallBack.OnLoadSaveGame += OnLoadSaveGame;
     }
+
+    protected override void OnStart() => HangCoreOnMap();
 
     protected override void OnEnable()
     {

@@ -23,7 +23,7 @@ public sealed class LevelPanel : Component, IHoverable
         StarRating.Show(stars, lev.StarsCollected);
     }
 
-    /// <summary>Races lead to the fair, so one that is chosen here begins as a new game does.</summary>
+    /// <summary>A race chosen here leads back to the hangar, and leaves the player's story and body as they were.</summary>
     public void GoTolevel()
     {
         if (levelSO is null)
@@ -31,8 +31,7 @@ public sealed class LevelPanel : Component, IHoverable
             return;
         }
 
-        UIMainMenu.PrepareNewGame();
-        Racing.raceName = levelSO.raceName;
+        (Racing.raceName, Racing.enteredFrom) = (levelSO.raceName, Racing.Booth);
         GameManager.Instance!.selectedLevel = levelSO;
         LoadScene.Instance!.LoadByName(levelSO.sceneNameForLoad);
     }

@@ -2,7 +2,7 @@ using Lumarra;
 
 namespace ZV.Race;
 
-/// <summary>Ends a race with a cut scene, after which the game returns to the fair.</summary>
+/// <summary>Ends a race with a cut scene, after which the game returns to the fair, or to the menus that the race was chosen in.</summary>
 public sealed class EndCutSceneTrigger : RaceZone, IPaysQuests
 {
     private const float LeastProgress = 0.5f;
@@ -18,7 +18,7 @@ public sealed class EndCutSceneTrigger : RaceZone, IPaysQuests
         Time.Scale = 1;
         if (!ProgressLoading.IsLoading)
         {
-            ProgressLoading.Load(RaceManager.FairScene);
+            RaceManager.LoadNext(RaceManager.FairScene);
         }
     }
 

@@ -64,7 +64,8 @@ public sealed partial class RaceManager : Singleton<RaceManager>, IIntroductionL
 
     public void OnEndRaceClick() => Leave(FairScene);
 
-    public void QuitTo() => Leave(Racing.raceName == Racing.RaceIntro ? FairScene : MenuScene);
+    /// <summary>The first race goes back into the fair and the others to the menu, whatever the button names.</summary>
+    public void QuitTo(string menuScene) => Leave(Racing.raceName == Racing.RaceIntro ? FairScene : MenuScene);
 
     public void JumpLeft() => playerShip.Live?.RotateLeft();
 
@@ -86,11 +87,30 @@ public sealed partial class RaceManager : Singleton<RaceManager>, IIntroductionL
         Time.PhysicsStep = ConfigFile.fixedDeltaTime;
     }
 
+    /// <summary>Loads the scene that the story goes on in after a race. A race chosen in the ship race's menus goes back to them
+    /// instead, so that it never starts a new game over the player's progress.</summary>
+    public static void LoadNext(string scene)
+    {
+        if (Racing.enteredFrom is not { } menus)
+        {
+            ProgressLoading.Load(scene);
+        }
+        else if (LoadScene.Instance.Live is { } loader)
+        {
+            // The ship race's own scenes change without the loading screen.
+            loader.LoadByName(menus);
+        }
+        else
+        {
+            Scenes.Load(menus);
+        }
+    }
+
     private static void Leave(string scene)
     {
         Profile.GameEnd(Scenes.Current);
         Time.Scale = 1;
-        ProgressLoading.Load(scene);
+        LoadNext(scene);
     }
 
     private static void Play(string sound) => AudioManager.Instance.Live?.PlaySFX(sound);

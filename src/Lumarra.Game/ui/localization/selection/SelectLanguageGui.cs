@@ -99,6 +99,11 @@ public sealed class SelectLanguageGui : Component
         Scenes.Load(nextScene);
     }
 
+    /// <summary>The page opened from elsewhere has chosen as soon as a language was clicked, so leaving it has nothing to finish.</summary>
+    public void OnContinueClickedFromProfile()
+    {
+    }
+
     protected override void OnCreate() => Instance = this;
 
     protected override void OnStart()

@@ -27,7 +27,8 @@ public sealed partial class UniversalText : Label
 
     protected override string Present(string text, Vector2 size)
     {
-        text = InCase(text);
+        // What other players wrote may hold controls that would turn the rest of a line around.
+        text = InCase(BidiControls.Strip(text));
         if (IsArabicScript(text))
         {
             return RightToLeft(text, size);

@@ -1,0 +1,142 @@
+using Lumarra.Content;
+
+namespace Lumarra.Tests;
+
+/// <summary>Files of progress whose place is taken, and an identity that cannot be read: the player is told, and nothing earned is lost.</summary>
+public sealed class LostPlaceJourneys
+{
+    [Fact]
+    public void ASaveThatCannotBeWrittenIsToldOfAndNeitherListedNorUploaded()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
+        string saves = Path.Combine(folder.Path, "Saves");
+        Sandbox.Game(game =>
+        {
+            var garden = SaveGameTests.Listener.Add("garden", 7);
+            SaveGameTests.Save(game, 1);
+
+            // Only the description cannot be written: the data that was there before comes back with it.
+            string unfinished = SafeFile.TemporaryOf(SaveFiles.PathOf(1, Profile.SaveDataType.info));
+            Directory.CreateDirectory(unfinished);
+            garden.Value = 8;
+            SaveGameTests.Save(game, 1);
+            Directory.Delete(unfinished);
+            garden.Value = 0;
+            SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(1)!);
+            game.Until(() => !SaveGameSystem.IsLoading);
+            Assert.Equal(7, garden.Value);
+
+            // A file in the place of the folder of saves.
+            Directory.Delete(saves, recursive: true);
+            File.WriteAllText(saves, "in the way");
+            SaveGameTests.Save(game, 2);
+            Assert.Equal([1], Profile.SaveIds);
+            Assert.DoesNotContain(game.Logged(LogLevel.Info), line => line.StartsWith("Trying to UploadSaveData  id 2", StringComparison.Ordinal));
+            game.Until(() => Controls.Shows("The game could not be saved"), what: "the alert that the save failed");
+        }, MainMenuScene.Name, options);
+
+        // What a write cut short leaves: parts beside their files, and one of a file that never was.
+        File.Delete(saves);
+        Directory.CreateDirectory(saves);
+        string[] strays = [Path.Combine(saves, "2.save.tmp"), Path.Combine(folder.Path, "save_system.data.tmp")];
+        foreach (string stray in strays)
+        {
+            File.WriteAllBytes(stray, [1, 2, 3]);
+        }
+
+        Sandbox.Game(game =>
+        {
+            Assert.All(strays, stray => Assert.False(File.Exists(stray), $"{stray} is left"));
+            Assert.Equal([1], Profile.SaveIds);
+        }, options: options);
+    }
+
+    [Fact]
+    public void AFolderInThePlaceOfAFileOfProgressIsSetAsideAndTheFileWrittenAnew()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
+        string id = "";
+        Sandbox.Game(game =>
+        {
+            SkillTree.Instance.UnlockNode("Spheres");
+            SkillTree.Instance.UnlockNode("Fly 1");
+            id = Profile.Id;
+        }, options: options);
+
+        string tree = Path.Combine(folder.Path, id + ".skilltree"), log = Path.Combine(folder.Path, id + ".actions");
+        File.Delete(tree);
+        Directory.CreateDirectory(tree);
+        Sandbox.Game(game =>
+        {
+            Assert.False(SkillTree.Instance.GetNode("Spheres")!.IsLocked);
+            SkillTree.Instance.UnlockNode("Fly 2");
+
+            // The action log is taken away while the game runs.
+            game.Frames(10);
+            File.Delete(log);
+            Directory.CreateDirectory(log);
+            Profile.PuzzleSolved("Lanterns");
+            game.Seconds(1);
+            Assert.DoesNotContain(game.Logged(LogLevel.Error), line => line.StartsWith("File failure", StringComparison.Ordinal));
+            game.Until(() => Controls.Shows(tree + ".damaged"), what: "the alert that names the skill tree's folder").Click("OK");
+            game.Until(() => Controls.Shows(log + ".damaged"), what: "the alert that names the action log's folder");
+
+            // The alert's text is in the player's language already, and no key.
+            Assert.DoesNotContain(game.Logged(LogLevel.Error), line => line.StartsWith("Adding localization On Runtime", StringComparison.Ordinal));
+        }, MainMenuScene.Name, options);
+
+        Assert.True(Directory.Exists(tree + ".damaged") && Directory.Exists(log + ".damaged"));
+        Assert.True(File.ReadAllBytes(log).AsSpan().IndexOf("Lanterns"u8) >= 0, "the record made after the log was taken away is lost");
+        Sandbox.Game(game =>
+        {
+            Assert.False(SkillTree.Instance.GetNode("Fly 2")!.IsLocked);
+            Assert.Equal(0, KeptFile.RecoveryCount);
+        }, options: options);
+    }
+
+    [Fact]
+    public void AnIdentityThatCannotBeReadTakesUpTheProgressLeftInsteadOfANewGuest()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
+        (string id, float electrons) = ("", 0);
+        Sandbox.Game(game =>
+        {
+            Profile.QuestComplete("Lanterns", Profile.ElectronReward, 120);
+            SaveGameTests.Listener.Add("garden", 7);
+            SaveGameTests.Save(game, 1);
+            (id, electrons) = (Profile.Id, Profile.Electrons);
+        }, options: options);
+
+        // Both copies cut, the identity with them.
+        string identity = Path.Combine(folder.Path, "protected.json");
+        foreach (string copy in new[] { identity, SafeFile.PreviousOf(identity) })
+        {
+            File.WriteAllBytes(copy, File.ReadAllBytes(copy)[..12]);
+        }
+
+        Sandbox.Game(game =>
+        {
+            Assert.Equal(id, Profile.Id);
+            Assert.True(Profile.Electrons >= electrons, $"{Profile.Electrons} electrons of {electrons}");
+            Assert.Equal([1], Profile.SaveIds);
+            game.Until(() => Controls.Shows("the progress last played in this folder has been taken up again"), what: "the alert that the identity could not be read");
+        }, MainMenuScene.Name, options);
+
+        // A folder with no progress in it: a new guest, and the player is told why.
+        foreach (string file in Directory.GetFiles(folder.Path, id + ".*"))
+        {
+            File.Delete(file);
+        }
+
+        File.WriteAllBytes(identity, File.ReadAllBytes(identity)[..12]);
+        File.Delete(SafeFile.PreviousOf(identity));
+        Sandbox.Game(game =>
+        {
+            Assert.NotEqual(id, Profile.Id);
+            game.Until(() => Controls.Shows("you play as a new guest"), what: "the alert that a new guest plays");
+        }, MainMenuScene.Name, options);
+    }
+}
