@@ -152,6 +152,7 @@ public static class Scenes
         StaticSweep.Run();
         SceneLocal.DropAll();
         Navigation.Forget();
+        ShapeSearch.Forget();
 
         // The last frame's calls would otherwise hold the left scene's merged scenery through the collection, and its views the
         // buffers that its cameras filled.
