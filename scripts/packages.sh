@@ -3,9 +3,14 @@
 # Names the Debian packages among the arguments that are missing, and installs only those.
 install_missing() {
     command -v dpkg-query >/dev/null || return 0
-    local missing=() package
+    # One query for all of them: a query costs more than the rest of the check.
+    local -A installed=()
+    local missing=() package status
+    while read -r package status; do
+        [[ "$status" == installed ]] && installed[$package]=1
+    done < <(dpkg-query -W -f='${Package} ${db:Status-Status}\n' "$@" 2>/dev/null)
     for package in "$@"; do
-        [[ "$(dpkg-query -W -f='${db:Status-Status}' "$package" 2>/dev/null)" == installed ]] || missing+=("$package")
+        [[ -n "${installed[$package]:-}" ]] || missing+=("$package")
     done
     ((${#missing[@]})) || return 0
 

@@ -192,16 +192,14 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
         return design;
     }
 
-    private Sprite Picture()
+    // Most characters of a scene are never talked to, so their portraits are painted only once one is shown.
+    private Sprite Picture() => ModelPicture.WhenShown(PortraitSide, Quaternion.Euler(6, 196, 0), Vector3.Up * 1.52f, 1.4f, picture =>
     {
-        var picture = new ModelPicture(PortraitSide, Quaternion.Euler(6, 196, 0), Vector3.Up * 1.52f, metresAcross: 1.4f);
         foreach (var part in Design.Parts)
         {
             picture.Add(part.Mesh, part.Pivot, Shell, Trim);
         }
-
-        return picture.ToSprite();
-    }
+    });
 
     private sealed record Model(RobotDesign Design, Mesh FarMesh, StateGraph Graph, Lazy<(Mesh Mesh, int CoarseStart)> Posed);
 }

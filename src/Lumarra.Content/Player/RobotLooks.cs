@@ -56,16 +56,15 @@ public static class RobotLooks
         ],
     };
 
-    public static Sprite Portrait(RobotBody body)
-    {
-        var picture = new ModelPicture(PortraitSide, Quaternion.Euler(12, 205, 0), Vector3.Up * 0.98f, metresAcross: 2.25f);
-        foreach (var part in DesignOf(body).Parts.Where(part => part.Material.Blending == Blending.Opaque))
+    /// <summary>Painted when first shown, since most bodies are seen only once they are unlocked.</summary>
+    public static Sprite Portrait(RobotBody body) =>
+        ModelPicture.WhenShown(PortraitSide, Quaternion.Euler(12, 205, 0), Vector3.Up * 0.98f, 2.25f, picture =>
         {
-            picture.Add(part.Mesh, part.Pivot, part.Material.Texture is null ? Palette.White : Palette.Slate, body.Paint);
-        }
-
-        return picture.ToSprite();
-    }
+            foreach (var part in DesignOf(body).Parts.Where(part => part.Material.Blending == Blending.Opaque))
+            {
+                picture.Add(part.Mesh, part.Pivot, part.Material.Texture is null ? Palette.White : Palette.Slate, body.Paint);
+            }
+        });
 
     private static DroidColorVariations.ColorVariation Scheme(RobotBody body, Color shell, Color trim) =>
         new() { droidType = body.Skill, hp_Color = shell, hs_Color = trim, bp_Color = shell, bs_Color = trim };

@@ -18,6 +18,12 @@ internal sealed unsafe class DeviceGeometry : IDisposable
     private int version = -1;
     private int facingVersion = -1;
 
+    private long sentBytes;
+    private long facingBytes;
+
+    /// <summary>What the device holds of it: the vertices and indices last sent, and the faces that last faced the camera.</summary>
+    public long Bytes => sentBytes + facingBytes;
+
     public DeviceGeometry(GL gl)
     {
         this.gl = gl;
@@ -54,6 +60,7 @@ internal sealed unsafe class DeviceGeometry : IDisposable
             gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);
             gl.BufferData(BufferTargetARB.ArrayBuffer, source.Vertices, usage);
             gl.BufferData(BufferTargetARB.ElementArrayBuffer, source.Indices, usage);
+            sentBytes = ((long)source.Vertices.Length * sizeof(Vertex)) + ((long)source.Indices.Length * sizeof(int));
         }
 
         if (isFacing)
@@ -63,6 +70,7 @@ internal sealed unsafe class DeviceGeometry : IDisposable
             {
                 facingVersion = source.FacingVersion;
                 gl.BufferData(BufferTargetARB.ElementArrayBuffer, source.FacingIndices, BufferUsageARB.StreamDraw);
+                facingBytes = (long)source.FacingIndices.Length * sizeof(int);
             }
         }
 

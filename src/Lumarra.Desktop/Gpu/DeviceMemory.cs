@@ -105,6 +105,41 @@ internal sealed class DeviceMemory(GL gl)
         recentlyUsed.Clear();
     }
 
+    /// <summary>
+    /// What the device holds for the game, in bytes: pictures with their smaller copies, meshes (counting room for the faces that
+    /// face the camera), and the surfaces drawn into. A software renderer holds it in the process's own memory.
+    /// </summary>
+    public (long Pictures, long Meshes, long Surfaces) HeldBytes()
+    {
+        (long pictures, long meshes, long surfaces) = (0, 0, 0);
+        foreach (var (owner, copy) in copies)
+        {
+            if (owner.Target is Texture texture && copy is DeviceTexture or DeviceCubeMap)
+            {
+                long bytes = (long)texture.Width * texture.Height * texture.BytesPerPixel * (copy is DeviceCubeMap ? 6 : 1);
+                pictures += texture.Mipmaps ? bytes * 4 / 3 : bytes;
+            }
+            else if (copy is DeviceGeometry geometry)
+            {
+                meshes += geometry.Bytes;
+            }
+            else if (copy is Surface surface)
+            {
+                surfaces += SurfaceBytes(surface.Format);
+            }
+        }
+
+        foreach (var surface in scratch.Values)
+        {
+            surfaces += SurfaceBytes(surface.Format);
+        }
+
+        return (pictures, meshes, surfaces);
+    }
+
+    private static long SurfaceBytes(SurfaceFormat format) =>
+        (long)format.Width * format.Height * format.Samples * ((format.Wide ? 8 : 4) + (format.HasDepth ? 4 : 0));
+
     private IDisposable Keep(object owner, IDisposable copy)
     {
         copies.Add((new WeakReference(owner), copy));

@@ -84,6 +84,9 @@ public sealed class GpuDevice : IGraphicsDevice
     /// <summary>Waits until everything has been drawn, for measuring.</summary>
     public void WaitUntilIdle() => gl.Finish();
 
+    /// <inheritdoc cref="DeviceMemory.HeldBytes"/>
+    public (long Pictures, long Meshes, long Surfaces) HeldBytes() => memory.HeldBytes();
+
     private void DrawView(View view, Region destination)
     {
         var camera = view.Camera;

@@ -8,6 +8,17 @@ public static class Scenes
     private static readonly Queue<SceneChange> Changes = [];
     private static string? building;
 
+    // What had been allocated when the heap was last compacted between scenes.
+    private static long allocatedAtLastCompaction = long.MinValue / 2;
+
+    // The meshes that the left scenes merged, while their packing waits.
+    private static List<WeakReference<Mesh>>? leftHandedOver;
+
+    // What building each scene allocated the last time.
+    private static readonly Dictionary<string, long> Made = [];
+
+    private const long LittleMade = 32 << 20;
+
     /// <summary>Raised after a scene's create and enable hooks, before its start hooks.</summary>
     public static event Action<string>? Loaded;
 
@@ -62,7 +73,7 @@ public static class Scenes
         // Nothing is left at the first load, which must be quick.
         if (left.Exists(scene => scene.Length > 0))
         {
-            FreeLeftScenes();
+            FreeLeftScenes(name);
         }
 
         Current = name;
@@ -100,24 +111,56 @@ public static class Scenes
     /// <summary>Destroys everything, the objects that are kept across scenes last.</summary>
     internal static void DestroyAll() => RootList.OrderBy(root => root.Scene is null).ToList().ForEach(root => root.DestroyNow());
 
+    /// <summary>
+    /// Packs the heap, if what the left scenes left waits for it: for a moment when nobody notices the pause, such as the loading
+    /// screen's wait. The next change of scenes does it otherwise.
+    /// </summary>
+    public static void CompactIfDue()
+    {
+        if (leftHandedOver is not { } handedOver)
+        {
+            return;
+        }
+
+        leftHandedOver = null;
+
+        // Little was made since the last time, as for the empty scene behind the loading screen or a booth that leads straight on:
+        // the collections would cost tens of milliseconds for nothing.
+        if (GC.GetTotalAllocatedBytes() - allocatedAtLastCompaction < LittleMade)
+        {
+            Mesh.TakeBack(handedOver);
+            return;
+        }
+
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+
+        // A mesh that outlived its scene lets go of that scene's merged scenery, which is then collected too.
+        if (Mesh.TakeBack(handedOver))
+        {
+            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+        }
+
+        allocatedAtLastCompaction = GC.GetTotalAllocatedBytes();
+    }
+
     // The left scenes are gone before the next is built, so that two are never alive at once; the large arrays that each build
     // makes are packed together rather than left behind as holes that the next build's arrays do not fit, and what is freed
-    // goes back to the system.
-    private static void FreeLeftScenes()
+    // goes back to the system. Before a scene that was small when last built the packing waits, so that a click that leads to
+    // one is answered at once: the next change, or a moment that the game chooses, packs what both left.
+    private static void FreeLeftScenes(string next)
     {
         StaticSweep.Run();
         SceneLocal.DropAll();
         Navigation.Forget();
+        ShapeSearch.Forget();
 
         // The last frame's calls would otherwise hold the left scene's merged scenery through the collection, and its views the
         // buffers that its cameras filled.
         Graphics.LastFrame.Forget();
-        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-
-        // A mesh that outlived its scene lets go of that scene's merged scenery, which is then collected too.
-        if (Mesh.TakeBackFromLeftScenes())
+        (leftHandedOver ??= []).AddRange(Mesh.TakeHandedOver());
+        if (!(Made.TryGetValue(next, out long made) && made < LittleMade))
         {
-            GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
+            CompactIfDue();
         }
     }
 
@@ -130,6 +173,7 @@ public static class Scenes
 
     private static void Build(string name)
     {
+        long before = GC.GetTotalAllocatedBytes();
         building = name;
         try
         {
@@ -142,6 +186,7 @@ public static class Scenes
         finally
         {
             building = null;
+            Made[name] = GC.GetTotalAllocatedBytes() - before;
         }
 
         Log.Guard(Loaded, name);

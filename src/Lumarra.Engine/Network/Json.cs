@@ -22,7 +22,11 @@ public static class Json
     /// <exception cref="JsonException">The text is not such a record.</exception>
     public static T Read<T>(string text) => (T)Read(text, typeof(T));
 
-    /// <inheritdoc cref="Read{T}"/>
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T Read<T>(ReadOnlySpan<char> text) =>
+        (T)(JsonSerializer.Deserialize(text, typeof(T), Options) ?? throw new JsonException($"Expected a {typeof(T).Name}, found null."));
+
+    /// <inheritdoc cref="Read{T}(string)"/>
     public static object Read(string text, Type type) =>
         JsonSerializer.Deserialize(text, type, Options) ?? throw new JsonException($"Expected a {type.Name}, found null.");
 

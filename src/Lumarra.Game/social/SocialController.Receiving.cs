@@ -13,7 +13,9 @@ public sealed partial class SocialController
     /// <summary>Applies one text frame of the server's. One that cannot be read is logged and dropped.</summary>
     public void Receive(string frame)
     {
-        if (frame.Split(':', 2) is not [string name, string json])
+        // Read in place: a burst of texts would otherwise copy each frame once more.
+        int colon = frame.IndexOf(':');
+        if (colon < 0)
         {
             Log.Error("A chat frame has no record name");
             return;
@@ -21,15 +23,15 @@ public sealed partial class SocialController
 
         try
         {
-            Apply(name, json);
+            Apply(frame.AsSpan(0, colon), frame.AsSpan(colon + 1));
         }
         catch (JsonException failure)
         {
-            Log.Error($"Unreadable {Log.Cut(name, 64)}: {failure.Message}");
+            Log.Error($"Unreadable {Log.Cut(frame[..colon], 64)}: {failure.Message}");
         }
     }
 
-    private void Apply(string name, string json)
+    private void Apply(ReadOnlySpan<char> name, ReadOnlySpan<char> json)
     {
         switch (name)
         {
@@ -47,7 +49,7 @@ public sealed partial class SocialController
             case nameof(ChatSocialFriendsMsg): Apply(Json.Read<ChatSocialFriendsMsg>(json)); break;
             case nameof(IMInboxMessage): Apply(Json.Read<IMInboxMessage>(json)); break;
             case nameof(ChatPrivateTextReadedMsg) or nameof(ChatBlockMsg) or nameof(ChatUnblockMsg): break;
-            default: Log.Error($"Unknown message {Log.Cut(name, 64)}"); break;
+            default: Log.Error($"Unknown message {Log.Cut(name.ToString(), 64)}"); break;
         }
     }
 

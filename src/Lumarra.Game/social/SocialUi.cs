@@ -8,9 +8,36 @@ internal static class SocialUi
 
     public static void Confirm(string question, Action onYes) => GuiManager.ShowAlert(question, "Yes", onYes, "No", null);
 
-    public static string LevelText(int level) => string.Format(Localization.GetString("Lvl {0}", "Social"), level);
+    private const long MillisecondsAMinute = 60_000;
 
-    public static string TimeText(long unixMs) => TIMEUTILS.DateTimeFormat(TIMEUTILS.UnixTimeStampToDateTime(unixMs));
+    // A busy chat fills a row with each text, and most rows show the same level and minute as the row before.
+    private static (string Format, int Level, string Text) lastLevel = ("", 0, "");
+    private static (long Minute, bool Recent, System.Globalization.CultureInfo Culture, string Text) lastTime = (0, false, null!, "");
+
+    public static string LevelText(int level)
+    {
+        string format = Localization.GetString("Lvl {0}", "Social");
+        if (!ReferenceEquals(format, lastLevel.Format) || level != lastLevel.Level)
+        {
+            lastLevel = (format, level, string.Format(format, level));
+        }
+
+        return lastLevel.Text;
+    }
+
+    public static string TimeText(long unixMs)
+    {
+        // What the text shows changes by the minute, and with the week in which it lies.
+        var time = TIMEUTILS.UnixTimeStampToDateTime(unixMs);
+        (long minute, bool recent) = (unixMs / MillisecondsAMinute, (Time.UtcNow - time).TotalDays <= 7);
+        var culture = System.Globalization.CultureInfo.CurrentCulture;
+        if (minute != lastTime.Minute || recent != lastTime.Recent || culture != lastTime.Culture)
+        {
+            lastTime = (minute, recent, culture, TIMEUTILS.DateTimeFormat(time));
+        }
+
+        return lastTime.Text;
+    }
 
     public static string LastOnlineText(ChatUserInfo user) => user.status ? "" : TimeText(user.lastOnline);
 

@@ -30,6 +30,21 @@ public sealed class CharacterLookTests
     }
 
     [Fact]
+    public void APortraitIsPaintedOnlyWhenFirstShown() => Sandbox.Engine(game =>
+    {
+        var look = StoryCharacters.Looks.First().Value;
+        var character = new Entity("Pelko");
+        var npc = Cast.Embody(character, new GenericNPC(), "Pelko", look, null);
+        Assert.Same(look.Portrait, npc.avatar);
+        Assert.True(npc.avatar!.Texture.WaitsToBePainted);
+
+        var portrait = npc.avatar!.Texture;
+        Assert.True(portrait[portrait.Width / 2, portrait.Height / 2].A > 200, "the middle of the portrait shows the character");
+        Assert.False(portrait.WaitsToBePainted);
+        Assert.Equal(0, portrait[0, 0].A);
+    });
+
+    [Fact]
     public void CharactersOfOneBuildAndHatShareTheirMeshesAndKeepTheirOwnColoursAndMovements() => Sandbox.Engine(game =>
     {
         // Visitors 0 and 6 share a build and a hat in other trims, visitor 3 has that build under another hat, and visitor 1 has

@@ -48,7 +48,7 @@ public class LanguageChoiceTests
         game.Click("Use this computer's language").Frames(2);
         Assert.Equal(LanguageCode.FR, Profile.CurrentLanguageCode);
         Assert.Equal([LanguageCode.FR], Highlighted());
-        Assert.Contains(Find.All<Label>(), label => label.Text == "Choisissez votre langue");
+        Assert.Contains(Find.All<Label>(), label => label.Text == "Choisis ta langue");
 
         // A language that the page does not offer chooses nothing.
         Environment.SetEnvironmentVariable("LC_ALL", "de_DE.UTF-8");

@@ -55,7 +55,24 @@ public sealed class DrawBenchVerb : IVerb
         // What the window's process holds: in it, unlike headless, the device has its copies of meshes and pictures.
         double heap = Trips.HeapMegabytes();
         Console.WriteLine($"memory: heap {heap:F1} MB once collected, process {Environment.WorkingSet >> 20} MB, peak {Trips.PeakMegabytes()} MB");
+        PrintMemory(window, heap);
         return 0;
+    }
+
+    // The process's memory taken apart: what the runtime's heap has from the system, what the device holds for the game (which a
+    // software renderer keeps in the process too), the rest of what was allocated (the driver's own, the native libraries', the
+    // runtime's), and the files mapped in.
+    private static void PrintMemory(Window window, double heap)
+    {
+        const double Megabyte = 1 << 20;
+        var process = ProcessMemory.Read();
+        var (pictures, meshes, surfaces) = window.Device.HeldBytes();
+        double committed = GC.GetGCMemoryInfo().TotalCommittedBytes / Megabyte;
+        double device = (pictures + meshes + surfaces) / Megabyte;
+        Console.WriteLine(
+            $"of it: managed heap {committed:F0} MB from the system ({heap:F0} MB live); the device's copies {device:F0} MB " +
+            $"(pictures {pictures / Megabyte:F0}, meshes {meshes / Megabyte:F0}, surfaces {surfaces / Megabyte:F0}); " +
+            $"other allocations {(process.Allocated / Megabyte) - committed:F0} MB; files mapped in {process.Files / Megabyte:F0} MB");
     }
 
     private static double MeasureEmpty(Window window) => Measure(window, static () => new DrawList());

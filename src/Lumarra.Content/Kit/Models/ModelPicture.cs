@@ -1,6 +1,9 @@
 namespace Lumarra.Content;
 
-/// <summary>A still picture of painted meshes on a clear ground. It needs no graphics device, so assets can hold one.</summary>
+/// <summary>
+/// A still picture of painted meshes on a clear ground. It needs no graphics device, so assets can hold one, and it is painted only when
+/// first shown.
+/// </summary>
 public sealed class ModelPicture(int side, Quaternion view, Vector3 centre, float metresAcross)
 {
     /// <summary>Samples along each side of a pixel.</summary>
@@ -35,9 +38,18 @@ public sealed class ModelPicture(int side, Quaternion view, Vector3 centre, floa
         }
     }
 
-    public Sprite ToSprite()
+    /// <summary>A picture painted only when it is first shown, by adding to a fresh one what the given action adds.</summary>
+    public static Sprite WhenShown(int side, Quaternion view, Vector3 centre, float metresAcross, Action<ModelPicture> draw) =>
+        new(Texture.PaintedWhenShown(side, side, TextureFormat.Rgba, bytes =>
+        {
+            var picture = new ModelPicture(side, view, centre, metresAcross);
+            draw(picture);
+            picture.Paint(bytes);
+        }));
+
+    private void Paint(Span<byte> bytes)
     {
-        var pixels = new uint[side * side];
+        var pixels = System.Runtime.InteropServices.MemoryMarshal.Cast<byte, uint>(bytes);
         for (int pixel = 0; pixel < pixels.Length; pixel++)
         {
             var sum = Vector4.Zero;
@@ -48,10 +60,6 @@ public sealed class ModelPicture(int side, Quaternion view, Vector3 centre, floa
 
             pixels[pixel] = sum.W == 0 ? 0 : Color.From(sum / sum.W).WithAlpha(sum.W / (Samples * Samples)).Packed;
         }
-
-        var texture = new Texture(side, side, TextureFormat.Rgba);
-        texture.Write(0, 0, side, side, System.Runtime.InteropServices.MemoryMarshal.AsBytes(pixels.AsSpan()));
-        return new Sprite(texture);
     }
 
     private static float Area(Vector3 a, Vector3 b, float x, float y) => (x - a.X) * (b.Y - a.Y) - (y - a.Y) * (b.X - a.X);

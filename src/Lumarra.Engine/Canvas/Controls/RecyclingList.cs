@@ -42,6 +42,13 @@ public sealed class RecyclingList : Component
     /// <summary>Items were added at one end, or with a negative change removed. The others stay where they are.</summary>
     public void ApplyChange(int count, int change, ListSide side)
     {
+        // Rows added below the others leave those where they are, so only the new ones are measured, and those shown stay.
+        if (side == ListSide.Bottom && change > 0 && count == Count + change)
+        {
+            MeasureFrom(Count, count);
+            return;
+        }
+
         float position = View.Position.Y - (side == ListSide.Top && change != 0 ? tops[^1] : 0);
         Measure(count);
         View.Position = new Vector2(0, position + (side == ListSide.Top && change != 0 ? tops[^1] : 0));
@@ -55,6 +62,14 @@ public sealed class RecyclingList : Component
     protected override void OnStart()
     {
         View.Pulled.Add(side => Pull?.Invoke(side));
+
+        // The rows that fill the view are made now, so that the first items to arrive do not each make one in the frame that shows it.
+        int rows = (int)MathF.Ceiling(View.Viewport.Area.Height / MathF.Max(1, RowPattern.UiRect.Size.Y + Gap)) + 2;
+        while (spare.Count < rows)
+        {
+            spare.Push(RowPattern.Clone(View.Content.Entity));
+        }
+
         IsReady = true;
     }
 
@@ -76,7 +91,12 @@ public sealed class RecyclingList : Component
     {
         KeepOnly(0, -1);
         tops.RemoveRange(1, Count);
-        for (int index = 0; index < count; index++)
+        MeasureFrom(0, count);
+    }
+
+    private void MeasureFrom(int first, int count)
+    {
+        for (int index = first; index < count; index++)
         {
             tops.Add(tops[^1] + (RowHeight?.Invoke(index) ?? RowPattern.UiRect.Size.Y) + Gap);
         }

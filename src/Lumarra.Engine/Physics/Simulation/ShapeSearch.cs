@@ -11,6 +11,9 @@ internal static class ShapeSearch
     private static readonly List<RigidBodyShape> found = [];
     private static readonly Stack<int> open = [];
 
+    /// <summary>Lets go of the last answer, whose shapes hold their colliders and so a left scene's objects.</summary>
+    public static void Forget() => found.Clear();
+
     public static ReadOnlySpan<RigidBodyShape> Around(JBoundingBox box, float margin) =>
         Along(box.Center, Vector3.Zero, (Vector3)(box.Max - box.Min) / 2 + new Vector3(margin));
 

@@ -30,11 +30,19 @@ public sealed partial class Mesh
         HandedOver.Add(new WeakReference<Mesh>(this));
     }
 
-    /// <summary>Gives back their attributes to the meshes that outlived the scenes that merged them; true if there were any.</summary>
-    internal static bool TakeBackFromLeftScenes()
+    /// <summary>The meshes handed over to the scenes that are left, apart from those that the next scenes hand over.</summary>
+    internal static List<WeakReference<Mesh>> TakeHandedOver()
+    {
+        List<WeakReference<Mesh>> taken = [.. HandedOver];
+        HandedOver.Clear();
+        return taken;
+    }
+
+    /// <summary>Gives back their attributes to those meshes that outlived the scenes that merged them; true if there were any.</summary>
+    internal static bool TakeBack(List<WeakReference<Mesh>> handedOver)
     {
         var any = false;
-        foreach (var reference in HandedOver)
+        foreach (var reference in handedOver)
         {
             if (reference.TryGetTarget(out var mesh) && mesh.merged is not null)
             {
@@ -43,7 +51,6 @@ public sealed partial class Mesh
             }
         }
 
-        HandedOver.Clear();
         return any;
     }
 

@@ -7,6 +7,9 @@ public partial class Texture : Asset
 {
     private byte[]? bytes;
 
+    // Paints the pixels the first time that they are asked for.
+    private Action<Span<byte>>? painter;
+
     // Whether the device holds the only copy of the pixels, which were let go of here once it had them all.
     private bool sent;
     private int firstChangedRow = int.MaxValue;
@@ -19,6 +22,13 @@ public partial class Texture : Asset
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(height);
         (Width, Height, Format) = (width, height, format);
     }
+
+    /// <summary>
+    /// Makes a picture whose pixels are painted when they are first asked for: when the graphics device first shows it, or when they
+    /// are read. A picture that may never be seen then costs nothing to make.
+    /// </summary>
+    public static Texture PaintedWhenShown(int width, int height, TextureFormat format, Action<Span<byte>> paint) =>
+        new(width, height, format) { painter = paint };
 
     public static Texture White { get; } = Plain(1, 1, Color.White);
 
@@ -54,6 +64,9 @@ public partial class Texture : Asset
     /// it keeps them.
     /// </summary>
     public bool KeepsPixels { get; set; }
+
+    /// <summary>Whether the pixels of a picture painted when shown still wait to be painted.</summary>
+    public bool WaitsToBePainted => painter is not null;
 
     /// <summary>Whether the graphics device holds the only copy of the pixels.</summary>
     internal bool IsSent => sent;
@@ -138,7 +151,13 @@ public partial class Texture : Asset
     private byte[] Fetched()
     {
         var fetched = new byte[Width * Height * BytesPerPixel];
-        if (sent)
+        if (painter is { } paint)
+        {
+            painter = null;
+            paint(fetched);
+            RowsChanged(0, Height);
+        }
+        else if (sent)
         {
             (sent, KeepsPixels) = (false, true);
             Graphics.Device?.Read(this, fetched);

@@ -42,7 +42,12 @@ public abstract class ChatPage<T> : SocialList<T> where T : class
     protected int HeightFor(string? text)
     {
         const char FirstWideLetter = '\u2E80';
-        int letters = (text ?? "").Sum(letter => letter >= FirstWideLetter ? 2 : 1);
+        int letters = 0;
+        foreach (char letter in text ?? "")
+        {
+            letters += letter >= FirstWideLetter ? 2 : 1;
+        }
+
         return itemHeight + lineHeight * (Math.Max(0, letters - 1) / lettersPerLine);
     }
 }

@@ -10,6 +10,9 @@ public abstract class UIInfiniteScroller<T> : Component where T : class
 
     private Routine? _initOp;
 
+    // A burst of changes needs one scroll, once the last of them is in.
+    private bool scrollPending;
+
     public int itemCount { get; private set; }
 
     protected List<T> localList { get; } = [];
@@ -50,6 +53,8 @@ public abstract class UIInfiniteScroller<T> : Component where T : class
 
     protected override void OnDisable()
     {
+        // A hidden page's routines end, its scroll among them.
+        scrollPending = false;
         Scroll.Fill -= OnFillItem;
         Scroll.Pull -= OnPull;
         Scroll.RowHeight -= OnHeightItem;
@@ -63,8 +68,9 @@ public abstract class UIInfiniteScroller<T> : Component where T : class
 
     protected virtual void ScrollDirection()
     {
-        if (Entity.ActiveInTree)
+        if (Entity.ActiveInTree && !scrollPending)
         {
+            scrollPending = true;
             Run(ScrollSoon());
         }
     }
@@ -91,6 +97,7 @@ public abstract class UIInfiniteScroller<T> : Component where T : class
     private Steps ScrollSoon()
     {
         yield return Wait.RealSeconds(ScrollDelay);
+        scrollPending = false;
         Scroll.ScrollTo(ListSide.Bottom);
     }
 }

@@ -75,4 +75,35 @@ public class ControlTests
         game.Frames(1);
         Assert.Equal(["#0.", "#1."], list.Rows.Select(row => row.Caption.Text).Order());
     });
+
+    [Fact]
+    public void ARecyclingListMeasuresOnlyTheItemsAddedBelow() => Sandbox.Engine(game =>
+    {
+        var list = new Entity("Page").Page("Chat", 500, 400).Body.RecyclingList(50, row => row.Text());
+        (List<int> measured, List<int> filled) = ([], []);
+        list.Fill += (index, row) =>
+        {
+            row.Caption.Text = $"#{index}.";
+            filled.Add(index);
+        };
+        list.RowHeight += index =>
+        {
+            measured.Add(index);
+            return 40;
+        };
+        game.Until(() => list.IsReady);
+        list.Initialize(3000);
+        list.ScrollTo(ListSide.Bottom);
+        game.Frames(1);
+        (measured, filled) = ([], []);
+        float height = list.View.Content.Size.Y;
+
+        list.ApplyChange(3002, 2, ListSide.Bottom);
+        list.ScrollTo(ListSide.Bottom);
+        game.Frames(1);
+        Assert.Equal([3000, 3001], measured);
+        Assert.Equal([3000, 3001], filled.Order());
+        Assert.True(Controls.Shows("#3001.") && Controls.Shows("#2995."));
+        Assert.Equal(height + (2 * (40 + list.Gap)), list.View.Content.Size.Y);
+    });
 }

@@ -117,6 +117,38 @@ public sealed class LifecycleTests
     });
 
     [Fact]
+    public void TheHeapIsPackedAfterAHeavySceneOnceLittleMoreWasMadeOnlyWhenTheGameChooses() => Sandbox.Engine(game =>
+    {
+        var held = new List<byte[]>();
+        Scenes.Register("Fair", () => held.AddRange(Enumerable.Range(0, 80).Select(_ => new byte[1 << 20])));
+        Scenes.Register("Void", held.Clear);
+        Scenes.Register("Hangar", () => { });
+        Scenes.Load("Fair");
+        game.Frames(1);
+
+        int before = GC.CollectionCount(2);
+        Scenes.Load("Void");
+        game.Frames(1);
+        int afterHeavy = GC.CollectionCount(2);
+        Scenes.Load("Hangar");
+        game.Frames(1);
+        Assert.True(afterHeavy > before, "leaving a heavy scene compacts the heap");
+        Assert.Equal(afterHeavy, GC.CollectionCount(2));
+
+        // The void was small when it was built, so the packing waits before it is built again, until the game asks for it.
+        Scenes.Load("Fair");
+        game.Frames(1);
+        Scenes.Load("Void");
+        game.Frames(1);
+        Assert.Equal(afterHeavy, GC.CollectionCount(2));
+        Scenes.CompactIfDue();
+        int packed = GC.CollectionCount(2);
+        Assert.True(packed > afterHeavy, "the packing that waited is done when asked for");
+        Scenes.CompactIfDue();
+        Assert.Equal(packed, GC.CollectionCount(2));
+    });
+
+    [Fact]
     public void AMeshThatOutlivesTheSceneThatMergedItTakesBackItsAttributesAndLetsTheMergedSceneryGo() => Sandbox.Engine(game =>
     {
         var kept = Mesh.Quad.Copy();

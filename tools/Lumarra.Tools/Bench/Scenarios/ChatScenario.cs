@@ -10,6 +10,7 @@ internal sealed class ChatScenario : IBenchScenario
     private const int TextsEach = 5;
     private const int Texts = Clients * TextsEach;
     private const string Channel = "general";
+    private const int Fifths = 5;
 
     private List<ChatPeer> peers = [];
 
@@ -31,6 +32,18 @@ internal sealed class ChatScenario : IBenchScenario
     {
         int shown = 0;
         SocialController.OnChatChannelMessage += _ => shown++;
+
+        // What the frames cost that showed each fifth of the texts, so that a cost growing with the channel's length shows.
+        var (cost, bytes, frames) = (new double[Fifths], new long[Fifths], new int[Fifths]);
+        (long started, long allocated) = (0, 0);
+        game.Host.FrameBegan += () => (started, allocated) = (Stopwatch.GetTimestamp(), GC.GetAllocatedBytesForCurrentThread());
+        game.Host.FrameEnded += () =>
+        {
+            int fifth = Math.Min(Fifths - 1, shown * Fifths / Texts);
+            cost[fifth] += Stopwatch.GetElapsedTime(started).TotalMilliseconds;
+            bytes[fifth] += GC.GetAllocatedBytesForCurrentThread() - allocated;
+            frames[fifth]++;
+        };
         var clock = Stopwatch.StartNew();
         Task listening = Task.WhenAll(peers.Select(peer => Task.Run(() => HearAll(peer))));
         for (int round = 0; round < TextsEach; round++)
@@ -42,6 +55,8 @@ internal sealed class ChatScenario : IBenchScenario
         Console.WriteLine($"chat: {Clients} clients each heard all {Texts} texts in order, in {clock.Elapsed.TotalSeconds:F2} s");
         game.Until(() => shown == Texts);
         peers.ForEach(peer => peer.Dispose());
+        Console.WriteLine("chat: each fifth of the texts, in ms and bytes a frame: " +
+            string.Join(", ", Enumerable.Range(0, Fifths).Select(i => $"{cost[i] / Math.Max(1, frames[i]):F3} ms {bytes[i] / Math.Max(1, frames[i])} B")));
     }
 
     private static async Task HearAll(ChatPeer peer)
