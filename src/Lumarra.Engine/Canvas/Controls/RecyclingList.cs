@@ -9,6 +9,8 @@ public sealed class RecyclingList : Component
     // The top of each row, and then the bottom of the last one with its gap.
     private readonly List<float> tops = [0];
 
+    private bool rehearsed;
+
     /// <summary>Asks for a row to show the item at an index.</summary>
     public event Action<int, Entity>? Fill;
 
@@ -75,6 +77,12 @@ public sealed class RecyclingList : Component
 
     protected override void OnLateUpdate()
     {
+        if (!rehearsed && IsSeen())
+        {
+            rehearsed = true;
+            Rehearse();
+        }
+
         int first = RowAt(View.Position.Y);
         int last = Math.Min(Count - 1, RowAt(View.Position.Y + View.Viewport.Area.Height) + 1);
         KeepOnly(first - 1, last);
@@ -85,6 +93,47 @@ public sealed class RecyclingList : Component
                 Show(index);
             }
         }
+    }
+
+    // Once the list can be seen, its spare rows are laid out and drawn once, in view and hidden again at once, so that their
+    // meshes and the canvas's room for them are made then rather than in the frames that show the first items. A faded list
+    // would draw nothing, and make nothing.
+    private void Rehearse()
+    {
+        float height = RowPattern.UiRect.Size.Y;
+        int place = 0;
+        foreach (var row in spare)
+        {
+            Place(row, place++ * (height + Gap), height);
+            row.SetActive(true);
+        }
+
+        View.Content.Canvas?.Prepare();
+        foreach (var row in spare)
+        {
+            row.SetActive(false);
+        }
+    }
+
+    private bool IsSeen()
+    {
+        for (var rect = View.Content; rect is not null; rect = rect.Parent)
+        {
+            if (rect.Fade <= 0 || rect.Group is { Alpha: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static void Place(Entity row, float top, float height)
+    {
+        var rect = row.UiRect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        rect.Size = new Vector2(0, height);
+        rect.Offset = new Vector2(0, -top);
     }
 
     private void Measure(int count)
@@ -145,10 +194,7 @@ public sealed class RecyclingList : Component
     private void Show(int index)
     {
         var row = spare.Count > 0 ? spare.Pop() : RowPattern.Clone(View.Content.Entity);
-        var rect = row.UiRect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
-        rect.Size = new Vector2(0, tops[index + 1] - tops[index] - Gap);
-        rect.Offset = new Vector2(0, -tops[index]);
+        Place(row, tops[index], tops[index + 1] - tops[index] - Gap);
         shown.Add((index, row));
         row.SetActive(true);
         Fill?.Invoke(index, row);
