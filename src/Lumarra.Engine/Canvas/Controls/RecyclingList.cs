@@ -3,6 +3,9 @@ namespace Lumarra.Engine;
 /// <summary>A long upright list, beside a scroll view, that keeps only its visible rows and refills them as it scrolls.</summary>
 public sealed class RecyclingList : Component
 {
+    // Low enough to round to nothing on the screen, and still drawn.
+    private const float Unseen = 1e-3f;
+
     private readonly List<(int Index, Entity Row)> shown = [];
     private readonly Stack<Entity> spare = [];
 
@@ -10,9 +13,13 @@ public sealed class RecyclingList : Component
     private readonly List<float> tops = [0];
 
     private bool rehearsed;
+    private bool rehearsing;
 
     /// <summary>Asks for a row to show the item at an index.</summary>
     public event Action<int, Entity>? Fill;
+
+    /// <summary>Asks for a spare row to show something typical, once, before any item needs it.</summary>
+    public event Action<Entity>? Sample;
 
     /// <summary>The player dragged the list past one of its ends.</summary>
     public event Action<ListSide>? Pull;
@@ -77,10 +84,18 @@ public sealed class RecyclingList : Component
 
     protected override void OnLateUpdate()
     {
-        if (!rehearsed && IsSeen())
+        if (rehearsing)
+        {
+            EndRehearsal();
+        }
+        else if (!rehearsed && IsSeen())
         {
             rehearsed = true;
-            Rehearse();
+            if (Count == 0)
+            {
+                BeginRehearsal();
+                return;
+            }
         }
 
         int first = RowAt(View.Position.Y);
@@ -95,24 +110,33 @@ public sealed class RecyclingList : Component
         }
     }
 
-    // Once the list can be seen, its spare rows are laid out and drawn once, in view and hidden again at once, so that their
-    // meshes and the canvas's room for them are made then rather than in the frames that show the first items. A faded list
-    // would draw nothing, and make nothing.
-    private void Rehearse()
+    // Once the list can be seen, and while it is still empty, its spare rows show something typical for one frame, too faint to
+    // be seen, so that their meshes and the room that the canvas and the screen need for them are made then rather than in the
+    // frames that show the first items. A list that is faded out would draw nothing, and make nothing.
+    private void BeginRehearsal()
     {
         float height = RowPattern.UiRect.Size.Y;
         int place = 0;
         foreach (var row in spare)
         {
             Place(row, place++ * (height + Gap), height);
+            row.UiRect.Fade = Unseen;
             row.SetActive(true);
+            Sample?.Invoke(row);
         }
 
-        View.Content.Canvas?.Prepare();
+        rehearsing = true;
+    }
+
+    private void EndRehearsal()
+    {
         foreach (var row in spare)
         {
             row.SetActive(false);
+            row.UiRect.Fade = 1;
         }
+
+        rehearsing = false;
     }
 
     private bool IsSeen()
