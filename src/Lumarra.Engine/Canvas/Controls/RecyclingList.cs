@@ -125,6 +125,8 @@ public sealed class RecyclingList : Component
             Sample?.Invoke(row);
         }
 
+        // At once, for the canvas's part does not wait for the frame to be drawn.
+        View.Content.Canvas?.Prepare();
         rehearsing = true;
     }
 
