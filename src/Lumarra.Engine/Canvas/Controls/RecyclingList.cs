@@ -84,14 +84,12 @@ public sealed class RecyclingList : Component
 
     protected override void OnLateUpdate()
     {
-        if (rehearsing)
-        {
-            EndRehearsal();
-        }
-        else if (!rehearsed && IsSeen())
+        // A list hidden before its rehearsal was drawn ends it here.
+        EndRehearsal();
+        if (!rehearsed && IsSeen())
         {
             rehearsed = true;
-            if (Count == 0)
+            if (Count == 0 && Sample is not null)
             {
                 BeginRehearsal();
                 return;
@@ -110,7 +108,7 @@ public sealed class RecyclingList : Component
         }
     }
 
-    // Once the list can be seen, and while it is still empty, its spare rows show something typical for one frame, too faint to
+    // Once the list can be seen, and while it is still empty, its spare rows show a sample for one frame, too faint to
     // be seen, so that their meshes and the room that the canvas and the screen need for them are made then rather than in the
     // frames that show the first items. A list that is faded out would draw nothing, and make nothing.
     private void BeginRehearsal()
@@ -128,10 +126,23 @@ public sealed class RecyclingList : Component
         // At once, for the canvas's part does not wait for the frame to be drawn.
         View.Content.Canvas?.Prepare();
         rehearsing = true;
+        Run(EndAfterDrawing());
+    }
+
+    // Before the next frame reads the pointer, so that nothing in the rows can be pressed.
+    private Steps EndAfterDrawing()
+    {
+        yield return Wait.EndOfFrame;
+        EndRehearsal();
     }
 
     private void EndRehearsal()
     {
+        if (!rehearsing)
+        {
+            return;
+        }
+
         foreach (var row in spare)
         {
             row.SetActive(false);
