@@ -52,6 +52,11 @@ internal sealed class ChannelTextReader
             fields.ReadText(ref reader);
             return Make(ref fields);
         }
+        catch (InvalidOperationException failure)
+        {
+            // A string that escapes half of a surrogate pair cannot be unescaped.
+            throw new JsonException(failure.Message, failure);
+        }
         finally
         {
             ArrayPool<char>.Shared.Return(chars);

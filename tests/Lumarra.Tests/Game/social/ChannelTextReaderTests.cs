@@ -24,6 +24,8 @@ public sealed class ChannelTextReaderTests
         """{"time":"12 "}""",
         """{"time":null}""",
         """{"time":1e3}""",
+        """{"msg":"\ud800 alone"}""",
+        """{"srcInfo":{"guid":"\udc00"}}""",
         """{"msg":5}""",
         """{"msg":{"a":1}}""",
         """{"time":1} {}""",
