@@ -76,7 +76,13 @@ internal static class ChatViews
 
     private static Entity Side(Entity row, string name) => row.Panes(8).Named(name).Cover();
 
-    private static Image Portrait(Entity side) => side.Column().Width(42).Picture(null, 42, 42, Theme.Round);
+    // With its keeper of the picture already, which each row would otherwise add when it first shows a text.
+    private static Image Portrait(Entity side)
+    {
+        var portrait = side.Column().Width(42).Picture(null, 42, 42, Theme.Round);
+        portrait.Entity.Add<AvatarPicture>();
+        return portrait;
+    }
 
     private static (Label Name, Label Level, Label Time, Label Message) Bubble(Entity side, Color face, Color ink)
     {

@@ -10,6 +10,8 @@ public sealed partial class SocialController
     private const int MostPrivateTexts = 2000;
     private const int MostHeld = 500;
 
+    private readonly ChannelTextReader channelTexts = new();
+
     /// <summary>Applies one text frame of the server's. One that cannot be read is logged and dropped.</summary>
     public void Receive(string frame)
     {
@@ -39,7 +41,7 @@ public sealed partial class SocialController
             case nameof(ChatChannelWelcomeMsg): Apply(Json.Read<ChatChannelWelcomeMsg>(json)); break;
             case nameof(ChatChannelJoinMsg): Apply(Json.Read<ChatChannelJoinMsg>(json)); break;
             case nameof(ChatChannelLeaveMsg): Apply(Json.Read<ChatChannelLeaveMsg>(json)); break;
-            case nameof(ChatChannelTextMsg): Apply(Json.Read<ChatChannelTextMsg>(json)); break;
+            case nameof(ChatChannelTextMsg): Apply(channelTexts.Read(json)); break;
             case nameof(ChatPrivateTextMsg): Apply(Json.Read<ChatPrivateTextMsg>(json)); break;
             case nameof(ChatFriendInviteMsg): Apply(Json.Read<ChatFriendInviteMsg>(json)); break;
             case nameof(ChatFriendAcceptMsg): Apply(Json.Read<ChatFriendAcceptMsg>(json)); break;
@@ -106,7 +108,7 @@ public sealed partial class SocialController
         }
 
         List<ChatChannelTextMsg> history = currentChatChannel!.messages;
-        history.Add(text.Copy());
+        history.Add(channelTexts.KeptCopy(text));
         history.RemoveRange(0, Math.Max(0, history.Count - (ChannelHistory - 1)));
         OnChatChannelMessage?.Invoke(text);
     }

@@ -3,14 +3,23 @@ namespace Lumarra.Engine;
 /// <summary>A long upright list, beside a scroll view, that keeps only its visible rows and refills them as it scrolls.</summary>
 public sealed class RecyclingList : Component
 {
+    // Low enough to round to nothing on the screen, and still drawn.
+    private const float Unseen = 1e-3f;
+
     private readonly List<(int Index, Entity Row)> shown = [];
     private readonly Stack<Entity> spare = [];
 
     // The top of each row, and then the bottom of the last one with its gap.
     private readonly List<float> tops = [0];
 
+    private bool rehearsed;
+    private bool rehearsing;
+
     /// <summary>Asks for a row to show the item at an index.</summary>
     public event Action<int, Entity>? Fill;
+
+    /// <summary>Asks for a spare row to show something typical, once, before any item needs it.</summary>
+    public event Action<Entity>? Sample;
 
     /// <summary>The player dragged the list past one of its ends.</summary>
     public event Action<ListSide>? Pull;
@@ -75,6 +84,18 @@ public sealed class RecyclingList : Component
 
     protected override void OnLateUpdate()
     {
+        // A list hidden before its rehearsal was drawn ends it here.
+        EndRehearsal();
+        if (!rehearsed && IsSeen())
+        {
+            rehearsed = true;
+            if (Count == 0 && Sample is not null)
+            {
+                BeginRehearsal();
+                return;
+            }
+        }
+
         int first = RowAt(View.Position.Y);
         int last = Math.Min(Count - 1, RowAt(View.Position.Y + View.Viewport.Area.Height) + 1);
         KeepOnly(first - 1, last);
@@ -85,6 +106,71 @@ public sealed class RecyclingList : Component
                 Show(index);
             }
         }
+    }
+
+    // Once the list can be seen, and while it is still empty, its spare rows show a sample for one frame, too faint to
+    // be seen, so that their meshes and the room that the canvas and the screen need for them are made then rather than in the
+    // frames that show the first items. A list that is faded out would draw nothing, and make nothing.
+    private void BeginRehearsal()
+    {
+        float height = RowPattern.UiRect.Size.Y;
+        int place = 0;
+        foreach (var row in spare)
+        {
+            Place(row, place++ * (height + Gap), height);
+            row.UiRect.Fade = Unseen;
+            row.SetActive(true);
+            Sample?.Invoke(row);
+        }
+
+        // At once, for the canvas's part does not wait for the frame to be drawn.
+        View.Content.Canvas?.Prepare();
+        rehearsing = true;
+        Run(EndAfterDrawing());
+    }
+
+    // Before the next frame reads the pointer, so that nothing in the rows can be pressed.
+    private Steps EndAfterDrawing()
+    {
+        yield return Wait.EndOfFrame;
+        EndRehearsal();
+    }
+
+    private void EndRehearsal()
+    {
+        if (!rehearsing)
+        {
+            return;
+        }
+
+        foreach (var row in spare)
+        {
+            row.SetActive(false);
+            row.UiRect.Fade = 1;
+        }
+
+        rehearsing = false;
+    }
+
+    private bool IsSeen()
+    {
+        for (var rect = View.Content; rect is not null; rect = rect.Parent)
+        {
+            if (rect.Fade <= 0 || rect.Group is { Alpha: <= 0 })
+            {
+                return false;
+            }
+        }
+
+        return true;
+    }
+
+    private static void Place(Entity row, float top, float height)
+    {
+        var rect = row.UiRect;
+        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
+        rect.Size = new Vector2(0, height);
+        rect.Offset = new Vector2(0, -top);
     }
 
     private void Measure(int count)
@@ -145,10 +231,7 @@ public sealed class RecyclingList : Component
     private void Show(int index)
     {
         var row = spare.Count > 0 ? spare.Pop() : RowPattern.Clone(View.Content.Entity);
-        var rect = row.UiRect;
-        (rect.AnchorMin, rect.AnchorMax, rect.Pivot) = (Vector2.UnitY, Vector2.One, new Vector2(0.5f, 1));
-        rect.Size = new Vector2(0, tops[index + 1] - tops[index] - Gap);
-        rect.Offset = new Vector2(0, -tops[index]);
+        Place(row, tops[index], tops[index + 1] - tops[index] - Gap);
         shown.Add((index, row));
         row.SetActive(true);
         Fill?.Invoke(index, row);

@@ -45,6 +45,14 @@ public sealed class UIChatView : ChatPage<ChatChannelTextMsg>
 
     protected override int OnHeightItem(int index) => HeightFor(localList[index].msg);
 
+    // Another player's line of text, so that the rows have the room that most texts need before the first of them comes.
+    protected override void OnSampleItem(Entity row) => row.Get<UIChatItem>()?.Setup(new ChatChannelTextMsg
+    {
+        time = SocialController.ServerTime,
+        msg = new string('m', lettersPerLine),
+        srcInfo = new ChatUserInfo { name = new string('m', 16), level = 10 },
+    });
+
     private void Join() => SocialUi.Client?.JoinChatChannel(channelId);
 
     private void OnChatChannelInitialized(ChatChannelWelcomeMsg channel) => Initialize(channel.messages);

@@ -47,6 +47,7 @@ public abstract class UIInfiniteScroller<T> : Component where T : class
     protected override void OnEnable()
     {
         Scroll.Fill += OnFillItem;
+        Scroll.Sample += OnSampleItem;
         Scroll.Pull += OnPull;
         Scroll.RowHeight += OnHeightItem;
     }
@@ -56,11 +57,15 @@ public abstract class UIInfiniteScroller<T> : Component where T : class
         // A hidden page's routines end, its scroll among them.
         scrollPending = false;
         Scroll.Fill -= OnFillItem;
+        Scroll.Sample -= OnSampleItem;
         Scroll.Pull -= OnPull;
         Scroll.RowHeight -= OnHeightItem;
     }
 
     protected abstract void OnFillItem(int index, Entity row);
+
+    /// <summary>Fills a row with something like what the list will show, to be drawn once unseen before the first items come.</summary>
+    protected virtual void OnSampleItem(Entity row) { }
 
     protected virtual void OnPull(ListSide direction) { }
 

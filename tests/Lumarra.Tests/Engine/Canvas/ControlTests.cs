@@ -106,4 +106,30 @@ public class ControlTests
         Assert.True(Controls.Shows("#3001.") && Controls.Shows("#2995."));
         Assert.Equal(height + (2 * (40 + list.Gap)), list.View.Content.Size.Y);
     });
+
+    [Fact]
+    public void AnEmptyListDrawsSamplesOfItsRowsUnseenInOneFrame() => Sandbox.Engine(game =>
+    {
+        var list = new Entity("Page").Page("Chat", 500, 400).Body.RecyclingList(50, row => row.Text());
+        List<(Entity Row, float Fade)> sampled = [];
+        list.Sample += row =>
+        {
+            row.Caption.Text = "A typical line";
+            sampled.Add((row, row.UiRect.Fade));
+        };
+        list.Fill += (index, row) => row.Caption.Text = $"#{index}.";
+        (int drawnWithSamples, bool pressableAfter) = (0, false);
+        game.Host.Painter = () => drawnWithSamples += sampled.Count > 0 && sampled.All(each => each.Row.ActiveInTree) ? 1 : 0;
+        game.Host.FrameBegan += () => pressableAfter |= sampled.Exists(each => each.Row.ActiveInTree);
+
+        game.Until(() => sampled.Count > 0);
+        game.Frames(3);
+        Assert.InRange(sampled.Count, 8, 12);
+        Assert.Equal((1, false), (drawnWithSamples, pressableAfter));
+        Assert.All(sampled, each => Assert.True(each.Fade < 0.01f && !each.Row.Active && each.Row.UiRect.Fade == 1));
+
+        list.Initialize(2);
+        game.Frames(1);
+        Assert.Equal(["#0.", "#1."], list.Rows.Select(row => row.Caption.Text).Order());
+    });
 }
