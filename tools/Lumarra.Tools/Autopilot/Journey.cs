@@ -24,11 +24,18 @@ public sealed partial class Journey : IDisposable
             StartTime = Options.StartTime ?? DateTime.UtcNow,
             ScreenSize = Options.ScreenSize,
             Platform = Options.Platform ?? App.ThisSystem,
+            Painter = PaintsEveryFrame ? () => Graphics.Gather() : null,
         };
         Log.Written += Record;
     }
 
     public static Journey? Current { get; private set; }
+
+    /// <summary>
+    /// Whether every frame is gathered for drawing from the start, as a window draws it. The benchmark wants that, so that what a
+    /// window would have drawn before a scenario's measured frames is not paid for in them.
+    /// </summary>
+    public static bool PaintsEveryFrame { get; set; }
 
     public JourneyOptions Options { get; }
 

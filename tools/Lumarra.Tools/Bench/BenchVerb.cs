@@ -70,6 +70,7 @@ public sealed class BenchVerb : IVerb
     private static void Measure(string name)
     {
         var scenario = Discovery.All<IBenchScenario>().Single(each => each.Name == name);
+        Journey.PaintsEveryFrame = true;
         using var game = scenario.Prepare();
         var meter = new FrameMeter(game);
         scenario.Play(game);
