@@ -41,6 +41,9 @@ public sealed class RecyclingList : Component
     /// <summary>The rows in view, in no order.</summary>
     public IEnumerable<Entity> Rows => shown.Select(entry => entry.Row);
 
+    /// <summary>Makes room for this many items at once, so that a list that fills quickly does not grow a little at a time.</summary>
+    public void Reserve(int count) => tops.EnsureCapacity(count + 1);
+
     /// <summary>Starts over at the top with a number of items.</summary>
     public void Initialize(int count)
     {

@@ -3,6 +3,9 @@ namespace Lumarra;
 /// <summary>The chat of everyone in one channel.</summary>
 public sealed class UIChatView : ChatPage<ChatChannelTextMsg>
 {
+    // A busy channel brings its texts in bursts, so the room for many is made as the page opens, not a little at a time as they come.
+    private const int ExpectedTexts = 1024;
+
     public string channelId = "";
 
     public void SendChatMessage() => TrySend();
@@ -37,7 +40,11 @@ public sealed class UIChatView : ChatPage<ChatChannelTextMsg>
         SocialController.OnChatChannelMessage -= OnChatChannelMessage;
     }
 
-    protected override void Load() => Initialize(SocialUi.Client?.currentChatChannel?.messages ?? []);
+    protected override void Load()
+    {
+        Reserve(ExpectedTexts);
+        Initialize(SocialUi.Client?.currentChatChannel?.messages ?? []);
+    }
 
     protected override void Send(SocialController client, string text) => client.SendChatChannelMessage(channelId, text);
 

@@ -26,6 +26,13 @@ public abstract class UIInfiniteScroller<T> : Component where T : class
         _initOp = Run(InitializeWhenReady());
     }
 
+    /// <summary>Makes room for this many items in the list and its view at once.</summary>
+    protected void Reserve(int count)
+    {
+        localList.EnsureCapacity(count);
+        Scroll.Reserve(count);
+    }
+
     public virtual void Add(T? item, ListSide direction = ListSide.Bottom)
     {
         if (item is not null)
