@@ -8,10 +8,11 @@ internal static class ChapterArt
 
     private static readonly Color Rust = Color.Hex(0xC8583A);
     private static readonly Color[] Horizons = [Palette.Copper, Palette.Violet, Palette.Pink, Palette.Orange, Palette.Mint];
-    // Drawn for the scene that shows the chapters, and again after it is left.
+    // Made for the scene that shows the chapters, and again after it is left; each is drawn when the tablet first shows its page.
     private static readonly SceneLocal<Sprite?[]> Drawn = new(() => new Sprite?[Tablet.Chapters]);
 
-    public static Sprite Of(int chapter) => Drawn.Value[chapter - 1] ??= Sketch.Sprite(Width, Height, art => Draw(art, chapter), density: 1.5f);
+    public static Sprite Of(int chapter) =>
+        Drawn.Value[chapter - 1] ??= Sketch.SpriteWhenShown(Width, Height, art => Draw(art, chapter), density: 1.5f);
 
     private static void Draw(Sketch art, int chapter)
     {

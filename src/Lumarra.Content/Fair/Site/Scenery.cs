@@ -1,3 +1,5 @@
+using System.Runtime.InteropServices;
+
 namespace Lumarra.Content;
 
 /// <summary>Gathers the site while it is being built, and merges it into few meshes.</summary>
@@ -5,7 +7,12 @@ public sealed partial class Scenery(Entity root)
 {
     private readonly List<Standing> props = [];
     private readonly Lamplight lamps = new();
-    private readonly List<(Vector3 Centre, float Radius)> claims = [];
+    // Claims by the squares of the ground that they reach, so that a question looks only at those nearby; a wide one is asked of
+    // everywhere.
+    private const float ClaimSquare = 16;
+    private const float WideClaim = 48;
+    private readonly Dictionary<(int X, int Z), List<(Vector3 Centre, float Radius)>> claims = [];
+    private readonly List<(Vector3 Centre, float Radius)> wideClaims = [];
     private readonly Entity solids = root.Child("Solids");
 
     public Entity Root => root;
@@ -53,24 +60,63 @@ public sealed partial class Scenery(Entity root)
     }
 
     /// <summary>Keeps later planting and street furniture out of a circle.</summary>
-    public void Claim(Vector3 centre, float radius) => claims.Add((centre, radius));
+    public void Claim(Vector3 centre, float radius)
+    {
+        if (radius > WideClaim)
+        {
+            wideClaims.Add((centre, radius));
+            return;
+        }
+
+        var ((fromX, fromZ), (toX, toZ)) = SquaresAround(centre, radius);
+        for (var x = fromX; x <= toX; x++)
+        {
+            for (var z = fromZ; z <= toZ; z++)
+            {
+                ref var here = ref CollectionsMarshal.GetValueRefOrAddDefault(claims, (x, z), out _);
+                (here ??= []).Add((centre, radius));
+            }
+        }
+    }
 
     /// <summary>Whether there is lawn here that nothing has claimed.</summary>
     public bool IsFree(Vector3 point, float radius)
     {
-        if (Ground.IsRoad(point, radius))
+        if (Ground.IsRoad(point, radius) || Overlaps(wideClaims, point, radius))
         {
             return false;
         }
 
-        foreach (var claim in claims)
+        // Two circles that overlap share a point, and so a square of the ground.
+        var ((fromX, fromZ), (toX, toZ)) = SquaresAround(point, radius);
+        for (var x = fromX; x <= toX; x++)
         {
-            if (Vector3.DistanceSquared(point, claim.Centre) < (claim.Radius + radius) * (claim.Radius + radius))
+            for (var z = fromZ; z <= toZ; z++)
             {
-                return false;
+                if (claims.TryGetValue((x, z), out var here) && Overlaps(here, point, radius))
+                {
+                    return false;
+                }
             }
         }
 
         return true;
     }
+
+    private static bool Overlaps(List<(Vector3 Centre, float Radius)> claimed, Vector3 point, float radius)
+    {
+        foreach (var claim in claimed)
+        {
+            if (Vector3.DistanceSquared(point, claim.Centre) < (claim.Radius + radius) * (claim.Radius + radius))
+            {
+                return true;
+            }
+        }
+
+        return false;
+    }
+
+    private static ((int X, int Z) From, (int X, int Z) To) SquaresAround(Vector3 centre, float radius) =>
+        ((Maths.FloorToInt((centre.X - radius) / ClaimSquare), Maths.FloorToInt((centre.Z - radius) / ClaimSquare)),
+        (Maths.FloorToInt((centre.X + radius) / ClaimSquare), Maths.FloorToInt((centre.Z + radius) / ClaimSquare)));
 }

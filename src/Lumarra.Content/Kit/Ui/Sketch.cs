@@ -17,17 +17,35 @@ public sealed class Sketch
         float width, float height, Action<Sketch> draw, float density = 2, TextureFormat format = TextureFormat.Rgba)
     {
         var colors = format == TextureFormat.Alpha ? SKColorType.Alpha8 : SKColorType.Rgba8888;
-        using var bitmap = new SKBitmap(Maths.CeilToInt(width * density), Maths.CeilToInt(height * density), colors, SKAlphaType.Premul);
+        using var bitmap = Bitmap(Maths.CeilToInt(width * density), Maths.CeilToInt(height * density), colors, density, draw);
+        return Engine.Texture.From(bitmap);
+    }
+
+    private static SKBitmap Bitmap(int columns, int rows, SKColorType colors, float density, Action<Sketch> draw)
+    {
+        var bitmap = new SKBitmap(columns, rows, colors, SKAlphaType.Premul);
         using var surface = new SKCanvas(bitmap);
         using var paint = new SKPaint { IsAntialias = true, StrokeCap = SKStrokeCap.Round, StrokeJoin = SKStrokeJoin.Round };
         surface.Clear();
         surface.Scale(density);
         draw(new Sketch(surface, paint));
-        return Engine.Texture.From(bitmap);
+        return bitmap;
     }
 
     public static Sprite Sprite(float width, float height, Action<Sketch> draw, float density = 2) =>
         new(Texture(width, height, draw, density)) { Density = density };
+
+    /// <summary>The same picture, drawn only when it is first shown, for one that a scene holds and the player may never open.</summary>
+    public static Sprite SpriteWhenShown(float width, float height, Action<Sketch> draw, float density = 2)
+    {
+        var (columns, rows) = (Maths.CeilToInt(width * density), Maths.CeilToInt(height * density));
+        return new(Engine.Texture.PaintedWhenShown(columns, rows, TextureFormat.Rgba, pixels =>
+        {
+            using var bitmap = Bitmap(columns, rows, SKColorType.Rgba8888, density, draw);
+            Engine.Texture.CopyInto(bitmap, pixels);
+        }))
+        { Density = density };
+    }
 
     public Sketch Fill(Color color) => Draw(color, 0, () => Surface.DrawPaint(paint));
 

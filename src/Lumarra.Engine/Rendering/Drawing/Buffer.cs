@@ -32,6 +32,15 @@ internal sealed class Buffer<T>(int firstCapacity = 0)
         return items.AsSpan(Count - amount, amount);
     }
 
+    /// <summary>Makes room for so many more items, exactly.</summary>
+    public void Reserve(int more)
+    {
+        if (Count + more > items.Length)
+        {
+            Array.Resize(ref items, Count + more);
+        }
+    }
+
     public void Truncate(int most) => Count = Math.Min(Count, most);
 
     public void Clear()

@@ -62,6 +62,30 @@ public sealed class Geometry
         return vertices.Items;
     }
 
+    /// <summary>
+    /// Adds room for so many vertices and indices, which are written afterwards through <see cref="WrittenVertices"/> and <see cref="WrittenIndices"/>, also by several
+    /// threads at once, each in its own room; gives where the room begins.
+    /// </summary>
+    internal (int FirstVertex, int FirstIndex) Extend(int vertexCount, int indexCount)
+    {
+        var first = (vertices.Count, indices.Count);
+        vertices.Add(vertexCount);
+        indices.Add(indexCount);
+        Version++;
+        return first;
+    }
+
+    internal Span<Vertex> WrittenVertices => vertices.Items;
+
+    internal Span<int> WrittenIndices => indices.Items;
+
+    /// <summary>Makes room for so many more vertices and indices at once, when they are known beforehand.</summary>
+    internal void Reserve(int moreVertices, int moreIndices)
+    {
+        vertices.Reserve(moreVertices);
+        indices.Reserve(moreIndices);
+    }
+
     internal Span<Vertex> AddVertices(int amount)
     {
         Version++;

@@ -12,57 +12,108 @@ internal static partial class StaticBatcher
     private const int Ranks = 8;
     private const float LargestRankedShape = 3.2f;
 
-    /// <param name="placed">Where each of the mesh's vertices now lies in the geometry, or -1 for one that the sub-mesh leaves out.</param>
-    private static StaticPiece[] Append(Geometry geometry, Mesh mesh, int subMesh, in Matrix4x4 toWorld, out int[] placed)
+    /// <summary>
+    /// One sub-mesh of one renderer on its way into a geometry. Each step reads only the mesh and its own room in the geometry, so
+    /// that the cuts of a scene can take each step side by side, and <see cref="TakeRoom"/>, in between, is taken in turn.
+    /// </summary>
+    private sealed class MeshCut(MeshRenderer owner, bool isCoarse, Geometry geometry, Mesh mesh, int subMesh, Matrix4x4 toWorld, bool byCell)
     {
-        var first = geometry.Vertices.Length;
-        var indices = Place(geometry, mesh, mesh.SubMeshes[subMesh], toWorld, out placed);
-        var vertices = geometry.Vertices[first..];
-        var groups = SortIntoGroups(vertices, indices, IsLarge(mesh.Bounds.Transformed(toWorld)));
-        var pieces = new List<StaticPiece>();
-        for (int start = 0, end = 1; end <= groups.Length; end++)
+        // The mesh's vertex for each that the sub-mesh uses, in the order of first use, and each triangle's corners among those.
+        private int[] sources = [];
+        private int[] indices = [];
+        private int firstVertex;
+        private int firstIndex;
+
+        public MeshRenderer Owner => owner;
+
+        public bool IsCoarse => isCoarse;
+
+        public Geometry Geometry => geometry;
+
+        public int SubMesh => subMesh;
+
+        public Matrix4x4 ToWorld => toWorld;
+
+        /// <summary>Where each of the mesh's vertices lies in the geometry, or -1 for one that the sub-mesh leaves out.</summary>
+        public int[] Placed { get; private set; } = [];
+
+        public StaticPiece[] Pieces { get; private set; } = [];
+
+        /// <summary>Numbers the vertices that the indices use, and gives indices into those.</summary>
+        public void Place()
         {
-            if (end == groups.Length || groups[end] != groups[start])
+            var triangles = mesh.SubMeshes[subMesh];
+            var numbers = new int[mesh.VertexCount];
+            Array.Fill(numbers, -1);
+            var used = new int[Math.Min(mesh.VertexCount, triangles.Length)];
+            var count = 0;
+            indices = new int[triangles.Length];
+            for (var i = 0; i < triangles.Length; i++)
             {
-                var run = indices.AsSpan((start * 3)..(end * 3));
-                pieces.Add(new StaticPiece(geometry.AddIndices(run, first), BoundsOf(vertices, run), SizeOf(groups[start] & (Ranks - 1))));
-                start = end;
+                if (numbers[triangles[i]] < 0)
+                {
+                    numbers[triangles[i]] = count;
+                    used[count++] = triangles[i];
+                }
+
+                indices[i] = numbers[triangles[i]];
             }
+
+            // A mirror turns faces inside out, and running through every triangle backwards turns them back.
+            if (toWorld.GetDeterminant() < 0)
+            {
+                Array.Reverse(indices);
+            }
+
+            (sources, Placed) = (count == used.Length ? used : used[..count], numbers);
         }
 
-        return [.. pieces];
-    }
+        public int VertexCount => sources.Length;
 
-    /// <summary>Appends the vertices that the indices use, and gives indices into those.</summary>
-    private static int[] Place(Geometry geometry, Mesh mesh, int[] indices, in Matrix4x4 toWorld, out int[] numbers)
-    {
-        Matrix4x4.Invert(toWorld, out var toLocal);
-        var normalToWorld = Matrix4x4.Transpose(toLocal);
-        var first = geometry.Vertices.Length;
-        numbers = new int[mesh.VertexCount];
-        Array.Fill(numbers, -1);
-        var placed = new int[indices.Length];
-        for (var i = 0; i < indices.Length; i++)
+        public int IndexCount => indices.Length;
+
+        public void TakeRoom() => (firstVertex, firstIndex) = geometry.Extend(sources.Length, indices.Length);
+
+        /// <summary>Writes the vertices, placed in the world, and the triangles, sorted into pieces, into the room taken.</summary>
+        public void Fill()
         {
-            if (numbers[indices[i]] < 0)
+            Matrix4x4.Invert(toWorld, out var toLocal);
+            var normalToWorld = Matrix4x4.Transpose(toLocal);
+            var vertices = geometry.WrittenVertices.Slice(firstVertex, sources.Length);
+            for (var i = 0; i < sources.Length; i++)
             {
-                numbers[indices[i]] = geometry.Vertices.Length;
-                ref var vertex = ref geometry.AddVertices(1)[0];
-                vertex = mesh.VertexAt(indices[i]);
+                ref var vertex = ref vertices[i];
+                vertex = mesh.VertexAt(sources[i]);
                 vertex.Position = Vector3.Transform(vertex.Position, toWorld);
                 vertex.Normal = Vector3.TransformNormal(vertex.Normal, normalToWorld).Normalized;
             }
 
-            placed[i] = numbers[indices[i]] - first;
-        }
+            var groups = SortIntoGroups(vertices, indices, byCell);
+            var written = geometry.WrittenIndices.Slice(firstIndex, indices.Length);
+            for (var i = 0; i < indices.Length; i++)
+            {
+                written[i] = indices[i] + firstVertex;
+            }
 
-        // A mirror turns faces inside out, and running through every triangle backwards turns them back.
-        if (toWorld.GetDeterminant() < 0)
-        {
-            Array.Reverse(placed);
-        }
+            var pieces = new List<StaticPiece>();
+            for (int start = 0, end = 1; end <= groups.Length; end++)
+            {
+                if (end == groups.Length || groups[end] != groups[start])
+                {
+                    var range = new GeometryRange(geometry, firstIndex + (start * 3), (end - start) * 3);
+                    var bounds = BoundsOf(vertices, indices.AsSpan((start * 3)..(end * 3)));
+                    pieces.Add(new StaticPiece(range, bounds, SizeOf(groups[start] & (Ranks - 1))));
+                    start = end;
+                }
+            }
 
-        return placed;
+            for (var i = 0; i < Placed.Length; i++)
+            {
+                Placed[i] += Placed[i] < 0 ? 0 : firstVertex;
+            }
+
+            (Pieces, sources, indices) = ([.. pieces], [], []);
+        }
     }
 
     /// <summary>Orders the triangles by cell and rank, and gives that pair for each. Within a group they keep their order.</summary>

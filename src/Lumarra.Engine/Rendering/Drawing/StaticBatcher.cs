@@ -44,31 +44,69 @@ internal static partial class StaticBatcher
         var chosen = renderers
             .Where(renderer => !IsWorthInstancing(renderer.Mesh!, copies[renderer.Mesh!]))
             .Where(renderer => renderers.Count >= InstancingCopies || IsLarge(renderer.Bounds))
-            .OrderBy(renderer => CellOf(renderer.Bounds.Center));
+            .OrderBy(renderer => CellOf(renderer.Bounds.Center))
+            .ToList();
+
+        // The renderers, their materials and their places are read here, in turn. Placing each mesh in the world and sorting its
+        // triangles into pieces, which is most of the work and reads only the mesh and its own room in the geometry, is shared
+        // among the processor's cores; the geometry comes out the same as when each mesh was appended in turn.
         var geometries = new Dictionary<Material, Geometry>();
+        var cuts = new List<MeshCut>();
         foreach (var renderer in chosen)
         {
-            var coarse = renderer.CoarseMesh is { } mesh && mesh.SubMeshes.Length == renderer.Mesh!.SubMeshes.Length ? mesh : null;
-            renderer.UseMerged(Cut(renderer, renderer.Mesh!, geometries), coarse is null ? null : Cut(renderer, coarse, geometries));
+            Plan(renderer, renderer.Mesh!, isCoarse: false, geometries, cuts);
+            if (CoarseOf(renderer) is { } coarse)
+            {
+                Plan(renderer, coarse, isCoarse: true, geometries, cuts);
+            }
+        }
+
+        Parallel.ForEach(cuts, cut => cut.Place());
+        foreach (var (geometry, (vertices, indices)) in cuts.GroupBy(cut => cut.Geometry)
+            .Select(each => (each.Key, (each.Sum(cut => cut.VertexCount), each.Sum(cut => cut.IndexCount)))))
+        {
+            geometry.Reserve(vertices, indices);
+        }
+
+        cuts.ForEach(cut => cut.TakeRoom());
+        Parallel.ForEach(cuts, cut => cut.Fill());
+        var next = 0;
+        foreach (var renderer in chosen)
+        {
+            var fine = Cut(renderer, renderer.Mesh!, isCoarse: false, cuts, ref next);
+            renderer.UseMerged(fine, CoarseOf(renderer) is { } coarse ? Cut(renderer, coarse, isCoarse: true, cuts, ref next) : null);
         }
     }
 
-    private static StaticPiece[]?[] Cut(MeshRenderer renderer, Mesh mesh, Dictionary<Material, Geometry> geometries)
+    private static Mesh? CoarseOf(MeshRenderer renderer) =>
+        renderer.CoarseMesh is { } mesh && mesh.SubMeshes.Length == renderer.Mesh!.SubMeshes.Length ? mesh : null;
+
+    private static void Plan(MeshRenderer renderer, Mesh mesh, bool isCoarse, Dictionary<Material, Geometry> geometries, List<MeshCut> cuts)
     {
-        var pieces = new StaticPiece[]?[mesh.SubMeshes.Length];
-        for (var slot = 0; slot < pieces.Length; slot++)
+        for (var slot = 0; slot < mesh.SubMeshes.Length; slot++)
         {
             if (renderer.MaterialAt(slot) is { IsBlended: false } material)
             {
                 ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(geometries, material, out _);
                 var toWorld = renderer.Transform.LocalToWorld;
-                pieces[slot] = Append(geometry ??= new Geometry(), mesh, slot, toWorld, out var placed);
+                var byCell = IsLarge(mesh.Bounds.Transformed(toWorld));
+                cuts.Add(new MeshCut(renderer, isCoarse, geometry ??= new Geometry(), mesh, slot, toWorld, byCell));
+            }
+        }
+    }
 
-                // The merged copy holds all that a mesh of one sub-mesh draws with, so the mesh need not hold it too.
-                if (pieces.Length == 1)
-                {
-                    mesh.HandOver(geometry, placed, toWorld);
-                }
+    private static StaticPiece[]?[] Cut(MeshRenderer renderer, Mesh mesh, bool isCoarse, List<MeshCut> cuts, ref int next)
+    {
+        var pieces = new StaticPiece[]?[mesh.SubMeshes.Length];
+        for (; next < cuts.Count && cuts[next].Owner == renderer && cuts[next].IsCoarse == isCoarse; next++)
+        {
+            var cut = cuts[next];
+            pieces[cut.SubMesh] = cut.Pieces;
+
+            // The merged copy holds all that a mesh of one sub-mesh draws with, so the mesh need not hold it too.
+            if (pieces.Length == 1)
+            {
+                mesh.HandOver(cut.Geometry, cut.Placed, cut.ToWorld);
             }
         }
 

@@ -74,6 +74,16 @@ public partial class Texture
         return From(scaled);
     }
 
+    /// <summary>Copies a Skia picture of the same size into pixels laid out as a texture's.</summary>
+    public static void CopyInto(SKBitmap bitmap, Span<byte> pixels)
+    {
+        using var source = bitmap.PeekPixels();
+        var format = source.ColorType == SKColorType.Alpha8 ? TextureFormat.Alpha : TextureFormat.Rgba;
+        using var converted = new SKBitmap(Layout(source.Width, source.Height, format));
+        source.ReadPixels(converted.Info, converted.GetPixels(), converted.RowBytes);
+        CopyUpsideDown(converted.GetPixelSpan(), pixels, source.Height);
+    }
+
     private static Texture From(SKPixmap source)
     {
         var format = source.ColorType == SKColorType.Alpha8 ? TextureFormat.Alpha : TextureFormat.Rgba;

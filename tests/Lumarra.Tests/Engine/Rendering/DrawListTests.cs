@@ -98,6 +98,44 @@ public class DrawListTests
     });
 
     [Fact]
+    public void ManyMergedStaticsOfManyMeshesHoldEachOfTheirTrianglesOnceWhereTheyStand() => Sandbox.Engine(game =>
+    {
+        // Meshes of two sub-meshes, the second of them blended and so left out, turned, mirrored and scaled, merged side by side.
+        AddCamera();
+        var glass = new Material { Blending = Blending.Alpha };
+        var expected = new List<string>();
+        Construction.Build(() =>
+        {
+            for (var i = 0; i < 60; i++)
+            {
+                var mesh = Mesh.Quad.Copy();
+                mesh.Positions = [.. mesh.Positions.Select(point => point * (1 + (i % 7)))];
+                mesh.SubMeshes = [mesh.SubMeshes[0][..3], mesh.SubMeshes[0][3..]];
+                var quad = AddQuad(Ahead with { X = i * 3 });
+                (quad.Mesh, quad.Materials, quad.Entity.IsStatic) = (mesh, [Material.Default, i % 3 == 0 ? glass : Material.Default], true);
+                quad.Transform.Rotation = Quaternion.Euler(0, 17 * i, 0);
+                quad.Transform.LocalScale = new Vector3(i % 2 == 0 ? 1 : -1, 1, 1);
+                var toWorld = quad.Transform.LocalToWorld;
+                var kept = i % 3 == 0 ? mesh.SubMeshes[0] : [.. mesh.SubMeshes[0], .. mesh.SubMeshes[1]];
+                expected.AddRange(kept.Select(index => Vector3.Transform(mesh.Positions[index], toWorld)).Chunk(3).Select(Triangle));
+            }
+
+            return expected.Count;
+        });
+
+        var pass = Graphics.Gather()[0].Opaque;
+        var geometry = Assert.Single(pass.Calls.ToArray().Select(call => call.Geometry).Distinct());
+        var merged = geometry.Indices.ToArray().Select(index => geometry.Vertices[index].Position).Chunk(3).Select(Triangle);
+        Assert.Equal(expected.Order(StringComparer.Ordinal), merged.Order(StringComparer.Ordinal));
+
+        // Each sub-mesh brings the corners that it uses, once.
+        Assert.Equal(expected.Count * 3, geometry.Vertices.Length);
+
+        // The same set of corners, whichever way a mirror turned the triangle.
+        static string Triangle(Vector3[] corners) => string.Join(" ", corners.Select(corner => $"{corner.X:F3},{corner.Y:F3},{corner.Z:F3}").Order(StringComparer.Ordinal));
+    });
+
+    [Fact]
     public void ARendererIsDrawnByTheCamerasOfTheLayerItIsOnNow() => Sandbox.Engine(game =>
     {
         var camera = AddCamera();
