@@ -33,6 +33,29 @@ internal static partial class StaticBatcher
         return [.. pieces];
     }
 
+    /// <summary>
+    /// Does what merging a sub-mesh at that place would do, into a geometry of its own, for merging to copy later. It reads the mesh
+    /// and nothing else, so it may run on any thread.
+    /// </summary>
+    internal static Cutting CutOut(Mesh mesh, int subMesh, in Matrix4x4 toWorld)
+    {
+        // Sized at once, as it is kept until the merge.
+        var geometry = new Geometry(Math.Min(mesh.VertexCount, mesh.SubMeshes[subMesh].Length));
+        var pieces = Append(geometry, mesh, subMesh, toWorld, out var placed);
+        return new Cutting(geometry, pieces, placed);
+    }
+
+    /// <summary>Copies what was cut out ahead, as <see cref="Append(Geometry, Mesh, int, in Matrix4x4, out int[])"/> would have made it.</summary>
+    private static StaticPiece[] Append(Geometry geometry, Cutting cut, out int[] placed)
+    {
+        var (first, firstIndex) = (geometry.Vertices.Length, geometry.Indices.Length);
+        cut.Geometry.Vertices.CopyTo(geometry.AddVertices(cut.Geometry.Vertices.Length));
+        geometry.AddIndices(cut.Geometry.Indices, first);
+        placed = Array.ConvertAll(cut.Placed, number => number < 0 ? -1 : number + first);
+        return Array.ConvertAll(cut.Pieces, piece =>
+            piece with { Range = new GeometryRange(geometry, firstIndex + piece.Range.First, piece.Range.Count) });
+    }
+
     /// <summary>Appends the vertices that the indices use, and gives indices into those.</summary>
     private static int[] Place(Geometry geometry, Mesh mesh, int[] indices, in Matrix4x4 toWorld, out int[] numbers)
     {
@@ -115,4 +138,7 @@ internal static partial class StaticBatcher
     private static int CellOf(Vector3 point) => ((int)MathF.Floor(point.Z / CellSize) * 4096) + (int)MathF.Floor(point.X / CellSize);
 
     private readonly record struct Triangle(int A, int B, int C);
+
+    /// <summary>A sub-mesh merged into a geometry of its own, with where each of the mesh's vertices lies there.</summary>
+    internal sealed record Cutting(Geometry Geometry, StaticPiece[] Pieces, int[] Placed);
 }

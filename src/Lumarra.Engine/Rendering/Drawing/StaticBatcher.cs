@@ -56,13 +56,16 @@ internal static partial class StaticBatcher
     private static StaticPiece[]?[] Cut(MeshRenderer renderer, Mesh mesh, Dictionary<Material, Geometry> geometries)
     {
         var pieces = new StaticPiece[]?[mesh.SubMeshes.Length];
+        var toWorld = renderer.Transform.LocalToWorld;
+        var ready = mesh.TakeCutAhead(toWorld);
         for (var slot = 0; slot < pieces.Length; slot++)
         {
             if (renderer.MaterialAt(slot) is { IsBlended: false } material)
             {
                 ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(geometries, material, out _);
-                var toWorld = renderer.Transform.LocalToWorld;
-                pieces[slot] = Append(geometry ??= new Geometry(), mesh, slot, toWorld, out var placed);
+                geometry ??= new Geometry();
+                int[] placed;
+                pieces[slot] = ready is null ? Append(geometry, mesh, slot, toWorld, out placed) : Append(geometry, ready[slot], out placed);
 
                 // The merged copy holds all that a mesh of one sub-mesh draws with, so the mesh need not hold it too.
                 if (pieces.Length == 1)
