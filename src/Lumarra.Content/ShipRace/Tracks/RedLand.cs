@@ -76,23 +76,24 @@ internal sealed class RedLand(Course course)
     private (Mesh Fine, Mesh Coarse)[] Make(bool forMerging)
     {
         var corners = Corners().ToArray();
-        var chunks = new (Mesh Fine, Mesh Coarse)[corners.Length];
+        var made = new (Mesh Fine, Mesh Coarse)[corners.Length];
+
         // A core is left to the game's own thread.
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
         Parallel.For(0, corners.Length, cores, i =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            var chunk = chunks[i] = (Shapes(corners[i], 1).ToMesh("Ground"), Shapes(corners[i], 2).ToMesh("Ground"));
+            var chunk = made[i] = (Shapes(corners[i], 1).ToMesh("Ground"), Shapes(corners[i], 2).ToMesh("Ground"));
             if (forMerging)
             {
                 chunk.Fine.PrepareMerging(Matrix4x4.Identity);
                 chunk.Coarse.PrepareMerging(Matrix4x4.Identity);
-                long made = GC.GetAllocatedBytesForCurrentThread() - before;
-                Interlocked.Add(ref madeAhead, made);
-                Scenes.MadeAhead(made);
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                Interlocked.Add(ref madeAhead, bytes);
+                Scenes.MadeAhead(bytes);
             }
         });
-        return chunks;
+        return made;
     }
 
     private IEnumerable<Vector2> Corners()
