@@ -26,7 +26,6 @@ internal static class RaceScene
 
         var surroundings = new Entity("Surroundings");
         course.Look.Surround(surroundings, course);
-        surroundings.GetAllInChildren<MeshRenderer>().ForEach(scenery => scenery.Mesh?.Prepare());
         var row = new Racing.RacingObject { raceName = course.Race, ship = course.Ship };
         var racing = manager.Entity.Child(RaceObjects.Racing).Add(new Racing { racingObjects = [row] }).Entity;
 

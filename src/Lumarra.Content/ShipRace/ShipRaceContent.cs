@@ -11,6 +11,13 @@ public sealed class ShipRaceContent : IContentModule
         }
 
         Scenes.Register(RaceBooth.Name, RaceBooth.Build);
+        Scenes.Loaded += scene =>
+        {
+            if (!GroundAhead.IsOfRaces(scene))
+            {
+                GroundAhead.Forget();
+            }
+        };
         Scenes.Register(HangarScene.Name, HangarScene.Build);
         Array.ForEach(ShipBodies.Templates, Assets.Register);
         Assets.Register(RacePanels.Settings);

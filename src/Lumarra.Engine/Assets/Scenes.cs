@@ -14,8 +14,9 @@ public static class Scenes
     // The meshes that the left scenes merged, while their packing waits.
     private static List<WeakReference<Mesh>>? leftHandedOver;
 
-    // What building each scene allocated the last time.
+    // What building each scene allocated the last time, and what workers made ahead for the one being built.
     private static readonly Dictionary<string, long> Made = [];
+    private static long madeAhead;
 
     private const long LittleMade = 32 << 20;
 
@@ -112,6 +113,15 @@ public static class Scenes
     internal static void DestroyAll() => RootList.OrderBy(root => root.Scene is null).ToList().ForEach(root => root.DestroyNow());
 
     /// <summary>
+    /// Tells that a worker made so many bytes for a scene to come: they were not left behind by the scenes that went, so they do not
+    /// make packing the heap due. Any thread may tell it.
+    /// </summary>
+    public static void MadeAhead(long bytes) => Interlocked.Add(ref allocatedAtLastCompaction, bytes);
+
+    /// <summary>Counts what was made ahead for the scene that is being built as made by its build, so that it is not taken for a small one.</summary>
+    public static void BuiltAhead(long bytes) => madeAhead += bytes;
+
+    /// <summary>
     /// Packs the heap, if what the left scenes left waits for it: for a moment when nobody notices the pause, such as the loading
     /// screen's wait. The next change of scenes does it otherwise.
     /// </summary>
@@ -186,7 +196,8 @@ public static class Scenes
         finally
         {
             building = null;
-            Made[name] = GC.GetTotalAllocatedBytes() - before;
+            Made[name] = GC.GetTotalAllocatedBytes() - before + madeAhead;
+            madeAhead = 0;
         }
 
         Log.Guard(Loaded, name);

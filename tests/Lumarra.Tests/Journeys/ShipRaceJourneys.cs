@@ -54,6 +54,35 @@ public sealed class ShipRaceJourneys
         Assert.Equal((false, ConfigFile.fixedDeltaTime), (Screen.StaysAwake, Time.PhysicsStep));
     });
 
+    [Fact]
+    public void TheHangarMakesTheRedGroundAheadAsTheRaceWouldAndItIsLetGoOnceTheRaceTakesItAndOnLeavingTheRaces() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start().ToMainMenu();
+        Assert.False(GroundAhead.IsHolding);
+        game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Frames(2);
+        Assert.True(GroundAhead.IsHolding);
+
+        game.Click("Play").Frames(30).Click("Race1").ToGoSignal();
+        var ahead = Ground();
+        Assert.False(GroundAhead.IsHolding);
+
+        // Started again, the race makes its ground in its own frame.
+        ZV.Race.LoadScene.Instance!.ReloadScene();
+        game.Frames(2).ToGoSignal();
+        Assert.Equal(ahead, Ground());
+
+        game.Press(Key.Escape).Click("Exit Game").Until(() => game.IsIn(HangarScene.Name)).Frames(2);
+        Assert.True(GroundAhead.IsHolding);
+        game.Click("Back").Until(() => game.IsIn(MainMenuScene.Name) && !ProgressLoading.IsLoading, seconds: 15);
+        Assert.False(GroundAhead.IsHolding);
+
+        // Every vertex of every chunk, as drawing is given it, and every triangle.
+        static List<string> Ground() => [.. Find.All<MeshRenderer>().Where(look => look.Entity.Name is "Ground" or "Far ground").Select(look =>
+            string.Join(' ', Enumerable.Range(0, look.Mesh!.VertexCount).Select(look.Mesh.VertexAt)
+                .Select(vertex => (vertex.Position, vertex.Normal, vertex.Color.ToColor(), vertex.Finish).GetHashCode())
+                .Concat(look.Mesh.Triangles)))];
+    });
+
     [Theory]
     [InlineData("Skip")]
     [InlineData("Pause")]

@@ -20,7 +20,8 @@ public static class Trips
         // Each frame is culled and batched as the window would draw it, so that what drawing keeps is weighed too.
         game.Host.Painter = () => Graphics.Gather();
         var builds = new BuildTimes(game);
-        var entry = new HangarEntry(game);
+        var entry = new SceneEntry(game, HangarScene.Name, "\"Ship race\" to the hangar's first frame");
+        var race = new SceneEntry(game, Courses.Mesas.Scene, "the first race's card in the hangar to the race's first frame");
         var fair = new FairEntry(game);
         game.ToMainMenu();
         Console.WriteLine($"{"trip",-6}{"heap MB",9}{"over menu",11}{"process MB",12}{"peak MB",9}{"seconds",9}");
@@ -31,7 +32,7 @@ public static class Trips
         for (int trip = 1; trip <= Count; trip++)
         {
             long start = Stopwatch.GetTimestamp();
-            Trip(game, entry, fair);
+            Trip(game, entry, race, fair);
             double heap = HeapMegabytes();
             worst = Math.Max(worst, heap - menu);
             Console.WriteLine(Weighed(trip, heap, menu, Stopwatch.GetElapsedTime(start).TotalSeconds));
@@ -41,16 +42,19 @@ public static class Trips
         Console.WriteLine();
         builds.Print();
         entry.Print();
+        race.Print();
         fair.Print();
         Console.WriteLine($"heap back at the menu: at most {worst:F1} MB over the menu's own at the first start");
         Console.WriteLine($"peak memory of the process: {PeakMegabytes()} MB");
     }
 
     // The first race, taken from the hangar, goes back there; the way to the menu leads on to a new game in the fair.
-    private static void Trip(Journey game, HangarEntry entry, FairEntry fair)
+    private static void Trip(Journey game, SceneEntry entry, SceneEntry race, FairEntry fair)
     {
         entry.Watch(game.Await<Button>("Ship race"));
-        game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30).Click("Race1");
+        game.Click("Ship race").Until(() => game.IsIn(HangarScene.Name)).Click("Play").Frames(30);
+        race.Watch(game.Await<Button>("Race1"));
+        game.Click("Race1");
         game.ToGoSignal().Seconds(3).Press(Key.Escape).Click("Exit Game").Until(() => game.IsIn(HangarScene.Name)).Seconds(2);
         game.Click("Back").Until(() => game.IsIn(MainMenuScene.Name), seconds: 15).Click("New game");
         fair.Watch(game.Await<Button>("Guided/Start"));

@@ -39,6 +39,7 @@ public static class HangarScene
         menu.ExitPanel = ExitPanel(menu);
         Chooser(canvas, hangar);
         Workshop(canvas, hangar);
+        canvas.Add<GroundAhead.Starter>();
     }
 
     /// <summary>Swaps the hangar's screen and lens for a lens that the player drags round the ship, and back.</summary>

@@ -14,13 +14,21 @@ internal sealed class RedLand(Course course)
     private static readonly Gradient Cliff = new((0, Color.Hex(0x94382B)), (140, Color.Hex(0xC85E37)), (300, Color.Hex(0xE48C50)));
 
     private readonly (Vector2 Place, float Walled)[] road = [.. Sample(course)];
+    private (Mesh Fine, Mesh Coarse)[]? chunks;
+    private long madeAhead;
 
     /// <summary>Each stretch of ground, and a copy of it with a quarter of its cells for the distance.</summary>
-    public (Mesh Fine, Mesh Coarse)[] Chunks => field ??=
-    [
-        .. Corners().AsParallel().AsOrdered().Select(corner => (Shapes(corner, 1), Shapes(corner, 2))).ToArray()
-            .Select(both => (both.Item1.ToMesh("Ground"), both.Item2.ToMesh("Ground"))),
-    ];
+    public (Mesh Fine, Mesh Coarse)[] Chunks => chunks ??= Make(forMerging: false);
+
+    /// <summary>Makes every chunk now, readied for merging where a race lays it, at the world's origin; on any thread.</summary>
+    public RedLand Readied()
+    {
+        chunks = Make(forMerging: true);
+        return this;
+    }
+
+    /// <summary>What making it ahead allocated, on whichever threads.</summary>
+    public long MadeAhead => madeAhead;
 
     public float HeightAt(Vector2 place)
     {
@@ -63,6 +71,29 @@ internal sealed class RedLand(Course course)
         }
 
         return (MathF.Sqrt(least), walled);
+    }
+
+    private (Mesh Fine, Mesh Coarse)[] Make(bool forMerging)
+    {
+        var corners = Corners().ToArray();
+        var made = new (Mesh Fine, Mesh Coarse)[corners.Length];
+
+        // A core is left to the game's own thread.
+        var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
+        Parallel.For(0, corners.Length, cores, i =>
+        {
+            long before = GC.GetAllocatedBytesForCurrentThread();
+            var chunk = made[i] = (Shapes(corners[i], 1).ToMesh("Ground"), Shapes(corners[i], 2).ToMesh("Ground"));
+            if (forMerging)
+            {
+                chunk.Fine.PrepareMerging(Matrix4x4.Identity);
+                chunk.Coarse.PrepareMerging(Matrix4x4.Identity);
+                long bytes = GC.GetAllocatedBytesForCurrentThread() - before;
+                Interlocked.Add(ref madeAhead, bytes);
+                Scenes.MadeAhead(bytes);
+            }
+        });
+        return made;
     }
 
     private IEnumerable<Vector2> Corners()

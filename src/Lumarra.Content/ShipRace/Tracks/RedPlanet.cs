@@ -22,9 +22,10 @@ internal static class RedPlanet
         var sun = isLate ? new Vector3(-0.55f, 0.2f, 0.8f) : new Vector3(0.45f, 0.7f, -0.4f);
         root.Add(new Atmosphere { SunDirection = sun.Normalized, Clouds = 0.25f, FogStart = 350, FogEnd = 3000 }).Apply(course.Look.Sky);
 
-        // Made for each race, not kept: the ground of one course is 14 MB, which the fair and the menu would carry.
-        var land = new RedLand(course);
-        // Each chunk is two still renderers that take turns by distance, so that all of the ground joins the merged scenery.
+        // Made for each race, ahead while the hangar shows, and not kept: the ground of one course is 14 MB, which the fair and the
+        // menu would carry. Each chunk is two still renderers at the world's origin that take turns by distance, so that all of the
+        // ground joins the merged scenery.
+        var land = GroundAhead.Take(course);
         foreach (var (fine, coarse) in land.Chunks)
         {
             var near = root.Model("Ground", fine, default, Materials.Beneath);

@@ -14,9 +14,11 @@ internal static partial class StaticBatcher
 
     /// <summary>
     /// One sub-mesh of one renderer on its way into a geometry. Each step reads only the mesh and its own room in the geometry, so
-    /// that the cuts of a scene can take each step side by side, and <see cref="TakeRoom"/>, in between, is taken in turn.
+    /// that the cuts of a scene can take each step side by side, and <see cref="TakeRoom"/>, in between, is taken in turn. One
+    /// that was cut out ahead only copies that cutting.
     /// </summary>
-    private sealed class MeshCut(MeshRenderer owner, bool isCoarse, Geometry geometry, Mesh mesh, int subMesh, Matrix4x4 toWorld, bool byCell)
+    private sealed class MeshCut(
+        MeshRenderer? owner, bool isCoarse, Geometry geometry, Mesh mesh, int subMesh, Matrix4x4 toWorld, bool byCell, Cutting? ahead = null)
     {
         // The mesh's vertex for each that the sub-mesh uses, in the order of first use, and each triangle's corners among those.
         private int[] sources = [];
@@ -24,7 +26,7 @@ internal static partial class StaticBatcher
         private int firstVertex;
         private int firstIndex;
 
-        public MeshRenderer Owner => owner;
+        public MeshRenderer? Owner => owner;
 
         public bool IsCoarse => isCoarse;
 
@@ -42,6 +44,11 @@ internal static partial class StaticBatcher
         /// <summary>Numbers the vertices that the indices use, and gives indices into those.</summary>
         public void Place()
         {
+            if (ahead is not null)
+            {
+                return;
+            }
+
             var triangles = mesh.SubMeshes[subMesh];
             var numbers = new int[mesh.VertexCount];
             Array.Fill(numbers, -1);
@@ -68,15 +75,21 @@ internal static partial class StaticBatcher
             (sources, Placed) = (count == used.Length ? used : used[..count], numbers);
         }
 
-        public int VertexCount => sources.Length;
+        public int VertexCount => ahead?.Geometry.Vertices.Length ?? sources.Length;
 
-        public int IndexCount => indices.Length;
+        public int IndexCount => ahead?.Geometry.Indices.Length ?? indices.Length;
 
-        public void TakeRoom() => (firstVertex, firstIndex) = geometry.Extend(sources.Length, indices.Length);
+        public void TakeRoom() => (firstVertex, firstIndex) = geometry.Extend(VertexCount, IndexCount);
 
         /// <summary>Writes the vertices, placed in the world, and the triangles, sorted into pieces, into the room taken.</summary>
         public void Fill()
         {
+            if (ahead is not null)
+            {
+                Copy(ahead);
+                return;
+            }
+
             Matrix4x4.Invert(toWorld, out var toLocal);
             var normalToWorld = Matrix4x4.Transpose(toLocal);
             var vertices = geometry.WrittenVertices.Slice(firstVertex, sources.Length);
@@ -114,6 +127,38 @@ internal static partial class StaticBatcher
 
             (Pieces, sources, indices) = ([.. pieces], [], []);
         }
+
+        private void Copy(Cutting cut)
+        {
+            cut.Geometry.Vertices.CopyTo(geometry.WrittenVertices.Slice(firstVertex, VertexCount));
+            var source = cut.Geometry.Indices;
+            var written = geometry.WrittenIndices.Slice(firstIndex, IndexCount);
+            for (var i = 0; i < source.Length; i++)
+            {
+                written[i] = source[i] + firstVertex;
+            }
+
+            Placed = Array.ConvertAll(cut.Placed, number => number < 0 ? -1 : number + firstVertex);
+            Pieces = Array.ConvertAll(cut.Pieces, piece =>
+                piece with { Range = new GeometryRange(geometry, firstIndex + piece.Range.First, piece.Range.Count) });
+        }
+    }
+
+    /// <summary>
+    /// Does what merging a sub-mesh at that place would do, into a geometry of its own, for merging to copy later. It reads the mesh
+    /// and nothing else, so it may run on any thread.
+    /// </summary>
+    internal static Cutting CutOut(Mesh mesh, int subMesh, in Matrix4x4 toWorld)
+    {
+        var geometry = new Geometry();
+        var cut = new MeshCut(null, false, geometry, mesh, subMesh, toWorld, IsLarge(mesh.Bounds.Transformed(toWorld)));
+        cut.Place();
+
+        // Sized at once, as it is kept until the merge.
+        geometry.Reserve(cut.VertexCount, cut.IndexCount);
+        cut.TakeRoom();
+        cut.Fill();
+        return new Cutting(geometry, cut.Pieces, cut.Placed);
     }
 
     /// <summary>Orders the triangles by cell and rank, and gives that pair for each. Within a group they keep their order.</summary>
@@ -166,4 +211,7 @@ internal static partial class StaticBatcher
     private static int CellOf(Vector3 point) => ((int)MathF.Floor(point.Z / CellSize) * 4096) + (int)MathF.Floor(point.X / CellSize);
 
     private readonly record struct Triangle(int A, int B, int C);
+
+    /// <summary>A sub-mesh merged into a geometry of its own, with where each of the mesh's vertices lies there.</summary>
+    internal sealed record Cutting(Geometry Geometry, StaticPiece[] Pieces, int[] Placed);
 }

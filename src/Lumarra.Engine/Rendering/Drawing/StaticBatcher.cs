@@ -83,14 +83,15 @@ internal static partial class StaticBatcher
 
     private static void Plan(MeshRenderer renderer, Mesh mesh, bool isCoarse, Dictionary<Material, Geometry> geometries, List<MeshCut> cuts)
     {
+        var toWorld = renderer.Transform.LocalToWorld;
+        var byCell = IsLarge(mesh.Bounds.Transformed(toWorld));
+        var ahead = mesh.TakeCutAhead(toWorld);
         for (var slot = 0; slot < mesh.SubMeshes.Length; slot++)
         {
             if (renderer.MaterialAt(slot) is { IsBlended: false } material)
             {
                 ref var geometry = ref CollectionsMarshal.GetValueRefOrAddDefault(geometries, material, out _);
-                var toWorld = renderer.Transform.LocalToWorld;
-                var byCell = IsLarge(mesh.Bounds.Transformed(toWorld));
-                cuts.Add(new MeshCut(renderer, isCoarse, geometry ??= new Geometry(), mesh, slot, toWorld, byCell));
+                cuts.Add(new MeshCut(renderer, isCoarse, geometry ??= new Geometry(), mesh, slot, toWorld, byCell, ahead?[slot]));
             }
         }
     }

@@ -8,8 +8,14 @@ public sealed partial class Mesh
 
     private Merged? merged;
 
+    // Cut ahead for merging into still scenery at one place, until a merge takes it or the mesh changes.
+    private ReadyCut? readyCut;
+
     /// <summary>Whether the attributes that only drawing reads are held by static scenery merged from this mesh, not by itself.</summary>
     internal bool IsHandedOver => merged is not null;
+
+    /// <summary>Whether a cutting made ahead waits for a merge.</summary>
+    internal bool IsCutAhead => readyCut is not null;
 
     /// <summary>
     /// Lets a merged copy of the vertices hold the attributes that only drawing reads, which come back if anyone asks, or if the
@@ -28,6 +34,29 @@ public sealed partial class Mesh
         (merged, dropped) = (new Merged(copy, placed, Matrix4x4.Transpose(toWorld)), lengths);
         (normals, uvs, colors, finishes) = ([], [], [], []);
         HandedOver.Add(new WeakReference<Mesh>(this));
+    }
+
+    /// <summary>
+    /// Does ahead, on any thread, the work of merging this mesh into still scenery at that place in the world, so that the frame
+    /// which merges it there only copies it. Nothing else may use the mesh meanwhile. A change to the mesh forgets it.
+    /// </summary>
+    public void PrepareMerging(in Matrix4x4 toWorld)
+    {
+        var cuts = new StaticBatcher.Cutting[SubMeshes.Length];
+        for (var slot = 0; slot < cuts.Length; slot++)
+        {
+            cuts[slot] = StaticBatcher.CutOut(this, slot, toWorld);
+        }
+
+        readyCut = new ReadyCut(Version, toWorld, cuts);
+    }
+
+    /// <summary>What was cut ahead of each sub-mesh, if that was at this place and the mesh is as it was; only one merge takes it.</summary>
+    internal StaticBatcher.Cutting[]? TakeCutAhead(in Matrix4x4 toWorld)
+    {
+        var ready = readyCut;
+        readyCut = null;
+        return ready is not null && ready.Version == Version && ready.ToWorld == toWorld && ready.Cuts.Length == SubMeshes.Length ? ready.Cuts : null;
     }
 
     /// <summary>The meshes handed over to the scenes that are left, apart from those that the next scenes hand over.</summary>
@@ -69,4 +98,6 @@ public sealed partial class Mesh
     }
 
     private sealed record Merged(Geometry Copy, int[] Placed, Matrix4x4 NormalToLocal);
+
+    private sealed record ReadyCut(int Version, Matrix4x4 ToWorld, StaticBatcher.Cutting[] Cuts);
 }

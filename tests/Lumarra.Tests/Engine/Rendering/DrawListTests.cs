@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumarra.Tests;
 
 public class DrawListTests
@@ -190,6 +192,51 @@ public class DrawListTests
         finally
         {
             Graphics.Quality = before;
+        }
+    });
+
+    [Fact]
+    public void SceneryCutAheadOnAWorkerMergesAsInTheFrameUnlessItMovedOrChangedMeanwhile() => Sandbox.Engine(game =>
+    {
+        AddCamera();
+        var plain = Merged(ahead: false, meddle: false);
+        Assert.Equal(plain, Merged(ahead: true, meddle: false));
+        var meddled = Merged(ahead: false, meddle: true);
+        Assert.NotEqual(plain, meddled);
+        Assert.Equal(meddled, Merged(ahead: true, meddle: true));
+
+        // Twelve still blocks, some mirrored, each of its own mesh and merged into one geometry; cut ahead, one of them is then moved
+        // and another changed.
+        // Every vertex and every index of the merged geometry.
+        string Merged(bool ahead, bool meddle)
+        {
+            var looks = Construction.Build(() => Enumerable.Range(0, 12).Select(i =>
+            {
+                var block = new Entity("Block") { IsStatic = true };
+                block.Transform.SetPose(Ahead with { X = i * 3 }, Quaternion.CreateFromYawPitchRoll(i, 0.2f * i, 0));
+                block.Transform.LocalScale = new Vector3(i % 3 == 0 ? -1 : 1, 1, 1);
+                return block.Add(new MeshRenderer
+                {
+                    Mesh = Mesh.Build("Block", m => m.Box(Color.White, default, Vector3.One * (1 + (i % 4))).Sphere(Color.White.Faceted(), Vector3.Up * i, 1, 6 + i)),
+                });
+            }).ToList());
+            if (ahead)
+            {
+                Task.Run(() => Parallel.ForEach(looks, look => look.Mesh!.PrepareMerging(look.Transform.LocalToWorld))).Wait();
+            }
+
+            if (meddle)
+            {
+                looks[3].Transform.Position += Vector3.Up;
+                looks[5].Mesh!.Positions[0] += Vector3.Up;
+                looks[5].Mesh!.Changed();
+            }
+
+            var geometry = Assert.Single(Graphics.Gather()[0].Opaque.Calls.ToArray()).Geometry;
+            Assert.All(looks, look => Assert.False(look.Mesh!.IsCutAhead));
+            looks.ForEach(look => look.Entity.DestroyNow());
+            return string.Join(' ', geometry.Vertices.ToArray().Select(vertex => (vertex.Position, vertex.Normal, vertex.Uv, vertex.Color, vertex.Finish).ToString())
+                .Concat(geometry.Indices.ToArray().Select(index => index.ToString(CultureInfo.InvariantCulture))));
         }
     });
 
