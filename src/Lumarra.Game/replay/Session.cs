@@ -47,20 +47,33 @@ public sealed partial class Session : Component
         Log.Info("StartNewSession");
         SessionStarted = IsReplayReady = true;
         ReplayTimeBegin = ReplayTimeEnd = ReplayTime = SessionTime.Current;
-        try
-        {
-            Directory.CreateDirectory(Path.GetDirectoryName(SessionFile)!);
-            SessionDatabase.Create(SessionFile, sid, Scenario, User, ReplayTimeBegin);
-        }
-        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
-        {
-            Log.Error($"The session cannot be recorded: {failure.Message}");
-            return;
-        }
 
-        var database = DB = new AsyncDatabase(SessionFile, readOnly: false);
+        // The file is made on the database's thread, as making it would hold up the first frame of every scene that records; what is recorded
+        // meanwhile waits in the queue, and is dropped if it cannot be made.
+        var (file, begin) = (SessionFile, ReplayTimeBegin);
+        var database = DB = new AsyncDatabase(file, readOnly: false, make: () =>
+        {
+            try
+            {
+                Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+                SessionDatabase.Create(file, sid, Scenario, User, begin);
+            }
+            catch (UnauthorizedAccessException failure)
+            {
+                throw new IOException(failure.Message, failure);
+            }
+        });
         Array.ForEach(SessionDatabase.QuickWriting, setting => task = database.Run(setting));
         Log.Info("new session is runnig now...");
+    }
+
+    private void ReportFailedOpening()
+    {
+        if (DB?.Opening is { IsDone: true, Error: { } error })
+        {
+            Log.Error($"The session cannot be recorded: {error}");
+            DB = null;
+        }
     }
 
     public void AddAction(BaseAction action)
@@ -128,6 +141,7 @@ public sealed partial class Session : Component
             return;
         }
 
+        ReportFailedOpening();
         ReplayTimeEnd = SessionTime.Current;
         if (ReplayTimeEnd - lastInfoTime > InfoPeriod && task is not { IsDone: false })
         {

@@ -6,7 +6,20 @@ public sealed class AsyncDatabase
     private SqliteFile? file;
 
     /// <summary>Statements may be queued at once; they fail if opening does.</summary>
-    public AsyncDatabase(string path, bool readOnly) => Opening = DatabaseWorker.Queue(new Step(() => file = new SqliteFile(path, readOnly)));
+    public AsyncDatabase(string path, bool readOnly)
+        : this(path, readOnly, make: null)
+    {
+    }
+
+    /// <summary>
+    /// The same, with the file made first on the worker by <paramref name="make"/>, which reports a failure by throwing an
+    /// <see cref="IOException"/>; statements then fail as when opening does.
+    /// </summary>
+    public AsyncDatabase(string path, bool readOnly, Action? make) => Opening = DatabaseWorker.Queue(new Step(() =>
+    {
+        make?.Invoke();
+        file = new SqliteFile(path, readOnly);
+    }));
 
     public DatabaseTask Opening { get; }
 

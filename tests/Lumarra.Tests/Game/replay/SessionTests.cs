@@ -43,6 +43,9 @@ public sealed class SessionTests
     {
         Recording.AfterFair();
         var controller = SessionController.Instance!;
+
+        // The recording's own file, and so its folder, is made on the database's thread.
+        game.Until(() => controller.Current.DB?.Opening.IsDone == true);
         SessionDatabase.Create(controller.GetSessionPath("theirs"), "theirs", "test", "them", 0);
         using (var file = new SqliteFile(controller.GetSessionPath("theirs"), readOnly: false))
         {
@@ -56,6 +59,18 @@ public sealed class SessionTests
         game.Seconds(1);
         Assert.Equal(roots, Scenes.Roots.Count);
         Assert.Equal(isRefused, game.Logged(LogLevel.Error).Exists(line => line.Contains("cannot be read")));
+    });
+
+    [Fact]
+    public void ARecordingWhoseFileCannotBeMadeIsToldOfOnceAndLetGo() => Sandbox.Game(game =>
+    {
+        // A file where the folder of recordings belongs.
+        File.WriteAllText(Path.Combine(App.DataFolder, "users"), "");
+        Recording.AfterFair();
+        var session = SessionController.Instance!.Current;
+        game.Seconds(1);
+        Assert.Null(session.DB);
+        Assert.Single(game.Logged(LogLevel.Error), line => line.Contains("The session cannot be recorded"));
     });
 
     [Fact]
