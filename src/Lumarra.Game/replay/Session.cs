@@ -48,8 +48,8 @@ public sealed partial class Session : Component
         SessionStarted = IsReplayReady = true;
         ReplayTimeBegin = ReplayTimeEnd = ReplayTime = SessionTime.Current;
 
-        // The file is made on the database's thread, as making it would hold up the first frame of every scene that records; what is recorded
-        // meanwhile waits in the queue, and is dropped if it cannot be made.
+        // The file is made on the database's thread, as making it would hold up the first frame of every scene that records;
+        // what is recorded meanwhile waits in the queue, and is dropped if the file cannot be made.
         var (file, begin) = (SessionFile, ReplayTimeBegin);
         var database = DB = new AsyncDatabase(file, readOnly: false, make: () =>
         {
