@@ -100,7 +100,6 @@ public sealed class GraphSegmentGenerator : Component
         });
         getTCount += mesh.VertexCount;
         mesh.ComputeNormals();
-        mesh.Prepare();
         return mesh;
     }
 
