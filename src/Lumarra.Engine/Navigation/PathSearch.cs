@@ -51,7 +51,7 @@ internal sealed partial class PathSearch(NavGrid grid)
                 return true;
             }
 
-            visits[node].IsClosed = true;
+            visits[node].Close();
             float distance = Vector3.Distance(grid[node].Position, aim);
             if (distance < closestDistance)
             {
@@ -117,20 +117,26 @@ internal sealed partial class PathSearch(NavGrid grid)
 
         ref var visit = ref visits[node];
         float cost = previous == NavGrid.None ? 0 : visits[previous].Cost + length * (grid[node].IsTight ? TightCost : 1);
-        if (visit.Round == round && (visit.IsClosed || visit.Cost <= cost))
+        if (visit.IsOf(round) && (visit.IsClosed || visit.Cost <= cost))
         {
             return;
         }
 
-        visit = new Visit { Round = round, Previous = previous, Cost = cost };
+        visit = new Visit(round, previous, cost);
         open.Set(node, cost + Greed * Vector3.Distance(grid[node].Position, aim));
     }
 
-    private struct Visit
+    // One for every node of the grid, so it is kept to twelve bytes: a closed visit keeps its round as a negative number.
+    private struct Visit(int round, int previous, float cost)
     {
-        public int Round;
-        public int Previous;
-        public float Cost;
-        public bool IsClosed;
+        public readonly int Previous = previous;
+        public readonly float Cost = cost;
+        private int round = round;
+
+        public readonly bool IsClosed => round < 0;
+
+        public readonly bool IsOf(int search) => Math.Abs(round) == search;
+
+        public void Close() => round = -Math.Abs(round);
     }
 }

@@ -34,6 +34,18 @@ internal sealed class Buffer<T>(int firstCapacity = 0)
 
     public void Truncate(int most) => Count = Math.Min(Count, most);
 
+    /// <summary>
+    /// Lets go of the room beyond its items, for one that is filled once and then kept, if that is more than an eighth: making the
+    /// smaller copy costs as much memory for a moment.
+    /// </summary>
+    public void Trim()
+    {
+        if (items.Length - Count > items.Length / 8)
+        {
+            Array.Resize(ref items, Count);
+        }
+    }
+
     public void Clear()
     {
         if (RuntimeHelpers.IsReferenceOrContainsReferences<T>())

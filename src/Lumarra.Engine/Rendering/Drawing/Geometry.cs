@@ -22,9 +22,15 @@ public sealed class Geometry
 
     /// <summary>One that is filled anew each frame takes room for so many vertices, and for their quads, when first filled.</summary>
     internal Geometry(int firstVertices)
+        : this(firstVertices, firstVertices * 3 / 2)
+    {
+    }
+
+    /// <summary>One that is filled once takes room for all that it will hold when first filled.</summary>
+    internal Geometry(int firstVertices, int firstIndices)
     {
         vertices = new(firstVertices);
-        indices = new(firstVertices * 3 / 2);
+        indices = new(firstIndices);
     }
 
     public ReadOnlySpan<Vertex> Vertices => vertices.Items;
@@ -52,6 +58,13 @@ public sealed class Geometry
         vertices.Clear();
         indices.Clear();
         Version++;
+    }
+
+    /// <summary>Lets go of the room that was taken for it beyond what it holds.</summary>
+    internal void Trim()
+    {
+        vertices.Trim();
+        indices.Trim();
     }
 
     /// <summary>Keeps the vertices, for editing in place, and lets go of the indices.</summary>

@@ -44,13 +44,47 @@ internal static partial class StaticBatcher
         var chosen = renderers
             .Where(renderer => !IsWorthInstancing(renderer.Mesh!, copies[renderer.Mesh!]))
             .Where(renderer => renderers.Count >= InstancingCopies || IsLarge(renderer.Bounds))
-            .OrderBy(renderer => CellOf(renderer.Bounds.Center));
-        var geometries = new Dictionary<Material, Geometry>();
+            .OrderBy(renderer => CellOf(renderer.Bounds.Center))
+            .ToList();
+        var geometries = Reserve(chosen);
         foreach (var renderer in chosen)
         {
-            var coarse = renderer.CoarseMesh is { } mesh && mesh.SubMeshes.Length == renderer.Mesh!.SubMeshes.Length ? mesh : null;
+            var coarse = CoarseOf(renderer);
             renderer.UseMerged(Cut(renderer, renderer.Mesh!, geometries), coarse is null ? null : Cut(renderer, coarse, geometries));
         }
+
+        foreach (var geometry in geometries.Values)
+        {
+            geometry.Trim();
+        }
+    }
+
+    private static Mesh? CoarseOf(MeshRenderer renderer) =>
+        renderer.CoarseMesh is { } mesh && mesh.SubMeshes.Length == renderer.Mesh!.SubMeshes.Length ? mesh : null;
+
+    // Each material's geometry takes its room at once. Grown by doubling, the fair's largest (20 MB) went through copies that added
+    // up to as much again, all garbage, and could keep half of its room empty.
+    private static Dictionary<Material, Geometry> Reserve(List<MeshRenderer> chosen)
+    {
+        var sizes = new Dictionary<Material, (int Vertices, int Indices)>();
+        foreach (var renderer in chosen)
+        {
+            foreach (var mesh in (ReadOnlySpan<Mesh?>)[renderer.Mesh, CoarseOf(renderer)])
+            {
+                for (var slot = 0; slot < mesh?.SubMeshes.Length; slot++)
+                {
+                    if (renderer.MaterialAt(slot) is { IsBlended: false } material)
+                    {
+                        // At most the vertices that its triangles use: how many exactly would take counting.
+                        ref var size = ref CollectionsMarshal.GetValueRefOrAddDefault(sizes, material, out _);
+                        var indices = mesh.SubMeshes[slot].Length;
+                        size = (size.Vertices + Math.Min(mesh.VertexCount, indices), size.Indices + indices);
+                    }
+                }
+            }
+        }
+
+        return sizes.ToDictionary(each => each.Key, each => new Geometry(each.Value.Vertices, each.Value.Indices));
     }
 
     private static StaticPiece[]?[] Cut(MeshRenderer renderer, Mesh mesh, Dictionary<Material, Geometry> geometries)
