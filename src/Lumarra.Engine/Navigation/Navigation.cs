@@ -12,25 +12,28 @@ public static class Navigation
     private static NavAgent? served;
     private static int servedRequest;
     private static NavGrid? grid;
-    private static PathSearch? search;
+    private static PathSearch? gradual, immediate;
 
     // Made when a scene first asks for a path, as each sets aside megabytes.
     internal static NavGrid Grid => grid ??= new();
 
     internal static bool HasGround => grid is { HasTiles: true };
 
-    // One search serves both the agents, a little each frame, and the paths asked for at once, as its room is megabytes.
-    private static PathSearch Search => search ??= new PathSearch(Grid);
+    private static PathSearch Gradual => gradual ??= new PathSearch(Grid);
+
+    // It shares the agents' search's visits, megabytes sized to the whole grid, and leaves that search as it was.
+    private static PathSearch Immediate => immediate ??= new PathSearch(Gradual);
 
     /// <summary>Finds a path at once and writes its corners, the start first. A long one takes more than a frame's time.</summary>
     public static PathResult FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
     {
         Simulation.Flush();
-        FinishServing();
         int work = int.MaxValue;
-        Search.Begin(from, to, MostVisits(from, to) * 10);
-        Search.Advance(ref work);
-        return Search.WriteCorners(corners);
+        Immediate.Begin(from, to, MostVisits(from, to) * 10);
+        Immediate.Advance(ref work);
+        var result = Immediate.WriteCorners(corners);
+        Immediate.GiveBack();
+        return result;
     }
 
     /// <summary>Finds the place to stand that is nearest to a point.</summary>
@@ -46,7 +49,7 @@ public static class Navigation
     internal static void Forget()
     {
         waiting.Clear();
-        (served, grid, search) = (null, null, null);
+        (served, grid, gradual, immediate) = (null, null, null, null);
     }
 
     internal static void Request(NavAgent agent)
@@ -63,28 +66,14 @@ public static class Navigation
         const int WorkPerPath = 200;
         for (int work = WorkPerFrame; work > 0 && (IsServing() || ServeNext());)
         {
-            if (!Search.Advance(ref work))
+            if (!Gradual.Advance(ref work))
             {
                 return;
             }
 
-            served!.TakePath(Search);
+            served!.TakePath(Gradual);
             work -= WorkPerPath;
         }
-    }
-
-    // The agent's search under way is finished at once, as the search is about to be begun again: the agent gets its path
-    // sooner, and the same one.
-    private static void FinishServing()
-    {
-        if (IsServing())
-        {
-            int work = int.MaxValue;
-            Search.Advance(ref work);
-            served!.TakePath(Search);
-        }
-
-        served = null;
     }
 
     private static bool IsServing() => served.Exists && served.IsPlanning && served.Request == servedRequest;
@@ -106,7 +95,7 @@ public static class Navigation
 
             Simulation.Flush();
             servedRequest = served.Request;
-            Search.Begin(served.Feet, served.Destination, MostVisits(served.Feet, served.Destination));
+            Gradual.Begin(served.Feet, served.Destination, MostVisits(served.Feet, served.Destination));
             return true;
         }
 

@@ -84,10 +84,11 @@ public class NavigationTests
         game.Frames(1);
         Assert.True(agent.IsPlanning);
 
+        // Across the ground that the agent's search has been over, and round the wall too.
         var corners = new List<Vector3>();
-        Assert.Equal(PathResult.Complete, Navigation.FindPath(new Vector3(35, 0, -10), new Vector3(35, 0, 10), corners));
-        Assert.Equal(2, corners.Count);
-        AssertNear(new Vector3(35, 0, 10), corners[^1]);
+        Assert.Equal(PathResult.Complete, Navigation.FindPath(new Vector3(-20, 0, -4), new Vector3(-15, 0, 4), corners));
+        Assert.Contains(corners, corner => corner.X > 30);
+        AssertNear(new Vector3(-15, 0, 4), corners[^1]);
 
         game.Until(() => !agent.IsPlanning);
         Assert.Equal(PathResult.Complete, agent.Result);
