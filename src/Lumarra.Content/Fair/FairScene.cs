@@ -64,8 +64,6 @@ public sealed class FairScene : IContentModule
             renderer.Mesh?.Prepare();
         }
 
-        fair.World.Add<WorldCanvasWarmUp>();
-
         // The story has long stretches of reading and watching, with no key pressed.
         fair.World.Add<PreventScreenDimming>();
     }

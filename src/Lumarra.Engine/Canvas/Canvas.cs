@@ -154,6 +154,16 @@ public sealed partial class Canvas : UiComponent
         StartPainting();
     }
 
+    // A sign or a screen in the world is laid out and painted as its scene starts, behind the loading screen, so that the frame
+    // that first shows it builds nothing.
+    protected override void OnStart()
+    {
+        if (InWorld)
+        {
+            Prepare();
+        }
+    }
+
     protected override void OnDisable()
     {
         Shown.Remove(this);

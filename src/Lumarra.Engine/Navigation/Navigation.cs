@@ -12,16 +12,17 @@ public static class Navigation
     private static NavAgent? served;
     private static int servedRequest;
     private static NavGrid? grid;
-    private static PathSearch? immediate, gradual;
+    private static PathSearch? gradual, immediate;
 
     // Made when a scene first asks for a path, as each sets aside megabytes.
     internal static NavGrid Grid => grid ??= new();
 
     internal static bool HasGround => grid is { HasTiles: true };
 
-    private static PathSearch Immediate => immediate ??= new PathSearch(Grid);
-
     private static PathSearch Gradual => gradual ??= new PathSearch(Grid);
+
+    // It shares the agents' search's visits, megabytes sized to the whole grid, and leaves that search as it was.
+    private static PathSearch Immediate => immediate ??= new PathSearch(Gradual);
 
     /// <summary>Finds a path at once and writes its corners, the start first. A long one takes more than a frame's time.</summary>
     public static PathResult FindPath(Vector3 from, Vector3 to, List<Vector3> corners)
@@ -30,7 +31,9 @@ public static class Navigation
         int work = int.MaxValue;
         Immediate.Begin(from, to, MostVisits(from, to) * 10);
         Immediate.Advance(ref work);
-        return Immediate.WriteCorners(corners);
+        var result = Immediate.WriteCorners(corners);
+        Immediate.GiveBack();
+        return result;
     }
 
     /// <summary>Finds the place to stand that is nearest to a point.</summary>
@@ -46,7 +49,7 @@ public static class Navigation
     internal static void Forget()
     {
         waiting.Clear();
-        (served, grid, immediate, gradual) = (null, null, null, null);
+        (served, grid, gradual, immediate) = (null, null, null, null);
     }
 
     internal static void Request(NavAgent agent)

@@ -16,7 +16,7 @@ internal sealed partial class PathSearch
         }
 
         trail.Clear();
-        for (int node = closest; node != NavGrid.None; node = visits[node].Previous)
+        for (int node = closest; node != NavGrid.None; node = Visits[node].Previous)
         {
             trail.Add(node);
         }

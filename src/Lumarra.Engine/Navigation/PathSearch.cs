@@ -1,7 +1,7 @@
 namespace Lumarra.Engine;
 
 /// <summary>An A* search of the grid that can be spread over several frames.</summary>
-internal sealed partial class PathSearch(NavGrid grid)
+internal sealed partial class PathSearch
 {
     private const float SnapRadius = 8;
     private const float TightCost = 3;
@@ -12,7 +12,12 @@ internal sealed partial class PathSearch(NavGrid grid)
 
     // Node numbers run up to the grid's size; growing to that in steps would allocate all through play.
     private readonly IndexedMinQueue open = new(NavGrid.ExpectedNodes);
-    private Visit[] visits = [];
+    private readonly NavGrid grid;
+    private readonly Room room;
+
+    // A search that borrows another's room keeps what it overwrites of that one's visits, which may be in mid-search, to put it back.
+    private readonly PathSearch? lender;
+    private readonly List<(int Node, Visit Visit)> overwritten = [];
     private int round;
     private int start;
     private int goal;
@@ -23,11 +28,18 @@ internal sealed partial class PathSearch(NavGrid grid)
     private Vector3 to;
     private Vector3 aim;
 
+    public PathSearch(NavGrid grid) => (this.grid, room) = (grid, new Room());
+
+    /// <summary>One that shares the visits of another, whose search it leaves as it found it once given <see cref="GiveBack"/>.</summary>
+    public PathSearch(PathSearch lender) => (grid, room, this.lender) = (lender.grid, lender.room, lender);
+
+    private Visit[] Visits => room.Visits;
+
     /// <summary>Starts a search that gives up after <paramref name="mostVisits"/> nodes.</summary>
     public void Begin(Vector3 from, Vector3 to, int mostVisits)
     {
         (this.from, this.to, visitsLeft) = (from, to, mostVisits);
-        round++;
+        round = ++room.Rounds;
         open.Clear();
         start = closest = grid.Nearest(from, SnapRadius);
         if (start == NavGrid.None)
@@ -51,7 +63,7 @@ internal sealed partial class PathSearch(NavGrid grid)
                 return true;
             }
 
-            visits[node].IsClosed = true;
+            Visits[node].Close();
             float distance = Vector3.Distance(grid[node].Position, aim);
             if (distance < closestDistance)
             {
@@ -110,27 +122,56 @@ internal sealed partial class PathSearch(NavGrid grid)
 
     private void Reach(int node, int previous, float length)
     {
-        if (node >= visits.Length)
+        if (node >= Visits.Length)
         {
-            Array.Resize(ref visits, Math.Max(NavGrid.ExpectedNodes, grid.NodeCount * 2));
+            Array.Resize(ref room.Visits, Math.Max(NavGrid.ExpectedNodes, grid.NodeCount * 2));
         }
 
-        ref var visit = ref visits[node];
-        float cost = previous == NavGrid.None ? 0 : visits[previous].Cost + length * (grid[node].IsTight ? TightCost : 1);
-        if (visit.Round == round && (visit.IsClosed || visit.Cost <= cost))
+        ref var visit = ref Visits[node];
+        float cost = previous == NavGrid.None ? 0 : Visits[previous].Cost + length * (grid[node].IsTight ? TightCost : 1);
+        if (visit.IsOf(round) && (visit.IsClosed || visit.Cost <= cost))
         {
             return;
         }
 
-        visit = new Visit { Round = round, Previous = previous, Cost = cost };
+        if (lender is not null && visit.IsOf(lender.round))
+        {
+            overwritten.Add((node, visit));
+        }
+
+        visit = new Visit(round, previous, cost);
         open.Set(node, cost + Greed * Vector3.Distance(grid[node].Position, aim));
     }
 
-    private struct Visit
+    /// <summary>Puts back the visits of the lender's search that this one overwrote, once this one's path is written.</summary>
+    public void GiveBack()
     {
-        public int Round;
-        public int Previous;
-        public float Cost;
-        public bool IsClosed;
+        foreach (var (node, visit) in overwritten)
+        {
+            Visits[node] = visit;
+        }
+
+        overwritten.Clear();
+    }
+
+    // One for each node of the grid, set aside at once: megabytes, which two searches can share.
+    private sealed class Room
+    {
+        public Visit[] Visits = [];
+        public int Rounds;
+    }
+
+    // One for every node of the grid, so it is kept to twelve bytes: a closed visit keeps its round as a negative number.
+    private struct Visit(int round, int previous, float cost)
+    {
+        public readonly int Previous = previous;
+        public readonly float Cost = cost;
+        private int round = round;
+
+        public readonly bool IsClosed => round < 0;
+
+        public readonly bool IsOf(int search) => Math.Abs(round) == search;
+
+        public void Close() => round = -Math.Abs(round);
     }
 }

@@ -77,5 +77,16 @@ public sealed class MeshRenderer : Renderer
         }
     }
 
+    // What moves is drawn from its own meshes, near and far, so they are readied as its scene starts rather than in the frame
+    // that first shows each. Static ones wait: they are merged, and most are never drawn from their own.
+    protected override void OnStart()
+    {
+        if (!Entity.IsStatic)
+        {
+            Mesh?.Prepare();
+            CoarseMesh?.Prepare();
+        }
+    }
+
     private readonly record struct Stamp(Mesh? Mesh, int MeshVersion, Mesh? CoarseMesh, long PoseVersion);
 }

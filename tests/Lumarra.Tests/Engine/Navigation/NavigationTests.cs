@@ -74,6 +74,34 @@ public class NavigationTests
     });
 
     [Fact]
+    public void APathAskedForAtOnceWhileAnAgentsSearchIsUnderWayLeavesBothRight() => Sandbox.Engine(game =>
+    {
+        // A wall with a gap at one end, so that the agent's search takes several frames.
+        Ground(80);
+        Box(new Vector3(-5, 1, 0), new Vector3(70, 2, 0.2f));
+        var agent = At(new Vector3(-20, 0, -5)).Add(new NavAgent { DrivesPosition = false });
+        agent.GoTo(new Vector3(-20, 0, 5));
+        game.Frames(1);
+        Assert.True(agent.IsPlanning);
+
+        // Across the ground that the agent's search has been over, and round the wall too.
+        var corners = new List<Vector3>();
+        Assert.Equal(PathResult.Complete, Navigation.FindPath(new Vector3(-20, 0, -4), new Vector3(-15, 0, 4), corners));
+        Assert.Contains(corners, corner => corner.X > 30);
+        AssertNear(new Vector3(-15, 0, 4), corners[^1]);
+
+        game.Until(() => !agent.IsPlanning);
+        Assert.Equal(PathResult.Complete, agent.Result);
+        float interrupted = agent.RemainingDistance;
+
+        // Round the end of the wall at x = 30 and back, as far as when nothing comes between.
+        Assert.True(interrupted > 100, $"The path of {interrupted} m does not go round the wall");
+        agent.GoTo(new Vector3(-20, 0, 5));
+        game.Until(() => !agent.IsPlanning);
+        Assert.Equal(agent.RemainingDistance, interrupted, 0.001f);
+    });
+
+    [Fact]
     public void TheQueueReleasesIndicesInTheOrderOfTheirLatestPriority()
     {
         var random = new Random(1);

@@ -470,6 +470,29 @@ public class DrawListTests
         }));
     });
 
+    [Fact]
+    public void WhatMovesAndTheCanvasesInTheWorldAreReadiedAsTheyStartNotInTheFrameThatFirstShowsThem() => Sandbox.Engine(game =>
+    {
+        // All of it behind the camera, so that no frame draws it.
+        AddCamera();
+        var moving = AddQuad(-Ahead);
+        (moving.Mesh, moving.CoarseMesh) = (Mesh.Quad.Copy(), Mesh.Quad.Copy());
+        var scenery = new Entity("Holder").Child("Wall", -Ahead);
+        scenery.IsStatic = true;
+        var wall = scenery.Add(new MeshRenderer { Mesh = Mesh.Quad.Copy() });
+        var sign = new Entity("Sign").WorldCanvas(200, 100, 2, -Ahead).Get<Canvas>()!;
+        sign.Entity.Text("Hall of Wings");
+        game.Frames(1);
+
+        Assert.True(moving.Mesh.IsPackedOnly);
+        Assert.True(moving.CoarseMesh.IsPackedOnly);
+        Assert.Equal(CanvasWork.None, sign.Pending);
+
+        // Static scenery waits to be merged, and most of it is never drawn from its own mesh.
+        Assert.False(wall.Mesh!.IsPackedOnly);
+        Assert.Equal(0, Drawn().Triangles + Graphics.LastFrame[0].Blended.Triangles);
+    });
+
     private static Camera AddCamera() => new Entity("Camera").Add<Camera>();
 
     private static MeshRenderer AddQuad(Vector3 position, Material? material = null) =>
