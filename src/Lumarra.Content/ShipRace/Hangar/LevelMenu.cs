@@ -42,8 +42,11 @@ internal static class LevelMenu
         return (root, page.Close);
     }
 
-    /// <summary>The course's plan, running from left to right under its sky.</summary>
-    public static Sprite Picture(Course course) => Sketch.Sprite(PictureWidth, PictureHeight, art =>
+    /// <summary>
+    /// The course's plan, running from left to right under its sky. It is drawn when first shown: every scene of the races holds
+    /// the levels, and only the hangar's menu shows their pictures.
+    /// </summary>
+    public static Sprite Picture(Course course) => Sketch.SpriteWhenShown(PictureWidth, PictureHeight, art =>
     {
         art.Gradient(Vector2.Zero, course.Look.Sky.Zenith, new(0, PictureHeight), course.Look.Sky.Horizon);
         var box = Bounds.Around([.. course.Nodes.Select(node => node.Position)]);
