@@ -95,4 +95,48 @@ public sealed class MeshBuilderTests
         Assert.Equal(Solids(new MeshBuilder()) + cylinder + tube, fine.Triangles.Length / 3);
         Assert.Equal(Solids(new MeshBuilder()) + cylinder / 2 + (tube - 4) * 3 / 4 + 2, coarse.Triangles.Length / 3);
     }
+
+    /// <summary>
+    /// Builders are used again for the next mesh; one left in a frame, mid-shape or after an ornament must build it as a new one does.
+    /// </summary>
+    [Fact]
+    public void A_builder_used_again_builds_as_a_new_one()
+    {
+        static void Shapes(MeshBuilder m)
+        {
+            m.Box(White, new(0, 1, 0), new(4, 2, 4)).Cylinder(White, new(0, 2, 0), 4, 6, 32);
+            m.Disc(White, new(0, 12, 0), 2.5f, 32);
+        }
+
+        static MeshBuilder Layered() => new() { Ornaments = new(), Coarse = new() { Coarseness = 1, Ornaments = new() } };
+        static Mesh[] Meshes(MeshBuilder m) => [m.ToMesh("Fine"), m.Ornaments!.ToMesh("Ornaments"), m.Coarse!.ToMesh("Coarse")];
+
+        var used = Layered();
+        _ = used.At(new(10, 0, 0), yaw: 90);
+        Shapes(used);
+        used.Reset();
+        Shapes(used);
+        var fresh = Layered();
+        Shapes(fresh);
+        Assert.All(Meshes(used).Zip(Meshes(fresh)), pair => AssertSame(pair.Second, pair.First));
+
+        // A mesh built with a frame left open hands on its builder.
+        Mesh.Build("Left open", m =>
+        {
+            _ = m.At(new(5, 0, 0), new Vector3(0, 30, 0), 2);
+            m.Box(White, default, Vector3.One);
+        });
+        var expected = new MeshBuilder();
+        Shapes(expected);
+        AssertSame(expected.ToMesh("Next"), Mesh.Build("Next", Shapes));
+    }
+
+    private static void AssertSame(Mesh expected, Mesh actual)
+    {
+        Assert.Equal(expected.Positions, actual.Positions);
+        Assert.Equal(expected.Normals, actual.Normals);
+        Assert.Equal(expected.Colors, actual.Colors);
+        Assert.Equal(expected.Finishes, actual.Finishes);
+        Assert.Equal(expected.Triangles, actual.Triangles);
+    }
 }

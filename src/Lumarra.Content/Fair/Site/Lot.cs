@@ -12,7 +12,7 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
 
     public Entity Entity => entity;
 
-    public MeshBuilder Mesh { get; } = new() { Ornaments = new(), Coarse = new() { Coarseness = 1, Ornaments = new() } };
+    public MeshBuilder Mesh { get; } = scenery.Lend();
 
     /// <summary>How far away it is drawn.</summary>
     public float Distance { get; set; } = float.PositiveInfinity;
@@ -117,6 +117,7 @@ public sealed partial class Lot(Scenery scenery, Entity entity, Spot plot)
         }
 
         Scenery.Fix(entity, Mesh.Ornaments!.ToMesh("Ornaments"), Scenery.OrnamentDistance);
+        scenery.Return(Mesh);
     }
 
     private float Scale => Mesh.Frame.Y.Length();

@@ -15,6 +15,9 @@ public sealed partial class Scenery(Entity root)
     private readonly List<(Vector3 Centre, float Radius)> wideClaims = [];
     private readonly Entity solids = root.Child("Solids");
 
+    // Builders of finished plots, whose grown room the next plot takes instead of growing its own again; they go with the site.
+    private readonly Stack<MeshBuilder> spareBuilders = [];
+
     public Entity Root => root;
 
     public Floor Paving { get; } = new();
@@ -34,6 +37,16 @@ public sealed partial class Scenery(Entity root)
         design(lot);
         lot.Complete();
         return lot.Entity;
+    }
+
+    /// <summary>A builder for a plot's building, with its ornaments and coarse copy, that <see cref="Return"/> gives back.</summary>
+    public MeshBuilder Lend() =>
+        spareBuilders.TryPop(out var spare) ? spare : new() { Ornaments = new(), Coarse = new() { Coarseness = 1, Ornaments = new() } };
+
+    public void Return(MeshBuilder builder)
+    {
+        builder.Reset();
+        spareBuilders.Push(builder);
     }
 
     public void Put(Prop prop, Spot spot, float scale = 1)

@@ -42,6 +42,46 @@ public sealed partial class MeshBuilder
         Coarse?.Clear();
     }
 
+    // Plain builders of meshes that are done, by coarseness, whose room the next mesh takes instead of growing its own again. One
+    // that grew past the room kept here is let go, so that each thread keeps at most about 1 MB a coarseness.
+    private const int KeptCorners = 1 << 14;
+    [ThreadStatic] private static MeshBuilder?[]? spares;
+
+    /// <summary>A plain builder, which <see cref="GiveBack"/> keeps for the next one once its mesh is made.</summary>
+    public static MeshBuilder Take(int coarseness)
+    {
+        spares ??= new MeshBuilder?[2];
+        if (coarseness < spares.Length && spares[coarseness] is { } spare)
+        {
+            spares[coarseness] = null;
+            return spare;
+        }
+
+        return new MeshBuilder { Coarseness = coarseness };
+    }
+
+    public void GiveBack()
+    {
+        if (Ornaments is null && Coarse is null && Coarseness < spares?.Length && vertices.Capacity <= KeptCorners &&
+            indices.Capacity <= KeptCorners * 2)
+        {
+            Reset();
+            spares[Coarseness] = this;
+        }
+    }
+
+    /// <summary>Empties it, its ornaments and its coarse copy for another mesh, keeping the room that they have grown.</summary>
+    public void Reset()
+    {
+        vertices.Clear();
+        indices.Clear();
+        draft.Clear();
+        draftIndices.Clear();
+        (draftArea, Frame, followsOrnament, wasOrnament) = (0, Matrix4x4.Identity, null, false);
+        Ornaments?.Reset();
+        Coarse?.Reset();
+    }
+
     /// <summary>Adds a copy of another builder's shapes, which is much quicker than building them again.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshBuilder Add(MeshBuilder other)

@@ -16,9 +16,11 @@ public static class Models
         /// <param name="coarseness">How many times round shapes halve their sides, for a copy seen only from afar.</param>
         public static Mesh Build(string name, Action<MeshBuilder> shapes, int coarseness = 0)
         {
-            var builder = new MeshBuilder { Coarseness = coarseness };
+            var builder = MeshBuilder.Take(coarseness);
             shapes(builder);
-            return builder.ToMesh(name);
+            var mesh = builder.ToMesh(name);
+            builder.GiveBack();
+            return mesh;
         }
     }
 
