@@ -29,6 +29,13 @@ public sealed class DamagedFileJourneys
     {
         using var folder = new TempFolder();
         var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
+        string id = UnlockTwoNodes(options);
+        AfterDamage(folder, Path.Combine(folder.Path, id + ".skilltree"), options, Kept.SkillTree);
+    }
+
+    /// <summary>Plays a game that unlocks two nodes of the skill tree, and gives the player's id.</summary>
+    internal static string UnlockTwoNodes(JourneyOptions options)
+    {
         string id = "";
         Sandbox.Game(game =>
         {
@@ -37,8 +44,7 @@ public sealed class DamagedFileJourneys
             SkillTree.Instance.UnlockNode("Fly 1");
             id = Profile.Id;
         }, options: options);
-
-        AfterDamage(folder, Path.Combine(folder.Path, id + ".skilltree"), options, Kept.SkillTree);
+        return id;
     }
 
     [Fact]

@@ -57,14 +57,7 @@ public sealed class LostPlaceJourneys
     {
         using var folder = new TempFolder();
         var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
-        string id = "";
-        Sandbox.Game(game =>
-        {
-            SkillTree.Instance.UnlockNode("Spheres");
-            SkillTree.Instance.UnlockNode("Fly 1");
-            id = Profile.Id;
-        }, options: options);
-
+        string id = DamagedFileJourneys.UnlockTwoNodes(options);
         string tree = Path.Combine(folder.Path, id + ".skilltree"), log = Path.Combine(folder.Path, id + ".actions");
         File.Delete(tree);
         Directory.CreateDirectory(tree);
