@@ -71,16 +71,19 @@ public sealed class SocialClientTests
         Assert.InRange(readIn[^1] - readIn[0], 0, Burst / 2);
         burstRead.SetResult();
 
-        // Then a megabyte a frame, as fast as the network carries them, until the game closes the socket.
+        // Then a megabyte a frame, as fast as the network carries them, until the game closes the socket. The game holds
+        // still until the frames it has not read reach their bound, as a slow frame would, so that the flood outruns it.
         long before = GC.GetTotalMemory(forceFullCollection: true);
         long peak = before;
+        long bound = ReceivedFrames.MostCharacters / FloodFrame.Length;
+        Assert.True(SpinWait.SpinUntil(() => Client.PendingFrames >= bound, TimeSpan.FromSeconds(30)));
         int mostPending = 0;
         game.UntilHeard(() =>
         {
             (peak, mostPending) = (Math.Max(peak, GC.GetTotalMemory(false)), Math.Max(mostPending, Client.PendingFrames));
             return !Client.IsAlive;
         });
-        Assert.InRange(mostPending, 1, ReceivedFrames.MostCharacters / FloodFrame.Length);
+        Assert.InRange(mostPending, 1, bound);
         Assert.InRange(peak - before, 0, 200L << 20);
         Assert.Contains(game.Logged(LogLevel.Warning), line => line.Contains("reconnecting"));
         game.Seconds(10).UntilHeard(() => sockets == 2 && Client.IsAlive);
@@ -108,7 +111,7 @@ public sealed class SocialClientTests
             }
 
             await burstRead;
-            for (int i = 0; i < 1000; i++)
+            while (true)
             {
                 await peer.SendAsync(FloodFrame, WebSocketMessageType.Text, true, http.RequestAborted);
             }
