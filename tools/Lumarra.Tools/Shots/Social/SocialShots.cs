@@ -38,7 +38,7 @@ internal sealed class SocialShots : IShotGroup
         Shoot("bot");
         game.OpenTab(SocialTab.Chat).Say("Write to everyone", "Meet me at the front gate.");
         Shoot("channel");
-        game.OpenTab(SocialTab.Search).Type("Player's name", "a").Press(Key.Enter);
+        game.OpenTab(SocialTab.Search).Type("Player's name", "ta").Press(Key.Enter);
         Shoot("search");
         game.Click("Result/Profile");
         Shoot("player");
