@@ -16,4 +16,25 @@ public sealed class SketchTests
         Assert.Equal(now.Texture.Bytes.ToArray(), later.Texture.Bytes.ToArray());
         Assert.False(later.Texture.WaitsToBePainted);
     }
+
+    [Fact]
+    public void AStampShowsItsSheetAsItIsNowAfterTheSheetChanged()
+    {
+        var sheet = new Texture(16, 16, TextureFormat.Alpha) { KeepsPixels = true };
+        var icon = new Sprite(sheet, new Rect(4, 4, 8, 8));
+        byte[] Stamped() => Sketch.Texture(10, 10, art => art.Stamp(icon, 5, 5, 8, Palette.Gold), density: 1).Bytes.ToArray();
+        var blank = Stamped();
+
+        var mark = new byte[8 * 4];
+        mark.AsSpan().Fill(255);
+        sheet.Write(4, 6, 8, 4, mark);
+        var marked = Stamped();
+        Assert.NotEqual(blank, marked);
+
+        // The same as a stamp from a sheet that was never stamped from before.
+        var fresh = new Texture(16, 16, TextureFormat.Alpha) { KeepsPixels = true };
+        fresh.Write(4, 6, 8, 4, mark);
+        var freshIcon = new Sprite(fresh, new Rect(4, 4, 8, 8));
+        Assert.Equal(Sketch.Texture(10, 10, art => art.Stamp(freshIcon, 5, 5, 8, Palette.Gold), density: 1).Bytes.ToArray(), marked);
+    }
 }

@@ -5,6 +5,13 @@ namespace Lumarra.Content;
 /// <summary>Draws flat art: icons, flags, signs, posters. Coordinates run right and down from the top left.</summary>
 public sealed class Sketch
 {
+    // What stamps are drawn from: a picture of the sprite's whole texture, an icon sheet of a megabyte, whose smaller copies Skia
+    // makes when it is first drawn from. Made anew for each stamp, that cost a millisecond, and a scene stamps dozens of badges; so
+    // each texture's picture is kept while the scene lasts, and made again once the texture has changed. Sketches may be drawn on
+    // workers, so the pictures are kept under a lock, and one that is replaced may still be drawn from: it is left to be collected.
+    private static readonly SceneLocal<Dictionary<Texture, (int Version, SKImage Image)>> Stamped = new(() => []);
+    private static readonly Lock StampedLock = new();
+
     private readonly SKPaint paint;
 
     private Sketch(SKCanvas surface, SKPaint paint) => (Surface, this.paint) = (surface, paint);
@@ -91,9 +98,8 @@ public sealed class Sketch
     /// <summary>A sprite in a square round a point. An icon takes the colour.</summary>
     public Sketch Stamp(Sprite sprite, float x, float y, float size, Color? color = null)
     {
-        using var bitmap = sprite.Texture.ToBitmap();
-        using var image = SKImage.FromBitmap(bitmap);
-        var source = SKRect.Create(sprite.Area.X, bitmap.Height - sprite.Area.Max.Y, sprite.Area.Width, sprite.Area.Height);
+        var image = PictureOf(sprite.Texture);
+        var source = SKRect.Create(sprite.Area.X, image.Height - sprite.Area.Max.Y, sprite.Area.Width, sprite.Area.Height);
         var square = SKRect.Create(x - size / 2, y - size / 2, size, size);
         var sampling = new SKSamplingOptions(SKFilterMode.Linear, SKMipmapMode.Linear);
         return Draw(color ?? Color.White, 0, () => Surface.DrawImage(image, source, square, sampling, paint));
@@ -121,6 +127,21 @@ public sealed class Sketch
         }
 
         return Draw(color, 0, () => Surface.DrawText(text, x, y + size * 0.36f, SKTextAlign.Center, font, paint));
+    }
+
+    private static SKImage PictureOf(Texture texture)
+    {
+        lock (StampedLock)
+        {
+            var stamped = Stamped.Value;
+            if (!stamped.TryGetValue(texture, out var kept) || kept.Version != texture.Version)
+            {
+                using var bitmap = texture.ToBitmap();
+                stamped[texture] = kept = (texture.Version, SKImage.FromBitmap(bitmap));
+            }
+
+            return kept.Image;
+        }
     }
 
     private static SKPoint ToSkia(Vector2 point) => new(point.X, point.Y);

@@ -65,6 +65,9 @@ public partial class Texture : Asset
     /// </summary>
     public bool KeepsPixels { get; set; }
 
+    /// <summary>Grows whenever pixels are announced as changed, so that what was made from the picture can tell that it is out of date.</summary>
+    public int Version { get; private set; }
+
     /// <summary>Whether the pixels of a picture painted when shown still wait to be painted.</summary>
     public bool WaitsToBePainted => painter is not null;
 
@@ -168,6 +171,7 @@ public partial class Texture : Asset
 
     private void RowsChanged(int first, int count)
     {
+        Version++;
         firstChangedRow = Math.Min(firstChangedRow, first);
         lastChangedRow = Math.Max(lastChangedRow, first + count - 1);
     }
