@@ -8,7 +8,7 @@ namespace Lumarra.Content;
 /// </summary>
 public static class GroundAhead
 {
-    private static readonly Dictionary<Course, Task<RedLand>> Making = [];
+    private static readonly Dictionary<Course, (RedLand Land, Task Chunks)> Making = [];
 
     /// <summary>Whether any ground is made or held ahead.</summary>
     public static bool IsHolding => Making.Count > 0;
@@ -20,22 +20,32 @@ public static class GroundAhead
         {
             if (course.Look.Surround == RedPlanet.Build && IsOpen(course) && !Making.ContainsKey(course))
             {
-                Making[course] = Task.Run(() => new RedLand(course).Readied());
+                var land = new RedLand(course);
+                Making[course] = (land, Task.Run(land.Ready));
             }
         }
     }
 
     public static void Forget() => Making.Clear();
 
-    /// <summary>The course's ground, made now if it was not made ahead; the others' are let go.</summary>
-    internal static RedLand Take(Course course)
+    /// <summary>
+    /// The course's ground, whose chunks may still be under way, and what finishes them: it waits for the worker, or makes them now
+    /// if they were not made ahead. The others' are let go.
+    /// </summary>
+    internal static (RedLand Land, Func<RedLand> Finish) Take(Course course)
     {
-        var land = Making.Remove(course, out var making) ? making.GetAwaiter().GetResult() : new RedLand(course);
+        var (land, chunks) = Making.Remove(course, out var making) ? making : (new RedLand(course), Task.CompletedTask);
         Making.Clear();
+        return (land, Finish);
 
-        // The race is no smaller for it, and what was made for it is not what the hangar left.
-        Scenes.BuiltAhead(land.MadeAhead);
-        return land;
+        RedLand Finish()
+        {
+            chunks.GetAwaiter().GetResult();
+
+            // The race is no smaller for it, and what was made for it is not what the hangar left.
+            Scenes.BuiltAhead(land.MadeAhead);
+            return land;
+        }
     }
 
     /// <summary>

@@ -20,12 +20,14 @@ internal sealed class RedLand(Course course)
     /// <summary>Each stretch of ground, and a copy of it with a quarter of its cells for the distance.</summary>
     public (Mesh Fine, Mesh Coarse)[] Chunks => chunks ??= Make(forMerging: false);
 
-    /// <summary>Makes every chunk now, readied for merging where a race lays it, at the world's origin; on any thread.</summary>
-    public RedLand Readied()
-    {
-        chunks = Make(forMerging: true);
-        return this;
-    }
+    /// <summary>How many chunks there are; known before they are made.</summary>
+    public int ChunkCount => Corners().Count();
+
+    /// <summary>
+    /// Makes every chunk now, readied for merging where a race lays it, at the world's origin; on any thread. Nothing else may ask
+    /// for the chunks meanwhile, while the heights may be asked for.
+    /// </summary>
+    public void Ready() => chunks = Make(forMerging: true);
 
     /// <summary>What making it ahead allocated, on whichever threads.</summary>
     public long MadeAhead => madeAhead;
@@ -80,10 +82,12 @@ internal sealed class RedLand(Course course)
 
         // A core is left to the game's own thread.
         var cores = new ParallelOptions { MaxDegreeOfParallelism = Math.Max(1, Environment.ProcessorCount - 1) };
-        Parallel.For(0, corners.Length, cores, i =>
+        // Each worker keeps one builder for all its chunks: growing a new one's room for every chunk was half of what the ground
+        // allocated.
+        Parallel.For(0, corners.Length, cores, () => new MeshBuilder(), (i, _, m) =>
         {
             long before = GC.GetAllocatedBytesForCurrentThread();
-            var chunk = made[i] = (Shapes(corners[i], 1).ToMesh("Ground"), Shapes(corners[i], 2).ToMesh("Ground"));
+            var chunk = made[i] = (ChunkMesh(m, corners[i], 1), ChunkMesh(m, corners[i], 2));
             if (forMerging)
             {
                 chunk.Fine.PrepareMerging(Matrix4x4.Identity);
@@ -92,7 +96,9 @@ internal sealed class RedLand(Course course)
                 Interlocked.Add(ref madeAhead, bytes);
                 Scenes.MadeAhead(bytes);
             }
-        });
+
+            return m;
+        }, _ => { });
         return made;
     }
 
@@ -107,14 +113,19 @@ internal sealed class RedLand(Course course)
             select corner;
     }
 
+    private Mesh ChunkMesh(MeshBuilder m, Vector2 corner, int step)
+    {
+        m.Reset();
+        return Shapes(m, corner, step).ToMesh("Ground");
+    }
+
     /// <param name="corner">Where the chunk begins.</param>
     /// <param name="step">Cells to a side of each of its facets. A coarse chunk hangs a skirt from its rim, to fill the gaps between
     /// its straight edges and the finer ones of a neighbour.</param>
-    private MeshBuilder Shapes(Vector2 corner, int step)
+    private MeshBuilder Shapes(MeshBuilder m, Vector2 corner, int step)
     {
         const int Side = CellsPerChunk + 1;
         var points = new Vector3[Side, Side];
-        var m = new MeshBuilder();
         for (int x = 0; x <= CellsPerChunk; x += step)
         {
             for (int z = 0; z <= CellsPerChunk; z += step)

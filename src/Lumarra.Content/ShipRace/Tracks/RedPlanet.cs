@@ -24,15 +24,19 @@ internal static class RedPlanet
 
         // Made for each race, ahead while the hangar shows, and not kept: the ground of one course is 14 MB, which the fair and the
         // menu would carry. Each chunk is two still renderers at the world's origin that take turns by distance, so that all of the
-        // ground joins the merged scenery.
-        var land = GroundAhead.Take(course);
-        foreach (var (fine, coarse) in land.Chunks)
+        // ground joins the merged scenery. They get their meshes once the scene is built, which gives the worker that time too.
+        var (land, finish) = GroundAhead.Take(course);
+        var layer = root.Add(new GroundLayer { Finish = finish });
+        var renderers = new List<(MeshRenderer, MeshRenderer)>();
+        for (int i = land.ChunkCount; i > 0; i--)
         {
-            var near = root.Model("Ground", fine, default, Materials.Beneath);
-            (near.IsStatic, near.Require<MeshRenderer>().MaxDistance) = (true, CoarseGround);
-            var far = root.Model("Far ground", coarse, default, Materials.Beneath);
-            (far.IsStatic, far.Require<MeshRenderer>().MinDistance) = (true, CoarseGround);
+            var near = root.Child("Ground").Add(new MeshRenderer { Material = Materials.Beneath, MaxDistance = CoarseGround });
+            var far = root.Child("Far ground").Add(new MeshRenderer { Material = Materials.Beneath, MinDistance = CoarseGround });
+            (near.Entity.IsStatic, far.Entity.IsStatic) = (true, true);
+            renderers.Add((near, far));
         }
+
+        layer.Chunks = [.. renderers];
 
         var dice = new Random(course.Id);
         for (int i = 0; i < course.Edges.Length; i++)

@@ -1,3 +1,4 @@
+using System.Globalization;
 using ZV.Race;
 
 namespace Lumarra.Tests;
@@ -79,6 +80,40 @@ public sealed class TrackGraphTests
         game.Frames(1);
         Assert.Equal([0, 4, 8], tiled.segments.Select(piece => Maths.RoundToInt(piece.t * 10)));
         Assert.Equal(10, tiled.segments[2].meshFilters[0].Bounds.Max.Z, 0.05f);
+    });
+
+    [Fact]
+    public void TiledPiecesAreCutForMergingWhereTheyStandAndMergeAsIfCutInTheFrame() => Sandbox.Engine(game =>
+    {
+        var camera = new Entity("Camera").Add<Camera>();
+        camera.Transform.SetPose(new Vector3(50, 400, 50), Quaternion.Look(Vector3.Down, Vector3.Forward));
+        Assert.Equal(Merged(recut: false), Merged(recut: true));
+
+        // Rails laid round a loop, as still scenery, merged in the next frame that is drawn; recut, what was cut ahead is taken
+        // away first, so that the merge cuts them itself. Every vertex and every index of the merged geometry.
+        string Merged(bool recut)
+        {
+            var road = Loop();
+            var tile = new Entity("Tile") { Active = false, IsStatic = true }.Add<GraphSegment>();
+            tile.Entity.Add(new MeshRenderer { Mesh = Mesh.Build("Rail", m => m.Box(Color.White, new(3, 1, 0), new(0.5f, 1, 9)).Box(Color.White, new(-3, 1, 0), new(0.5f, 1, 9))) });
+            tile.Setup();
+            var tiled = new Entity("Tiled").Add(new GraphSegmentGenerator { Segment = tile, path = road, Edges = [0, 1, 2, 3] });
+            game.Frames(1);
+            var rails = tiled.segments.Select(piece => piece.meshFilters[0]).ToList();
+            Assert.True(rails.Count > 40);
+            Assert.All(rails, rail => Assert.True(rail.Mesh!.IsCutAhead));
+            if (recut)
+            {
+                Assert.All(rails, rail => Assert.NotNull(rail.Mesh!.TakeCutAhead(rail.Transform.LocalToWorld)));
+            }
+
+            var geometries = Graphics.Gather()[0].Opaque.Calls.ToArray().Select(call => call.Geometry).Distinct().ToList();
+            Assert.All(rails, rail => Assert.False(rail.Mesh!.IsCutAhead));
+            var merged = string.Join(' ', geometries.SelectMany(geometry => geometry.Vertices.ToArray().Select(vertex => (vertex.Position, vertex.Normal, vertex.Color).ToString())
+                .Concat(geometry.Indices.ToArray().Select(index => index.ToString(CultureInfo.InvariantCulture)))));
+            Array.ForEach([road.Entity, tile.Entity, tiled.Entity], entity => entity.DestroyNow());
+            return merged;
+        }
     });
 
     private static Graph Chain(params Vector3[] points)

@@ -32,7 +32,16 @@ public sealed class GraphSegmentGenerator : Component
 
         Clear();
         (segments, getTCount) = ([], 0);
-        path.Edges.ForEach(pathChanged);
+        List<GraphSegment> laid = [];
+        for (int index = 0; index < path.Edges.Count; index++)
+        {
+            if (Edges.Contains(index))
+            {
+                Lay(path.Edges[index], graphData.EdgesStart[index], laid);
+            }
+        }
+
+        Finish(laid);
         if (debug)
         {
             Log.Info($"Calculate mesh tooks {Stopwatch.GetElapsedTime(start).TotalSeconds:0.00000} getT count : {getTCount}");
@@ -51,7 +60,9 @@ public sealed class GraphSegmentGenerator : Component
         if (Edges.Contains(index))
         {
             destroy(edge);
-            build(edge, graphData.EdgesStart[index]);
+            List<GraphSegment> laid = [];
+            Lay(edge, graphData.EdgesStart[index], laid);
+            Finish(laid);
         }
     }
 
@@ -59,7 +70,8 @@ public sealed class GraphSegmentGenerator : Component
 
     protected override void OnStart() => Build();
 
-    private void build(GraphEdge edge, float startT)
+    // The copies are placed in turn, and wake in that order once all are bent.
+    private void Lay(GraphEdge edge, float startT, List<GraphSegment> laid)
     {
         ArgumentOutOfRangeException.ThrowIfNegativeOrZero(Segment.Length);
         while (startT < 1)
@@ -74,33 +86,65 @@ public sealed class GraphSegmentGenerator : Component
             }
 
             (piece.Name, piece.edge, piece.t) = (Segment.Name, edge, startT);
-            foreach (var holder in piece.meshFilters)
-            {
-                holder.Mesh = Bind(holder, piece, edge, startT);
-            }
-
-            piece.Entity.Active = true;
-            segments.Add(piece);
+            laid.Add(piece);
             startT = nextT;
         }
     }
 
-    // A vertex's z becomes a distance along the road, and its x and y offsets in the road's frame there.
-    private Mesh Bind(MeshRenderer holder, GraphSegment piece, GraphEdge edge, float t)
+    // Bending is most of a road's build, and each copy reads only the graph and its own mesh, so the copies are bent side by side.
+    // A still copy is cut for merging there too, as it will stand where it is bent.
+    private void Finish(List<GraphSegment> laid)
     {
-        var mesh = holder.Mesh?.Copy() ?? new Mesh();
-        var toPiece = piece.Transform.WorldToLocal;
-        var holderToPiece = holder.Transform.LocalToWorld * toPiece;
-        mesh.Positions = Array.ConvertAll(mesh.Positions, vertex =>
+        List<Bend> bends = [];
+        foreach (var piece in laid)
         {
-            var point = Vector3.Transform(vertex, holderToPiece);
-            path.GetCurvePointTransform(edge, Maths.Clamp01(path.GetT(edge, t, point.Z)), ep);
-            path.PoseToWorld(ep);
-            return Vector3.Transform(ep.Transform(point with { Z = 0 }), toPiece);
-        });
-        getTCount += mesh.VertexCount;
+            var toPiece = piece.Transform.WorldToLocal;
+            foreach (var holder in piece.meshFilters)
+            {
+                var toWorld = holder.Transform.LocalToWorld;
+                bends.Add(new Bend(holder, holder.Mesh?.Copy() ?? new Mesh(), piece.edge!, piece.t, toWorld * toPiece, toPiece, toWorld, holder.Entity.IsStatic));
+            }
+        }
+
+        // The graph's pose is settled here, so that the workers only read it.
+        _ = path.Transform.LocalToWorld;
+        Parallel.ForEach(bends, () => new Graph.EdgePoint(), (bend, _, point) =>
+        {
+            Bind(bend, point);
+            return point;
+        }, _ => { });
+        foreach (var bend in bends)
+        {
+            bend.Holder.Mesh = bend.Mesh;
+            getTCount += bend.Mesh.VertexCount;
+        }
+
+        foreach (var piece in laid)
+        {
+            piece.Entity.Active = true;
+            segments.Add(piece);
+        }
+    }
+
+    // A vertex's z becomes a distance along the road, and its x and y offsets in the road's frame there.
+    private void Bind(Bend bend, Graph.EdgePoint point)
+    {
+        var (mesh, edge, t) = (bend.Mesh, bend.Edge, bend.T);
+        var positions = mesh.Positions;
+        for (int i = 0; i < positions.Length; i++)
+        {
+            var vertex = Vector3.Transform(positions[i], bend.HolderToPiece);
+            path.GetCurvePointTransform(edge, Maths.Clamp01(path.GetT(edge, t, vertex.Z)), point);
+            path.PoseToWorld(point);
+            positions[i] = Vector3.Transform(point.Transform(vertex with { Z = 0 }), bend.ToPiece);
+        }
+
+        mesh.Positions = positions;
         mesh.ComputeNormals();
-        return mesh;
+        if (bend.IsStill)
+        {
+            mesh.PrepareMerging(bend.ToWorld);
+        }
     }
 
     private void destroy(GraphEdge edge)
@@ -108,4 +152,7 @@ public sealed class GraphSegmentGenerator : Component
         segments.FindAll(piece => piece.edge == edge).ForEach(piece => piece.Entity.DestroyNow());
         segments.RemoveAll(piece => !piece.Exists);
     }
+
+    private sealed record Bend(
+        MeshRenderer Holder, Mesh Mesh, GraphEdge Edge, float T, Matrix4x4 HolderToPiece, Matrix4x4 ToPiece, Matrix4x4 ToWorld, bool IsStill);
 }
