@@ -13,6 +13,25 @@ public sealed class MenuWidgetTests
         Assert.Equal((countdown, away), (UITimeLeft.TimeText(seconds), ShowPlayerInfo.DurationText(seconds)));
 
     [Fact]
+    public void TweensSetTheirValuesAtOnceWithoutTimeAndGoOnFromWhereTheyStand() => Sandbox.Engine(game =>
+    {
+        var panel = new Entity("Panel").ScreenCanvas().Child("Panel");
+        var fade = TweenCanvasAlpha.Begin(panel, 0, 0.25f);
+        Assert.Equal((0.25f, 0.25f, false), (fade.alpha, panel.Require<UiGroup>().Alpha, fade.Enabled));
+
+        var slide = TweenAnchoredPosition.Begin(panel, 1, new Vector2(100, 0));
+        game.Seconds(0.5f);
+        var halfway = slide.anchoredPosition;
+        Assert.InRange(halfway.X, 40, 60);
+        slide = TweenAnchoredPosition.Begin(panel, 0, new Vector2(0, 10));
+        Assert.Equal((halfway, new Vector2(0, 10)), (slide.from, slide.anchoredPosition));
+
+        var stretch = TweenAnchorMaxMin.Begin(panel, 0, new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.8f));
+        Assert.Equal((new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.8f)), (stretch.AnchorMin, stretch.AnchorMax));
+        Assert.Equal((panel.UiRect.AnchorMin, panel.UiRect.AnchorMax), (stretch.AnchorMin, stretch.AnchorMax));
+    });
+
+    [Fact]
     public void AnAlphaFadeEndsOnItsLastFramesShareEvenPastItsEnd() => Sandbox.Game(game =>
     {
         var fade = new Entity("Label").Add<AnimateAlpha>();
