@@ -90,7 +90,10 @@ public sealed class MenuWidgetTests
         Vector2[] pull = [Screen.Size / 2, Screen.Size / 2 + new Vector2(600, 0)];
         game.Frames(1).DragThrough(pull);
         Assert.Equal(Vector2.Zero, picture.Entity.UiRect.Offset);
-        game.PointAt(pull[0]).Scroll(20).DragThrough(pull);
+        // The wheel enlarges about the pointer: over the middle, the middle stays where it is.
+        game.PointAt(pull[0]).Scroll(1);
+        Assert.True(picture.Entity.UiRect.Offset.Length() < 0.01f, $"{picture.Entity.UiRect.Offset}");
+        game.PointAt(pull[0]).Scroll(19).DragThrough(pull);
         Assert.Equal(200, picture.Entity.UiRect.Offset.X, 0.01f);
     });
 }
