@@ -112,6 +112,7 @@ public class SceneComponentTests
         var paths = entity.Add(new ResourcesAssetTest { resourcePath = "a", texturePath = "b", audioPath = "c", animationClipPath = "d" });
         entity.Add<TestCompression>();
         entity.Add<RequestATSTrackingiOS>();
+        entity.Add<UIShop>();
         var readout = entity.Add(new FPSDisplay { statueText = entity.Add<Label>(), meshsSize = 5, textureSize = 6 });
         game.Seconds(1.5f);
         Assert.Equal((Vector3.One, new Vector3(2), 3f), (bounds.boundCenter, bounds.boundSize, bounds.boundLength));
