@@ -119,6 +119,7 @@ public class SceneComponentTests
         Assert.Equal("abcd", paths.resourcePath + paths.texturePath + paths.audioPath + paths.animationClipPath);
         Assert.Equal((5L, 6L), (readout.meshsSize, readout.textureSize));
         Assert.Equal(new Vector3(1, 2, 3), new Shape { Position = new Vector3(1, 2, 3) }.Position);
+        Utils.setDirty(entity);
         Assert.Equal(Vector3.Zero, entity.Transform.Position);
         Assert.Empty(game.Logged(LogLevel.Warning));
     });
