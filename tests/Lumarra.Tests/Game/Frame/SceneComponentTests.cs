@@ -125,6 +125,19 @@ public class SceneComponentTests
     });
 
     [Fact]
+    public void AdvertisingObjectsAreSwitchedOnInTurnAtTheStart() => Sandbox.Engine(game =>
+    {
+        Entity[] plugins = [new("Banners") { Active = false }, new("Rewards") { Active = false }];
+        var ads = new Entity("Ads").Add(new AdvertisingPlugins { adsPlugins = plugins });
+        game.Frames(1);
+        Assert.True(plugins[0].Active && plugins[1].Active);
+        ads.Activate(false);
+        Assert.False(plugins[1].Active);
+        Assert.Equal(["Activate Banners, True", "Activate Rewards, True", "Activate Banners, False", "Activate Rewards, False"],
+            game.Logged(LogLevel.Info).Where(line => line.StartsWith("Activate ", StringComparison.Ordinal)));
+    });
+
+    [Fact]
     public void APushTokenIsKeptButNeverLogged() => Sandbox.Engine(game =>
     {
         var service = new RecordingPushService();
