@@ -13,6 +13,13 @@ public sealed class MenuWidgetTests
         Assert.Equal((countdown, away), (UITimeLeft.TimeText(seconds), ShowPlayerInfo.DurationText(seconds)));
 
     [Fact]
+    public void AnEventOfMonthsCountsInWeeks()
+    {
+        Assert.Equal(30 * UITimeLeft.ONE_DAY, UITimeLeft.ONE_MONTH);
+        Assert.Equal("5w 5d", UITimeLeft.TimeText(UITimeLeft.ONE_MONTH + 10 * UITimeLeft.ONE_DAY));
+    }
+
+    [Fact]
     public void TweensSetTheirValuesAtOnceWithoutTimeAndGoOnFromWhereTheyStand() => Sandbox.Engine(game =>
     {
         var panel = new Entity("Panel").ScreenCanvas().Child("Panel");
