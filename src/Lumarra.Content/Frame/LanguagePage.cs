@@ -85,6 +85,16 @@ internal static class LanguagePage
         var grid = column.Box("Grid").Height(Rows * CardHeight + (Rows - 1) * Theme.Gap);
         grid.Add(new CustomGridLayout { cols = Columns, raws = Rows, spacing = new Vector2(Theme.Gap) });
         page.buttons = [.. Offered.Select(language => Choice(grid, language.Code, language.OwnName))];
+        for (int i = 0; i < page.buttons.Count; i++)
+        {
+            var button = page.buttons[i];
+            button.index = i;
+            button.left = i % Columns > 0 ? page.buttons[i - 1] : null;
+            button.right = i % Columns < Columns - 1 && i + 1 < page.buttons.Count ? page.buttons[i + 1] : null;
+            button.up = i >= Columns ? page.buttons[i - Columns] : null;
+            button.down = i + Columns < page.buttons.Count ? page.buttons[i + Columns] : null;
+        }
+
         page.continueButton = column.PrimaryButton("Continue", page.OnContinueClicked).Width(260).Entity;
         return page;
     }

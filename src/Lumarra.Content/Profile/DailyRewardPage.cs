@@ -17,6 +17,17 @@ public static class DailyRewardPage
         rewards.Dayes = [.. days.Names.Select((day, i) => Tile(tiles, i, days.ElectronsOf(day), isLast: i == days.Names.Count - 1))];
         rewards.ClaimButton = page.Footer.Centered().Button("Claim", rewards.OnClaimClicked, Icons.Gift, ButtonStyle.Reward).Width(260);
         rewards.ClaimButton.Clicked.Add(() => Audio.Play(Sounds.Success));
+
+        if (DeveloperAids.Enabled)
+        {
+            // A tile's click shows the strip as it stands on that day of a streak.
+            Action[] preview = [rewards.setDay1, rewards.setDay2, rewards.setDay3, rewards.setDay4, rewards.setDay5,
+                rewards.setDay6, rewards.setDay7, rewards.setDay8, rewards.setDay9];
+            for (int i = 0; i < rewards.Dayes.Count && i < preview.Length; i++)
+            {
+                rewards.Dayes[i]!.price.Entity.Parent!.AsButton(preview[i]);
+            }
+        }
     }
 
     private static DailyRewards.DayGui Tile(Entity tiles, int day, int amount, bool isLast)

@@ -4,18 +4,28 @@ namespace Lumarra.Content;
 
 /// <summary>
 /// The fair's greeting, painted in each language: a sign over the sign-in page and a banner on the front gate, which take the
-/// picture that its key's translation names.
+/// picture that its key's translation names, and a mat before the gate, which takes the texture of its language's folder.
 /// </summary>
 public static class WelcomeSign
 {
     public const string PictureKey = "picture.welcome";
+    public const string MatTexture = "welcome";
     public const float Width = 600, Height = 100;
+
+    // The folders of the languages that have pictures of their own; the others read the English one.
+    private static readonly (string Folder, Languages Language)[] Folders =
+        [("English", Languages.English), ("Arabic", Languages.Arabic), ("Urdu", Languages.Urdu), ("Hindi", Languages.Hindi), ("filipino", Languages.Filipino)];
 
     public static void Register()
     {
         foreach (var language in Enum.GetValues<Languages>())
         {
             Assets.Register(SpriteName(language), () => new Sprite(Paint(language, density: 2)) { Density = 2 });
+        }
+
+        foreach (var (folder, language) in Folders)
+        {
+            Assets.Register($"textures/{folder}/{MatTexture}", () => Paint(language, density: 1));
         }
     }
 
@@ -36,6 +46,17 @@ public static class WelcomeSign
             var canvas = face.WorldCanvas(Width, Height, width, new Vector3(0, 0, -0.05f));
             canvas.Picture(null, Width, Height, radius: 0).Entity.Add(new UIImageLocalizer { key = PictureKey });
         }
+    }
+
+    /// <summary>Lays a mat on the paving before the gate, on the side of those who arrive, that greets them as they walk in.</summary>
+    public static Entity LayMat(Entity gate, float width)
+    {
+        var material = new Material { Name = "Welcome mat", Shading = Shading.Unlit, Texture = Paint(Languages.English, density: 1) };
+        var mat = gate.Model("Welcome mat", Mesh.Quad, new Vector3(0, 0.03f, 6), material);
+        mat.Transform.LocalEuler = new Vector3(90, 180, 0);
+        mat.Transform.LocalScale = new Vector3(width, width * Height / Width, 1);
+        mat.Add(new TextureLocalizer { textureName = MatTexture, material = material.Name });
+        return mat;
     }
 
     private static Texture Paint(Languages language, float density) => Sketch.Texture(Width, Height, art =>

@@ -49,4 +49,17 @@ public static class App
         Log.Warning($"Not a web address: {address}");
         return false;
     }
+
+    /// <summary>Opens a prepared mail in the system's mail program, and refuses a recipient that is not a plain address.</summary>
+    public static bool OpenMail(string recipient, string subject, string body)
+    {
+        if (!System.Net.Mail.MailAddress.TryCreate(recipient, out var parsed) || parsed.Address != recipient || recipient.IndexOfAny(['?', '&', '#', '%']) >= 0)
+        {
+            Log.Warning($"Not a mail address: {recipient}");
+            return false;
+        }
+
+        Host.OpenUrl(new Uri($"mailto:{recipient}?subject={Uri.EscapeDataString(subject)}&body={Uri.EscapeDataString(body)}"));
+        return true;
+    }
 }

@@ -71,7 +71,10 @@ public sealed partial class Profile : Component
         Log.Info("Application Paused");
     }
 
-    protected override void OnQuit()
+    protected override void OnQuit() => ApplicationQuit();
+
+    /// <summary>Notes the quit in the log and keeps everything on disk.</summary>
+    public void ApplicationQuit()
     {
         var quit = new ApplicationQuitAction();
         QuitTime = quit.ClientDate;

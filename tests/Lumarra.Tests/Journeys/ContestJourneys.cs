@@ -46,6 +46,27 @@ public sealed class ContestJourneys
     }
 
     [Fact]
+    public void AWinnerWritesToSupportThroughTheMailProgramOrIsToldTheAddress() => Sandbox.Game(game =>
+    {
+        UISubmitRewardEmail popup = Construction.Build(() => EventPopups.Winner());
+        popup.Show(new EventWinnerData { eventId = 3 });
+        game.Click("Contact us");
+        Uri mail = Assert.Single(game.Host.OpenedUrls);
+        Assert.Equal(("mailto", ConfigFile.SupportEmail), (mail.Scheme, mail.UserInfo + "@" + mail.Host));
+        string query = Uri.UnescapeDataString(mail.Query);
+        Assert.Contains("subject=Vexa Fest Game Event Nomination&body=Hi Zaruna Vigilor\nI am an Vexa Fest player with user id " + Profile.Id, query);
+        Assert.EndsWith("to receive the reward.\nThank you.", query);
+        Assert.Contains("MailComposer was closed. Result Code: Opened", game.Logged(LogLevel.Info));
+        Assert.False(popup.Entity.Active);
+
+        PhoneServices.Mail = new NoMailComposer();
+        popup.Show(new EventWinnerData { eventId = 3 });
+        game.Click("Contact us").Until(() => Controls.Shows(ConfigFile.SupportEmail), seconds: 1);
+        Assert.Single(game.Host.OpenedUrls);
+        Assert.False(popup.Entity.Active);
+    });
+
+    [Fact]
     public void AShorterBoardHidesTheRestAndOnlyLettersNameAFlag() => Sandbox.Game(game =>
     {
         using var server = new ScriptedServer(ScriptedServer.Always(200, """

@@ -142,10 +142,26 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void ADayTileShowsTheStripAsItStandsOnThatDay() => Sandbox.Game(game =>
+    {
+        DeveloperAids.Enabled = true;
+        GuiManager.Instance.Push(DailyRewardPage.Template);
+        game.Frames(2);
+        DailyRewards page = Find.First<DailyRewards>()!;
+        game.Click("Day 3");
+        Assert.Equal([(true, true), (true, true), (false, false), (true, false)], page.Dayes.Take(4).Select(day => (day!.dark.Active, day.tick.Active)));
+        page.setDay9();
+        Assert.False(page.Dayes[^1]!.dark.Active);
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         Assert.Null(Find.First<DebugPlayerTeleport>(includeInactive: true));
         Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop"));
+        GuiManager.Instance.Push(DailyRewardPage.Template);
+        game.Frames(2);
+        Assert.Null(Find.First<DailyRewards>()!.Dayes[0]!.price.Entity.Parent!.Get<Button>());
     });
 }

@@ -66,7 +66,15 @@ public class LanguageChoiceTests
         Assert.Equal(before[0].X, before[4].X, 0.5f);
         Assert.True(before[1].X > before[0].X && before[4].Y < before[0].Y);
 
+        // Each card knows its place and its neighbours on the board.
+        var buttons = SelectLanguageGui.Instance!.buttons;
+        Assert.Equal(Enumerable.Range(0, 8), buttons.Select(button => button.index));
+        LanguageButton?[] expected = [null, buttons[1], null, buttons[4], buttons[2], null, buttons[3], buttons[7]];
+        Assert.Equal(expected, [buttons[0].left, buttons[0].right, buttons[0].up, buttons[0].down, buttons[3].left, buttons[3].right, buttons[7].up, buttons[3].down]);
+
         game.Click("AR").Frames(2);
+        buttons[1].OnUnSelectItem();
+        Assert.Equal(LanguageCode.AR, Profile.CurrentLanguageCode);
         Assert.Equal(before, Cards());
         game.CheckLayout();
 

@@ -75,6 +75,13 @@ public sealed class LanguageLookJourneys
         Assert.Equal(2, faces.Count);
         Assert.All(faces, face => Assert.Same(Assets.Load<Sprite>(WelcomeSign.SpriteName(Localization.Languages.French)), face.Sprite));
 
+        // The mat has pictures for a few languages, and the English one for the rest.
+        var mat = Find.Named("Welcome mat")!.Require<MeshRenderer>().Material;
+        Assert.Same(Assets.Load<Texture>("textures/English/" + WelcomeSign.MatTexture), mat.Texture);
+        Profile.CurrentLanguageCode = LanguageCode.UR;
+        Assert.Same(Assets.Load<Texture>("textures/Urdu/" + WelcomeSign.MatTexture), mat.Texture);
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+
         // Each tag reads as the rival's row in the standings does.
         game.LineUp().Seconds(1.5f);
         var standings = Find.First<UIRace>()!.items.Select(item => item.text.Text).ToHashSet();

@@ -11,6 +11,7 @@ public sealed class FairSite
         var gate = scenery.Build("Front gate", FairPlan.FrontGate, GateHouse.Build);
         FrontGate = gate.GetInChildren<MovingParts>()!;
         WelcomeSign.Hang(gate, GateHouse.Opening - 2.4f);
+        WelcomeSign.LayMat(gate, GateHouse.Opening - 4);
         var fountain = scenery.Build("Fountain court", FairPlan.FountainCourt, FountainCourt.Build);
         FountainJets = fountain.Transform.FindChild(FountainCourt.Jets)!.Entity;
         scenery.Build("Entrance square", FairPlan.EntranceSquare, EntranceSquare.Build);

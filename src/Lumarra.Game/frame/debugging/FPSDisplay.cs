@@ -7,6 +7,10 @@ public sealed class FPSDisplay : Component
 
     public Label statueText = null!;
 
+    // Kept for readouts that weigh loaded meshes and textures; this one reads only the heap.
+    public long meshsSize;
+    public long textureSize;
+
     private float elapsed;
     private float fps;
 

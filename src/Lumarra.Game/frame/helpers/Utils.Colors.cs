@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumarra;
 
 public static partial class Utils
@@ -10,7 +12,13 @@ public static partial class Utils
 
     public static string? Coloring(string? text, Color color) => text.IsNullOrEmpty() ? text : $"<color={ToGUIHex(color)}>{text}</color>";
 
-    public static string? Styling(string? text, bool bold, bool italic) => Tagged(Tagged(text, "i", italic), "b", bold);
+    public static string? Styling(string? text, bool bold, bool italic) => text.IsNullOrEmpty() ? text : (bold, italic) switch
+    {
+        (true, true) => string.Format(CultureInfo.InvariantCulture, "<b><i>{0}</i></b>", text),
+        (true, false) => string.Format(CultureInfo.InvariantCulture, "<b>{0}</b>", text),
+        (false, true) => string.Format(CultureInfo.InvariantCulture, "<i>{0}</i>", text),
+        _ => text,
+    };
 
     public static string? Styling(string? text, bool bold, bool italic, Color color) => Styling(Coloring(text, color), bold, italic);
 
@@ -46,7 +54,4 @@ public static partial class Utils
         });
         return [.. colors];
     }
-
-    private static string? Tagged(string? text, string tag, bool wanted) =>
-        wanted && text.NotNullOrEmpty() ? $"<{tag}>{text}</{tag}>" : text;
 }

@@ -26,6 +26,9 @@ public static partial class Utils
     }
 
     /// <summary>A copy that keeps the source's name.</summary>
+    /// <summary>Tells a scene editor that a thing changed. The game keeps no scenes on disk, so there is nothing to tell.</summary>
+    public static void setDirty(object thing) => _ = thing;
+
     public static Entity Clone(Entity source) => Named(source.Clone(), source.Name);
 
     public static Entity Clone(Template template) => Named(template.Spawn(), template.Name);

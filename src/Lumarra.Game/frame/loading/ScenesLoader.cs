@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumarra;
 
 /// <summary>Swaps one set of additive scenes for another. Scenes go by their index in <see cref="Scenes.Names"/>.</summary>
@@ -48,7 +50,7 @@ public sealed class ScenesLoader : Component
             yield return Wait.For(asyncUnload = Scenes.LoadAdditive(Scenes.Names[index]));
         }
 
-        LoadingDuration.Text = $"{Time.Real - started:0.00} Sec";
+        LoadingDuration.Text = (Time.Real - started).ToString("0.00 Sec", CultureInfo.CurrentCulture);
         (asyncUnload, changing) = (null, false);
         LoadingSpinner.SetActive(false);
     }

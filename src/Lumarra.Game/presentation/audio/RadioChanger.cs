@@ -5,6 +5,9 @@ public sealed class RadioChanger : Component
 {
     private const int Off = -1;
 
+    // The file name that stands for silence.
+    private const string NoMusic = "NOMUSIC";
+
     public Image? MusicBtnImage;
     public Sprite? MusicOn;
     public Sprite? MusicOff;
@@ -64,21 +67,20 @@ public sealed class RadioChanger : Component
         StopRoutines();
         audio.Stop();
 
-        bool isOn = track >= 0 && track < audios.Length;
-        MusicBtnImage.Live?.Sprite = isOn ? MusicOn : MusicOff;
-        audioIsLoading = isOn;
-        if (isOn)
-        {
-            Run(Load(audios[track]));
-        }
-        else
-        {
-            shouldRepeat = false;
-        }
+        Run(Load(track >= 0 && track < audios.Length ? audios[track] : NoMusic));
     }
 
     private Steps Load(string file)
     {
+        if (file == NoMusic)
+        {
+            shouldRepeat = false;
+            MusicBtnImage.Live?.Sprite = MusicOff;
+            yield break;
+        }
+
+        MusicBtnImage.Live?.Sprite = MusicOn;
+        audioIsLoading = true;
         if (Assets.TryLoad<SoundClip>(file) is { } clip)
         {
             yield return Wait.For(clip.Load());

@@ -9,6 +9,9 @@ public sealed class Renderer(Lumarra.Engine.Renderer handled)
     public readonly Vector3 position = handled.Bounds.Center;
     public readonly Vector3 size = handled.Bounds.Size;
 
+    /// <summary>Keeps the record when its object is destroyed, for an object that comes back in its place.</summary>
+    public bool watcher;
+
     /// <summary>The layer that the imposter last gave it.</summary>
     public int layer { get; private set; } = handled.Entity.Layer;
 

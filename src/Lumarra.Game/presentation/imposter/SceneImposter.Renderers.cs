@@ -68,9 +68,14 @@ public sealed partial class SceneImposter
 
     private void updateFar()
     {
-        renderers.RemoveAll(static record => !record.gameObject.Exists);
+        renderers.RemoveAll(static record => !record.watcher && !record.gameObject.Exists);
         foreach (var record in renderers)
         {
+            if (!record.gameObject.Exists)
+            {
+                continue;
+            }
+
             bool near = Vector3.DistanceSquared(record.position, Transform.Position) < CullDistance * CullDistance;
             record.MoveTo(near ? record.orgLayer : FarLayer);
         }

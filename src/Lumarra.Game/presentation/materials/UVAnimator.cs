@@ -18,8 +18,8 @@ public sealed class UVAnimator : Component
         cRenderer = Get<Renderer>();
         if (!cRenderer.Exists || texturesToAnimate.Length == 0)
         {
-            string lack = cRenderer.Exists ? "You need to specify texture to animate." : "There is no renderer attached to the gameObject.";
-            Log.Warning($"UVAnimator[\"{Entity.Name}\"]: {lack}");
+            string lack = cRenderer.Exists ? "]: You need to specify texture to animate." : "]: There is no renderer attached to the gameObject.";
+            Log.Warning($"UVAnimator[\"{Entity.Name}\"" + lack);
             Enabled = false;
             DestroyComponent();
             return;

@@ -26,7 +26,17 @@ public sealed class Mesh_Maker(ThreadMesh source)
         }
     }
 
-    public ThreadMesh GetMesh() => made;
+    /// <summary>The piece. Tangents without a normal for each are dropped, as a mesh cannot take them.</summary>
+    public ThreadMesh GetMesh()
+    {
+        if (made.tangents.Count > 0 && made.tangents.Count != made.normals.Count)
+        {
+            Log.Error("tangent normal are not same " + made.tangents.Count + " / " + made.normals.Count);
+            made.tangents = [];
+        }
+
+        return made;
+    }
 
     private static void AddIfUsed<T>(List<T> original, List<T> copy, T value)
     {

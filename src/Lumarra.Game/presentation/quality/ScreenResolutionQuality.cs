@@ -11,7 +11,7 @@ public sealed class ScreenResolutionQuality : Component
         index = ValidIndex(index);
         var resolution = Profile.Resolutions[index];
         Graphics.PictureWidth = resolution.Width;
-        Log.Info($"Set Resolution to {resolution.Width} x {resolution.Height}");
+        Log.Info($"Set Resolution to {resolution}");
         Profile.ScreenResolution = index;
         GenericCallBack.OnScreenResolutionChanged?.Invoke();
     }

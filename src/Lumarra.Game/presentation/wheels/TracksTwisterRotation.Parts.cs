@@ -18,6 +18,7 @@ public sealed partial class TracksTwisterRotation
 
     public sealed class TrackData
     {
+        [MaterialName(typeof(Renderer))]
         public string materialName = "";
         public string vectorName = "_MainTex_ST";
         public float speedx = 1;

@@ -3,8 +3,6 @@ namespace Lumarra;
 /// <summary>The daily-reward page: a tile for each day of the streak, and the button that claims today's.</summary>
 public sealed class DailyRewards : Component, IGuiPage
 {
-    private const string ClaimEndpoint = "ClaimDailyReward.jsp";
-
     public List<DayGui?> Dayes = [];
     public Button ClaimButton = null!;
 
@@ -45,18 +43,37 @@ public sealed class DailyRewards : Component, IGuiPage
         }
     }
 
+    // For tiles bound one by one: each previews its own day.
+    public void setDay1() => SetDay(0);
+
+    public void setDay2() => SetDay(1);
+
+    public void setDay3() => SetDay(2);
+
+    public void setDay4() => SetDay(3);
+
+    public void setDay5() => SetDay(4);
+
+    public void setDay6() => SetDay(5);
+
+    public void setDay7() => SetDay(6);
+
+    public void setDay8() => SetDay(7);
+
+    public void setDay9() => SetDay(8);
+
     /// <summary>Claims directly on the server, without the action log. The electrons show after the next upload.</summary>
     public Steps onClaimClicked()
     {
         GuiManager.ShowProgress(Localization.GetString("Claiming..", ""));
-        using WebRequest request = RequestManager.GetText(ConfigFile.SERVER_URL + ClaimEndpoint);
+        using WebRequest request = RequestManager.GetText(ConfigFile.SERVER_URL + "ClaimDailyReward.jsp");
         yield return request.Send();
         yield return Wait.Seconds(5);
         GuiManager.DestroyLastProgress();
 
         if (request.Failed)
         {
-            Log.Error($"{request.Url}   --- > {request.Error}");
+            Log.Error(ConfigFile.SERVER_URL + "ClaimDailyReward.jsp   --- > " + request.Error);
             yield break;
         }
 

@@ -62,9 +62,9 @@ public static partial class SaveGameSystem
     {
         try
         {
-            if (currentSaveInfo is { } info && SaveFiles.Read(info.saveId, Profile.SaveDataType.save) is { } file)
+            if (currentSaveInfo is { } info)
             {
-                Apply(info, file);
+                _LoadSaveData(info);
             }
         }
         finally
@@ -109,8 +109,13 @@ public static partial class SaveGameSystem
     }
 
     // Every record is read before any is delivered, so that a cut file leaves out only its last ones, and never half of one.
-    private static void Apply(SaveInfo info, byte[] file)
+    private static void _LoadSaveData(SaveInfo info)
     {
+        if (SaveFiles.Read(info.saveId, Profile.SaveDataType.save) is not { } file)
+        {
+            return;
+        }
+
         List<(string Key, byte[] Data)> records = [];
         bool known = true;
         bool whole = PlayerFiles.Try(() => known = ReadRecords(file, records));

@@ -3,10 +3,13 @@ namespace Lumarra;
 /// <summary>Counts down to the end of a server event.</summary>
 public sealed class UITimeLeft : Component
 {
-    private const long ONE_MIN = 60;
-    private const long ONE_HOUR = 3600;
-    private const long ONE_DAY = 86400;
-    private const long ONE_WEEK = 604800;
+    public const long ONE_MIN = 60;
+    public const long ONE_HOUR = 3600;
+    public const long ONE_DAY = 86400;
+    public const long ONE_WEEK = 604800;
+
+    // Months are not shown: a long event counts in weeks.
+    public const long ONE_MONTH = 2592000;
 
     public Label text = null!;
 

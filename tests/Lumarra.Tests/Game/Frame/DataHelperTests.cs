@@ -81,4 +81,13 @@ public class DataHelperTests
     [InlineData(-2048, "-2KB")]
     [InlineData(1 << 20, "1MB")]
     public void ByteCountsTakeTheLargestUnit(long bytes, string text) => Assert.Equal(text, FPSDisplay.BytesToString(bytes));
+
+    [Theory]
+    [InlineData("Go", true, true, "<b><i>Go</i></b>")]
+    [InlineData("Go", true, false, "<b>Go</b>")]
+    [InlineData("Go", false, true, "<i>Go</i>")]
+    [InlineData("Go", false, false, "Go")]
+    [InlineData("", true, true, "")]
+    public void StylingWrapsOnlyAText(string text, bool bold, bool italic, string styled) =>
+        Assert.Equal(styled, Utils.Styling(text, bold, italic));
 }

@@ -90,6 +90,54 @@ public class SceneComponentTests
     });
 
     [Fact]
+    public void APinnedPartStaysAtItsParentsOriginAndATargetSwingsThroughTheWorlds() => Sandbox.Engine(game =>
+    {
+        var parent = new Entity("Arm");
+        parent.Transform.Position = new Vector3(3, 0, 0);
+        var pinned = parent.Child("Hand").Add<AlwaysZero>().Transform;
+        var target = new Entity("Target").Add(new ExampleTarget { speed = MathF.PI, direction = new Vector3(0, 2, 0) }).Transform;
+        game.Frames(1);
+        pinned.LocalPosition = new Vector3(1, 1, 1);
+        game.Seconds(0.5f);
+        Assert.Equal(new Vector3(3, 0, 0), pinned.Position);
+        Assert.Equal(2 * MathF.Sin(Time.PhysicsNow * MathF.PI), target.Position.Y, 3);
+        Assert.True(MathF.Abs(target.Position.Y) > 0.1f);
+    });
+
+    [Fact]
+    public void TheInertAidsKeepWhatTheyHoldAndDoNothing() => Sandbox.Engine(game =>
+    {
+        var entity = new Entity("Aids");
+        var bounds = entity.Add(new DebugRenderBounds { boundCenter = Vector3.One, boundSize = new Vector3(2), boundLength = 3 });
+        var paths = entity.Add(new ResourcesAssetTest { resourcePath = "a", texturePath = "b", audioPath = "c", animationClipPath = "d" });
+        entity.Add<TestCompression>();
+        entity.Add<RequestATSTrackingiOS>();
+        entity.Add<UIShop>();
+        var readout = entity.Add(new FPSDisplay { statueText = entity.Add<Label>(), meshsSize = 5, textureSize = 6 });
+        game.Seconds(1.5f);
+        Assert.Equal((Vector3.One, new Vector3(2), 3f), (bounds.boundCenter, bounds.boundSize, bounds.boundLength));
+        Assert.Equal("abcd", paths.resourcePath + paths.texturePath + paths.audioPath + paths.animationClipPath);
+        Assert.Equal((5L, 6L), (readout.meshsSize, readout.textureSize));
+        Assert.Equal(new Vector3(1, 2, 3), new Shape { Position = new Vector3(1, 2, 3) }.Position);
+        Utils.setDirty(entity);
+        Assert.Equal(Vector3.Zero, entity.Transform.Position);
+        Assert.Empty(game.Logged(LogLevel.Warning));
+    });
+
+    [Fact]
+    public void AdvertisingObjectsAreSwitchedOnInTurnAtTheStart() => Sandbox.Engine(game =>
+    {
+        Entity[] plugins = [new("Banners") { Active = false }, new("Rewards") { Active = false }];
+        var ads = new Entity("Ads").Add(new AdvertisingPlugins { adsPlugins = plugins });
+        game.Frames(1);
+        Assert.True(plugins[0].Active && plugins[1].Active);
+        ads.Activate(false);
+        Assert.False(plugins[1].Active);
+        Assert.Equal(["Activate Banners, True", "Activate Rewards, True", "Activate Banners, False", "Activate Rewards, False"],
+            game.Logged(LogLevel.Info).Where(line => line.StartsWith("Activate ", StringComparison.Ordinal)));
+    });
+
+    [Fact]
     public void APushTokenIsKeptButNeverLogged() => Sandbox.Engine(game =>
     {
         var service = new RecordingPushService();

@@ -18,6 +18,21 @@ public class LocalizationTests
         Assert.Equal((name, back), (code.ToLanguageString(), LanguageCodeUtil.ToLanguageCode(name)));
 
     [Fact]
+    public void TheAuthoringFieldsStayAsStoredAndChangeNoText() => Sandbox.Game(game =>
+    {
+        var table = Localization.Instance;
+        Assert.Equal((true, Localization.Languages.English, "Assets/Resources/Localization.asset"), (table.loadFromPrefs, table.currentLanguage, Localization.DATA_ASSET));
+        Assert.EndsWith("/Resources/Localization.asset", Localization.DATA);
+        List<Localization.Languages> heard = [];
+        table.OnPreLanguageChanged += heard.Add;
+        table.DefaultLanguage = table.currentLanguage = Localization.Languages.French;
+        Profile.CurrentLanguageCode = LanguageCode.ES;
+        Assert.Equal(("Cancelar", Localization.Languages.Spanish), (Localization.GetString("Cancel", ""), Localization.CurrentLanguage));
+        Assert.Empty(heard);
+        Assert.Empty(new LocalizationItem("Cancel", "").EditorStrings);
+    });
+
+    [Fact]
     public void AnUnknownTextShowsUnchangedAndIsReportedOnce() => Sandbox.Game(game =>
     {
         Profile.CurrentLanguageCode = LanguageCode.AR_SA;

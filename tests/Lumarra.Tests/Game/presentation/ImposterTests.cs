@@ -12,11 +12,13 @@ public class ImposterTests
         var camera = new Entity("Camera").Add(new Camera { Mask = LayerMask.Of(Layers.Default) });
         var imposter = Ring(camera);
         imposter.Entity.Add<ExecludeFromImposter>();
-        var (near, border, huge, excluded, doomed) = (Sheet(349), Sheet(350), Sheet(400, 100), Sheet(400), Sheet(400));
+        var (near, border, huge, excluded, doomed, kept) = (Sheet(349), Sheet(350), Sheet(400, 100), Sheet(400), Sheet(400), Sheet(400));
         excluded.Add<ExecludeFromImposter>();
         game.Frames(1);
         imposter.EnableImposter();
+        imposter.renderers.Find(record => record.gameObject == kept)!.watcher = true;
         doomed.Destroy();
+        kept.Destroy();
         game.Seconds(2);
         Assert.Equal([0, Far, Big, 0], new[] { near, border, huge, excluded }.Select(entity => entity.Layer));
         Assert.Equal(34.35f, imposter.quads[0].size, 0.01f);
@@ -27,6 +29,7 @@ public class ImposterTests
         Assert.Equal(Far, border.Layer);
         MoveCamera(-10);
         Assert.Equal(Far, near.Layer);
+        Assert.Equal([kept], imposter.renderers.Select(record => record.gameObject).Where(entity => !entity.Exists));
 
         imposter.DisableImposter();
         Assert.All([near, border, huge], entity => Assert.Equal(0, entity.Layer));

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Lumarra.Content;
 using Side = Lumarra.TracksTwisterRotation.WheelSide;
 
@@ -77,6 +78,38 @@ public class MaterialEffectTests
         Assert.Equal(338, right.LocalEuler.Z, 0.1f);
         Assert.True(Vector4.Distance(new Vector4(3, 1, 0.8f, 0), belt.Overrides.TilingAndOffset!.Value) < 0.001f);
     });
+
+    [Fact]
+    public void ARestlessDroidNowAndThenPicksADriveOfWholeHundreds() => Sandbox.Engine(game =>
+    {
+        var robot = new Entity("Droid");
+        var tracks = robot.Add(new TracksTwisterRotation { wheelDatas = [], trackDatas = [] });
+        robot.Add(new DroidInputController { tracksTwisterRotation = tracks });
+        HashSet<float> speeds = [];
+        int changes = 0;
+        for (int frame = 0; frame < 3000; frame++)
+        {
+            float before = tracks.speed;
+            game.Frames(1);
+            changes += tracks.speed != before ? 1 : 0;
+            speeds.Add(tracks.speed);
+        }
+
+        speeds.Remove(1);
+        Assert.Subset(new HashSet<float> { -100, 0, 100, 200 }, speeds);
+        Assert.True(speeds.Count >= 3, string.Join(", ", speeds));
+        Assert.InRange(changes, 5, 40);
+    });
+
+    [Fact]
+    public void FieldsThatNameAMaterialSayWhoseMaterialsTheyName()
+    {
+        var track = typeof(TracksTwisterRotation.TrackData).GetField("materialName")!.GetCustomAttribute<MaterialNameAttribute>()!;
+        var localizer = typeof(TextureLocalizer).GetField("material")!.GetCustomAttribute<MaterialNameAttribute>()!;
+        Assert.Equal((typeof(Renderer), typeof(MeshRenderer)), (track.componentType, localizer.componentType));
+        var full = new MaterialNameAttribute(typeof(Renderer), 1, "belt");
+        Assert.Equal((1, "belt", ""), (full.variableType, full.materialVariable, track.materialVariable));
+    }
 
     [Fact]
     public void ASheetIsPlayedRowByRowOnAMaterialOfItsOwn() => Sandbox.Engine(game =>

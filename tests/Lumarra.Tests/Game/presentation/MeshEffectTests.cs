@@ -13,6 +13,17 @@ public sealed class MeshEffectTests
     });
 
     [Fact]
+    public void TangentsWithoutNormalsAreLeftOutOfThePieces() => Sandbox.Engine(game =>
+    {
+        var bare = new Entity("Floor").Add(new MeshRenderer { Mesh = Floor() }).toThread();
+        bare.tangents = [.. bare.vertices.Select(_ => Vector4.UnitX)];
+        bare.normals = [];
+        Assert.True(MeshCut.Slice(bare, Vector3.One, Vector3.Forward, out var left, out var right));
+        Assert.Equal((0, 0, left.vertices.Count), (left.tangents.Count, right.tangents.Count, left.uvs.Count));
+        Assert.Contains(game.Logged(LogLevel.Error), line => line.StartsWith("tangent normal are not same ", StringComparison.Ordinal));
+    });
+
+    [Fact]
     public void AFailedCutLeavesTheMeshWhole() => Sandbox.Engine(game =>
     {
         var broken = new Entity("Floor").Add(new MeshRenderer { Mesh = Floor() }).toThread();

@@ -53,6 +53,8 @@ public sealed class QualityTests
         new Entity("Applier").Add<ScreenResolutionQuality>();
         game.Frames(1);
         Assert.Equal((0, Profile.Resolutions[0].Width), (Profile.ScreenResolution, Graphics.PictureWidth));
+        var (width, height) = Profile.Resolutions[0];
+        Assert.Contains($"Set Resolution to {width} x {height} @ 60Hz", game.Logged(LogLevel.Info));
     });
 
     /// <summary>A graphics device that only tells its name.</summary>

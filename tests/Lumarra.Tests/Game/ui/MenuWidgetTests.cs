@@ -13,6 +13,32 @@ public sealed class MenuWidgetTests
         Assert.Equal((countdown, away), (UITimeLeft.TimeText(seconds), ShowPlayerInfo.DurationText(seconds)));
 
     [Fact]
+    public void AnEventOfMonthsCountsInWeeks()
+    {
+        Assert.Equal(30 * UITimeLeft.ONE_DAY, UITimeLeft.ONE_MONTH);
+        Assert.Equal("5w 5d", UITimeLeft.TimeText(UITimeLeft.ONE_MONTH + 10 * UITimeLeft.ONE_DAY));
+    }
+
+    [Fact]
+    public void TweensSetTheirValuesAtOnceWithoutTimeAndGoOnFromWhereTheyStand() => Sandbox.Engine(game =>
+    {
+        var panel = new Entity("Panel").ScreenCanvas().Child("Panel");
+        var fade = TweenCanvasAlpha.Begin(panel, 0, 0.25f);
+        Assert.Equal((0.25f, 0.25f, false), (fade.alpha, panel.Require<UiGroup>().Alpha, fade.Enabled));
+
+        var slide = TweenAnchoredPosition.Begin(panel, 1, new Vector2(100, 0));
+        game.Seconds(0.5f);
+        var halfway = slide.anchoredPosition;
+        Assert.InRange(halfway.X, 40, 60);
+        slide = TweenAnchoredPosition.Begin(panel, 0, new Vector2(0, 10));
+        Assert.Equal((halfway, new Vector2(0, 10)), (slide.from, slide.anchoredPosition));
+
+        var stretch = TweenAnchorMaxMin.Begin(panel, 0, new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.8f));
+        Assert.Equal((new Vector2(0.1f, 0.2f), new Vector2(0.9f, 0.8f)), (stretch.AnchorMin, stretch.AnchorMax));
+        Assert.Equal((panel.UiRect.AnchorMin, panel.UiRect.AnchorMax), (stretch.AnchorMin, stretch.AnchorMax));
+    });
+
+    [Fact]
     public void AnAlphaFadeEndsOnItsLastFramesShareEvenPastItsEnd() => Sandbox.Game(game =>
     {
         var fade = new Entity("Label").Add<AnimateAlpha>();
@@ -71,7 +97,10 @@ public sealed class MenuWidgetTests
         Vector2[] pull = [Screen.Size / 2, Screen.Size / 2 + new Vector2(600, 0)];
         game.Frames(1).DragThrough(pull);
         Assert.Equal(Vector2.Zero, picture.Entity.UiRect.Offset);
-        game.PointAt(pull[0]).Scroll(20).DragThrough(pull);
+        // The wheel enlarges about the pointer: over the middle, the middle stays where it is.
+        game.PointAt(pull[0]).Scroll(1);
+        Assert.True(picture.Entity.UiRect.Offset.Length() < 0.01f, $"{picture.Entity.UiRect.Offset}");
+        game.PointAt(pull[0]).Scroll(19).DragThrough(pull);
         Assert.Equal(200, picture.Entity.UiRect.Offset.X, 0.01f);
     });
 }

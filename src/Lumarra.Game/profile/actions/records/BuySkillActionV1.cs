@@ -1,3 +1,3 @@
 namespace Lumarra;
 
-public sealed class BuySkillActionV1 : SkillPaymentAction;
+public sealed class BuySkillActionV1 : BuySkillAction;

@@ -1,6 +1,6 @@
 namespace Lumarra;
 
-public sealed class DeviceInfoActionV1 : Profile.Action
+public sealed class DeviceInfoActionV1 : DeviceInfoAction
 {
     public bool advertisingTrackingEnabled;
     public string? advertisingIdentifier;

@@ -1,3 +1,3 @@
 namespace Lumarra;
 
-public sealed class EquipSkillActionV1 : SkillPaymentAction;
+public sealed class EquipSkillActionV1 : EquipSkillAction;

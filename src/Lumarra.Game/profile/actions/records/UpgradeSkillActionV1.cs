@@ -1,6 +1,6 @@
 namespace Lumarra;
 
-public sealed class UpgradeSkillActionV1 : SkillPaymentAction
+public sealed class UpgradeSkillActionV1 : UpgradeSkillAction
 {
     public int level;
     public int maxLevel;

@@ -4,6 +4,7 @@ namespace Lumarra;
 public sealed class TextureLocalizer : Localizer
 {
     public string textureName = "";
+    [MaterialName(typeof(MeshRenderer))]
     public string material = "";
     public string textureKey = "_MainTex";
 

@@ -12,6 +12,13 @@ public sealed class LanguageButton : Component
     /// <summary>The picture that the language button elsewhere takes over when this one is chosen.</summary>
     public Image? flag;
 
+    // The card's place on the board and its neighbours there, for whoever steps between the cards.
+    public int index;
+    public LanguageButton? up;
+    public LanguageButton? down;
+    public LanguageButton? right;
+    public LanguageButton? left;
+
     public void OnClick()
     {
         if (language == LanguageCode.N)
@@ -25,6 +32,11 @@ public sealed class LanguageButton : Component
     }
 
     public void OnSelectItem() => Profile.CurrentLanguageCode = language;
+
+    /// <summary>Leaving a card keeps the language that it chose.</summary>
+    public void OnUnSelectItem()
+    {
+    }
 
     public void Highlight(bool shown) => selected.Live?.Entity.SetActive(shown);
 

@@ -46,6 +46,6 @@ public sealed partial class UniversalText : Label
         _ => text,
     };
 
-    [GeneratedRegex(@"(^[a-z])|\.\s+(.)", RegexOptions.ExplicitCapture)]
+    [GeneratedRegex("(^[a-z])|\\.\\s+(.)", RegexOptions.ExplicitCapture)]
     private static partial Regex SentenceStart();
 }

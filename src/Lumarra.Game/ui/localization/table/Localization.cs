@@ -8,12 +8,29 @@ public sealed class Localization : Asset
     public const int LANGUAGE_COUNT = 9;
     public const string DATA_NAME = "Localization";
 
+    /// <summary>Where the tools that author the table keep it, inside the project and inside a build.</summary>
+    public const string DATA_ASSET = "Assets/Resources/" + DATA_NAME + ".asset";
+
     private static Localization? instance;
 
     private readonly Dictionary<string, LocalizationItem> itemDic = [];
     private readonly List<LocalizationItem> missing = [];
 
     public enum Languages { English, Arabic, Urdu, Hindi, Filipino, Russian, Spanish, Chinese, French }
+
+    public static string DATA => Path.TrimEndingDirectorySeparator(AppContext.BaseDirectory) + "/Resources/" + DATA_NAME + ".asset";
+
+    // What the tools that author the table store beside it; the game follows the profile's language instead.
+    public Languages DefaultLanguage { get; set; }
+
+    public Languages currentLanguage { get; set; }
+
+    public bool loadFromPrefs { get; set; } = true;
+
+    /// <summary>For whoever must hear of a language before its texts change. Nothing raises it: the profile's change is the one event.</summary>
+#pragma warning disable CS0067
+    public event Action<Languages>? OnPreLanguageChanged;
+#pragma warning restore CS0067
 
     public static Localization Instance => instance ??= Assets.Load<Localization>(DATA_NAME);
 

@@ -11,6 +11,11 @@ public sealed class LocalizationItem(string key, string description)
     /// <summary>Where the row was written, or who asked for it if it was missing.</summary>
     public string Description { get; } = description;
 
+    // Kept for the tools that author the table; the game reads neither.
+    public bool Selected { get; set; }
+
+    public List<string> EditorStrings { get; init; } = [];
+
     /// <summary>Whether the row looks like a leftover: never translated, or keyed by text that is itself a translation.</summary>
     public bool NeedCleanup => !Key.Contains('<') && (Strings.TrueForAll(text => text == Strings[0]) || Utils.IsArabic(Key));
 }

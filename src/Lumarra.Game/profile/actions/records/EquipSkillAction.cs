@@ -1,0 +1,4 @@
+namespace Lumarra;
+
+/// <summary>The first form of the record, which only its later forms extend.</summary>
+public abstract class EquipSkillAction : SkillPaymentAction;
