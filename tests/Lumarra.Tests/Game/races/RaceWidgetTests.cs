@@ -43,4 +43,18 @@ public sealed class RaceWidgetTests
         var none = TrackRecord.Load("Loop", 3);
         Assert.Equal(("Loop", 3, float.PositiveInfinity), (none.trackName, none.laps, none.time));
     });
+
+    [Fact]
+    public void ARestartThatFailsToTidyTheScreenIsLoggedAndStillRestarts() => Sandbox.Engine(game =>
+    {
+        var screen = new Entity("Race screen").Add<UIVexaRace>();
+        screen.Entity.Child("Ahead").Add<PlayerDistanceUI>();
+        int restarts = 0;
+        screen.RestartEvent.Add(() => restarts++);
+
+        // The indicator has no label to fade.
+        screen.OnRestartClicked();
+        Assert.Equal(1, restarts);
+        Assert.Contains(nameof(NullReferenceException), Assert.Single(game.TakeExceptions()));
+    });
 }
