@@ -55,7 +55,7 @@ public sealed class PuzzleBindingJourneys
     });
 
     [Fact]
-    public void The_constellation_on_show_can_be_solved_at_once_but_none_before_the_first() => Isolated.Run(() =>
+    public void The_constellation_on_show_can_be_solved_at_once_and_stepped_back_from_but_none_before_the_first() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         var sky = (ConstellationGameManager)game.StandBefore("ConstellationPuzzle");
@@ -65,5 +65,8 @@ public sealed class PuzzleBindingJourneys
         game.Begin(sky).Until(() => sky.currentLevel == 0);
         sky.SolveCurrent();
         game.Until(() => sky.currentLevel == 1, seconds: 10);
+
+        sky.PrevLevel();
+        Assert.Equal((0, true, false), (sky.currentLevel, sky.levels[0].Entity.Active, sky.levels[1].Entity.Active));
     });
 }
