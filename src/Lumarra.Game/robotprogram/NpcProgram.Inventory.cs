@@ -110,6 +110,7 @@ public sealed partial class NpcProgram
             return false;
         }
 
+        heldItem.OnStore(this);
         inventoryItems.Insert(inventoryIndex, heldItem);
         heldItem = null;
         return true;

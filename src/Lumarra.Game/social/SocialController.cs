@@ -51,10 +51,6 @@ public sealed partial class SocialController : Component
 
     public bool IsFriend(string? guid) => guid is not null && Friends.ContainsKey(guid);
 
-    /// <summary>Whether a friend list shows the user, so that their texts can be read.</summary>
-    public bool CanOpenChatWith(string? guid) =>
-        guid is not null && (Friends.TryGetValue(guid, out var user) || SocialFriends.TryGetValue(guid, out user)) && !user.IsBlocked;
-
     public bool IsMuted(string? guid) => MuteList.Exists(mute => mute.dst == guid);
 
     public bool IsRequestPending(string guid) => FriendRequests.Exists(request => request.src == guid || request.dst == guid);

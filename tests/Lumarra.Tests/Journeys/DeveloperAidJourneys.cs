@@ -78,6 +78,24 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void AShipRaceOffersATryOfTheChaseCamerasJumpWithTheShip() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+
+        // At the go signal, while the ship has hardly begun to move.
+        using var game = ShipRaceRoutes.Open(Courses.Mesas).ToGoSignal();
+        var chase = ZV.Race.RacerCamera.Instance!;
+        var ship = chase.player;
+        var (place, heading) = (ship.Position, ship.Forward);
+        var behind = ship.PointToLocal(chase.Transform.Position);
+
+        // Five units on, turned by its inverse, and the camera still where it was behind it.
+        game.Click("Teleport test");
+        Assert.InRange(Vector3.Dot(ship.Position - place, heading), 4.5f, 6.5f);
+        Assert.InRange(Vector3.Distance(ship.PointToLocal(chase.Transform.Position), behind), 0, 1);
+    });
+
+    [Fact]
     public void TheRobotYardSetsItsCrewToWorkAloneAndGivesThePlayerBackAfterATalk() => Isolated.Run(() =>
     {
         DeveloperAids.Enabled = true;

@@ -287,6 +287,7 @@ public sealed class ShipRaceJourneys
         // Without the developer switch, the lens that looks the track over stays off.
         Assert.False(Find.First<PathAdjustment>()!.camera.Entity.Active);
         Assert.False(Controls.Has("Track overview"));
+        Assert.False(Controls.Has("Teleport test"));
     });
 
     [Fact]

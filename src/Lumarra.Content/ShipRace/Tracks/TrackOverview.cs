@@ -4,7 +4,7 @@ namespace Lumarra.Content;
 
 /// <summary>
 /// A lens high over a course, from which the whole of it is looked over while it is being laid out. It is off in play; the
-/// developer switch offers it on the race's screen.
+/// developer switch offers it on the race's screen, beside a jump that tries the chase camera's teleport.
 /// </summary>
 internal static class TrackOverview
 {
@@ -34,6 +34,7 @@ internal static class TrackOverview
         {
             var hud = Find.Named(RaceObjects.Hud)!;
             hud.Button("Track overview", () => eye.Active = !eye.Active, Icons.Eye, ButtonStyle.Glass).At(Anchor.TopRight, 20, 148);
+            hud.Button("Teleport test", () => RacerCamera.Instance.Live?.TestTeleport(), Icons.Teleport, ButtonStyle.Glass).At(Anchor.TopRight, 20, 208);
         }
     }
 

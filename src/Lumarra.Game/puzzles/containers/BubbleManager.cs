@@ -3,6 +3,8 @@ namespace Lumarra;
 /// <summary>Items are moved from container to container, one top item at a time, until one of <see cref="SortingRules"/> holds.</summary>
 public sealed partial class BubbleManager : GenericPuzzle
 {
+    private const float ArcPace = 2.5f;
+
     public int gameType = SortingRules.GatherColors;
     public SoundSource? batterySparkSound;
     public SoundSource? batteryMoveSound;
@@ -13,10 +15,11 @@ public sealed partial class BubbleManager : GenericPuzzle
     public float moveInTime = 0.1f;
 
     private Routine? move;
+    private bool followingArc;
 
     public BubbleContainer? selectedContainer { get; private set; }
 
-    public bool isMoving => move is { IsRunning: true };
+    public bool isMoving => move is { IsRunning: true } || followingArc;
 
     public bool isGameOver() => SortingRules.IsWon(gameType, Layout());
 
@@ -73,6 +76,26 @@ public sealed partial class BubbleManager : GenericPuzzle
     public void PlayBatteryMoveSound() => batteryMoveSound.Live?.Play();
 
     public void StopBatteryMoveSound() => batteryMoveSound.Live?.Stop();
+
+    /// <summary>
+    /// Carries an item over an arc in its parent's space, in about 0.4 s whatever the duration asked; the puzzle's own moves go
+    /// out, across and in instead.
+    /// </summary>
+    public Steps FollowArc(Transform mover, Vector3 start, Vector3 end, float height, float duration)
+    {
+        _ = duration;
+        followingArc = true;
+        var top = (start + end) / 2 + Vector3.Up * height;
+        for (float progress = 0; progress < 1; progress += ArcPace * Time.Delta)
+        {
+            mover.LocalPosition = Vector3.Blend(Vector3.Blend(start, top, progress), Vector3.Blend(top, end, progress), progress);
+            yield return Wait.Frame;
+        }
+
+        mover.LocalPosition = end;
+        mover.Entity.GetInParents<BubbleContainer>()?.Reset();
+        followingArc = false;
+    }
 
     private Steps DoMoveBubble(Bubble bubble, Vector3 place, BubbleContainer source, BubbleContainer target)
     {

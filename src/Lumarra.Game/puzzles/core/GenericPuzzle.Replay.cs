@@ -21,6 +21,7 @@ public abstract partial class GenericPuzzle
             return;
         }
 
+        Log.Info($"objectID.Session.IsReplay == {IsReplayed}");
         if (gameState == GameState.Playing)
         {
             hidingCoroutine?.Stop();
@@ -50,8 +51,21 @@ public abstract partial class GenericPuzzle
     private void JoinRecording()
     {
         objectID = Get<ObjectID>();
-        objectID.Live?.MirrorInt(this, nameof(gameState), () => (int)gameState, value => gameState = (GameState)value);
+        objectID.Live?.RegisterComponentField(this, nameof(gameState), UpdateGameStateField, valueInt: (int)gameState);
         UpdateVisibility(0);
+    }
+
+    /// <summary>Records the state into its mirror, or in a replay takes it from there.</summary>
+    public void UpdateGameStateField(FieldMirror mirror, bool get)
+    {
+        if (get)
+        {
+            mirror.SetInt((int)gameState);
+        }
+        else
+        {
+            gameState = (GameState)mirror.ValueInt;
+        }
     }
 
     private Steps HideLater()

@@ -58,7 +58,7 @@ public partial class NavGraphManager
         {
             if (!edge.From.sphereNode.Exists || !edge.To.sphereNode.Exists)
             {
-                Log.Error($" {(edge.From.sphereNode.Exists ? "to" : "from")} node of edge {hintEdges.Count} is null ");
+                Log.Error($"{(edge.From.sphereNode.Exists ? " to node of edge " : " from node of edge ")}{hintEdges.Count} is null ");
                 continue;
             }
 

@@ -84,7 +84,7 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
 
         float share = Maths.Wrap(initTurn + AxisSign * (AngleOf(pointer) - initAngle), 360) / 360;
         float value = IsInverted ? 1 - share : share;
-        value = Snaps ? MathF.Round(value * snapStepsPerLoop) / snapStepsPerLoop : value;
+        value = Snaps ? SnapToPosition(value) : value;
         if (HasEnds && EndMetAt(value) is { } end)
         {
             Show(end);
@@ -158,4 +158,7 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
         Vector2 way = pointer.Position - (Camera.Main.Live?.WorldToScreen(Transform.Position).XY ?? default);
         return MathF.Atan2(way.Y, way.X) * Maths.RadToDeg;
     }
+
+    /// <summary>The nearest of the knob's steps, a half going to the even one.</summary>
+    public float SnapToPosition(float value) => MathF.Round(value * snapStepsPerLoop) / snapStepsPerLoop;
 }

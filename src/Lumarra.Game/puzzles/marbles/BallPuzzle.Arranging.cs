@@ -55,9 +55,19 @@ public sealed partial class BallPuzzle
         }
 
         dragBall.Transform.Position = dragBallPos + (pointer - dragMousePos) ?? dragBall.Transform.Position;
-        if (!Input.Held(PointerButton.Primary))
+        if (Input.Held(PointerButton.Primary))
         {
-            Swap(Balls.IndexOf(dragBall), Balls.IndexOf(getClosest(ray, out _)!));
+            return;
+        }
+
+        if (getClosest(ray, out _) is { } drop)
+        {
+            Swap(Balls.IndexOf(dragBall), Balls.IndexOf(drop));
+        }
+        else
+        {
+            Log.Error("unable to select ball");
+            dragBall = null;
         }
     }
 

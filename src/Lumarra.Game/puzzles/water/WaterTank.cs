@@ -29,7 +29,7 @@ public sealed class WaterTank : Component
         int from = currentLiters;
         currentLiters = Math.Clamp(from + amount, 0, maxLiters);
         counting?.Stop();
-        return counting = Run(Animate(from, currentLiters));
+        return counting = Run(_Animate(from, currentLiters));
     }
 
     public Routine Drain() => Add(-currentLiters);
@@ -73,7 +73,7 @@ public sealed class WaterTank : Component
 
     private void Show(int liters) => levelText.Live?.Text = $"{liters}Ltr";
 
-    private Steps Animate(int from, int to)
+    private Steps _Animate(int from, int to)
     {
         currentAnimation = ClipName(from, to);
         if (Clips.Play(currentAnimation))

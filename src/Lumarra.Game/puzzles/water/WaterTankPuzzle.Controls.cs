@@ -21,19 +21,19 @@ public sealed partial class WaterTankPuzzle
     /// <summary>Water is on the move, and the controls do nothing.</summary>
     public bool sending => operation is { IsRunning: true };
 
-    public static string FlowClipName(bool toLeft, int amount) => $"Flow{(toLeft ? "Left" : "Right")}{amount}Ltr";
+    public static string FlowClipName(bool toLeft, int amount) => $"{(toLeft ? "FlowLeft" : "FlowRight")}{amount}Ltr";
 
-    public void PumpCenter() => Operate(Pump());
+    public void PumpCenter() => Operate(_Pump());
 
-    public void DrainCenter() => Operate(Drain(center));
+    public void DrainCenter() => Operate(_Drain(center));
 
-    public void DrainLeft() => Operate(Drain(left));
+    public void DrainLeft() => Operate(_Drain(left));
 
-    public void DrainRight() => Operate(Drain(right));
+    public void DrainRight() => Operate(_Drain(right));
 
-    public void SendLeft() => Operate(Pour(left, sendLeftAnim));
+    public void SendLeft() => Operate(_SendLeft());
 
-    public void SendRight() => Operate(PourAndJudge());
+    public void SendRight() => Operate(_SendRight());
 
     private void Operate(Steps steps) => operation = sending ? operation : Run(steps);
 
@@ -56,13 +56,13 @@ public sealed partial class WaterTankPuzzle
         return Work(MathF.Max(pumping, draining), pumping >= draining ? pumpSound : drainSound, pumping > 0 ? pumpAnim : null);
     }
 
-    private Steps Pump()
+    private Steps _Pump()
     {
         center.Pump();
         yield return Run(Work(center.AnimationLength, pumpSound, pumpAnim));
     }
 
-    private Steps Drain(WaterTank tank)
+    private Steps _Drain(WaterTank tank)
     {
         tank.Drain();
         yield return Run(Work(tank.AnimationLength, drainSound, null));
@@ -81,13 +81,15 @@ public sealed partial class WaterTankPuzzle
         }
     }
 
-    private Steps PourAndJudge()
+    private Steps _SendLeft() => Pour(left, sendLeftAnim);
+
+    private Steps _SendRight()
     {
         yield return Run(Pour(right, sendRightAnim));
         ShowVerdict(right.currentLiters == targetRight ? perfect : right.currentLiters < targetRight ? low : high);
         if (right.currentLiters != targetRight)
         {
-            yield return Run(Drain(right));
+            yield return Run(_Drain(right));
             ShowVerdict(null);
         }
 
@@ -109,12 +111,12 @@ public sealed partial class WaterTankPuzzle
         part.Live?.Pause();
     }
 
-    private static Steps PlaySound(SoundSource source, SoundClip clip, float duration)
+    private static Steps PlaySound(SoundSource source, SoundClip clip, float duration, float fadeDuration = SoundFade)
     {
         (source.Clip, source.Volume) = (clip, 1);
         source.Play();
         yield return Wait.Seconds(duration);
-        for (; source.Volume > 0; source.Volume = MathF.Max(0, source.Volume - Time.Delta / SoundFade))
+        for (; source.Volume > 0; source.Volume = fadeDuration <= 0 ? 0 : MathF.Max(0, source.Volume - Time.Delta / fadeDuration))
         {
             yield return Wait.Frame;
         }

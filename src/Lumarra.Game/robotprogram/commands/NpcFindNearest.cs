@@ -3,6 +3,8 @@ namespace Lumarra;
 /// <summary>Looks for the nearest tag of a kind, on which the commands after it act.</summary>
 public sealed class NpcFindNearest : NpcCommand
 {
+    public const string cannotFind = "Cannot find: {0}";
+
     private const int Version = 2;
 
     public NpcTag.Type tagType;
@@ -32,7 +34,7 @@ public sealed class NpcFindNearest : NpcCommand
         }
 
         string wanted = tagType is NpcTag.Type.Item or NpcTag.Type.Storage ? itemType.ToString() : tagType.ToString();
-        return string.Format(Localized("Cannot find: {0}"), Localized(wanted));
+        return string.Format(Localized(cannotFind), Localized(wanted));
     }
 
     private NpcTag? Search(Vector3 from) => tagType switch

@@ -3,6 +3,8 @@ namespace Lumarra;
 /// <summary>Walks to what was last found, or to a fixed place.</summary>
 public sealed class NpcMoveTo : NpcCommand
 {
+    public const string noTargetSpecified = "No target specified";
+
     public enum Type
     {
         LastFind,
@@ -43,7 +45,7 @@ public sealed class NpcMoveTo : NpcCommand
         }
         else
         {
-            Fail(Localized("No target specified"));
+            Fail(Localized(noTargetSpecified));
         }
 
         yield return Wait.Seconds(RestSeconds);

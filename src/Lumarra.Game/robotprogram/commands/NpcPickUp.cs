@@ -3,11 +3,15 @@ namespace Lumarra;
 /// <summary>Takes the found item in hand, first storing what is there.</summary>
 public sealed class NpcPickUp : NpcCommand
 {
+    public const string noItemToPickUp = "No Item to pick up";
+    public const string itemIsFar = "Item is far";
+    public const string inventoryIsFull = "Inventory is full";
+
     protected override string? Act(NpcProgram program)
     {
         if (program.LastFindResult.Live is not { type: NpcTag.Type.Item } item)
         {
-            return Localized("No Item to pick up");
+            return Localized(noItemToPickUp);
         }
 
         // An item that somebody else took since the search is no failure, or the robot would wait for it for ever.
@@ -15,12 +19,12 @@ public sealed class NpcPickUp : NpcCommand
         {
             if (IsOutOfReach(program, (item.Position - program.NpcPosition) with { Y = 0 }))
             {
-                return Localized("Item is far");
+                return Localized(itemIsFar);
             }
 
             if (!program.PickUp(new NpcItem(item)))
             {
-                return Localized("Inventory is full");
+                return Localized(inventoryIsFull);
             }
         }
 

@@ -44,6 +44,11 @@ public sealed class NpcItem(NpcTag origin)
         }
     }
 
+    /// <summary>An item put away stays as it is, in the world and out of it.</summary>
+    public void OnStore(NpcProgram program)
+    {
+    }
+
     public void OnPickUp(NpcProgram program)
     {
         if (origin.Live is { type: NpcTag.Type.Item })

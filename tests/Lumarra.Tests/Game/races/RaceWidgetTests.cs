@@ -43,4 +43,42 @@ public sealed class RaceWidgetTests
         var none = TrackRecord.Load("Loop", 3);
         Assert.Equal(("Loop", 3, float.PositiveInfinity), (none.trackName, none.laps, none.time));
     });
+
+    [Fact]
+    public void ARestartThatFailsToTidyTheScreenIsLoggedAndStillRestarts() => Sandbox.Engine(game =>
+    {
+        var screen = new Entity("Race screen").Add<UIVexaRace>();
+        screen.Entity.Child("Ahead").Add<PlayerDistanceUI>();
+        int restarts = 0;
+        screen.RestartEvent.Add(() => restarts++);
+
+        // The indicator has no label to fade.
+        screen.OnRestartClicked();
+        Assert.Equal(1, restarts);
+        Assert.Contains(nameof(NullReferenceException), Assert.Single(game.TakeExceptions()));
+    });
+
+    [Fact]
+    public void TheRaceMusicSkipsToWhereTheRaceBegins() => Sandbox.Engine(game =>
+    {
+        var source = new Entity("Music").Add(new SoundSource { Clip = new SoundClip("Theme", 60, _ => { }) });
+        var music = source.Entity.Add<RaceMusic>();
+        source.Play();
+        game.Frames(6);
+        music.Skip();
+        game.Frames(6);
+        Assert.InRange(source.Time, music.skipTo, music.skipTo + 0.5f);
+    });
+
+    [Fact]
+    public void TheChaseCameraWidensToItsTeleportView() => Sandbox.Engine(game =>
+    {
+        var rig = new Entity("Chase");
+        var lens = rig.Child("Lens").Add(new Camera { FieldOfView = 60 });
+        var chase = rig.Add(new RacerCamera { teleportFOV = 80 });
+        chase.InitCamera(new Entity("Ship").Transform, null);
+        chase.SetTeleportFOV();
+        game.Seconds(4);
+        Assert.InRange(lens.FieldOfView, 79, 80);
+    });
 }

@@ -116,7 +116,7 @@ public sealed class TrackGraphTests
         }
     });
 
-    private static Graph Chain(params Vector3[] points)
+    internal static Graph Chain(params Vector3[] points)
     {
         var graph = new Entity("Graph").Add<Graph>();
         var nodes = Array.ConvertAll(points, graph.AddPoint);
@@ -124,7 +124,7 @@ public sealed class TrackGraphTests
         return graph;
     }
 
-    private static Graph Loop()
+    internal static Graph Loop()
     {
         var graph = Chain(default, new(0, 0, 100), new(100, 0, 100), new(100, 0, 0));
         graph.AddEdge(graph.Nodes[3], graph.Nodes[0]);

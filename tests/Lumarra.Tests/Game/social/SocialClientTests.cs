@@ -212,6 +212,19 @@ public sealed class SocialClientTests
     }, GameLauncher.FirstScene);
 
     [Fact]
+    public void AChannelThatIsLeftIsForgottenAndItsMembersAreTold() => Sandbox.Game(game =>
+    {
+        game.ToMenuOnline().Click("Social/Chat").UntilHeard(() => Client.currentChatChannel is not null).Press(Key.Escape);
+        using var peer = new ChatPeer(Web.Server!).Connect().Send(new ChatChannelJoinMsg { channelId = "general" });
+        peer.Settle();
+
+        Client.LeaveChatChannel("general");
+        Assert.Null(Client.currentChatChannel);
+        game.Frames(5);
+        Assert.Equal(Profile.Id, peer.Expect(nameof(ChatChannelLeaveMsg))["src"]!.GetValue<string>());
+    }, GameLauncher.FirstScene);
+
+    [Fact]
     public void EveryRowOfTheBotsScriptLeadsOnAndFitsInEveryLanguage() => Sandbox.Game(game =>
     {
         game.ToMenuOnline().Click("Social/Friends", "Quillo").UntilRead("A riddle!");

@@ -39,9 +39,18 @@ public sealed partial class UIVexaRace : Component
 
     public void OnRestartClicked()
     {
-        ResetIndicators();
-        Mentor.Instance.Live?.Entity.SetActive(false);
-        Mentor.Instance.Live?.Entity.SetActive(true);
+        // A fault in tidying the screen must not keep the race from restarting.
+        try
+        {
+            ResetIndicators();
+            Mentor.Instance.Live?.Entity.SetActive(false);
+            Mentor.Instance.Live?.Entity.SetActive(true);
+        }
+        catch (Exception exception)
+        {
+            Log.Exception(exception, this);
+        }
+
         RestartEvent.Raise();
     }
 

@@ -128,14 +128,17 @@ public sealed partial class TrackManager : Component
             MiniMapController.Instance.Live?.UpdateMarkers();
         }
 
-        if (checkpoint.isStartFinishLine)
-        {
-            CrossLine(racer);
-        }
+        RacerHitCorrectCheckpoint(racer, checkpoint);
     }
 
-    private void CrossLine(IRacer racer)
+    // Only the line counts laps: the other checkpoints only make sure that the way round is kept.
+    private void RacerHitCorrectCheckpoint(IRacer racer, Checkpoint checkpoint)
     {
+        if (!checkpoint.isStartFinishLine)
+        {
+            return;
+        }
+
         int timedLaps = racer.GetLapTimes().Count;
         racer.HitStartFinishLine();
         if (racer.GetLapTimes().Count > timedLaps)

@@ -93,12 +93,20 @@ public sealed partial class PlayerShip
         lastPlayedElapsed = 0;
         if (animation.Live is { } player)
         {
-            // A stretch that is cut short would leave the hull long.
-            player.Sample(StretchClip, player[StretchClip].Length);
+            stopStreatch();
             player.Stop();
             player.Play(clip);
         }
 
         return true;
+    }
+
+    /// <summary>Undoes a stretch that is under way, which would otherwise leave the hull long.</summary>
+    public void stopStreatch()
+    {
+        if (animation.Live is { } player)
+        {
+            player.Sample(StretchClip, player[StretchClip].Length);
+        }
     }
 }

@@ -4,7 +4,8 @@ namespace ZV.Race;
 
 public sealed partial class RaceManager
 {
-    private static readonly string[] Counts = ["3", "2", "1", "go"];
+    private static readonly (string Voice, string Sprite)[] Counts =
+        [("voice_3", "count_3"), ("voice_2", "count_2"), ("voice_1", "count_1"), ("voice_go", "count_go")];
 
     public Image countdownImage = null!;
 
@@ -30,7 +31,7 @@ public sealed partial class RaceManager
         }
 
         MinimapCamera.Instance.Live?.SetPlayer(player.Transform);
-        foreach (string count in Counts)
+        foreach (var count in Counts)
         {
             Count(count);
             yield return Wait.Seconds(1);
@@ -43,10 +44,10 @@ public sealed partial class RaceManager
         silenced.ForEach(source => source.Live?.Enabled = true);
     }
 
-    private void Count(string count)
+    private void Count((string Voice, string Sprite) count)
     {
-        Play("voice_" + count);
-        (countdownImage.Sprite, countdownImage.Entity.Active) = (Assets.Load<Sprite>("count_" + count), true);
+        Play(count.Voice);
+        (countdownImage.Sprite, countdownImage.Entity.Active) = (Assets.Load<Sprite>(count.Sprite), true);
         countdownImage.Get<ClipPlayer>()?.Play();
         if (count == Counts[^1])
         {

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Lumarra;
 
 namespace ZV.Race;
@@ -26,6 +27,7 @@ public sealed class GraphMesh : Component
 
     public void BuildMesh()
     {
+        long start = Stopwatch.GetTimestamp();
         path.InitIfNeeded();
         float uvStart = 0;
         subMeshes = [];
@@ -34,7 +36,9 @@ public sealed class GraphMesh : Component
             subMeshes.Add(BuildMesh(edge, ref uvStart));
         }
 
+        Log.Info($"Calculate mesh tooks {Stopwatch.GetElapsedTime(start).TotalSeconds:0.00000}");
         createEngineMesh();
+        Log.Info($"Create mesh tooks {Stopwatch.GetElapsedTime(start).TotalSeconds:0.00000}");
     }
 
     public SubMesh BuildMesh(GraphEdge edge, ref float uvStart)
@@ -65,7 +69,13 @@ public sealed class GraphMesh : Component
     /// <summary>Gives the pieces true normals in place of the road's up, which suits walls and tubes.</summary>
     public void RecalculateNormals() => GetAllInChildren<MeshRenderer>().ForEach(renderer => renderer.Mesh?.ComputeNormals());
 
-    protected override void OnCreate() => BuildMesh();
+    protected override void OnCreate()
+    {
+        BuildMesh();
+
+        // The window asks for OpenGL 3.3, which always draws instanced.
+        Log.Info("supportsInstancing True");
+    }
 
     protected override void OnStart()
     {
@@ -123,6 +133,7 @@ public sealed class GraphMesh : Component
 
     private void createEngineMesh()
     {
+        long start = Stopwatch.GetTimestamp();
         Utils.ClearChildren(Transform);
         foreach (var piece in subMeshes)
         {
@@ -144,6 +155,11 @@ public sealed class GraphMesh : Component
             {
                 child.Add(new MeshCollider { Mesh = mesh });
             }
+        }
+
+        if (AddCollider)
+        {
+            Log.Info($"assign physics tooks {Stopwatch.GetElapsedTime(start).TotalSeconds:0.000}");
         }
     }
 

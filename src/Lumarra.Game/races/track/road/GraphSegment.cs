@@ -32,6 +32,10 @@ public sealed class GraphSegment : Component
         var box = Bounds.Around([.. meshFilters.SelectMany(holder => holder.Mesh?.Positions ?? [])]);
         shiftMesh(new Vector3(-box.Center.X, 0, -box.Min.Z));
         Length = box.Size.Z;
+        box = Bounds.Around([.. meshFilters.SelectMany(holder => holder.Mesh?.Positions ?? [])]);
+        Log.Info($" x : {box.Min.X} ---> {box.Max.X}");
+        Log.Info($" y : {box.Min.Y} ---> {box.Max.Y}");
+        Log.Info($" z : {box.Min.Z} ---> {box.Max.Z}");
     }
 
     public void FixPivot()
@@ -61,5 +65,9 @@ public sealed class GraphSegment : Component
         }
     }
 
-    private void shiftMesh(Vector3 shift) => Array.ForEach(meshFilters, holder => Reshape(holder, vertex => vertex + shift, normal => normal));
+    private void shiftMesh(Vector3 shift)
+    {
+        Array.ForEach(meshFilters, holder => Reshape(holder, vertex => vertex + shift, normal => normal));
+        Log.Info($"Mesh fixed : {shift}");
+    }
 }
