@@ -240,6 +240,24 @@ public sealed class PuzzleKindJourneys
         }
     });
 
+    [Fact]
+    public void The_cube_turns_back_to_the_side_before_and_its_view_follows() => Isolated.Run(() =>
+    {
+        using var game = Playing("LineCubePuzzle", out LineGameManager cube);
+        game.Click("Previous").Frames(2);
+        Assert.Equal(0, cube.currentLevel);
+        for (int moves = 0; moves < 40 && cube.currentLevel == 0; moves++)
+        {
+            game.Play(cube, moves: 1);
+        }
+
+        Assert.Equal(1, cube.currentLevel);
+        game.Click("Previous").Until(() => Vector3.Distance(Camera.Main!.Transform.Position, cube.levels[0].cameraPos.Position) < 0.01f);
+        Assert.Equal((0, true, false), (cube.currentLevel, cube.levels[0].Entity.Active, cube.levels[1].Entity.Active));
+        Assert.Empty(cube.levels[0].navGraph.Edges.FindAll(edge => edge.Connected));
+        game.Solve(cube);
+    });
+
     [Theory]
     [InlineData("WavePuzzle2")]
     [InlineData("WavePuzzle3")]

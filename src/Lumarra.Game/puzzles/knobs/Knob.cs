@@ -84,7 +84,11 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
 
         float share = Maths.Wrap(initTurn + AxisSign * (AngleOf(pointer) - initAngle), 360) / 360;
         float value = IsInverted ? 1 - share : share;
-        value = Snaps ? MathF.Round(value * snapStepsPerLoop) / snapStepsPerLoop : value;
+        if (Snaps)
+        {
+            SnapToPosition(ref value);
+        }
+
         if (HasEnds && EndMetAt(value) is { } end)
         {
             Show(end);
@@ -94,6 +98,13 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
 
         Show(previousValue = value);
         OnTurned();
+    }
+
+    /// <summary>To the nearest of <see cref="snapStepsPerLoop"/> steps a turn, halves to the even one.</summary>
+    public void SnapToPosition(ref float value)
+    {
+        float step = 1f / snapStepsPerLoop;
+        value = MathF.Round(value / step) * step;
     }
 
     protected abstract void OnTurned();
