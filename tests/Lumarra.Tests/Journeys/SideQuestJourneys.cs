@@ -147,6 +147,7 @@ public sealed class SideQuestJourneys
 
         // The patrol comes to the player near the dome, and begins the talk itself.
         game.WalkTo(rings[2], 0.5f).Until(() => TalkRoutes.IsTalking || quest.isActive, 60, "the patrol to come and talk");
+        Assert.True(patrol.reachTarget());
         game.ReadDialogue().Settle();
         Assert.Equal([CURRENT, WAITING, WAITING], quest.questEvents.Select(step => step.status));
 
