@@ -317,6 +317,12 @@ public sealed class PuzzleKindJourneys
         game.Seconds(8);
         Assert.Equal((2, GameState.Playing), (puzzle.messions[0].target.lastLaserHit?.power, puzzle.gameState));
         Assert.Equal(0.6f, Find.Named("Gauge")!.Transform.Children[0].LocalScale.X, 0.02f);
+
+        // A pillar that has gone is named on the way out, and the others are still switched off.
+        puzzle.pillars[3].Entity.DestroyNow();
+        game.Leave();
+        Assert.Contains($"pillar is null: {puzzle.Name}", game.Logged(LogLevel.Error));
+        Assert.All(puzzle.pillars[..3], pillar => Assert.False(pillar.Enabled));
     });
 
     [Theory]
