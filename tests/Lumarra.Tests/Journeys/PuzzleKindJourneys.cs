@@ -20,6 +20,8 @@ public sealed class PuzzleKindJourneys
 
         game.Until(() => grid.currentLevel == 1, seconds: 65);
         Assert.Equal((grid.start, ""), (grid.pos, grid.state));
+        Assert.Contains("================ load next level ============", game.Logged(LogLevel.Info));
+        Assert.Contains("================ clear walls ================", game.Logged(LogLevel.Info));
         game.Play(grid, moves: 9).Leave();
         var saved = (1, grid.pos, grid.state);
         int secondLevel = game.SaveNow();
@@ -28,6 +30,7 @@ public sealed class PuzzleKindJourneys
         Assert.Equal((0, GameState.Idle), (grid.currentLevel, grid.gameState));
         game.LoadNow(secondLevel);
         Assert.Equal(saved, (grid.currentLevel, grid.pos, grid.state));
+        Assert.Contains($"=================== load saved data with last pos count {grid.TrailCells.Count}", game.Logged(LogLevel.Info));
 
         Vector2 At(int x, int y) => PixelOf(grid.pivot!, new Vector3(x, 0.25f, y));
     });
