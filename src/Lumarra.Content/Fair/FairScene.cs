@@ -45,6 +45,7 @@ public sealed class FairScene : IContentModule
         FairStory.Build,
         FairJumps.Build,
         DeveloperViews.Build,
+        CharacterProbes.Build,
     ];
 
     public void Register() => Scenes.Register(Name, Build);

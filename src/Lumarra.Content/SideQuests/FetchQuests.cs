@@ -13,8 +13,7 @@ public static class FetchQuests
     private static void FuelCells(FairContext fair, Cast cast)
     {
         var mission = Mission(fair, new FuelCellMission(), Icons.Battery, Palette.Lime);
-        mission.items = [.. Spots.FuelCells.Select(
-            at => PickUps.Place(fair, new FuelCell { mission = mission }, PickUps.FuelCell, at, Icons.Battery).Entity)];
+        mission.fuelCells.AddRange(Spots.FuelCells.Select(at => PickUps.Place(fair, new FuelCell(), PickUps.FuelCell, at, Icons.Battery, "Fuel cell").Entity));
         Add("cellsGiver", FuelCellNPC.Giver, Spots.FuelCellGiver, new(Builds.Roller, Hats.Cap, Palette.Gold, Palette.Pine));
         Add("cellsReceiver", FuelCellNPC.Receiver, Spots.FuelCellReceiver, new(Builds.Floater, Hats.Feelers, Palette.White, Palette.Red));
 
@@ -25,8 +24,7 @@ public static class FetchQuests
     private static void Posters(FairContext fair, Cast cast)
     {
         var mission = Mission(fair, new MissingPosterMission(), Icons.Star, Palette.Pink);
-        mission.items = [.. Spots.Posters.Select(
-            at => PickUps.Place(fair, new PosterItem { mission = mission }, PickUps.Poster, at, Icons.Star).Entity)];
+        mission.posters.AddRange(Spots.Posters.Select(at => PickUps.Place(fair, new PosterItem(), PickUps.Poster, at, Icons.Star, "Missing poster").Entity));
         var giver = new MissingPosterNPC { mission = mission, saveKey = "PosterGiver", clickToTalk = true };
         cast.Add(giver, "postersNpc", "Marquee", Spots.PosterGiver, new(Builds.Usher, Hats.Propeller, Palette.Cream, Palette.Violet));
     }

@@ -25,7 +25,7 @@ public static class FlagHunt
         foreach (var (i, pavilion) in Spots.FlagPavilions.Index())
         {
             var cloth = Mesh.Build("Flag", m => Cloth(m, i));
-            var flag = PickUps.Place(fair, new Flag { flagId = pavilion.NameKey }, cloth, Spots.Flags[i], Icons.Flag);
+            var flag = PickUps.Place(fair, new Flag { flagId = pavilion.NameKey }, cloth, Spots.Flags[i], Icons.Flag, $"{pavilion.NameKey} Flag");
             flag.found.Add(story.OnFlagCollected);
             flags.Add(flag.Entity);
             Pole(fair.Add("Flag pole", Spots.FlagPoles[i]), pavilion.NameKey, cloth).hoisted.Add(story.OnFlagHoisted);

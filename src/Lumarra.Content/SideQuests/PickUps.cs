@@ -36,8 +36,11 @@ public static class PickUps
         root.Add(new SoundSource { Clip = Sounds.PickUp, PlayOnEnable = true });
     });
 
-    /// <summary>Places an item, hidden until its quest shows it.</summary>
-    public static T Place<T>(FairContext fair, T item, Mesh look, Spot spot, Sprite? mapIcon = null) where T : CollectableItem
+    /// <summary>
+    /// Places an item, hidden until its quest shows it. One that is on the map is named there by <paramref name="mapName"/>, and a
+    /// tap on it in the full map takes the robot to it.
+    /// </summary>
+    public static T Place<T>(FairContext fair, T item, Mesh look, Spot spot, Sprite? mapIcon = null, string mapName = "") where T : CollectableItem
     {
         var root = fair.Add(look.Name, spot).Hidden();
         (item.collectEffect, item.effectOffset) = (Sparkle, Vector3.Up);
@@ -46,7 +49,8 @@ public static class PickUps
         AddHalo(root);
         if (mapIcon is not null)
         {
-            root.OnMap(mapIcon, Palette.Orange);
+            var marker = root.OnMap(mapIcon, Palette.Orange);
+            (marker.mapName, marker.canTeleport, marker.teleportAction) = (mapName, true, item.moveTo);
         }
 
         return root.Add(item);

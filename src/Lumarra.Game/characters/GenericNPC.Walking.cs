@@ -22,7 +22,7 @@ public partial class GenericNPC
 
     public virtual Steps MoveTo(Vector3 point)
     {
-        IsMoving = true;
+        (IsMoving, agentDist) = (true, point);
         Agent.Live?.GoTo(point);
         do
         {

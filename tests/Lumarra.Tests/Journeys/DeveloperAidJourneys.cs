@@ -173,11 +173,53 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void TheCharacterProbesActOnTheCharacterNearestTheRobot() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Tours.OpenFair().Seconds(2);
+        var walker = GenericNPC.all.Find(npc => npc is { movePaused: false, enableTalk: true, Agent: not null, dialogueDataConfig: not null } and not HistoryNPC)!;
+        PlayerController.Instance!.Teleport(walker.Transform.Position + (walker.Transform.Forward * 3), Quaternion.Identity);
+        game.Frames(2).Click("Character probes", "Put the robot before it").Frames(2);
+        Assert.InRange(Vector3.FlatDistance(walker.Transform.Position + (walker.Transform.Forward * 2), Robot), 0, 0.5f);
+
+        game.Click("Character probes");
+        Assert.Equal(string.Format(Localization.GetString("Nearest: {0}", ""), Localization.GetString(walker.npcName, "")),
+            Find.Named("Footer")!.GetInChildren<Label>()!.Text);
+        game.Click("Pause it for 10 s").Frames(2);
+        Assert.True(walker.pauseAgentFor > 9 && walker.Agent!.IsPaused);
+        game.Click("Character probes", "Check its agent").Frames(1);
+        Assert.Contains("agent.isStopped : True", game.Logged(LogLevel.Info));
+        Assert.Contains(game.Logged(LogLevel.Info), line => line.StartsWith("state ", StringComparison.Ordinal));
+        Assert.NotNull(Find.Named("Character probe"));
+        game.Seconds(5.5f);
+        Assert.Null(Find.Named("Character probe"));
+
+        // Two talk cameras in quick succession end in one talk, which gives the robot back. No other character may start a talk
+        // of its own meanwhile.
+        GenericNPC.CanTalk = false;
+        game.Click("Character probes", "Talk camera twice");
+        game.Until(() => walker.interacting, seconds: 5).ReadDialogue().Until(() => Driver.IsInControl, seconds: 10);
+        Assert.False(walker.interacting);
+
+        var goal = walker.agentDist;
+        game.Click("Character probes", "Teleport to its goal").Frames(2);
+        Assert.InRange(Vector3.FlatDistance(goal, walker.Transform.Position), 0, 0.5f);
+        game.Click("Character probes", "Draw its way to its goal").Frames(1);
+        Assert.NotNull(Find.Named("Character probe"));
+
+        var guide = Find.First<HistoryNPC>(includeInactive: true)!;
+        game.Click("Character probes", "Show the first history").Frames(2);
+        Assert.Equal((true, HistoryData.PathOf(1)), (guide.hologram.Entity.Active, guide.hologram.history?.Name));
+        game.Click("Character probes", "Reset the history").Frames(1);
+        Assert.Equal(1, guide.currentHistory);
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         Assert.Null(Find.First<DebugPlayerTeleport>(includeInactive: true));
-        Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop"));
+        Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop") || Controls.Has("Character probes"));
         GuiManager.Instance.Push(DailyRewardPage.Template);
         game.Frames(2);
         Assert.Null(Find.First<DailyRewards>()!.Dayes[0]!.price.Entity.Parent!.Get<Button>());

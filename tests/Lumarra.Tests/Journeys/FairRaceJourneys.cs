@@ -32,6 +32,27 @@ public sealed class FairRaceJourneys
     });
 
     [Fact]
+    public void TheMarshalPacesBesideTheStartLineAndStandsAsideWhileTheRaceIsOn() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        var marshal = Find.First<RaceNPC>()!;
+        var beat = marshal.path!;
+        var (from, to) = (beat.GetPoint(0), beat.GetPoint(1));
+        var seen = new HashSet<int>();
+        game.Until(() =>
+        {
+            var at = marshal.Transform.Position;
+            Assert.InRange(Vector3.FlatDistance(LinePath.NearestPointOnSeg(at, from, to), at), 0, 2);
+            seen.Add(Vector3.FlatDistance(at, from) < 1.5f ? 0 : Vector3.FlatDistance(at, to) < 1.5f ? 1 : -1);
+            return seen.Contains(0) && seen.Contains(1);
+        }, seconds: 40, "the marshal to walk both ends of the beat");
+        Assert.True(marshal.isMoving);
+
+        game.LineUp().Seconds(1);
+        Assert.False(marshal.Entity.ActiveInTree);
+    });
+
+    [Fact]
     public void TheRivalsInViewCarryTheirNamesOverTheirHeads() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair().LineUp().Seconds(1.5f);

@@ -20,6 +20,8 @@ public sealed class PuzzleKindJourneys
 
         game.Until(() => grid.currentLevel == 1, seconds: 65);
         Assert.Equal((grid.start, ""), (grid.pos, grid.state));
+        Assert.Contains("================ load next level ============", game.Logged(LogLevel.Info));
+        Assert.Contains("================ clear walls ================", game.Logged(LogLevel.Info));
         game.Play(grid, moves: 9).Leave();
         var saved = (1, grid.pos, grid.state);
         int secondLevel = game.SaveNow();
@@ -28,6 +30,7 @@ public sealed class PuzzleKindJourneys
         Assert.Equal((0, GameState.Idle), (grid.currentLevel, grid.gameState));
         game.LoadNow(secondLevel);
         Assert.Equal(saved, (grid.currentLevel, grid.pos, grid.state));
+        Assert.Contains($"=================== load saved data with last pos count {grid.TrailCells.Count}", game.Logged(LogLevel.Info));
 
         Vector2 At(int x, int y) => PixelOf(grid.pivot!, new Vector3(x, 0.25f, y));
     });
@@ -240,6 +243,24 @@ public sealed class PuzzleKindJourneys
         }
     });
 
+    [Fact]
+    public void The_cube_turns_back_to_the_side_before_and_its_view_follows() => Isolated.Run(() =>
+    {
+        using var game = Playing("LineCubePuzzle", out LineGameManager cube);
+        game.Click("Previous").Frames(2);
+        Assert.Equal(0, cube.currentLevel);
+        for (int moves = 0; moves < 40 && cube.currentLevel == 0; moves++)
+        {
+            game.Play(cube, moves: 1);
+        }
+
+        Assert.Equal(1, cube.currentLevel);
+        game.Click("Previous").Until(() => Vector3.Distance(Camera.Main!.Transform.Position, cube.levels[0].cameraPos.Position) < 0.01f);
+        Assert.Equal((0, true, false), (cube.currentLevel, cube.levels[0].Entity.Active, cube.levels[1].Entity.Active));
+        Assert.Empty(cube.levels[0].navGraph.Edges.FindAll(edge => edge.Connected));
+        game.Solve(cube);
+    });
+
     [Theory]
     [InlineData("WavePuzzle2")]
     [InlineData("WavePuzzle3")]
@@ -299,6 +320,12 @@ public sealed class PuzzleKindJourneys
         game.Seconds(8);
         Assert.Equal((2, GameState.Playing), (puzzle.messions[0].target.lastLaserHit?.power, puzzle.gameState));
         Assert.Equal(0.6f, Find.Named("Gauge")!.Transform.Children[0].LocalScale.X, 0.02f);
+
+        // A pillar that has gone is named on the way out, and the others are still switched off.
+        puzzle.pillars[3].Entity.DestroyNow();
+        game.Leave();
+        Assert.Contains($"pillar is null: {puzzle.Name}", game.Logged(LogLevel.Error));
+        Assert.All(puzzle.pillars[..3], pillar => Assert.False(pillar.Enabled));
     });
 
     [Theory]

@@ -45,6 +45,23 @@ public sealed class SideQuestJourneys
     });
 
     [Fact]
+    public void AFuelCellIsReachedFromTheFullMapAndTheCounterCountsIt() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
+        game.TalkTo(Character<GenericNPC>("cellsGiver")).Settle();
+        var (mission, map, player) = (FuelCellMission.Instance!, MiniMapController.Instance!, PlayerController.Instance!);
+        var cell = mission.fuelCells[3].Transform;
+        var landing = cell.Position - (cell.Forward * 2);
+
+        game.Press(Key.M).Frames(1).ClickAt(map.miniMapCamera.WorldToScreen(cell.Position).XY).Click("Teleport").Seconds(1);
+        Assert.InRange(Vector3.FlatDistance(landing, player.Transform.Position), 0, 0.5f);
+        Assert.Equal(0, mission.collectedFuelCells);
+
+        game.Gather([cell.Entity]);
+        Assert.Equal((1, $"1 / {mission.fuelCells.Count}"), (mission.collectedFuelCells, mission.collectFuelCellCountText.Text));
+    });
+
+    [Fact]
     public void TheGoldenCogsPay() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.VisitChinesePav).Settle();
@@ -130,6 +147,7 @@ public sealed class SideQuestJourneys
 
         // The patrol comes to the player near the dome, and begins the talk itself.
         game.WalkTo(rings[2], 0.5f).Until(() => TalkRoutes.IsTalking || quest.isActive, 60, "the patrol to come and talk");
+        Assert.True(patrol.reachTarget());
         game.ReadDialogue().Settle();
         Assert.Equal([CURRENT, WAITING, WAITING], quest.questEvents.Select(step => step.status));
 

@@ -31,6 +31,7 @@ public static class LineCube
         stand.Frame(puzzle.levels[0].Transform, 2 * Half, 2 * Half);
         (stand.View.Position, puzzle.CameraZoom) = (puzzle.levels[0].cameraPos.Position, 60);
         CountBoards(stand.ReadOut(Icons.Check), puzzle);
+        stand.Tray.Button("Previous", puzzle.PrevLevel, Icons.Left, ButtonStyle.Glass);
         stand.Tray.Button("Reset", puzzle.Restart, Icons.Restart, ButtonStyle.Glass);
     }
 

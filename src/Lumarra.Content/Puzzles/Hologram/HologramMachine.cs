@@ -24,7 +24,7 @@ public static class HologramMachine
         picture.Add(new SkinnedMeshRenderer { Mesh = Mesh.Build("Rocket", Rocket), Material = Shards, CastsShadows = false });
         puzzle.breakingMesh = picture.Add<BreakingMesh>();
 
-        stand.DragSurface(puzzle);
+        stand.DragSurface(new ImagePuzzleSwapControlUI());
         stand.Between("Spread",
             row => row.HoldButton("Left", Icons.Left, puzzle.OnLeftDown, puzzle.OnLeftUp),
             row => row.HoldButton("Right", Icons.Right, puzzle.OnRightDown, puzzle.OnRightUp));

@@ -4,11 +4,14 @@ namespace Lumarra.Content;
 public static class SteeringControls
 {
     /// <summary>Lets a drag anywhere in the window steer the puzzle.</summary>
-    public static void DragSurface(this PuzzleStand stand, SteeredPuzzle puzzle)
+    public static void DragSurface(this PuzzleStand stand, SteeredPuzzle puzzle) => stand.DragSurface(new PuzzleDragControl { puzzle = puzzle });
+
+    /// <summary>Lets a drag anywhere in the window reach the given reader of drags.</summary>
+    public static void DragSurface<T>(this PuzzleStand stand, T control) where T : Component, IDraggable
     {
         var surface = stand.Gui.Child("Drag surface").ScreenCanvas(Theme.HudOrder - 1).Shape(Color.Clear, 0).Cover();
         surface.BlocksPointer = true;
-        surface.Entity.Add(new PuzzleDragControl { puzzle = puzzle });
+        surface.Entity.Add(control);
     }
 
     public static void HoldButton(this Entity parent, string name, Sprite icon, Action down, Action up)

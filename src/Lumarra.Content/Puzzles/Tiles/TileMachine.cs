@@ -22,8 +22,10 @@ public static class TileMachine
 
     private static GameManager2048 Build(PuzzleStand stand, string instructions, int target, int count)
     {
-        var game = stand.Add(new GameManager2048 { TargetScore = target, TargetScoreCount = count, tiles = Tiles }, instructions);
+        var game = stand.Add(new GameManager2048 { TargetScore = target, TargetScoreCount = count }, instructions);
         (game.AnimationDuration, game.disableInputFor) = (0.11f, 0);
+        (game.GO2, game.GO4, game.GO8, game.GO16, game.GO32, game.GO64) = (Tiles[0], Tiles[1], Tiles[2], Tiles[3], Tiles[4], Tiles[5]);
+        (game.GO128, game.GO256, game.GO512, game.GO1024, game.GO2048) = (Tiles[6], Tiles[7], Tiles[8], Tiles[9], Tiles[10]);
         stand.Console(3.5f, 2.5f, Palette.Blue, lean: 30, flanks: Flanks.Battery);
         game.container = stand.Board.Child("Tiles");
         game.locationMatrix = stand.Board.Add<LocationMatrix>();

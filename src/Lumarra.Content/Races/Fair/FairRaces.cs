@@ -6,13 +6,16 @@ public sealed record FairRaces(VexaRaceController Ground, VexaRaceController Fly
     /// <summary>Wide and high enough that nobody can pass one by without being put back on the track.</summary>
     private static readonly Vector3 CheckpointSize = new(26, 26, 1.5f);
 
+    private static Circuit GroundCircuit => field ??= new Circuit("VexaRace1", Routes.GroundCircuit, Laps: 3, Palette.Coral, Flies: false);
+
     public static void Build(FairContext fair)
     {
         var root = fair.World.Child("Races");
         var screen = new RaceScreen(root);
-        var ground = Race(fair, root, screen, new Circuit("VexaRace1", Routes.GroundCircuit, Laps: 3, Palette.Coral, Flies: false));
+        var ground = Race(fair, root, screen, GroundCircuit);
         var flying = Race(fair, root, screen, new Circuit("VexaRace2", Routes.FlyingCircuit, Laps: 3, Palette.Violet, Flies: true));
         (ground.aiPrefabs, ground.raceSpeedFactor, flying.aiPrefabs) = (Rivals.OnTheGround, 1.3f, Rivals.InTheAir);
+        CourseMarshal.Build(root, GroundCircuit, ground);
         fair.Provide(new FairRaces(ground, flying, screen.Standings));
     }
 

@@ -5,6 +5,9 @@ public sealed class EmotionController : EmotionalBehaviour
 {
     private const float CoolDownTime = 3;
 
+    /// <summary>What a talk would cost. Talking costs no patience, so nothing reads it.</summary>
+    public float talkCost = 10;
+
     public float hitCost = 25;
     public float followCost = 10;
     public float gazeCost = 20;
@@ -16,6 +19,8 @@ public sealed class EmotionController : EmotionalBehaviour
     private float gazeTime;
 
     public override bool CoolDown() => Time.Now - lastTime >= CoolDownTime;
+
+    public override void DoTalk() { }
 
     public override void DoGaze() => Lose(gazeCost);
 

@@ -15,5 +15,5 @@ public sealed class HistoryData : Asset
 
     public static string PathOf(string name) => $"History/{name}";
 
-    public static string PathOf(int number) => PathOf($"History{number}");
+    public static string PathOf(int number) => $"History/History{number}";
 }

@@ -29,6 +29,9 @@ public sealed class HistoryHologram : Component
         }
     }
 
+    /// <summary>Shows the first page, with the way on from it.</summary>
+    public void TestHistory() => ShowHistory(1, false, true);
+
     public void ShowHistory(int index, bool showPrev, bool showNext)
     {
         if (Assets.TryLoad<HistoryData>(HistoryData.PathOf(index)) is { } entry)

@@ -41,9 +41,12 @@ public abstract class FetchMission : SavedComponent, IPaysQuests
         if (IsComplete)
         {
             FinishedEvent.Raise();
-            Profile.PayQuest(QuestName);
+            RewardFuelCells();
         }
     }
+
+    /// <summary>Pays the mission's electrons; the profile pays its name once.</summary>
+    public void RewardFuelCells() => Profile.PayQuest(QuestName);
 
     protected override void OnStart() => Reset();
 

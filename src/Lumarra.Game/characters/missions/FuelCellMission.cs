@@ -6,5 +6,23 @@ public sealed class FuelCellMission : FetchMission
 
     public FuelCellMission() => saveKey = nameof(FuelCellMission);
 
+    public static FuelCellMission? Instance { get; private set; }
+
+    public List<Entity> fuelCells => items;
+
+    public int collectedFuelCells => collected;
+
+    public Label collectFuelCellCountText { get => countText; set => countText = value; }
+
+    public Signal FuelCellCollectFinishedEvent => FinishedEvent;
+
     protected override string QuestName => Quest;
+
+    public void OnFuelCellCollected(Entity by) => OnItemCollected(by);
+
+    protected override void OnCreate()
+    {
+        base.OnCreate();
+        Instance = this;
+    }
 }

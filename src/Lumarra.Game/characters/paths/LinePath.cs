@@ -71,5 +71,57 @@ public sealed partial class LinePath : Component
     public float GetPathLength() => length ??=
         points.Zip(points.Skip(1), Vector3.Distance).Sum() + (loop && points.Length > 2 ? Vector3.Distance(points[^1], points[0]) : 0);
 
+    /// <summary>Turns the path round. The points already known in world space stay as they were.</summary>
+    public void ReversePath() => Array.Reverse(points);
+
+    /// <summary>Moves the object to the middle of its points, which stay where they are.</summary>
+    public void centerPivot()
+    {
+        if (points.Length == 0)
+        {
+            return;
+        }
+
+        var middle = Vector3.Zero;
+        foreach (var point in points)
+        {
+            middle += Transform.PointToWorld(point) / points.Length;
+        }
+
+        var shift = Transform.VectorToLocal(middle - Transform.Position);
+        for (int i = 0; i < points.Length; i++)
+        {
+            points[i] -= shift;
+        }
+
+        Transform.Position = middle;
+    }
+
+    public void mirrorX()
+    {
+        for (int i = 0; i < points.Length; i++)
+        {
+            points[i].X = -points[i].X;
+        }
+    }
+
+    /// <summary>The first point becomes the last.</summary>
+    public void shiftRight()
+    {
+        if (points.Length > 1)
+        {
+            points = [.. points[1..], points[0]];
+        }
+    }
+
+    /// <summary>The last point becomes the first.</summary>
+    public void shiftLeft()
+    {
+        if (points.Length > 1)
+        {
+            points = [points[^1], .. points[..^1]];
+        }
+    }
+
     protected override void OnStart() => GetWorldPoints(ref _worldPoints);
 }

@@ -11,6 +11,7 @@ public sealed class RaceNPC : Component
     private StateAnimator? animator;
     private NavAgent agent = null!;
     private Routine? moveOp;
+    private bool started;
 
     public bool isMoving { get; private set; }
 
@@ -21,6 +22,7 @@ public sealed class RaceNPC : Component
     public Steps MoveTo(Vector3 point)
     {
         isMoving = true;
+        animator.Live?.SetBool(NpcAnimation.Walking, true);
         agent.GoTo(point);
         while (!agent.HasArrived)
         {
@@ -28,6 +30,7 @@ public sealed class RaceNPC : Component
         }
 
         isMoving = false;
+        animator.Live?.SetBool(NpcAnimation.Walking, false);
     }
 
     public void PauseMove()
@@ -43,11 +46,27 @@ public sealed class RaceNPC : Component
         clickToTalk = true;
     }
 
-    protected override void OnCreate() => (agent, animator) = (Require<NavAgent>(), Get<StateAnimator>());
+    // A character's animator sits on its model, below it.
+    protected override void OnCreate() => (agent, animator) = (Require<NavAgent>(), Get<StateAnimator>() ?? GetInChildren<StateAnimator>());
 
     protected override void OnStart()
     {
         agent.DrivesPosition = true;
+        started = true;
+        WalkOwnPath();
+    }
+
+    // Switching the walker off ends its walk, so switching it on again sets it walking anew.
+    protected override void OnEnable()
+    {
+        if (started)
+        {
+            WalkOwnPath();
+        }
+    }
+
+    private void WalkOwnPath()
+    {
         if (path.Exists)
         {
             FollowPath(path, null);

@@ -51,8 +51,11 @@ public sealed class QuestManager : SavedComponent
         }
     }
 
+    /// <summary>Lists a quest with the reward that its row in the table gives now.</summary>
+    public void AddQuest(string title, int count, float doneCount) => AddQuest(title, count, Profile.QuestRewards.Find(title) ?? 0, doneCount);
+
     /// <summary>A title that is listed already takes the new count, and one more done sub-task.</summary>
-    public void AddQuest(string title, int count, float doneCount)
+    public void AddQuest(string title, int count, int rewardsXP, float doneCount)
     {
         if (currentQuests.Find(quest => quest.title == title) is { } listed)
         {
@@ -60,8 +63,7 @@ public sealed class QuestManager : SavedComponent
         }
         else
         {
-            int electrons = Profile.QuestRewards.Find(title) ?? 0;
-            currentQuests.Add(new Quest { title = title, count = count, doneCount = doneCount, rewardXP = electrons });
+            currentQuests.Add(new Quest { title = title, count = count, doneCount = doneCount, rewardXP = rewardsXP });
         }
 
         (totalTasks, tasksDone) = (totalTasks + count, tasksDone + (int)doneCount);
@@ -147,21 +149,27 @@ public sealed class QuestManager : SavedComponent
     {
         // The two totals follow from the quests.
         reader.ReadInt64();
-        List<(string Title, int Count, float Done)> quests = [];
+        List<(string Title, int Count, float Done, int? Reward)> quests = [];
         for (int left = reader.ReadInt32(); left > 0; left--)
         {
             var (title, count, done) = (reader.ReadString(), reader.ReadInt32(), reader.ReadSingle());
 
             // The record keeps the reward it was handed out with; the table's row is what pays.
-            _ = version >= 2 ? reader.ReadInt32() : 0;
-            quests.Add((title, count, done));
+            quests.Add((title, count, done, version >= 2 ? reader.ReadInt32() : null));
         }
 
         SaveRecord.AtEnd(reader);
         Clear();
-        foreach (var (title, count, done) in quests)
+        foreach (var (title, count, done, reward) in quests)
         {
-            AddQuest(title, count, done);
+            if (reward is { } electrons)
+            {
+                AddQuest(title, count, electrons, done);
+            }
+            else
+            {
+                AddQuest(title, count, done);
+            }
         }
     }
 

@@ -15,7 +15,17 @@ public sealed class QuestObjectives : Component
 
     public int currentPage { get; private set; }
 
-    public void ToggleObjectives() => questDetailObject.Active = !questDetailObject.Active;
+    public void Activate() => Entity.Active = true;
+
+    public void DeActivate() => Entity.Active = false;
+
+    public void ToggleObjectives()
+    {
+        if (questDetailObject.Active = !questDetailObject.Active)
+        {
+            LoadObjectives(currentPage);
+        }
+    }
 
     public void OnNext() => ShowPage(currentPage + 1);
 
@@ -31,9 +41,37 @@ public sealed class QuestObjectives : Component
             return;
         }
 
-        var quest = quests[currentPage = Maths.Clamp(page, 0, quests.Count - 1)];
-        (questNo.Text, questSlider.Amount) = ($"{manager.tasksDone}/{manager.totalTasks}", quest.doneCount / quest.count);
-        questTitle.Text = Localization.GetString(quest.title, Name);
-        (questDetailPrev.Active, questDetailNext.Active) = (currentPage > 0, currentPage < quests.Count - 1);
+        questNo.Text = $"{manager.tasksDone}/{manager.totalTasks}";
+        LoadObjectives(currentPage = Maths.Clamp(page, 0, quests.Count - 1));
+    }
+
+    /// <summary>The title, the pager's buttons and the progress of one page; an index beyond the quests does nothing.</summary>
+    public void LoadObjectives(int index)
+    {
+        if (index < 0 || index >= manager.currentQuests.Count)
+        {
+            return;
+        }
+
+        questTitle.Text = Localization.GetString(manager.currentQuests[index].title, Name);
+        checkNextPrev(index);
+        updateQuestProgress(index);
+    }
+
+    public void updateQuestProgress(int page)
+    {
+        if (manager.currentQuests.Count > 0)
+        {
+            var quest = manager.currentQuests[page];
+            questSlider.Amount = quest.doneCount / quest.count;
+        }
+    }
+
+    /// <summary>Offers the pages on either side, where there are some.</summary>
+    public void checkNextPrev(int page)
+    {
+        int count = manager.currentQuests.Count;
+        questDetailNext.SetActive(count >= 2 && page + 1 != count);
+        questDetailPrev.SetActive(count >= 2 && page != 0);
     }
 }

@@ -27,6 +27,9 @@ public sealed class FlyingNPC : RobotNPC
 
     private static Vector3 SpotBefore(Transform player) => player.Position + player.Forward * 5 + player.Up * 3;
 
+    /// <summary>Whether the guide is near where it is flying to.</summary>
+    public bool reachTarget() => Vector3.Distance(Transform.Position, targetPos) < 5;
+
     /// <summary>Starts looking out for the player, in place of any earlier look-out.</summary>
     public void CheckPlayerVisit()
     {

@@ -46,7 +46,11 @@ public sealed class ZidevNPC : QuestNPC
     public void OrbitAround()
     {
         Transform.RotateAround(centerTarget.Position, Vector3.Up, moveSpeed * Time.Delta);
-        if (!clickToTalk && WithinDistance(sightDistance) && InsidePlayerCamera())
+        if (!clickToTalk && !PlayerController.Instance.Exists)
+        {
+            Log.Error("======= no player controller in scene or application did recompile while playing ======");
+        }
+        else if (!clickToTalk && WithinDistance(sightDistance) && InsidePlayerCamera())
         {
             (oldPosition, moveState) = (Transform.Position, MoveState.MoveToPlayer);
         }

@@ -84,7 +84,11 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
 
         float share = Maths.Wrap(initTurn + AxisSign * (AngleOf(pointer) - initAngle), 360) / 360;
         float value = IsInverted ? 1 - share : share;
-        value = Snaps ? SnapToPosition(value) : value;
+        if (Snaps)
+        {
+            SnapToPosition(ref value);
+        }
+
         if (HasEnds && EndMetAt(value) is { } end)
         {
             Show(end);
@@ -94,6 +98,13 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
 
         Show(previousValue = value);
         OnTurned();
+    }
+
+    /// <summary>To the nearest of <see cref="snapStepsPerLoop"/> steps a turn, halves to the even one.</summary>
+    public void SnapToPosition(ref float value)
+    {
+        float step = 1f / snapStepsPerLoop;
+        value = MathF.Round(value / step) * step;
     }
 
     protected abstract void OnTurned();
@@ -158,7 +169,4 @@ public abstract class Knob : SavedComponent, IPressable, IDraggable
         Vector2 way = pointer.Position - (Camera.Main.Live?.WorldToScreen(Transform.Position).XY ?? default);
         return MathF.Atan2(way.Y, way.X) * Maths.RadToDeg;
     }
-
-    /// <summary>The nearest of the knob's steps, a half going to the even one.</summary>
-    public float SnapToPosition(float value) => MathF.Round(value * snapStepsPerLoop) / snapStepsPerLoop;
 }

@@ -52,6 +52,17 @@ public sealed class LaserDrag : Component
 
     public void ResetToIdle() => Enter(State.Idle);
 
+    /// <summary>The pointer in screen pixels.</summary>
+    public static Vector2 GetScreenDragPos() => Input.Pointer;
+
+    /// <summary>The pointer at the depth at which the camera sees the transform, in the space of the transform's parent.</summary>
+    public static Vector3 GetLocalDragPos(Camera camera, Transform transform)
+    {
+        float depth = camera.WorldToScreen(transform.Position).Z;
+        var world = camera.ScreenToWorld(new Vector3(GetScreenDragPos(), depth));
+        return transform.Parent?.PointToLocal(world) ?? world;
+    }
+
     public void RotateLeft() => Transform.LocalEuler -= rotationAxis * snapRotation;
 
     public void RotateRight() => Transform.LocalEuler += rotationAxis * snapRotation;

@@ -72,7 +72,18 @@ public sealed partial class LaserPuzzle : GenericPuzzle
             LaserDragUI.Instance.Hide();
         }
 
-        EnablePillars(false);
+        foreach (var pillar in pillars)
+        {
+            if (pillar.Exists)
+            {
+                (pillar.cameraRotator, pillar.Enabled) = (cameraRotator, false);
+            }
+            else
+            {
+                Log.Error($"pillar is null: {Name}");
+            }
+        }
+
         return base.ExitPuzzle();
     }
 

@@ -15,6 +15,9 @@ public sealed partial class LineGameManager : GenericPuzzle
 
     private readonly StrokeInput input;
 
+    // The first board keeps the view that the way in gave it, unless the player has come back to it from a later one.
+    private bool turnedBack;
+
     public LineGameManager() => input = new StrokeInput(DoUndo);
 
     public NavGraphManager currentGraphController => levels[Math.Clamp(currentLevel, 0, levels.Length - 1)];
@@ -35,6 +38,7 @@ public sealed partial class LineGameManager : GenericPuzzle
     public override void Init()
     {
         base.Init();
+        turnedBack = false;
         Require<BoxCollider>().Enabled = false;
         gameState = GameState.Playing;
         if (currentLevel == -1)
@@ -107,6 +111,7 @@ public sealed partial class LineGameManager : GenericPuzzle
         if (currentLevel > 0)
         {
             currentLevel--;
+            turnedBack = true;
             Restart();
         }
     }
@@ -127,7 +132,7 @@ public sealed partial class LineGameManager : GenericPuzzle
 
     protected override void OnLateUpdate()
     {
-        if (doPan && currentLevel >= 1 && IsPlaying && trCam.Exists)
+        if (doPan && (currentLevel >= 1 || turnedBack) && IsPlaying && trCam.Exists)
         {
             currentGraphController.Attract(trCam.Transform, panDuration);
         }

@@ -65,6 +65,7 @@ public sealed partial class PowerPuzzleGrid
     {
         if (levelsData.Count > 0)
         {
+            Log.Info("================ load next level ============");
             currentLevel = (currentLevel + 1) % levelsData.Count;
             BuildBoard();
             onLevelChanged.Raise();
@@ -109,6 +110,7 @@ public sealed partial class PowerPuzzleGrid
 
     private void ClearWalls()
     {
+        Log.Info("================ clear walls ================");
         levelObject.Live?.DestroyNow();
         walls.ForEach(block => block.DestroyNow());
         walls.Clear();

@@ -21,7 +21,7 @@ public sealed partial class PowerPuzzleGrid
     protected override void Read(BinaryReader reader, int version)
     {
         Vector2 savedPos = reader.ReadVector2();
-        reader.ReadList(reader.ReadVector2);
+        int trailCount = reader.ReadList(reader.ReadVector2).Count;
         var steps = reader.ReadList(() => (Dir)reader.ReadInt32());
         var loaded = ReadState(reader);
         int level = version >= 2 ? reader.ReadInt32() : currentLevel;
@@ -35,6 +35,10 @@ public sealed partial class PowerPuzzleGrid
         (gameState, currentLevel, init) = (loaded, level >= 0 && level < levelsData.Count ? level : 0, false);
         Init();
         ResetPuzzle();
+        if (loaded != GameState.Won)
+        {
+            Log.Info($"=================== load saved data with last pos count {trailCount}");
+        }
 
         // Walking the steps again rebuilds the trail's cells, and proves that they fit this level.
         steps.Reverse();

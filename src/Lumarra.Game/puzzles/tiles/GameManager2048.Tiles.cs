@@ -5,8 +5,17 @@ public sealed partial class GameManager2048
     public LocationMatrix locationMatrix = null!;
     public Entity container = null!;
 
-    /// <summary>The tiles' looks, for the values 2, 4, 8 and so on.</summary>
-    public List<Template> tiles = [];
+    public Template? GO2;
+    public Template? GO4;
+    public Template? GO8;
+    public Template? GO16;
+    public Template? GO32;
+    public Template? GO64;
+    public Template? GO128;
+    public Template? GO256;
+    public Template? GO512;
+    public Template? GO1024;
+    public Template? GO2048;
 
     public float AnimationDuration = 0.05f;
     public Signal onSlide = new();
@@ -14,8 +23,21 @@ public sealed partial class GameManager2048
 
     private Transform[,] boxLocation => field ??= locationMatrix.GetLocationMatrix();
 
-    public Template GetGOBasedOnValue(int value) => tiles.ElementAtOrDefault(int.Log2(value) - 1)
-        ?? throw new ArgumentOutOfRangeException(nameof(value), $"Uknown value:{value}");
+    public Template GetGOBasedOnValue(int value) => value switch
+    {
+        2 => GO2,
+        4 => GO4,
+        8 => GO8,
+        16 => GO16,
+        32 => GO32,
+        64 => GO64,
+        128 => GO128,
+        256 => GO256,
+        512 => GO512,
+        1024 => GO1024,
+        2048 => GO2048,
+        _ => null,
+    } ?? throw new ArgumentOutOfRangeException(nameof(value), $"Uknown value:{value}");
 
     private void CreateNewItem(int value)
     {
@@ -58,11 +80,19 @@ public sealed partial class GameManager2048
         (score > scoreBefore ? onMerge : onSlide).Raise();
     }
 
-    private void ClearMatrix()
+    public void ClearContainer()
     {
         while (container.Transform.ChildCount > 0)
         {
             container.Transform.Children[0].Entity.DestroyNow();
+        }
+    }
+
+    public void ClearMatrix()
+    {
+        foreach (var cell in matrix.AllCells())
+        {
+            matrix[cell.Y, cell.X]?.GO.Live?.DestroyNow();
         }
 
         matrix = new ItemArray(Rows, Columns) { IgnoreValue = TargetScore };

@@ -17,6 +17,7 @@ public sealed partial class GameManager2048 : GenericPuzzle
     public float disableInputFor = 2;
 
     public UniversalText? ScoreText;
+    public UniversalText? DebugText;
     public UniversalText? timerText;
     public UniversalText? scoreCountLabel;
     public Slider? scoreSlider;
@@ -47,10 +48,12 @@ public sealed partial class GameManager2048 : GenericPuzzle
     /// <summary>A fresh board with one tile.</summary>
     public void Initialize()
     {
+        ClearContainer();
         ClearMatrix();
         CreateNewItem(2);
         score = 0;
         UpdateScore(0);
+        DebugDisplay("");
         ShowProgress();
     }
 
@@ -62,6 +65,8 @@ public sealed partial class GameManager2048 : GenericPuzzle
     }
 
     public void increaseTime() => currentTime += 90;
+
+    public void DebugDisplay(string text) => DebugText.Live?.Text = text;
 
     protected override void OnStart()
     {

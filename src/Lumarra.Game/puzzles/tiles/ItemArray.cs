@@ -83,7 +83,7 @@ public sealed class ItemArray(int rows, int columns)
         // The tiles nearest the edge go first, and leave room for those behind them.
         foreach (var from in step.X + step.Y > 0 ? AllCells().Reverse() : AllCells())
         {
-            if (this[from] is { } item && Push(item, from, step) is { } move)
+            if (this[from] is not null && Push(from, step) is { } move)
             {
                 moves.Add(move);
             }
@@ -92,7 +92,33 @@ public sealed class ItemArray(int rows, int columns)
         return moves;
     }
 
-    private ItemMovementDetails? Push(Item item, Cell from, Cell step)
+    /// <summary>
+    /// Merges the tile at A into the one at B, when B holds an equal tile that this move has not made. The record slides B's tile
+    /// and absorbs A's.
+    /// </summary>
+    public ItemMovementDetails? AreTheseTwoItemsSame(int rowA, int columnA, int rowB, int columnB)
+    {
+        var (a, b) = (new Cell(columnA, rowA), new Cell(columnB, rowB));
+        if (this[a] is not { } item || this[b] is not { WasJustDuplicated: false } met || !Matches(item, met))
+        {
+            return null;
+        }
+
+        (met.Value, met.WasJustDuplicated, this[a]) = (met.Value * 2, true, null);
+        return new ItemMovementDetails(rowB, columnB, met.GO, item.GO);
+    }
+
+    /// <summary>Slides a tile into an empty cell, and then merges it with the one beyond when they match.</summary>
+    public ItemMovementDetails MoveItemToNullPositionAndCheckIfSameWithNextOne(
+        int oldRow, int newRow, int itemToCheckRow, int oldColumn, int newColumn, int itemToCheckColumn)
+    {
+        var item = matrix[oldRow, oldColumn]!;
+        (matrix[newRow, newColumn], matrix[oldRow, oldColumn]) = (item, null);
+        return AreTheseTwoItemsSame(newRow, newColumn, itemToCheckRow, itemToCheckColumn)
+            ?? new ItemMovementDetails(newRow, newColumn, item.GO, null);
+    }
+
+    private ItemMovementDetails? Push(Cell from, Cell step)
     {
         var to = from;
         while (Holds(to + step) && this[to + step] is null)
@@ -100,14 +126,9 @@ public sealed class ItemArray(int rows, int columns)
             to += step;
         }
 
-        this[from] = null;
-        if (this[to + step] is { WasJustDuplicated: false } met && Matches(item, met))
-        {
-            (met.Value, met.WasJustDuplicated) = (met.Value * 2, true);
-            return new ItemMovementDetails(to.Y + step.Y, to.X + step.X, met.GO, item.GO);
-        }
-
-        this[to] = item;
-        return to == from ? null : new ItemMovementDetails(to.Y, to.X, item.GO, null);
+        var beyond = to + step;
+        return to == from
+            ? AreTheseTwoItemsSame(from.Y, from.X, beyond.Y, beyond.X)
+            : MoveItemToNullPositionAndCheckIfSameWithNextOne(from.Y, to.Y, beyond.Y, from.X, to.X, beyond.X);
     }
 }

@@ -19,13 +19,35 @@ public sealed partial class GameManagerElectric
     private Vector2? KnobValues =>
         freqKnob.Exists && ampKnob.Exists ? new Vector2(freqKnob.knobValue * 2 + 1, ampKnob.knobValue * 2) : null;
 
+    /// <summary>Feedback of a pair of drag knobs, from the numbers that the user's wave and the target's read.</summary>
+    public void ApplyDragKnob(int uX, int tX, int uY, int tY)
+    {
+        if (freqKnob.Live is DragKnob frequency && ampKnob.Live is DragKnob amplitude)
+        {
+            ApplyKnobs(frequency, amplitude, uX == tX, uY == tY);
+        }
+    }
+
+    /// <summary>Feedback of a pair of rotary knobs, from the numbers that the user's wave and the target's read.</summary>
+    public void ApplyRotateKnob(int uX, int tX, int uY, int tY)
+    {
+        if (freqKnob.Live is RotateKnob frequency && ampKnob.Live is RotateKnob amplitude)
+        {
+            ApplyKnobs(frequency, amplitude, uX == tX, uY == tY);
+        }
+    }
+
     private void ApplyKnobs()
     {
-        if (freqKnob.Exists && ampKnob.Exists)
-        {
-            ApplyKnob(freqKnob, shown.User.X == shown.Target.X, (userScore.X - targetScore.X) / MathF.Max(1, freqRange));
-            ApplyKnob(ampKnob, shown.User.Y == shown.Target.Y, (userScore.Y - targetScore.Y) / MathF.Max(1, ampRange));
-        }
+        var (user, target) = shown;
+        ApplyDragKnob(user.X, target.X, user.Y, target.Y);
+        ApplyRotateKnob(user.X, target.X, user.Y, target.Y);
+    }
+
+    private void ApplyKnobs(Knob frequency, Knob amplitude, bool frequencyMatches, bool amplitudeMatches)
+    {
+        ApplyKnob(frequency, frequencyMatches, (userScore.X - targetScore.X) / MathF.Max(1, freqRange));
+        ApplyKnob(amplitude, amplitudeMatches, (userScore.Y - targetScore.Y) / MathF.Max(1, ampRange));
     }
 
     private void ApplyKnob(Knob knob, bool matches, float miss)

@@ -40,6 +40,17 @@ public sealed partial class GameManagerElectric : SteeredPuzzle
         static Vector2 Pick() => new Vector2(Rng.Range(1f, 3f), Rng.Range(0.1f, 2f)) * ScorePerUnit;
     }
 
+    /// <summary>Sets a wave through its own limits.</summary>
+    public static void setWave(SimpleWave wave, float frequency, float amplitude) => (wave.Frequency, wave.Amplitude) = (frequency, amplitude);
+
+    /// <summary>Moves a wave by a frame's share of the two steps.</summary>
+    public void adjustWave(SimpleWave wave, float frequency, float amplitude) =>
+        setWave(wave, wave.Frequency + Time.Delta * frequency * adjustmentSpeed, wave.Amplitude + Time.Delta * amplitude * adjustmentSpeed);
+
+    public void updateUserLabels(int frequency, int amplitude) => updateLabels(userFreqText.Live, userAmpText.Live, new Cell(frequency, amplitude));
+
+    public void updateTargetLabels(int frequency, int amplitude) => updateLabels(targetFreqText.Live, targetAmpText.Live, new Cell(frequency, amplitude));
+
     public override void ResetPuzzle()
     {
         base.ResetPuzzle();
@@ -89,7 +100,21 @@ public sealed partial class GameManagerElectric : SteeredPuzzle
             return;
         }
 
-        SetScores(targetScore, (KnobValues ?? userScore / ScorePerUnit + ReadSteps() * Time.Delta * adjustmentSpeed) * ScorePerUnit);
+        if (KnobValues is { } knobs)
+        {
+            SetScores(targetScore, knobs * ScorePerUnit);
+        }
+        else
+        {
+            var steps = ReadSteps();
+            foreach (var wave in userWaves)
+            {
+                adjustWave(wave, steps.X, steps.Y);
+            }
+
+            SetScores(targetScore, new Vector2(userWaves[0].Frequency, userWaves[0].Amplitude) * ScorePerUnit);
+        }
+
         float closeness = 1 - Vector2.Distance(userScore, targetScore) / MathF.Max(1, waveRange);
         userWaves[0].lineRenderer.Overrides.Set("_TimeOffDuration", Maths.Clamp(closeness, minTimeOff, maxTimeOff));
         ApplyKnobs();
@@ -130,7 +155,7 @@ public sealed partial class GameManagerElectric : SteeredPuzzle
     {
         foreach (var wave in waves)
         {
-            (wave.Frequency, wave.Amplitude) = (score.X / ScorePerUnit, score.Y / ScorePerUnit);
+            setWave(wave, score.X / ScorePerUnit, score.Y / ScorePerUnit);
         }
 
         return Vector2.Clamp(score, new Vector2(1, 0) * ScorePerUnit, new Vector2(3, 2) * ScorePerUnit);
@@ -160,8 +185,8 @@ public sealed partial class GameManagerElectric : SteeredPuzzle
         if (numbers != shown)
         {
             shown = numbers;
-            updateLabels(userFreqText.Live, userAmpText.Live, shown.User);
-            updateLabels(targetFreqText.Live, targetAmpText.Live, shown.Target);
+            updateUserLabels(shown.User.X, shown.User.Y);
+            updateTargetLabels(shown.Target.X, shown.Target.Y);
             onNumbersChanged.Raise();
         }
     }

@@ -24,6 +24,29 @@ public class LinePathTests
     });
 
     [Fact]
+    public void TheEditorsToolsTurnShiftMirrorAndCentreAPathWithoutMovingItsPoints() => Sandbox.Engine(game =>
+    {
+        var path = Props.At(new Vector3(10, 0, 0)).Add<LinePath>();
+        path.Transform.Rotation = Quaternion.Euler(0, 90, 0);
+        path.points = [new(0, 0, 0), new(2, 0, 0), new(2, 0, 4)];
+        Vector3[] world = [.. path.points.Select(path.LocalToWorld)];
+
+        path.centerPivot();
+        Props.AssertNear(new Vector3(10 + (4 / 3f), 0, -4 / 3f), path.Transform.Position);
+        Assert.All(world.Zip(path.points.Select(path.LocalToWorld)), pair => Props.AssertNear(pair.First, pair.Second));
+
+        Vector3[] centred = [.. path.points];
+        path.shiftRight();
+        Assert.Equal([centred[1], centred[2], centred[0]], path.points);
+        path.shiftLeft();
+        Assert.Equal(centred, path.points);
+        path.ReversePath();
+        Assert.Equal([centred[2], centred[1], centred[0]], path.points);
+        path.mirrorX();
+        Assert.Equal(centred.Reverse().Select(point => point with { X = -point.X }), path.points);
+    });
+
+    [Fact]
     public void AWalkerGoesFromItsNearestPointToTheEnd() => Sandbox.Engine(game =>
     {
         Props.Ground();

@@ -23,4 +23,39 @@ public sealed class ObjectivesTests
         Assert.Equal(("", true), (panel.text.Text, root.Active));
         game.Until(() => !root.Active, 1);
     });
+
+    [Fact]
+    public void TheQuestPagerOffersOnlyThePagesThatThereAreAndShowsEachOnesProgress() => Sandbox.Engine(game =>
+    {
+        var root = new Entity("Side quests");
+        var pager = root.Add(new QuestObjectives
+        {
+            questNo = root.Child("No").Add<Label>(),
+            questDetailObject = root.Child("Detail"),
+            questTitle = root.Child("Title").Add<Label>(),
+            questDetailNext = root.Child("Next"),
+            questDetailPrev = root.Child("Prev"),
+            activateEffect = root.Child("Added"),
+            completeEffect = root.Child("Done"),
+            questSlider = root.Child("Slider").Add<Image>(),
+        });
+        var manager = pager.manager = new Entity("Quests").Add(new QuestManager { questObjectives = pager });
+        manager.AddQuest("Light the beacons", 4, 40, 0);
+        Assert.Equal((false, false), (pager.questDetailPrev.Active, pager.questDetailNext.Active));
+        manager.AddQuest("Restart the servers", 2, 1);
+        manager.AddQuest("Activate Fountain", 5, 2);
+        Assert.Equal(40, manager.currentQuests[0].rewardXP);
+
+        pager.LoadObjectives(1);
+        Assert.Equal(("Restart the servers", true, true), (pager.questTitle.Text, pager.questDetailPrev.Active, pager.questDetailNext.Active));
+        Assert.Equal(0.5f, pager.questSlider.Amount);
+        pager.LoadObjectives(3);
+        Assert.Equal("Restart the servers", pager.questTitle.Text);
+
+        pager.checkNextPrev(2);
+        pager.updateQuestProgress(2);
+        Assert.Equal((true, false, 0.4f), (pager.questDetailPrev.Active, pager.questDetailNext.Active, pager.questSlider.Amount));
+        pager.checkNextPrev(0);
+        Assert.Equal((false, true), (pager.questDetailPrev.Active, pager.questDetailNext.Active));
+    });
 }

@@ -29,6 +29,36 @@ public sealed class PuzzleRulesTests
         }
     }
 
+    [Fact]
+    public void A_tile_merges_into_an_equal_one_once_and_otherwise_slides_into_the_gap()
+    {
+        var board = new ItemArray(1, 4) { IgnoreValue = 64 };
+        (board[0, 0], board[0, 1], board[0, 3]) = (new Item { Value = 2 }, new Item { Value = 2 }, new Item { Value = 64 });
+
+        Assert.Equal((0, 1), board.AreTheseTwoItemsSame(0, 0, 0, 1) is { } merged ? (merged.NewRow, merged.NewColumn) : default);
+        Assert.Equal((null, 4, true), (board[0, 0], board[0, 1]!.Value, board[0, 1]!.WasJustDuplicated));
+        board[0, 0] = new Item { Value = 4 };
+        Assert.Null(board.AreTheseTwoItemsSame(0, 0, 0, 1));
+        Assert.Null(board.AreTheseTwoItemsSame(0, 1, 0, 2));
+        Assert.Null(board.AreTheseTwoItemsSame(0, 3, 0, 4));
+
+        var slid = board.MoveItemToNullPositionAndCheckIfSameWithNextOne(0, 0, 0, 1, 2, 3);
+        Assert.Equal((0, 2, false), (slid.NewRow, slid.NewColumn, slid.GOToAnimateScale is not null));
+        Assert.Equal((null, 4), (board[0, 1], board[0, 2]!.Value));
+    }
+
+    [Theory]
+    [InlineData(0.124f, 0.125f)]
+    [InlineData(0.0625f, 0)]
+    [InlineData(0.1875f, 0.25f)]
+    [InlineData(0.99f, 1)]
+    public void A_knob_snaps_to_the_nearest_of_its_steps_and_halves_to_the_even_one(float value, float snapped)
+    {
+        var knob = new RotateKnob { snapStepsPerLoop = 8 };
+        knob.SnapToPosition(ref value);
+        Assert.Equal(snapped, value, 5);
+    }
+
     [Theory]
     [InlineData(64, false)]
     [InlineData(32, true)]

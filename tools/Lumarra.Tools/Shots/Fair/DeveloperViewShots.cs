@@ -1,6 +1,9 @@
 namespace Lumarra.Tools;
 
-/// <summary>The fair as a developer sees it: the frame rate at the bottom, and on F8 the normals of the robot's body.</summary>
+/// <summary>
+/// The fair as a developer sees it: the frame rate at the bottom, on F8 the normals of the robot's body, and the page of the
+/// nearest character's probes.
+/// </summary>
 public sealed class DeveloperViewShots : IShotGroup
 {
     public string Name => "developer-views";
@@ -13,5 +16,7 @@ public sealed class DeveloperViewShots : IShotGroup
         photographer.Take("frame-rate");
         game.Press(Key.F8).Seconds(0.5f);
         photographer.Take("normals");
+        game.Press(Key.F8).Click("Character probes").Seconds(0.5f).CheckLayout();
+        photographer.Take("character-probes");
     }
 }

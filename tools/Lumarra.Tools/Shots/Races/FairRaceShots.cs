@@ -1,13 +1,16 @@
 namespace Lumarra.Tools;
 
-/// <summary>The grid, the start, the running, a bumper and the result of the ground race, and the flying race.</summary>
+/// <summary>The marshal by the start line, the grid, the start, the running, a bumper and the result of the ground race, and the flying race.</summary>
 internal sealed class FairRaceShots : IShotGroup
 {
     public string Name => "fair-race";
 
     public void Take(Photographer photographer)
     {
-        using var game = Tours.OpenFair(photographer.Options).LineUp().Seconds(1.5f);
+        using var game = Tours.OpenFair(photographer.Options).Seconds(8);
+        var marshal = Find.First<RaceNPC>()!.Transform;
+        photographer.TakeFrom("marshal", marshal.Position + (marshal.Forward * 4) + (Vector3.Up * 1.6f), marshal.Position + Vector3.Up);
+        game.LineUp().Seconds(1.5f);
         photographer.Take("grid");
         game.Seconds(3.5f).CheckLayout();
         photographer.Take("countdown");
