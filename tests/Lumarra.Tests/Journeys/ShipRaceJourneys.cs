@@ -163,10 +163,10 @@ public sealed class ShipRaceJourneys
         game =>
         {
             // A sideways drag over the hall brings on the next ship, and one back the way it came brings the first again.
-            var hangar = Find.First<Hangar>()!;
-            int first = hangar.selectedPlayer;
+            var hangar = Lookup.Found(Find.First<Hangar>());
+            int first = hangar.selectedPlayer, ships = Lookup.Found(GameManager.Instance).players.Count;
             game.DragThrough([new(700, 420), new(300, 420)]).Seconds(1);
-            Assert.NotEqual(first, hangar.selectedPlayer);
+            Assert.Equal((first + 1) % ships, hangar.selectedPlayer);
             game.DragThrough([new(300, 420), new(700, 420)]).Seconds(1);
             Assert.Equal(first, hangar.selectedPlayer);
 
@@ -267,7 +267,9 @@ public sealed class ShipRaceJourneys
     public void WellPastTheStartWhatTheOpeningLeftGoesAPieceAtATime(int index) => Isolated.Run(() =>
     {
         var course = Courses.All[index];
-        using var game = ShipRaceRoutes.Open(course).ToGoSignal();
+        using var game = ShipRaceRoutes.Open(course).Until(() => PlayerShip.Instance.Exists && !ProgressLoading.IsLoading).Seconds(1);
+        Assert.False(Lookup.Found(Find.Named(RaceObjects.Hud, includeInactive: true)).ActiveInTree, "the race's panel shows during the opening");
+        game.ToGoSignal();
         Entity[] leftovers = course.IsStaged
             ? [Find.First<Race2CutScene>(includeInactive: true)!.Entity, Find.First<MentorHologram>(includeInactive: true)!.Entity]
             : [Find.First<IntroductionCamera>(includeInactive: true)!.Entity];
