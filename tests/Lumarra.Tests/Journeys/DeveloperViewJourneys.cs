@@ -28,7 +28,8 @@ public sealed class DeveloperViewJourneys
 
         // Its two slivers cross at right angles, so that a needle shows from every side.
         var (across, crossing) = (drawn.Positions[1] - drawn.Positions[0], drawn.Positions[4] - drawn.Positions[3]);
-        Assert.InRange(Vector3.Dot(Vector3.Normalize(across), Vector3.Normalize(crossing)), -0.01f, 0.01f);
+        float cosine = Vector3.Dot(Vector3.Normalize(across), Vector3.Normalize(crossing));
+        Assert.True(MathF.Abs(cosine) < 0.01f, $"a needle's two slivers meet at a cosine of {cosine}, not crossed");
 
         game.Press(Key.F8).Frames(2);
         Assert.All(needles, needle => Assert.False(needle.Enabled));

@@ -165,10 +165,8 @@ public sealed class ShipRaceJourneys
             // A sideways drag over the hall brings on the next ship, and one back the way it came brings the first again.
             var hangar = Lookup.Found(Find.First<Hangar>());
             int first = hangar.selectedPlayer, ships = Lookup.Found(GameManager.Instance).players.Count;
-            game.DragThrough([new(700, 420), new(300, 420)]).Seconds(1);
-            Assert.Equal((first + 1) % ships, hangar.selectedPlayer);
-            game.DragThrough([new(300, 420), new(700, 420)]).Seconds(1);
-            Assert.Equal(first, hangar.selectedPlayer);
+            Assert.Equal((1, (first + 1) % ships), (Changes(700, 300), hangar.selectedPlayer));
+            Assert.Equal((1, first), (Changes(300, 700), hangar.selectedPlayer));
 
             game.Click("Look around").Frames(2);
             var lens = Find.First<ArcBall>()!;
@@ -198,6 +196,21 @@ public sealed class ShipRaceJourneys
             Assert.True(Controls.Has("Play"));
 
             static float Angle(Vector3 a, Vector3 b) => MathF.Acos(Maths.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) * 180 / MathF.PI;
+
+            // How many times one drag, moved a frame at a time as a hand moves, changes the ship.
+            int Changes(float from, float to)
+            {
+                int changes = 0, shown = hangar.selectedPlayer;
+                game.PointAt(new(from, 420)).SetButton(down: true);
+                for (int step = 1; step <= 8; step++)
+                {
+                    game.PointAt(new(from + (to - from) * step / 8, 420));
+                    (changes, shown) = hangar.selectedPlayer == shown ? (changes, shown) : (changes + 1, hangar.selectedPlayer);
+                }
+
+                game.SetButton(down: false).Seconds(1);
+                return changes;
+            }
         },
         HangarScene.Name);
 
