@@ -133,17 +133,21 @@ public sealed class DamagedFileJourneys
         using var folder = new TempFolder();
         var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
         string list = "";
+        byte[] older = [];
         Sandbox.Game(game =>
         {
             SaveGameTests.Listener.Add("garden", 7);
             SaveGameTests.Save(game, 1);
             SaveGameTests.Save(game, 2);
-            SaveGameTests.Save(game, 3, isTemp: true);
-            SaveGameTests.Save(game, 4);
             list = Profile.FileOf(Profile.Id, ".saves");
+            older = File.ReadAllBytes(list);
+            SaveGameTests.Save(game, 3, isTemp: true);
+            SaveGameTests.Save(game, 5);
+            SaveGameTests.Save(game, 4);
         }, options: options);
 
-        // The copy before the list holds saves 1 and 2 only.
+        // The copy before the list holds saves 1 and 2 only; the two made since come back in the order they were made.
+        File.WriteAllBytes(SafeFile.PreviousOf(list), older);
         byte[] damaged = File.ReadAllBytes(list);
         damaged[5] ^= 0x40;
         File.WriteAllBytes(list, damaged);
@@ -151,8 +155,8 @@ public sealed class DamagedFileJourneys
         {
             Assets.Spawn(SavesPage.LoadTemplate);
             game.Until(() => Find.First<UISaveGame>() is { Items.Count: > 0 });
-            Assert.Equal([1, 2, 4], Find.First<UISaveGame>()!.Items.Select(item => item.SaveId).Order());
-            Assert.Equal([1, 2, 4], Profile.SaveIds);
+            Assert.Equal([1, 2, 4, 5], Find.First<UISaveGame>()!.Items.Select(item => item.SaveId).Order());
+            Assert.Equal([1, 2, 5, 4], Profile.SaveIds);
             Assert.True(KeptFile.Recoveries.Single().FromPrevious);
         }, MainMenuScene.Name, options);
     }

@@ -6,14 +6,14 @@ namespace Lumarra.Tests;
 /// <summary>What the developer switch adds to the game, and that without it none of it shows.</summary>
 public sealed class DeveloperAidJourneys
 {
-    private static Vector3 Robot => PlayerController.Instance!.PlayerTransform!.Position;
+    private static Vector3 Robot => Lookup.Found(PlayerController.Instance).PlayerTransform!.Position;
 
     [Fact]
     public void TheSwitchOffersJumpsAPresetWriterAndTheMentorsLines() => Isolated.Run(() =>
     {
         DeveloperAids.Enabled = true;
         using var game = Tours.OpenFair();
-        var jumps = Find.First<DebugPlayerTeleport>()!;
+        var jumps = Lookup.Found(Find.First<DebugPlayerTeleport>());
         Assert.Equal(Pavilions.Story[0].NameKey, jumps.label!.Text);
         game.Click(jumps.label);
         Assert.InRange(Vector3.FlatDistance(Pavilions.Story[0].Arrival.Position, Robot), 0, 0.5f);
@@ -26,7 +26,7 @@ public sealed class DeveloperAidJourneys
 
         // The race says its own opening line; the preview goes on to those that it would not say unasked.
         game.LineUp();
-        var mentor = ZV.Race.Mentor.Instance!;
+        var mentor = Lookup.Found(ZV.Race.Mentor.Instance);
         Assert.Contains(VexaBlockItem.roadBlockHitText, mentor.dialogs);
         Assert.Contains("WallHit", mentor.dialogs);
         game.Click("Mentor lines").Until(() => mentor is { isTalking: true, key: "WallHit" }, seconds: 60);
@@ -48,7 +48,7 @@ public sealed class DeveloperAidJourneys
         var first = Find.All<SphereNode>().MinBy(node => Vector3.Distance(node.Transform.Position, corners[0]))!;
         game.ClickAt(Camera.Main!.WorldToScreen(first.Transform.Position + (Vector3.Up * 0.3f)).XY).Frames(2);
         game.ClickAt(Camera.Main!.WorldToScreen(first.Transform.Position + (Vector3.Up * 0.3f)).XY).Frames(2);
-        var figure = Find.First<NavGraphManager>()!;
+        var figure = Lookup.Found(Find.First<NavGraphManager>());
         Assert.Equal((3, 4), (figure.navGraph.Edges.Count, figure.navGraph.Nodes.Count));
         Assert.Equal(3, figure.lineContainer.Transform.ChildCount);
         Assert.DoesNotContain(LayoutAudit.Run(), fault => fault.Contains("Workshop HUD"));
@@ -62,7 +62,7 @@ public sealed class DeveloperAidJourneys
         DeveloperAids.Enabled = true;
         var course = Courses.Mesas;
         using var game = ShipRaceRoutes.Open(course).ToGoSignal();
-        var overview = Find.First<ZV.Race.PathAdjustment>()!.camera;
+        var overview = Lookup.Found(Find.First<ZV.Race.PathAdjustment>()).camera;
         Assert.DoesNotContain(overview, Camera.All);
 
         game.Click("Track overview").Frames(2);
@@ -102,7 +102,7 @@ public sealed class DeveloperAidJourneys
         using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu().Click("Workshop");
         game.Until(() => game.IsIn(WorkshopScene.Name)).Click("Robot yard");
         game.Until(() => game.IsIn(RobotTasksScene.Name) && PlayerController.Instance?.currentRobot is not null, seconds: 20).Seconds(1);
-        var player = PlayerController.Instance!;
+        var player = Lookup.Found(PlayerController.Instance);
         Assert.Equal(SkillTree.DefaultBody, player.currentSkill);
         Assert.Null(player.currentRobot!.Get<ObjectMoveRecorder>());
         Assert.Null(player.currentRobot!.Get<ObjectID>());
@@ -114,9 +114,9 @@ public sealed class DeveloperAidJourneys
         Assert.Equal(NpcProgram.State.Running, program.state);
 
         game.OpenProgram(porter).Click("Palette/Shout", "Save as preset");
-        Assert.True(program.commands is [.., NpcShout]);
+        Assert.True(program.commands is [.., NpcShout], "the shout was not put at the end of the program");
         Assert.Equal(program.GetProgramData(), program.programData!.data);
-        Assert.True(porter.movePaused);
+        Assert.True(porter.movePaused, "the porter walks on while the program is open");
 
         game.Press(Key.Escape).ReadDialogue().Until(() => Driver.IsInControl && !player.IsInteracting);
         Assert.False(porter.movePaused);
@@ -129,7 +129,7 @@ public sealed class DeveloperAidJourneys
         DeveloperAids.Enabled = true;
         using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu().Click(SceneSets.Name);
         game.Until(() => game.IsIn(SceneSets.Name) && Camera.Main is not null).Frames(5);
-        var loader = Find.First<ScenesLoader>()!;
+        var loader = Lookup.Found(Find.First<ScenesLoader>());
         string[] sets = [.. SceneSets.Sets.Select(set => set.Scene)];
         Assert.Equal([SceneSets.Name, .. sets], Scenes.Names.Take(6));
         Assert.False(loader.LoadingSpinner.ActiveInTree);
@@ -149,7 +149,7 @@ public sealed class DeveloperAidJourneys
         Assert.True(loader.LoadingSpinner.ActiveInTree, "the dial stood still while the sets loaded");
         game.Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 20);
         Assert.Equal(sets, Loaded());
-        Assert.Same(Find.Named("Hall")!.Require<Atmosphere>(), Atmosphere.Current);
+        Assert.Same(Lookup.Found(Find.Named("Hall")).Require<Atmosphere>(), Atmosphere.Current);
         Assert.Equal(1, Find.All<ZV.Race.Graph>().Count(graph => graph.Entity.Transform.Root.Entity.Scene == sets[1]));
 
         game.Click("No set").Until(() => !loader.LoadingSpinner.ActiveInTree, seconds: 10);

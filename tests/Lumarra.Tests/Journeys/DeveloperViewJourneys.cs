@@ -26,6 +26,11 @@ public sealed class DeveloperViewJourneys
         Assert.Equal(body.VertexCount * 6, drawn.VertexCount);
         Assert.Equal(body.Positions[0] + body.Normals[0] * 0.08f, drawn.Positions[2]);
 
+        // Its two slivers cross at right angles, so that a needle shows from every side.
+        var (across, crossing) = (drawn.Positions[1] - drawn.Positions[0], drawn.Positions[4] - drawn.Positions[3]);
+        float cosine = Vector3.Dot(Vector3.Normalize(across), Vector3.Normalize(crossing));
+        Assert.True(MathF.Abs(cosine) < 0.01f, $"a needle's two slivers meet at a cosine of {cosine}, not crossed");
+
         game.Press(Key.F8).Frames(2);
         Assert.All(needles, needle => Assert.False(needle.Enabled));
     });

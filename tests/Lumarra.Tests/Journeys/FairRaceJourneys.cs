@@ -2,9 +2,9 @@ namespace Lumarra.Tests;
 
 public sealed class FairRaceJourneys
 {
-    private static VexaRaceController Race => VexaRaceController.ActiveInstance!;
+    private static VexaRaceController Race => Lookup.Found(VexaRaceController.ActiveInstance);
 
-    private static Vector3 Position => PlayerController.Instance!.Transform.Position;
+    private static Vector3 Position => Lookup.Found(PlayerController.Instance).Transform.Position;
 
     private static Vector2 Middle => new(0.5f);
 
@@ -19,7 +19,7 @@ public sealed class FairRaceJourneys
         var finale = Find.All<VexaRaceFireworkItem>().MinBy(arch => Vector3.Distance(arch.Transform.Position, Position))!;
         Assert.Contains(finale.GetAllInChildren<ParticleEmitter>(), rocket => rocket.IsAlive);
         Assert.Equal((1, 2), (Race.PlayerRacePos, Race.racers[0].GetLapTimes().Count));
-        Assert.True(Race.raceScoreUI!.items[0].highlight!.Active);
+        Assert.True(Race.raceScoreUI!.items[0].highlight!.Active, "the player's row of the scores is not lit");
         Assert.All(Race.racers, racer => Assert.True(racer.GetCurrentLap() >= 2, $"{racer.GetName()} got stuck"));
         Assert.InRange(TrackRecord.Load(Race.trackManager.trackName, 1).time, 20, Race.racers[0].GetBestLapTime());
 
@@ -28,7 +28,8 @@ public sealed class FairRaceJourneys
         Assert.False(Profile.InRace);
         Assert.Single(Find.All<Racer>());
         game.Hold(1, Key.W).Press(Key.M);
-        Assert.True(Vector3.Distance(start, Position) > 4 && MiniMapController.Instance!.IsExpanded);
+        Assert.InRange(Vector3.Distance(start, Position), 4, float.MaxValue);
+        Assert.True(Lookup.Found(MiniMapController.Instance).IsExpanded, "the map is not open");
     });
 
     [Fact]
@@ -88,15 +89,15 @@ public sealed class FairRaceJourneys
         using var game = Tours.OpenFair();
         Profile.CurrentLanguageCode = LanguageCode.AR;
         game.LineUp().Seconds(1.5f);
-        var mentor = Find.First<UILocalizeByFlip>()!.Entity;
+        var mentor = Lookup.Found(Find.First<UILocalizeByFlip>()).Entity;
         var (portrait, words) = (mentor.FindDescendant("Portrait")!.UiRect, mentor.GetInChildren<UITextLocalizeLayout>(includeInactive: true)!.Require<Label>());
         game.DriveRace(until: () => words.IsLive);
         Assert.Equal((1f, 1f), (portrait.AnchorMin.X, words.Alignment.Point.X));
-        Assert.True(portrait.ScreenPoint(Middle).X > mentor.UiRect.ScreenPoint(Middle).X);
+        Assert.True(portrait.ScreenPoint(Middle).X > mentor.UiRect.ScreenPoint(Middle).X, "the portrait is not right of the mentor's words");
 
         Profile.CurrentLanguageCode = LanguageCode.EN;
         Assert.Equal((0f, 0f), (portrait.AnchorMin.X, words.Alignment.Point.X));
-        Assert.True(portrait.ScreenPoint(Middle).X < mentor.UiRect.ScreenPoint(Middle).X);
+        Assert.True(portrait.ScreenPoint(Middle).X < mentor.UiRect.ScreenPoint(Middle).X, "the portrait is not left of the mentor's words");
         game.CheckLayout();
 
         var (face, frames) = (portrait.Require<Image>(), portrait.Require<SpriteAnimation>().sprites);
@@ -130,7 +131,7 @@ public sealed class FairRaceJourneys
     public void TheStoryOffersALostOrAbandonedRaceAgain() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(VexaScenario.Stage.VexaRace1);
-        var story = VexaScenario.Instance!;
+        var story = Lookup.Found(VexaScenario.Instance);
         game.DriveRace(sprint: false).Click("Retry").Seconds(8).Press(Key.Escape).Click("Give up", "Exit").Seconds(2);
         Assert.Equal(VexaScenario.Stage.VexaRace1, story.stage);
         game.TalkTo(story.quava).DriveRace().Click("Continue").Until(() => story.stage > VexaScenario.Stage.VexaRace1);
@@ -150,30 +151,30 @@ public sealed class FairRaceJourneys
         Assert.Equal((5, false, 0), (Race.PlayerRacePos, Race.trackManager.IsRaceRunning, finishes));
         game.Click("Exit").Frames(2);
         Assert.Equal((true, 1, true), (Race.playerQuitRace, finishes, Driver.IsInControl));
-        Assert.Same(PlayerController.Instance!.Camera, Camera.Main);
+        Assert.Same(Lookup.Found(PlayerController.Instance).Camera, Camera.Main);
     });
 
     [Fact]
     public void ItemsActOnceAStrayIsPutBackAndARestartResetsAll() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair().LineUp().Seconds(6);
-        var player = PlayerController.Instance!;
-        var (nitro, block, pace) = (Find.First<VexaNitroItem>()!, Find.First<VexaBlockItem>()!, Pace());
+        var player = Lookup.Found(PlayerController.Instance);
+        var (nitro, block, pace) = (Lookup.Found(Find.First<VexaNitroItem>()), Lookup.Found(Find.First<VexaBlockItem>()), Pace());
         player.Teleport(block.Transform.Position, block.Transform.Rotation);
         game.Seconds(0.5f);
-        Assert.True(Vector3.Dot(Position - block.Transform.Position, block.Transform.Forward) < -1);
+        Assert.InRange(Vector3.Dot(Position - block.Transform.Position, block.Transform.Forward), float.MinValue, -1);
         player.Teleport(nitro.Transform.Position, nitro.Transform.Rotation);
         game.Seconds(0.2f);
         Assert.Equal((pace * nitro.speedFactor, false), (Pace(), nitro.Entity.Active));
 
         // Over the robot, a happy face on a card that turns with the camera.
-        var card = player.PlayerTransform!.Entity.GetInChildren<billboard>()!.Transform;
+        var card = Lookup.Found(player.PlayerTransform!.Entity.GetInChildren<billboard>()).Transform;
         Assert.InRange(Quaternion.Angle(card.Rotation, Camera.Main!.Transform.Rotation), 0, 1);
 
         player.Teleport(Spots.InsideGate.Position);
         game.Seconds(0.7f);
         Assert.InRange(Vector3.Distance(Race.trackManager.checkpoints[^1].ResetPosition, Position), 0, 1);
-        Assert.True(Race.racers[0].IsControlled());
+        Assert.True(Race.racers[0].IsControlled(), "the stray is not given back its control where it was put back");
 
         game.Press(Key.Escape).Click("Restart").Seconds(3);
         Assert.Equal((pace, true, true), (Pace(), nitro.Entity.Active, block.Entity.Active));
@@ -187,7 +188,7 @@ public sealed class FairRaceJourneys
         using var game = Tours.OpenFair().LineUp();
         game.Until(() => Race.trackManager.IsRaceRunning, what: "the race to start");
         var bumper = Find.All<FlipPlayerOnCollision>()[0];
-        var player = PlayerController.Instance!;
+        var player = Lookup.Found(PlayerController.Instance);
         var walker = player.PlayerTransform!.Entity.Require<BasicBehaviour>();
         var wall = bumper.Transform.Position;
         var road = wall + (bumper.Transform.Right * 4 * MathF.Sign(Vector3.Dot(bumper.Transform.Right, player.Transform.Position - wall)));

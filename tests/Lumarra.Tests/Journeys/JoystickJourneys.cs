@@ -7,7 +7,7 @@ public sealed class JoystickJourneys
     public void TheDesktopHidesThemAndEachPageThatCoversTheFairPutsThemAway() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
-        var mode = InputMode.Instance!;
+        var mode = Lookup.Found(InputMode.Instance);
         mode.ShowJoysticks();
         Assert.False(mode.joysticks.Active);
 
@@ -19,6 +19,7 @@ public sealed class JoystickJourneys
             ("pause menu", () => game.Press(Key.Escape).Frames(2), () => game.Click("Resume").Frames(2)),
             ("skill tree", () => game.OpenSkillTree(), () => game.Press(Key.Escape).Frames(2)),
             ("map", () => game.Press(Key.M).Frames(2), () => game.Press(Key.M).Frames(2)),
+            ("tablet's chapter", () => Lookup.Found(VexaScenario.Instance).ch1TabletOpen.RaiseEvent(), () => game.Press(Key.Escape).Frames(2)),
         ];
         foreach (var (page, open, close) in pages)
         {
@@ -28,6 +29,6 @@ public sealed class JoystickJourneys
             close();
         }
 
-        Assert.True(mode.joysticks.Active);
+        Assert.True(mode.joysticks.Active, "after the last page");
     });
 }

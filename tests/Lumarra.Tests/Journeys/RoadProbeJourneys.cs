@@ -11,8 +11,8 @@ public sealed class RoadProbeJourneys
     {
         DeveloperAids.Enabled = true;
         using var game = ShipRaceRoutes.Open(Courses.Mesas).ToGoSignal();
-        var probe = Find.First<ShipTest>()!;
-        var road = Find.First<Graph>()!;
+        var probe = Lookup.Found(Find.First<ShipTest>());
+        var road = Lookup.Found(Find.First<Graph>());
         game.Frames(2);
 
         Assert.InRange(probe.edge, 0, road.Edges.Count - 1);
@@ -23,9 +23,13 @@ public sealed class RoadProbeJourneys
         Assert.Equal(road.GetWorldPos(road.GetCurvePoint(road.Edges[probe.edge], 0)), probe.marks[0].Transform.Position);
 
         // The hit lies under the probe, on the road's plane, and the normal stands up from the road.
-        Assert.True(probe.Transform.Position.Y - probe.hit.Point.Y > 1);
-        Assert.True(probe.hit.Normal.Y > 0.5f);
+        Assert.InRange(probe.Transform.Position.Y - probe.hit.Point.Y, 1, float.MaxValue);
+        Assert.InRange(probe.hit.Normal.Y, 0.5f, 1);
         Assert.Equal([probe.closestPoint.Position, probe.closestPoint.Position + probe.hit.Normal * 10], probe.normalLine.Points);
+
+        // The hit's own line rises from the hit along the normal, as far as the ray went to it, ten times over.
+        Assert.True(probe.hitLine.Entity.Active, "the hit's line is hidden");
+        Assert.Equal([probe.hit.Point, probe.hit.Point + probe.hit.Normal * probe.hit.Distance * 10], probe.hitLine.Points);
     });
 
     [Fact]

@@ -163,12 +163,10 @@ public sealed class ShipRaceJourneys
         game =>
         {
             // A sideways drag over the hall brings on the next ship, and one back the way it came brings the first again.
-            var hangar = Find.First<Hangar>()!;
-            int first = hangar.selectedPlayer;
-            game.DragThrough([new(700, 420), new(300, 420)]).Seconds(1);
-            Assert.NotEqual(first, hangar.selectedPlayer);
-            game.DragThrough([new(300, 420), new(700, 420)]).Seconds(1);
-            Assert.Equal(first, hangar.selectedPlayer);
+            var hangar = Lookup.Found(Find.First<Hangar>());
+            int first = hangar.selectedPlayer, ships = Lookup.Found(GameManager.Instance).players.Count;
+            Assert.Equal((1, (first + 1) % ships), (Changes(700, 300), hangar.selectedPlayer));
+            Assert.Equal((1, first), (Changes(300, 700), hangar.selectedPlayer));
 
             game.Click("Look around").Frames(2);
             var lens = Find.First<ArcBall>()!;
@@ -198,6 +196,21 @@ public sealed class ShipRaceJourneys
             Assert.True(Controls.Has("Play"));
 
             static float Angle(Vector3 a, Vector3 b) => MathF.Acos(Maths.Clamp(Vector3.Dot(a.Normalized, b.Normalized), -1, 1)) * 180 / MathF.PI;
+
+            // How many times one drag, moved a frame at a time as a hand moves, changes the ship.
+            int Changes(float from, float to)
+            {
+                int changes = 0, shown = hangar.selectedPlayer;
+                game.PointAt(new(from, 420)).SetButton(down: true);
+                for (int step = 1; step <= 8; step++)
+                {
+                    game.PointAt(new(from + (to - from) * step / 8, 420));
+                    (changes, shown) = hangar.selectedPlayer == shown ? (changes, shown) : (changes + 1, hangar.selectedPlayer);
+                }
+
+                game.SetButton(down: false).Seconds(1);
+                return changes;
+            }
         },
         HangarScene.Name);
 
@@ -267,7 +280,9 @@ public sealed class ShipRaceJourneys
     public void WellPastTheStartWhatTheOpeningLeftGoesAPieceAtATime(int index) => Isolated.Run(() =>
     {
         var course = Courses.All[index];
-        using var game = ShipRaceRoutes.Open(course).ToGoSignal();
+        using var game = ShipRaceRoutes.Open(course).Until(() => PlayerShip.Instance.Exists && !ProgressLoading.IsLoading).Seconds(1);
+        Assert.False(Lookup.Found(Find.Named(RaceObjects.Hud, includeInactive: true)).ActiveInTree, "the race's panel shows during the opening");
+        game.ToGoSignal();
         Entity[] leftovers = course.IsStaged
             ? [Find.First<Race2CutScene>(includeInactive: true)!.Entity, Find.First<MentorHologram>(includeInactive: true)!.Entity]
             : [Find.First<IntroductionCamera>(includeInactive: true)!.Entity];

@@ -146,7 +146,7 @@ public sealed class SideQuestJourneys
         var rings = quest.questEvents.Select(step => step.behavior!.Entity.Transform.Position).ToList();
 
         // The patrol comes to the player near the dome, and begins the talk itself.
-        game.WalkTo(rings[2], 0.5f).Until(() => TalkRoutes.IsTalking || quest.isActive, 60, "the patrol to come and talk");
+        game.WalkTo(rings[2], 0.5f).Until(() => TalkRoutes.IsTalking && DialogueManager.Instance!.CurrentNpc == patrol, 60, "the patrol to come and talk");
         Assert.True(patrol.reachTarget());
         game.ReadDialogue().Settle();
         Assert.Equal([CURRENT, WAITING, WAITING], quest.questEvents.Select(step => step.status));
@@ -155,7 +155,7 @@ public sealed class SideQuestJourneys
         game.WalkTo(rings[2], 0.5f).Seconds(0.5f);
         Assert.Equal(WAITING, quest.questEvents[2].status);
 
-        float electrons = Profile.Electrons;
+        var payments = new QuestPayments();
         foreach (var (ring, step) in rings.Zip(quest.questEvents))
         {
             game.WalkTo(ring, 0.5f, () => step.status == DONE);
@@ -168,7 +168,7 @@ public sealed class SideQuestJourneys
         }
 
         Assert.True(quest.isComplete && Profile.IsQuestDone(quest.title));
-        Assert.True(Profile.Electrons >= electrons + Profile.QuestRewards.ElectronsOf(quest.title));
+        Assert.Equal([15f], payments.Of(SurveyQuest.Title));
 
         // Finished, it stays finished in a saved game, and the patrol has nothing more to offer.
         game.LoadNow(game.SaveNow()).Seconds(1);
@@ -185,7 +185,7 @@ public sealed class SideQuestJourneys
         var boxes = Enumerable.Range(1, 4).Select(i => PuzzleRoutes.Named($"TreatBox{i}")).ToList();
         Assert.All(boxes, box => Assert.False(box.spotMarker!.Active));
 
-        float electrons = Profile.Electrons;
+        var payments = new QuestPayments();
         game.RunErrand(courier);
         Assert.True(parcel.isComplete && Profile.IsQuestDone(CourierErrands.ParcelTitle));
         var (gladRecipient, gladCourier) = (Character<RobotNPC>(CourierErrands.Recipient).Require<Emotion>(), courier.Require<Emotion>());
@@ -219,7 +219,8 @@ public sealed class SideQuestJourneys
 
         game.Click("Collect");
         Assert.True(Profile.IsQuestDone(CourierErrands.HuntTitle) && gladCourier.particles.Entity.Active);
-        Assert.True(Profile.Electrons >= electrons + Profile.QuestRewards.ElectronsOf(parcel.title) + Profile.QuestRewards.ElectronsOf(hunt.title));
+        Assert.Equal([25f], payments.Of(CourierErrands.ParcelTitle));
+        Assert.Equal([40f], payments.Of(CourierErrands.HuntTitle));
     });
 
     [Fact]
@@ -287,22 +288,23 @@ public sealed class SideQuestJourneys
         Assert.Equal((true, false), (Card(quest), Card(parcel)));
 
         // Followed to her tower, her talk there ends the walk and opens the tree; closing it pays.
-        float electrons = Profile.Electrons;
+        var payments = new QuestPayments();
         game.PlayErrand(quest, stopWhen: () => follow.status == DONE);
         Assert.Equal((true, CURRENT), (IsSkillTreeOpen, lookIn.status));
         Assert.InRange(Vector3.Distance(keeper.Transform.Position, tower), 0, 1.5f);
         game.PlayErrand(quest);
         Assert.True(quest.isComplete && Profile.IsQuestDone(KeeperErrand.Title) && keeper.Require<Emotion>().particles!.Entity.Active);
-        Assert.True(Profile.Electrons >= electrons + Profile.QuestRewards.ElectronsOf(KeeperErrand.Title));
+        Assert.Equal([20f], payments.Of(KeeperErrand.Title));
 
         // After a load she stays at her tower, and looking in the tree again pays nothing more.
         game.LoadNow(game.SaveNow());
         Assert.InRange(Vector3.Distance(keeper.Transform.Position, tower), 0, 1.5f);
         Assert.Null(keeper.NextQuest());
-        electrons = Profile.Electrons;
+        float electrons = Profile.Electrons;
         game.LookInSkillTree().Seconds(1);
         // Electrons trickle in as the game runs, but far slower than a reward.
-        Assert.InRange(Profile.Electrons - electrons, 0, Profile.QuestRewards.ElectronsOf(KeeperErrand.Title) / 2f);
+        Assert.InRange(Profile.Electrons - electrons, 0, 10);
+        Assert.Equal([20f], payments.Of(KeeperErrand.Title));
         Assert.False(Find.Named("Quest reward")?.ActiveInTree ?? false);
     });
 

@@ -228,6 +228,15 @@ public sealed class StoryJourneys
         Assert.Equal(("4 / 10", 6), (Story.collectCountText!.Text, Story.crystals.Count(crystal => crystal.Active)));
         game.PlayStage();
         Assert.Equal(Stage.VisitRudedPavilion2, Story.stage);
+
+        // The front gate opens after the first power puzzle and the wings after the first mechanical one: during that stage
+        // the wings stay shut, after a jump as after a load.
+        Story.JumpTo(Stage.MechanicalPuzzle1);
+        Assert.Equal((1f, 0f), (Story.gates[0].Parts.Openness, Story.gates[1].Parts.Openness));
+        int atTheWings = game.SaveNow();
+        Story.JumpTo(Stage.VisitMobilityPav);
+        game.LoadNow(atTheWings).Frames(5);
+        Assert.Equal((Stage.MechanicalPuzzle1, 1f, 0f), (Story.stage, Story.gates[0].Parts.Openness, Story.gates[1].Parts.Openness));
     });
 
     [Fact]

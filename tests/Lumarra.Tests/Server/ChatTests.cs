@@ -68,21 +68,51 @@ public sealed class ChatTests : IDisposable
     {
         using var listener = new TcpListener(IPAddress.Loopback, 0);
         listener.Start();
-        using var deaf = new TcpClient();
+        using TcpClient deaf = new(), hearing = new();
         await deaf.ConnectAsync((IPEndPoint)listener.LocalEndpoint);
-        using TcpClient line = await listener.AcceptTcpClientAsync();
-        var socket = WebSocket.CreateFromStream(line.GetStream(), new WebSocketCreationOptions { IsServer = true });
-        using var connection = new ChatConnection("deaf", new DefaultHttpContext(), socket, CancellationToken.None);
+        using TcpClient deafLine = await listener.AcceptTcpClientAsync();
+        await hearing.ConnectAsync((IPEndPoint)listener.LocalEndpoint);
+        using TcpClient hearingLine = await listener.AcceptTcpClientAsync();
+        using ChatConnection toDeaf = Connection("deaf", deafLine), toHearing = Connection("hearing", hearingLine);
+        Task deafServed = toDeaf.Serve(_ => { }), hearingServed = toHearing.Serve(_ => { });
 
-        Task serving = connection.Serve(_ => { });
-        var frame = new byte[ChatConnection.MaxFrameBytes];
-        for (int i = 0; i < 2 * ChatConnection.MaxBacklog; i++)
+        // The hearing player gets one frame for every four of the deaf one's, too few to fill a backlog even unread.
+        const int Heard = ChatConnection.MaxBacklog / 2;
+        using var listening = WebSocket.CreateFromStream(hearing.GetStream(), new WebSocketCreationOptions());
+        Task<int> reading = Task.Run(async () =>
         {
-            connection.Send(frame);
-        }
+            var buffer = new byte[64];
+            int frames = 0;
+            while (frames < Heard && (await listening.ReceiveAsync(buffer, default)).EndOfMessage)
+            {
+                frames++;
+            }
 
-        await serving.WaitAsync(TimeSpan.FromMinutes(1));
+            return frames;
+        });
+        var large = new byte[ChatConnection.MaxFrameBytes];
+        Task sending = Task.Run(() =>
+        {
+            for (int i = 0; i < 4 * Heard; i++)
+            {
+                toDeaf.Send(large);
+                if (i % 4 == 0)
+                {
+                    toHearing.Send("ChatPingMsg:{}"u8.ToArray());
+                }
+            }
+        });
+
+        Task patience = Task.Delay(TimeSpan.FromMinutes(1));
+        Assert.True(await Task.WhenAny(sending, patience) == sending, "sending to a client that never reads held up the sender");
+        Assert.True(await Task.WhenAny(deafServed, patience) == deafServed, "the client that never reads was not dropped");
+        Assert.Equal(Heard, await reading.WaitAsync(TimeSpan.FromMinutes(1)));
+        Assert.False(hearingServed.IsCompleted, "the client that reads was dropped with the one that does not");
     }
+
+    private static ChatConnection Connection(string user, TcpClient line) => new(
+        user, new DefaultHttpContext(), WebSocket.CreateFromStream(line.GetStream(), new WebSocketCreationOptions { IsServer = true }),
+        CancellationToken.None);
 
     [Fact]
     public void ABlockedPlayerIsNotHeardAndCannotTell()

@@ -10,7 +10,8 @@ public sealed class FeedbackTests : IDisposable
     [Fact]
     public void SupportTextsAndRatingsAreLimitedPerPlayerAndPerAddressEachDay()
     {
-        int perPlayer = server.Settings.Limits.FeedbackPerPlayerPerDay, perAddress = server.Settings.Limits.FeedbackPerAddressPerDay;
+        // A player writes a few times a day, and a school's room of them rather more.
+        const int perPlayer = 10, perAddress = 50;
         using TestClient vandal = server.Client().AsGuest();
         int[] sent = [.. Enumerable.Range(0, perPlayer + 2).Select(i => Send(vandal, i))];
         Assert.Equal([.. Enumerable.Repeat(200, perPlayer), 429, 429], sent);

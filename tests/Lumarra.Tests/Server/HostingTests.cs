@@ -96,4 +96,44 @@ public sealed class HostingTests
         Assert.Equal(hostile, server.Database.InTransaction(db => db.Value<string>($"SELECT text FROM inquiries")));
         Assert.Empty(server.Log);
     }
+
+    [Fact]
+    public async Task OneAddressHasOnlyAFewCallsInHandAndOtherAddressesAreNotHeldUpByIt()
+    {
+        // The calls that the players behind one address may have in hand at once.
+        const int InHand = 4;
+
+        // A relay that takes each connection and says nothing, so that every call that mails stays in hand.
+        using var relay = new System.Net.Sockets.TcpListener(System.Net.IPAddress.Loopback, 0);
+        relay.Start();
+        var settings = new ServerSettings
+        {
+            Mail = { SmtpHost = "127.0.0.1", SmtpPort = ((System.Net.IPEndPoint)relay.LocalEndpoint).Port, SmtpTls = false },
+        };
+        using var server = new TestServer(settings);
+        List<TestClient> players = [.. Enumerable.Range(0, InHand).Select(_ => server.ClientAt("127.0.1.1").AsGuest())];
+        Task<string?>[] signUps = [.. players.Select((player, i) => Task.Run(() =>
+            player.Post("SignUp.jsp", ("guid", player.UserId), ("email", $"new{i}@post.example"), ("password", "Lantern42")).Error))];
+        List<System.Net.Sockets.TcpClient> mailing = [];
+        for (int i = 0; i < InHand; i++)
+        {
+            Task<System.Net.Sockets.TcpClient> accepted = relay.AcceptTcpClientAsync();
+            Task answered = Task.WhenAny(signUps);
+            Assert.Same(accepted, await Task.WhenAny(accepted, answered));
+            mailing.Add(await accepted);
+        }
+
+        using TestClient neighbour = server.ClientAt("127.0.1.1"), elsewhere = server.ClientAt("127.0.1.2");
+        Task<int> waiting = Task.Run(() => neighbour.Post("GetConfig.jsp").Status);
+        for (int i = 0; i < 5; i++)
+        {
+            Assert.Equal(200, elsewhere.Post("GetConfig.jsp").Status);
+        }
+
+        Assert.False(waiting.IsCompleted, $"a call beyond the {InHand} in hand of its address was answered before any of them ended");
+        mailing.ForEach(connection => connection.Dispose());
+        Assert.Equal(200, await waiting);
+        Assert.All(await Task.WhenAll(signUps), error => Assert.NotEqual("", error));
+        players.ForEach(player => player.Dispose());
+    }
 }

@@ -43,8 +43,9 @@ public sealed class WebTests
                 http.Response.Cookies.Append($"junk{i}-{http.Request.Path.Value![1..]}", new string('j', 100));
             }
 
+            // A cookie over 4 KB comes first, where it would win over the short one if it were kept at all.
+            http.Response.Cookies.Append("session", new string('s', 4096 + 1 - "session=".Length));
             http.Response.Cookies.Append("session", http.Request.Path.Value![1..]);
-            http.Response.Cookies.Append("session", new string('s', CookieJar.LongestCookie));
             return http.Response.WriteAsync(http.Request.Headers.Cookie.ToString());
         }).Use();
 
@@ -125,7 +126,11 @@ public sealed class WebTests
             int megabytes = int.Parse(Path.GetFileName(http.Request.Path.Value!));
             if (http.Request.Query.ContainsKey("sized"))
             {
+                // A reply that states its length is refused on its headers: a game that read on would wait here for the rest.
                 http.Response.ContentLength = megabytes << 20;
+                await http.Response.Body.WriteAsync(new byte[1 << 20]);
+                await Task.Delay(Timeout.Infinite, http.RequestAborted).ContinueWith(_ => { });
+                return;
             }
 
             byte[] piece = new byte[1 << 20];
@@ -138,6 +143,7 @@ public sealed class WebTests
         using var process = System.Diagnostics.Process.GetCurrentProcess();
         long before = process.WorkingSet64;
 
+        Web.Patience = TimeSpan.FromSeconds(20);
         foreach (string name in (string[])["120?sized", "120"])
         {
             using WebRequest request = RequestManager.Call(name, new WebForm().Add("guid", "x"));

@@ -27,6 +27,8 @@ public class LoadingTests
         Assert.Equal(0, (dial.LocalEuler.Z - before + 720) % 45, 0.01);
         Assert.NotEqual(before, dial.LocalEuler.Z, 0.01);
         Assert.InRange(rule.AnchorMax.X - rule.AnchorMin.X, 0.05f, 0.95f);
+        float centre = (rule.AnchorMin.X + rule.AnchorMax.X) / 2;
+        Assert.True(MathF.Abs(centre - 0.5f) < 0.01f, $"the line opens about {centre:0.00} of the width, not its middle");
 
         game.Until(() => steps.Count == 3);
         Assert.Equal((Vector2.Zero, Vector2.One), (rule.AnchorMin, rule.AnchorMax));

@@ -55,7 +55,7 @@ public class PageStackTests
         Profile.CurrentLanguageCode = LanguageCode.FR;
         List<string> answers = [];
         GuiManager.ShowAlert("A server's <b>words</b>", "Yes", () => answers.Add("yes"), "No", () => answers.Add("no"));
-        var alert = Find.Named(GuiManager.TwoButtonAlert)!;
+        var alert = Lookup.Found(Find.Named(GuiManager.TwoButtonAlert));
         game.Seconds(0.5f).Press(Key.Escape);
         Assert.Equal(["A server's <b>words</b>", "Non", "Oui"], alert.GetAllInChildren<Label>().Select(label => label.Text).Order());
         Assert.False(Utils.findChildByName<Label>(alert, "msg")!.Markup);
@@ -73,7 +73,7 @@ public class PageStackTests
         game.Frames(2);
         var overlay = Assert.Single(Find.All<ProgressGUI>());
         Assert.Equal("Claiming..", overlay.Caption!.Text);
-        var ring = overlay.Entity.GetInChildren<RotateUI>()!.Transform;
+        var ring = Lookup.Found(overlay.Entity.GetInChildren<RotateUI>()).Transform;
         float angle = ring.LocalEuler.Z;
         game.Seconds(0.1f);
         Assert.Equal(36, (angle - ring.LocalEuler.Z + 360) % 360, tolerance: 0.5);

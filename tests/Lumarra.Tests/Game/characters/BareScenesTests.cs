@@ -31,6 +31,6 @@ public sealed class BareScenesTests
         manager.Reward(CourierErrands.ParcelTitle);
         manager.Reward(CourierErrands.ParcelTitle);
         manager.OnCollectReward();
-        Assert.Equal(electrons + Profile.QuestRewards.ElectronsOf(CourierErrands.ParcelTitle), Profile.Electrons);
+        Assert.Equal(electrons + 25, Profile.Electrons);
     });
 }

@@ -119,7 +119,7 @@ public sealed class DamagedInputTests
                 string before = Held(client);
                 int refusals = Refusals();
                 client.Receive(frame);
-                if (Refusals() > refusals)
+                if (!Readable(frame) || Refusals() > refusals)
                 {
                     unreadable++;
                     Assert.Equal(before, Held(client));
@@ -129,6 +129,21 @@ public sealed class DamagedInputTests
         }
 
         Assert.True(unreadable > kinds.Count, $"only {unreadable} of the damaged frames were unreadable");
+
+        // Whether the frame names a record and holds one, as the socket's reader would read it.
+        bool Readable(string frame)
+        {
+            int colon = frame.IndexOf(':');
+            var kind = colon < 0 ? null : kinds.Find(kind => kind.Name == frame[..colon]);
+            try
+            {
+                return kind is not null && Json.Read(frame[(colon + 1)..], kind) is not null;
+            }
+            catch (System.Text.Json.JsonException)
+            {
+                return false;
+            }
+        }
 
         int Refusals() => game.Logged(LogLevel.Error).Count(line =>
             line.StartsWith("Unreadable ", StringComparison.Ordinal) || line.StartsWith("Unknown message", StringComparison.Ordinal)

@@ -5,8 +5,8 @@ namespace Lumarra.Tests;
 
 public sealed class ShipRaceTests
 {
-    private static RaceManager Race => RaceManager.Instance!;
-    private static PlayerShip Ship => PlayerShip.Instance!;
+    private static RaceManager Race => Lookup.Found(RaceManager.Instance);
+    private static PlayerShip Ship => Lookup.Found(PlayerShip.Instance);
 
     [Fact]
     public void UpgradesRiseInPriceAndStopAtTheMaximum()
@@ -26,7 +26,7 @@ public sealed class ShipRaceTests
     public void APauseHoldsShipsAndClockButNotOnceTheRaceIsOver() => InRace(game =>
     {
         game.Fly(until: () => Race.lapTime > 2);
-        Assert.True(Race.playerRigid.Velocity.Length() > 150);
+        Assert.InRange(Race.playerRigid.Velocity.Length(), 150, float.MaxValue);
         game.Press(Key.Escape).Frames(5);
         var held = (Race.playerRigid.Position, Race.lapTime);
         game.Seconds(2).CheckLayout();
@@ -34,12 +34,12 @@ public sealed class ShipRaceTests
 
         game.Click("Race settings", "Automatic thrust").CheckLayout().Press(Key.Escape).Frames(30);
         game.Press(Key.Escape).Seconds(0.1f);
-        Assert.Equal((State.PLAY, false), (GameManager.Instance!.GameState, Profile.RaceAutoAccelerate));
+        Assert.Equal((State.PLAY, false), (Lookup.Found(GameManager.Instance).GameState, Profile.RaceAutoAccelerate));
 
         game.SetKey(Key.W, true).Until(() => Race.playerRigid.Velocity.Length() > 150, seconds: 2);
         Race.RaceOver();
         game.Press(Key.Escape, Key.Escape).Seconds(5);
-        Assert.Equal(State.OVER, GameManager.Instance!.GameState);
+        Assert.Equal(State.OVER, Lookup.Found(GameManager.Instance).GameState);
         Assert.True(Race.playerRigid.Velocity.Length() > 100, "the ship should drive on by itself");
     });
 
@@ -47,7 +47,7 @@ public sealed class ShipRaceTests
     public void ARaceThatEndsBeforeTheFirstStandingsIsLastPlace() => InRace(game =>
     {
         Race.RaceOver();
-        Assert.Equal((6, 0, 100), (Race.racePosition, Race.levelSO.StarsCollected, GameManager.Instance!.Money));
+        Assert.Equal((6, 0, 100), (Race.racePosition, Race.levelSO.StarsCollected, Lookup.Found(GameManager.Instance).Money));
     });
 
     [Theory]
@@ -77,7 +77,7 @@ public sealed class ShipRaceTests
     public void ThePlayerCarriesOneWeaponAtATime() => InRace(game =>
     {
         var (cannon, launcher) = (Ship.Require<Cannon>(), Ship.Require<MissileLauncher>());
-        Find.Named("Pads")!.Active = false;
+        Lookup.Found(Find.Named("Pads")).Active = false;
         cannon.Reload(100);
         launcher.Reload();
         Assert.Equal((50, false), (cannon.ammo, launcher.loaded));
@@ -95,11 +95,11 @@ public sealed class ShipRaceTests
         game.Fly(until: () => Race.lapTime > 2);
         var cannon = Ship.Require<Cannon>();
         int ammo = cannon.ammo;
-        Put(Find.First<AmmoPad>()!.Transform);
+        Put(Lookup.Found(Find.First<AmmoPad>()).Transform);
         Assert.True(cannon.ammo > ammo, "the ammo pad loaded nothing");
 
         float speed = Race.playerRigid.Velocity.Length();
-        Put(Find.First<BrakeItem>()!.Transform);
+        Put(Lookup.Found(Find.First<BrakeItem>()).Transform);
         Assert.InRange(Race.playerRigid.Velocity.Length(), speed * 0.35f, speed * 0.65f);
 
         void Put(Transform zone)
@@ -117,14 +117,14 @@ public sealed class ShipRaceTests
         Ship.Require<MissileLauncher>().Reload();
         game.Press(ShipInput.FireKey).Until(() => rivals.Exists(rival => rival.accel == 0), seconds: 4);
         game.Until(() => rivals.TrueForAll(rival => rival.accel > 0), seconds: 1.1f);
-        Assert.True(Ship.thrustForce > 1000);
+        Assert.InRange(Ship.thrustForce, 1000, float.MaxValue);
     });
 
     [Fact]
     public void AComboPaysOnceAtThirtyAndEndsAfterAGap() => InRace(game =>
     {
-        var combo = ScoreComboLabel.Instance!;
-        Find.Named(RaceObjects.ScoreItems)!.Active = false;
+        var combo = Lookup.Found(ScoreComboLabel.Instance);
+        Lookup.Found(Find.Named(RaceObjects.ScoreItems)).Active = false;
         for (int i = 0; i < 45; i++)
         {
             combo.Collect();
@@ -132,7 +132,7 @@ public sealed class ShipRaceTests
 
         game.Seconds(3.1f);
         Assert.Equal((100, 0), (Race.score, combo.score));
-        Assert.True(Profile.IsQuestDone("Collecting 30 Score Combo"));
+        Assert.True(Profile.IsQuestDone("Collecting 30 Score Combo"), "the combo of 30 did not complete its quest");
     });
 
     [Fact]
@@ -142,7 +142,7 @@ public sealed class ShipRaceTests
         Scenes.Loaded += _ => GameManager.Instance?.selectedLevel.AIs.Clear();
         using var game = ShipRaceRoutes.Open(Courses.Mesas).ToGoSignal();
 
-        game.PointAt(Controls.PixelOf(LeftTurn.Instance!.Entity.UiRect)!.Value).SetButton(down: true).Seconds(0.4f);
+        game.PointAt(Controls.PixelOf(Lookup.Found(LeftTurn.Instance).Entity.UiRect)!.Value).SetButton(down: true).Seconds(0.4f);
         Assert.Equal(-1, ShipInput.Steering);
         GameLoop.ReportFocus(false);
         Assert.Equal((0, 1), (ShipInput.Steering, Race.racePosition));

@@ -89,6 +89,23 @@ public sealed class SocialClientTests
         game.Seconds(10).UntilHeard(() => sockets == 2 && Client.IsAlive);
     }, options: new JourneyOptions { Offline = true });
 
+    [Theory]
+    [InlineData(2048, 1, false)]
+    [InlineData(2049, 1, true)]
+    [InlineData(8, 1 << 20, false)]
+    [InlineData(9, 1 << 20, true)]
+    public void UnreadFramesStopAtTwoThousandAndFortyEightOrEightMillionCharacters(int frames, int length, bool overflows)
+    {
+        var unread = new ReceivedFrames();
+        string text = new('x', length);
+        for (int i = 0; i < frames; i++)
+        {
+            unread.Add(FrameKind.Text, text);
+        }
+
+        Assert.Equal((overflows, overflows ? frames - 1 : frames), (unread.Overflowed, unread.Count));
+    }
+
     private const int Burst = 1000;
 
     private static readonly byte[] FloodFrame = System.Text.Encoding.UTF8.GetBytes(

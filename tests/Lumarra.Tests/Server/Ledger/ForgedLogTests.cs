@@ -122,6 +122,11 @@ public sealed class ForgedLogTests : IDisposable
         JsonNode shown = forger.Post("GetPlayerInfo.jsp", ("guid", forger.UserId)).Json;
         Assert.Equal((0, 0, 1), ((int)shown["techResearched"]!, (int)shown["droidAcquired"]!, (int)shown["racePlayed"]!));
         Assert.Contains(server.Log, line => line.Contains("Single Wheel at 10, with a balance of 0"));
+
+        // The shortest race takes 20 s, so a minute after joining the guest can have started four at most.
+        server.Advance(TimeSpan.FromSeconds(60));
+        Upload(forger, [.. Enumerable.Range(0, 1000).SelectMany(_ => Record("RaceStartAction", "Fair race"))]);
+        Assert.Equal(4, (int)forger.Post("GetPlayerInfo.jsp", ("guid", forger.UserId)).Json["racePlayed"]!);
     }
 
     [Fact]
@@ -151,6 +156,11 @@ public sealed class ForgedLogTests : IDisposable
     [InlineData("Mira\u0007", null)]
     [InlineData("Mi\nra", null)]
     [InlineData("\u3164", null)]
+    [InlineData("Quill0", null)]
+    [InlineData("Chatb\U0001D7CEt", null)]
+    [InlineData("\u24E0\u24E4\u24D8\u24DB\u24DB\u24DE", null)]
+    [InlineData("\U0001D410\U0001D42E\U0001D422\U0001D425\U0001D425\U0001D428", null)]
+    [InlineData("Qu\u03B9ll\u03BF", null)]
     [InlineData("Mira", "Mira")]
     [InlineData("Quilla", "Quilla")]
     [InlineData("\u202Eari\u200BM\u2066", "ariM")]

@@ -18,6 +18,8 @@ public sealed class LedgerTests
 
     private readonly PlayerProgress player = new() { SyncedAt = Noon - Day };
     private long now = Noon + Day;
+    private long sent;
+    private IReadOnlyList<string> refused = [];
 
     [Fact]
     public void PlayTimeEarnsAtTheRatesOfTheBodyWornBeforeEachPayment()
@@ -93,23 +95,41 @@ public sealed class LedgerTests
     [Fact]
     public void UpgradesStopAtTheTreesTopLevelAndWaitForTheNodesTheyNeed()
     {
-        SkillPrices wheel = SkillPrices.Of("Single Wheel")!, walking = SkillPrices.Of("Walking")!;
+        SkillPrices wheel = SkillPrices.Of("Single Wheel")!, walking = SkillPrices.Of("Walking")!, legs = SkillPrices.Of("2 Legs")!;
         player.Electrons = 1_000_000;
-        Replay([
-            .. Enumerable.Range(2, 1000).SelectMany(level => Record("UpgradeSkillActionV1", Noon, "Single Wheel", level, 5, 0, 0L, 0L)),
-            .. Record("BuySkillActionV1", Noon, "2 Legs", 0, 0L, 0L),
-            .. Record("BuySkillActionV1", Noon, "Walking", 0, 0L, 0L),
-            .. Record("BuySkillActionV1", Noon, "2 Legs", 0, 0L, 0L),
-            .. Record("UpgradeSkillActionV1", Noon, "Walking", 2, 3, 0, 0L, 0L),
-            .. Record("BuySkillActionV1", Noon, "2 Legs", 0, 0L, 0L),
-        ]);
+        Replay([.. Enumerable.Range(2, 1000).SelectMany(level => Record("UpgradeSkillActionV1", Noon, "Single Wheel", level, 5, 0, 0L, 0L))]);
+        Assert.Equal((5, 4), (player.Levels["Single Wheel"], player.Upgrades));
 
-        Assert.Equal((wheel.MaxLevel, 2), (player.Levels["Single Wheel"], player.Levels["Walking"]));
-        Assert.Equal(wheel.MaxLevel - 1 + 1, player.Upgrades);
+        // Walking needs the first body at its top level, and the two legs need Walking at its second.
+        (byte[] Record, string? Refused)[] steps =
+        [
+            (Buy("2 Legs"), "buying 2 Legs before Walking stands at level 2"),
+            (Buy("Walking"), null),
+            (Buy("2 Legs"), "buying 2 Legs before Walking stands at level 2"),
+            (Upgrade("Walking", 3), "upgrading Walking to level 3 from 1, of 3"),
+            (Upgrade("Walking", 2), null),
+            (Buy("2 Legs"), null),
+            (Buy("2 Legs"), "buying 2 Legs, which is already owned"),
+        ];
+        for (int i = 0; i < steps.Length; i++)
+        {
+            Replay(steps[i].Record);
+            Assert.Equal(steps[i].Refused is { } refusal ? [refusal] : [], refused);
+        }
+
+        Assert.Equal((5, 2, 5), (player.Levels["Single Wheel"], player.Levels["Walking"], player.Upgrades));
         Assert.Equal(["Walking", "2 Legs"], player.Bodies);
-        double spent = Enumerable.Range(2, wheel.MaxLevel - 1).Sum(wheel.ToReach) + walking.ToBuy + walking.ToReach(2)
-            + SkillPrices.Of("2 Legs")!.ToBuy;
-        AssertBalance(1_000_000 - spent);
+        AssertBalance(1_000_000 - Enumerable.Range(2, 4).Sum(wheel.ToReach) - walking.ToBuy - walking.ToReach(2) - legs.ToBuy);
+
+        // Progress kept from a tree whose nodes needed less: the next upgrade waits for the need of today's tree.
+        player.Levels["Single Wheel"] = 4;
+        Replay(Upgrade("Walking", 3));
+        Assert.Equal(["upgrading Walking before Single Wheel stands at level 5"], refused);
+        Assert.Equal(2, player.Levels["Walking"]);
+
+        byte[] Buy(string body) => Record("BuySkillActionV1", Noon + ++sent, body, 0, 0L, 0L);
+
+        byte[] Upgrade(string body, int level) => Record("UpgradeSkillActionV1", Noon + ++sent, body, level, 5, 0, 0L, 0L);
     }
 
     [Fact]
@@ -212,8 +232,13 @@ public sealed class LedgerTests
 
     private static byte[] Record(params object[] fields) => Layout.Of(fields);
 
-    private int Replay(byte[] log, int walk = 0, int stop = 0) =>
-        new Ledger(player, new LedgerTerms(now, Streak, new HashSet<int>())).Replay(log, new PlayTime(walk, stop));
+    private int Replay(byte[] log, int walk = 0, int stop = 0)
+    {
+        var ledger = new Ledger(player, new LedgerTerms(now, Streak, new HashSet<int>()));
+        int unread = ledger.Replay(log, new PlayTime(walk, stop));
+        refused = ledger.Refusals;
+        return unread;
+    }
 
     private void AssertBalance(double expected, double tolerance = 0.001) => Assert.Equal(expected, player.Electrons, tolerance);
 }
