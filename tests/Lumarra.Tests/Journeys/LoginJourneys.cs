@@ -56,6 +56,7 @@ public sealed class LoginJourneys
             game.Click("Sign in with email", "Forgot password?").Type("Email", Email).Click("Send");
             game.Until(() => Find.First<UIVerifyOTP>().Exists).Seconds(55);
             Assert.False(Find.First<UIVerifyOTP>()!.resendBtn.Interactive);
+            Assert.Matches("^0[1-9] sec$", Find.First<UIVerifyOTP>()!.resendLabel.Text);
             game.Seconds(7).Click("Send again").Seconds(1).EnterPin(server.OutboxFolder, Email);
 
             game.Until(() => Controls.Shows("OTP verified successfully")).Click("Accept");

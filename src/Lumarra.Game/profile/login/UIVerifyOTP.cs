@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Lumarra;
 
 /// <summary>The page on which the player types the PIN that was mailed to them.</summary>
@@ -100,7 +102,8 @@ public sealed class UIVerifyOTP : Component
 
         elapsed = 0;
         expireTime--;
-        resendLabel.Text = string.Format(Localization.GetString("{0} sec", PageName)!, expireTime);
+        // Two digits, so that the label keeps its width while it counts down.
+        resendLabel.Text = string.Format(Localization.GetString("{0} sec", PageName)!, expireTime.ToString("00", CultureInfo.InvariantCulture));
         if (expireTime < 1)
         {
             codeSent = false;

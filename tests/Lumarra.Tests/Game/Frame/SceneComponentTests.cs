@@ -113,6 +113,8 @@ public class SceneComponentTests
         entity.Add<TestCompression>();
         entity.Add<RequestATSTrackingiOS>();
         entity.Add<UIShop>();
+        entity.Add<OnlyShadowMesh>();
+        entity.Add<ExecludeFromBlur>();
         var readout = entity.Add(new FPSDisplay { statueText = entity.Add<Label>(), meshsSize = 5, textureSize = 6 });
         game.Seconds(1.5f);
         Assert.Equal((Vector3.One, new Vector3(2), 3f), (bounds.boundCenter, bounds.boundSize, bounds.boundLength));
