@@ -81,4 +81,58 @@ public sealed class RaceWidgetTests
         game.Seconds(4);
         Assert.InRange(lens.FieldOfView, 79, 80);
     });
+    [Fact]
+    public void TheStandingsPutARivalWhoTookTheLongerLineAheadWhenItIsAhead() => Sandbox.Engine(game =>
+    {
+        var road = Props.At(Vector3.Zero).Add<LinePath>();
+        road.SetWorldPoints([new(0, 0, 0), new(0, 0, 20), new(30, 0, 20)]);
+        var player = Entrant("Player", road);
+        var rival = Entrant("Rival", road);
+
+        // Both round the corner; the rival takes it wide and comes out two metres in front.
+        Vector3[] centre = [new(0, 0, 0), new(0, 0, 20), new(20, 0, 20)];
+        Vector3[] outer = [new(-4, 0, 0), new(-4, 0, 24), new(22, 0, 24)];
+        for (int step = 0; step <= 300; step++)
+        {
+            (player.Transform.Position, rival.Transform.Position) = (Along(centre, step / 300f), Along(outer, step / 300f));
+            game.Frames(1);
+        }
+
+        // Summed from what each move gains along the nearest stretch, the wide line counts short.
+        Assert.True(rival.Order > player.Order && rival.Distance < player.Distance, $"orders {rival.Order}, {player.Order}; distances {rival.Distance}, {player.Distance}");
+        var screen = new Entity("Race screen").Add<UIVexaRace>();
+        var race = new Entity("Race").Add(new VexaRaceController { vexaRaceUI = screen });
+        race.racers.AddRange([player, rival]);
+        var rows = Enumerable.Range(0, 3).Select(i => new Entity($"Row {i}").Add(new UIRaceItem { text = new Entity("Name").Add<Label>() })).ToArray();
+        var standings = new Entity("Standings").Add(new UIRaceFinal { items = rows, raceController = race });
+        standings.Show();
+        Assert.Equal(["Rival", "Player"], rows.Where(row => row.Entity.Active).Select(row => row.text.Text));
+        Assert.False(rows[2].Entity.Active);
+    });
+
+    private static Racer Entrant(string name, LinePath road)
+    {
+        var robot = Assets.Spawn<BasicBehaviour>("Robots/2 Wheels").Entity;
+        (robot.Name, robot.Require<Body>().IsKinematic) = (name, true);
+        var racer = robot.Add<Racer>();
+        racer.path = road;
+        racer.Reset();
+        racer.UnpauseTimer();
+        return racer;
+    }
+
+    private static Vector3 Along(Vector3[] route, float share)
+    {
+        float[] legs = [.. route.Zip(route.Skip(1), Vector3.Distance)];
+        float left = share * legs.Sum();
+        for (int i = 0; i < legs.Length; i++, left -= legs[i - 1])
+        {
+            if (left <= legs[i])
+            {
+                return Vector3.Lerp(route[i], route[i + 1], legs[i] == 0 ? 0 : left / legs[i]);
+            }
+        }
+
+        return route[^1];
+    }
 }

@@ -23,6 +23,20 @@ public sealed class ShipRaceTests
     }
 
     [Fact]
+    public void EachQualityTellsWhenItIsFullyTuned()
+    {
+        var ship = new PlayerObject(1);
+        (ShipStat Stat, Func<bool> IsFull)[] qualities =
+            [(ship.turn, ship.MaxTurn), (ship.drift, ship.MaxDrift), (ship.acceleration, ship.MaxAcceleration), (ship.normalThrust, ship.MaxThrust), (ship.turboTime, ship.MaxTurbo)];
+        Assert.All(qualities, quality => Assert.False(quality.IsFull(), quality.Stat.Key));
+        foreach (var (stat, isFull) in qualities)
+        {
+            stat.value = stat.max;
+            Assert.True(isFull(), stat.Key);
+        }
+    }
+
+    [Fact]
     public void APauseHoldsShipsAndClockButNotOnceTheRaceIsOver() => InRace(game =>
     {
         game.Fly(until: () => Race.lapTime > 2);

@@ -169,14 +169,14 @@ public sealed class TrackAuthoringTests
         game.Frames(1);
 
         AllHold(
-            ("without the race's path a section stands nowhere", () => lights.GetPosition(1) == Vector3.Zero),
-            ("a section stands where the race reaches its progress", SectionPlaced),
+            ("a section stands nowhere until the race is found, then where the race reaches its progress", SectionPlaced),
             ("long bright sections sound like tunnels, dim ones like columns, dark ones like nothing", SoundsPopulated));
 
         bool SectionPlaced()
         {
+            bool nowhere = lights.GetPosition(3) == Vector3.Zero;
             lights.init();
-            return Near(lights.GetPosition(3), GraphPath.GetRacePath(track)!.GetWorldPose(0.5f).Position);
+            return nowhere && Near(lights.GetPosition(3), GraphPath.GetRacePath(track)!.GetWorldPose(0.5f).Position);
         }
 
         bool SoundsPopulated()

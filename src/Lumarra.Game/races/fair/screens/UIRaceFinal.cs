@@ -23,7 +23,7 @@ public class UIRaceFinal : Component
         {
             standings.AddRange(raceController.racers);
 
-            // As the place is: by distance driven, a rival who took the outer line would be listed above the winner.
+            // As the place is: the distance driven counts a wide line short, so a rival who overtook on the outside would still be listed behind.
             standings.SortDescending(static racer => racer.Order);
         }
 

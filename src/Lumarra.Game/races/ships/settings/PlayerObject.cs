@@ -62,6 +62,16 @@ public sealed class PlayerObject(int id) : Unlockable(id)
 
     public ShipStat this[UpgradeType type] => Upgradable[(int)type];
 
+    public bool MaxTurn() => turn.IsMax;
+
+    public bool MaxDrift() => drift.IsMax;
+
+    public bool MaxAcceleration() => acceleration.IsMax;
+
+    public bool MaxThrust() => normalThrust.IsMax;
+
+    public bool MaxTurbo() => turboTime.IsMax;
+
     public override void LoadData()
     {
         base.LoadData();
