@@ -16,7 +16,13 @@ internal sealed class ServerContext : IDisposable
         Limits = new Limiters(Settings.Limits);
         Calls = new CallGate(CallsPerCaller);
         CallsOfAddresses = new CallGate(CallsPerAddress);
+        BodyBytes = new ByteBudget(BodyBytesInAll);
     }
+
+    // The large bodies that all calls together hold in memory at once; those of at most 64 KB are not counted.
+    public const long BodyBytesInAll = 256L * 1024 * 1024;
+
+    public ByteBudget BodyBytes { get; }
 
     // A game seldom has more than one call out; a second waits a moment.
     private const int CallsPerCaller = 1;

@@ -39,9 +39,9 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     /// <summary>Applies what is new in <paramref name="log"/>.</summary>
     /// <param name="counters">The time played since the log's last skill payment, or since the last reply that the game got.</param>
     /// <returns>The number of bytes at the end of the log that could not be read.</returns>
-    public int Replay(byte[] log, PlayTime counters)
+    public int Replay(ReadOnlyMemory<byte> log, PlayTime counters)
     {
-        UploadReceipt? resent = UploadReceipt.LatestStartOf(player.Receipts, log);
+        UploadReceipt? resent = UploadReceipt.LatestStartOf(player.Receipts, log.Span);
         PlayTime alreadyPaid = resent?.Paid ?? default;
         var reader = new LogReader(log, resent?.Length ?? 0);
         var stretch = new List<LogRecord>();
@@ -64,7 +64,7 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
 
         if (reader.End > 0)
         {
-            Remember(UploadReceipt.For(log.AsSpan(0, reader.End), counters), resent);
+            Remember(UploadReceipt.For(log.Span[..reader.End], counters), resent);
         }
 
         return log.Length - reader.End;

@@ -111,7 +111,7 @@ internal sealed class LedgerFeature : IFeature
         string? read = Document(call.Db, userId);
         PlayerProgress progress = Parse(read);
         var ledger = new Ledger(progress, LedgerTerms.Of(call, user));
-        int unread = ledger.Replay(call.OptionalFile("actions") ?? [], counters);
+        int unread = ledger.Replay(call.OptionalFile("actions") ?? ReadOnlyMemory<byte>.Empty, counters);
         if (unread > 0)
         {
             call.Server.Log($"The last {unread} bytes of the action log of {userId} could not be read");

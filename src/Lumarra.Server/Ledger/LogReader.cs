@@ -1,11 +1,12 @@
 namespace Lumarra.Server;
 
 /// <summary>Reads an uploaded action log. Records have no length prefix, so nothing after a cut or unknown one can be read.</summary>
-internal sealed class LogReader(byte[] log, int start = 0)
+internal sealed class LogReader(ReadOnlyMemory<byte> log, int start = 0)
 {
     private const int ElectronReward = 1;
 
-    private readonly BinaryReader reader = new(new MemoryStream(log) { Position = start });
+    // Over the uploaded bytes themselves, which are not copied.
+    private readonly BinaryReader reader = new(Stream(log, start));
 
     /// <summary>The offset just after the last whole record.</summary>
     public int End { get; private set; } = start;
@@ -101,5 +102,13 @@ internal sealed class LogReader(byte[] log, int start = 0)
     {
         Bytes(count);
         return readBefore;
+    }
+
+    private static MemoryStream Stream(ReadOnlyMemory<byte> log, int start)
+    {
+        ArraySegment<byte> bytes = System.Runtime.InteropServices.MemoryMarshal.TryGetArray(log, out ArraySegment<byte> segment)
+            ? segment
+            : log.ToArray();
+        return new MemoryStream(bytes.Array!, bytes.Offset, bytes.Count, writable: false) { Position = start };
     }
 }

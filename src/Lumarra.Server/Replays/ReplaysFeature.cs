@@ -35,7 +35,7 @@ internal sealed class ReplaysFeature : IFeature
     private static IResult Upload(Call call)
     {
         (string user, string id, string area) = (call.User("userId"), SessionId(call), call.Text("area", maxLength: LongestName));
-        byte[] file = call.File("session");
+        ReadOnlyMemory<byte> file = call.File("session");
 
         // An id starts with its owner's, so nobody can replace another's recording.
         if (!id.StartsWith($"{user}_", StringComparison.Ordinal)
@@ -44,7 +44,7 @@ internal sealed class ReplaysFeature : IFeature
             throw Refusal.Malformed("sessionId");
         }
 
-        if (!file.AsSpan().StartsWith("SQLite format 3\0"u8))
+        if (!file.Span.StartsWith("SQLite format 3\0"u8))
         {
             throw Refusal.Malformed("session");
         }
@@ -56,7 +56,7 @@ internal sealed class ReplaysFeature : IFeature
 
         // Only the player's own oldest make room, so that nobody can push out the recordings of others.
         string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
-        call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file, address) VALUES ({id}, {user}, {area}, {file}, {address})");
+        call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file, address) VALUES ({id}, {user}, {area}, {file.ToArray()}, {address})");
         call.Db.Run($"""
             DELETE FROM replays WHERE number IN (
                 SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})

@@ -41,7 +41,8 @@ internal sealed class SavesFeature : IFeature
     private IResult Upload(Call call)
     {
         (string user, int id) = Address(call);
-        (byte[] info, byte[] save, byte[]? screenshot) = (call.File("info"), call.File("save"), call.OptionalFile("screenshot"));
+        (ReadOnlyMemory<byte> info, ReadOnlyMemory<byte> save, ReadOnlyMemory<byte>? screenshot) =
+            (call.File("info"), call.File("save"), call.OptionalFile("screenshot"));
         LimitSettings limits = call.Settings.Limits;
         if (info.Length + save.Length + (screenshot?.Length ?? 0) > limits.MaxSaveBytes)
         {

@@ -35,4 +35,9 @@ public sealed class LimitSettings
     public int ReplaysPerPlayer { get; set; } = 3;
 
     public int MaxReplayBytes { get; set; } = 16 * 1024 * 1024;
+
+    /// <summary>A request's whole body arrives within this, plus its length at <see cref="MinBodyBytesPerSecond"/>, or is cut off.</summary>
+    public int BodyGraceSeconds { get; set; } = 5;
+
+    public int MinBodyBytesPerSecond { get; set; } = 16 * 1024;
 }
