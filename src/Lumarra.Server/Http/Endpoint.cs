@@ -30,6 +30,11 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
 
             reply = Reply.Error(refusal.Message, refusal.Status);
         }
+        catch (Microsoft.Data.Sqlite.SqliteException full) when (full.SqliteErrorCode == SqliteFull)
+        {
+            server.Log($"{http.Request.Path} found the disk full");
+            reply = Reply.Error(Storage.Full, StatusCodes.Status507InsufficientStorage);
+        }
         catch (Exception failure) when (http.RequestAborted.IsCancellationRequested && failure is OperationCanceledException or IOException)
         {
             // The caller has gone: nobody reads an answer.
@@ -45,6 +50,7 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
     }
 
     private const int Attempts = 5;
+    private const int SqliteFull = 13;
 
     /// <summary>The player whose session the request carries, or else its address.</summary>
     private string CallerOf(HttpContext http) =>

@@ -25,7 +25,11 @@ internal sealed class ReplaysFeature : IFeature
             CREATE INDEX replays_by_area ON replays (area, number);
             """,
             // Where each came from, so that one address cannot fill an area with ghosts by many accounts.
-            "ALTER TABLE replays ADD COLUMN address TEXT NOT NULL DEFAULT ''");
+            "ALTER TABLE replays ADD COLUMN address TEXT NOT NULL DEFAULT ''",
+            """
+            ALTER TABLE replays ADD COLUMN bytes INTEGER NOT NULL DEFAULT 0;
+            UPDATE replays SET bytes = length(file);
+            """ + Storage.Step("replays"));
 
         setup.Post("UploadReplay.jsp", Upload, setup.Server.Settings.Limits.MaxReplayBytes + FormBytes);
         setup.Post("ReplaySearch.jsp", Search);
@@ -55,12 +59,18 @@ internal sealed class ReplaysFeature : IFeature
         }
 
         // Only the player's own oldest make room, so that nobody can push out the recordings of others.
-        string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
-        call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file, address) VALUES ({id}, {user}, {area}, {file.ToArray()}, {address})");
+        // What the player's oldest frees is not counted in advance: a budget has to hold with the new one beside them.
+        Storage.Admit(call, user, file.Length);
+        string address = Storage.AddressOf(call);
+        call.Db.Run($"DELETE FROM replays WHERE id = {id}");
+        call.Db.Run($"""
+            INSERT INTO replays (id, user, area, file, address, bytes) VALUES ({id}, {user}, {area}, {file.ToArray()}, {address}, {file.Length})
+            """);
         call.Db.Run($"""
             DELETE FROM replays WHERE number IN (
                 SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})
             """);
+        Storage.Confirm(call, user, file.Length);
         return Reply.Text("success");
     }
 

@@ -35,6 +35,48 @@ public sealed class CapacityTests
         hanging.ForEach(player => player.Dispose());
     }
 
+    [Fact]
+    public void StoredFilesAreBudgetedByPlayerByAddressAndInAllAndANearlyFullDiskStillServesAllElse()
+    {
+        var limits = new LimitSettings { StoredBytesPerPlayer = 1000, StoredBytesPerAddress = 1500, StoredBytesInAll = 2500 };
+        using var server = new TestServer(new ServerSettings { Limits = limits });
+        TestClient ada = server.ClientAt("127.0.0.2").AsGuest(), bo = server.ClientAt("127.0.0.2").AsGuest();
+        TestClient cy = server.ClientAt("127.0.0.3").AsGuest(), di = server.ClientAt("127.0.0.4").AsGuest();
+        (string What, Func<int> Send, int Status)[] steps =
+        [
+            ("a first save", () => Save(ada, 1, 600), 200),
+            ("a second, past the player's budget", () => Save(ada, 2, 600), 507),
+            ("the first replaced, which adds only the difference", () => Save(ada, 1, 900), 200),
+            ("a recording, past the player's budget", () => Replay(ada, 200), 507),
+            ("a neighbour, past the address's budget", () => Save(bo, 1, 700), 507),
+            ("the neighbour within it", () => Save(bo, 1, 600), 200),
+            ("a player at another address", () => Save(cy, 1, 900), 200),
+            ("past the server's budget", () => Save(di, 1, 200), 507),
+            ("a deleted save", () => ada.Post("ClearSaveData.jsp", ("guid", ada.UserId), ("saveId", 1)).Status, 200),
+            ("makes room", () => Save(di, 1, 200), 200),
+            ("and a recording too", () => Replay(di, 200), 200),
+        ];
+        Assert.Equal(steps.Select(step => (step.What, step.Status)), steps.Select(step => (step.What, step.Send())));
+
+        // On a disk with no room above its reserve, players' files are refused, and all else still works.
+        limits.FreeDiskReserveBytes = long.MaxValue / 2;
+        Assert.Equal(507, Save(cy, 2, 10));
+        Assert.Equal(507, Replay(cy, 20));
+        using TestClient newcomer = server.ClientAt("127.0.0.5").AsGuest();
+        Assert.Equal(200, newcomer.Post("UploadGameData.jsp", ("user", newcomer.UserId), ("actions", Array.Empty<byte>()),
+            ("lastEquippedSkillWalkTime", 0), ("lastEquippedSkillStopTime", 0)).Status);
+        Assert.Equal(200, cy.Post("ClearSaveData.jsp", ("guid", cy.UserId), ("saveId", 1)).Status);
+        Assert.Equal(404, cy.Post("GetSaveData.jsp", ("guid", cy.UserId), ("saveId", 1), ("type", "save")).Status);
+        Assert.Empty(server.Log);
+        new[] { ada, bo, cy, di }.ToList().ForEach(player => player.Dispose());
+    }
+
+    private static int Save(TestClient player, int slot, int bytes) => player.Post("UploadSaveData.jsp",
+        ("guid", player.UserId), ("saveId", slot), ("info", new byte[] { 1 }), ("save", new byte[bytes - 1])).Status;
+
+    private static int Replay(TestClient player, int bytes) => player.Post("UploadReplay.jsp", ("userId", player.UserId), ("area", "Vexa"),
+        ("sessionId", $"{player.UserId}_{bytes}"), ("session", "SQLite format 3\0"u8.ToArray().Concat(new byte[bytes - 16]).ToArray())).Status;
+
     private static Task<int> Inquire(TestClient player, HttpContent body) =>
         Task.Run(() => Status(() => player.Send(new HttpRequestMessage(HttpMethod.Post, "SendInquiry.jsp") { Content = body })));
 
