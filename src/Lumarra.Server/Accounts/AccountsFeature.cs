@@ -43,7 +43,14 @@ internal sealed class AccountsFeature : IFeature
                 address TEXT NOT NULL,
                 used INTEGER NOT NULL,
                 PRIMARY KEY (user, address));
-            """);
+            """,
+            // The name of the picture's file on the shelf beside the database; the blob holds only those stored before.
+            "ALTER TABLE pictures ADD COLUMN stored TEXT");
+        setup.Server.Database.InTransaction(db =>
+        {
+            setup.Server.Pictures.Sweep(db.Rows($"SELECT stored FROM pictures WHERE stored IS NOT NULL", row => row.GetString(0)).ToHashSet());
+            return 0;
+        });
 
         setup.Post("Login.jsp", SignIn.Login);
         setup.Post("LinkSocialUser.jsp", SignIn.LinkProvider);

@@ -17,7 +17,11 @@ internal sealed class ServerContext : IDisposable
         Calls = new CallGate(CallsPerCaller);
         CallsOfAddresses = new CallGate(CallsPerAddress);
         BodyBytes = new ByteBudget(BodyBytesInAll);
+        Pictures = new Shelf(DataFolder, "pictures");
     }
+
+    /// <summary>Players' pictures, which the progress upload stores and anyone may fetch.</summary>
+    public Shelf Pictures { get; }
 
     // The large bodies that all calls together hold in memory at once; those of at most 64 KB are not counted.
     public const long BodyBytesInAll = 256L * 1024 * 1024;

@@ -128,8 +128,27 @@ internal sealed class LedgerFeature : IFeature
             return Reply.Error(TooMuch);
         }
 
-        Store(call, user, progress, read);
+        // Written before the turn to write is taken, which then only has to name it.
+        string? picture = Avatars.Write(call.Server, ledger.NewPicture);
+        string? replacedPicture = null;
+        try
+        {
+            Store(call, user, progress, read);
+            replacedPicture = StoreTheRest(call, ledger, userId, picture);
+        }
+        catch
+        {
+            call.Server.Pictures.Delete(picture);
+            throw;
+        }
 
+        call.Server.Pictures.Delete(replacedPicture);
+        return Reply.Json(new { Profile = Snapshots.Of(call, userId, progress), GameEvents = ServerEvent.Running(call), Error = "" });
+    }
+
+    /// <summary>What else the upload changes, in the same turn to write; then the turn ends. Gives the picture file replaced.</summary>
+    private static string? StoreTheRest(Call call, Ledger ledger, string userId, string? picture)
+    {
         // The level that the player's own game shows, for others to see beside the player's name. A game that sends none keeps the last.
         if (call.OptionalText("level").Length > 0)
         {
@@ -141,14 +160,11 @@ internal sealed class LedgerFeature : IFeature
             call.Server.Log($"Refused a name of {userId} that is the chat bot's or holds control characters");
         }
 
-        if (ledger.NewPicture is { } picture)
-        {
-            Avatars.Store(call.Db, userId, picture);
-        }
+        string? replaced = picture is not null ? Avatars.Store(call.Db, userId, picture) : null;
 
         // The reply is read afresh, so that no other call waits for it.
         call.Commit();
-        return Reply.Json(new { Profile = Snapshots.Of(call, userId, progress), GameEvents = ServerEvent.Running(call), Error = "" });
+        return replaced;
     }
 
     private static IResult ClaimDailyReward(Call call)

@@ -10,6 +10,8 @@ internal sealed class ReplaysFeature : IFeature
     private const int LongestName = 100;
     private const int FormBytes = 64 * 1024;
 
+    private Shelf files = null!;
+
     public void Install(FeatureSetup setup)
     {
         setup.Tables("replays", """
@@ -29,14 +31,22 @@ internal sealed class ReplaysFeature : IFeature
             """
             ALTER TABLE replays ADD COLUMN bytes INTEGER NOT NULL DEFAULT 0;
             UPDATE replays SET bytes = length(file);
-            """ + Storage.Step("replays"));
+            """ + Storage.Step("replays"),
+            // The name of the recording's file on the shelf beside the database; the blob holds only those stored before.
+            "ALTER TABLE replays ADD COLUMN stored TEXT");
+        files = new Shelf(setup.Server.DataFolder, "replays");
+        setup.Server.Database.InTransaction(db =>
+        {
+            files.Sweep(db.Rows($"SELECT stored FROM replays WHERE stored IS NOT NULL", row => row.GetString(0)).ToHashSet());
+            return 0;
+        });
 
         setup.Post("UploadReplay.jsp", Upload, setup.Server.Settings.Limits.MaxReplayBytes + FormBytes);
         setup.Post("ReplaySearch.jsp", Search);
         setup.Post("GetReplay.jsp", Get);
     }
 
-    private static IResult Upload(Call call)
+    private IResult Upload(Call call)
     {
         (string user, string id, string area) = (call.User("userId"), SessionId(call), call.Text("area", maxLength: LongestName));
         ReadOnlyMemory<byte> file = call.File("session");
@@ -61,16 +71,37 @@ internal sealed class ReplaysFeature : IFeature
         // Only the player's own oldest make room, so that nobody can push out the recordings of others.
         // What the player's oldest frees is not counted in advance: a budget has to hold with the new one beside them.
         Storage.Admit(call, user, file.Length);
-        string address = Storage.AddressOf(call);
-        call.Db.Run($"DELETE FROM replays WHERE id = {id}");
-        call.Db.Run($"""
-            INSERT INTO replays (id, user, area, file, address, bytes) VALUES ({id}, {user}, {area}, {file.ToArray()}, {address}, {file.Length})
-            """);
-        call.Db.Run($"""
-            DELETE FROM replays WHERE number IN (
-                SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})
-            """);
-        Storage.Confirm(call, user, file.Length);
+
+        // Written before the turn to write is taken, which then only has to name the file.
+        call.Commit();
+        string written = files.Write(file.Span);
+        List<string> replaced;
+        try
+        {
+            call.Db.Write();
+            string address = Storage.AddressOf(call);
+            replaced = call.Db.Rows($"""
+                DELETE FROM replays WHERE id = {id} AND user = {user} RETURNING stored
+                """, row => row[0] as string).OfType<string>().ToList();
+            call.Db.Run($"""
+                INSERT INTO replays (id, user, area, file, address, bytes, stored)
+                VALUES ({id}, {user}, {area}, x'', {address}, {file.Length}, {written})
+                """);
+            replaced.AddRange(call.Db.Rows($"""
+                DELETE FROM replays WHERE number IN (
+                    SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})
+                RETURNING stored
+                """, row => row[0] as string).OfType<string>());
+            Storage.Confirm(call, user, file.Length);
+            call.Commit();
+        }
+        catch
+        {
+            files.Delete(written);
+            throw;
+        }
+
+        replaced.ForEach(files.Delete);
         return Reply.Text("success");
     }
 
@@ -92,10 +123,14 @@ internal sealed class ReplaysFeature : IFeature
             row => row.GetString(0)));
     }
 
-    private static IResult Get(Call call)
+    private IResult Get(Call call)
     {
         call.User("userId");
-        return call.Db.Value<byte[]>($"SELECT file FROM replays WHERE id = {SessionId(call)}") is { } file ? Reply.Bytes(file) : Reply.NotFound;
+        (string? stored, byte[]? blob) = call.Db.Row(
+            $"SELECT stored, iif(stored IS NULL, file, NULL) FROM replays WHERE id = {SessionId(call)}",
+            row => (row[0] as string, row[1] as byte[]));
+        return stored is not null ? files.Open(stored) is { } opened ? Results.Stream(opened, "application/octet-stream") : Reply.NotFound
+            : blob is { Length: > 0 } ? Reply.Bytes(blob) : Reply.NotFound;
     }
 
     // Games make a file's name of it.

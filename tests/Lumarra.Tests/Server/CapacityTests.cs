@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using Lumarra.Content;
 using Lumarra.Server;
 
 namespace Lumarra.Tests;
@@ -69,6 +70,47 @@ public sealed class CapacityTests
         Assert.Equal(404, cy.Post("GetSaveData.jsp", ("guid", cy.UserId), ("saveId", 1), ("type", "save")).Status);
         Assert.Empty(server.Log);
         new[] { ada, bo, cy, di }.ToList().ForEach(player => player.Dispose());
+    }
+
+    [Fact]
+    public void RecordingsAndPicturesAreWrittenBesideTheDatabaseAndReplacedOnesGo()
+    {
+        using var server = new TestServer();
+        using TestClient ada = server.Client().AsGuest(), bo = server.Client().AsGuest();
+        string id = $"{ada.UserId}_0";
+        byte[][] recordings = [[.. "SQLite format 3\0"u8, 1], [.. "SQLite format 3\0"u8, 2, 2]];
+        byte[][] pictures = [Portraits.Presets[0].ToJpeg(), Portraits.Presets[1].ToJpeg()];
+        for (int i = 0; i < 2; i++)
+        {
+            Assert.Equal(200, ada.Post("UploadReplay.jsp", ("userId", ada.UserId), ("area", "Vexa"), ("sessionId", id), ("session", recordings[i])).Status);
+            Assert.Equal(200, ada.Post("UploadGameData.jsp", ("user", ada.UserId), ("actions", PictureSet(pictures[i], i)),
+                ("lastEquippedSkillWalkTime", 0), ("lastEquippedSkillStopTime", 0)).Status);
+
+            Assert.Equal([recordings[i]], Shelved(server, "replays"));
+            Assert.Equal([pictures[i]], Shelved(server, "pictures"));
+            Assert.Equal(recordings[i], bo.Post("GetReplay.jsp", ("userId", bo.UserId), ("sessionId", id)).Body);
+            Assert.Equal(pictures[i], bo.Get($"Avatar.jsp?guid={ada.UserId}").Body);
+        }
+
+        Assert.Equal(0, server.Database.InTransaction(db =>
+            db.Value<long>($"SELECT (SELECT sum(length(file)) FROM replays) + (SELECT sum(length(jpeg)) FROM pictures)")));
+    }
+
+    private static byte[][] Shelved(TestServer server, string shelf) =>
+        [.. Directory.GetFiles(Path.Combine(server.DataFolder, shelf)).Select(File.ReadAllBytes)];
+
+    private static byte[] PictureSet(byte[] jpeg, int second)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes))
+        {
+            writer.Write("SetImageAction");
+            writer.Write(1_800_000_000_000L + second * 1000);
+            writer.Write(jpeg.Length);
+            writer.Write(jpeg);
+        }
+
+        return bytes.ToArray();
     }
 
     private static int Save(TestClient player, int slot, int bytes) => player.Post("UploadSaveData.jsp",
