@@ -1,4 +1,5 @@
 using System.Net;
+using System.Text.Json.Nodes;
 using System.Text;
 using Lumarra.Content;
 using Lumarra.Server;
@@ -111,6 +112,25 @@ public sealed class CapacityTests
         }
 
         return bytes.ToArray();
+    }
+
+    [Fact]
+    public void APrivateConversationKeepsWhatItsWelcomeShowsAndNoMore()
+    {
+        using var server = new TestServer();
+        using ChatPeer ada = new ChatPeer(server.Address).Connect(), ben = new ChatPeer(server.Address).Connect();
+        ada.Send(new ChatFriendInviteMsg { dst = ben.Id }).Settle();
+        ben.Send(new ChatFriendAcceptMsg { dst = ada.Id }).Settle();
+        server.Database.InTransaction(db => db.Run($"""
+            WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i < 4999)
+            INSERT INTO private_texts (src, dst, time, text, withheld) SELECT {ada.Id}, {ben.Id}, 1000 + i, 'old ' || i, 0 FROM n
+            """));
+
+        ada.Send(new ChatPrivateTextMsg { src = ada.Id, dst = ben.Id, msg = "newest" }).Settle();
+        int kept = server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM private_texts"));
+        Assert.Equal(ChatTurn.TextsPerConversation, kept);
+        JsonArray shown = ben.Connect().Welcome["messages"]!.AsArray();
+        Assert.Equal((kept, "newest"), (shown.Count, (string)shown[^1]!["msg"]!));
     }
 
     private static int Save(TestClient player, int slot, int bytes) => player.Post("UploadSaveData.jsp",
