@@ -43,24 +43,37 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     {
         UploadReceipt? resent = UploadReceipt.LatestStartOf(player.Receipts, log.Span);
         PlayTime alreadyPaid = resent?.Paid ?? default;
-        var reader = new LogReader(log, resent?.Length ?? 0);
-        var stretch = new List<LogRecord>();
-        StartClock();
+        int start = resent?.Length ?? 0;
 
-        while (!Overflowed && reader.Next() is { } record)
+        // The time played among a stretch of records comes with the payment that ends it, so the payments are found first,
+        // and each stretch is then applied as it is read again: nothing holds a log's records.
+        var reader = new LogReader(log, start);
+        var payments = new Queue<LogRecord.SkillPaid>();
+        while (reader.Next() is { } record)
+        {
+            if (record is LogRecord.SkillPaid payment)
+            {
+                payments.Enqueue(payment);
+            }
+        }
+
+        StartClock();
+        var again = new LogReader(log, start);
+        Stretch stretch = BeginStretch((payments.TryPeek(out LogRecord.SkillPaid? first) ? first.Played : counters).Without(alreadyPaid));
+        while (!Overflowed && again.End < reader.End && again.Next() is { } record)
         {
             if (record is not LogRecord.SkillPaid payment)
             {
-                stretch.Add(record);
+                Step(stretch, record);
                 continue;
             }
 
-            ReplayStretch(stretch, payment.Played.Without(alreadyPaid));
+            EndStretch(stretch);
             Apply(payment);
-            stretch.Clear();
-            alreadyPaid = default;
+            payments.Dequeue();
+            stretch = BeginStretch(payments.TryPeek(out LogRecord.SkillPaid? next) ? next.Played : counters);
         }
-        ReplayStretch(stretch, counters.Without(alreadyPaid));
+        EndStretch(stretch);
 
         if (reader.End > 0)
         {
