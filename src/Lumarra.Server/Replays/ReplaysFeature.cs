@@ -7,6 +7,7 @@ internal sealed class ReplaysFeature : IFeature
 {
     private const int MostFound = 10;
     private const int MostFoundPerAddress = 3;
+    private const int LookedAt = 1000;
     private const int LongestName = 100;
     private const int FormBytes = 64 * 1024;
 
@@ -106,7 +107,8 @@ internal sealed class ReplaysFeature : IFeature
     }
 
     // Only the newest of each player, and of those only a few from any one address, so that nobody crowds others out by many
-    // recordings or many accounts; the player's own newest comes last, so that a lone player has company too.
+    // recordings or many accounts; the player's own newest comes last, so that a lone player has company too. Others are looked
+    // for among the area's newest recordings alone, so that a search costs the same however many have run there.
     private static IResult Search(Call call)
     {
         (string user, string area) = (call.User("userId"), call.Text("area", maxLength: LongestName));
@@ -114,11 +116,17 @@ internal sealed class ReplaysFeature : IFeature
         return Reply.Json(call.Db.Rows(
             $"""
             SELECT id FROM (
-                SELECT id, user, number, row_number() OVER (PARTITION BY iif(address = '', user, address) ORDER BY number DESC) AS place
-                FROM (SELECT *, row_number() OVER (PARTITION BY user ORDER BY number DESC) AS age FROM replays WHERE area = {area})
-                WHERE age = 1)
-            WHERE place <= {MostFoundPerAddress} OR user = {user}
-            ORDER BY user = {user}, number DESC LIMIT {limit}
+                SELECT id, 0 AS own, number FROM (
+                    SELECT id, number, row_number() OVER (PARTITION BY iif(address = '', user, address) ORDER BY number DESC) AS place
+                    FROM (
+                        SELECT *, row_number() OVER (PARTITION BY user ORDER BY number DESC) AS age FROM (
+                            SELECT number, id, user, address FROM replays WHERE area = {area} ORDER BY number DESC LIMIT {LookedAt})
+                        WHERE user <> {user})
+                    WHERE age = 1)
+                WHERE place <= {MostFoundPerAddress}
+                UNION ALL
+                SELECT * FROM (SELECT id, 1 AS own, number FROM replays WHERE user = {user} AND area = {area} ORDER BY number DESC LIMIT 1))
+            ORDER BY own, number DESC LIMIT {limit}
             """,
             row => row.GetString(0)));
     }
