@@ -49,7 +49,8 @@ internal sealed class LedgerFeature : IFeature
             CREATE INDEX event_ranks ON event_scores (event, earned DESC, joined, user);
             CREATE INDEX event_country_ranks ON event_scores (event, country, earned DESC, joined, user);
             """,
-            RankCounts.Step);
+            RankCounts.Step,
+            RankCounts.TiesStep);
 
         setup.Post("UploadGameData.jsp", UploadGameData, MaxLogBytes);
         setup.Get("ClaimDailyReward.jsp", ClaimDailyReward);

@@ -133,6 +133,31 @@ public sealed class CapacityTests
         Assert.Equal((kept, "newest"), (shown.Count, (string)shown[^1]!["msg"]!));
     }
 
+    [Fact]
+    public void PlayersWhoTieAreRankedByWhenTheyJoinedFromTheCountsOfDaysAndMinutes()
+    {
+        using var server = new TestServer();
+        var random = new Random(7);
+        long start = 1_800_000_000_000;
+        List<(string Id, long Score, long Joined)> players = [.. Enumerable.Range(0, 300).Select(i => (
+            $"00000000-0000-0000-0000-{i:D12}", (long)random.Next(9, 12), start + random.Next(0, 3) * RankCounts.DayMs
+                + random.Next(0, 3) * RankCounts.MinuteMs + random.Next(0, 3)))];
+        void Store((string Id, long Score, long Joined) player) => server.Database.InTransaction(db => db.Run($"""
+            INSERT INTO users (id, name, country, joined) VALUES ({player.Id}, 'p', 'VX', {player.Joined}) ON CONFLICT DO NOTHING;
+            INSERT INTO progress (user, earned, document, joined, country) VALUES ({player.Id}, {player.Score}, {"{}"}, {player.Joined}, 'VX')
+                ON CONFLICT (user) DO UPDATE SET earned = excluded.earned
+            """));
+        players.ForEach(Store);
+        Store(players[0] = players[0] with { Score = 10 });
+        Store(players[1] = players[1] with { Score = 9 });
+
+        List<string> expected = [.. players.OrderByDescending(player => player.Score).ThenBy(player => player.Joined)
+            .ThenBy(player => player.Id, StringComparer.Ordinal).Select(player => player.Id)];
+        List<string> ranked = server.Database.InTransaction(db =>
+            players.Select(player => (player.Id, Rank: Board.Overall(db).RankOf(player.Id))).OrderBy(each => each.Rank).Select(each => each.Id).ToList());
+        Assert.Equal(expected, ranked);
+    }
+
     private static int Save(TestClient player, int slot, int bytes) => player.Post("UploadSaveData.jsp",
         ("guid", player.UserId), ("saveId", slot), ("info", new byte[] { 1 }), ("save", new byte[bytes - 1])).Status;
 

@@ -63,7 +63,7 @@ public static class ServerBench
         listeners.ForEach(listener => listener.Listen());
         AddTexts(folder.Path, callers[0].UserId, callers[2].UserId, TextsOfTheTalker);
         AddGhosts(folder.Path, GhostsOfTheCrowdedArea);
-        AddPlayers(folder.Path, TiedPlayers, score: 10);
+        AddPlayers(folder.Path, TiedPlayers, score: 10, minutesApart: true);
         foreach ((string kind, Func<List<ServerCaller>> flooders, Action<ServerCaller> flood) in Floods(server, folder.Path, callers))
         {
             // Each flood beside a baseline of its own, taken in the same run just before it.
@@ -204,12 +204,14 @@ public static class ServerBench
     }
 
     /// <summary>Players who have scored, written straight into the database, as a server that has run for long holds them.</summary>
-    private static void AddPlayers(string dataFolder, int count, int? score = null)
+    /// <param name="minutesApart">Players who joined one a minute over the months before, as those who tie at a first quest's score.</param>
+    private static void AddPlayers(string dataFolder, int count, int? score = null, bool minutesApart = false)
     {
         using SqliteConnection db = Open(dataFolder);
         using SqliteTransaction transaction = db.BeginTransaction();
         var random = new Random(count);
-        long joined = DateTimeOffset.UtcNow.AddDays(-30).ToUnixTimeMilliseconds();
+        long joined = DateTimeOffset.UtcNow.AddDays(minutesApart ? -count / 1440 - 1 : -30).ToUnixTimeMilliseconds();
+        long apart = minutesApart ? 60_000 : 1;
         for (int i = 0; i < count; i++)
         {
             string id = Guid.NewGuid().ToString();
@@ -222,7 +224,7 @@ public static class ServerBench
             command.Parameters.AddWithValue("$id", id);
             command.Parameters.AddWithValue("$name", $"player {i.ToString(CultureInfo.InvariantCulture)}");
             command.Parameters.AddWithValue("$country", i % 5 == 0 ? "FR" : "VX");
-            command.Parameters.AddWithValue("$joined", joined + i);
+            command.Parameters.AddWithValue("$joined", joined + i * apart);
             command.Parameters.AddWithValue("$earned", score ?? random.Next(1, 5000));
             command.ExecuteNonQuery();
         }
