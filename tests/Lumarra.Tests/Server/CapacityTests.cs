@@ -158,6 +158,32 @@ public sealed class CapacityTests
         Assert.Equal(expected, ranked);
     }
 
+    [Fact]
+    public void StrangersRequestsUseUpNeitherAnOwnersResetCodesNorANewcomersSignUpCode()
+    {
+        const string Owner = "owner@post.example", Newcomer = "newcomer@post.example", Password = "Lantern42";
+        using var server = new TestServer();
+        server.Client().AsMember(server, Owner, Password).Dispose();
+        string Reset(TestClient client) => client.Post("ForgetPassword.jsp", ("email", Owner)).Error ?? "";
+        string SignUp(TestClient client) =>
+            client.Post("SignUp.jsp", ("guid", client.UserId), ("email", Newcomer), ("password", Password)).Error ?? "";
+        foreach (int stranger in Enumerable.Range(2, 4))
+        {
+            using TestClient vandal = server.ClientAt($"127.0.0.{stranger}").AsGuest();
+            for (int i = 0; i < 5; i++)
+            {
+                Reset(vandal);
+                SignUp(vandal);
+            }
+        }
+
+        using TestClient atHome = server.Client(), away = server.ClientAt("127.0.0.9"), newcomer = server.ClientAt("127.0.0.8").AsGuest();
+        // At home the owner has what is left of the hour's five, after the code that made the account.
+        Assert.Equal(["", "", "", ""], Enumerable.Range(0, 4).Select(_ => Reset(atHome)));
+        Assert.Equal(["", "Too many attempts. Please try later"], new[] { Reset(away), Reset(away) });
+        Assert.Equal(["", "Too many attempts. Please try later"], new[] { SignUp(newcomer), SignUp(newcomer) });
+    }
+
     private static int Save(TestClient player, int slot, int bytes) => player.Post("UploadSaveData.jsp",
         ("guid", player.UserId), ("saveId", slot), ("info", new byte[] { 1 }), ("save", new byte[bytes - 1])).Status;
 
