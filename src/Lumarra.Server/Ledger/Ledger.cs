@@ -77,19 +77,19 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
 
         if (reader.End > 0)
         {
-            Remember(UploadReceipt.For(log.Span[..reader.End], counters), resent);
+            Remember(UploadReceipt.For(log.Span[..reader.End], counters));
         }
 
         return log.Length - reader.End;
     }
 
-    private void Remember(UploadReceipt receipt, UploadReceipt? replaced)
+    /// <summary>
+    /// Keeps the receipt of what was replayed. The receipt of a shorter log that this one went on from stays too: a game that
+    /// never got the earlier reply may still send that log again, which a longer receipt cannot recognise.
+    /// </summary>
+    private void Remember(UploadReceipt receipt)
     {
-        if (replaced is not null)
-        {
-            player.Receipts.Remove(replaced);
-        }
-
+        player.Receipts.RemoveAll(kept => kept.Length == receipt.Length && kept.Digest == receipt.Digest);
         player.Receipts.Add(receipt);
         if (player.Receipts.Count > ReceiptsKept)
         {

@@ -184,6 +184,23 @@ public sealed class CapacityTests
         Assert.Equal(["", "Too many attempts. Please try later"], new[] { SignUp(newcomer), SignUp(newcomer) });
     }
 
+    [Fact]
+    public void AnOwnerLockedOutByAnothersGuessesAtANewAddressIsLetInByAMailedCode()
+    {
+        const string Owner = "owner@post.example", Password = "Lantern42", Renewed = "Compass77";
+        using var server = new TestServer(clockStandsStill: true);
+        server.Client().AsMember(server, Owner, Password).Dispose();
+        using TestClient guesser = server.ClientAt("127.0.0.2"), owner = server.ClientAt("127.0.0.9");
+        Assert.All(Enumerable.Range(0, 8), _ => guesser.SignIn(Owner, "Guess1234"));
+        Assert.Equal(Refusal.TooManyTries, owner.SignIn(Owner, Password).Error);
+
+        Assert.Equal("", owner.Post("ForgetPassword.jsp", ("email", Owner)).Error);
+        Assert.Equal("", owner.Post("ConfirmPinCode.jsp", ("email", Owner), ("pinCode", server.PinFor(Owner))).Error);
+        Assert.Equal("", owner.Post("ResetPassword.jsp", ("email", Owner), ("password", Renewed)).Error);
+        Assert.Equal("", owner.SignIn(Owner, Renewed).Error);
+        Assert.Equal(Refusal.TooManyTries, guesser.SignIn(Owner, Renewed).Error);
+    }
+
     private static int Save(TestClient player, int slot, int bytes) => player.Post("UploadSaveData.jsp",
         ("guid", player.UserId), ("saveId", slot), ("info", new byte[] { 1 }), ("save", new byte[bytes - 1])).Status;
 
