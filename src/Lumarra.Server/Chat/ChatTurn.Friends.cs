@@ -4,12 +4,21 @@ internal sealed partial class ChatTurn
 {
     // With the limits on texts, this keeps a welcome within what a game accepts.
     private const int MaxInvitesShown = 200;
+    private const int InvitesPerHour = 50;
+    private const long HourMs = 3_600_000;
 
     // The newest blocks and mutes that a welcome lists; older ones still hold.
     private const int MaxShown = 1000;
 
     private void Invite(string dst, string msg)
     {
+        // Paced, as each one reaches another player with a note of the sender's choosing.
+        if (db.Value<int>($"SELECT count(*) FROM (SELECT 1 FROM invites WHERE src = {Me} AND time > {time - HourMs} LIMIT {InvitesPerHour})")
+            >= InvitesPerHour)
+        {
+            throw Refusal.TooSoon(TimeSpan.FromHours(1));
+        }
+
         if (!IsFriend(dst) && !IsBlockedBy(dst) && db.Run($"INSERT OR IGNORE INTO invites VALUES ({Me}, {dst}, {time}, {msg})") > 0)
         {
             Tell(presence.Of(dst), "ChatFriendInviteMsg", url => new { time, src = Me, dst, msg, srcInfo = players[Me].InfoFor(url) });

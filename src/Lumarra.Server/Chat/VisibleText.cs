@@ -27,6 +27,35 @@ internal static class VisibleText
             ? text
             : string.Concat(text.Where(letter => letter is not (>= '\u202A' and <= '\u202E') and not (>= '\u2066' and <= '\u2069')));
 
+    /// <summary>
+    /// A chat text as others are shown it: on one line, in the order in which it was written, without control characters,
+    /// and with no more marks on one letter than a script puts there, so that none piles marks over the lines of others.
+    /// </summary>
+    public static string ForChat(string text)
+    {
+        var shown = new StringBuilder(text.Length);
+        int marks = 0;
+        foreach (Rune rune in WithoutReordering(text.ReplaceLineEndings(" ")).EnumerateRunes())
+        {
+            UnicodeCategory category = Rune.GetUnicodeCategory(rune);
+            if (category == UnicodeCategory.Control)
+            {
+                continue;
+            }
+
+            marks = category is UnicodeCategory.NonSpacingMark or UnicodeCategory.EnclosingMark ? marks + 1 : 0;
+            if (marks <= MostMarksOnALetter)
+            {
+                shown.Append(rune.ToString());
+            }
+        }
+
+        return shown.ToString();
+    }
+
+    // Vietnamese puts two on one letter, which is as many as any script commonly does.
+    private const int MostMarksOnALetter = 2;
+
     /// <summary>Without any character that shows nothing: joiners, marks of direction, other format characters and fillers.</summary>
     public static string WithoutInvisibles(string text)
     {

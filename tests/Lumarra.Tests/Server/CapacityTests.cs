@@ -201,6 +201,25 @@ public sealed class CapacityTests
         Assert.Equal(Refusal.TooManyTries, guesser.SignIn(Owner, Renewed).Error);
     }
 
+    [Fact]
+    public void InvitationsArePacedAndChatTextsLoseControlsAndPiledMarks()
+    {
+        using var server = new TestServer();
+        using ChatPeer ada = new ChatPeer(server.Address).Connect(), ben = new ChatPeer(server.Address).Connect();
+        List<string> strangers = [.. Enumerable.Range(0, 60).Select(i => $"00000000-0000-0000-0000-{i:D12}")];
+        strangers.ForEach(id => server.Database.InTransaction(db =>
+            db.Run($"INSERT INTO users (id, name, country, joined) VALUES ({id}, 'stranger', 'VX', 0)")));
+        strangers.ForEach(id => ada.Send(new ChatFriendInviteMsg { dst = id, msg = "hello" }));
+        ada.Settle();
+        Assert.Equal(50, server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM invites WHERE src = {ada.Id}")));
+
+        ada.Send(new ChatChannelJoinMsg { channelId = "general" }).Settle();
+        ben.Send(new ChatChannelJoinMsg { channelId = "general" }).Settle();
+        ada.Settle();
+        ben.Send(new ChatChannelTextMsg { channelId = "general", msg = "\0\u001B\u0007e" + new string('\u0301', 390) + "\tn\u0303o" });
+        Assert.Equal("e\u0301\u0301n\u0303o", (string?)ada.Expect(nameof(ChatChannelTextMsg))["msg"]);
+    }
+
     private static int Save(TestClient player, int slot, int bytes) => player.Post("UploadSaveData.jsp",
         ("guid", player.UserId), ("saveId", slot), ("info", new byte[] { 1 }), ("save", new byte[bytes - 1])).Status;
 
