@@ -67,8 +67,13 @@ internal sealed class LedgerFeature : IFeature
     /// <summary>Replaces the progress that was read as <paramref name="read"/>, unless another call has changed it since.</summary>
     private static void Store(Call call, User user, PlayerProgress progress, string? read)
     {
+        // Written out before the turn to write, which then only compares what it read with what is stored.
+        string document = JsonSerializer.Serialize(progress);
         call.Db.Write();
-        if (Document(call.Db, user.Id) != read)
+        bool unchanged = read is null
+            ? !call.Db.Any($"SELECT 1 FROM progress WHERE user = {user.Id}")
+            : call.Db.Any($"SELECT 1 FROM progress WHERE user = {user.Id} AND document = {read}");
+        if (!unchanged)
         {
             throw new Contention();
         }
@@ -76,7 +81,7 @@ internal sealed class LedgerFeature : IFeature
         // Updated in place rather than replaced, so that the board's counts follow.
         call.Db.Run($"""
             INSERT INTO progress (user, earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won)
-            VALUES ({user.Id}, {(long)progress.Earned}, {JsonSerializer.Serialize(progress)}, {user.Joined}, {user.Country},
+            VALUES ({user.Id}, {(long)progress.Earned}, {document}, {user.Joined}, {user.Country},
                 {progress.Pavilions.Count}, {progress.Upgrades}, {progress.Bodies.Count},
                 {Math.Max(progress.RacesStarted, progress.Races.Count)}, {progress.Races.Count})
             ON CONFLICT (user) DO UPDATE SET
