@@ -32,7 +32,8 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
     {
         string requester = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
         long since = call.NowMs - HourMs;
-        int asked = call.Db.Value<int>($"SELECT count(*) FROM pins WHERE email = {email} AND requester = {requester} AND issued > {since}");
+        string mailbox = MailboxOf(email);
+        int asked = call.Db.Value<int>($"SELECT count(*) FROM pins WHERE mailbox = {mailbox} AND requester = {requester} AND issued > {since}");
         if (asked >= MaxPerHour)
         {
             return false;
@@ -43,7 +44,7 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
             """);
         return isKnown
             || ((asked == 0 || call.Db.Value<int>($"""
-                    SELECT count(*) FROM pins WHERE email = {email} AND issued > {since} AND requester NOT IN (
+                    SELECT count(*) FROM pins WHERE mailbox = {mailbox} AND issued > {since} AND requester NOT IN (
                         SELECT address FROM known_addresses WHERE user = (SELECT id FROM users WHERE email = {email}))
                     """) < MaxPerMailboxPerHour)
                 && call.Db.Value<int>($"SELECT count(*) FROM pins WHERE requester = {requester} AND issued > {since}")
@@ -63,11 +64,23 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
         string digits = RandomNumberGenerator.GetString("0123456789", 6);
         string ticket = Secrets.IssueCookie(call.Http, Cookie);
         call.Db.Run($"""
-            INSERT INTO pins (ticket, email, purpose, pin, issued, user, password, requester)
+            INSERT INTO pins (ticket, email, purpose, pin, issued, user, password, requester, mailbox)
             VALUES ({Secrets.Digest(ticket)}, {email}, {(int)purpose}, {Secrets.Digest(ticket + digits)}, {call.NowMs},
-                {userId}, {passwordHash}, {Limiters.AddressOf(call.Http.Connection.RemoteIpAddress)})
+                {userId}, {passwordHash}, {Limiters.AddressOf(call.Http.Connection.RemoteIpAddress)}, {MailboxOf(email)})
             """);
         return digits;
+    }
+
+    /// <summary>
+    /// The mailbox that mail to the address reaches, as the limits count it: in lower case and without a tag after a plus, as
+    /// mail to "name+tag@host" reaches "name@host".
+    /// </summary>
+    public static string MailboxOf(string email)
+    {
+        int at = email.LastIndexOf('@');
+        string local = at > 0 ? email[..at] : email;
+        int plus = local.IndexOf('+', StringComparison.Ordinal);
+        return ((plus > 0 ? local[..plus] : local) + (at > 0 ? email[at..] : "")).ToLowerInvariant();
     }
 
     /// <summary>The caller's PIN for this address, unless it has expired.</summary>

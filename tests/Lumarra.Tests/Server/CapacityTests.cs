@@ -182,6 +182,12 @@ public sealed class CapacityTests
         Assert.Equal(["", "", "", ""], Enumerable.Range(0, 4).Select(_ => Reset(atHome)));
         Assert.Equal(["", "Too many attempts. Please try later"], new[] { Reset(away), Reset(away) });
         Assert.Equal(["", "Too many attempts. Please try later"], new[] { SignUp(newcomer), SignUp(newcomer) });
+
+        // Tags after a plus reach one mailbox, which they do not multiply.
+        using TestClient tagger = server.ClientAt("127.0.0.7").AsGuest();
+        string[] tagged = [.. Enumerable.Range(0, 6).Select(i =>
+            tagger.Post("SignUp.jsp", ("guid", tagger.UserId), ("email", $"Mira+{i}@post.example"), ("password", Password)).Error ?? "")];
+        Assert.Equal([.. Enumerable.Repeat("", 5), "Too many attempts. Please try later"], tagged);
     }
 
     [Fact]
