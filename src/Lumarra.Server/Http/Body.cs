@@ -6,18 +6,30 @@ using Microsoft.Net.Http.Headers;
 namespace Lumarra.Server;
 
 /// <summary>
-/// The fields and files of a request, read into one array of the body's own length: a file is a piece of that array, never a
-/// copy, so that a large upload costs the server its size once.
+/// The fields and files of a request, read into one array: a file is a piece of that array, never a copy, so that a large upload
+/// costs the server its size once. The array of a large body is borrowed from a pool and given back when the call is done, so
+/// that large uploads one after another do not each leave the collector a large array to find.
 /// </summary>
-internal sealed class Body
+internal sealed class Body : IDisposable
 {
+    // A few arrays of each size are kept, which bounds what the pool holds between calls.
+    private static readonly System.Buffers.ArrayPool<byte> Pool = System.Buffers.ArrayPool<byte>.Create(64 * 1024 * 1024, 2);
+
     private readonly Dictionary<string, string> fields;
     private readonly Dictionary<string, ReadOnlyMemory<byte>> files;
+    private byte[]? borrowed;
 
     private Body(Dictionary<string, string> fields, Dictionary<string, ReadOnlyMemory<byte>> files) =>
         (this.fields, this.files) = (fields, files);
 
-    public static Body Empty { get; } = new([], []);
+    /// <summary>Gives the array back: no piece of it may be used after this.</summary>
+    public void Dispose()
+    {
+        if (Interlocked.Exchange(ref borrowed, null) is { } array)
+        {
+            Pool.Return(array);
+        }
+    }
 
     public static Body OfQuery(IQueryCollection query) =>
         new(query.ToDictionary(each => each.Key, each => each.Value.FirstOrDefault() ?? ""), []);
@@ -30,10 +42,25 @@ internal sealed class Body
     /// <summary>Reads the whole body, of at most <paramref name="limit"/> bytes, before <paramref name="deadline"/>.</summary>
     public static async Task<Body> Read(HttpRequest request, long limit, CancellationToken deadline)
     {
-        byte[] bytes = await ReadBytes(request, limit, deadline);
-        if (bytes.Length == 0)
+        (byte[] bytes, int length, bool isBorrowed) = await ReadBytes(request, limit, deadline);
+        try
         {
-            return Empty;
+            Body body = Parse(request, bytes, length);
+            body.borrowed = isBorrowed ? bytes : null;
+            return body;
+        }
+        catch when (isBorrowed)
+        {
+            Pool.Return(bytes);
+            throw;
+        }
+    }
+
+    private static Body Parse(HttpRequest request, byte[] bytes, int length)
+    {
+        if (length == 0)
+        {
+            return new Body([], []);
         }
 
         if (!MediaTypeHeaderValue.TryParse(request.ContentType, out MediaTypeHeaderValue? type))
@@ -44,7 +71,8 @@ internal sealed class Body
         if (type.MediaType.Equals("application/x-www-form-urlencoded", StringComparison.OrdinalIgnoreCase))
         {
             Dictionary<string, string> fields = [];
-            foreach ((string name, Microsoft.Extensions.Primitives.StringValues value) in QueryHelpers.ParseQuery(Encoding.UTF8.GetString(bytes)))
+            foreach ((string name, Microsoft.Extensions.Primitives.StringValues value) in
+                QueryHelpers.ParseQuery(Encoding.UTF8.GetString(bytes, 0, length)))
             {
                 fields[name] = value.FirstOrDefault() ?? "";
             }
@@ -54,11 +82,11 @@ internal sealed class Body
 
         return type.MediaType.Equals("multipart/form-data", StringComparison.OrdinalIgnoreCase)
             && HeaderUtilities.RemoveQuotes(type.Boundary).Value is { Length: > 0 and <= 200 } boundary
-            ? Multipart(bytes, boundary)
+            ? Multipart(bytes, length, boundary)
             : throw Refusal.Malformed("form");
     }
 
-    private static async Task<byte[]> ReadBytes(HttpRequest request, long limit, CancellationToken deadline)
+    private static async Task<(byte[] Bytes, int Length, bool IsBorrowed)> ReadBytes(HttpRequest request, long limit, CancellationToken deadline)
     {
         if (request.ContentLength > limit)
         {
@@ -66,11 +94,22 @@ internal sealed class Body
         }
 
         Stream stream = request.Body;
-        if (request.ContentLength is { } length)
+        if (request.ContentLength is { } known)
         {
-            var bytes = new byte[length];
-            await stream.ReadExactlyAsync(bytes, deadline);
-            return bytes;
+            int length = (int)known;
+            bool borrow = length > FeatureSetup.SmallBody;
+            byte[] bytes = borrow ? Pool.Rent(length) : new byte[length];
+            try
+            {
+                await stream.ReadExactlyAsync(bytes.AsMemory(0, length), deadline);
+            }
+            catch when (borrow)
+            {
+                Pool.Return(bytes);
+                throw;
+            }
+
+            return (bytes, length, borrow);
         }
 
         // A body of unknown length grows in steps, up to the limit and one byte more to tell that it is over.
@@ -85,16 +124,16 @@ internal sealed class Body
             }
         }
 
-        return grown.ToArray();
+        return (grown.GetBuffer(), (int)grown.Length, false);
     }
 
-    private static Body Multipart(byte[] body, string boundary)
+    private static Body Multipart(byte[] body, int length, string boundary)
     {
         byte[] delimiter = Encoding.ASCII.GetBytes("--" + boundary);
         byte[] between = Encoding.ASCII.GetBytes("\r\n--" + boundary);
         Dictionary<string, string> fields = [];
         Dictionary<string, ReadOnlyMemory<byte>> files = [];
-        ReadOnlySpan<byte> all = body;
+        ReadOnlySpan<byte> all = body.AsSpan(0, length);
         if (!all.StartsWith(delimiter))
         {
             throw Refusal.Malformed("form");

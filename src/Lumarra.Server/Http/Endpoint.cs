@@ -17,7 +17,7 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
             using IDisposable room = maxBody > FeatureSetup.SmallBody
                 ? await server.BodyBytes.Take(http.Request.ContentLength ?? maxBody, http.RequestAborted)
                 : Nothing.Instance;
-            Body body = await ReadBody(http);
+            using Body body = await ReadBody(http);
             using IDisposable share = await server.CallsOfAddresses.Enter(Limiters.AddressOf(http.Connection.RemoteIpAddress));
             reply = Handle(http, body);
         }
