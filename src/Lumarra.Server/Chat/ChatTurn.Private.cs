@@ -29,7 +29,10 @@ internal sealed partial class ChatTurn
             """);
         db.Run($"""
             DELETE FROM private_texts WHERE id IN (
-                SELECT id FROM private_texts WHERE (src = {from.Id} AND dst = {dst}) OR (src = {dst} AND dst = {from.Id})
+                SELECT id FROM (
+                    SELECT id FROM private_texts WHERE src = {from.Id} AND dst = {dst}
+                    UNION ALL
+                    SELECT id FROM private_texts WHERE src = {dst} AND dst = {from.Id})
                 ORDER BY id DESC LIMIT -1 OFFSET {TextsPerConversation})
             """);
         Tell(

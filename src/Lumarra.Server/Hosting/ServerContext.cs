@@ -17,6 +17,7 @@ internal sealed class ServerContext : IDisposable
         Calls = new CallGate(CallsPerCaller);
         CallsOfAddresses = new CallGate(CallsPerAddress);
         BodyBytes = new ByteBudget(BodyBytesInAll);
+        BodyBytesOfAddresses = new ByteBudgets(BodyBytesPerAddress);
         Pictures = new Shelf(DataFolder, "pictures");
     }
 
@@ -26,7 +27,12 @@ internal sealed class ServerContext : IDisposable
     // The large bodies that all calls together hold in memory at once; those of at most 64 KB are not counted.
     public const long BodyBytesInAll = 256L * 1024 * 1024;
 
+    // The same for the calls of one address, so that many accounts there cannot take the whole of it.
+    public const long BodyBytesPerAddress = 64L * 1024 * 1024;
+
     public ByteBudget BodyBytes { get; }
+
+    public ByteBudgets BodyBytesOfAddresses { get; }
 
     // A game seldom has more than one call out; a second waits a moment.
     private const int CallsPerCaller = 1;

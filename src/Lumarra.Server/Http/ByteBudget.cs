@@ -61,3 +61,61 @@ internal sealed class ByteBudget(long total)
         public void Dispose() => Interlocked.Exchange(ref leave, null)?.Invoke();
     }
 }
+
+/// <summary>A budget of bytes for each key, such as an address, kept only while some call holds or waits for a share of it.</summary>
+internal sealed class ByteBudgets(long each)
+{
+    private readonly Lock gate = new();
+    private readonly Dictionary<string, (ByteBudget Budget, int Holders)> budgets = [];
+
+    public async Task<IDisposable> Take(string key, long bytes, CancellationToken cancel)
+    {
+        ByteBudget budget;
+        lock (gate)
+        {
+            (budget, int holders) = budgets.TryGetValue(key, out var entry) ? entry : (new ByteBudget(each), 0);
+            budgets[key] = (budget, holders + 1);
+        }
+
+        try
+        {
+            IDisposable share = await budget.Take(bytes, cancel);
+            return new Both(share, () => Leave(key));
+        }
+        catch
+        {
+            Leave(key);
+            throw;
+        }
+    }
+
+    private void Leave(string key)
+    {
+        lock (gate)
+        {
+            (ByteBudget budget, int holders) = budgets[key];
+            if (holders == 1)
+            {
+                budgets.Remove(key);
+            }
+            else
+            {
+                budgets[key] = (budget, holders - 1);
+            }
+        }
+    }
+
+    private sealed class Both(IDisposable share, Action leave) : IDisposable
+    {
+        private int disposed;
+
+        public void Dispose()
+        {
+            if (Interlocked.Exchange(ref disposed, 1) == 0)
+            {
+                share.Dispose();
+                leave();
+            }
+        }
+    }
+}

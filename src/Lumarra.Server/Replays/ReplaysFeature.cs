@@ -125,7 +125,9 @@ internal sealed class ReplaysFeature : IFeature
                     WHERE age = 1)
                 WHERE place <= {MostFoundPerAddress}
                 UNION ALL
-                SELECT * FROM (SELECT id, 1 AS own, number FROM replays WHERE user = {user} AND area = {area} ORDER BY number DESC LIMIT 1))
+                SELECT * FROM (
+                    SELECT id, 1 AS own, number FROM replays INDEXED BY replays_by_user WHERE user = {user} AND area = {area}
+                    ORDER BY number DESC LIMIT 1))
             ORDER BY own, number DESC LIMIT {limit}
             """,
             row => row.GetString(0)));

@@ -24,6 +24,14 @@ public static class ServerBench
     private const int TiedPlayers = 150_000;
     private const string CrowdedArea = "Crowded";
 
+    /// <summary>The settings of the heap that the server has when it runs alone, but for its hard limit, which the callers share here.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Heap = new Dictionary<string, string>
+    {
+        ["DOTNET_gcServer"] = "0",
+        ["DOTNET_gcConcurrent"] = "0",
+        ["DOTNET_GCConserveMemory"] = "5",
+    };
+
     public static void Run()
     {
         using var folder = new TempFolder();
