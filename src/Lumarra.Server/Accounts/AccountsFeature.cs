@@ -43,7 +43,20 @@ internal sealed class AccountsFeature : IFeature
                 address TEXT NOT NULL,
                 used INTEGER NOT NULL,
                 PRIMARY KEY (user, address));
+            """,
+            // The name of the picture's file on the shelf beside the database; the blob holds only those stored before.
+            "ALTER TABLE pictures ADD COLUMN stored TEXT",
+            // The mailbox that each PIN went to, which the limits count whatever tag the address carries.
+            """
+            ALTER TABLE pins ADD COLUMN mailbox TEXT NOT NULL DEFAULT '';
+            UPDATE pins SET mailbox = lower(email);
+            CREATE INDEX pins_by_mailbox ON pins (mailbox, requester);
             """);
+        setup.Server.Database.InTransaction(db =>
+        {
+            setup.Server.Pictures.Sweep(db.Rows($"SELECT stored FROM pictures WHERE stored IS NOT NULL", row => row.GetString(0)).ToHashSet());
+            return 0;
+        });
 
         setup.Post("Login.jsp", SignIn.Login);
         setup.Post("LinkSocialUser.jsp", SignIn.LinkProvider);

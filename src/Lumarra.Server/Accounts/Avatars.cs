@@ -23,18 +23,28 @@ internal static class Avatars
         jpeg is [0xFF, 0xD8, 0xFF, ..] and { Length: <= MaxBytes }
         && JpegHeader.SizeOf(jpeg) is ( > 0 and <= MaxSide, > 0 and <= MaxSide);
 
-    /// <summary>Keeps the former picture when the bytes are no JPEG, too many, or a picture too large.</summary>
-    public static void Store(Transaction db, string userId, byte[] jpeg)
+    /// <summary>
+    /// Writes the picture's file, before the turn to write, unless the bytes are no JPEG, too many, or a picture too large, or
+    /// the disk is nearly full: then the former picture stays.
+    /// </summary>
+    public static string? Write(ServerContext server, byte[]? jpeg) =>
+        jpeg is not null && IsAcceptable(jpeg) && Storage.HasRoom(server, jpeg.Length) ? server.Pictures.Write(jpeg) : null;
+
+    /// <summary>Names the written file as the player's picture, and gives the name of the one it replaces.</summary>
+    public static string? Store(Transaction db, string userId, string written)
     {
-        if (IsAcceptable(jpeg))
-        {
-            db.Run($"INSERT OR REPLACE INTO pictures VALUES ({userId}, {jpeg})");
-            db.Run($"UPDATE users SET picture_version = picture_version + 1 WHERE id = {userId}");
-        }
+        string? replaced = db.Value<string>($"SELECT stored FROM pictures WHERE user = {userId}");
+        db.Run($"INSERT OR REPLACE INTO pictures (user, jpeg, stored) VALUES ({userId}, x'', {written})");
+        db.Run($"UPDATE users SET picture_version = picture_version + 1 WHERE id = {userId}");
+        return replaced;
     }
 
-    public static IResult Serve(Call call) =>
-        call.Db.Value<byte[]>($"SELECT jpeg FROM pictures WHERE user = {call.Text("guid")}") is { } jpeg
-            ? Reply.Bytes(jpeg, "image/jpeg")
-            : Reply.NotFound;
+    public static IResult Serve(Call call)
+    {
+        (string? stored, byte[]? blob) = call.Db.Row(
+            $"SELECT stored, iif(stored IS NULL, jpeg, NULL) FROM pictures WHERE user = {call.Text("guid")}",
+            row => (row[0] as string, row[1] as byte[]));
+        return stored is not null ? call.Server.Pictures.Open(stored) is { } opened ? Results.Stream(opened, "image/jpeg") : Reply.NotFound
+            : blob is { Length: > 0 } ? Reply.Bytes(blob, "image/jpeg") : Reply.NotFound;
+    }
 }

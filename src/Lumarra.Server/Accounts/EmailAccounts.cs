@@ -102,6 +102,9 @@ internal static class EmailAccounts
 
         call.Db.Run($"UPDATE users SET password = {hash} WHERE id = {userId}");
         Sessions.CloseAll(call.Db, userId);
+
+        // A code from the mailbox proves the owner, so the address becomes the owner's, where another's guesses hold nobody back.
+        SignIn.KnowAddress(call, userId);
         return Reply.Done();
     }
 

@@ -16,22 +16,39 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
     private const int MaxTries = 5;
 
     // For one address mailed and one requester, so that another's requests leave the owner's codes alone; and for one address
-    // mailed from anywhere, which bounds what its mailbox receives.
+    // mailed from the requesters that its account has never signed in from, which bounds what strangers send its mailbox.
     private const int MaxPerHour = 5;
     private const int MaxPerMailboxPerHour = 20;
     private const long LifeMs = LifeMinutes * 60_000;
     private const long HourMs = 3_600_000;
 
-    /// <summary>Whether the caller may have a PIN mailed to this address now. It is cheap, so it comes before any costly work.</summary>
+    /// <summary>
+    /// Whether the caller may have a PIN mailed to this address now. It is cheap, so it comes before any costly work. An owner
+    /// who asks from an address the account has signed in from counts only against that address's own allowance for the
+    /// account, so strangers never use it up; anyone else, such as a newcomer signing up, still has one code an hour however
+    /// many strangers have asked for the same mailbox.
+    /// </summary>
     public static bool MayIssue(Call call, string email)
     {
         string requester = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
         long since = call.NowMs - HourMs;
-        return call.Db.Value<int>($"SELECT count(*) FROM pins WHERE email = {email} AND requester = {requester} AND issued > {since}")
-                < MaxPerHour
-            && call.Db.Value<int>($"SELECT count(*) FROM pins WHERE email = {email} AND issued > {since}") < MaxPerMailboxPerHour
-            && call.Db.Value<int>($"SELECT count(*) FROM pins WHERE requester = {requester} AND issued > {since}")
-                < call.Settings.Limits.PinMailsPerAddressPerHour;
+        string mailbox = MailboxOf(email);
+        int asked = call.Db.Value<int>($"SELECT count(*) FROM pins WHERE mailbox = {mailbox} AND requester = {requester} AND issued > {since}");
+        if (asked >= MaxPerHour)
+        {
+            return false;
+        }
+
+        bool isKnown = call.Db.Any($"""
+            SELECT 1 FROM known_addresses WHERE user = (SELECT id FROM users WHERE email = {email}) AND address = {requester}
+            """);
+        return isKnown
+            || ((asked == 0 || call.Db.Value<int>($"""
+                    SELECT count(*) FROM pins WHERE mailbox = {mailbox} AND issued > {since} AND requester NOT IN (
+                        SELECT address FROM known_addresses WHERE user = (SELECT id FROM users WHERE email = {email}))
+                    """) < MaxPerMailboxPerHour)
+                && call.Db.Value<int>($"SELECT count(*) FROM pins WHERE requester = {requester} AND issued > {since}")
+                    < call.Settings.Limits.PinMailsPerAddressPerHour);
     }
 
     /// <summary>Gives the digits to mail, or null when this address or this requester has had too many lately.</summary>
@@ -47,11 +64,23 @@ internal sealed record Pin(string Ticket, PinPurpose Purpose, PinState State, lo
         string digits = RandomNumberGenerator.GetString("0123456789", 6);
         string ticket = Secrets.IssueCookie(call.Http, Cookie);
         call.Db.Run($"""
-            INSERT INTO pins (ticket, email, purpose, pin, issued, user, password, requester)
+            INSERT INTO pins (ticket, email, purpose, pin, issued, user, password, requester, mailbox)
             VALUES ({Secrets.Digest(ticket)}, {email}, {(int)purpose}, {Secrets.Digest(ticket + digits)}, {call.NowMs},
-                {userId}, {passwordHash}, {Limiters.AddressOf(call.Http.Connection.RemoteIpAddress)})
+                {userId}, {passwordHash}, {Limiters.AddressOf(call.Http.Connection.RemoteIpAddress)}, {MailboxOf(email)})
             """);
         return digits;
+    }
+
+    /// <summary>
+    /// The mailbox that mail to the address reaches, as the limits count it: in lower case and without a tag after a plus, as
+    /// mail to "name+tag@host" reaches "name@host".
+    /// </summary>
+    public static string MailboxOf(string email)
+    {
+        int at = email.LastIndexOf('@');
+        string local = at > 0 ? email[..at] : email;
+        int plus = local.IndexOf('+', StringComparison.Ordinal);
+        return ((plus > 0 ? local[..plus] : local) + (at > 0 ? email[at..] : "")).ToLowerInvariant();
     }
 
     /// <summary>The caller's PIN for this address, unless it has expired.</summary>

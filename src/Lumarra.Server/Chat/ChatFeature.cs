@@ -75,6 +75,19 @@ internal sealed class ChatFeature : IFeature
                 INSERT INTO name_words (rowid, name) VALUES (NEW.rowid, NEW.name);
             END;
             INSERT INTO name_words (name_words) VALUES ('rebuild');
+            """,
+            // A welcome reads each list newest first from an index, so that it costs what it shows; old texts beyond what a
+            // conversation shows are let go.
+            $"""
+            CREATE INDEX private_texts_between ON private_texts (src, dst);
+            CREATE INDEX private_texts_to ON private_texts (dst);
+            CREATE INDEX invites_from_by_time ON invites (src, time);
+            CREATE INDEX invites_to_by_time ON invites (dst, time);
+            CREATE INDEX restrictions_by_time ON restrictions (src, kind, time);
+            DELETE FROM private_texts WHERE id IN (
+                SELECT id FROM (
+                    SELECT id, row_number() OVER (PARTITION BY min(src, dst), max(src, dst) ORDER BY id DESC) AS age FROM private_texts)
+                WHERE age > {ChatTurn.TextsPerConversation});
             """);
         setup.Route("im/{user}/2", http => ServeSocket(setup.Server, http));
         setup.Post("PlayerSearch.jsp", PlayerSearch);

@@ -8,10 +8,8 @@ internal sealed record ChatFrame(string? src, string? dst, string? channelId, st
 {
     private const int MaxTextLength = 400;
 
-    /// <summary>The text on one line, in the order in which it was written. Asking for it refuses a frame whose text is too long.</summary>
-    public string Note => msg is { Length: > MaxTextLength }
-        ? throw Refusal.Malformed("msg")
-        : VisibleText.WithoutReordering((msg ?? "").ReplaceLineEndings(" "));
+    /// <summary>The text as others are shown it. Asking for it refuses a frame whose text is too long.</summary>
+    public string Note => msg is { Length: > MaxTextLength } ? throw Refusal.Malformed("msg") : VisibleText.ForChat(msg ?? "");
 
     public string Text => Note is var note && !string.IsNullOrWhiteSpace(note) ? note : throw Refusal.Malformed("msg");
 

@@ -4,9 +4,21 @@ internal sealed partial class ChatTurn
 {
     // With the limits on texts, this keeps a welcome within what a game accepts.
     private const int MaxInvitesShown = 200;
+    private const int InvitesPerHour = 50;
+    private const long HourMs = 3_600_000;
+
+    // The newest blocks and mutes that a welcome lists; older ones still hold.
+    private const int MaxShown = 1000;
 
     private void Invite(string dst, string msg)
     {
+        // Paced, as each one reaches another player with a note of the sender's choosing.
+        if (db.Value<int>($"SELECT count(*) FROM (SELECT 1 FROM invites WHERE src = {Me} AND time > {time - HourMs} LIMIT {InvitesPerHour})")
+            >= InvitesPerHour)
+        {
+            throw Refusal.TooSoon(TimeSpan.FromHours(1));
+        }
+
         if (!IsFriend(dst) && !IsBlockedBy(dst) && db.Run($"INSERT OR IGNORE INTO invites VALUES ({Me}, {dst}, {time}, {msg})") > 0)
         {
             Tell(presence.Of(dst), "ChatFriendInviteMsg", url => new { time, src = Me, dst, msg, srcInfo = players[Me].InfoFor(url) });
@@ -73,13 +85,21 @@ internal sealed partial class ChatTurn
         db.Any($"SELECT 1 FROM restrictions WHERE src = {other} AND dst = {Me} AND kind = {Restriction.Block}");
 
     private IEnumerable<object> Restrictions(Restriction kind, string baseUrl) => db.Rows(
-        $"SELECT time, dst FROM restrictions WHERE src = {Me} AND kind = {kind} ORDER BY time",
+        $"""
+        SELECT time, dst FROM (SELECT time, dst FROM restrictions WHERE src = {Me} AND kind = {kind} ORDER BY time DESC LIMIT {MaxShown})
+        ORDER BY time
+        """,
         row => new { time = row.GetInt64(0), src = Me, dst = row.GetString(1), dstInfo = players[row.GetString(1)].InfoFor(baseUrl) });
 
     private IEnumerable<object> OpenInvites(string baseUrl) => db.Rows(
         $"""
-        SELECT time, src, dst, note FROM invites
-        WHERE (src = {Me} OR dst = {Me}) AND src NOT IN (SELECT dst FROM restrictions WHERE src = {Me} AND kind = {Restriction.Block})
+        SELECT time, src, dst, note FROM (
+            SELECT * FROM (SELECT * FROM invites WHERE src = {Me} ORDER BY time LIMIT {MaxInvitesShown})
+            UNION ALL
+            SELECT * FROM (
+                SELECT * FROM invites
+                WHERE dst = {Me} AND src NOT IN (SELECT dst FROM restrictions WHERE src = {Me} AND kind = {Restriction.Block})
+                ORDER BY time LIMIT {MaxInvitesShown}))
         ORDER BY time LIMIT {MaxInvitesShown}
         """,
         row => new

@@ -2,8 +2,13 @@ namespace Lumarra.Server;
 
 internal sealed partial class ChatTurn
 {
-    private const int TextsPerConversation = 200;
+    /// <summary>The newest texts of a conversation that a welcome shows, and all that the server keeps of it.</summary>
+    public const int TextsPerConversation = 200;
+
     private const int TextsPerWelcome = 800;
+
+    // Of each side of the player's texts, those sent and those received, no more than these newest are looked at.
+    private const int TextsLookedAt = 4 * TextsPerWelcome;
 
     private void Write(string dst, string text)
     {
@@ -22,6 +27,14 @@ internal sealed partial class ChatTurn
             INSERT INTO private_texts (src, dst, time, text, payload, withheld)
             VALUES ({from.Id}, {dst}, {time}, {msg}, {payload}, {withheld})
             """);
+        db.Run($"""
+            DELETE FROM private_texts WHERE id IN (
+                SELECT id FROM (
+                    SELECT id FROM private_texts WHERE src = {from.Id} AND dst = {dst}
+                    UNION ALL
+                    SELECT id FROM private_texts WHERE src = {dst} AND dst = {from.Id})
+                ORDER BY id DESC LIMIT -1 OFFSET {TextsPerConversation})
+            """);
         Tell(
             presence.Of(from.Id).Concat(withheld ? [] : presence.Of(dst)),
             "ChatPrivateTextMsg",
@@ -35,8 +48,11 @@ internal sealed partial class ChatTurn
     private IEnumerable<object> PrivateHistory(string baseUrl) => db.Rows(
         $"""
         SELECT time, src, dst, text, read, payload FROM (
-            SELECT *, row_number() OVER (PARTITION BY iif(src = {Me}, dst, src) ORDER BY id DESC) AS age
-            FROM private_texts WHERE src = {Me} OR (dst = {Me} AND NOT withheld)
+            SELECT *, row_number() OVER (PARTITION BY iif(src = {Me}, dst, src) ORDER BY id DESC) AS age FROM (
+                SELECT * FROM (SELECT * FROM private_texts WHERE src = {Me} ORDER BY id DESC LIMIT {TextsLookedAt})
+                UNION ALL
+                SELECT * FROM (
+                    SELECT * FROM private_texts WHERE dst = {Me} AND src <> {Me} AND NOT withheld ORDER BY id DESC LIMIT {TextsLookedAt}))
             ORDER BY age LIMIT {TextsPerWelcome})
         WHERE age <= {TextsPerConversation} ORDER BY id
         """,

@@ -4,7 +4,7 @@ internal sealed partial class ChatTurn
 {
     public void Arrive()
     {
-        // Asked again in the turn to write, as a new player's sockets may all arrive at once.
+        // Asked again in the turn to write, as a new player's sockets may all arrive at once. A new player has nothing to read.
         if (!db.Any($"SELECT 1 FROM last_seen WHERE user = {Me}"))
         {
             db.Write();
@@ -15,13 +15,19 @@ internal sealed partial class ChatTurn
             }
         }
 
+        // The welcome is read before the turn to write, so that nobody waits while it is read.
+        client.Info = players[Me] with { IsOnline = true };
+        Welcome();
         if (!presence.IsOnline(Me))
         {
             Announce(online: true);
         }
 
-        client.Info = players[Me] with { IsOnline = true };
         presence.Add(client);
+    }
+
+    private void Welcome()
+    {
         Tell([client], "ChatWelcomeMsg", baseUrl => new
         {
             time,

@@ -5,6 +5,9 @@ internal sealed class Players(Transaction db, Presence presence)
 {
     private const int MaxFound = 20;
 
+    // Words of one letter each, with a space between.
+    private const int MostWordsOfAName = (Users.MaxNameLength + 1) / 2;
+
     // The closest of these come first; the rest of those found are not looked at.
     private const int Candidates = 200;
 
@@ -34,7 +37,9 @@ internal sealed class Players(Transaction db, Presence presence)
     /// </summary>
     public List<Player> Named(string text)
     {
-        if (!text.Any(char.IsLetterOrDigit))
+        // A name is short, so a text of more words than one can hold finds nobody, and costs no search.
+        int words = text.Where((letter, at) => char.IsLetterOrDigit(letter) && (at == 0 || !char.IsLetterOrDigit(text[at - 1]))).Count();
+        if (words == 0 || words > MostWordsOfAName)
         {
             return [];
         }

@@ -2,6 +2,7 @@ using System.Security.Cryptography;
 using System.Security.Cryptography.X509Certificates;
 using Microsoft.AspNetCore.Builder;
 using Microsoft.AspNetCore.Hosting;
+using Microsoft.AspNetCore.Server.Kestrel.Core;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
 
@@ -86,7 +87,7 @@ public sealed class GameServer : IDisposable
         X509Certificate2? certificate = null;
         try
         {
-            web = BuildWeb(options.Urls, () => certificate!, ownsProcess);
+            web = BuildWeb(options.Urls, context.Settings.Limits, () => certificate!, ownsProcess);
             var setup = new FeatureSetup(context, web);
             foreach (IFeature feature in Features.Create())
             {
@@ -106,13 +107,14 @@ public sealed class GameServer : IDisposable
         }
     }
 
-    private static WebApplication BuildWeb(string urls, Func<X509Certificate2> certificate, bool ownsProcess)
+    private static WebApplication BuildWeb(string urls, LimitSettings limits, Func<X509Certificate2> certificate, bool ownsProcess)
     {
         WebApplicationBuilder builder = WebApplication.CreateEmptyBuilder(new WebApplicationOptions());
         builder.WebHost.UseKestrelCore().UseKestrelHttpsConfiguration().UseUrls(urls).ConfigureKestrel(kestrel =>
         {
             kestrel.AddServerHeader = false;
             kestrel.Limits.MaxRequestBodySize = FeatureSetup.SmallBody;
+            kestrel.Limits.MinRequestBodyDataRate = new MinDataRate(limits.MinBodyBytesPerSecond, TimeSpan.FromSeconds(limits.BodyGraceSeconds));
             kestrel.ConfigureHttpsDefaults(https => https.ServerCertificate = certificate());
         });
         builder.Services.AddRoutingCore();

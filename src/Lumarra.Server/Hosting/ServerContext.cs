@@ -16,7 +16,23 @@ internal sealed class ServerContext : IDisposable
         Limits = new Limiters(Settings.Limits);
         Calls = new CallGate(CallsPerCaller);
         CallsOfAddresses = new CallGate(CallsPerAddress);
+        BodyBytes = new ByteBudget(BodyBytesInAll);
+        BodyBytesOfAddresses = new ByteBudgets(BodyBytesPerAddress);
+        Pictures = new Shelf(DataFolder, "pictures");
     }
+
+    /// <summary>Players' pictures, which the progress upload stores and anyone may fetch.</summary>
+    public Shelf Pictures { get; }
+
+    // The large bodies that all calls together hold in memory at once; those of at most 64 KB are not counted.
+    public const long BodyBytesInAll = 256L * 1024 * 1024;
+
+    // The same for the calls of one address, so that many accounts there cannot take the whole of it.
+    public const long BodyBytesPerAddress = 64L * 1024 * 1024;
+
+    public ByteBudget BodyBytes { get; }
+
+    public ByteBudgets BodyBytesOfAddresses { get; }
 
     // A game seldom has more than one call out; a second waits a moment.
     private const int CallsPerCaller = 1;

@@ -4,7 +4,7 @@ using Microsoft.AspNetCore.Http;
 namespace Lumarra.Server;
 
 /// <summary>One request: its fields, who makes it, and its transaction. Asking for a field that is malformed refuses the call.</summary>
-internal sealed class Call(ServerContext server, HttpContext http, IFormCollection form) : IDisposable
+internal sealed class Call(ServerContext server, HttpContext http, Body form) : IDisposable
 {
     private const int ShortText = 256;
 
@@ -35,7 +35,7 @@ internal sealed class Call(ServerContext server, HttpContext http, IFormCollecti
 
     public string OptionalText(string field, int maxLength = ShortText)
     {
-        string text = form[field].FirstOrDefault() ?? "";
+        string text = form.Field(field) ?? "";
         return text.Length <= maxLength ? text : throw Refusal.Malformed(field);
     }
 
@@ -46,20 +46,10 @@ internal sealed class Call(ServerContext server, HttpContext http, IFormCollecti
             ? value
             : throw Refusal.Malformed(field);
 
-    public byte[] File(string field) => OptionalFile(field) ?? throw Refusal.Malformed(field);
+    /// <summary>A file of the body, as the piece of it that it is: nothing is copied.</summary>
+    public ReadOnlyMemory<byte> File(string field) => OptionalFile(field) ?? throw Refusal.Malformed(field);
 
-    public byte[]? OptionalFile(string field)
-    {
-        if (form.Files.GetFile(field) is not { } file)
-        {
-            return null;
-        }
-
-        var bytes = new byte[file.Length];
-        using Stream stream = file.OpenReadStream();
-        stream.ReadExactly(bytes);
-        return bytes;
-    }
+    public ReadOnlyMemory<byte>? OptionalFile(string field) => form.File(field);
 
     /// <summary>Ends the transaction early, so that slow work (hashing, mail) holds up no other call.</summary>
     public void Commit()

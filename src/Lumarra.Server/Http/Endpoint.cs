@@ -11,10 +11,18 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
         IResult reply;
         try
         {
-            // The turn comes before the body is read, so that a player's queued calls hold neither memory nor a thread.
+            // The player's turn comes before the body is read, so that a player's queued calls hold neither memory nor a thread;
+            // the address's turn only once the body has arrived, so that a slow body holds up no neighbour.
             using IDisposable turn = await server.Calls.Enter(CallerOf(http));
-            using IDisposable share = await server.CallsOfAddresses.Enter(Limiters.AddressOf(http.Connection.RemoteIpAddress));
-            reply = Handle(http, await ReadForm(http));
+            long size = http.Request.ContentLength ?? maxBody;
+            string address = Limiters.AddressOf(http.Connection.RemoteIpAddress);
+            using IDisposable addressRoom = maxBody > FeatureSetup.SmallBody
+                ? await server.BodyBytesOfAddresses.Take(address, size, http.RequestAborted)
+                : Nothing.Instance;
+            using IDisposable room = maxBody > FeatureSetup.SmallBody ? await server.BodyBytes.Take(size, http.RequestAborted) : Nothing.Instance;
+            using Body body = await ReadBody(http);
+            using IDisposable share = await server.CallsOfAddresses.Enter(address);
+            reply = Handle(http, body);
         }
         catch (Refusal refusal)
         {
@@ -24,6 +32,16 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
             }
 
             reply = Reply.Error(refusal.Message, refusal.Status);
+        }
+        catch (Microsoft.Data.Sqlite.SqliteException full) when (full.SqliteErrorCode == SqliteFull)
+        {
+            server.Log($"{http.Request.Path} found the disk full");
+            reply = Reply.Error(Storage.Full, StatusCodes.Status507InsufficientStorage);
+        }
+        catch (Exception failure) when (http.RequestAborted.IsCancellationRequested && failure is OperationCanceledException or IOException)
+        {
+            // The caller has gone: nobody reads an answer.
+            return;
         }
         catch (Exception failure)
         {
@@ -35,13 +53,14 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
     }
 
     private const int Attempts = 5;
+    private const int SqliteFull = 13;
 
     /// <summary>The player whose session the request carries, or else its address.</summary>
     private string CallerOf(HttpContext http) =>
         server.Database.InTransaction(db => Sessions.UserOf(db, http, server))
             is { } user ? user : Limiters.AddressOf(http.Connection.RemoteIpAddress);
 
-    private IResult Handle(HttpContext http, IFormCollection form)
+    private IResult Handle(HttpContext http, Body form)
     {
         for (int attempt = 1; ; attempt++)
         {
@@ -59,29 +78,44 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
         }
     }
 
-    private async Task<IFormCollection> ReadForm(HttpContext http)
+    private async Task<Body> ReadBody(HttpContext http)
     {
         if (HttpMethods.IsGet(http.Request.Method))
         {
-            return new FormCollection(http.Request.Query.ToDictionary());
+            return Body.OfQuery(http.Request.Query);
         }
 
+        // The whole body has to arrive in time, however it trickles: a short grace, then at least the slowest rate a game sends at.
+        LimitSettings limits = server.Settings.Limits;
+        long expected = http.Request.ContentLength ?? maxBody;
+        TimeSpan allowed = TimeSpan.FromSeconds(limits.BodyGraceSeconds + (double)expected / limits.MinBodyBytesPerSecond);
+        using var deadline = CancellationTokenSource.CreateLinkedTokenSource(http.RequestAborted);
+        deadline.CancelAfter(allowed);
         try
         {
             http.Features.GetRequiredFeature<IHttpMaxRequestBodySizeFeature>().MaxRequestBodySize = maxBody;
-
-            // Kept in memory, which the limit bounds: a body spilt to disk would make every caller wait for the disk.
-            http.Features.Set<IFormFeature>(new FormFeature(http.Request, new FormOptions { MemoryBufferThreshold = (int)maxBody }));
-            return await http.Request.ReadFormAsync();
+            return await Body.Read(http.Request, maxBody, deadline.Token);
         }
         catch (BadHttpRequestException bad)
         {
             throw new Refusal(bad.StatusCode, "Unreadable request");
         }
-        catch (Exception bad) when (bad is InvalidDataException or InvalidOperationException or IOException or OperationCanceledException
-            or NotSupportedException or ArgumentException)
+        catch (OperationCanceledException) when (!http.RequestAborted.IsCancellationRequested)
+        {
+            throw new Refusal(StatusCodes.Status408RequestTimeout, "The request took too long to arrive");
+        }
+        catch (Exception bad) when (bad is InvalidDataException or EndOfStreamException or FormatException)
         {
             throw Refusal.Malformed("form");
+        }
+    }
+
+    private sealed class Nothing : IDisposable
+    {
+        public static readonly Nothing Instance = new();
+
+        public void Dispose()
+        {
         }
     }
 }

@@ -59,7 +59,11 @@ internal sealed class Board(Transaction db, int? eventId, string? country = null
                 """, Read);
     }
 
-    /// <summary>From 1, or 0 for a player who is not on the board. The bands above are counted, then those ahead within the band.</summary>
+    /// <summary>
+    /// From 1, or 0 for a player who is not on the board, in one query: the bands above are counted, then those ahead within
+    /// the band, then those who tie and joined on an earlier day or an earlier minute of the same day, then the few who tie and
+    /// joined earlier in the same minute.
+    /// </summary>
     public int RankOf(string userId)
     {
         if (Standing(userId) is not { Score: > 0 } own)
@@ -69,32 +73,52 @@ internal sealed class Board(Transaction db, int? eventId, string? country = null
 
         (long score, long joined) = own;
         long above = RankCounts.BoundsOf(score).Above;
-        int bandsAbove = db.Value<int>($"""
-            SELECT coalesce(sum(players), 0) FROM rank_counts
-            WHERE board = {RankCounts.BoardOf(eventId, country)} AND band > {RankCounts.BandOf(score)}
-            """);
-        return 1 + bandsAbove + (eventId, country) switch
+        string board = RankCounts.BoardOf(eventId, country);
+        long band = RankCounts.BandOf(score);
+        long day = joined / RankCounts.DayMs, minute = joined / RankCounts.MinuteMs;
+        long dayStartMinute = day * RankCounts.DayMs / RankCounts.MinuteMs, minuteStart = minute * RankCounts.MinuteMs;
+        return 1 + (eventId, country) switch
         {
             (null, null) => db.Value<int>($"""
-                SELECT (SELECT count(*) FROM progress WHERE earned > {score} AND earned < {above})
-                    + (SELECT count(*) FROM progress
-                        WHERE earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
+                SELECT (SELECT coalesce(sum(players), 0) FROM rank_counts WHERE board = {board} AND band > {band})
+                    + (SELECT count(*) FROM progress WHERE earned > {score} AND earned < {above})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts
+                        WHERE board = {board} AND score = {score} AND span = {RankCounts.DayMs} AND period < {day})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts WHERE board = {board} AND score = {score}
+                        AND span = {RankCounts.MinuteMs} AND period >= {dayStartMinute} AND period < {minute})
+                    + (SELECT count(*) FROM progress WHERE earned = {score} AND joined >= {minuteStart}
+                        AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
                 """),
             (null, { } code) => db.Value<int>($"""
-                SELECT (SELECT count(*) FROM progress WHERE country = {code} AND earned > {score} AND earned < {above})
-                    + (SELECT count(*) FROM progress
-                        WHERE country = {code} AND earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
+                SELECT (SELECT coalesce(sum(players), 0) FROM rank_counts WHERE board = {board} AND band > {band})
+                    + (SELECT count(*) FROM progress WHERE country = {code} AND earned > {score} AND earned < {above})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts
+                        WHERE board = {board} AND score = {score} AND span = {RankCounts.DayMs} AND period < {day})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts WHERE board = {board} AND score = {score}
+                        AND span = {RankCounts.MinuteMs} AND period >= {dayStartMinute} AND period < {minute})
+                    + (SELECT count(*) FROM progress WHERE country = {code} AND earned = {score} AND joined >= {minuteStart}
+                        AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
                 """),
             ({ } id, null) => db.Value<int>($"""
-                SELECT (SELECT count(*) FROM event_scores WHERE event = {id} AND earned > {score} AND earned < {above})
-                    + (SELECT count(*) FROM event_scores
-                        WHERE event = {id} AND earned = {score} AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
+                SELECT (SELECT coalesce(sum(players), 0) FROM rank_counts WHERE board = {board} AND band > {band})
+                    + (SELECT count(*) FROM event_scores WHERE event = {id} AND earned > {score} AND earned < {above})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts
+                        WHERE board = {board} AND score = {score} AND span = {RankCounts.DayMs} AND period < {day})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts WHERE board = {board} AND score = {score}
+                        AND span = {RankCounts.MinuteMs} AND period >= {dayStartMinute} AND period < {minute})
+                    + (SELECT count(*) FROM event_scores WHERE event = {id} AND earned = {score} AND joined >= {minuteStart}
+                        AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
                 """),
             ({ } id, { } code) => db.Value<int>($"""
-                SELECT (SELECT count(*) FROM event_scores
-                        WHERE event = {id} AND country = {code} AND earned > {score} AND earned < {above})
+                SELECT (SELECT coalesce(sum(players), 0) FROM rank_counts WHERE board = {board} AND band > {band})
                     + (SELECT count(*) FROM event_scores
-                        WHERE event = {id} AND country = {code} AND earned = {score}
+                        WHERE event = {id} AND country = {code} AND earned > {score} AND earned < {above})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts
+                        WHERE board = {board} AND score = {score} AND span = {RankCounts.DayMs} AND period < {day})
+                    + (SELECT coalesce(sum(players), 0) FROM tie_counts WHERE board = {board} AND score = {score}
+                        AND span = {RankCounts.MinuteMs} AND period >= {dayStartMinute} AND period < {minute})
+                    + (SELECT count(*) FROM event_scores
+                        WHERE event = {id} AND country = {code} AND earned = {score} AND joined >= {minuteStart}
                             AND (joined < {joined} OR (joined = {joined} AND user < {userId})))
                 """),
         };

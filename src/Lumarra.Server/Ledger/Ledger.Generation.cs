@@ -16,34 +16,48 @@ internal sealed partial class Ledger
     }
 
     /// <summary>
-    /// Applies records made with one body, and pays the time played among them. That time is reported only as a total, but
-    /// the cap makes the order matter (seconds before a large offline gain earn, seconds after it do not), so it is handed out
-    /// along the records' dates.
+    /// Begins to apply records made with one body, and to pay the time played among them. That time is reported only as a total,
+    /// but the cap makes the order matter (seconds before a large offline gain earn, seconds after it do not), so it is handed
+    /// out along the records' dates.
     /// </summary>
-    private void ReplayStretch(List<LogRecord> records, PlayTime played)
+    private Stretch BeginStretch(PlayTime played)
     {
         BodyRates rates = BodyRates.Of(player.Body);
         double unpaid = played.Walking + played.Standing;
         double rate = unpaid > 0 ? (played.Walking * (double)rates.Walking + played.Standing * (double)rates.Standing) / unpaid : 0;
+        return new Stretch(rates, rate) { Unpaid = unpaid };
+    }
 
-        foreach (LogRecord record in records)
+    private void Step(Stretch stretch, LogRecord record)
+    {
+        // The gap before a start is time away, not time played.
+        if (record is not LogRecord.Started && player.PaidUntil != 0)
         {
-            // The gap before a start is time away, not time played.
-            if (record is not LogRecord.Started && player.PaidUntil != 0)
-            {
-                double due = Math.Clamp(((double)record.Date - player.PaidUntil) / 1000, 0, unpaid);
-                Generate(due, rate, rates);
-                unpaid -= due;
-            }
-            player.PaidUntil = record.Date;
-            Apply(record);
+            double due = Math.Clamp(((double)record.Date - player.PaidUntil) / 1000, 0, stretch.Unpaid);
+            Generate(due, stretch.Rate, stretch.Rates);
+            stretch.Unpaid -= due;
         }
+        player.PaidUntil = record.Date;
+        Apply(record);
+    }
 
-        Generate(unpaid, rate, rates);
+    private void EndStretch(Stretch stretch)
+    {
+        Generate(stretch.Unpaid, stretch.Rate, stretch.Rates);
         if (player.PaidUntil != 0)
         {
-            player.PaidUntil = (long)Math.Min(player.PaidUntil + unpaid * 1000, long.MaxValue / 2);
+            player.PaidUntil = (long)Math.Min(player.PaidUntil + stretch.Unpaid * 1000, long.MaxValue / 2);
         }
+    }
+
+    /// <summary>The time of a stretch not yet handed out, and the rates at which it pays.</summary>
+    private sealed class Stretch(BodyRates rates, double rate)
+    {
+        public BodyRates Rates => rates;
+
+        public double Rate => rate;
+
+        public double Unpaid { get; set; }
     }
 
     private void Generate(double seconds, double rate, BodyRates rates)

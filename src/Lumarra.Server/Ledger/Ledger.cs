@@ -39,44 +39,57 @@ internal sealed partial class Ledger(PlayerProgress player, LedgerTerms terms)
     /// <summary>Applies what is new in <paramref name="log"/>.</summary>
     /// <param name="counters">The time played since the log's last skill payment, or since the last reply that the game got.</param>
     /// <returns>The number of bytes at the end of the log that could not be read.</returns>
-    public int Replay(byte[] log, PlayTime counters)
+    public int Replay(ReadOnlyMemory<byte> log, PlayTime counters)
     {
-        UploadReceipt? resent = UploadReceipt.LatestStartOf(player.Receipts, log);
+        UploadReceipt? resent = UploadReceipt.LatestStartOf(player.Receipts, log.Span);
         PlayTime alreadyPaid = resent?.Paid ?? default;
-        var reader = new LogReader(log, resent?.Length ?? 0);
-        var stretch = new List<LogRecord>();
-        StartClock();
+        int start = resent?.Length ?? 0;
 
-        while (!Overflowed && reader.Next() is { } record)
+        // The time played among a stretch of records comes with the payment that ends it, so the payments are found first,
+        // and each stretch is then applied as it is read again: nothing holds a log's records.
+        var reader = new LogReader(log, start);
+        var payments = new Queue<LogRecord.SkillPaid>();
+        while (reader.Next() is { } record)
+        {
+            if (record is LogRecord.SkillPaid payment)
+            {
+                payments.Enqueue(payment);
+            }
+        }
+
+        StartClock();
+        var again = new LogReader(log, start);
+        Stretch stretch = BeginStretch((payments.TryPeek(out LogRecord.SkillPaid? first) ? first.Played : counters).Without(alreadyPaid));
+        while (!Overflowed && again.End < reader.End && again.Next() is { } record)
         {
             if (record is not LogRecord.SkillPaid payment)
             {
-                stretch.Add(record);
+                Step(stretch, record);
                 continue;
             }
 
-            ReplayStretch(stretch, payment.Played.Without(alreadyPaid));
+            EndStretch(stretch);
             Apply(payment);
-            stretch.Clear();
-            alreadyPaid = default;
+            payments.Dequeue();
+            stretch = BeginStretch(payments.TryPeek(out LogRecord.SkillPaid? next) ? next.Played : counters);
         }
-        ReplayStretch(stretch, counters.Without(alreadyPaid));
+        EndStretch(stretch);
 
         if (reader.End > 0)
         {
-            Remember(UploadReceipt.For(log.AsSpan(0, reader.End), counters), resent);
+            Remember(UploadReceipt.For(log.Span[..reader.End], counters));
         }
 
         return log.Length - reader.End;
     }
 
-    private void Remember(UploadReceipt receipt, UploadReceipt? replaced)
+    /// <summary>
+    /// Keeps the receipt of what was replayed. The receipt of a shorter log that this one went on from stays too: a game that
+    /// never got the earlier reply may still send that log again, which a longer receipt cannot recognise.
+    /// </summary>
+    private void Remember(UploadReceipt receipt)
     {
-        if (replaced is not null)
-        {
-            player.Receipts.Remove(replaced);
-        }
-
+        player.Receipts.RemoveAll(kept => kept.Length == receipt.Length && kept.Digest == receipt.Digest);
         player.Receipts.Add(receipt);
         if (player.Receipts.Count > ReceiptsKept)
         {

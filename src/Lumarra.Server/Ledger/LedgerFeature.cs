@@ -49,7 +49,8 @@ internal sealed class LedgerFeature : IFeature
             CREATE INDEX event_ranks ON event_scores (event, earned DESC, joined, user);
             CREATE INDEX event_country_ranks ON event_scores (event, country, earned DESC, joined, user);
             """,
-            RankCounts.Step);
+            RankCounts.Step,
+            RankCounts.TiesStep);
 
         setup.Post("UploadGameData.jsp", UploadGameData, MaxLogBytes);
         setup.Get("ClaimDailyReward.jsp", ClaimDailyReward);
@@ -66,8 +67,13 @@ internal sealed class LedgerFeature : IFeature
     /// <summary>Replaces the progress that was read as <paramref name="read"/>, unless another call has changed it since.</summary>
     private static void Store(Call call, User user, PlayerProgress progress, string? read)
     {
+        // Written out before the turn to write, which then only compares what it read with what is stored.
+        string document = JsonSerializer.Serialize(progress);
         call.Db.Write();
-        if (Document(call.Db, user.Id) != read)
+        bool unchanged = read is null
+            ? !call.Db.Any($"SELECT 1 FROM progress WHERE user = {user.Id}")
+            : call.Db.Any($"SELECT 1 FROM progress WHERE user = {user.Id} AND document = {read}");
+        if (!unchanged)
         {
             throw new Contention();
         }
@@ -75,7 +81,7 @@ internal sealed class LedgerFeature : IFeature
         // Updated in place rather than replaced, so that the board's counts follow.
         call.Db.Run($"""
             INSERT INTO progress (user, earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won)
-            VALUES ({user.Id}, {(long)progress.Earned}, {JsonSerializer.Serialize(progress)}, {user.Joined}, {user.Country},
+            VALUES ({user.Id}, {(long)progress.Earned}, {document}, {user.Joined}, {user.Country},
                 {progress.Pavilions.Count}, {progress.Upgrades}, {progress.Bodies.Count},
                 {Math.Max(progress.RacesStarted, progress.Races.Count)}, {progress.Races.Count})
             ON CONFLICT (user) DO UPDATE SET
@@ -111,7 +117,7 @@ internal sealed class LedgerFeature : IFeature
         string? read = Document(call.Db, userId);
         PlayerProgress progress = Parse(read);
         var ledger = new Ledger(progress, LedgerTerms.Of(call, user));
-        int unread = ledger.Replay(call.OptionalFile("actions") ?? [], counters);
+        int unread = ledger.Replay(call.OptionalFile("actions") ?? ReadOnlyMemory<byte>.Empty, counters);
         if (unread > 0)
         {
             call.Server.Log($"The last {unread} bytes of the action log of {userId} could not be read");
@@ -128,8 +134,27 @@ internal sealed class LedgerFeature : IFeature
             return Reply.Error(TooMuch);
         }
 
-        Store(call, user, progress, read);
+        // Written before the turn to write is taken, which then only has to name it.
+        string? picture = Avatars.Write(call.Server, ledger.NewPicture);
+        string? replacedPicture = null;
+        try
+        {
+            Store(call, user, progress, read);
+            replacedPicture = StoreTheRest(call, ledger, userId, picture);
+        }
+        catch
+        {
+            call.Server.Pictures.Delete(picture);
+            throw;
+        }
 
+        call.Server.Pictures.Delete(replacedPicture);
+        return Reply.Json(new { Profile = Snapshots.Of(call, userId, progress), GameEvents = ServerEvent.Running(call), Error = "" });
+    }
+
+    /// <summary>What else the upload changes, in the same turn to write; then the turn ends. Gives the picture file replaced.</summary>
+    private static string? StoreTheRest(Call call, Ledger ledger, string userId, string? picture)
+    {
         // The level that the player's own game shows, for others to see beside the player's name. A game that sends none keeps the last.
         if (call.OptionalText("level").Length > 0)
         {
@@ -141,14 +166,11 @@ internal sealed class LedgerFeature : IFeature
             call.Server.Log($"Refused a name of {userId} that is the chat bot's or holds control characters");
         }
 
-        if (ledger.NewPicture is { } picture)
-        {
-            Avatars.Store(call.Db, userId, picture);
-        }
+        string? replaced = picture is not null ? Avatars.Store(call.Db, userId, picture) : null;
 
         // The reply is read afresh, so that no other call waits for it.
         call.Commit();
-        return Reply.Json(new { Profile = Snapshots.Of(call, userId, progress), GameEvents = ServerEvent.Running(call), Error = "" });
+        return replaced;
     }
 
     private static IResult ClaimDailyReward(Call call)

@@ -10,8 +10,12 @@ internal sealed class GuessLimiter(Func<int> free, Func<TimeSpan> longest)
     private static readonly TimeSpan Memory = TimeSpan.FromHours(1);
     private const int PruneAbove = 10_000;
 
+    // Above that many keys, stale ones are swept at most this often, so that a call seldom pays for a scan of them all.
+    private static readonly TimeSpan SweptEvery = TimeSpan.FromMinutes(1);
+
     private readonly Lock gate = new();
     private readonly Dictionary<string, Tries> tries = [];
+    private DateTimeOffset nextSweep;
 
     /// <summary>Starts a try, or gives how long the key has still to wait.</summary>
     public TimeSpan Begin(string key, DateTimeOffset now)
@@ -59,8 +63,9 @@ internal sealed class GuessLimiter(Func<int> free, Func<TimeSpan> longest)
 
     private void Prune(DateTimeOffset now)
     {
-        if (tries.Count > PruneAbove)
+        if (tries.Count > PruneAbove && now >= nextSweep)
         {
+            nextSweep = now + SweptEvery;
             List<string> stale =
                 [.. tries.Where(each => now - each.Value.Last >= Memory && each.Value.WaitsUntil <= now).Select(each => each.Key)];
             stale.ForEach(key => tries.Remove(key));

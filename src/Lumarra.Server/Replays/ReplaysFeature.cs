@@ -7,8 +7,11 @@ internal sealed class ReplaysFeature : IFeature
 {
     private const int MostFound = 10;
     private const int MostFoundPerAddress = 3;
+    private const int LookedAt = 1000;
     private const int LongestName = 100;
     private const int FormBytes = 64 * 1024;
+
+    private Shelf files = null!;
 
     public void Install(FeatureSetup setup)
     {
@@ -25,17 +28,29 @@ internal sealed class ReplaysFeature : IFeature
             CREATE INDEX replays_by_area ON replays (area, number);
             """,
             // Where each came from, so that one address cannot fill an area with ghosts by many accounts.
-            "ALTER TABLE replays ADD COLUMN address TEXT NOT NULL DEFAULT ''");
+            "ALTER TABLE replays ADD COLUMN address TEXT NOT NULL DEFAULT ''",
+            """
+            ALTER TABLE replays ADD COLUMN bytes INTEGER NOT NULL DEFAULT 0;
+            UPDATE replays SET bytes = length(file);
+            """ + Storage.Step("replays"),
+            // The name of the recording's file on the shelf beside the database; the blob holds only those stored before.
+            "ALTER TABLE replays ADD COLUMN stored TEXT");
+        files = new Shelf(setup.Server.DataFolder, "replays");
+        setup.Server.Database.InTransaction(db =>
+        {
+            files.Sweep(db.Rows($"SELECT stored FROM replays WHERE stored IS NOT NULL", row => row.GetString(0)).ToHashSet());
+            return 0;
+        });
 
         setup.Post("UploadReplay.jsp", Upload, setup.Server.Settings.Limits.MaxReplayBytes + FormBytes);
         setup.Post("ReplaySearch.jsp", Search);
         setup.Post("GetReplay.jsp", Get);
     }
 
-    private static IResult Upload(Call call)
+    private IResult Upload(Call call)
     {
         (string user, string id, string area) = (call.User("userId"), SessionId(call), call.Text("area", maxLength: LongestName));
-        byte[] file = call.File("session");
+        ReadOnlyMemory<byte> file = call.File("session");
 
         // An id starts with its owner's, so nobody can replace another's recording.
         if (!id.StartsWith($"{user}_", StringComparison.Ordinal)
@@ -44,7 +59,7 @@ internal sealed class ReplaysFeature : IFeature
             throw Refusal.Malformed("sessionId");
         }
 
-        if (!file.AsSpan().StartsWith("SQLite format 3\0"u8))
+        if (!file.Span.StartsWith("SQLite format 3\0"u8))
         {
             throw Refusal.Malformed("session");
         }
@@ -55,17 +70,45 @@ internal sealed class ReplaysFeature : IFeature
         }
 
         // Only the player's own oldest make room, so that nobody can push out the recordings of others.
-        string address = Limiters.AddressOf(call.Http.Connection.RemoteIpAddress);
-        call.Db.Run($"INSERT OR REPLACE INTO replays (id, user, area, file, address) VALUES ({id}, {user}, {area}, {file}, {address})");
-        call.Db.Run($"""
-            DELETE FROM replays WHERE number IN (
-                SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})
-            """);
+        // What the player's oldest frees is not counted in advance: a budget has to hold with the new one beside them.
+        Storage.Admit(call, user, file.Length);
+
+        // Written before the turn to write is taken, which then only has to name the file.
+        call.Commit();
+        string written = files.Write(file.Span);
+        List<string> replaced;
+        try
+        {
+            call.Db.Write();
+            string address = Storage.AddressOf(call);
+            replaced = call.Db.Rows($"""
+                DELETE FROM replays WHERE id = {id} AND user = {user} RETURNING stored
+                """, row => row[0] as string).OfType<string>().ToList();
+            call.Db.Run($"""
+                INSERT INTO replays (id, user, area, file, address, bytes, stored)
+                VALUES ({id}, {user}, {area}, x'', {address}, {file.Length}, {written})
+                """);
+            replaced.AddRange(call.Db.Rows($"""
+                DELETE FROM replays WHERE number IN (
+                    SELECT number FROM replays WHERE user = {user} ORDER BY number DESC LIMIT -1 OFFSET {call.Settings.Limits.ReplaysPerPlayer})
+                RETURNING stored
+                """, row => row[0] as string).OfType<string>());
+            Storage.Confirm(call, user, file.Length);
+            call.Commit();
+        }
+        catch
+        {
+            files.Delete(written);
+            throw;
+        }
+
+        replaced.ForEach(files.Delete);
         return Reply.Text("success");
     }
 
     // Only the newest of each player, and of those only a few from any one address, so that nobody crowds others out by many
-    // recordings or many accounts; the player's own newest comes last, so that a lone player has company too.
+    // recordings or many accounts; the player's own newest comes last, so that a lone player has company too. Others are looked
+    // for among the area's newest recordings alone, so that a search costs the same however many have run there.
     private static IResult Search(Call call)
     {
         (string user, string area) = (call.User("userId"), call.Text("area", maxLength: LongestName));
@@ -73,19 +116,31 @@ internal sealed class ReplaysFeature : IFeature
         return Reply.Json(call.Db.Rows(
             $"""
             SELECT id FROM (
-                SELECT id, user, number, row_number() OVER (PARTITION BY iif(address = '', user, address) ORDER BY number DESC) AS place
-                FROM (SELECT *, row_number() OVER (PARTITION BY user ORDER BY number DESC) AS age FROM replays WHERE area = {area})
-                WHERE age = 1)
-            WHERE place <= {MostFoundPerAddress} OR user = {user}
-            ORDER BY user = {user}, number DESC LIMIT {limit}
+                SELECT id, 0 AS own, number FROM (
+                    SELECT id, number, row_number() OVER (PARTITION BY iif(address = '', user, address) ORDER BY number DESC) AS place
+                    FROM (
+                        SELECT *, row_number() OVER (PARTITION BY user ORDER BY number DESC) AS age FROM (
+                            SELECT number, id, user, address FROM replays WHERE area = {area} ORDER BY number DESC LIMIT {LookedAt})
+                        WHERE user <> {user})
+                    WHERE age = 1)
+                WHERE place <= {MostFoundPerAddress}
+                UNION ALL
+                SELECT * FROM (
+                    SELECT id, 1 AS own, number FROM replays INDEXED BY replays_by_user WHERE user = {user} AND area = {area}
+                    ORDER BY number DESC LIMIT 1))
+            ORDER BY own, number DESC LIMIT {limit}
             """,
             row => row.GetString(0)));
     }
 
-    private static IResult Get(Call call)
+    private IResult Get(Call call)
     {
         call.User("userId");
-        return call.Db.Value<byte[]>($"SELECT file FROM replays WHERE id = {SessionId(call)}") is { } file ? Reply.Bytes(file) : Reply.NotFound;
+        (string? stored, byte[]? blob) = call.Db.Row(
+            $"SELECT stored, iif(stored IS NULL, file, NULL) FROM replays WHERE id = {SessionId(call)}",
+            row => (row[0] as string, row[1] as byte[]));
+        return stored is not null ? files.Open(stored) is { } opened ? Results.Stream(opened, "application/octet-stream") : Reply.NotFound
+            : blob is { Length: > 0 } ? Reply.Bytes(blob) : Reply.NotFound;
     }
 
     // Games make a file's name of it.

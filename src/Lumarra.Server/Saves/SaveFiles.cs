@@ -20,17 +20,17 @@ internal sealed class SaveFiles
     }
 
     /// <summary>Writes the files under a new name, and gives that name.</summary>
-    public string Write(byte[] info, byte[] save, byte[]? screenshot)
+    public string Write(ReadOnlyMemory<byte> info, ReadOnlyMemory<byte> save, ReadOnlyMemory<byte>? screenshot)
     {
         string name = RandomNumberGenerator.GetHexString(32, lowercase: true);
         try
         {
-            byte[]?[] files = [info, save, screenshot];
+            ReadOnlyMemory<byte>?[] files = [info, save, screenshot];
             for (int i = 0; i < Kinds.Length; i++)
             {
                 if (files[i] is { } bytes)
                 {
-                    PrivateFiles.Write(PathOf(name, Kinds[i]), bytes);
+                    PrivateFiles.Write(PathOf(name, Kinds[i]), bytes.Span);
                 }
             }
         }

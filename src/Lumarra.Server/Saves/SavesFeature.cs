@@ -22,7 +22,13 @@ internal sealed class SavesFeature : IFeature
                 PRIMARY KEY (user, id));
             """,
             // The name of the save's files in the folder of saves; the blobs hold only saves stored before there was one.
-            "ALTER TABLE saves ADD COLUMN files TEXT");
+            "ALTER TABLE saves ADD COLUMN files TEXT",
+            // The bytes of each and the address they came from, which the budgets of storage count.
+            """
+            ALTER TABLE saves ADD COLUMN bytes INTEGER NOT NULL DEFAULT 0;
+            ALTER TABLE saves ADD COLUMN address TEXT NOT NULL DEFAULT '';
+            UPDATE saves SET bytes = length(info) + length(save) + coalesce(length(screenshot), 0);
+            """ + Storage.Step("saves"));
         files = new SaveFiles(setup.Server.DataFolder);
         setup.Server.Database.InTransaction(db =>
         {
@@ -41,12 +47,16 @@ internal sealed class SavesFeature : IFeature
     private IResult Upload(Call call)
     {
         (string user, int id) = Address(call);
-        (byte[] info, byte[] save, byte[]? screenshot) = (call.File("info"), call.File("save"), call.OptionalFile("screenshot"));
+        (ReadOnlyMemory<byte> info, ReadOnlyMemory<byte> save, ReadOnlyMemory<byte>? screenshot) =
+            (call.File("info"), call.File("save"), call.OptionalFile("screenshot"));
         LimitSettings limits = call.Settings.Limits;
         if (info.Length + save.Length + (screenshot?.Length ?? 0) > limits.MaxSaveBytes)
         {
             throw new Refusal(StatusCodes.Status413PayloadTooLarge, "This save is larger than a game makes");
         }
+
+        long bytes = info.Length + save.Length + (screenshot?.Length ?? 0);
+        Storage.Admit(call, user, bytes - call.Db.Value<long>($"SELECT bytes FROM saves WHERE user = {user} AND id = {id}"));
 
         // Written before the turn to write is taken, which then only has to name the files.
         call.Commit();
@@ -55,11 +65,16 @@ internal sealed class SavesFeature : IFeature
         try
         {
             call.Db.Write();
-            replaced = call.Db.Value<string>($"SELECT files FROM saves WHERE user = {user} AND id = {id}");
+            (replaced, long replacedBytes) = call.Db.Row(
+                $"SELECT files, bytes FROM saves WHERE user = {user} AND id = {id}", row => (row[0] as string, row.GetInt64(1)));
+            string address = Storage.AddressOf(call);
             call.Db.Run($"""
-                INSERT INTO saves (user, id, info, save, screenshot, files) VALUES ({user}, {id}, x'', x'', NULL, {written})
-                ON CONFLICT (user, id) DO UPDATE SET info = x'', save = x'', screenshot = NULL, files = {written}
+                INSERT INTO saves (user, id, info, save, screenshot, files, bytes, address)
+                VALUES ({user}, {id}, x'', x'', NULL, {written}, {bytes}, {address})
+                ON CONFLICT (user, id) DO UPDATE SET
+                    info = x'', save = x'', screenshot = NULL, files = {written}, bytes = {bytes}, address = {address}
                 """);
+            Storage.Confirm(call, user, bytes - replacedBytes);
 
             // Counted after the write, which is when no other call can add one in between.
             if (call.Db.Value<int>($"SELECT count(*) FROM saves WHERE user = {user}") > limits.SaveSlotsPerPlayer)

@@ -35,4 +35,20 @@ public sealed class LimitSettings
     public int ReplaysPerPlayer { get; set; } = 3;
 
     public int MaxReplayBytes { get; set; } = 16 * 1024 * 1024;
+
+    /// <summary>The saves and recordings of one player together.</summary>
+    public long StoredBytesPerPlayer { get; set; } = 128L * 1024 * 1024;
+
+    /// <summary>The same for all the players whose files came from one address.</summary>
+    public long StoredBytesPerAddress { get; set; } = 1024L * 1024 * 1024;
+
+    public long StoredBytesInAll { get; set; } = 32L * 1024 * 1024 * 1024;
+
+    /// <summary>Free space that players' files never take, kept for sign-ins, progress and deletes.</summary>
+    public long FreeDiskReserveBytes { get; set; } = 1024L * 1024 * 1024;
+
+    /// <summary>A request's whole body arrives within this, plus its length at <see cref="MinBodyBytesPerSecond"/>, or is cut off.</summary>
+    public int BodyGraceSeconds { get; set; } = 5;
+
+    public int MinBodyBytesPerSecond { get; set; } = 16 * 1024;
 }

@@ -47,7 +47,8 @@ public sealed class BenchVerb : IVerb
 
         if (chosen.Contains(ServerName))
         {
-            failures += Attempt(ServerName, () => Isolated.Run(ServerBench.Run, showOutput: true, patience: TimeSpan.FromMinutes(10)));
+            failures += Attempt(ServerName, () =>
+                Isolated.Run(ServerBench.Run, showOutput: true, patience: TimeSpan.FromMinutes(10), environment: ServerBench.Heap));
         }
 
         return failures == 0 ? 0 : 1;

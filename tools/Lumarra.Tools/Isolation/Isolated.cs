@@ -9,7 +9,8 @@ public static class Isolated
     private static readonly TimeSpan DefaultPatience = TimeSpan.FromMinutes(10);
 
     /// <summary>Throws with the other process's output if the code fails there.</summary>
-    public static void Run(Action body, bool showOutput = false, TimeSpan? patience = null)
+    /// <param name="environment">Variables of the other process's environment, such as the runtime's settings of its heap.</param>
+    public static void Run(Action body, bool showOutput = false, TimeSpan? patience = null, IReadOnlyDictionary<string, string>? environment = null)
     {
         using var folder = new TempFolder();
         string file = folder.File("call");
@@ -21,6 +22,11 @@ public static class Isolated
             RedirectStandardOutput = !showOutput,
             RedirectStandardError = true,
         };
+        foreach ((string name, string value) in environment ?? new Dictionary<string, string>())
+        {
+            start.Environment[name] = value;
+        }
+
         using var process = Process.Start(start)!;
         var output = showOutput ? Task.FromResult("") : process.StandardOutput.ReadToEndAsync();
         var errors = process.StandardError.ReadToEndAsync();

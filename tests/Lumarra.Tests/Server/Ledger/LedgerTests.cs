@@ -150,6 +150,19 @@ public sealed class LedgerTests
     }
 
     [Fact]
+    public void AnOldLogWhoseBytesALongerLogAlsoHeldIsNotPaidAgain()
+    {
+        SkillPrices wheel = SkillPrices.Of("Single Wheel")!;
+        player.Electrons = 1000;
+        player.Levels["Single Wheel"] = 2;
+        byte[] old = Record("EquipSkillActionV1", Noon, "Single Wheel", wheel.ToPutOnAt(2), 0L, 0L);
+        Replay(old, walk: 0);
+        Replay([.. old, .. Record("LoginAction", Noon + 1)], walk: 0);
+        Replay(old, walk: 0);
+        AssertBalance(1000 - wheel.ToPutOnAt(2));
+    }
+
+    [Fact]
     public void TimeBeforeAnOfflineGainEarnsAndTimeAfterItMeetsTheCap()
     {
         long quit = Noon + 600 * Second;

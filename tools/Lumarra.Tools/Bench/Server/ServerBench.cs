@@ -19,6 +19,18 @@ public static class ServerBench
     private static readonly TimeSpan FloodStretch = TimeSpan.FromSeconds(4);
     private const int Listeners = 100;
     private const int FloodConnections = 16;
+    private const int TextsOfTheTalker = 1_000_000;
+    private const int GhostsOfTheCrowdedArea = 300_000;
+    private const int TiedPlayers = 150_000;
+    private const string CrowdedArea = "Crowded";
+
+    /// <summary>The settings of the heap that the server has when it runs alone, but for its hard limit, which the callers share here.</summary>
+    public static readonly IReadOnlyDictionary<string, string> Heap = new Dictionary<string, string>
+    {
+        ["DOTNET_gcServer"] = "0",
+        ["DOTNET_gcConcurrent"] = "0",
+        ["DOTNET_GCConserveMemory"] = "5",
+    };
 
     public static void Run()
     {
@@ -57,14 +69,20 @@ public static class ServerBench
         // Others listen in the chat channel, which every join and leave is told to.
         List<ServerCaller> listeners = [.. Enumerable.Range(0, Listeners).Select(_ => new ServerCaller(server))];
         listeners.ForEach(listener => listener.Listen());
-        Stats quiet = WhileFlooding(callers, flooders: [], flood: null);
-        Console.WriteLine($"second player with nobody flooding: p50 {quiet.P50:F1} ms, p99 {quiet.P99:F1} ms over {quiet.Count} calls");
-        foreach ((string kind, Func<List<ServerCaller>> flooders, Action<ServerCaller> flood) in Floods(server, callers[0]))
+        AddTexts(folder.Path, callers[0].UserId, callers[2].UserId, TextsOfTheTalker);
+        AddGhosts(folder.Path, GhostsOfTheCrowdedArea);
+        AddPlayers(folder.Path, TiedPlayers, score: 10, minutesApart: true);
+        foreach ((string kind, Func<List<ServerCaller>> flooders, Action<ServerCaller> flood) in Floods(server, folder.Path, callers))
         {
+            // Each flood beside a baseline of its own, taken in the same run just before it.
+            Stats quiet = WhileFlooding(callers, flooders: [], flood: null);
             Stats waited = WhileFlooding(callers, flooders(), flood);
             Console.WriteLine($"second player while {kind}: p50 {waited.P50:F1} ms (idle {quiet.P50:F1}), " +
-                $"p99 {waited.P99:F1} ms (idle {quiet.P99:F1}, budget 50) over {waited.Count} calls, beside {waited.FloodCalls} flooding");
+                $"p99 {waited.P99:F1} ms (idle {quiet.P99:F1}, budget 100) over {waited.Count} calls, beside {waited.FloodCalls} flooding; " +
+                $"peak {waited.PeakMegabytes} MB");
         }
+
+        Console.WriteLine($"peak working set of the whole run, callers included: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
 
         listeners.ForEach(listener => listener.Dispose());
         callers.ForEach(caller => caller.Dispose());
@@ -74,12 +92,32 @@ public static class ServerBench
     /// One player floods on as many connections as a player can open (the server keeps four chat sockets of each), or many
     /// players flood at once.
     /// </summary>
-    private static (string, Func<List<ServerCaller>>, Action<ServerCaller>)[] Floods(GameServer server, ServerCaller flooder)
+    private static (string, Func<List<ServerCaller>>, Action<ServerCaller>)[] Floods(
+        GameServer server, string dataFolder, List<ServerCaller> callers)
     {
+        ServerCaller flooder = callers[0];
         List<ServerCaller> Connections(int count) => [.. Enumerable.Range(0, count).Select(_ => flooder.SamePlayer())];
         List<ServerCaller> Players(int count) => [.. Enumerable.Range(0, count).Select(_ => new ServerCaller(server, Loopback(2, 0)))];
+
+        // Players at the second player's own address, as behind one router.
+        List<ServerCaller> Neighbours(int count) => [.. Enumerable.Range(0, count).Select(_ => new ServerCaller(server, Loopback(1, 1)))];
+        List<ServerCaller> Tied(List<ServerCaller> players)
+        {
+            players.ForEach(player => player.Upload());
+            SetScores(dataFolder, players.Select(player => player.UserId), score: 10);
+            return players;
+        }
+
         return
         [
+            ($"one with {TextsOfTheTalker:N0} texts reconnects to the chat", () => Connections(4), caller => caller.Reconnect()),
+            ("32 players upload 8 MB recordings", () => Players(32), caller => caller.UploadReplay(ServerCaller.LargeReplay)),
+            ("32 players search one word 42 times over", () => Players(32),
+                caller => caller.Search(string.Join(' ', Enumerable.Repeat("playe", 42)))),
+            ($"32 players tied with {TiedPlayers:N0} others ask for their rank", () => Tied(Players(32)), caller => caller.Leaderboard()),
+            ("four neighbours trickle bodies at 300 B/s", () => Neighbours(4), caller => caller.Trickle(3000)),
+            ("16 players upload 15 MB logs of tiny records", () => Players(16), caller => caller.Upload(ServerCaller.TinyRecordsLog)),
+            ($"32 players look for ghosts among {GhostsOfTheCrowdedArea:N0}", () => Players(32), caller => caller.GhostSearch(CrowdedArea)),
             ("one floods with uploads of 4 MB logs", () => Connections(FloodConnections), caller => caller.Upload(ServerCaller.LargeLog)),
             ("one floods with leaderboard calls", () => Connections(FloodConnections), caller => caller.Leaderboard()),
             ("one floods with wrong passwords", () => Connections(FloodConnections), caller => caller.GuessPassword()),
@@ -122,6 +160,8 @@ public static class ServerBench
 
         Thread.Sleep(500);
         var latencies = new List<double>();
+        long peak = 0;
+        using var sampling = new Timer(_ => InterlockedMax(ref peak, Environment.WorkingSet), null, 0, 50);
         var clock = Stopwatch.StartNew();
         for (int i = 0; clock.Elapsed < FloodStretch; i++)
         {
@@ -139,7 +179,15 @@ public static class ServerBench
         stop.Cancel();
         connections.ForEach(connection => connection.Dispose());
         Array.ForEach(flooding, thread => thread.Join());
-        return Stats.Of(latencies, clock.Elapsed) with { FloodCalls = floodCalls };
+        return Stats.Of(latencies, clock.Elapsed) with { FloodCalls = floodCalls, PeakMegabytes = Interlocked.Read(ref peak) >> 20 };
+    }
+
+    private static void InterlockedMax(ref long peak, long value)
+    {
+        for (long seen = Interlocked.Read(ref peak); value > seen; seen = Interlocked.Read(ref peak))
+        {
+            Interlocked.CompareExchange(ref peak, value, seen);
+        }
     }
 
     private static IPAddress Loopback(int network, int host) => new([127, 0, (byte)network, (byte)(host + 1)]);
@@ -164,13 +212,14 @@ public static class ServerBench
     }
 
     /// <summary>Players who have scored, written straight into the database, as a server that has run for long holds them.</summary>
-    private static void AddPlayers(string dataFolder, int count)
+    /// <param name="minutesApart">Players who joined one a minute over the months before, as those who tie at a first quest's score.</param>
+    private static void AddPlayers(string dataFolder, int count, int? score = null, bool minutesApart = false)
     {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "server.db")};Pooling=False");
-        db.Open();
+        using SqliteConnection db = Open(dataFolder);
         using SqliteTransaction transaction = db.BeginTransaction();
         var random = new Random(count);
-        long joined = DateTimeOffset.UtcNow.AddDays(-30).ToUnixTimeMilliseconds();
+        long joined = DateTimeOffset.UtcNow.AddDays(minutesApart ? -count / 1440 - 1 : -30).ToUnixTimeMilliseconds();
+        long apart = minutesApart ? 60_000 : 1;
         for (int i = 0; i < count; i++)
         {
             string id = Guid.NewGuid().ToString();
@@ -183,17 +232,77 @@ public static class ServerBench
             command.Parameters.AddWithValue("$id", id);
             command.Parameters.AddWithValue("$name", $"player {i.ToString(CultureInfo.InvariantCulture)}");
             command.Parameters.AddWithValue("$country", i % 5 == 0 ? "FR" : "VX");
-            command.Parameters.AddWithValue("$joined", joined + i);
-            command.Parameters.AddWithValue("$earned", random.Next(1, 5000));
+            command.Parameters.AddWithValue("$joined", joined + i * apart);
+            command.Parameters.AddWithValue("$earned", score ?? random.Next(1, 5000));
             command.ExecuteNonQuery();
         }
         transaction.Commit();
     }
 
+    /// <summary>A long friendship's texts, both ways, as a player who has talked for years holds them.</summary>
+    private static void AddTexts(string dataFolder, string talker, string friend, int count)
+    {
+        using SqliteConnection db = Open(dataFolder);
+        using SqliteTransaction transaction = db.BeginTransaction();
+        using SqliteCommand command = db.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = """
+            INSERT OR IGNORE INTO friends VALUES ($a, $b), ($b, $a);
+            WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i + 1 < $count)
+            INSERT INTO private_texts (src, dst, time, text, withheld, read)
+                SELECT iif(i % 2 = 0, $a, $b), iif(i % 2 = 0, $b, $a), 1700000000000 + i, 'see you at the fountain', 0, 1 FROM n;
+            """;
+        command.Parameters.AddWithValue("$a", talker);
+        command.Parameters.AddWithValue("$b", friend);
+        command.Parameters.AddWithValue("$count", count);
+        command.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    /// <summary>An area that many players have run through, each leaving a recording.</summary>
+    private static void AddGhosts(string dataFolder, int count)
+    {
+        using SqliteConnection db = Open(dataFolder);
+        using SqliteTransaction transaction = db.BeginTransaction();
+        using SqliteCommand command = db.CreateCommand();
+        command.Transaction = transaction;
+        command.CommandText = $"""
+            WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i + 1 < $count)
+            INSERT INTO replays (id, user, area, file, address)
+                SELECT 'ghost' || i || '_0', 'ghost' || i, '{CrowdedArea}', x'', '10.' || (i / 65536) || '.' || (i / 256 % 256) || '.' || (i % 256)
+                FROM n;
+            """;
+        command.Parameters.AddWithValue("$count", count);
+        command.ExecuteNonQuery();
+        transaction.Commit();
+    }
+
+    private static void SetScores(string dataFolder, IEnumerable<string> players, int score)
+    {
+        using SqliteConnection db = Open(dataFolder);
+        foreach (string player in players)
+        {
+            using SqliteCommand command = db.CreateCommand();
+            command.CommandText = "UPDATE progress SET earned = $score WHERE user = $user";
+            command.Parameters.AddWithValue("$score", score);
+            command.Parameters.AddWithValue("$user", player);
+            command.ExecuteNonQuery();
+        }
+    }
+
+    private static SqliteConnection Open(string dataFolder)
+    {
+        var db = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "server.db")};Pooling=False");
+        db.Open();
+        using SqliteCommand wait = db.CreateCommand();
+        wait.CommandText = "PRAGMA busy_timeout = 5000; PRAGMA foreign_keys = OFF";
+        wait.ExecuteNonQuery();
+        return db;
+    }
+
     private static int Count(string dataFolder)
     {
-        using var db = new SqliteConnection($"Data Source={Path.Combine(dataFolder, "server.db")};Pooling=False");
-        db.Open();
+        using SqliteConnection db = Open(dataFolder);
         using SqliteCommand command = db.CreateCommand();
         command.CommandText = "SELECT count(*) FROM progress";
         return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
@@ -202,6 +311,8 @@ public static class ServerBench
     private sealed record Stats(int Count, double PerSecond, double P50, double P99)
     {
         public int FloodCalls { get; init; }
+
+        public long PeakMegabytes { get; init; }
 
         public static Stats Of(List<double> latencies, TimeSpan elapsed)
         {

@@ -16,6 +16,13 @@ internal sealed class ServerCaller : IDisposable
     public static readonly byte[] LargeLog =
         [.. Enumerable.Range(0, 60_000).SelectMany(i => Record("PavilionDiscoveredAction", $"Pavilion {i:D50}"))];
 
+    /// <summary>A log as large as the server takes, of the smallest records there are, each costing its own read.</summary>
+    public static readonly byte[] TinyRecordsLog =
+        [.. Enumerable.Range(0, 15 * 1024 * 1024 / 20).SelectMany(i => Record("LoginAction", 1_800_000_000_000 + i))];
+
+    /// <summary>A recording of play as a game makes one, of a size that a long run reaches.</summary>
+    public static readonly byte[] LargeReplay = [.. "SQLite format 3\0"u8, .. new byte[8 * 1024 * 1024]];
+
     /// <summary>The three files of a save as large as the server takes.</summary>
     public static readonly byte[] LargeSave = new byte[4 * 1024 * 1024 - 4096];
 
@@ -101,6 +108,43 @@ internal sealed class ServerCaller : IDisposable
         Send("UploadSaveData.jsp", form);
     }
 
+    public void UploadReplay(byte[] file)
+    {
+        using var form = new MultipartFormDataContent
+        {
+            { new StringContent(UserId), "userId" },
+            { new StringContent("Vexa"), "area" },
+            { new StringContent($"{UserId}_{Random.Shared.Next(0, 1000)}"), "sessionId" },
+            { new ByteArrayContent(file), "session", "session" },
+        };
+        Send("UploadReplay.jsp", form);
+    }
+
+    public void GhostSearch(string area) => Post("ReplaySearch.jsp", ("userId", UserId), ("area", area), ("limit", "10"));
+
+    /// <summary>Opens the chat socket, reads the welcome and closes it again, as a game does that reconnects.</summary>
+    public void Reconnect()
+    {
+        using var chat = new ClientWebSocket();
+        chat.Options.Cookies = cookies;
+        chat.Options.RemoteCertificateValidationCallback = Pinned;
+        chat.ConnectAsync(new Uri($"wss://{server.Authority}{GameServer.BasePath}im/{UserId}/2"), CancellationToken.None).Wait();
+        var buffer = new byte[64 * 1024];
+        while (!chat.ReceiveAsync(buffer, CancellationToken.None).Result.EndOfMessage)
+        {
+        }
+
+        chat.CloseAsync(WebSocketCloseStatus.NormalClosure, null, CancellationToken.None).Wait();
+    }
+
+    /// <summary>Sends a body of <paramref name="length"/> bytes at a few hundred bytes a second, as a vandal holds a call open.</summary>
+    public void Trickle(int length)
+    {
+        using var content = new TrickledContent(length);
+        content.Headers.ContentType = new System.Net.Http.Headers.MediaTypeHeaderValue("application/x-www-form-urlencoded");
+        using HttpResponseMessage reply = http.Send(new HttpRequestMessage(HttpMethod.Post, "SendInquiry.jsp") { Content = content });
+    }
+
     public void Search(string text) => Send("PlayerSearch.jsp", Form(("guid", UserId), ("search", text)));
 
     public void GuessPassword() => Post("Login.jsp", ("using", "email"), ("id", "someone@post.example"), ("password", "Guess1234"));
@@ -177,6 +221,17 @@ internal sealed class ServerCaller : IDisposable
         System.Security.Cryptography.X509Certificates.X509Chain? chain, System.Net.Security.SslPolicyErrors errors) =>
         certificate?.GetCertHashString(HashAlgorithmName.SHA256) == server.Fingerprint;
 
+    private static byte[] Record(string kind, long date)
+    {
+        using var bytes = new MemoryStream();
+        using (var writer = new BinaryWriter(bytes, Encoding.UTF8))
+        {
+            writer.Write(kind);
+            writer.Write(date);
+        }
+        return bytes.ToArray();
+    }
+
     private static byte[] Record(string kind, string text, long date = 1_800_000_000_000)
     {
         using var bytes = new MemoryStream();
@@ -187,5 +242,29 @@ internal sealed class ServerCaller : IDisposable
             writer.Write(text);
         }
         return bytes.ToArray();
+    }
+}
+
+/// <summary>A form body that arrives at 300 bytes a second, just above the rate below which a server commonly gives up.</summary>
+internal sealed class TrickledContent(int length) : HttpContent
+{
+    protected override async Task SerializeToStreamAsync(Stream stream, TransportContext? context)
+    {
+        byte[] piece = Encoding.ASCII.GetBytes(new string('a', 30));
+        for (int sent = 0; sent < length; sent += piece.Length)
+        {
+            await stream.WriteAsync(piece.AsMemory(0, Math.Min(piece.Length, length - sent)));
+            await stream.FlushAsync();
+            await Task.Delay(100);
+        }
+    }
+
+    protected override void SerializeToStream(Stream stream, TransportContext? context, CancellationToken cancel) =>
+        SerializeToStreamAsync(stream, context).GetAwaiter().GetResult();
+
+    protected override bool TryComputeLength(out long size)
+    {
+        size = length;
+        return true;
     }
 }
