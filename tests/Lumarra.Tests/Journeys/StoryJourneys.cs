@@ -129,6 +129,21 @@ public sealed class StoryJourneys
     });
 
     [Fact]
+    public void ALoadedGameDropsTheNewLevelThatWasBeingAnnouncedAndItsElectrons() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PowerPuzzle1, options: Offline);
+        int save = game.SaveNow();
+        game.Solve(Story.powerPuzzle1.Require<GenericPuzzle>()).Until(() => Find.First<UIUpgradeSkillEffect>() is not null);
+        var popup = Find.First<UIUpgradeSkillEffect>()!;
+
+        game.LoadNow(save).Seconds(popup.canCloseAfter + 4);
+        Assert.False(popup.Exists);
+        Assert.False(Controls.Has("Claim"));
+        Assert.False(Profile.IsQuestDone("Power Puzzle (1)"));
+        Assert.Equal((Stage.PowerPuzzle1, 1), (Story.stage, SkillTree.Instance.DefaultNode!.MaxAvailableLevel));
+    });
+
+    [Fact]
     public void ThePauseMenuRepeatsTheObjectiveThatTheHudHasHidden() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
