@@ -8,6 +8,9 @@ public sealed partial class Session
 
     public bool IsReplayReady { get; private set; }
 
+    /// <summary>A session is read as it plays, never loaded whole ahead of time.</summary>
+    public bool IsLoaded => false;
+
     public float ReplayTime { get; private set; }
 
     public float ReplayTimeBegin { get; private set; }
