@@ -142,6 +142,22 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void TheMenuStepsThroughTheBodiesOfTheCycleAndLeavesOthersAlone() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu();
+        game.Click("Next robot").Until(() => game.IsIn(MainMenuScene.Name) && Controls.Has("Next robot")).Click("Next robot");
+        game.Until(() => Profile.LastEquippedSkill == "Spheres" && game.IsIn(MainMenuScene.Name) && Controls.Has("Next robot"));
+
+        Profile.LastEquippedSkill = "Ship";
+        Robots.UseNext();
+        Assert.Equal("Single Wheel", Profile.LastEquippedSkill);
+        Profile.LastEquippedSkill = "2 Legs";
+        Robots.UseNext();
+        Assert.Equal("2 Legs", Profile.LastEquippedSkill);
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
