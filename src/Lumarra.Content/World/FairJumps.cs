@@ -40,6 +40,7 @@ public static class FairJumps
         }
 
         page.Footer.PrimaryButton("Collect all crystals", () => Then(story.CollectAllCrystals), Icons.Check);
+        page.Footer.Button("Next stage", () => Then(story.AdvanceScenario), Icons.Play);
         return root;
 
         void Close() => root.Active = false;
