@@ -158,10 +158,23 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void TheTestTeleportLandsTheRobotOnTheRoadsNearTheMiddleOfTheFair() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Tours.OpenFair();
+        var roads = new ClosestPointToMesh(Find.First<WorldTargetTeleport>(includeInactive: true)!.teleportMesh);
+        var start = Robot;
+        game.Click("Teleport test").Seconds(3);
+        Assert.True(Vector3.FlatDistance(start, Robot) > 1);
+        Assert.InRange(Vector3.FlatDistance(roads.GetClosestPointTo(Robot), Robot), 0, 0.5f);
+        Assert.InRange(Vector3.FlatDistance(Vector3.Zero, Robot), 0, 40);
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         Assert.Null(Find.First<DebugPlayerTeleport>(includeInactive: true));
-        Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop"));
+        Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop") || Controls.Has("Teleport test"));
     });
 }
