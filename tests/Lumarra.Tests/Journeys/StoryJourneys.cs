@@ -207,6 +207,34 @@ public sealed class StoryJourneys
         static float Glow(CrystalFlare flare) => flare.quad.Material.Color.A;
     });
 
+    [Fact]
+    public void OnlyTheNearestFlareSpinsAndTheOneItTookOverFromSpinsOnForThreeSeconds() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.CollectCrystals, options: Offline);
+        var flares = Story.crystals.Select(crystal => crystal.GetInChildren<CrystalFlare>()!).ToList();
+        game.Seconds(1);
+        var eye = PlayerController.Instance!.Camera!.Transform.Position;
+        var byDistance = flares.OrderBy(flare => Vector3.Distance(flare.Transform.Position, eye)).ToList();
+        var (nearest, other, far) = (byDistance[0], byDistance[1], byDistance[^1]);
+        Assert.True(Spins(nearest) && !Spins(far));
+
+        // Short of the crystal, which would be taken.
+        var way = (other.Transform.Position.Flat - nearest.Transform.Position.Flat).Normalized;
+        var place = other.Transform.Position.Flat + way * 5;
+        PlayerController.Instance.Teleport(place, Quaternion.Look(-way));
+        game.Seconds(0.5f);
+        Assert.True(Spins(nearest) && Spins(other));
+        game.Seconds(3);
+        Assert.False(Spins(nearest));
+
+        bool Spins(CrystalFlare flare)
+        {
+            var before = flare.quad.Transform.LocalRotation;
+            game.Frames(3);
+            return MathF.Abs(Quaternion.Dot(before, flare.quad.Transform.LocalRotation)) < 0.999999f;
+        }
+    });
+
     [Theory]
     [InlineData(Profile.Mode.Nobe, true)]
     [InlineData(Profile.Mode.Pro, false)]
