@@ -163,7 +163,7 @@ public sealed partial class ObjectID
 
     private void Apply(FieldRow row)
     {
-        var mirror = mirrors.Find(other => other.ComponentName == row.Component);
+        var mirror = MirrorOf(row.Component);
         if (mirror is null)
         {
             Log.Warning($"Can't find component: {row.Component}");
@@ -176,6 +176,20 @@ public sealed partial class ObjectID
         {
             field.Replay(row.Float, row.Text, row.Int);
         }
+    }
+
+    // A loop, not a search with a lambda: replays look up every row that they apply.
+    private ComponentMirror? MirrorOf(string? componentName)
+    {
+        foreach (var mirror in mirrors)
+        {
+            if (mirror.ComponentName == componentName)
+            {
+                return mirror;
+            }
+        }
+
+        return null;
     }
 
     private readonly record struct FieldRow(string? Component, string? Field, float Float, string? Text, int Int, float Time);
