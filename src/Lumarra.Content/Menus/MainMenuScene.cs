@@ -71,6 +71,13 @@ public static class MainMenuScene
             var aids = column.Row(10).Height(54);
             aids.Button("Workshop", static () => ProgressLoading.Load(WorkshopScene.Name), Icons.Skills).Grow();
             aids.Button(SceneSets.Name, static () => ProgressLoading.Load(SceneSets.Name), Icons.List).Grow();
+
+            // The robot before the gate wears the player's body, so this steps through the bodies to look at each.
+            canvas.Button("Next robot", static () =>
+            {
+                Robots.UseNext();
+                ProgressLoading.Load(Name);
+            }, Icons.Player, ButtonStyle.Glass).Size(200, 50).At(Anchor.BottomLeft, 20, 20);
         }
 
         column.Button("Quit", App.Quit, Icons.Power).Height(54);

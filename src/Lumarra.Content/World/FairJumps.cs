@@ -1,8 +1,8 @@
 namespace Lumarra.Content;
 
 /// <summary>
-/// For those who build the game: a button at the left edge that puts the robot before each story pavilion in turn, and one that
-/// opens the story's jumps.
+/// For those who build the game: a button at the left edge that puts the robot before each story pavilion in turn, one that
+/// opens the story's jumps, and one that lands the robot on the roads near a random place about the middle of the fair.
 /// </summary>
 public static class FairJumps
 {
@@ -26,6 +26,8 @@ public static class FairJumps
 
         var page = StoryJumps(fair.World.Child("Story jumps").Hidden(), fair.Story);
         canvas.Button("Story jumps", () => page.Active = true, Icons.List, ButtonStyle.Glass).Size(180, 50).At(Anchor.Left, 0, -60);
+        var landing = fair.Need<Guidance>().Target.Require<WorldTargetTeleport>();
+        canvas.Button("Teleport test", landing.TeleportTest, Icons.Teleport, ButtonStyle.Glass).Size(180, 50).At(Anchor.Left, 0, -120);
     }
 
     /// <summary>A page of the story's jumps, each named by the stage that it restarts the story at.</summary>
@@ -40,6 +42,7 @@ public static class FairJumps
         }
 
         page.Footer.PrimaryButton("Collect all crystals", () => Then(story.CollectAllCrystals), Icons.Check);
+        page.Footer.Button("Next stage", () => Then(story.AdvanceScenario), Icons.Play);
         return root;
 
         void Close() => root.Active = false;

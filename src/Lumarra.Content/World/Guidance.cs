@@ -14,6 +14,9 @@ public sealed record Guidance(PathDirectionTrail Trail, WorldTarget Target)
         Speed = 0.8f,
         Size = 0.4f,
         Shape = EmitterShape.Sphere,
+
+        // The trail ends each spark twice this far from its node, so that the pulse stays on the band.
+        Radius = 0.35f,
         Acceleration = Vector3.Up * 2,
         IsLocal = true,
     }));

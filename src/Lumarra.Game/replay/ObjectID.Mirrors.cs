@@ -1,3 +1,5 @@
+using FieldMirror = Lumarra.ObjectID.ComponentMirror.FieldMirror;
+
 namespace Lumarra;
 
 public sealed partial class ObjectID
@@ -10,7 +12,7 @@ public sealed partial class ObjectID
     /// <summary>At most this many fields of an object are replayed.</summary>
     private const int MostFields = 64;
 
-    private readonly List<FieldMirror> fields = [];
+    private readonly List<ComponentMirror> mirrors = [];
     private readonly HashSet<(string?, string?)> replayed = [];
     private DatabaseTask? fieldSelect;
 
@@ -22,6 +24,9 @@ public sealed partial class ObjectID
 
     public float ReplayTime { get; private set; } = float.NegativeInfinity;
 
+    /// <summary>The components that mirror fields, in the order in which they first registered one.</summary>
+    public IReadOnlyList<ComponentMirror> ComponentMirrors => mirrors;
+
     public void RegisterComponentField(
         Component component,
         string name,
@@ -31,8 +36,13 @@ public sealed partial class ObjectID
         int valueInt = FieldMirror.NoInt)
     {
         var mirror = new FieldMirror(component, name, updateFunc) { ValueFloat = valueFloat, ValueString = valueString, ValueInt = valueInt };
-        fields.RemoveAll(field => field.Component == component && field.FieldName == name);
-        fields.Add(mirror);
+        var owner = mirrors.Find(other => other.Component == component);
+        if (owner is null)
+        {
+            mirrors.Add(owner = new ComponentMirror(component));
+        }
+
+        owner.Fields[name] = mirror;
         if (isLive)
         {
             Write(mirror);
@@ -75,19 +85,34 @@ public sealed partial class ObjectID
     }
 
     public FieldMirror? GetComponentField(Component component, string name) =>
-        fields.Find(field => field.Component == component && field.FieldName == name);
+        mirrors.Find(mirror => mirror.Component == component)?.Fields.GetValueOrDefault(name);
 
     private void RecordChanges()
     {
-        foreach (var field in fields)
+        foreach (var mirror in mirrors)
         {
-            if (field.Task is not { IsDone: false })
+            foreach (var field in mirror.Fields.Values)
             {
-                field.UpdateFunc(field, get: true);
-                if (field.Dirty)
+                if (field.Task is not { IsDone: false })
                 {
-                    Write(field);
+                    field.UpdateFunc(field, get: true);
+                    if (field.Dirty)
+                    {
+                        Write(field);
+                    }
                 }
+            }
+        }
+    }
+
+    private void CancelFieldWrites()
+    {
+        foreach (var mirror in mirrors)
+        {
+            foreach (var field in mirror.Fields.Values)
+            {
+                field.Task?.Cancel();
+                field.Task = null;
             }
         }
     }
@@ -106,7 +131,7 @@ public sealed partial class ObjectID
 
     private void SelectFields(AsyncDatabase database, float time)
     {
-        if (fields.Count == 0)
+        if (mirrors.Count == 0)
         {
             return;
         }
@@ -138,25 +163,33 @@ public sealed partial class ObjectID
 
     private void Apply(FieldRow row)
     {
-        bool knowsComponent = false;
-        foreach (var field in fields)
+        var mirror = MirrorOf(row.Component);
+        if (mirror is null)
         {
-            knowsComponent |= field.ComponentName == row.Component;
-            if (field.ComponentName == row.Component && field.FieldName == row.Field)
-            {
-                field.Replay(row.Float, row.Text, row.Int);
-                return;
-            }
+            Log.Warning($"Can't find component: {row.Component}");
         }
-
-        if (knowsComponent)
+        else if (row.Field is null || !mirror.Fields.TryGetValue(row.Field, out var field))
         {
             Log.Error($"missing field {row.Field}, for component {row.Component}");
         }
         else
         {
-            Log.Warning($"Can't find component: {row.Component}");
+            field.Replay(row.Float, row.Text, row.Int);
         }
+    }
+
+    // A loop, not a search with a lambda: replays look up every row that they apply.
+    private ComponentMirror? MirrorOf(string? componentName)
+    {
+        foreach (var mirror in mirrors)
+        {
+            if (mirror.ComponentName == componentName)
+            {
+                return mirror;
+            }
+        }
+
+        return null;
     }
 
     private readonly record struct FieldRow(string? Component, string? Field, float Float, string? Text, int Int, float Time);

@@ -58,7 +58,7 @@ public sealed partial class ObjectID : Component
     protected override void OnDisable()
     {
         fieldSelect?.Cancel();
-        fields.ForEach(field => field.Task?.Cancel());
+        CancelFieldWrites();
         Objects.Remove(this);
     }
 

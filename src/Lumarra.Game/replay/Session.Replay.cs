@@ -8,6 +8,9 @@ public sealed partial class Session
 
     public bool IsReplayReady { get; private set; }
 
+    /// <summary>A session is read as it plays, never loaded whole ahead of time.</summary>
+    public bool IsLoaded => false;
+
     public float ReplayTime { get; private set; }
 
     public float ReplayTimeBegin { get; private set; }
@@ -26,7 +29,8 @@ public sealed partial class Session
         Run(Load(DB));
     }
 
-    public void PlayNow() => ReplayTime = ReplayTimeBegin;
+    /// <summary>Plays the replay from its beginning; <paramref name="timeShift"/> moves nothing, as every replay starts there.</summary>
+    public void PlayNow(float timeShift = 0) => ReplayTime = ReplayTimeBegin;
 
     /// <summary>Removes the ghosts, hidden ones too, and closes the file.</summary>
     public void StopReplay()

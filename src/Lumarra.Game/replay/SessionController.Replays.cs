@@ -12,6 +12,19 @@ public sealed partial class SessionController
 
     public static void OnShowReplayPathes(bool show) => ObjectMoveRecorder.ShowPaths(show);
 
+    // A replay plays through from its start and stops at its end; nothing reloads, pauses or scrubs it.
+    public void OnReload()
+    {
+    }
+
+    public void OnPlayStop()
+    {
+    }
+
+    public void OnReplayTimeChanged()
+    {
+    }
+
     public Session? GetSessionByID(int id) => sessions.Find(session => session.IsItYourID(id));
 
     public Steps DownloadSession(string sid)

@@ -20,15 +20,26 @@ public static class SessionDatabase
             begin_at DATETIME, end_at DATETIME, name_exam VARCHAR(64), start_exam DATETIME, end_exam DATETIME, id_in_pool INT, score FLOAT,
             sketch BLOB, sketchfile TEXT, order_count INT, last_scene_object_id INT)
         """,
-        .. RecordTable("camera_movement", PoseAndTime, "order_count", "time"),
-        .. RecordTable("object_creations", $"object_id INT, prefab VARCHAR(64), object_name VARCHAR(64), user_data TEXT, {PoseAndTime}", "order_count"),
-        .. RecordTable("object_destroys", $"object_id INT, {PoseAndTime}", "order_count"),
-        .. RecordTable("object_movement", $"object_id INT, {PoseAndTime}", "object_id", "order_count", "time"),
-        .. RecordTable("object_events", "object_id INT, event TEXT, time FLOAT", "object_id", "order_count"),
         .. RecordTable(
-            "object_fields",
-            "object_id INT, component TEXT, field TEXT, value_float FLOAT, value_string TEXT, value_int INT, time FLOAT",
-            "object_id", "order_count", "time"),
+            "camera_movement", PoseAndTime, "camera_movement_order_count_trigger",
+            ("camera_movement_order_count_index", "order_count"), ("camera_movement_time_index", "time")),
+        .. RecordTable(
+            "object_creations", $"object_id INT, prefab VARCHAR(64), object_name VARCHAR(64), user_data TEXT, {PoseAndTime}",
+            "object_creations_order_count_trigger", ("object_creations_order_count_index", "order_count")),
+        .. RecordTable(
+            "object_destroys", $"object_id INT, {PoseAndTime}", "object_destroys_order_count_trigger",
+            ("object_destroys_order_count_index", "order_count")),
+        .. RecordTable(
+            "object_movement", $"object_id INT, {PoseAndTime}", "object_movement_order_count_trigger",
+            ("object_movement_object_id_index", "object_id"), ("object_movement_order_count_index", "order_count"),
+            ("object_movement_time_index", "time")),
+        .. RecordTable(
+            "object_events", "object_id INT, event TEXT, time FLOAT", "object_events_order_count_trigger",
+            ("object_events_object_id_index", "object_id"), ("object_events_order_count_index", "order_count")),
+        .. RecordTable(
+            "object_fields", "object_id INT, component TEXT, field TEXT, value_float FLOAT, value_string TEXT, value_int INT, time FLOAT",
+            "object_fields_order_count_trigger",
+            ("object_fields_object_id_index", "object_id"), ("object_fields_order_count_index", "order_count"), ("object_fields_time_index", "time")),
         $"CREATE TABLE debriefs ({Id}, order_count INT, message TEXT, {PoseAndTime})",
         $"CREATE TABLE user_reports ({Id}, zip_file BLOB)",
     ];
@@ -53,10 +64,11 @@ public static class SessionDatabase
         file.Run("COMMIT");
     }
 
-    private static string[] RecordTable(string table, string columns, params string[] indexed) =>
+    // Each record table keeps the session's last order number in its info row.
+    private static string[] RecordTable(string table, string columns, string trigger, params (string Name, string Column)[] indexes) =>
     [
         $"CREATE TABLE {table} ({Id}, order_count INT, {columns})",
-        .. indexed.Select(column => $"CREATE INDEX {table}_{column}_index ON {table} ({column})"),
-        $"CREATE TRIGGER {table}_order_count_trigger INSERT ON {table} BEGIN UPDATE session_info SET order_count = NEW.order_count; END",
+        .. indexes.Select(index => $"CREATE INDEX {index.Name} ON {table} ({index.Column})"),
+        $"CREATE TRIGGER {trigger} INSERT ON {table} BEGIN UPDATE session_info SET order_count = NEW.order_count; END",
     ];
 }

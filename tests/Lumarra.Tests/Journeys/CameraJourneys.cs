@@ -94,4 +94,24 @@ public sealed class CameraJourneys
         game.Hold(0.3f, Key.S);
         Assert.InRange(MathF.Abs(Maths.AngleBetween(orbit.angleH, turnedTo)), 0, 5);
     });
+
+    [Fact]
+    public void TheViewChecksSeeTheWallOfTheHallOfWingsButNotTheRobot() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var axis = Pavilions.Wings.Position;
+        var outward = Quaternion.Euler(0, 90, 0) * Vector3.Forward;
+        Player.Teleport(axis + outward * (HallOfWings.WallRadius + 2), Quaternion.Look(outward));
+        game.Frames(5);
+        var orbit = Player.playerCamera;
+        var pivot = Player.PlayerTransform!.Position + Vector3.Up * orbit.pivotOffset.Y;
+        var (inside, outside, past) = (pivot - outward * 4, pivot + outward * 4, pivot - Player.PlayerTransform.Forward * 0.5f);
+
+        // The wall is met from outside only, so the look from within passes it, and only the check both ways tells.
+        Assert.Equal((false, false), (orbit.ReverseViewingPosCheck(inside), orbit.DoubleViewingPosCheck(inside)));
+        Assert.Equal((true, true, true), (orbit.ViewingPosCheck(outside), orbit.ReverseViewingPosCheck(outside), orbit.DoubleViewingPosCheck(outside)));
+        Assert.True(orbit.DoubleViewingPosCheck(past));
+        Assert.Equal(2, orbit.GetCurrentPivotMagnitude(orbit.pivotOffset + Vector3.Up * 2), 3);
+    });
 }

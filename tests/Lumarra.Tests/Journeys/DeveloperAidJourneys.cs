@@ -215,11 +215,41 @@ public sealed class DeveloperAidJourneys
     });
 
     [Fact]
+    public void TheMenuStepsThroughTheBodiesOfTheCycleAndLeavesOthersAlone() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Journey.Start(new JourneyOptions { Offline = true }).ToMainMenu();
+        game.Click("Next robot").Until(() => game.IsIn(MainMenuScene.Name) && Controls.Has("Next robot")).Click("Next robot");
+        game.Until(() => Profile.LastEquippedSkill == "Spheres" && game.IsIn(MainMenuScene.Name) && Controls.Has("Next robot"));
+
+        Profile.LastEquippedSkill = "Ship";
+        Robots.UseNext();
+        Assert.Equal("Single Wheel", Profile.LastEquippedSkill);
+        Profile.LastEquippedSkill = "2 Legs";
+        Robots.UseNext();
+        Assert.Equal("2 Legs", Profile.LastEquippedSkill);
+    });
+
+    [Fact]
+    public void TheTestTeleportLandsTheRobotOnTheRoadsNearTheMiddleOfTheFair() => Isolated.Run(() =>
+    {
+        DeveloperAids.Enabled = true;
+        using var game = Tours.OpenFair();
+        var roads = new ClosestPointToMesh(Find.First<WorldTargetTeleport>(includeInactive: true)!.teleportMesh);
+        var start = Robot;
+        game.Click("Teleport test").Seconds(3);
+        Assert.True(Vector3.FlatDistance(start, Robot) > 1);
+        Assert.InRange(Vector3.FlatDistance(roads.GetClosestPointTo(Robot), Robot), 0, 0.5f);
+        Assert.InRange(Vector3.FlatDistance(Vector3.Zero, Robot), 0, 40);
+    });
+
+    [Fact]
     public void WithoutTheSwitchTheFairHasNone() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();
         Assert.Null(Find.First<DebugPlayerTeleport>(includeInactive: true));
-        Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop") || Controls.Has("Character probes"));
+        Assert.False(Controls.Has("Save as preset") || Controls.Has("Mentor lines") || Controls.Has("Workshop") || Controls.Has("Character probes")
+            || Controls.Has("Teleport test"));
         GuiManager.Instance.Push(DailyRewardPage.Template);
         game.Frames(2);
         Assert.Null(Find.First<DailyRewards>()!.Dayes[0]!.price.Entity.Parent!.Get<Button>());

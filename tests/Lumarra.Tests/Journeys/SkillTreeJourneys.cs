@@ -43,8 +43,15 @@ public class SkillTreeJourneys
         Assert.Equal(1f, twoWheels.nodeCircle.Alpha);
 
         // The pop-up ignores Escape for its first three seconds.
+        // Unlocked, its line turns from the locked colour to the unlocked one over three seconds.
+        var line = twoWheels.parentLine!;
         twoWheels.UnLock();
-        game.Seconds(1).Press(Key.Escape).Seconds(2.5f).Click("OK", "2 Wheels/Node", "Buy");
+        game.Seconds(1);
+        Assert.NotEqual(twoWheels.lineLockedColor, line.Color);
+        Assert.NotEqual(twoWheels.lineUnlockedColor, line.Color);
+        game.Press(Key.Escape).Seconds(2.5f);
+        Assert.Equal(twoWheels.lineUnlockedColor, line.Color);
+        game.Click("OK", "2 Wheels/Node", "Buy");
         Assert.True(screen.errorInfo!.Entity.Active);
         game.Seconds(3).Click("Buy").Seconds(3);
         Assert.True(screen.errorInfo.Entity.Active);

@@ -22,8 +22,14 @@ public class SkillTutorialJourneys
 
         void TakeLesson()
         {
+            // Each step lends its glow to what is to be touched, and gives it back when the step is done.
             quest.OnDialogueEnd(quest.pelkoV2);
-            game.Click("Open/Spotlight", "Select/Spotlight").Seconds(0.5f).Click("Improve/Spotlight").Press(Key.Escape);
+            Assert.Same(quest.effectMaterial, UiMaterial.Of(quest.openGroup[0]!));
+            game.Click("Open/Spotlight");
+            Assert.Null(UiMaterial.Of(quest.openGroup[0]!));
+            Assert.Same(quest.effectMaterial, UiMaterial.Of(quest.nodeGroup[0]!));
+            game.Click("Select/Spotlight").Seconds(0.5f).Click("Improve/Spotlight").Press(Key.Escape);
+            Assert.Null(UiMaterial.Of(quest.upgradeGroup[0]!));
             quest.OnNext();
             game.Click("Leave/Spotlight");
             Assert.Equal(SkillTreeTutorialQuest.Stage.End, quest.stage);

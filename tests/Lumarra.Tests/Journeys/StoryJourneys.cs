@@ -129,6 +129,21 @@ public sealed class StoryJourneys
     });
 
     [Fact]
+    public void ALoadedGameDropsTheNewLevelThatWasBeingAnnouncedAndItsElectrons() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.PowerPuzzle1, options: Offline);
+        int save = game.SaveNow();
+        game.Solve(Story.powerPuzzle1.Require<GenericPuzzle>()).Until(() => Find.First<UIUpgradeSkillEffect>() is not null);
+        var popup = Find.First<UIUpgradeSkillEffect>()!;
+
+        game.LoadNow(save).Seconds(popup.canCloseAfter + 4);
+        Assert.False(popup.Exists);
+        Assert.False(Controls.Has("Claim"));
+        Assert.False(Profile.IsQuestDone("Power Puzzle (1)"));
+        Assert.Equal((Stage.PowerPuzzle1, 1), (Story.stage, SkillTree.Instance.DefaultNode!.MaxAvailableLevel));
+    });
+
+    [Fact]
     public void ThePauseMenuRepeatsTheObjectiveThatTheHudHasHidden() => Isolated.Run(() =>
     {
         using var game = Journey.InFair(Stage.PelkoDlg1, options: Offline);
@@ -190,6 +205,34 @@ public sealed class StoryJourneys
         Assert.Equal((0f, false), (Glow(lit), lit.quad.Enabled));
 
         static float Glow(CrystalFlare flare) => flare.quad.Material.Color.A;
+    });
+
+    [Fact]
+    public void OnlyTheNearestFlareSpinsAndTheOneItTookOverFromSpinsOnForThreeSeconds() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.CollectCrystals, options: Offline);
+        var flares = Story.crystals.Select(crystal => crystal.GetInChildren<CrystalFlare>()!).ToList();
+        game.Seconds(1);
+        var eye = PlayerController.Instance!.Camera!.Transform.Position;
+        var byDistance = flares.OrderBy(flare => Vector3.Distance(flare.Transform.Position, eye)).ToList();
+        var (nearest, other, far) = (byDistance[0], byDistance[1], byDistance[^1]);
+        Assert.True(Spins(nearest) && !Spins(far));
+
+        // Short of the crystal, which would be taken.
+        var way = (other.Transform.Position.Flat - nearest.Transform.Position.Flat).Normalized;
+        var place = other.Transform.Position.Flat + way * 5;
+        PlayerController.Instance.Teleport(place, Quaternion.Look(-way));
+        game.Seconds(0.5f);
+        Assert.True(Spins(nearest) && Spins(other));
+        game.Seconds(3);
+        Assert.False(Spins(nearest));
+
+        bool Spins(CrystalFlare flare)
+        {
+            var before = flare.quad.Transform.LocalRotation;
+            game.Frames(3);
+            return MathF.Abs(Quaternion.Dot(before, flare.quad.Transform.LocalRotation)) < 0.999999f;
+        }
     });
 
     [Theory]

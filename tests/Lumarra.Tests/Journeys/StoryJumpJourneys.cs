@@ -24,6 +24,9 @@ public sealed class StoryJumpJourneys
         Assert.Equal(stage, story.stage);
         Assert.InRange(Vector3.FlatDistance(story.Stages[stage].Spot!.Position, PlayerController.Instance!.PlayerTransform!.Position), 0, 1);
         Assert.False(Controls.Has("Collect all crystals"));
+
+        game.Click("Story jumps").Click("Next stage").Frames(2);
+        Assert.Equal(VexaScenario.GetNextStage(stage), story.stage);
     });
 
     [Fact]

@@ -25,6 +25,11 @@ public static class SkillTutorial
             revealDialog = new() { text = "Each new level lifts the fog from another body." },
             closeDialog = new() { text = "Now close the tree, and off you go!" },
         });
+        quest.effectMaterial = new UiMaterial { tint = Theme.Gold, amount = 0.45f };
+        quest.openGroup = [Graphic(skills.Open)];
+        quest.nodeGroup = [Graphic(quest.skillTreeNode.nodeButton)];
+        quest.upgradeGroup = [Graphic(skills.Screen.nodeInfo.upgrade)];
+        quest.closeGroup = [Graphic(skills.Close)];
         quest.openTutorial = Step("Open", skills.Open);
         quest.clickNodeTutorial = Step("Select", quest.skillTreeNode.nodeButton);
         quest.upgradeTutorial = Step("Improve", skills.Screen.nodeInfo.upgrade);
@@ -52,6 +57,8 @@ public static class SkillTutorial
             return step;
         }
     }
+
+    private static Visual? Graphic(Button? button) => button.Live?.Entity.Get<Visual>();
 
     private static Clip Beckon { get; } =
         new Clip("Beckon", 1, Wrap.Loop).Animate("", (UiSpotlight spot) => spot.margin, (0, 6), (0.5f, 13), (1, 6));

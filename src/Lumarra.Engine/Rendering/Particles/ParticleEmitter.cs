@@ -76,6 +76,19 @@ public sealed partial class ParticleEmitter : Renderer
 
     public void Clear() => particles.Clear();
 
+    /// <summary>Ends the lives of the particles farther than <paramref name="radius"/> from the emitter; they go at its next step.</summary>
+    public void EndBeyond(float radius)
+    {
+        var origin = IsLocal ? Vector3.Zero : Transform.Position;
+        foreach (ref var particle in particles.Items)
+        {
+            if (Vector3.DistanceSquared(particle.Position, origin) > radius * radius)
+            {
+                particle.Lifetime = particle.Age;
+            }
+        }
+    }
+
     /// <summary>Runs ahead, so that a fountain is in full flow when it is first seen.</summary>
     public void Simulate(float seconds)
     {

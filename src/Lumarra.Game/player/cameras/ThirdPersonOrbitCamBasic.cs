@@ -154,7 +154,7 @@ public sealed partial class ThirdPersonOrbitCamBasic : Component
     private void FollowHeading(Transform robot)
     {
         var body = basicBehavior.Live;
-        if (InputMode.UsesJoysticks || body is null || !body.IsMoving() || body.v < 0 || Time.Real - lastTurnedByHand < followDelay)
+        if (InputMode.UsesJoysticks || body is null || !body.IsMoving() || body.GetV < 0 || Time.Real - lastTurnedByHand < followDelay)
         {
             return;
         }

@@ -17,14 +17,24 @@ public sealed partial class BasicBehaviour : Component
     /// <summary>Seconds for which the input keeps the value that it has.</summary>
     public float DisableFor;
 
-    public float h;
-    public float v;
     public bool sprint;
     public bool flying;
     public Vector3 lastDirection;
 
     private ThirdPersonOrbitCamBasic? camScript;
     private bool changedFOV;
+    private float h;
+    private float v;
+
+    /// <summary>The steering across, −1 to 1.</summary>
+    public float GetH => h;
+
+    public float SetH { set => h = value; }
+
+    /// <summary>The steering ahead, −1 to 1.</summary>
+    public float GetV => v;
+
+    public float SetV { set => v = value; }
 
     public Transform? playerCamera => camScript.Live?.Transform;
 

@@ -14,7 +14,7 @@ public sealed class FlipPlayerOnCollision : Component
 
         var frame = !robot.linePath.Exists && Camera.Main is { } camera ? camera.Transform : Transform;
         var away = frame.DirectionToLocal(-contact.Normal);
-        (robot.h, robot.v) = (away.X, away.Z);
+        (robot.SetH, robot.SetV) = (away.X, away.Z);
         if (robot.Transform == PlayerController.Instance.Live?.PlayerTransform)
         {
             robot.DisableFor = disableControlFor;

@@ -32,14 +32,14 @@ public abstract class GenericBehaviour : Component
     protected Vector3 Steer(Vector3 forward, float firmInput)
     {
         var manager = behaviourManager;
-        var wanted = forward * manager.v + new Vector3(forward.Z, 0, -forward.X) * manager.h;
+        var wanted = forward * manager.GetV + new Vector3(forward.Z, 0, -forward.X) * manager.GetH;
         if (manager.IsMoving() && wanted != Vector3.Zero)
         {
             manager.TurnTowards(wanted);
             manager.lastDirection = wanted;
         }
 
-        if (MathF.Abs(manager.h) <= firmInput && MathF.Abs(manager.v) <= firmInput)
+        if (MathF.Abs(manager.GetH) <= firmInput && MathF.Abs(manager.GetV) <= firmInput)
         {
             manager.Repositioning();
         }

@@ -19,6 +19,11 @@ public sealed class SkillTreeTutorialQuest : SavedComponent, IPaysQuests
     public DialogueUI dialogUI = null!, dialogUI1 = null!, dialogUI2 = null!;
     public Dialogue openDialog = null!, clickDialog = null!, upgradeDialog = null!, revealDialog = null!, closeDialog = null!;
 
+    /// <summary>Put on the graphics of each step's group, which are what the player is to touch then.</summary>
+    public UiMaterial? effectMaterial;
+    public List<Visual?> openGroup = [], nodeGroup = [], upgradeGroup = [], closeGroup = [];
+
+    private readonly List<UiMaterial?> origMats = [];
     private int revealTimer = -1;
     private int rewardAmount;
 
@@ -64,19 +69,25 @@ public sealed class SkillTreeTutorialQuest : SavedComponent, IPaysQuests
         switch (stage)
         {
             case Stage.OpenTutorial:
+                Restore(openGroup);
                 skillTreeUI.Show(checkPlayerState: false);
+                Highlight(nodeGroup);
                 Step(Stage.ClickNodeTutorial, clickNodeTutorial, clickDialog);
                 break;
             case Stage.ClickNodeTutorial:
+                Restore(nodeGroup);
                 skillTreeNode.OnNodeClick();
+                Highlight(upgradeGroup);
                 Step(Stage.UpgradeTutorial, upgradeTutorial, upgradeDialog);
                 break;
             case Stage.UpgradeTutorial when revealTimer < 0:
+                Restore(upgradeGroup);
                 skillTreeNode.Upgrade();
                 Step(stage, revealTutorial, revealDialog);
                 revealTimer = TimerUtil.DelayCall(RevealSeconds, OnRevealed);
                 break;
             case Stage.CloseTutorial:
+                Restore(closeGroup);
                 skillTreeUI.Hide();
                 Finish();
                 break;
@@ -128,6 +139,7 @@ public sealed class SkillTreeTutorialQuest : SavedComponent, IPaysQuests
         }
 
         tutorialUI.Active = true;
+        Highlight(openGroup);
         dialogUI.Close();
         Step(Stage.OpenTutorial, openTutorial, openDialog);
     }
@@ -146,7 +158,32 @@ public sealed class SkillTreeTutorialQuest : SavedComponent, IPaysQuests
     private void OnRevealed()
     {
         revealTimer = -1;
+        Highlight(closeGroup);
         Step(Stage.CloseTutorial, closeTutorial, closeDialog);
+    }
+
+    private void Highlight(List<Visual?> group)
+    {
+        origMats.Clear();
+        foreach (var graphic in group)
+        {
+            if (graphic.Live is { } present)
+            {
+                origMats.Add(UiMaterial.Of(present));
+                UiMaterial.Set(present, effectMaterial);
+            }
+        }
+    }
+
+    private void Restore(List<Visual?> group)
+    {
+        for (int i = 0; i < Math.Min(group.Count, origMats.Count); i++)
+        {
+            if (group[i].Live is { } present)
+            {
+                UiMaterial.Set(present, origMats[i]);
+            }
+        }
     }
 
     private void Finish()

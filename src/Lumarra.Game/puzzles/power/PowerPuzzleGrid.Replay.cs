@@ -25,7 +25,7 @@ public sealed partial class PowerPuzzleGrid
         }
     }
 
-    private void UpdateStateField(FieldMirror mirror, bool get)
+    private void UpdateStateField(ObjectID.ComponentMirror.FieldMirror mirror, bool get)
     {
         if (get)
         {

@@ -5,6 +5,9 @@ public sealed class CrystalFlare : Component
 {
     private const float timeToShowHintWhenStuck = 20;
     private const float HintTime = 5;
+    private const float NearestSpin = 90;
+    private const float LeavingSpin = 45;
+    private const float LeavingSpinTime = 3;
 
     private static readonly List<CrystalFlare> All = [];
     private static CrystalFlare? _last;
@@ -21,6 +24,7 @@ public sealed class CrystalFlare : Component
     private Vector3 startScale;
     private Material glow = null!;
     private int fadeOp = -1;
+    private Routine? rotateOp;
 
     /// <summary>What the glow is fading to: up in a second, down in three.</summary>
     public float Alpha
@@ -47,6 +51,22 @@ public sealed class CrystalFlare : Component
             flare.CancelCalls();
             flare.CallAfter(HintTime, () => flare.Alpha = 0);
         }
+    }
+
+    /// <summary>Spins a flare's quad for a while, on the flare that looks after them all, so that it goes on while the flare fades.</summary>
+    public static void RotateForDuration(CrystalFlare flare, float speed, float duration)
+    {
+        StopRotate(flare);
+        if (All.Count > 0)
+        {
+            flare.rotateOp = All[0].Run(Spin(flare, speed, duration));
+        }
+    }
+
+    public static void StopRotate(CrystalFlare flare)
+    {
+        flare.rotateOp?.Stop();
+        flare.rotateOp = null;
     }
 
     public float GetScaleFactor(float distance) => Maths.Clamp(distance / maxDistance * maxFactor, minFactor, maxFactor);
@@ -88,7 +108,17 @@ public sealed class CrystalFlare : Component
         }
 
         quad.Enabled = glow.Color.A > 0;
-        quad.Transform.Rotate(Vector3.Forward, Time.Delta * (_last == this ? 90 : 45));
+    }
+
+    private static Steps Spin(CrystalFlare flare, float speed, float duration)
+    {
+        for (float elapsed = 0; elapsed < duration && flare.Exists; elapsed += Time.Delta)
+        {
+            flare.quad.Transform.Rotate(Vector3.Forward, Time.Delta * speed);
+            yield return Wait.Frame;
+        }
+
+        flare.rotateOp = null;
     }
 
     private static void FollowNearest(Vector3 eye)
@@ -101,12 +131,19 @@ public sealed class CrystalFlare : Component
 
         if (nearest != _last)
         {
-            _last.Live?.Alpha = 0;
+            if (_last.Live is { } left)
+            {
+                left.Alpha = 0;
+                RotateForDuration(left, LeavingSpin, LeavingSpinTime);
+            }
+
+            StopRotate(nearest);
             _last = nearest;
         }
 
         var away = nearest.Transform.Position - eye;
         (nearest.Transform.Forward, nearest.Transform.LocalScale) = (away, nearest.startScale * nearest.GetScaleFactor(away.Length()));
+        nearest.quad.Transform.Rotate(Vector3.Forward, Time.Delta * NearestSpin);
         if ((stuckTime += Time.Delta) >= timeToShowHintWhenStuck && !All[0].hintOnlyWhenAsked)
         {
             ShowHint();

@@ -69,7 +69,7 @@ public sealed class PathDirectionTrail : Component
     {
         Instance = this;
         band = Entity.Child("Nodes");
-        nodes = [.. Enumerable.Range(0, nodesCount).Select(CreateNode)];
+        CreateNodes();
         Hide();
     }
 
@@ -88,15 +88,26 @@ public sealed class PathDirectionTrail : Component
         UpdateNodes(lastAngle);
     }
 
-    // The band fades in over its first third and out over the rest.
-    private Transform CreateNode(int index)
+    /// <summary>Lays out the band's nodes anew from the template, the first third fading in and the rest out.</summary>
+    public void CreateNodes()
     {
-        var node = nodeTemplate?.Spawn(band) ?? band.Child("Node");
+        nodes.ForEach(node => node.Entity.Destroy());
+        nodes.Clear();
         var (rise, fall) = (Math.Max(nodesCount / 3, 1), Math.Max(2 * nodesCount / 3, 1));
-        float alpha = index <= rise ? (float)index / rise : 1 - (float)(index - rise) / fall;
-        node.GetAllInChildren<MeshRenderer>().ForEach(part => part.Color = part.Color.WithAlpha(alpha));
-        return node.Transform;
+        for (int index = 0; index < nodesCount; index++)
+        {
+            var node = nodeTemplate?.Spawn(band) ?? band.Child("Node");
+            float alpha = index <= rise ? (float)index / rise : 1 - (float)(index - rise) / fall;
+            node.GetAllInChildren<MeshRenderer>().ForEach(part => FixUvColorMesh(part, alpha));
+            nodes.Add(node.Transform);
+        }
     }
+
+    /// <summary>
+    /// Gives one part of a node its share of the band's fade. The part's own colour carries it, so its mesh stays shared and its
+    /// texture, which draws the chevron, keeps its coordinates.
+    /// </summary>
+    public static void FixUvColorMesh(MeshRenderer part, float alpha) => part.Color = part.Color.WithAlpha(alpha);
 
     private bool Axis2D(Transform robot, Vector3 direction)
     {

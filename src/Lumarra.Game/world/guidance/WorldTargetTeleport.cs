@@ -15,6 +15,9 @@ public sealed class WorldTargetTeleport : Component
 
     public void TeleportToTarget() => Teleport(Transform.Position);
 
+    /// <summary>For those who build the game: a jump to the roads near a random place about the middle of the fair.</summary>
+    public void TeleportTest() => Teleport(new Vector3(Rng.Range(-10f, 10f), 0, Rng.Range(-10f, 10f)));
+
     public void Teleport(Vector3 point)
     {
         var landing = (calculator ??= new ClosestPointToMesh(teleportMesh)).GetClosestPointTo(point).Flat;

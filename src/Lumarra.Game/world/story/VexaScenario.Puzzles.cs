@@ -38,6 +38,19 @@ public sealed partial class VexaScenario
 
     public void OnPowerPuzzle1UnSolved() => vexaGate.Play(GateCloseClip);
 
+    // These moments move no stage: the laser and image machines of that pavilion, and the controls' slides, need nothing more of the story.
+    public void OnElectricPuzzle1Solved()
+    {
+    }
+
+    public void OnFranceLaserPuzzleSolved()
+    {
+    }
+
+    public void OnControlsTutorialFinished()
+    {
+    }
+
     public void OnMechanicalPuzzle1Solved() => AdvanceScenarioIfStage(Stage.MechanicalPuzzle1);
 
     public void On2048Puzzle1Solved() => AdvanceScenarioIfStage(Stage.Puzzle2048);

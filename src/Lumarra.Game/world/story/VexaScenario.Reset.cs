@@ -8,6 +8,7 @@ public sealed partial class VexaScenario
     public void ResetScenario(bool resetPuzzles)
     {
         CancelTimers();
+        DropUpgradePopup();
         (rewardQuestAmount, rewardQuestName, rewardElectronsObject.Active) = (0, null, false);
         generalOp?.Stop();
         generalOp = null;

@@ -5,6 +5,8 @@ public sealed partial class VexaScenario : IPaysQuests
     private const float RewardDelay = 3;
 
     private int rewardTimer = -1;
+    private UIUpgradeSkillEffect? upgradePopup;
+    private Routine? upgradeOp;
     private int rewardQuestAmount;
     private string? rewardQuestName;
 
@@ -61,9 +63,9 @@ public sealed partial class VexaScenario : IPaysQuests
         }
 
         GenericNPC.CanTalk = false;
-        var popup = rewardUpgradeNodeTemplate.Spawn().Require<UIUpgradeSkillEffect>();
+        var popup = upgradePopup = rewardUpgradeNodeTemplate.Spawn().Require<UIUpgradeSkillEffect>();
         popup.Init(node.name, node.MaxAvailableLevel);
-        Run(AfterUpgradePopup(popup, quest));
+        upgradeOp = Run(AfterUpgradePopup(popup, quest));
     }
 
     private void Give(StageReward reward)
@@ -111,6 +113,15 @@ public sealed partial class VexaScenario : IPaysQuests
         yield return Wait.Until(() => !popup.Exists);
         GenericNPC.CanTalk = true;
         ShowQuestElectrons(quest);
+    }
+
+    // A loaded game has not earned the level that the pop-up announces, nor the electrons that would follow it.
+    private void DropUpgradePopup()
+    {
+        upgradeOp?.Stop();
+        upgradeOp = null;
+        upgradePopup.Live?.Entity.Destroy();
+        upgradePopup = null;
     }
 
     private void ShowQuestElectrons(string? quest)

@@ -4,7 +4,7 @@ public sealed partial class VexaScenario
 {
     private void OnStageEnd(Stage ended)
     {
-        Trace("end", ended);
+        Trace("========================== end ========= ", ended);
         var row = Stages[ended];
         row.Plan.Speaker.Live?.Stage = GenericNPC.AutoStage;
         row.Plan.Puzzle.Live?.Enabled = false;

@@ -4,7 +4,7 @@ public sealed partial class VexaScenario
 {
     private void OnStageStart(Stage started)
     {
-        Trace("start", started);
+        Trace("========================== start ========= ", started);
         chinaNpc.Entity.Active = started < Stage.VisitBelarusPav;
 
         var row = Stages[started];
@@ -89,7 +89,7 @@ public sealed partial class VexaScenario
     {
         if (Profile.Devlopment)
         {
-            Log.Info($"========================== {moment} ========= {of}");
+            Log.Info($"{moment}{of}");
         }
     }
 }

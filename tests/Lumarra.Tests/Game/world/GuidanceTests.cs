@@ -18,4 +18,23 @@ public sealed class GuidanceTests
         Assert.Equal([0, 0, 0, 0, 10, 20, 30, 40, 50, 60], trail.nodes.Select(node => Maths.RoundToInt(node.Euler.Y)));
         Assert.Equal(-2, trail.nodes[0].Position.Z, 0.001f);
     });
+
+    [Fact]
+    public void ThePulseEndsTheSparksThatLeaveTheirNode() => Sandbox.Engine(game =>
+    {
+        var emitter = new Entity("Sparks").Add(new ParticleEmitter { Rate = 0, Speed = 3, Lifetime = 3, IsLocal = true });
+        var cleanup = new PathTrailParticles.PartsSystemCleanup(emitter);
+        Assert.Equal(0.2f, cleanup.radius);
+
+        // At three metres a second a spark is still within reach after two frames, and well past it after ten.
+        emitter.Emit(5);
+        game.Frames(2);
+        cleanup.Cleanup();
+        game.Frames(1);
+        Assert.Equal(5, emitter.Count);
+        game.Frames(8);
+        cleanup.Cleanup();
+        game.Frames(1);
+        Assert.Equal(0, emitter.Count);
+    });
 }

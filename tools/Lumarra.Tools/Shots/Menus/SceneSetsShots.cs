@@ -2,7 +2,7 @@ using Lumarra.Content;
 
 namespace Lumarra.Tools;
 
-/// <summary>The developer's scene sets: all five built together and seen from above, then a ship course alone.</summary>
+/// <summary>The menu's row of developer aids, then the developer's scene sets: all five built together and seen from above, then a ship course alone.</summary>
 public sealed class SceneSetsShots : IShotGroup
 {
     public string Name => "scene-sets";
@@ -10,7 +10,9 @@ public sealed class SceneSetsShots : IShotGroup
     public void Take(Photographer photographer)
     {
         DeveloperAids.Enabled = true;
-        using var game = Journey.Start(photographer.Options).ToMainMenu().CheckLayout().Click(SceneSets.Name);
+        using var game = Journey.Start(photographer.Options).ToMainMenu().CheckLayout();
+        photographer.Take("menu");
+        game.Click(SceneSets.Name);
         game.Until(() => game.IsIn(SceneSets.Name) && Camera.Main is not null).Frames(5);
         var loader = Find.First<ScenesLoader>()!;
         photographer.Take("empty");

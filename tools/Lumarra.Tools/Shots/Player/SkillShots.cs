@@ -2,7 +2,7 @@ using Lumarra.Content;
 
 namespace Lumarra.Tools;
 
-/// <summary>The skill tree as its fog lifts, a body's detail panel, and its pop-up.</summary>
+/// <summary>The skill tree as its fog lifts, a body's detail panel, its pop-up, and the mascot's lesson pointing at what to touch.</summary>
 public sealed class SkillShots : IShotGroup
 {
     public string Name => "skills";
@@ -32,5 +32,13 @@ public sealed class SkillShots : IShotGroup
         SkillTreeUI2.instance.ShowUnlockSkillEffect(tree.GetNode("4 Legs")!);
         game.Seconds(3.5f).CheckLayout();
         photographer.Take("unlocked");
+
+        game.Click("OK").Press(Key.Escape).Seconds(1);
+        var lesson = Find.First<SkillTreeTutorialQuest>()!;
+        lesson.OnDialogueEnd(lesson.pelkoV2);
+        game.Seconds(1).CheckLayout();
+        photographer.Take("lesson-open");
+        game.Click("Open/Spotlight").Seconds(1).CheckLayout();
+        photographer.Take("lesson-select");
     }
 }

@@ -15,9 +15,9 @@ public sealed partial class SkillTreeNodeUI2
     public MeshFOWPlaneChild maskObj = null!;
     public Image[] greyScaleObjects = [];
 
+    private readonly List<Routine> fades = [];
     private State state;
     private bool hasShownUnlockEffect;
-    private int fade = -1;
 
     public enum State
     {
@@ -36,7 +36,24 @@ public sealed partial class SkillTreeNodeUI2
         _ => State.Open,
     };
 
-    protected override void OnDestroy() => FadeUtil.Cancel(fade);
+    /// <summary>Sets <paramref name="c1"/> and blends to <paramref name="c2"/> a step each frame; at once without a duration.</summary>
+    public Routine CrossFadeColor(Visual graphic, Color c1, Color c2, float duration) =>
+        Fade(duration, share => graphic.Color = Color.Blend(c1, c2, share));
+
+    /// <summary>The same on the alpha alone, which a group passes on to all that it holds.</summary>
+    public Routine CrossFadeAlpha(UiGroup graphic, float a0, float a1, float duration) =>
+        Fade(duration, share => graphic.Alpha = Maths.Blend(a0, a1, share));
+
+    private static Steps Fading(float duration, Action<float> show)
+    {
+        for (float time = 0; time < duration; time += Time.Delta)
+        {
+            show(time / duration);
+            yield return Wait.Frame;
+        }
+
+        show(1);
+    }
 
     private void ShowState(State next)
     {
@@ -47,7 +64,7 @@ public sealed partial class SkillTreeNodeUI2
 
         bool atOnce = state == State.Startup || !IsLive;
         state = next;
-        FadeUtil.Cancel(fade);
+        StopFades();
         Colour(next >= State.Unlocked ? 1 : 0);
         nodeCircle.Alpha = next == State.Hidden ? 0 : 1;
         if (next == State.Hidden)
@@ -69,18 +86,55 @@ public sealed partial class SkillTreeNodeUI2
             ShowChild(UnlockEffect, false);
         }
 
-        if (!atOnce)
+        if (atOnce)
         {
-            fade = next == State.Locked ? FadeUtil.Lerp(share => nodeCircle.Alpha = share, AppearSeconds) : FadeUtil.Lerp(Colour, ColorSeconds);
+            return;
         }
+
+        if (next == State.Locked)
+        {
+            CrossFadeAlpha(nodeCircle, 0, 1, AppearSeconds);
+            return;
+        }
+
+        if (parentLine.Live is { } line)
+        {
+            CrossFadeColor(line, lineLockedColor, lineUnlockedColor, ColorSeconds);
+        }
+
+        Fade(ColorSeconds, share => GreyOut(1 - share));
+        CrossFadeAlpha(nodeCircle, 1, 1, AppearSeconds);
     }
 
     private void Colour(float share)
     {
         parentLine.Live?.Color = Color.Blend(lineLockedColor, lineUnlockedColor, share);
+        GreyOut(1 - share);
+    }
+
+    private void GreyOut(float amount)
+    {
         foreach (var image in greyScaleObjects)
         {
-            GreyScale.Set(image, 1 - share);
+            GreyScale.Set(image, amount);
         }
+    }
+
+    private Routine Fade(float duration, Action<float> show)
+    {
+        var fade = Run(Fading(duration, show));
+        if (fade.IsRunning)
+        {
+            fades.Add(fade);
+        }
+
+        return fade;
+    }
+
+    // A new look starts from where the last one was going, rather than racing it.
+    private void StopFades()
+    {
+        fades.ForEach(fade => fade.Stop());
+        fades.Clear();
     }
 }

@@ -2,8 +2,8 @@ namespace Lumarra;
 
 public sealed partial class SkillTreeUI2
 {
-    /// <summary>Canvas units a second.</summary>
-    private const float CoreSpeed = 90;
+    /// <summary>Units of the world a second, which on the screen are pixels: the core drifts rather than flies.</summary>
+    private const float CoreSpeed = 1;
 
     /// <summary>A light that wanders over the hidden parts of the map. It hangs on the map, to be zoomed and panned with it.</summary>
     public Transform? coreObj;
@@ -48,7 +48,7 @@ public sealed partial class SkillTreeUI2
         while (fow.GetRandonHiddenPosition(out var spot))
         {
             var (from, to) = (rect.Offset, map.PointToLocal(spot.Position).XY);
-            float seconds = Vector2.Distance(from, to) / CoreSpeed;
+            float seconds = Vector3.Distance(core.Position, spot.Position) / CoreSpeed;
             for (float time = 0; time < seconds; time += Time.Delta)
             {
                 rect.Offset = Vector2.Lerp(from, to, time / seconds);

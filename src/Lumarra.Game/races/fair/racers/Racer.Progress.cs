@@ -67,7 +67,7 @@ public sealed partial class Racer
         if (basicBehaviour.CanMove && (isBackwards || basicBehaviour.DisableFor > 0))
         {
             var frame = steersItself ? Transform : Camera.Main.Live?.Transform ?? Transform;
-            (basicBehaviour.h, basicBehaviour.v) = (Vector3.Dot(closestDir, frame.Right), Vector3.Dot(closestDir, frame.Forward));
+            (basicBehaviour.SetH, basicBehaviour.SetV) = (Vector3.Dot(closestDir, frame.Right), Vector3.Dot(closestDir, frame.Forward));
         }
     }
 }
