@@ -98,6 +98,24 @@ public sealed class SyncJourneys
     });
 
     [Fact]
+    public void AServersNamePastItsOwnLengthIsCutBeforeItIsKept()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        string endless = new('n', 2_000_000);
+        Sandbox.Game(game =>
+        {
+            game.SignInAsGuest();
+            using var hostile = new ScriptedServer(ScriptedServer.Always(200, $$"""
+                {"Profile": {"Electrons": "0", "PlayerName": "{{endless}}"}, "Error": ""}
+                """)).Use();
+            game.Upload();
+            Assert.Equal(endless[..ServerLimits.LongestName], Profile.PlayerName);
+        }, options: options);
+        Sandbox.Game(_ => Assert.Equal(ServerLimits.LongestName, Profile.PlayerName.Length), options: options with { Offline = true });
+    }
+
+    [Fact]
     public void RecordsFlushedDuringAnUploadTravelWithTheNext() => Sandbox.Game(game =>
     {
         game.SignInAsGuest();

@@ -55,6 +55,29 @@ public sealed class SocialClientTests
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]
+    public void NamesAndTextsPastTheServersLengthsAreCutAsTheyAreRead() => Sandbox.Game(game =>
+    {
+        new Entity("Social").Add<SocialController>();
+        string endless = new('n', 1_000_000);
+        string Someone(string id) => $$"""{"guid":"{{id}}","name":"{{endless}}"}""";
+        string Text(string id) => $$"""{"src":"{{id}}","dst":"{{Profile.Id}}","msg":"{{endless}}","srcInfo":{{Someone(id)}}}""";
+        Client.Receive($$"""
+            ChatWelcomeMsg:{"src":"{{Profile.Id}}","friends":[{{Someone("ada")}}],"socialFriends":[{{Someone("ben")}}],
+            "messages":[{{Text("ada")}}],"channels":[],"friendsInvites":[{{Text("cy")}}],"blocks":[],"inboxMessages":[],"mutes":[]}
+            """);
+        Client.Receive($"ChatPrivateTextMsg:{Text("ada")}");
+        Client.Receive($"ChatFriendInviteMsg:{Text("dee")}");
+
+        IEnumerable<string?> names = [
+            .. Client.Friends.Values.Select(user => user.name), .. Client.SocialFriends.Values.Select(user => user.name),
+            .. Client.AllPrivateMessages.Select(text => text.srcInfo?.name), .. Client.FriendRequests.Select(invite => invite.srcInfo?.name)];
+        IEnumerable<string?> texts = [.. Client.AllPrivateMessages.Select(text => text.msg), .. Client.FriendRequests.Select(invite => invite.msg)];
+        Assert.All(names, name => Assert.Equal(ServerLimits.LongestName, name?.Length));
+        Assert.All(texts, text => Assert.Equal(ServerLimits.LongestText, text?.Length));
+        Assert.Equal((2, 2), (Client.AllPrivateMessages.Count, Client.FriendRequests.Count));
+    }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
     public void ABurstIsReadManyAFrameAndAFloodNeitherFillsTheMemoryNorKeepsItsSocket() => Sandbox.Game(game =>
     {
         int sockets = 0;
