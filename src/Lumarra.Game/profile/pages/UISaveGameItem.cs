@@ -136,6 +136,8 @@ public sealed class UISaveGameItem : Component
     {
         if (SaveGameSystem.LoadScreenShot(SaveId) is not { } shot)
         {
+            // One that cannot be shown is no use kept, and is fetched again.
+            PlayerFiles.Delete(SaveFiles.PathOf(SaveId, Profile.SaveDataType.screenshot));
             return false;
         }
 

@@ -4,6 +4,8 @@ namespace Lumarra;
 
 public sealed partial class Profile
 {
+    private const int MostServerSaves = 100;
+
     /// <summary>The save made or loaded last, the temporary one aside; 0 when there is none.</summary>
     public static int LastSaveId
     {
@@ -104,6 +106,13 @@ public sealed partial class Profile
 
         SaveIds = ids;
         return true;
+    }
+
+    // Far more than the server keeps of a player's; what lies past it is not fetched, so that no server can fill the folder.
+    private static void AddServerSaveIds(List<int> saveIds)
+    {
+        List<int> listed = SaveIds;
+        AddSaveIds([.. saveIds.Where(id => id > 0).Except(listed).Distinct().Take(Math.Max(0, MostServerSaves - listed.Count))]);
     }
 
     private static void AddSaveIds(List<int> saveIds)

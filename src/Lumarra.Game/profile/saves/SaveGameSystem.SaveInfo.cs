@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Lumarra;
 
 public static partial class SaveGameSystem
@@ -44,6 +46,20 @@ public static partial class SaveGameSystem
             reader.BaseStream.Position = 0;
             new SaveInfo().Load(reader);
             return reader.BaseStream.Position == file.Length;
+        }
+
+        /// <summary>Whether a description is of a later layout than this version reads.</summary>
+        public static bool IsNewer(byte[] file) => file.Length >= 4 && BinaryPrimitives.ReadInt32LittleEndian(file) > Version;
+
+        /// <summary>The description that the bytes hold; null when they hold none that this version reads.</summary>
+        public static SaveInfo? Read(byte[] file)
+        {
+            var info = new SaveInfo();
+            return PlayerFiles.Reads(() =>
+            {
+                info.Load(new BinaryReader(new MemoryStream(file)));
+                return true;
+            }) ? info : null;
         }
 
         /// <summary>A damaged description as a whole one, when it can be read as far as the scene it names.</summary>
