@@ -112,6 +112,49 @@ public sealed class SocialClientTests
         game.Seconds(10).UntilHeard(() => sockets == 2 && Client.IsAlive);
     }, options: new JourneyOptions { Offline = true });
 
+    [Fact]
+    public void AServerThatNeverAnswersTheCloseIsLeftAndAnotherSocketOpened() => Sandbox.Game(game =>
+    {
+        int sockets = 0;
+        using var server = new ScriptedServer(async http =>
+        {
+            if (!http.WebSockets.IsWebSocketRequest)
+            {
+                http.Response.StatusCode = 404;
+                return;
+            }
+
+            using var peer = await http.WebSockets.AcceptWebSocketAsync();
+            if (Interlocked.Increment(ref sockets) > 1)
+            {
+                await Task.Delay(Timeout.Infinite, http.RequestAborted).ContinueWith(_ => { });
+                return;
+            }
+
+            // Small frames without end, faster than the game reads them, and never a look at what the game sends.
+            byte[] frame = System.Text.Encoding.UTF8.GetBytes("ChatPrivateTextReadedMsg:{}");
+            try
+            {
+                while (true)
+                {
+                    await peer.SendAsync(frame, WebSocketMessageType.Text, true, http.RequestAborted);
+                }
+            }
+            catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
+            {
+            }
+        }).Use();
+        (ConfigFile.OFFLINE, Web.ForcedReachability, Profile.IsLoggedIn) = (false, true, true);
+        new Entity("Social").Add<SocialController>();
+        game.UntilHeard(() => game.Logged(LogLevel.Warning).Any(line => line.Contains("reconnecting")));
+        float closed = Time.UnscaledNow;
+        game.UntilHeard(() => sockets == 2 && Client.IsAlive);
+
+        // The first socket is given up once, and none of what it sends after that is read.
+        Assert.InRange(Time.UnscaledNow - closed, 0, 11);
+        Assert.Single(game.Logged(LogLevel.Warning), line => line.Contains("reconnecting"));
+    }, options: new JourneyOptions { Offline = true });
+
     private const int Burst = 1000;
 
     private static readonly byte[] FloodFrame = System.Text.Encoding.UTF8.GetBytes(
