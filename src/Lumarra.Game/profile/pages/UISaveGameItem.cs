@@ -26,7 +26,7 @@ public sealed class UISaveGameItem : Component
     public void Init(UISaveGame page, int saveId)
     {
         (parent, SaveId) = (page, saveId);
-        if (!ShowInfo())
+        if (!ShowInfo() && !ShowNewer())
         {
             Fetch(Profile.SaveDataType.info, OnInfoFetched);
         }
@@ -109,7 +109,7 @@ public sealed class UISaveGameItem : Component
 
     private void OnInfoFetched(bool fetched)
     {
-        if (fetched && ShowInfo())
+        if (fetched && (ShowInfo() || ShowNewer()))
         {
             parent.SortItems();
             return;
@@ -129,6 +129,19 @@ public sealed class UISaveGameItem : Component
 
         nameText.Text = Info.title;
         dateText.Text = Info.time.ToString("yyyy/MM/dd HH:mm:ss", CultureInfo.InvariantCulture);
+        return true;
+    }
+
+    // A save that a later version described stays listed, and says why it cannot be loaded.
+    private bool ShowNewer()
+    {
+        if (!SaveGameSystem.IsNewerInfo(SaveId))
+        {
+            return false;
+        }
+
+        nameText.Text = Localization.GetString("save.newer.row", "") ?? "";
+        dateText.Text = "";
         return true;
     }
 

@@ -79,7 +79,7 @@ public sealed partial class Profile
             .Select(SaveGameSystem.LoadInfo)
             .OfType<SaveGameSystem.SaveInfo>()
             .Where(info => !info.isTemp && SaveFiles.Read(info.saveId, SaveDataType.save) is not null)
-            .OrderBy(info => info.time)
+            .OrderBy(info => (info.made, info.time))
             .Select(info => info.saveId)];
         if (found.Count > 0)
         {
