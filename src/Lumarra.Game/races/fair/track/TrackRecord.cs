@@ -21,7 +21,8 @@ public sealed class TrackRecord
     {
         try
         {
-            using var reader = new BinaryReader(File.Open(PathOf(track, lapCount), FileMode.OpenOrCreate, FileAccess.Read));
+            // Reading makes no file, and follows no link out of the folder.
+            using var reader = new BinaryReader(new MemoryStream(SafeFile.ReadIfFile(PathOf(track, lapCount)) ?? []));
             if (reader.BaseStream.Length > 0 && reader.ReadString() == nameof(TrackRecord))
             {
                 return new TrackRecord
