@@ -143,8 +143,8 @@ public static class KeptFile
                 continue;
             }
 
-            // A link is moved itself, and what it leads to is left alone.
-            if (SafeFile.IsLink(path))
+            // A link is moved itself, and what it leads to is left alone; one that leads to a folder is renamed as a folder is.
+            if (SafeFile.IsLink(path) && !Directory.Exists(path))
             {
                 File.Move(path, aside);
             }
@@ -162,6 +162,15 @@ public static class KeptFile
             }
 
             return aside;
+        }
+    }
+
+    /// <summary>Sets aside a link in the place of a folder of progress, so that what is written there stays in the data folder.</summary>
+    public static void SetAsideLinkedFolder(string folder)
+    {
+        if (SafeFile.IsLink(folder))
+        {
+            Report(new FileRecovery(folder, SetAside(folder, copy: false), FileRecovery.Mending.Rewritten));
         }
     }
 

@@ -108,6 +108,9 @@ public sealed class LostPlaceJourneys
         File.CreateSymbolicLink(log, Path.Combine(outside.Path, "log"));
         File.CreateSymbolicLink(Path.Combine(records, "Race13.dat"), Path.Combine(outside.Path, "record"));
         File.CreateSymbolicLink(Path.Combine(folder.Path, "game.lock"), Path.Combine(outside.Path, "lock"));
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "save_system.data"), Path.Combine(outside.Path, "counter"));
+        Directory.CreateDirectory(Path.Combine(outside.Path, "saves"));
+        Directory.CreateSymbolicLink(Path.Combine(folder.Path, "Saves"), Path.Combine(outside.Path, "saves"));
         byte[] treeOutside = File.ReadAllBytes(Path.Combine(outside.Path, "tree"));
 
         Sandbox.Game(game =>
@@ -116,11 +119,14 @@ public sealed class LostPlaceJourneys
             SkillTree.Instance.UnlockNode("Fly 2");
             Profile.PuzzleSolved("Lanterns");
             Assert.Equal(float.PositiveInfinity, TrackRecord.Load("Race1", 3).time);
+            SaveGameTests.Save(game, SaveGameSystem.NewId);
             game.Seconds(1);
         }, MainMenuScene.Name, options);
         new Lumarra.Desktop.DataFolderLock(folder.Path).Dispose();
 
-        Assert.Equal(["log", "tree"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName).Order());
+        Assert.Equal(["log", "saves", "tree"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(outside.Path, "saves")));
+        Assert.True(SafeFile.IsLink(Path.Combine(folder.Path, "Saves.damaged")) && Directory.GetFiles(Path.Combine(folder.Path, "Saves")).Length > 0);
         Assert.Equal("kept", File.ReadAllText(Path.Combine(outside.Path, "log")));
         Assert.Equal(treeOutside, File.ReadAllBytes(Path.Combine(outside.Path, "tree")));
         Assert.True(SafeFile.IsLink(tree + ".damaged") && SafeFile.IsLink(log + ".damaged"));
