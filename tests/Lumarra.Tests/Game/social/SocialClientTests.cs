@@ -75,6 +75,16 @@ public sealed class SocialClientTests
         Assert.All(names, name => Assert.Equal(ServerLimits.LongestName, name?.Length));
         Assert.All(texts, text => Assert.Equal(ServerLimits.LongestText, text?.Length));
         Assert.Equal((2, 2), (Client.AllPrivateMessages.Count, Client.FriendRequests.Count));
+
+        // As many long texts as are kept take a few megabytes, not the memory.
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        string frame = $"ChatPrivateTextMsg:{Text("ada")[..200_000]}\"}}";
+        for (int i = 0; i < 2000; i++)
+        {
+            Client.Receive(frame);
+        }
+
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, 0, 16L << 20);
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]
