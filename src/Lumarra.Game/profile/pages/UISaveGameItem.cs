@@ -41,6 +41,11 @@ public sealed class UISaveGameItem : Component
     {
         if (Info is not { } info)
         {
+            if (SaveGameSystem.IsNewerInfo(SaveId))
+            {
+                GuiManager.ShowAlert("save.newer", "OK");
+            }
+
             return;
         }
 

@@ -156,6 +156,9 @@ public sealed class SaveGameTests
         var page = Assets.Spawn<UISaveGame>(SavesPage.LoadTemplate);
         game.Until(() => page.Items.Count == 2 && page.Items.All(item => item.nameText.Text.Length > 0));
         Assert.Equal("Sauvegardée par une version plus récente", page.Items.Single(item => item.SaveId == 2).nameText.Text);
+        game.Click(LoadButton(page.Items.Single(item => item.SaveId == 2))).Frames(2);
+        Assert.Contains("version plus récente", AlertText());
+        game.Click("Accept").Frames(2);
         game.Click(LoadButton(page.Items.Single(item => item.SaveId == 1))).Seconds(3);
 
         Assert.Equal(scene, Scenes.Current);
