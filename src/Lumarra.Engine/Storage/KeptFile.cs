@@ -128,7 +128,8 @@ public static class KeptFile
             FileRecovery.Mending.Partly =>
                 $"{recovery.Path} is damaged and no earlier copy is whole; it is kept as {recovery.AsidePath}, and what can be read of it takes its place",
             FileRecovery.Mending.Anew => $"{recovery.Path} is damaged and nothing of it can be read; it is kept as {recovery.AsidePath}",
-            _ => $"A folder or a link stands in the place of {recovery.Path}; it is kept as {recovery.AsidePath}, and the file is written anew",
+            FileRecovery.Mending.Unlinked => $"A link stands in the place of {recovery.Path}; it is kept as {recovery.AsidePath}, and is not followed",
+            _ => $"A folder stands in the place of {recovery.Path}; it is kept as {recovery.AsidePath}, and the file is written anew",
         });
     }
 
@@ -170,7 +171,7 @@ public static class KeptFile
     {
         if (SafeFile.IsLink(folder))
         {
-            Report(new FileRecovery(folder, SetAside(folder, copy: false), FileRecovery.Mending.Rewritten));
+            Report(new FileRecovery(folder, SetAside(folder, copy: false), FileRecovery.Mending.Unlinked));
         }
     }
 
@@ -208,7 +209,11 @@ public static class KeptFile
 
     private static void SetAsideFolderInPlaceOf(string path, FileRecovery.Mending how)
     {
-        if (Directory.Exists(path) || SafeFile.IsLink(path))
+        if (SafeFile.IsLink(path))
+        {
+            Report(new FileRecovery(path, SetAside(path, copy: false), FileRecovery.Mending.Unlinked));
+        }
+        else if (Directory.Exists(path))
         {
             Report(new FileRecovery(path, SetAside(path, copy: false), how));
         }

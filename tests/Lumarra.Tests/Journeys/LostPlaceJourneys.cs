@@ -121,6 +121,8 @@ public sealed class LostPlaceJourneys
             Assert.Equal(float.PositiveInfinity, TrackRecord.Load("Race1", 3).time);
             SaveGameTests.Save(game, SaveGameSystem.NewId);
             game.Seconds(1);
+            Assert.Equal(4, KeptFile.Recoveries.Count(recovery => recovery.How == FileRecovery.Mending.Unlinked));
+            game.Until(() => Controls.Shows("did not follow it"), what: "the alert that tells of the links");
         }, MainMenuScene.Name, options);
         new Lumarra.Desktop.DataFolderLock(folder.Path).Dispose();
 

@@ -44,7 +44,8 @@ internal static class ActionLogFile
     {
         if (Directory.Exists(path) || SafeFile.IsLink(path))
         {
-            KeptFile.Report(new FileRecovery(path, KeptFile.SetAside(path, copy: false), FileRecovery.Mending.Rewritten));
+            var how = SafeFile.IsLink(path) ? FileRecovery.Mending.Unlinked : FileRecovery.Mending.Rewritten;
+            KeptFile.Report(new FileRecovery(path, KeptFile.SetAside(path, copy: false), how));
         }
     }
 
