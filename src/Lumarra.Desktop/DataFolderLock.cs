@@ -30,6 +30,12 @@ public sealed class DataFolderLock : IDisposable
             throw new StartException($"{path} is a folder, where the game keeps the file that holds its data folder; move it away to play.");
         }
 
+        // The lock holds nothing, and a link in its place would make it, or hold it, somewhere else.
+        if (SafeFile.IsLink(path))
+        {
+            File.Delete(path);
+        }
+
         try
         {
             return new FileStream(path, FileMode.OpenOrCreate, FileAccess.ReadWrite, FileShare.None);

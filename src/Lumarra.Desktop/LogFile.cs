@@ -38,8 +38,16 @@ internal sealed class LogFile : IDisposable
         }
     }
 
-    private static StreamWriter Open(string path) =>
-        new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+    // A link in the log's place would have it written elsewhere; the link goes, and the log begins anew.
+    private static StreamWriter Open(string path)
+    {
+        if (SafeFile.IsLink(path))
+        {
+            File.Delete(path);
+        }
+
+        return new(new FileStream(path, FileMode.Create, FileAccess.Write, FileShare.Read, bufferSize: 0)) { AutoFlush = true };
+    }
 
     private void Write(LogLevel level, string message)
     {

@@ -66,6 +66,9 @@ public sealed class WebSocketClient(string url)
 
             bool wasOpen = state == SocketState.Open;
             state = life is null ? SocketState.Closed : SocketState.Closing;
+
+            // A peer that never answers the close is dropped all the same once the patience is out, whatever it still sends.
+            abort.Token.Register(AbortSocket);
             abort.CancelAfter(wasOpen ? ClosingPatience : TimeSpan.Zero);
             Queue(() => Attempt(() => socket.CloseOutputAsync(WebSocketCloseStatus.NormalClosure, null, abort.Token)));
             Background.Track(life ?? Task.CompletedTask);
@@ -77,6 +80,17 @@ public sealed class WebSocketClient(string url)
     {
         BeginClose();
         life?.Wait(ClosingPatience);
+    }
+
+    private void AbortSocket()
+    {
+        try
+        {
+            socket.Abort();
+        }
+        catch (ObjectDisposedException)
+        {
+        }
     }
 
     private void Queue(Func<Task> step)
@@ -142,6 +156,7 @@ public sealed class WebSocketClient(string url)
         var message = new ArrayBufferWriter<byte>();
         while (true)
         {
+            abort.Token.ThrowIfCancellationRequested();
             ValueWebSocketReceiveResult piece = await socket.ReceiveAsync(message.GetMemory(4096), abort.Token);
             message.Advance(piece.Count);
             if (piece.MessageType == WebSocketMessageType.Close)
@@ -155,7 +170,12 @@ public sealed class WebSocketClient(string url)
                 throw new InvalidDataException("The peer sent a message that is too long");
             }
 
-            if (piece.EndOfMessage)
+            // What comes after the close began is nobody's any more.
+            if (piece.EndOfMessage && state == SocketState.Closing)
+            {
+                message.ResetWrittenCount();
+            }
+            else if (piece.EndOfMessage)
             {
                 FrameKind kind = piece.MessageType == WebSocketMessageType.Text ? FrameKind.Text : FrameKind.Binary;
                 Received?.Invoke(kind, Encoding.UTF8.GetString(message.WrittenSpan));

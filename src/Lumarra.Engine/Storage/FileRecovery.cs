@@ -16,6 +16,9 @@ public sealed record FileRecovery(string Path, string AsidePath, FileRecovery.Me
 
         /// <summary>A folder stood in its place when the game wrote it; the game's own content now takes the place.</summary>
         Rewritten,
+
+        /// <summary>A link stood in its place, and was not followed; the game's own content, or its previous copy, takes the place.</summary>
+        Unlinked,
     }
 
     public bool FromPrevious => How == Mending.FromPrevious;

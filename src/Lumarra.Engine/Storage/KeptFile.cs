@@ -66,7 +66,7 @@ public static class KeptFile
     {
         foreach (string file in new[] { path, SafeFile.PreviousOf(path), SafeFile.TemporaryOf(path) })
         {
-            if (File.Exists(file))
+            if (File.Exists(file) || SafeFile.IsLink(file))
             {
                 File.Delete(file);
             }
@@ -83,7 +83,7 @@ public static class KeptFile
     public static byte[]? Read(string path, Func<byte[], bool> isWhole, Func<byte[], byte[]?> salvage, bool seal = true)
     {
         string previousPath = SafeFile.PreviousOf(path);
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || SafeFile.IsLink(path))
         {
             SetAsideFolderInPlaceOf(path, Inspect(previousPath, isWhole).Good ? FileRecovery.Mending.FromPrevious : FileRecovery.Mending.Anew);
         }
@@ -128,6 +128,7 @@ public static class KeptFile
             FileRecovery.Mending.Partly =>
                 $"{recovery.Path} is damaged and no earlier copy is whole; it is kept as {recovery.AsidePath}, and what can be read of it takes its place",
             FileRecovery.Mending.Anew => $"{recovery.Path} is damaged and nothing of it can be read; it is kept as {recovery.AsidePath}",
+            FileRecovery.Mending.Unlinked => $"A link stands in the place of {recovery.Path}; it is kept as {recovery.AsidePath}, and is not followed",
             _ => $"A folder stands in the place of {recovery.Path}; it is kept as {recovery.AsidePath}, and the file is written anew",
         });
     }
@@ -138,12 +139,17 @@ public static class KeptFile
         for (int number = 1; ; number++)
         {
             string aside = number == 1 ? path + ".damaged" : $"{path}.damaged-{number}";
-            if (File.Exists(aside) || Directory.Exists(aside))
+            if (File.Exists(aside) || Directory.Exists(aside) || SafeFile.IsLink(aside))
             {
                 continue;
             }
 
-            if (Directory.Exists(path))
+            // A link is moved itself, and what it leads to is left alone; one that leads to a folder is renamed as a folder is.
+            if (SafeFile.IsLink(path) && !Directory.Exists(path))
+            {
+                File.Move(path, aside);
+            }
+            else if (Directory.Exists(path))
             {
                 Directory.Move(path, aside);
             }
@@ -157,6 +163,15 @@ public static class KeptFile
             }
 
             return aside;
+        }
+    }
+
+    /// <summary>Sets aside a link in the place of a folder of progress, so that what is written there stays in the data folder.</summary>
+    public static void SetAsideLinkedFolder(string folder)
+    {
+        if (SafeFile.IsLink(folder))
+        {
+            Report(new FileRecovery(folder, SetAside(folder, copy: false), FileRecovery.Mending.Unlinked));
         }
     }
 
@@ -184,7 +199,7 @@ public static class KeptFile
         foreach (string temporary in Directory.EnumerateFiles(folder, "*.tmp"))
         {
             string path = temporary[..^".tmp".Length];
-            if (File.Exists(path) || Inspect(temporary, _ => true) is not { Good: true, Sealed: true })
+            if (File.Exists(path) || SafeFile.IsLink(temporary) || Inspect(temporary, _ => true) is not { Good: true, Sealed: true })
             {
                 Log.Warning($"{temporary} was left by a write that did not finish, and is deleted");
                 File.Delete(temporary);
@@ -194,7 +209,11 @@ public static class KeptFile
 
     private static void SetAsideFolderInPlaceOf(string path, FileRecovery.Mending how)
     {
-        if (Directory.Exists(path))
+        if (SafeFile.IsLink(path))
+        {
+            Report(new FileRecovery(path, SetAside(path, copy: false), FileRecovery.Mending.Unlinked));
+        }
+        else if (Directory.Exists(path))
         {
             Report(new FileRecovery(path, SetAside(path, copy: false), how));
         }
@@ -283,9 +302,10 @@ public static class KeptFile
         return kept.Content!;
     }
 
+    // A copy or a replacement that is a link counts as none.
     private static Reading Inspect(string path, Func<byte[], bool> isWhole)
     {
-        if (!File.Exists(path))
+        if (!File.Exists(path) || SafeFile.IsLink(path))
         {
             return default;
         }

@@ -59,6 +59,34 @@ public static partial class SafeFile
 
     public static void WriteText(string path, string text, bool ownerOnly = false) => Write(path, Encoding.UTF8.GetBytes(text), ownerOnly);
 
+    /// <summary>
+    /// Whether the name is a link, even one that leads nowhere. A file of the game's is never one: reading or writing through it
+    /// would reach a file outside the data folder, or make one there.
+    /// </summary>
+    public static bool IsLink(string path)
+    {
+        try
+        {
+            return new FileInfo(path).LinkTarget is not null;
+        }
+        catch (Exception failure) when (failure is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
+    }
+
+    /// <summary>The whole file; null when it is missing or is a link, which is not followed.</summary>
+    public static byte[]? ReadIfFile(string path)
+    {
+        if (IsLink(path))
+        {
+            Log.Error($"{path} is a link, which the game does not follow");
+            return null;
+        }
+
+        return File.Exists(path) ? File.ReadAllBytes(path) : null;
+    }
+
     /// <summary>Where the content that a write replaced is kept.</summary>
     public static string PreviousOf(string path) => path + ".previous";
 

@@ -54,12 +54,12 @@ internal sealed class TextMapFile
                 return KeptFile.Read(path, bytes => Parse(bytes) is not null, Salvage, seal: false) is { } kept ? Parse(kept) : null;
             }
 
-            if (!File.Exists(path))
+            if (SafeFile.ReadIfFile(path) is not { } bytes)
             {
                 return null;
             }
 
-            if (Parse(File.ReadAllBytes(path)) is not { } read)
+            if (Parse(bytes) is not { } read)
             {
                 Log.Error($"{path} is damaged; it is kept as {KeptFile.SetAside(path, copy: false)}");
                 return null;

@@ -7,11 +7,7 @@ internal static class PlayerFiles
     public static byte[]? Read(string path)
     {
         byte[]? bytes = null;
-        if (File.Exists(path))
-        {
-            Try(() => bytes = File.ReadAllBytes(path));
-        }
-
+        Try(() => bytes = SafeFile.ReadIfFile(path));
         return bytes;
     }
 

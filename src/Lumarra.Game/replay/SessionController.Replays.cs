@@ -48,7 +48,7 @@ public sealed partial class SessionController
             }
 
             // Not flushed to the disk, which would stall the frame: the file serves only this run.
-            if (!TryFileWork(() => File.WriteAllBytes(path, request.Bytes)))
+            if (!TryFileWork(() => SafeFile.Write(path, request.Bytes)))
             {
                 yield break;
             }

@@ -91,7 +91,7 @@ public sealed partial class SessionController : Component
     private Steps Upload(string sid, string path)
     {
         byte[] recording = [];
-        if (!TryFileWork(() => recording = File.ReadAllBytes(path)))
+        if (!TryFileWork(() => recording = SafeFile.ReadIfFile(path) ?? throw new FileNotFoundException(path)))
         {
             yield break;
         }

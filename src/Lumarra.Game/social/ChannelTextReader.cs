@@ -64,13 +64,14 @@ internal sealed class ChannelTextReader
         }
     }
 
-    /// <summary>The copy of a text that the channel's history keeps, detached from the one handed to the pages.</summary>
+    /// <summary>The copy of a text that the channel's history keeps, detached from the one handed to the pages, and cut to the
+    /// length that the server takes.</summary>
     public ChatChannelTextMsg KeptCopy(ChatChannelTextMsg text) => new()
     {
         time = text.time,
         src = text.src,
         channelId = text.channelId,
-        msg = text.msg,
+        msg = ServerLimits.Text(text.msg),
         srcInfo = text.srcInfo is { } sender ? KeptCopy(sender) : null,
     };
 

@@ -94,6 +94,7 @@ public sealed partial class SocialController
 
     private void Apply(ChatFriendInviteMsg request)
     {
+        request.msg = ServerLimits.Text(request.msg);
         KeepNewest(FriendRequests, request, MostHeld);
         OnNotification?.Invoke();
         OnReceiveFriendRequest?.Invoke(request);

@@ -67,8 +67,10 @@ public sealed partial class SocialController
         Refill(Friends, Whole(welcome.friends));
         Refill(SocialFriends, Whole(welcome.socialFriends));
         AllPrivateMessages = Whole(welcome.messages);
+        AllPrivateMessages.ForEach(CutText);
         AvailableChatChannels = Whole(welcome.channels);
         FriendRequests = Whole(welcome.friendsInvites);
+        FriendRequests.ForEach(invite => invite.msg = ServerLimits.Text(invite.msg));
         AllInboxMessages = Whole(welcome.inboxMessages);
         ChatBlockList = Whole(welcome.blocks);
         MuteList = Whole(welcome.mutes);
@@ -80,6 +82,7 @@ public sealed partial class SocialController
     private void Apply(ChatChannelWelcomeMsg welcome)
     {
         welcome.messages = [.. Whole(welcome.messages).TakeLast(ChannelHistory)];
+        welcome.messages.ForEach(text => text.msg = ServerLimits.Text(text.msg));
         currentChatChannel = welcome;
         OnChatChannelInitialized?.Invoke(welcome);
     }
@@ -115,6 +118,7 @@ public sealed partial class SocialController
 
     private void Apply(ChatPrivateTextMsg text)
     {
+        CutText(text);
         KeepNewest(AllPrivateMessages, text, MostPrivateTexts);
         OnNotification?.Invoke();
         OnReceivePrivateMessages?.Invoke(text);
@@ -140,6 +144,9 @@ public sealed partial class SocialController
 
         return currentChatChannel is not null && currentChatChannel.channelId == channelId;
     }
+
+    // A server takes no longer text from a player, and the newest two thousand of them must fit in the memory.
+    private static void CutText(ChatPrivateTextMsg text) => text.msg = ServerLimits.Text(text.msg);
 
     private static List<T> Whole<T>(List<T>? list) where T : class =>
         list is null || list.Contains(null!) ? throw new JsonException($"A list of {typeof(T).Name} is missing or holds a null.") : list;

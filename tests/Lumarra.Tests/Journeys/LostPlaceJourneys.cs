@@ -90,6 +90,54 @@ public sealed class LostPlaceJourneys
     }
 
     [Fact]
+    public void LinksInTheDataFolderAreNeitherFollowedNorMadeToLeadSomewhere()
+    {
+        using var folder = new TempFolder();
+        using var outside = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path, Offline = true };
+        string id = DamagedFileJourneys.UnlockTwoNodes(options);
+        string tree = Path.Combine(folder.Path, id + ".skilltree"), log = Path.Combine(folder.Path, id + ".actions");
+        string records = Path.Combine(folder.Path, TrackRecord.k_FolderName);
+        Directory.CreateDirectory(records);
+
+        // A link to a file outside in the place of a file of progress and of the log, and links that lead nowhere yet.
+        File.Move(tree, Path.Combine(outside.Path, "tree"));
+        File.CreateSymbolicLink(tree, Path.Combine(outside.Path, "tree"));
+        File.WriteAllText(Path.Combine(outside.Path, "log"), "kept");
+        File.Delete(log);
+        File.CreateSymbolicLink(log, Path.Combine(outside.Path, "log"));
+        File.CreateSymbolicLink(Path.Combine(records, "Race13.dat"), Path.Combine(outside.Path, "record"));
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "game.lock"), Path.Combine(outside.Path, "lock"));
+        File.CreateSymbolicLink(Path.Combine(folder.Path, "save_system.data"), Path.Combine(outside.Path, "counter"));
+        Directory.CreateDirectory(Path.Combine(outside.Path, "saves"));
+        Directory.CreateSymbolicLink(Path.Combine(folder.Path, "Saves"), Path.Combine(outside.Path, "saves"));
+        byte[] treeOutside = File.ReadAllBytes(Path.Combine(outside.Path, "tree"));
+
+        Sandbox.Game(game =>
+        {
+            Assert.False(SkillTree.Instance.GetNode("Spheres")!.IsLocked);
+            SkillTree.Instance.UnlockNode("Fly 2");
+            Profile.PuzzleSolved("Lanterns");
+            Assert.Equal(float.PositiveInfinity, TrackRecord.Load("Race1", 3).time);
+            SaveGameTests.Save(game, SaveGameSystem.NewId);
+            game.Seconds(1);
+            Assert.Equal(4, KeptFile.Recoveries.Count(recovery => recovery.How == FileRecovery.Mending.Unlinked));
+            game.Until(() => Controls.Shows("did not follow it"), what: "the alert that tells of the links");
+        }, MainMenuScene.Name, options);
+        new Lumarra.Desktop.DataFolderLock(folder.Path).Dispose();
+
+        Assert.Equal(["log", "saves", "tree"], Directory.GetFileSystemEntries(outside.Path).Select(Path.GetFileName).Order());
+        Assert.Empty(Directory.GetFileSystemEntries(Path.Combine(outside.Path, "saves")));
+        Assert.True(SafeFile.IsLink(Path.Combine(folder.Path, "Saves.damaged")) && Directory.GetFiles(Path.Combine(folder.Path, "Saves")).Length > 0);
+        Assert.Equal("kept", File.ReadAllText(Path.Combine(outside.Path, "log")));
+        Assert.Equal(treeOutside, File.ReadAllBytes(Path.Combine(outside.Path, "tree")));
+        Assert.True(SafeFile.IsLink(tree + ".damaged") && SafeFile.IsLink(log + ".damaged"));
+        Assert.False(SafeFile.IsLink(tree) || SafeFile.IsLink(log));
+        Assert.True(File.ReadAllBytes(log).AsSpan().IndexOf("Lanterns"u8) >= 0);
+        Sandbox.Game(_ => Assert.False(SkillTree.Instance.GetNode("Fly 2")!.IsLocked), options: options);
+    }
+
+    [Fact]
     public void AnIdentityThatCannotBeReadTakesUpTheProgressLeftInsteadOfANewGuest()
     {
         using var folder = new TempFolder();

@@ -98,6 +98,24 @@ public sealed class SyncJourneys
     });
 
     [Fact]
+    public void AServersNamePastItsOwnLengthIsCutBeforeItIsKept()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        string endless = new('n', 2_000_000);
+        Sandbox.Game(game =>
+        {
+            game.SignInAsGuest();
+            using var hostile = new ScriptedServer(ScriptedServer.Always(200, $$"""
+                {"Profile": {"Electrons": "0", "PlayerName": "{{endless}}"}, "Error": ""}
+                """)).Use();
+            game.Upload();
+            Assert.Equal(endless[..ServerLimits.LongestName], Profile.PlayerName);
+        }, options: options);
+        Sandbox.Game(_ => Assert.Equal(ServerLimits.LongestName, Profile.PlayerName.Length), options: options with { Offline = true });
+    }
+
+    [Fact]
     public void RecordsFlushedDuringAnUploadTravelWithTheNext() => Sandbox.Game(game =>
     {
         game.SignInAsGuest();
@@ -144,6 +162,50 @@ public sealed class SyncJourneys
             Assert.False(SaveFiles.Exists(9, Profile.SaveDataType.info));
         }, options: server.Options());
     }
+
+    [Theory]
+    [InlineData(200, 20 << 20)]
+    [InlineData(200, 1000)]
+    [InlineData(404, 0)]
+    public void SavesThatTheServerNamesButDoesNotHaveLeaveTheListAndNoFileBehind(int status, int size) => Sandbox.Game(game =>
+    {
+        game.SignInAsGuest();
+        var junk = new byte[size];
+        new Random(1).NextBytes(junk);
+        string named = string.Join(',', Enumerable.Range(1, 40));
+        using var hostile = new ScriptedServer(async http =>
+        {
+            if (!http.Request.Path.Value!.EndsWith("GetSaveData.jsp", StringComparison.Ordinal))
+            {
+                await http.Response.WriteAsync($$"""{"Profile": {"Electrons": "0", "SaveIds": [{{named}}]}, "Error": ""}""");
+                return;
+            }
+
+            // In pieces, as a stream, so that what this server holds is not counted as the game's.
+            http.Response.StatusCode = status;
+            for (int at = 0; at < junk.Length; at += 64 << 10)
+            {
+                await http.Response.Body.WriteAsync(junk.AsMemory(at, Math.Min(64 << 10, junk.Length - at)), http.RequestAborted);
+            }
+        }).Use();
+        game.Upload();
+        Assert.Equal(40, Profile.SaveIds.Count);
+
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        long peak = before;
+        var page = Assets.Spawn<UISaveGame>(SavesPage.LoadTemplate);
+        // What the game holds meanwhile, not the garbage of replies refused unread.
+        game.Frames(1).Until(() =>
+        {
+            peak = Math.Max(peak, Time.Frame % 4 == 0 ? GC.GetTotalMemory(forceFullCollection: true) : 0);
+            return page.Items.Count == 0 && hostile.TimesAsked("GetSaveData.jsp") >= 80;
+        });
+        game.Seconds(2);
+        Assert.Empty(Profile.SaveIds);
+        string saves = Path.Combine(App.DataFolder, "Saves");
+        Assert.Empty(Directory.Exists(saves) ? Directory.GetFiles(saves) : []);
+        Assert.InRange(peak - before, 0, 200L << 20);
+    });
 
     private static void AssertUploadChangesNothing(Journey game)
     {

@@ -40,6 +40,23 @@ public sealed class ProfileShots : IShotGroup
         Profile.CurrentLanguageCode = LanguageCode.RU;
         Shoot("page-russian", ProfilePage.Template);
 
+        // A save that a later version described is listed as such, and one whose data is newer is refused where the player is.
+        Profile.CurrentLanguageCode = LanguageCode.EN;
+        int described = SaveGameSystem.NewId;
+        SaveGameSystem.SaveInfoOnDisk(described, SaveRecord.Bytes(writer => writer.Write(99)));
+        Profile.AddSaveId(described);
+        Shoot("load-newer", SavesPage.LoadTemplate, () =>
+        {
+            game.Frames(2);
+            Find.First<UISaveGame>()!.saveListContainer.GetInParents<ScrollView>()!.Share = Vector2.One;
+        });
+        int made = Profile.SaveIds[0];
+        SaveGameSystem.SaveData(made, SaveRecord.Bytes(writer => writer.Write(99)));
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(made)!);
+        game.Seconds(0.5f);
+        photographer.Take("load-refused");
+        game.Click("OK");
+
         void Shoot(string name, string template, Action? use = null)
         {
             Entity page = Assets.Spawn(template);

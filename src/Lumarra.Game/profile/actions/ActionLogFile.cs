@@ -21,7 +21,11 @@ internal static class ActionLogFile
         });
 
         SetAsideFolderInPlaceOf(path);
-        using var file = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0);
+
+        // Made anew where there is none, as appending would make the file at the end of a link that leads nowhere.
+        using var file = File.Exists(path)
+            ? new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.Read, bufferSize: 0)
+            : new FileStream(path, FileMode.CreateNew, FileAccess.Write, FileShare.Read, bufferSize: 0);
         long lengthBefore = file.Length;
         try
         {
@@ -34,12 +38,14 @@ internal static class ActionLogFile
         }
     });
 
-    // Nothing could ever be appended to a folder, and every record of play would wait in memory until the game ends.
+    // Nothing could ever be appended to a folder, and every record of play would wait in memory until the game ends; a link
+    // would take the records outside the data folder.
     private static void SetAsideFolderInPlaceOf(string path)
     {
-        if (Directory.Exists(path))
+        if (Directory.Exists(path) || SafeFile.IsLink(path))
         {
-            KeptFile.Report(new FileRecovery(path, KeptFile.SetAside(path, copy: false), FileRecovery.Mending.Rewritten));
+            var how = SafeFile.IsLink(path) ? FileRecovery.Mending.Unlinked : FileRecovery.Mending.Rewritten;
+            KeptFile.Report(new FileRecovery(path, KeptFile.SetAside(path, copy: false), how));
         }
     }
 

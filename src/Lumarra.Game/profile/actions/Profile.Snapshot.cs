@@ -51,6 +51,6 @@ public sealed partial class Profile
         RaceWon = snapshot.RaceWon;
         QuestsCompleted = snapshot.Quests?.Length ?? 0;
         JoinedEvents = snapshot.JoinedEvents;
-        AddSaveIds(snapshot.SaveIds ?? []);
+        AddServerSaveIds(snapshot.SaveIds ?? []);
     }
 }

@@ -38,15 +38,21 @@ public sealed partial class Profile
     {
         get
         {
-            string name = GetString("PlayerName");
+            string stored = GetString("PlayerName");
+            string name = ServerLimits.Name(stored);
             if (name.Length == 0)
             {
                 SetName(name = GuestPrefix + new Random((int)Time.LocalNow.Ticks).Next(100));
             }
+            else if (!ReferenceEquals(name, stored))
+            {
+                // Kept by a version that took a server's name at any length.
+                PlayerName = name;
+            }
 
             return name;
         }
-        set => SetString("PlayerName", value);
+        set => SetString("PlayerName", ServerLimits.Name(value));
     }
 
     public static bool IsGuestName => PlayerName.StartsWith(GuestPrefix, StringComparison.Ordinal);
@@ -54,7 +60,7 @@ public sealed partial class Profile
     /// <summary>Changes the name and tells the server.</summary>
     public static void SetName(string name)
     {
-        name = BidiControls.Strip(name);
+        name = ServerLimits.Name(BidiControls.Strip(name));
         PlayerName = name;
         Add(new SetNameAction { NewName = name });
         GenericCallBack.OnPlayerNameChanged?.Invoke();

@@ -6,7 +6,14 @@ namespace Lumarra;
 public sealed class PlayerScore
 {
     public string? guid;
-    public string? name;
+
+    /// <summary>Cut to the length that the server keeps.</summary>
+    public string? name
+    {
+        get;
+        set => field = ServerLimits.Name(value);
+    }
+
     public string? countryCode;
     public long score;
 

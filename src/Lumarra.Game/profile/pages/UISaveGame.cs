@@ -56,10 +56,10 @@ public sealed class UISaveGame : Component
         item.Init(this, saveId);
     }
 
-    /// <summary>Rows that still wait for their description go last.</summary>
+    /// <summary>The save made last on top, whatever the clock said; rows that still wait for their description go last.</summary>
     public void SortItems()
     {
-        items.Sort((a, b) => (b.Info?.time, b.SaveId).CompareTo((a.Info?.time, a.SaveId)));
+        items.Sort((a, b) => (b.Info?.made, b.Info?.time, b.SaveId).CompareTo((a.Info?.made, a.Info?.time, a.SaveId)));
         for (int i = 0; i < items.Count; i++)
         {
             items[i].highlight.Live?.SetActive(i == 0);

@@ -26,7 +26,7 @@ public sealed class UISaveGameItem : Component
     public void Init(UISaveGame page, int saveId)
     {
         (parent, SaveId) = (page, saveId);
-        if (!ShowInfo())
+        if (!ShowInfo() && !ShowNewer())
         {
             Fetch(Profile.SaveDataType.info, OnInfoFetched);
         }
@@ -41,6 +41,11 @@ public sealed class UISaveGameItem : Component
     {
         if (Info is not { } info)
         {
+            if (SaveGameSystem.IsNewerInfo(SaveId))
+            {
+                GuiManager.ShowAlert("save.newer", "OK");
+            }
+
             return;
         }
 
@@ -109,7 +114,7 @@ public sealed class UISaveGameItem : Component
 
     private void OnInfoFetched(bool fetched)
     {
-        if (fetched && ShowInfo())
+        if (fetched && (ShowInfo() || ShowNewer()))
         {
             parent.SortItems();
             return;
@@ -132,10 +137,25 @@ public sealed class UISaveGameItem : Component
         return true;
     }
 
+    // A save that a later version described stays listed, and says why it cannot be loaded.
+    private bool ShowNewer()
+    {
+        if (!SaveGameSystem.IsNewerInfo(SaveId))
+        {
+            return false;
+        }
+
+        nameText.Text = Localization.GetString("save.newer.row", "") ?? "";
+        dateText.Text = "";
+        return true;
+    }
+
     private bool ShowScreenShot()
     {
         if (SaveGameSystem.LoadScreenShot(SaveId) is not { } shot)
         {
+            // One that cannot be shown is no use kept, and is fetched again.
+            PlayerFiles.Delete(SaveFiles.PathOf(SaveId, Profile.SaveDataType.screenshot));
             return false;
         }
 

@@ -77,6 +77,7 @@ public static class DamageNotice
         FileRecovery.Mending.FromPrevious => "files.restored",
         FileRecovery.Mending.Partly => "files.partly",
         FileRecovery.Mending.Anew => "files.anew",
+        FileRecovery.Mending.Unlinked => "files.unlinked",
         _ => "files.rewritten",
     };
 

@@ -4,6 +4,8 @@ namespace Lumarra;
 
 public sealed partial class Profile
 {
+    private const int MostServerSaves = 100;
+
     /// <summary>The save made or loaded last, the temporary one aside; 0 when there is none.</summary>
     public static int LastSaveId
     {
@@ -77,7 +79,7 @@ public sealed partial class Profile
             .Select(SaveGameSystem.LoadInfo)
             .OfType<SaveGameSystem.SaveInfo>()
             .Where(info => !info.isTemp && SaveFiles.Read(info.saveId, SaveDataType.save) is not null)
-            .OrderBy(info => info.time)
+            .OrderBy(info => (info.made, info.time))
             .Select(info => info.saveId)];
         if (found.Count > 0)
         {
@@ -104,6 +106,13 @@ public sealed partial class Profile
 
         SaveIds = ids;
         return true;
+    }
+
+    // Far more than the server keeps of a player's; what lies past it is not fetched, so that no server can fill the folder.
+    private static void AddServerSaveIds(List<int> saveIds)
+    {
+        List<int> listed = SaveIds;
+        AddSaveIds([.. saveIds.Where(id => id > 0).Except(listed).Distinct().Take(Math.Max(0, MostServerSaves - listed.Count))]);
     }
 
     private static void AddSaveIds(List<int> saveIds)

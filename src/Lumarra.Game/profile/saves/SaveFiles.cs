@@ -3,7 +3,15 @@ namespace Lumarra;
 /// <summary>Where save games lie on disk.</summary>
 public static class SaveFiles
 {
-    private static string Folder => Path.Combine(App.DataFolder, "Saves");
+    private static string Folder
+    {
+        get
+        {
+            string folder = Path.Combine(App.DataFolder, "Saves");
+            PlayerFiles.Try(() => KeptFile.SetAsideLinkedFolder(folder));
+            return folder;
+        }
+    }
 
     public static string PathOf(int saveId, Profile.SaveDataType type) => Path.Combine(Folder, saveId + type switch
     {

@@ -15,9 +15,20 @@ public static partial class SaveGameSystem
     public static SaveInfo? LoadInfo(int saveId)
     {
         var info = new SaveInfo();
-        return SaveFiles.Read(saveId, Profile.SaveDataType.info) is { } file
-            && PlayerFiles.Try(() => info.Load(new BinaryReader(new MemoryStream(file)))) ? info : null;
+        if (SaveFiles.Read(saveId, Profile.SaveDataType.info) is not { } file
+            || SaveInfo.IsNewer(file)
+            || !PlayerFiles.Try(() => info.Load(new BinaryReader(new MemoryStream(file)))))
+        {
+            return null;
+        }
+
+        info.IsSwapped = info.saveId != saveId;
+        return info;
     }
+
+    /// <summary>Whether a save's description is of a later layout than this version reads.</summary>
+    public static bool IsNewerInfo(int saveId) =>
+        SaveFiles.Read(saveId, Profile.SaveDataType.info) is { } file && SaveInfo.IsNewer(file);
 
     /// <summary>A save's screenshot; null when it is missing or unreadable.</summary>
     public static Texture? LoadScreenShot(int saveId) => PlayerFiles.ReadPicture(SaveFiles.PathOf(saveId, Profile.SaveDataType.screenshot));
@@ -40,6 +51,15 @@ public static partial class SaveGameSystem
             return;
         }
 
+        // Refused before anything changes, so that the player stays where he was: a save that loaded nothing would start the
+        // story over, and its next automatic saves would overwrite the player's.
+        if (RefusalOf(info) is { } refusal)
+        {
+            ignoreKeys.Clear();
+            GuiManager.ShowAlert(refusal, "OK");
+            return;
+        }
+
         IsLoading = true;
         loadIgnoreKeys.UnionWith(ignoreKeys);
         ignoreKeys.Clear();
@@ -56,6 +76,24 @@ public static partial class SaveGameSystem
 
         GenericCallBack.OnSceneLoaded += OnSceneLoaded;
         ProgressLoading.Load(info.sceneName);
+    }
+
+    private static string? RefusalOf(SaveInfo info)
+    {
+        if (info.IsSwapped)
+        {
+            Log.Error($"The description of save {info.saveId} lies under another save's number, and is not loaded");
+            return "save.swapped";
+        }
+
+        if (SaveFiles.Read(info.saveId, Profile.SaveDataType.save) is { Length: >= 4 } file
+            && BinaryPrimitives.ReadInt32LittleEndian(file) is var version && version > DataVersion)
+        {
+            Log.Error($"unsupported version: {version} of save {info.saveId}, which is not loaded");
+            return "save.newer";
+        }
+
+        return null;
     }
 
     private static void OnSceneLoaded(string sceneName)

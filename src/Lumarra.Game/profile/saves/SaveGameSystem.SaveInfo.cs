@@ -1,3 +1,5 @@
+using System.Buffers.Binary;
+
 namespace Lumarra;
 
 public static partial class SaveGameSystem
@@ -5,7 +7,7 @@ public static partial class SaveGameSystem
     /// <summary>The description of one save, kept in a file beside it.</summary>
     public sealed class SaveInfo
     {
-        private const int Version = 4;
+        private const int Version = 5;
 
         public int saveId;
         public string title = "";
@@ -16,6 +18,12 @@ public static partial class SaveGameSystem
         public bool isAutoSave;
         public bool isTemp;
         public int autoSaveIndex;
+
+        /// <summary>Higher for a save made later, whatever the clock said; 0 for one described before this was kept.</summary>
+        public long made;
+
+        /// <summary>Set when the description was found under another save's number.</summary>
+        public bool IsSwapped { get; internal set; }
 
         // Read as far as the scene: enough for a damaged description to be loaded.
         private bool named;
@@ -30,6 +38,7 @@ public static partial class SaveGameSystem
             writer.Write(isAutoSave);
             writer.Write(isTemp);
             writer.Write(autoSaveIndex);
+            writer.Write(made);
         }
 
         /// <summary>Whether a description can be read and ends where its fields do. A newer layout is not judged.</summary>
@@ -44,6 +53,20 @@ public static partial class SaveGameSystem
             reader.BaseStream.Position = 0;
             new SaveInfo().Load(reader);
             return reader.BaseStream.Position == file.Length;
+        }
+
+        /// <summary>Whether a description is of a later layout than this version reads.</summary>
+        public static bool IsNewer(byte[] file) => file.Length >= 4 && BinaryPrimitives.ReadInt32LittleEndian(file) > Version;
+
+        /// <summary>The description that the bytes hold; null when they hold none that this version reads.</summary>
+        public static SaveInfo? Read(byte[] file)
+        {
+            var info = new SaveInfo();
+            return PlayerFiles.Reads(() =>
+            {
+                info.Load(new BinaryReader(new MemoryStream(file)));
+                return true;
+            }) ? info : null;
         }
 
         /// <summary>A damaged description as a whole one, when it can be read as far as the scene it names.</summary>
@@ -79,6 +102,7 @@ public static partial class SaveGameSystem
             isAutoSave = version >= 2 && reader.ReadBoolean();
             isTemp = version >= 3 && reader.ReadBoolean();
             autoSaveIndex = version >= 4 ? reader.ReadInt32() : 0;
+            made = version >= 5 ? reader.ReadInt64() : 0;
         }
     }
 }

@@ -77,6 +77,7 @@ public static partial class SaveGameSystem
             isAutoSave = isAuto,
             isTemp = isTemp,
             autoSaveIndex = isAuto ? Profile.AutoSaveIndex : 0,
+            made = NextMade(),
         }.Save);
 
         // The description comes only after the data, so that it never describes a save that is not there; the screenshot, which
@@ -110,6 +111,14 @@ public static partial class SaveGameSystem
         {
             Profile.UploadSaveData(saveId, info, jpeg, data);
         }
+    }
+
+    // The clock may have been set back since the last save, and the list shows the save made last on top all the same.
+    private static long NextMade()
+    {
+        long made = Math.Max(Time.UtcNow.Ticks, Profile.GetLong("LastSaveMade") + 1);
+        Profile.SetLong("LastSaveMade", made);
+        return made;
     }
 
     public static bool SaveData(int saveId, byte[] bytes) => SaveFiles.Write(saveId, Profile.SaveDataType.save, bytes);

@@ -18,7 +18,7 @@ public sealed class SaveGameTests
         game.Until(() => !SaveGameSystem.Saving);
 
         Assert.Equal(KeptFile.Seal(Layout.Of(1, 3, "a", 8, 1, 7, "skipped", 0, "broken", 0)), Read("Saves/1.save"));
-        Assert.Equal(KeptFile.Seal(Layout.Of(4, 1, "Title", Time.LocalNow.Ticks, "EmptyScene", true, false, 0)), Read("Saves/1.info"));
+        Assert.Equal(KeptFile.Seal(Layout.Of(5, 1, "Title", Time.LocalNow.Ticks, "EmptyScene", true, false, 0, Time.UtcNow.Ticks)), Read("Saves/1.info"));
         Assert.Equal(KeptFile.Seal(Layout.Of(1, 1)), Read("save_system.data"));
         Assert.Equal(KeptFile.Seal(Layout.Of(1, 1)), Read(Profile.Id + ".saves"));
         Assert.Equal(Screen.Size, SaveGameSystem.LoadScreenShot(1)!.Size);
@@ -133,12 +133,74 @@ public sealed class SaveGameTests
         SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(1)!);
         Assert.Equal((false, "Save 1 names an unknown scene: Nowhere"), (SaveGameSystem.IsLoading, game.Logged(LogLevel.Error)[^1]));
 
-        foreach (byte[] damaged in new[] { Layout.Of(5), Layout.Of(4, 1, "cut"), Layout.Of(1, 1, "date", -1L, "Scene") })
+        foreach (byte[] damaged in new[] { Layout.Of(6), Layout.Of(4, 1, "cut"), Layout.Of(1, 1, "date", -1L, "Scene") })
         {
             SaveGameSystem.SaveInfoOnDisk(1, damaged);
             Assert.Null(SaveGameSystem.LoadInfo(1));
         }
     }, options: Offline);
+
+    [Fact]
+    public void ANewerSaveIsRefusedWhereThePlayerStandsAndANewerDescriptionIsListedAsSuch() => Sandbox.Game(game =>
+    {
+        var listener = Listener.Add("a", 3);
+        Save(game, 1);
+        Save(game, 2);
+        SaveGameSystem.SaveData(1, Layout.Of(2, 1, "a", 8, 1, 5));
+        SaveGameSystem.SaveInfoOnDisk(1, Layout.Of(5, 1, "Title", 5L, "MainMenu", false, false, 0, 1L));
+        SaveGameSystem.SaveInfoOnDisk(2, Layout.Of(6, 2, "Later", 5L, "Vexa_Scene", false, false, 0, 9L, "more"));
+        string scene = Scenes.Current;
+        Profile.LastSaveId = 0;
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+
+        var page = Assets.Spawn<UISaveGame>(SavesPage.LoadTemplate);
+        game.Until(() => page.Items.Count == 2 && page.Items.All(item => item.nameText.Text.Length > 0));
+        Assert.Equal("Sauvegardée par une version plus récente", page.Items.Single(item => item.SaveId == 2).nameText.Text);
+        game.Click(LoadButton(page.Items.Single(item => item.SaveId == 2))).Frames(2);
+        Assert.Contains("version plus récente", AlertText());
+        game.Click("Accept").Frames(2);
+        game.Click(LoadButton(page.Items.Single(item => item.SaveId == 1))).Seconds(3);
+
+        Assert.Equal(scene, Scenes.Current);
+        Assert.Contains("version plus récente", AlertText());
+        Assert.Equal((scene, 3, false, 0), (Scenes.Current, listener.Value, SaveGameSystem.IsLoading, Profile.LastSaveId));
+    }, options: Offline);
+
+    [Fact]
+    public void TheSaveMadeLastIsOnTopWhateverTheClockSaidAndSwappedSlotsAreRefused() => Sandbox.Game(game =>
+    {
+        var listener = Listener.Add("a", 1);
+        Save(game, 1);
+        ((HeadlessHost)App.Host).StartTime -= TimeSpan.FromDays(1);
+        listener.Value = 2;
+        Save(game, 2);
+
+        var page = Assets.Spawn<UISaveGame>(SavesPage.LoadTemplate);
+        game.Until(() => page.Items.Count == 2);
+        Assert.Equal([2, 1], page.Items.Select(item => item.SaveId));
+        page.Entity.Destroy();
+
+        // Both slots' files trade places, as a hand in the folder might have moved them.
+        foreach (string kind in new[] { ".info", ".save", ".jpg" })
+        {
+            var (one, two) = (Path.Combine(App.DataFolder, "Saves", "1" + kind), Path.Combine(App.DataFolder, "Saves", "2" + kind));
+            File.Move(one, one + ".x");
+            File.Move(two, one);
+            File.Move(one + ".x", two);
+        }
+
+        listener.Value = 0;
+        page = Assets.Spawn<UISaveGame>(SavesPage.LoadTemplate);
+        game.Until(() => page.Items.Count == 2);
+        game.Click(LoadButton(page.Items.Single(item => item.SaveId == 1))).Seconds(3);
+        Assert.Contains("another save's number", AlertText());
+        Assert.Equal((0, false), (listener.Value, SaveGameSystem.IsLoading));
+    }, options: Offline);
+
+    private static string AlertText() =>
+        Find.Named(GuiManager.OneButtonAlert) is { } alert ? Utils.findChildByName<Label>(alert, "msg")?.Text ?? "" : "";
+
+    private static Button LoadButton(UISaveGameItem item) => Utils.findChildByName<Button>(item.Entity, "Load")!;
 
     internal static void Save(Journey game, int saveId, bool isTemp = false)
     {

@@ -55,6 +55,39 @@ public sealed class SocialClientTests
     }, options: new JourneyOptions { Offline = true });
 
     [Fact]
+    public void NamesAndTextsPastTheServersLengthsAreCutAsTheyAreRead() => Sandbox.Game(game =>
+    {
+        new Entity("Social").Add<SocialController>();
+        string endless = new('n', 1_000_000);
+        string Someone(string id) => $$"""{"guid":"{{id}}","name":"{{endless}}"}""";
+        string Text(string id) => $$"""{"src":"{{id}}","dst":"{{Profile.Id}}","msg":"{{endless}}","srcInfo":{{Someone(id)}}}""";
+        Client.Receive($$"""
+            ChatWelcomeMsg:{"src":"{{Profile.Id}}","friends":[{{Someone("ada")}}],"socialFriends":[{{Someone("ben")}}],
+            "messages":[{{Text("ada")}}],"channels":[],"friendsInvites":[{{Text("cy")}}],"blocks":[],"inboxMessages":[],"mutes":[]}
+            """);
+        Client.Receive($"ChatPrivateTextMsg:{Text("ada")}");
+        Client.Receive($"ChatFriendInviteMsg:{Text("dee")}");
+
+        IEnumerable<string?> names = [
+            .. Client.Friends.Values.Select(user => user.name), .. Client.SocialFriends.Values.Select(user => user.name),
+            .. Client.AllPrivateMessages.Select(text => text.srcInfo?.name), .. Client.FriendRequests.Select(invite => invite.srcInfo?.name)];
+        IEnumerable<string?> texts = [.. Client.AllPrivateMessages.Select(text => text.msg), .. Client.FriendRequests.Select(invite => invite.msg)];
+        Assert.All(names, name => Assert.Equal(ServerLimits.LongestName, name?.Length));
+        Assert.All(texts, text => Assert.Equal(ServerLimits.LongestText, text?.Length));
+        Assert.Equal((2, 2), (Client.AllPrivateMessages.Count, Client.FriendRequests.Count));
+
+        // As many long texts as are kept take a few megabytes, not the memory.
+        long before = GC.GetTotalMemory(forceFullCollection: true);
+        string frame = $"ChatPrivateTextMsg:{Text("ada")[..200_000]}\"}}";
+        for (int i = 0; i < 2000; i++)
+        {
+            Client.Receive(frame);
+        }
+
+        Assert.InRange(GC.GetTotalMemory(forceFullCollection: true) - before, 0, 16L << 20);
+    }, options: new JourneyOptions { Offline = true });
+
+    [Fact]
     public void ABurstIsReadManyAFrameAndAFloodNeitherFillsTheMemoryNorKeepsItsSocket() => Sandbox.Game(game =>
     {
         int sockets = 0;
@@ -105,6 +138,49 @@ public sealed class SocialClientTests
 
         Assert.Equal((overflows, overflows ? frames - 1 : frames), (unread.Overflowed, unread.Count));
     }
+
+    [Fact]
+    public void AServerThatNeverAnswersTheCloseIsLeftAndAnotherSocketOpened() => Sandbox.Game(game =>
+    {
+        int sockets = 0;
+        using var server = new ScriptedServer(async http =>
+        {
+            if (!http.WebSockets.IsWebSocketRequest)
+            {
+                http.Response.StatusCode = 404;
+                return;
+            }
+
+            using var peer = await http.WebSockets.AcceptWebSocketAsync();
+            if (Interlocked.Increment(ref sockets) > 1)
+            {
+                await Task.Delay(Timeout.Infinite, http.RequestAborted).ContinueWith(_ => { });
+                return;
+            }
+
+            // Small frames without end, faster than the game reads them, and never a look at what the game sends.
+            byte[] frame = System.Text.Encoding.UTF8.GetBytes("ChatPrivateTextReadedMsg:{}");
+            try
+            {
+                while (true)
+                {
+                    await peer.SendAsync(frame, WebSocketMessageType.Text, true, http.RequestAborted);
+                }
+            }
+            catch (Exception failure) when (failure is WebSocketException or OperationCanceledException)
+            {
+            }
+        }).Use();
+        (ConfigFile.OFFLINE, Web.ForcedReachability, Profile.IsLoggedIn) = (false, true, true);
+        new Entity("Social").Add<SocialController>();
+        game.UntilHeard(() => game.Logged(LogLevel.Warning).Any(line => line.Contains("reconnecting")));
+        float closed = Time.UnscaledNow;
+        game.UntilHeard(() => sockets == 2 && Client.IsAlive);
+
+        // The first socket is given up once, and none of what it sends after that is read.
+        Assert.InRange(Time.UnscaledNow - closed, 0, 11);
+        Assert.Single(game.Logged(LogLevel.Warning), line => line.Contains("reconnecting"));
+    }, options: new JourneyOptions { Offline = true });
 
     private const int Burst = 1000;
 

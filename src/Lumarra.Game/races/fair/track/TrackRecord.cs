@@ -21,7 +21,8 @@ public sealed class TrackRecord
     {
         try
         {
-            using var reader = new BinaryReader(File.Open(PathOf(track, lapCount), FileMode.OpenOrCreate, FileAccess.Read));
+            // Reading makes no file, and follows no link out of the folder.
+            using var reader = new BinaryReader(new MemoryStream(SafeFile.ReadIfFile(PathOf(track, lapCount)) ?? []));
             if (reader.BaseStream.Length > 0 && reader.ReadString() == nameof(TrackRecord))
             {
                 return new TrackRecord
@@ -54,7 +55,10 @@ public sealed class TrackRecord
         (trackName, laps, name, time) = (track, lapCount, racer.GetName(), newTime);
 
     // The name may come from a file, so it must not lead out of the folder.
-    private static string PathOf(string track, int lapCount) => Path.Combine(
-        Directory.CreateDirectory(Path.Combine(App.DataFolder, k_FolderName)).FullName,
-        Path.GetFileName($"{track}{lapCount}{k_FileExtension}"));
+    private static string PathOf(string track, int lapCount)
+    {
+        string folder = Path.Combine(App.DataFolder, k_FolderName);
+        KeptFile.SetAsideLinkedFolder(folder);
+        return Path.Combine(Directory.CreateDirectory(folder).FullName, Path.GetFileName($"{track}{lapCount}{k_FileExtension}"));
+    }
 }
