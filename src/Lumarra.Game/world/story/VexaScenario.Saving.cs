@@ -8,7 +8,7 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
     public byte[] OnCollectSaveData(string key) => key switch
     {
         SaveKeyScenario => SaveRecord.Write(ScenarioSaveData.Version, Collect().Write),
-        SaveKeySkillTree => SaveRecord.Bytes(SkillTree.Instance.Save),
+        SaveKeySkillTree => SaveSkills(),
         _ => [],
     };
 
@@ -97,6 +97,13 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
         Restart(save.Stage, resetPuzzles: false);
     }
 
+    /// <summary>The user's file follows the save, so that the menus of the next start show the level that the save holds.</summary>
+    private static byte[] SaveSkills()
+    {
+        SkillTree.Instance.SaveUserData();
+        return SaveRecord.Bytes(SkillTree.Instance.Save);
+    }
+
     private static void LoadSkills(byte[] data)
     {
         if (!PlayerFiles.Reads(() => SkillTree.IsWhole(data)))
@@ -105,6 +112,7 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
         }
 
         SkillTree.Instance.Load(new BinaryReader(new MemoryStream(data)));
+        SkillTree.Instance.SaveUserData();
         var node = SkillTree.Instance.Equipped ?? SkillTree.Instance.DefaultNode!;
         Equip(node.name);
 
