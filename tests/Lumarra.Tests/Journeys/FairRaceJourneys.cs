@@ -115,6 +115,23 @@ public sealed class FairRaceJourneys
         game.TalkTo(story.quava).DriveRace().Click("Continue").Until(() => story.stage > VexaScenario.Stage.VexaRace1);
     });
 
+    [Fact]
+    public void BesideItsHostAfterALostRaceOrInItsSaveTheRaceIsOfferedNotBegun() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.VisitCanadaPavilion2);
+        var story = VexaScenario.Instance!;
+        game.TalkTo(story.quava).Until(() => Profile.InRace).Seconds(5).Press(Key.Escape).Click("Give up", "Exit").Seconds(4);
+        var beside = PlayerController.Instance!.PlayerTransform!.Position;
+        Assert.Equal((VexaScenario.Stage.VexaRace1, false, false), (story.stage, Profile.InRace, TalkRoutes.IsTalking));
+        Assert.Same(story.quava, PlayerController.lastClickToTalk);
+
+        game.Press(Key.Escape).Click("Save game", "New save").Until(() => !SaveGameSystem.Saving).Seconds(1).Press(Key.Escape, Key.Escape);
+        game.Press(Key.Escape).Click("Load game", "Load").Frames(2).Until(() => !SaveGameSystem.IsLoading && Driver.IsInControl).Seconds(4);
+        Assert.Equal((VexaScenario.Stage.VexaRace1, false, false), (story.stage, Profile.InRace, TalkRoutes.IsTalking));
+        Assert.InRange(Vector3.Distance(beside, PlayerController.Instance!.PlayerTransform!.Position), 0, 1);
+        game.TalkTo(story.quava).Until(() => Profile.InRace);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(8)]

@@ -94,6 +94,7 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
         }
 
         TeleportPlayer(save.Player.Position, save.Player.Rotation);
+        resumedAt = save.Stage;
         Restart(save.Stage, resetPuzzles: false);
     }
 
