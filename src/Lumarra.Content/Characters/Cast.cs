@@ -5,6 +5,9 @@ public sealed class Cast
 {
     private const float WalkingSpeed = 3.2f;
 
+    /// <summary>The widest that the talk hint grows, in the canvas's units.</summary>
+    private const float HintWidth = 760;
+
     private readonly FairContext fair;
     private readonly Dictionary<string, GenericNPC> byScript = [];
     private readonly DialogEvent ended = new();
@@ -22,7 +25,8 @@ public sealed class Cast
         var player = fair.Need<PlayerController>();
         var button = player.talkButton = hud.Prompts.Prompt("Talk", onTalk, Icons.Chat);
         button.Entity.Active = false;
-        var hint = player.talkHint = hud.Prompts.GlassPanel().AsRow().Pad(new Insets(18, 10)).Named("Talk hint").PassThrough().Hidden();
+        // A long hint breaks into lines between the HUD's buttons in the bottom corners rather than run under them.
+        var hint = player.talkHint = hud.Prompts.GlassPanel().AsRow().Pad(new Insets(18, 10)).Snug(HintWidth).Named("Talk hint").PassThrough().Hidden();
         hint.Icon(Icons.Chat, 24, Theme.Gold);
         player.talkHintText = hint.Text("", TextStyle.Strong);
         Quests = QuestPanel.Build(fair);
