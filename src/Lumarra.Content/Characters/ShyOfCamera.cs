@@ -1,15 +1,21 @@
 namespace Lumarra.Content;
 
 /// <summary>
-/// Hides a character's model while the main camera is all but inside it: a visitor who strolls between the camera and the player
-/// would otherwise fill the view for a moment.
+/// Hides a character's model while the main camera is all but inside it, or while it stands across the player's camera's line to the
+/// robot: a visitor who strolls between the camera and the player would otherwise fill the view, or hide the robot, for a moment.
 /// </summary>
 public sealed class ShyOfCamera : Component
 {
+    /// <summary>Points along the line of sight that are tried against the figure.</summary>
+    private const int Samples = 12;
+
     /// <summary>Metres round the character's upright axis within which the camera is too close.</summary>
     public float reach = 1.2f;
 
     public float height = 1.8f;
+
+    /// <summary>Metres round the upright axis that the figure fills, against the line of sight.</summary>
+    public float girth = 0.55f;
 
     public Entity model = null!;
 
@@ -18,13 +24,39 @@ public sealed class ShyOfCamera : Component
         var near = false;
         if (Camera.Main is { } camera)
         {
-            var offset = camera.Transform.Position - Transform.Position;
+            var eye = camera.Transform.Position;
+            var offset = eye - Transform.Position;
             near = offset.Y > -0.5f && offset.Y < height + 0.5f && (offset with { Y = 0 }).LengthSquared() < reach * reach;
+            near |= Covers(camera, eye);
         }
 
         if (model.Active == near)
         {
             model.Active = !near;
         }
+    }
+
+    /// <summary>Whether the figure lies across the line from the player's own camera to the robot's middle.</summary>
+    private bool Covers(Camera camera, Vector3 eye)
+    {
+        if (ThirdPersonOrbitCamBasic.instance is not { } orbit || orbit.camera != camera || orbit.player is not { Exists: true } robot)
+        {
+            return false;
+        }
+
+        float middle = orbit.basicBehavior.Live is { } body ? body.Height / 2 : 0.5f;
+        var target = robot.Position + (Vector3.Up * middle);
+        var foot = Transform.Position;
+        for (int i = 1; i < Samples; i++)
+        {
+            var point = Vector3.Lerp(eye, target, (float)i / Samples);
+            float up = point.Y - foot.Y;
+            if (up > 0 && up < height && Vector2.DistanceSquared(new(point.X, point.Z), new(foot.X, foot.Z)) < girth * girth)
+            {
+                return true;
+            }
+        }
+
+        return false;
     }
 }

@@ -79,6 +79,29 @@ public sealed class CameraJourneys
     });
 
     [Fact]
+    public void AVisitorWhoStopsBetweenTheCameraAndTheStillRobotStepsOutOfThePicture() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        GenericNPC.CanTalk = false;
+        game.Until(() => Find.All<CrowdTeleport>().Any(crowd => crowd.currentNPC is { IsLive: true }));
+        var visitor = Find.All<CrowdTeleport>().Select(crowd => crowd.currentNPC).OfType<GenericNPC>().First(npc => npc.IsLive);
+        visitor.Enabled = false;
+        game.Seconds(0.5f).WatchCamera();
+
+        // Where a stroller stops, out of the camera's reach but just before the still robot, its hat and face would fill the view.
+        var eye = Player.playerCamera!.camera.Transform.Position;
+        var robot = Player.PlayerTransform!.Position;
+        var across = Vector3.Lerp(eye, robot, 0.65f) with { Y = robot.Y };
+        for (int frame = 0; frame < 120; frame++)
+        {
+            visitor.Teleport(across, Quaternion.Look(eye - robot));
+            game.Frames(1);
+        }
+
+        Assert.True(game.CameraWatch!.FramesWatched > 100);
+    });
+
+    [Fact]
     public void TheCameraComesRoundBehindARobotThatDrivesOn() => Isolated.Run(() =>
     {
         using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
