@@ -37,6 +37,9 @@ public static class FlagHunt
     private static FlagPole Pole(Entity root, string id, Mesh cloth)
     {
         PickUps.Near(root.Model("Mast", Mast));
+
+        // The mast stands in the robot's way and the camera's, as a lamp post does.
+        root.SolidColumn(default, 0.12f, 6.1f);
         PickUps.Near(root.Model("Cloth", cloth, Masthead)).Hidden();
         var pole = root.Add(new FlagPole
         {
