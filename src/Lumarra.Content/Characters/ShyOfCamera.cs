@@ -6,9 +6,6 @@ namespace Lumarra.Content;
 /// </summary>
 public sealed class ShyOfCamera : Component
 {
-    /// <summary>Points along the line of sight that are tried against the figure.</summary>
-    private const int Samples = 12;
-
     /// <summary>Metres round the character's upright axis within which the camera is too close.</summary>
     public float reach = 1.2f;
 
@@ -44,19 +41,13 @@ public sealed class ShyOfCamera : Component
             return false;
         }
 
+        // The point of the line nearest the figure's upright axis, seen from above, and how high the line passes there.
         float middle = orbit.basicBehavior.Live is { } body ? body.Height / 2 : 0.5f;
         var target = robot.Position + (Vector3.Up * middle);
         var foot = Transform.Position;
-        for (int i = 1; i < Samples; i++)
-        {
-            var point = Vector3.Lerp(eye, target, (float)i / Samples);
-            float up = point.Y - foot.Y;
-            if (up > 0 && up < height && Vector2.DistanceSquared(new(point.X, point.Z), new(foot.X, foot.Z)) < girth * girth)
-            {
-                return true;
-            }
-        }
-
-        return false;
+        var (line, toFoot) = (new Vector2(target.X - eye.X, target.Z - eye.Z), new Vector2(foot.X - eye.X, foot.Z - eye.Z));
+        float along = line.LengthSquared() > 1e-6f ? Maths.Clamp01(Vector2.Dot(toFoot, line) / line.LengthSquared()) : 0;
+        float up = eye.Y + ((target.Y - eye.Y) * along) - foot.Y;
+        return along is > 0 and < 1 && up > 0 && up < height && Vector2.DistanceSquared(line * along, toFoot) < girth * girth;
     }
 }
