@@ -5,6 +5,9 @@ public sealed class Cast
 {
     private const float WalkingSpeed = 3.2f;
 
+    /// <summary>The widest that the talk hint grows, in the canvas's units.</summary>
+    private const float HintWidth = 760;
+
     private readonly FairContext fair;
     private readonly Dictionary<string, GenericNPC> byScript = [];
     private readonly DialogEvent ended = new();
@@ -22,7 +25,8 @@ public sealed class Cast
         var player = fair.Need<PlayerController>();
         var button = player.talkButton = hud.Prompts.Prompt("Talk", onTalk, Icons.Chat);
         button.Entity.Active = false;
-        var hint = player.talkHint = hud.Prompts.GlassPanel().AsRow().Pad(new Insets(18, 10)).Named("Talk hint").PassThrough().Hidden();
+        // A long hint breaks into lines between the HUD's buttons in the bottom corners rather than run under them.
+        var hint = player.talkHint = hud.Prompts.GlassPanel().AsRow().Pad(new Insets(18, 10)).Snug(HintWidth).Named("Talk hint").PassThrough().Hidden();
         hint.Icon(Icons.Chat, 24, Theme.Gold);
         player.talkHintText = hint.Text("", TextStyle.Strong);
         Quests = QuestPanel.Build(fair);
@@ -52,7 +56,9 @@ public sealed class Cast
         (npc.npcName, npc.avatar, npc.animator, npc.dialogueDataConfig) = (nameKey, look.Portrait, look.Dress(entity), script);
         npc.cameraPos = entity.Child("Talk camera").Transform;
         (npc.cameraPos.LocalPosition, npc.cameraPos.LocalEuler) = (new Vector3(0.7f, height * 0.8f, 3.1f), new Vector3(10, 193, 0));
-        entity.Add(new CapsuleCollider { Center = Vector3.Up * height / 2, Radius = 0.45f, Height = height });
+        // Up to the top of the hat, so that the player's camera keeps its line to the robot over the whole figure, not its shoulders.
+        float top = MathF.Max(height, look.Top);
+        entity.Add(new CapsuleCollider { Center = Vector3.Up * top / 2, Radius = 0.45f, Height = top });
         entity.Add(new Body { IsKinematic = true });
         entity.Add<BlobShadow>();
         var emotions = Emojis.Over(entity, height);

@@ -60,6 +60,9 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
     /// <summary>All parts at rest in one mesh, which one call draws.</summary>
     private Mesh FarMesh => Shared.FarMesh;
 
+    /// <summary>How tall the figure stands, hat and all, in metres.</summary>
+    public float Top => FarMesh.Bounds.Max.Y * Scale;
+
     private StateGraph Graph => Shared.Graph;
 
     /// <summary>Hangs the model on a character, and returns what moves it.</summary>

@@ -48,7 +48,7 @@ public sealed class Crowds : IContentModule
                 visitor.Add(new NavAgent { Speed = 1.5f + i % 4 * 0.3f });
                 var npc = new CrowdNPC { autoStopPlayerInteraction = true, autoResumeMove = true, clickToTalk = true, distanceToStartTalk = 2.5f, distanceToExitTalk = 3.5f };
                 Cast.Embody(visitor, npc, "Visitor", look, script.Value);
-                visitor.Add(new ShyOfCamera { model = visitor.FindDescendant("Model")!, height = 1.8f * look.Scale });
+                visitor.Add(new ShyOfCamera { model = visitor.FindDescendant("Model")!, height = MathF.Max(1.8f * look.Scale, look.Top) });
 
                 // Strollers cannot see the player, and would shove the robot away from what it is doing.
                 visitor.Require<Collider>().Enabled = false;

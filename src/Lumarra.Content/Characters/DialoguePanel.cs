@@ -11,7 +11,8 @@ public static class DialoguePanel
     public static DialogueUI Build(Entity canvas)
     {
         var root = canvas.Box("Dialogue").Hidden();
-        var panel = root.Panel().AsRow(18).Pad(new Insets(20, 16)).Width(900).At(Anchor.Bottom, 0, 22);
+        // Narrow enough to leave a gap to the HUD's buttons in both bottom corners.
+        var panel = root.Panel().AsRow(18).Pad(new Insets(20, 16)).Width(840).At(Anchor.Bottom, 0, 22);
         var avatar = panel.Shape(Palette.Sky.Darker(0.25f), 22).Entity.Size(132, 132).Box("Portrait").Add<Image>();
         var column = panel.Column(6).Grow();
         var speaker = column.Text("", TextStyle.Heading).Tint(Theme.Gold);

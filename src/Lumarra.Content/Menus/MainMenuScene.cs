@@ -102,7 +102,9 @@ public static class MainMenuScene
 
     private static Button DockButton(this Entity dock, string key, Sprite icon, Action click, Color? tint = null)
     {
-        var tile = dock.Shape(Theme.Control.WithAlpha(0.35f)).Entity.Named(key).AsColumn(2).Pad(6).Centered().Size(124, 72);
+        // As wide as its word on one line, for a language whose words are long, and no narrower than the others.
+        var tile = dock.Shape(Theme.Control.WithAlpha(0.35f)).Entity.Named(key).AsColumn(2).Pad(new Insets(10, 6)).Centered().Height(72).Snug();
+        tile.UiRect.MinSize = new Vector2(124, 0);
         tile.Icon(icon, 28, tint ?? Theme.Accent);
         tile.Label(key, TextStyle.Tag).Centered().Height(26);
         return tile.AsButton(click);

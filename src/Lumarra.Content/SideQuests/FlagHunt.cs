@@ -37,6 +37,9 @@ public static class FlagHunt
     private static FlagPole Pole(Entity root, string id, Mesh cloth)
     {
         PickUps.Near(root.Model("Mast", Mast));
+
+        // The mast stands in the robot's way and the camera's, as a lamp post does.
+        root.SolidColumn(default, 0.12f, 6.1f);
         PickUps.Near(root.Model("Cloth", cloth, Masthead)).Hidden();
         var pole = root.Add(new FlagPole
         {
@@ -55,8 +58,9 @@ public static class FlagHunt
         var holder = root.Child("Sign", Vector3.Up * 2.6f);
         holder.Add<billboard>();
         holder.Add(new EnableDisableByCameraDistance { Distance = 40 });
+        // The holder looks the camera's way, as a page is read; the plate stands on the mast's near side.
         var sign = holder.WorldCanvas(420, 64, 4);
-        (sign.Transform.LocalPosition, sign.Transform.LocalEuler) = (Vector3.Forward * 0.15f, new Vector3(0, 180, 0));
+        sign.Transform.LocalPosition = Vector3.Forward * -0.15f;
         var plate = sign.GlassPanel().AsRow().Pad(new Insets(14, 6)).At(Anchor.Center);
         plate.Icon(Icons.Flag, 30, Palette.Leaf);
         pole.detailText = plate.Text("", TextStyle.Strong);

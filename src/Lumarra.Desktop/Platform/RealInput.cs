@@ -30,12 +30,17 @@ internal static class RealInput
             }
         }
 
+        var order = QueuedKeys.CharactersBeforeEachPress();
         Raylib.PollInputEvents();
-        ReportKeys();
+        List<string> typed = [];
         while (Raylib.GetCharPressed() is > 0 and var character)
         {
-            InputFeed.Type(char.ConvertFromUtf32(character));
+            typed.Add(char.ConvertFromUtf32(character));
         }
+
+        ReportKeys(typed, order);
+        typed.ForEach(InputFeed.Type);
+        QueuedKeys.Forget(key => Keys.Any(bound => bound.Key == key && (Raylib.IsKeyDown(bound.First) || Raylib.IsKeyDown(bound.Second))));
 
         // The library says (0, 0) until the pointer has been over the window.
         var pointer = Raylib.GetMousePosition();
@@ -53,8 +58,11 @@ internal static class RealInput
         InputFeed.Scroll(Raylib.GetMouseWheelMoveV().Y);
     }
 
-    private static void ReportKeys()
+    /// <summary>Reports the pressed keys, typing before each key that edits text the characters that came before it.</summary>
+    private static void ReportKeys(List<string> typed, List<int> order)
     {
+        int editing = 0, given = 0;
+
         // The queue also holds keys that went down and up again within one frame.
         while ((KeyboardKey)Raylib.GetKeyPressed() is not KeyboardKey.Null and var pressed)
         {
@@ -62,6 +70,14 @@ internal static class RealInput
             {
                 if (pressed == first || pressed == second)
                 {
+                    if (InputFeed.EditsText(key) && editing < order.Count)
+                    {
+                        int before = Math.Clamp(order[editing++] - given, 0, typed.Count);
+                        typed[..before].ForEach(InputFeed.Type);
+                        typed.RemoveRange(0, before);
+                        given += before;
+                    }
+
                     InputFeed.SetKey(key, false);
                     InputFeed.SetKey(key, true);
                 }

@@ -12,10 +12,13 @@ public struct ButtonState
 
     public bool Released { get; private set; }
 
-    internal void Report(bool down)
+    /// <summary>True when this report puts the key down.</summary>
+    internal bool Report(bool down)
     {
-        changes += down == reported ? 0 : 1;
+        bool change = down != reported;
+        changes += change ? 1 : 0;
         reported = down;
+        return change && down;
     }
 
     internal void BeginFrame()

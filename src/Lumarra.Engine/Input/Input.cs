@@ -69,7 +69,7 @@ public static class Input
         PointerDelta = InputFeed.Pointer - lastPointer ?? Vector2.Zero;
         lastPointer = InputFeed.Pointer;
         (Wheel, InputFeed.Wheel) = (InputFeed.Wheel, 0);
-        (Typed, InputFeed.Typed) = (InputFeed.Typed, "");
+        Typed = InputFeed.TakeTyped();
         Steering = new Vector2(Ease(Steering.X, RawSteering.X), Ease(Steering.Y, RawSteering.Y));
     }
 

@@ -30,6 +30,26 @@ public class RealInputTests
         Assert.True(Input.Pressed(button));
     });
 
+    [Fact]
+    public void EnterAndALetterTypedWithinOneFrameKeepTheirOrder() => Isolated.Run(() =>
+    {
+        using var window = new Window(320, 180);
+        using var game = Journey.Empty(new JourneyOptions { ScreenSize = (320, 180) });
+        var field = new Entity("Page").Page("Send").Body.TextField("Send", TextFieldKind.Lines);
+        game.Click(field);
+        string id = Xdotool("search", "--sync", "--onlyvisible", "--pid", $"{Environment.ProcessId}", "--name", "Lumarra");
+        Xdotool("windowfocus", "--sync", id);
+        RealInput.Poll();
+        game.Frames(1);
+
+        Xdotool("type", "--delay", "0", "Hello");
+        Xdotool("key", "--delay", "0", "Return", "s");
+        Sync(CurrentDisplay(), 0);
+        RealInput.Poll();
+        game.Frames(3);
+        Assert.Equal("Hello\ns", field.Text);
+    });
+
     private static string Xdotool(params string[] arguments)
     {
         using var process = Process.Start(new ProcessStartInfo("xdotool", arguments) { RedirectStandardOutput = true })!;

@@ -79,6 +79,64 @@ public sealed class CameraJourneys
     });
 
     [Fact]
+    public void BesideAGearboxTheCameraStaysOutOfItsLeaningBoard() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var puzzle = game.StandBefore("MechanicalPuzzle1");
+        var board = puzzle.Entity.FindDescendant("Cabinet shell")!.Transform;
+        var side = (board.Position + (board.Right * 3.2f)) with { Y = Player.PlayerTransform!.Position.Y };
+        Player.Teleport(side, Quaternion.Look(board.Forward.Flat));
+        game.Frames(5).WatchCamera();
+
+        // The camera swung round the robot passes behind, over and through where the board leans out over its pedestal.
+        foreach (float heading in new[] { 0f, 60, 120, 180, 240, 300, 360 })
+        {
+            game.TurnCameraTo(side + Quaternion.Euler(0, heading, 0) * new Vector3(20, 0, 0), pitch: -20);
+        }
+
+        game.Hold(1.5f, Key.A);
+        Assert.True(game.CameraWatch!.FramesWatched > 100);
+    });
+
+    [Fact]
+    public void AFlagPoleIsSolid() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var pole = FlagPole.GetPole(Spots.FlagPavilions[0].NameKey)!.Transform;
+        Player.Teleport((pole.Position + new Vector3(3, 0, 0)) with { Y = Player.PlayerTransform!.Position.Y }, Quaternion.Look(-Vector3.UnitX));
+        game.Frames(5);
+        float nearest = float.MaxValue;
+        game.Host.FrameEnded += () => nearest = MathF.Min(nearest, Vector3.FlatDistance(Player.PlayerTransform!.Position, pole.Position));
+        game.Hold(2, Key.W);
+        Assert.True(nearest > 0.15f, $"The robot drove through the flag pole, {nearest:F2} m from its middle");
+    });
+
+    [Fact]
+    public void AVisitorWhoStopsBetweenTheCameraAndTheStillRobotStepsOutOfThePicture() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        GenericNPC.CanTalk = false;
+        game.Until(() => Find.All<CrowdTeleport>().Any(crowd => crowd.currentNPC is { IsLive: true }));
+        var visitor = Find.All<CrowdTeleport>().Select(crowd => crowd.currentNPC).OfType<GenericNPC>().First(npc => npc.IsLive);
+        visitor.Enabled = false;
+        game.Seconds(0.5f).WatchCamera();
+
+        // Where a stroller stops, out of the camera's reach but just before the still robot, its hat and face would fill the view.
+        var eye = Player.playerCamera!.camera.Transform.Position;
+        var robot = Player.PlayerTransform!.Position;
+        var across = Vector3.Lerp(eye, robot, 0.65f) with { Y = robot.Y };
+        for (int frame = 0; frame < 120; frame++)
+        {
+            visitor.Teleport(across, Quaternion.Look(eye - robot));
+            game.Frames(1);
+        }
+
+        Assert.True(game.CameraWatch!.FramesWatched > 100);
+    });
+
+    [Fact]
     public void TheCameraComesRoundBehindARobotThatDrivesOn() => Isolated.Run(() =>
     {
         using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();

@@ -137,6 +137,23 @@ public sealed class FairRaceJourneys
         game.TalkTo(story.quava).DriveRace().Click("Continue").Until(() => story.stage > VexaScenario.Stage.VexaRace1);
     });
 
+    [Fact]
+    public void BesideItsHostAfterALostRaceOrInItsSaveTheRaceIsOfferedNotBegun() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(VexaScenario.Stage.VisitCanadaPavilion2);
+        var story = VexaScenario.Instance!;
+        game.TalkTo(story.quava).Until(() => Profile.InRace).Seconds(5).Press(Key.Escape).Click("Give up", "Exit").Seconds(4);
+        var beside = PlayerController.Instance!.PlayerTransform!.Position;
+        Assert.Equal((VexaScenario.Stage.VexaRace1, false, false), (story.stage, Profile.InRace, TalkRoutes.IsTalking));
+        Assert.Same(story.quava, PlayerController.lastClickToTalk);
+
+        game.Press(Key.Escape).Click("Save game", "New save").Until(() => !SaveGameSystem.Saving).Seconds(1).Press(Key.Escape, Key.Escape);
+        game.Press(Key.Escape).Click("Load game", "Load").Frames(2).Until(() => !SaveGameSystem.IsLoading && Driver.IsInControl).Seconds(4);
+        Assert.Equal((VexaScenario.Stage.VexaRace1, false, false), (story.stage, Profile.InRace, TalkRoutes.IsTalking));
+        Assert.InRange(Vector3.Distance(beside, PlayerController.Instance!.PlayerTransform!.Position), 0, 1);
+        game.TalkTo(story.quava).Until(() => Profile.InRace);
+    });
+
     [Theory]
     [InlineData(1)]
     [InlineData(8)]
@@ -149,6 +166,7 @@ public sealed class FairRaceJourneys
         Assert.Equal(0, Time.Scale);
         game.Click("Give up").Seconds(8);
         Assert.Equal((5, false, 0), (Race.PlayerRacePos, Race.trackManager.IsRaceRunning, finishes));
+        Assert.StartsWith("Total: --:--\n", Race.timeDisplay.textComponent.Text);
         game.Click("Exit").Frames(2);
         Assert.Equal((true, 1, true), (Race.playerQuitRace, finishes, Driver.IsInControl));
         Assert.Same(Lookup.Found(PlayerController.Instance).Camera, Camera.Main);

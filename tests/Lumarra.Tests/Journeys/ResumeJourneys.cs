@@ -28,4 +28,23 @@ public sealed class ResumeJourneys
             Assert.InRange(Vector3.Distance(saved, PlayerController.Instance!.PlayerTransform!.Position), 0, 1);
         }, GameLauncher.FirstScene, options);
     }
+
+    [Fact]
+    public void TheMenuOfTheNextStartShowsTheLevelOfTheLastSave()
+    {
+        using var folder = new TempFolder();
+        var options = new JourneyOptions { DataFolder = folder.Path };
+        Sandbox.Game(game =>
+        {
+            game.ToMainMenu().StartNewGame(Profile.Mode.Nobe).PlayTo(Stage.VisitUaePavilion1).Settle();
+            game.Until(() => Profile.SaveIds.Count > 0 && !SaveGameSystem.Saving).Seconds(1);
+            Assert.Equal(2, Profile.Level);
+        }, GameLauncher.FirstScene, options);
+        Sandbox.Game(game =>
+        {
+            game.ToMainMenu().Frames(2);
+            var card = Find.All<ShowPlayerInfo>().Single();
+            Assert.Equal("2", card.skillLevel!.Text);
+        }, GameLauncher.FirstScene, options);
+    }
 }

@@ -118,7 +118,22 @@ public sealed class SideQuestJourneys
     {
         using var game = Journey.InFair(Stage.ExploreVexa).Settle();
         var pole = FlagPole.GetPole(Content.Spots.FlagPavilions[0].NameKey)!;
-        Assert.Equal(Localization.GetString(pole.flagId, nameof(FlagPole)), pole.detailText!.Text);
+        string english = pole.detailText!.Text;
+        Assert.Equal(Localization.GetString(pole.flagId, nameof(FlagPole)), english);
+
+        // The plate follows the language, and faces the way the camera looks, as a page is read, on the mast's near side.
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+        game.Frames(2);
+        Assert.Equal(Localization.GetString(pole.flagId, nameof(FlagPole)), pole.detailText.Text);
+        Assert.NotEqual(english, pole.detailText.Text);
+        Profile.CurrentLanguageCode = LanguageCode.EN;
+        pole.MoveToPole();
+        game.Seconds(1);
+        EnableDisableByCameraDistanceManager.Process();
+        game.Frames(2);
+        var (plate, eye) = (pole.detailText.GetInParents<Canvas>()!.Transform, Camera.Main!.Transform);
+        Assert.True(Vector3.Dot(plate.Forward, eye.Forward) > 0.99f);
+        Assert.True(Vector3.Distance(plate.Position, eye.Position) < Vector3.Distance(plate.Parent!.Position, eye.Position));
 
         var giver = StoryRoutes.Story.flagsNpc!;
         game.TalkTo(giver).Settle();

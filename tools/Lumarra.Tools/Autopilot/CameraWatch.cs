@@ -2,12 +2,18 @@ namespace Lumarra.Tools;
 
 /// <summary>
 /// Checks every frame of free play that the player's camera is inside no solid and sees the robot: its near plane clear of every
-/// collider, the robot's middle in the picture, and nothing solid between the two.
+/// collider, the robot's middle in the picture, and nothing between the two, whether solid or only drawn: a passing visitor, a
+/// character, a post or a board's frame hide the robot as well as a wall does.
 /// </summary>
 public sealed class CameraWatch
 {
     // A camera that has just stopped against a wall touches it; only a real way in counts.
     private const float Touching = 0.8f;
+
+    /// <summary>Frames between two searches of the scene for what is drawn.</summary>
+    private const int SearchEvery = 30;
+
+    private readonly DrawnSight drawn = new();
 
     private readonly Collider[] found = new Collider[8];
     private readonly CastHit[] hits = new CastHit[8];
@@ -51,6 +57,16 @@ public sealed class CameraWatch
                 Fault = $"At frame {frame} \"{hit.Entity.Name}\" hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
                 return;
             }
+        }
+
+        if (FramesWatched % SearchEvery == 1)
+        {
+            drawn.Search();
+        }
+
+        if (drawn.Between(eye, middle, camera, robot) is { } cover)
+        {
+            Fault = $"At frame {frame} \"{cover.Entity.Name}\" (drawn) hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
         }
     }
 

@@ -40,6 +40,11 @@ public sealed partial class PuzzleStand
         float middle = Face.Transform.LocalPosition.Y;
         float depth = MathF.Sin(lean * Maths.DegToRad) * height + 0.9f;
         Landmark(Board.Model("Cabinet", m => Cabinet(m, width, height, accent, panel ?? Palette.Ink.Lighter(0.06f))));
+
+        // The leaning cabinet over the pedestal keeps the player's camera out, and nothing else: the pieces on its face take the touches.
+        var shell = Board.Child("Cabinet shell");
+        shell.Add(new BoxCollider { Center = new Vector3(0, -0.2f, 0), Size = new Vector3(width + 2.8f * Rim, 0.3f, height + 2.8f * Rim) });
+        shell.Layer = ThirdPersonOrbitCamBasic.SightLayer;
         Landmark(Root.Model("Pedestal", m => Pedestal(m, width, depth, middle, accent)));
         Root.SolidBlock(Vector3.Zero, new Vector3(width + 2 * Rim, middle + 0.5f, depth));
         Celebrate(Board.Model("Lamps", m => Lamps(m, width, height)), Board.Child("Confetti", new Vector3(0, 0.3f, -height / 4)));

@@ -43,7 +43,13 @@ public sealed class FlagPole : Component
 
     protected override void OnStart() => Run(ShowDetail());
 
-    protected override void OnDisable() => minimapMarker.Live?.Enabled = false;
+    protected override void OnEnable() => GenericCallBack.OnLanguageChanged += ShowName;
+
+    protected override void OnDisable()
+    {
+        minimapMarker.Live?.Enabled = false;
+        GenericCallBack.OnLanguageChanged -= ShowName;
+    }
 
     protected override void OnDestroy() => poles.Remove(this);
 
@@ -57,17 +63,21 @@ public sealed class FlagPole : Component
 
     private Steps ShowDetail()
     {
-        if (flagId.Length > 0 && detailText.Live is { } text)
-        {
-            text.Text = Localization.GetString(flagId, nameof(FlagPole));
-        }
-
+        ShowName(Profile.CurrentLanguageCode);
         yield return Wait.Frame;
 
         // Unless the story has called for the pole meanwhile.
         if (!coll.Enabled)
         {
             minimapMarker.Enabled = false;
+        }
+    }
+
+    private void ShowName(LanguageCode language)
+    {
+        if (flagId.Length > 0 && detailText.Live is { } text)
+        {
+            text.Text = Localization.GetString(flagId, nameof(FlagPole));
         }
     }
 }

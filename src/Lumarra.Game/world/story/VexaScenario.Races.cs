@@ -7,6 +7,9 @@ public sealed partial class VexaScenario
     public VexaRaceController vexaRace1 = null!, vexaRace2 = null!;
     public UIRace raceUI = null!;
 
+    /// <summary>The stage of the save being resumed, until that stage has started.</summary>
+    private Stage? resumedAt;
+
     public void StartVexaRace1() => StartRace(vexaRace1);
 
     public void StartVexaRace2() => StartRace(vexaRace2);
@@ -38,6 +41,19 @@ public sealed partial class VexaScenario
         ShowTravelButtons(true);
     }
 
+    /// <summary>A save made during the race's stage was made beside its host, or after a lost race: it resumes there, with the race offered.</summary>
+    private void BeginVexaRace1()
+    {
+        if (resumedAt == Stage.VexaRace1)
+        {
+            OfferRematch();
+        }
+        else
+        {
+            StartVexaRace1();
+        }
+    }
+
     private void StartRace(VexaRaceController race)
     {
         race.StartRace();
@@ -52,6 +68,9 @@ public sealed partial class VexaScenario
         quava.clickToTalk &= Profile.IsPro;
         quava.Get<MiniMapMarker>()?.IsActive = true;
         Guide(quava.Transform);
+
+        // The robot comes back beside her: she offers the race again rather than begin its talk, until the player has left her.
+        PlayerController.lastTalkingTo = quava;
     }
 
     private static bool IsWon(VexaRaceController race) => !race.playerQuitRace && race.playerRacePos <= LastWinningPlace;

@@ -8,7 +8,7 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
     public byte[] OnCollectSaveData(string key) => key switch
     {
         SaveKeyScenario => SaveRecord.Write(ScenarioSaveData.Version, Collect().Write),
-        SaveKeySkillTree => SaveRecord.Bytes(SkillTree.Instance.Save),
+        SaveKeySkillTree => SaveSkills(),
         _ => [],
     };
 
@@ -94,7 +94,15 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
         }
 
         TeleportPlayer(save.Player.Position, save.Player.Rotation);
+        resumedAt = save.Stage;
         Restart(save.Stage, resetPuzzles: false);
+    }
+
+    /// <summary>The user's file follows the save, so that the menus of the next start show the level that the save holds.</summary>
+    private static byte[] SaveSkills()
+    {
+        SkillTree.Instance.SaveUserData();
+        return SaveRecord.Bytes(SkillTree.Instance.Save);
     }
 
     private static void LoadSkills(byte[] data)
@@ -105,6 +113,7 @@ public sealed partial class VexaScenario : SaveGameSystem.IListener
         }
 
         SkillTree.Instance.Load(new BinaryReader(new MemoryStream(data)));
+        SkillTree.Instance.SaveUserData();
         var node = SkillTree.Instance.Equipped ?? SkillTree.Instance.DefaultNode!;
         Equip(node.name);
 

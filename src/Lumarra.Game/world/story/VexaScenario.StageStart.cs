@@ -10,6 +10,7 @@ public sealed partial class VexaScenario
         var row = Stages[started];
         Follow(row.Plan, started);
         row.Starts?.Invoke();
+        resumedAt = null;
         if (row.Plan.Beckons && Profile.IsPro)
         {
             row.Plan.Speaker.Live?.HasObjective = true;

@@ -85,7 +85,7 @@ public sealed partial class VexaScenario
             },
             new(Stage.VexaRace1, "Win Vexa Race")
             {
-                Plan = new("Win the Race"), Spot = uaePav, Post = atGate, Starts = StartVexaRace1,
+                Plan = new("Win the Race"), Spot = uaePav, Post = atGate, Starts = BeginVexaRace1,
                 Ends = () => (quava.Stage, Profile.InRace) = (GenericNPC.AutoStage, false),
                 Reward = Body("Spheres", "Win First Race"), ThankedIn = Stage.VisitCanadaPavilion3,
             },

@@ -54,6 +54,21 @@ public class ControlTests
     });
 
     [Fact]
+    public void KeysAndTextThatArriveInOneFrameKeepTheirOrder() => Sandbox.Engine(game =>
+    {
+        var field = new Entity("Page").Page("Send").Body.TextField("Send", TextFieldKind.Lines);
+        game.Type("Send", "Hello");
+
+        // All of it between two frames, as a quick hand types it.
+        game.SetKey(Key.Enter, true);
+        InputFeed.Type("s");
+        game.SetKey(Key.Enter, false).SetKey(Key.Enter, true);
+        InputFeed.Type("econd");
+        game.SetKey(Key.Enter, false).Frames(5);
+        Assert.Equal("Hello\ns\necond", field.Text);
+    });
+
+    [Fact]
     public void ARecyclingListKeepsOnlyItsVisibleRows() => Sandbox.Engine(game =>
     {
         var list = new Entity("Page").Page("Load", 500, 400).Body.RecyclingList(50, row => row.Text());

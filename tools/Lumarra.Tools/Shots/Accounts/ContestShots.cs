@@ -25,7 +25,14 @@ internal sealed class ContestShots : IShotGroup
             Upload();
             Profile.SetName(name);
             Profile.JoinEvent(1);
-            Profile.QuestComplete("Errand", 1, 48_000 / (place + 1));
+
+            // The server pays only the quests of the game's own table, each once: the leaders have done more of them.
+            var quests = Profile.QuestRewards.Names;
+            foreach (string quest in quests.Take(quests.Count - (3 * place)))
+            {
+                Profile.PayQuest(quest);
+            }
+
             Upload();
         }
 

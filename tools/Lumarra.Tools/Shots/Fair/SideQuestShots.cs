@@ -52,7 +52,17 @@ public sealed class SideQuestShots : IShotGroup
         FlagPole.GetPole(Spots.FlagPavilions[1].NameKey)!.MoveToPole();
         game.Seconds(1);
         EnableDisableByCameraDistanceManager.Process();
-        photographer.TakeFrom("flag-plate", Spots.FlagPoles[1].Point(3, 3.5f, 6), Spots.FlagPoles[1].Point(0, 2.6f, 0));
+        photographer.Take("flag-plate");
+
+        // From the far side, in French: the plate turns to the player's camera and reads the right way, in the language of the moment.
+        var pole = FlagPole.GetPole(Spots.FlagPavilions[1].NameKey)!.Transform;
+        PlayerController.Instance!.Teleport(pole.Position - (pole.Forward * 3), pole.Rotation);
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+        game.Seconds(1);
+        EnableDisableByCameraDistanceManager.Process();
+        photographer.Take("flag-plate-behind-fr");
+        Profile.CurrentLanguageCode = LanguageCode.EN;
+        game.Frames(2);
 
         game.RunErrand(keeper, stopWhen: () => true).Seconds(2).WalkTo(keeper, 3).Seconds(0.5f);
         photographer.Take("keeper-walk");

@@ -1,6 +1,6 @@
 namespace Lumarra.Tools;
 
-/// <summary>The marshal by the start line, the grid, the start, the running, a bumper and the result of the ground race, and the flying race.</summary>
+/// <summary>The marshal by the start line, the grid, the start, the running, a bumper and the result of the ground race, and the flying race given up in its first lap.</summary>
 internal sealed class FairRaceShots : IShotGroup
 {
     public string Name => "fair-race";
@@ -32,6 +32,8 @@ internal sealed class FairRaceShots : IShotGroup
         photographer.Take("flying");
         game.Press(Key.Escape).Seconds(0.5f).CheckLayout();
         photographer.Take("pause");
+        game.Click("Give up").Seconds(1).CheckLayout();
+        photographer.Take("given-up");
 
         void DriveFor(float seconds)
         {

@@ -106,7 +106,8 @@ public sealed class TimeDisplay : Component
             m_StringBuilder.Append(' ').Append(number);
         }
 
-        if (seconds is { } time)
+        // A race given up before its first timed lap has no time, rather than an empty one.
+        if (seconds is { } time && time >= 0.005f)
         {
             m_StringBuilder.Append(CultureInfo.InvariantCulture, $": {time:.##}\n");
         }
