@@ -56,7 +56,7 @@ public abstract partial class GenericPuzzle
     }
 
     /// <summary>Records the state into its mirror, or in a replay takes it from there.</summary>
-    public void UpdateGameStateField(FieldMirror mirror, bool get)
+    public void UpdateGameStateField(ObjectID.ComponentMirror.FieldMirror mirror, bool get)
     {
         if (get)
         {
