@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Hosting;
@@ -136,11 +137,16 @@ internal sealed class ChatFeature : IFeature
             return;
         }
 
+        // A welcome is the costliest thing that a socket does, so a reconnecting one takes its share of the address's time.
+        string address = Limiters.AddressOf(http.Connection.RemoteIpAddress);
+        await server.TimeOfAddresses.Wait(address, http.RequestAborted);
         CancellationToken stopping = http.RequestServices.GetRequiredService<IHostApplicationLifetime>().ApplicationStopping;
         using var client = new ChatConnection(user!, http, await http.WebSockets.AcceptWebSocketAsync(Pings), stopping);
         try
         {
+            long started = Stopwatch.GetTimestamp();
             Take(server, client, turn => turn.Arrive());
+            server.TimeOfAddresses.Charge(address, Stopwatch.GetElapsedTime(started));
             await client.Serve(frame => Take(server, client, turn => turn.Apply(frame)));
         }
         finally

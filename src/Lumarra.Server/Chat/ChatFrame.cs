@@ -29,4 +29,35 @@ internal sealed record ChatFrame(string? src, string? dst, string? channelId, st
 
     public static byte[] Write(string kind, object record) =>
         Encoding.UTF8.GetBytes($"{kind}:{JsonSerializer.Serialize(record, Reply.JsonOptions)}");
+
+    /// <summary>
+    /// Stands for the server's address in a record written once for all listeners. Its controls never survive in a text or a
+    /// name, and its middle is new at each start, so no field of a player's own writing can hold it.
+    /// </summary>
+    public static readonly string AnyBaseUrl = $"\u0001{Guid.NewGuid():N}\u0001";
+
+    private static readonly byte[] AnyBaseUrlInJson = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(AnyBaseUrl, Reply.JsonOptions)[1..^1]);
+
+    /// <summary>A frame written with <see cref="AnyBaseUrl"/>, naming the server as one listener reaches it.</summary>
+    public static byte[] For(byte[] frame, string baseUrl)
+    {
+        ReadOnlySpan<byte> rest = frame;
+        int at = rest.IndexOf(AnyBaseUrlInJson);
+        if (at < 0)
+        {
+            return frame;
+        }
+
+        byte[] url = Encoding.UTF8.GetBytes(JsonSerializer.Serialize(baseUrl, Reply.JsonOptions)[1..^1]);
+        using var filled = new MemoryStream(frame.Length + 4 * url.Length);
+        for (; at >= 0; at = rest.IndexOf(AnyBaseUrlInJson))
+        {
+            filled.Write(rest[..at]);
+            filled.Write(url);
+            rest = rest[(at + AnyBaseUrlInJson.Length)..];
+        }
+
+        filled.Write(rest);
+        return filled.ToArray();
+    }
 }

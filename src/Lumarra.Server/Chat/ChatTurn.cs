@@ -78,10 +78,13 @@ internal sealed partial class ChatTurn(Transaction db, Presence presence, ChatCo
     /// <param name="record">Makes the record for those who reach the server by an address, which pictures' addresses start with.</param>
     private void Tell(IEnumerable<ChatConnection> listeners, string kind, Func<string, object> record)
     {
+        // Written once, however many addresses the listeners reach the server by, since each of them is a client's own choice.
+        byte[]? frame = null;
         foreach (var group in listeners.GroupBy(listener => listener.BaseUrl))
         {
-            byte[] frame = ChatFrame.Write(kind, record(group.Key));
-            told.AddRange(group.Select(listener => (listener, frame)));
+            frame ??= ChatFrame.Write(kind, record(ChatFrame.AnyBaseUrl));
+            byte[] own = ChatFrame.For(frame, group.Key);
+            told.AddRange(group.Select(listener => (listener, own)));
         }
     }
 }

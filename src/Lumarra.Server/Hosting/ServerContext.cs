@@ -18,6 +18,7 @@ internal sealed class ServerContext : IDisposable
         CallsOfAddresses = new CallGate(CallsPerAddress);
         BodyBytes = new ByteBudget(BodyBytesInAll);
         BodyBytesOfAddresses = new ByteBudgets(BodyBytesPerAddress);
+        TimeOfAddresses = new TimeShares(TimeAhead, LeastTimePerCall);
         Pictures = new Shelf(DataFolder, "pictures");
     }
 
@@ -43,6 +44,13 @@ internal sealed class ServerContext : IDisposable
     public CallGate Calls { get; }
 
     public CallGate CallsOfAddresses { get; }
+
+    // How far the calls of one address may run ahead of a second of the server's time each second, and what each costs at least.
+    public static readonly TimeSpan TimeAhead = TimeSpan.FromSeconds(1);
+
+    public static readonly TimeSpan LeastTimePerCall = TimeSpan.FromMilliseconds(1);
+
+    public TimeShares TimeOfAddresses { get; }
 
     public string DataFolder { get; }
 

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
 
@@ -14,15 +15,24 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
             // The player's turn comes before the body is read, so that a player's queued calls hold neither memory nor a thread;
             // the address's turn only once the body has arrived, so that a slow body holds up no neighbour.
             using IDisposable turn = await server.Calls.Enter(CallerOf(http));
-            long size = http.Request.ContentLength ?? maxBody;
             string address = Limiters.AddressOf(http.Connection.RemoteIpAddress);
+            await server.TimeOfAddresses.Wait(address, http.RequestAborted);
+            long size = http.Request.ContentLength ?? maxBody;
             using IDisposable addressRoom = maxBody > FeatureSetup.SmallBody
                 ? await server.BodyBytesOfAddresses.Take(address, size, http.RequestAborted)
                 : Nothing.Instance;
             using IDisposable room = maxBody > FeatureSetup.SmallBody ? await server.BodyBytes.Take(size, http.RequestAborted) : Nothing.Instance;
             using Body body = await ReadBody(http);
             using IDisposable share = await server.CallsOfAddresses.Enter(address);
-            reply = Handle(http, body);
+            long started = Stopwatch.GetTimestamp();
+            try
+            {
+                reply = Handle(http, body);
+            }
+            finally
+            {
+                server.TimeOfAddresses.Charge(address, Stopwatch.GetElapsedTime(started));
+            }
         }
         catch (Refusal refusal)
         {

@@ -1,6 +1,6 @@
 using System.Net;
-using System.Text.Json.Nodes;
 using System.Text;
+using System.Text.Json.Nodes;
 using Lumarra.Content;
 using Lumarra.Server;
 
@@ -35,6 +35,29 @@ public sealed class CapacityTests
             status => Assert.NotEqual(200, status));
         Assert.Equal(before, server.Database.InTransaction(db => db.Value<int>($"SELECT count(*) FROM inquiries")));
         hanging.ForEach(player => player.Dispose());
+    }
+
+    [Fact]
+    public void AnAddressThatRunsAheadOfItsShareOfTheServersTimeWaitsAndNoOtherDoes()
+    {
+        (string What, int Calls, TimeSpan Each, bool Waits)[] cases =
+        [
+            ("a hundred cheap calls", 100, TimeSpan.Zero, false),
+            ("two costly calls", 2, TimeSpan.FromMilliseconds(400), false),
+            ("four costly calls at once", 4, TimeSpan.FromMilliseconds(400), true),
+            ("two thousand calls too cheap to time", 2000, TimeSpan.Zero, true),
+        ];
+        foreach ((string what, int calls, TimeSpan each, bool waits) in cases)
+        {
+            var shares = new TimeShares(ahead: TimeSpan.FromSeconds(1), leastPerCall: TimeSpan.FromMilliseconds(1));
+            for (int i = 0; i < calls; i++)
+            {
+                shares.Charge("127.0.0.2", each);
+            }
+
+            Assert.True(waits == !shares.Wait("127.0.0.2", default).IsCompleted, what);
+            Assert.True(shares.Wait("127.0.0.3", default).IsCompleted, what);
+        }
     }
 
     [Fact]

@@ -196,6 +196,27 @@ public sealed class ChatTests : IDisposable
     }
 
     [Fact]
+    public void EachListenerIsToldOfPicturesWhereItReachesTheServer()
+    {
+        string port = server.Address.Authority.Split(':')[^1];
+        using ChatPeer byName = new ChatPeer(server.Address with { Authority = $"localhost:{port}" }).Connect();
+        server.Database.InTransaction(db => db.Run($"UPDATE users SET picture_version = 3 WHERE id = {ben.Id}"));
+        foreach (ChatPeer peer in new[] { ada, byName, ben })
+        {
+            peer.Send(Join()).Settle();
+        }
+
+        ada.Settle();
+        byName.Settle();
+        ben.Send(new ChatChannelTextMsg { channelId = Channel, msg = "hi" });
+        string Picture(ChatPeer peer) => (string)peer.Expect(nameof(ChatChannelTextMsg))["srcInfo"]!["avatar"]!;
+        Assert.Equal(
+            [$"https://{server.Address.Authority}{GameServer.BasePath}Avatar.jsp?guid={ben.Id}&v=3",
+                $"https://localhost:{port}{GameServer.BasePath}Avatar.jsp?guid={ben.Id}&v=3"],
+            new[] { Picture(ada), Picture(byName) });
+    }
+
+    [Fact]
     public void MarksAndMutesAreKeptWithoutAnEcho()
     {
         Befriend();
