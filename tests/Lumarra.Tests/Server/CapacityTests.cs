@@ -97,6 +97,57 @@ public sealed class CapacityTests
     }
 
     [Fact]
+    public void OnASmallDiskPlayersFilesStopAtTheReserveAndAFullDiskAnswers507()
+    {
+        // The server runs on a disk of its own, small enough to fill.
+        using var disk = new TempFolder();
+        string shell = $"""
+            unshare -rm sh -c 'mount -t tmpfs -o size=48m tmpfs {disk.Path} && TMPDIR={disk.Path} "$@"' sh "$@"
+            """;
+        using var run = new IsolatedProcess(ServeOnASmallDisk, shell);
+        run.WaitForSuccess(TimeSpan.FromMinutes(3));
+    }
+
+    private static void ServeOnASmallDisk()
+    {
+        const int Reserve = 16 * 1024 * 1024, SaveBytes = 4 * 1024 * 1024 - 4096;
+        using var server = new TestServer(new ServerSettings { Limits = { FreeDiskReserveBytes = Reserve } });
+        using TestClient ada = server.ClientAt("127.0.0.2").AsGuest();
+        List<int> saved = [.. Enumerable.Range(1, 30).Select(slot => Save(ada, slot, SaveBytes)).TakeWhile(status => status == 200)];
+        Assert.InRange(saved.Count, 3, 8);
+        Assert.True(new DriveInfo(server.DataFolder).AvailableFreeSpace >= Reserve - SaveBytes);
+
+        // What the reserve keeps room for.
+        using TestClient newcomer = server.ClientAt("127.0.0.5").AsGuest();
+        Assert.Equal(200, Progress(newcomer));
+        Assert.Equal(200, ada.Post("ClearSaveData.jsp", ("guid", ada.UserId), ("saveId", 1)).Status);
+        Assert.Empty(server.Log);
+
+        // Filled to the brim by something else, the disk refuses what it cannot hold, and says why.
+        using (var filler = new FileStream(Path.Combine(Path.GetTempPath(), "filler"), FileMode.Create, FileAccess.Write, FileShare.None, 0))
+        {
+            var block = new byte[64 * 1024];
+            Action fill = () =>
+            {
+                while (true)
+                {
+                    filler.Write(block);
+                }
+            };
+            Assert.Throws<IOException>(fill);
+        }
+
+        using TestClient late = server.ClientAt("127.0.0.6");
+        int[] answers = [Progress(newcomer), late.Post("Login.jsp", ("using", "device"), ("id", $"{Guid.NewGuid():N}")).Status,
+            ada.Post("ClearSaveData.jsp", ("guid", ada.UserId), ("saveId", 2)).Status, Save(ada, 1, 1000)];
+        Assert.All(answers, status => Assert.Contains(status, new[] { 200, 507 }));
+        Assert.Equal(507, answers[^1]);
+    }
+
+    private static int Progress(TestClient player) => player.Post("UploadGameData.jsp", ("user", player.UserId),
+        ("actions", Array.Empty<byte>()), ("lastEquippedSkillWalkTime", 0), ("lastEquippedSkillStopTime", 0)).Status;
+
+    [Fact]
     public void RecordingsAndPicturesAreWrittenBesideTheDatabaseAndReplacedOnesGo()
     {
         using var server = new TestServer();
