@@ -18,7 +18,7 @@ internal sealed class ServerContext : IDisposable
         CallsOfAddresses = new CallGate(CallsPerAddress);
         BodyBytes = new ByteBudget(BodyBytesInAll);
         BodyBytesOfAddresses = new ByteBudgets(BodyBytesPerAddress);
-        TimeOfAddresses = new TimeShares(TimeAhead, LeastTimePerCall);
+        TimeOfAddresses = new TimeShares(TimeAhead, LeastTimePerCall, BytesPerMillisecond);
         Pictures = new Shelf(DataFolder, "pictures");
     }
 
@@ -49,6 +49,9 @@ internal sealed class ServerContext : IDisposable
     public static readonly TimeSpan TimeAhead = TimeSpan.FromSeconds(1);
 
     public static readonly TimeSpan LeastTimePerCall = TimeSpan.FromMilliseconds(1);
+
+    // A millisecond for each 64 KB received or sent, so that one address moves no more than 64 MB a second for long.
+    public const int BytesPerMillisecond = 64 * 1024;
 
     public TimeShares TimeOfAddresses { get; }
 

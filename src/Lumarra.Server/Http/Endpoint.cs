@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using Microsoft.AspNetCore.Http;
 using Microsoft.AspNetCore.Http.Features;
+using Microsoft.AspNetCore.Http.HttpResults;
 
 namespace Lumarra.Server;
 
@@ -25,13 +26,20 @@ internal sealed class Endpoint(ServerContext server, Func<Call, IResult> handler
             using Body body = await ReadBody(http);
             using IDisposable share = await server.CallsOfAddresses.Enter(address);
             long started = Stopwatch.GetTimestamp();
+            IResult? handled = null;
             try
             {
-                reply = Handle(http, body);
+                reply = handled = Handle(http, body);
             }
             finally
             {
-                server.TimeOfAddresses.Charge(address, Stopwatch.GetElapsedTime(started));
+                long sent = handled switch
+                {
+                    FileStreamHttpResult { FileLength: long length } => length,
+                    FileContentHttpResult { FileLength: long length } => length,
+                    _ => 0,
+                };
+                server.TimeOfAddresses.Charge(address, Stopwatch.GetElapsedTime(started), (http.Request.ContentLength ?? 0) + sent);
             }
         }
         catch (Refusal refusal)

@@ -9,7 +9,11 @@ namespace Lumarra.Server;
 /// A caller that waits for each answer before its next call never runs ahead.
 /// </summary>
 /// <param name="leastPerCall">What a call costs at least, for the work around it that its own time leaves out.</param>
-internal sealed class TimeShares(TimeSpan ahead, TimeSpan leastPerCall)
+/// <param name="bytesPerMillisecond">
+/// What the bytes that a call carries cost besides, for their encryption, which its own time leaves out when a file is streamed
+/// after it.
+/// </param>
+internal sealed class TimeShares(TimeSpan ahead, TimeSpan leastPerCall, int bytesPerMillisecond)
 {
     private static readonly TimeSpan SweptEvery = TimeSpan.FromMinutes(1);
 
@@ -31,10 +35,11 @@ internal sealed class TimeShares(TimeSpan ahead, TimeSpan leastPerCall)
         return wait > TimeSpan.Zero ? Task.Delay(wait, cancel) : Task.CompletedTask;
     }
 
-    /// <summary>Counts the time that one call took.</summary>
-    public void Charge(string key, TimeSpan taken)
+    /// <summary>Counts the time that one call took, and the bytes that it received and sent.</summary>
+    public void Charge(string key, TimeSpan taken, long carried = 0)
     {
         TimeSpan now = Now;
+        taken = (taken > leastPerCall ? taken : leastPerCall) + TimeSpan.FromMilliseconds((double)carried / bytesPerMillisecond);
         lock (gate)
         {
             if (now >= nextSweep)
@@ -45,7 +50,7 @@ internal sealed class TimeShares(TimeSpan ahead, TimeSpan leastPerCall)
             }
 
             TimeSpan from = paidOffAt.TryGetValue(key, out TimeSpan due) && due > now ? due : now;
-            paidOffAt[key] = from + (taken > leastPerCall ? taken : leastPerCall);
+            paidOffAt[key] = from + taken;
         }
     }
 

@@ -40,19 +40,22 @@ public sealed class CapacityTests
     [Fact]
     public void AnAddressThatRunsAheadOfItsShareOfTheServersTimeWaitsAndNoOtherDoes()
     {
-        (string What, int Calls, TimeSpan Each, bool Waits)[] cases =
+        const int MB = 1024 * 1024;
+        (string What, int Calls, TimeSpan Each, long Bytes, bool Waits)[] cases =
         [
-            ("a hundred cheap calls", 100, TimeSpan.Zero, false),
-            ("two costly calls", 2, TimeSpan.FromMilliseconds(400), false),
-            ("four costly calls at once", 4, TimeSpan.FromMilliseconds(400), true),
-            ("two thousand calls too cheap to time", 2000, TimeSpan.Zero, true),
+            ("a hundred cheap calls", 100, TimeSpan.Zero, 0, false),
+            ("two costly calls", 2, TimeSpan.FromMilliseconds(400), 0, false),
+            ("four costly calls at once", 4, TimeSpan.FromMilliseconds(400), 0, true),
+            ("two thousand calls too cheap to time", 2000, TimeSpan.Zero, 0, true),
+            ("an 8 MB recording", 1, TimeSpan.Zero, 8 * MB, false),
+            ("eight of them at once", 8, TimeSpan.Zero, 8 * MB, true),
         ];
-        foreach ((string what, int calls, TimeSpan each, bool waits) in cases)
+        foreach ((string what, int calls, TimeSpan each, long bytes, bool waits) in cases)
         {
-            var shares = new TimeShares(ahead: TimeSpan.FromSeconds(1), leastPerCall: TimeSpan.FromMilliseconds(1));
+            var shares = new TimeShares(TimeSpan.FromSeconds(1), TimeSpan.FromMilliseconds(1), bytesPerMillisecond: 64 * 1024);
             for (int i = 0; i < calls; i++)
             {
-                shares.Charge("127.0.0.2", each);
+                shares.Charge("127.0.0.2", each, bytes);
             }
 
             Assert.True(waits == !shares.Wait("127.0.0.2", default).IsCompleted, what);

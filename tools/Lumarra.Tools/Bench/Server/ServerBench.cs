@@ -108,10 +108,20 @@ public static class ServerBench
             return players;
         }
 
+        // A recording that all of them ask for, stored from an address of its own so that the uploads before leave it room.
+        string fetched = "";
+        List<ServerCaller> Fetchers(int count)
+        {
+            using var uploader = new ServerCaller(server, Loopback(3, 0));
+            fetched = uploader.UploadReplay(ServerCaller.LargeReplay);
+            return Players(count);
+        }
+
         return
         [
             ($"one with {TextsOfTheTalker:N0} texts reconnects to the chat", () => Connections(4), caller => caller.Reconnect()),
             ("32 players upload 8 MB recordings", () => Players(32), caller => caller.UploadReplay(ServerCaller.LargeReplay)),
+            ("32 players fetch an 8 MB recording", () => Fetchers(32), caller => caller.FetchReplay(fetched)),
             ("32 players search one word 42 times over", () => Players(32),
                 caller => caller.Search(string.Join(' ', Enumerable.Repeat("playe", 42)))),
             ($"32 players tied with {TiedPlayers:N0} others ask for their rank", () => Tied(Players(32)), caller => caller.Leaderboard()),

@@ -108,16 +108,34 @@ internal sealed class ServerCaller : IDisposable
         Send("UploadSaveData.jsp", form);
     }
 
-    public void UploadReplay(byte[] file)
+    /// <returns>The recording's session id.</returns>
+    public string UploadReplay(byte[] file)
     {
+        string id = $"{UserId}_{Random.Shared.Next(0, 1000)}";
         using var form = new MultipartFormDataContent
         {
             { new StringContent(UserId), "userId" },
             { new StringContent("Vexa"), "area" },
-            { new StringContent($"{UserId}_{Random.Shared.Next(0, 1000)}"), "sessionId" },
+            { new StringContent(id), "sessionId" },
             { new ByteArrayContent(file), "session", "session" },
         };
         Send("UploadReplay.jsp", form);
+        return id;
+    }
+
+    /// <summary>Fetches a recording and reads it through, as a game does that shows a ghost.</summary>
+    public void FetchReplay(string sessionId)
+    {
+        using FormUrlEncodedContent form = Form(("userId", UserId), ("sessionId", sessionId));
+        using HttpResponseMessage reply =
+            http.Send(new HttpRequestMessage(HttpMethod.Post, "GetReplay.jsp") { Content = form }, HttpCompletionOption.ResponseHeadersRead);
+        if (!reply.IsSuccessStatusCode && (int)reply.StatusCode != 429)
+        {
+            throw new JourneyException($"GetReplay.jsp answered {(int)reply.StatusCode}");
+        }
+
+        using Stream body = reply.Content.ReadAsStream();
+        body.CopyTo(Stream.Null);
     }
 
     public void GhostSearch(string area) => Post("ReplaySearch.jsp", ("userId", UserId), ("area", area), ("limit", "10"));
