@@ -6,7 +6,7 @@ namespace Lumarra.Server;
 /// The server's time that the calls of each address have taken lately, at most one second of it each second. An address that
 /// has run further ahead than <paramref name="ahead"/> waits, holding nothing, so that however many accounts call from one
 /// address, and however cheap or costly their calls, together they take no more of the server than one call at a time.
-/// A caller that waits for each answer before its next call never runs ahead.
+/// A caller that waits for each answer before its next call runs ahead only by the bytes it moves.
 /// </summary>
 /// <param name="leastPerCall">What a call costs at least, for the work around it that its own time leaves out.</param>
 /// <param name="bytesPerMillisecond">
