@@ -57,6 +57,18 @@ public sealed class ProfileShots : IShotGroup
         photographer.Take("load-refused");
         game.Click("OK");
 
+        // The files of one slot copied over another's, as a hand in the folder might.
+        (int kept, int overwritten) = (Profile.SaveIds[1], Profile.SaveIds[2]);
+        foreach (Profile.SaveDataType type in Enum.GetValues<Profile.SaveDataType>())
+        {
+            File.Copy(SaveFiles.PathOf(kept, type), SaveFiles.PathOf(overwritten, type), overwrite: true);
+        }
+
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(overwritten)!);
+        game.Seconds(0.5f);
+        photographer.Take("load-swapped");
+        game.Click("OK");
+
         void Shoot(string name, string template, Action? use = null)
         {
             Entity page = Assets.Spawn(template);
