@@ -65,7 +65,6 @@ public sealed partial class ShowPlayerInfo : Component
 
     protected override void OnUpdate()
     {
-        FitName();
         if ((elapsed += Time.Delta) < RefreshPeriod)
         {
             return;
@@ -87,37 +86,6 @@ public sealed partial class ShowPlayerInfo : Component
     private void ShowPicture() => playerImage.Live?.Texture = Profile.Portrait;
 
     private void ShowName() => playerName.Live?.Text = Profile.PlayerName;
-
-    // A name as long as the server keeps, in wide letters, fits the panel at no size that can be read: as much of it is shown as
-    // fits, ending in an ellipsis.
-    private void FitName()
-    {
-        if (playerName.Live is not { } label || label.UiRect.Area.Width <= 0 || !label.Layout.Overflows)
-        {
-            return;
-        }
-
-        string name = Profile.PlayerName;
-        (int fits, int tooLong) = (0, name.Length);
-        while (tooLong - fits > 1)
-        {
-            int middle = (fits + tooLong) / 2;
-            label.Text = Shortened(name, middle);
-            (fits, tooLong) = label.Layout.Overflows ? (fits, middle) : (middle, tooLong);
-        }
-
-        label.Text = Shortened(name, fits);
-    }
-
-    private static string Shortened(string name, int length)
-    {
-        if (length > 0 && char.IsHighSurrogate(name[length - 1]))
-        {
-            length--;
-        }
-
-        return string.Concat(name.AsSpan(0, length).TrimEnd(), "\u2026");
-    }
 
     private void ShowBalance(float electrons)
     {
