@@ -54,7 +54,7 @@ public sealed class CameraWatch
         {
             if (!hit.Transform.IsWithin(robot))
             {
-                Fault = $"At frame {frame} \"{hit.Entity.Name}\" hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
+                Fault = $"At frame {frame} \"{hit.Transform.Path}\" hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
                 return;
             }
         }
@@ -66,7 +66,7 @@ public sealed class CameraWatch
 
         if (drawn.Between(eye, middle, camera, robot) is { } cover)
         {
-            Fault = $"At frame {frame} \"{cover.Entity.Name}\" (drawn) hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
+            Fault = $"At frame {frame} \"{cover.Transform.Path}\" (drawn) hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
         }
     }
 
