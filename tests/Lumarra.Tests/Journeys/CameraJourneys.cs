@@ -168,6 +168,26 @@ public sealed class CameraJourneys
     });
 
     [Fact]
+    public void ThePetDroneFlyingThroughTheCameraStepsOutOfThePicture() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        GenericNPC.CanTalk = false;
+        var pet = Find.First<PetNPC>()!;
+        pet.Enabled = false;
+        game.Seconds(0.5f).WatchCamera();
+
+        // As after a load, when it catches up with the robot from afar: through the camera, and then along the line to the robot.
+        var (eye, robot) = (Player.playerCamera!.camera.Transform.Position, Player.PlayerTransform!.Position + Vector3.Up * 0.5f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            pet.Transform.Position = Vector3.Lerp(eye, robot, frame < 30 ? 0.05f : 0.4f);
+            game.Frames(1);
+        }
+
+        Assert.True(game.CameraWatch!.FramesWatched > 50);
+    });
+
+    [Fact]
     public void TheCameraComesRoundBehindARobotThatDrivesOn() => Isolated.Run(() =>
     {
         using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
