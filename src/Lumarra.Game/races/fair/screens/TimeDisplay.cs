@@ -106,8 +106,8 @@ public sealed class TimeDisplay : Component
             m_StringBuilder.Append(' ').Append(number);
         }
 
-        // A race given up before its first timed lap has no time, rather than an empty one.
-        if (seconds is { } time && time >= 0.005f)
+        // A lap not yet driven reads as a blank clock; a time of 0, such as a race given up before its first timed lap, as nothing.
+        if (seconds is { } time)
         {
             m_StringBuilder.Append(CultureInfo.InvariantCulture, $": {time:.##}\n");
         }
