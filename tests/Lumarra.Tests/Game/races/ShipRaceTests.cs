@@ -47,6 +47,16 @@ public sealed class ShipRaceTests
     }
 
     [Fact]
+    public void ThePlayerStartsOnTheBoxFarthestFromTheFinishLine() => InRace(game =>
+    {
+        var boxes = Find.All<RaceGridBox>();
+        boxes.Sort(Race.GridSort);
+        float Behind(RaceGridBox box) => Vector3.Distance(box.Transform.Position, Race.finishLine);
+        Assert.Equal(boxes.Max(Behind), Behind(boxes[0]));
+        Assert.Same(boxes[0], boxes.MinBy(box => Vector3.Distance(box.Transform.Position, Race.player.Transform.Position)));
+    });
+
+    [Fact]
     public void APauseHoldsShipsAndClockButNotOnceTheRaceIsOver() => InRace(game =>
     {
         game.Fly(until: () => Race.lapTime > 2);
