@@ -2,7 +2,8 @@ namespace Lumarra.Content;
 
 /// <summary>
 /// Hides a character's model while the main camera is all but inside it, or while it stands across the player's camera's line to the
-/// robot: a visitor who strolls between the camera and the player would otherwise fill the view, or hide the robot, for a moment.
+/// robot: a visitor who strolls between the camera and the player, or the pet that flies after the robot, would otherwise fill the
+/// view, or hide the robot, for a moment.
 /// </summary>
 public sealed class ShyOfCamera : Component
 {
@@ -14,7 +15,12 @@ public sealed class ShyOfCamera : Component
     /// <summary>Metres round the upright axis that the figure fills, against the line of sight.</summary>
     public float girth = 0.55f;
 
+    /// <summary>Metres of the figure below its origin, for one that hovers and is held from its middle.</summary>
+    public float below;
+
     public Entity model = null!;
+
+    private Vector3 Foot => Transform.Position - (Vector3.Up * below);
 
     protected override void OnLateUpdate()
     {
@@ -22,7 +28,7 @@ public sealed class ShyOfCamera : Component
         if (Camera.Main is { } camera)
         {
             var eye = camera.Transform.Position;
-            var offset = eye - Transform.Position;
+            var offset = eye - Foot;
             near = offset.Y > -0.5f && offset.Y < height + 0.5f && (offset with { Y = 0 }).LengthSquared() < reach * reach;
             near |= Covers(camera, eye);
         }
@@ -44,7 +50,7 @@ public sealed class ShyOfCamera : Component
         // The point of the line nearest the figure's upright axis, seen from above, and how high the line passes there.
         float middle = orbit.basicBehavior.Live is { } body ? body.Height / 2 : 0.5f;
         var target = robot.Position + (Vector3.Up * middle);
-        var foot = Transform.Position;
+        var foot = Foot;
         var (line, toFoot) = (new Vector2(target.X - eye.X, target.Z - eye.Z), new Vector2(foot.X - eye.X, foot.Z - eye.Z));
         float along = line.LengthSquared() > 1e-6f ? Maths.Clamp01(Vector2.Dot(toFoot, line) / line.LengthSquared()) : 0;
         float up = eye.Y + ((target.Y - eye.Y) * along) - foot.Y;

@@ -137,6 +137,28 @@ public sealed class CameraJourneys
     });
 
     [Fact]
+    public void ThePetHoveringBetweenTheCameraAndTheStillRobotStepsOutOfThePicture() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        GenericNPC.CanTalk = false;
+        var pet = Find.First<PetNPC>()!;
+        pet.Enabled = false;
+        pet.Require<Body>().IsKinematic = true;
+        game.Seconds(0.5f).WatchCamera();
+
+        // As it does for a moment when it flies after a robot that a load has put elsewhere.
+        var eye = Player.playerCamera!.camera.Transform.Position;
+        var across = Vector3.Lerp(eye, Player.PlayerTransform!.Position + (Vector3.Up * 0.5f), 0.5f);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            pet.Transform.Position = across;
+            game.Frames(1);
+        }
+
+        Assert.True(game.CameraWatch!.FramesWatched > 100);
+    });
+
+    [Fact]
     public void TheCameraComesRoundBehindARobotThatDrivesOn() => Isolated.Run(() =>
     {
         using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();

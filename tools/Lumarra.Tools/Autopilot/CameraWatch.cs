@@ -66,7 +66,13 @@ public sealed class CameraWatch
 
         if (drawn.Between(eye, middle, camera, robot) is { } cover)
         {
-            Fault = $"At frame {frame} \"{cover.Entity.Name}\" (drawn) hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
+            string owner = "";
+            for (var parent = cover.Entity.Parent; parent is not null && parent.Parent is not null; parent = parent.Parent)
+            {
+                owner += $" of \"{parent.Name}\"";
+            }
+
+            Fault = $"At frame {frame} \"{cover.Entity.Name}\"{owner} (drawn) hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
         }
     }
 
