@@ -23,6 +23,10 @@ public static class Pet
         model.Model("Left wing", Wing(-1));
         model.Model("Beam", Mesh.Build("Pet beam", m => m.Mirrored(m => m.Rod(Palette.Cyan.Glowing(), default, new(0.35f, -1, 1.2f), 0.012f))));
         model.Add(new ClipPlayer(Flutter, Scan) { PlayOnEnable = true });
+
+        // As it catches up with the robot it can fly through the camera: then, or across the camera's line to the robot, it steps out
+        // of the picture as a visitor does.
+        pet.Child("Shy of camera", Vector3.Down * 0.25f).Add(new ShyOfCamera { model = model, height = 0.5f, girth = 0.5f, reach = 0.8f });
         pet.Add(new SphereCollider { Radius = 0.2f, IsTrigger = true });
         pet.Add(new Body { Mass = 0.4f, Drag = 2.5f, Freeze = Freeze.Rotation });
         fair.Provide(pet.Add(new PetNPC { npcName = "Pip", enableTalk = false, offset = new Vector3(1.6f, -1.4f, 2) }));

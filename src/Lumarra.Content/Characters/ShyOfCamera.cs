@@ -2,7 +2,8 @@ namespace Lumarra.Content;
 
 /// <summary>
 /// Hides a character's model while the main camera is all but inside it, or while it stands across the player's camera's line to the
-/// robot: a visitor who strolls between the camera and the player would otherwise fill the view, or hide the robot, for a moment.
+/// robot: a visitor who strolls between the camera and the player, or the pet that flies after the robot, would otherwise fill the
+/// view, or hide the robot, for a moment.
 /// </summary>
 public sealed class ShyOfCamera : Component
 {

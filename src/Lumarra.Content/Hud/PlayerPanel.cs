@@ -19,6 +19,7 @@ public static class PlayerPanel
         var facts = panel.Column(2).Grow();
         var top = facts.Row(6).Height(26);
         info.playerName = top.Text("", TextStyle.Tag with { Size = 16 }).Grow();
+        info.playerName.Ellipsis = true;
         info.skillLevel = top.Badge("1", ButtonStyle.Primary).Caption;
         info.skillProgress = Progress(top);
         Balance(facts.Row(6).Height(30), info);

@@ -29,7 +29,7 @@ public static class SocialWidgets
     internal static UniversalText Line(this Entity parent, TextStyle style)
     {
         var text = parent.Text(style: style).Height(style.Size + 8);
-        text.Wrap = false;
+        (text.Wrap, text.Ellipsis) = (false, true);
         return text;
     }
 }

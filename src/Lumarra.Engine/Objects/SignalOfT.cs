@@ -1,7 +1,7 @@
 namespace Lumarra.Engine;
 
-/// <summary>A <see cref="Signal"/> that carries a value.</summary>
-public sealed class Signal<T>
+/// <summary>A <see cref="Signal"/> that carries a value. A type of its own may derive from it to name what it carries.</summary>
+public class Signal<T>
 {
     private Action<T>? handlers;
 

@@ -45,7 +45,7 @@ public sealed class ObjectMoveRecorderMesh : Component
         mesh.ComputeNormals();
         if (!Paints.TryGetValue(color, out var material))
         {
-            Paints[color] = material = new Material { Texture = Assets.Load<Texture>("Arrow_Icon"), Color = color, Blending = Blending.Alpha, IsDecal = true };
+            Paints[color] = material = new Material { Name = "Transparent/Diffuse", Texture = Assets.Load<Texture>("Arrow_Icon"), Color = color, Blending = Blending.Alpha, IsDecal = true };
         }
 
         Entity.Add(new MeshRenderer { Mesh = mesh, Material = material, CastsShadows = false });

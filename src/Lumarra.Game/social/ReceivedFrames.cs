@@ -12,7 +12,7 @@ internal sealed class ReceivedFrames
     /// <summary>Characters in all, which a handful of the largest frames fill.</summary>
     public const long MostCharacters = 8 * 1024 * 1024;
 
-    private readonly Queue<(FrameKind Kind, string Text)> frames = [];
+    private readonly Queue<SocialController.ReceivedMesage> frames = [];
     private readonly Lock gate = new();
     private long characters;
 
@@ -30,33 +30,31 @@ internal sealed class ReceivedFrames
     }
 
     /// <summary>Called on the socket's thread. A frame past the bounds is dropped, and so is each after it until <see cref="Clear"/>.</summary>
-    public void Add(FrameKind kind, string text)
+    public void Add(SocialController.ReceivedMesage message)
     {
         lock (gate)
         {
-            if (Overflowed || frames.Count >= MostFrames || characters + text.Length > MostCharacters)
+            if (Overflowed || frames.Count >= MostFrames || characters + message.text.Length > MostCharacters)
             {
                 Overflowed = true;
                 return;
             }
 
-            frames.Enqueue((kind, text));
-            characters += text.Length;
+            frames.Enqueue(message);
+            characters += message.text.Length;
         }
     }
 
-    public bool TryTake(out FrameKind kind, out string text)
+    public bool TryTake(out SocialController.ReceivedMesage message)
     {
         lock (gate)
         {
-            if (!frames.TryDequeue(out var frame))
+            if (!frames.TryDequeue(out message))
             {
-                (kind, text) = (FrameKind.Text, "");
                 return false;
             }
 
-            characters -= frame.Text.Length;
-            (kind, text) = frame;
+            characters -= message.text.Length;
             return true;
         }
     }

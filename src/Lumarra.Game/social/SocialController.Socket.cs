@@ -13,6 +13,7 @@ public sealed partial class SocialController
     private readonly ReceivedFrames receivedMessages = new();
 
     private WebSocketClient? ws_iMsg;
+    private Action<FrameKind, string>? socketMessages;
     private Routine? reconnecting;
     private float elapsed;
 
@@ -36,9 +37,10 @@ public sealed partial class SocialController
 
         string url = $"{ConfigFile.CHAT_SERVER_URL}{Uri.EscapeDataString(Profile.Id)}/2";
         Log.Info($"Socket connecting to url : {url}");
-        ws_iMsg = new WebSocketClient(url);
+        var socket = ws_iMsg = new WebSocketClient(url);
+        socketMessages = (kind, text) => receivedMessages.Add(new ReceivedMesage(socket, kind, text));
         ws_iMsg.Opened += OnSocketOpened;
-        ws_iMsg.Received += OnSocketMessage;
+        ws_iMsg.Received += socketMessages;
         ws_iMsg.Closed += OnSocketClosed;
         ws_iMsg.Failed += OnSocketFailed;
         ws_iMsg.Connect();
@@ -85,11 +87,12 @@ public sealed partial class SocialController
         }
 
         long end = Stopwatch.GetTimestamp() + ReadingTicks;
-        for (int read = 0; read < MostFramesRead && receivedMessages.TryTake(out FrameKind kind, out string text); read++)
+        // A frame that a socket given up delivered while it was being let go of may be another account's.
+        for (int read = 0; read < MostFramesRead && receivedMessages.TryTake(out var message); read++)
         {
-            if (kind == FrameKind.Text)
+            if (message.sender == ws_iMsg && message.kind == FrameKind.Text)
             {
-                Receive(text);
+                Receive(message.text);
             }
 
             if (Stopwatch.GetTimestamp() > end)
@@ -173,13 +176,11 @@ public sealed partial class SocialController
     private void Detach(WebSocketClient socket)
     {
         socket.Opened -= OnSocketOpened;
-        socket.Received -= OnSocketMessage;
+        socket.Received -= socketMessages;
         socket.Closed -= OnSocketClosed;
         socket.Failed -= OnSocketFailed;
         receivedMessages.Clear();
     }
-
-    private void OnSocketMessage(FrameKind kind, string text) => receivedMessages.Add(kind, text);
 
     private static void OnSocketOpened() => Log.Info("WS Open");
 

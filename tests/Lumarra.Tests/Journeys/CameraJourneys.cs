@@ -113,6 +113,37 @@ public sealed class CameraJourneys
         Assert.True(nearest > 0.15f, $"The robot drove through the flag pole, {nearest:F2} m from its middle");
     });
 
+    /// <summary>The robot driven straight at what stands along the streets stops at it, with the camera still on the robot.</summary>
+    [Theory]
+    [InlineData("lamp post")]
+    [InlineData("bench")]
+    [InlineData("gate board's post")]
+    [InlineData("character")]
+    public void TheRobotStopsAtWhatStandsInItsWay(string what) => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var (obstacle, approach) = Obstacles.Nearest(what, Player.PlayerTransform!.Position);
+        Obstacles.StandBefore(obstacle, approach);
+        game.Frames(5).WatchCamera();
+
+        var robot = Player.PlayerTransform.Entity.Require<Collider>();
+        var (deepest, nearest) = (0f, float.MaxValue);
+        game.Host.FrameEnded += () =>
+        {
+            var pose = robot.Transform;
+            if (Physics.WouldOverlap(robot, pose.Position, pose.Rotation, obstacle, out _, out float depth))
+            {
+                deepest = MathF.Max(deepest, depth);
+            }
+
+            nearest = MathF.Min(nearest, Vector3.Distance(obstacle.Bounds.ClosestPoint(pose.Position), pose.Position));
+        };
+        game.Hold(2.5f, Key.W);
+        Assert.True(nearest < 0.8f, $"The robot never reached the {what}: it came {nearest:F2} m near");
+        Assert.True(deepest < 0.1f, $"The robot went {deepest:F2} m into the {what}");
+    });
+
     [Fact]
     public void AVisitorWhoStopsBetweenTheCameraAndTheStillRobotStepsOutOfThePicture() => Isolated.Run(() =>
     {
@@ -134,6 +165,26 @@ public sealed class CameraJourneys
         }
 
         Assert.True(game.CameraWatch!.FramesWatched > 100);
+    });
+
+    [Fact]
+    public void ThePetDroneFlyingThroughTheCameraStepsOutOfThePicture() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair();
+        GenericNPC.CanTalk = false;
+        var pet = Find.First<PetNPC>()!;
+        pet.Enabled = false;
+        game.Seconds(0.5f).WatchCamera();
+
+        // As after a load, when it catches up with the robot from afar: through the camera, and then along the line to the robot.
+        var (eye, robot) = (Player.playerCamera!.camera.Transform.Position, Player.PlayerTransform!.Position + Vector3.Up * 0.5f);
+        for (int frame = 0; frame < 60; frame++)
+        {
+            pet.Transform.Position = Vector3.Lerp(eye, robot, frame < 30 ? 0.05f : 0.4f);
+            game.Frames(1);
+        }
+
+        Assert.True(game.CameraWatch!.FramesWatched > 50);
     });
 
     [Fact]

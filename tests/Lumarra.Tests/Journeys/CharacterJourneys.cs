@@ -107,6 +107,30 @@ public sealed class CharacterJourneys
         Assert.False(manager.IsRunning || manager.ui.Entity.Active);
     });
 
+    [Theory]
+    [InlineData(VexaScenario.Stage.VisitUaePavilion1, 1, -1)]
+    [InlineData(VexaScenario.Stage.MechanicalPuzzle1, 1, 0)]
+    [InlineData(VexaScenario.Stage.FindSecretCode, 1, 1)]
+    [InlineData(VexaScenario.Stage.FindSecretCode, 0, 0)]
+    public void TheHistoryGuideWalksTheUnlockedChapterNearestToThePlayer(VexaScenario.Stage stage, int standBy, int walked) => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(stage, options: new JourneyOptions { Offline = true });
+        var guide = Find.First<HistoryNPC>()!;
+        var by = guide.chapters[standBy].path.Transform;
+        PlayerController.Instance!.Teleport(by.Position + Vector3.Right * 3, Quaternion.Identity);
+        game.Seconds(4);
+
+        var path = guide.findClosestPathToPlayer(out int chpIndex);
+        Assert.Equal(walked, chpIndex);
+        Assert.Same(walked < 0 ? null : guide.chapters[walked].path, path);
+        if (path is not null)
+        {
+            // Taken to the chapter's path when it was chosen, the guide is still walking it.
+            var near = path.GetPoint(path.GetNearestPointIndex(guide.Transform.Position));
+            Assert.True(Vector3.FlatDistance(near, guide.Transform.Position) < 10, $"the guide is {guide.Transform.Position}, off {path.Name}");
+        }
+    });
+
     [Fact]
     public void WhileTheHistoryGuideShowsAPageTheFairLooksLikeAnOldFilm() => Isolated.Run(() =>
     {

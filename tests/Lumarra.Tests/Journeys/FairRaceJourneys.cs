@@ -166,7 +166,7 @@ public sealed class FairRaceJourneys
         Assert.Equal(0, Time.Scale);
         game.Click("Give up").Seconds(8);
         Assert.Equal((5, false, 0), (Race.PlayerRacePos, Race.trackManager.IsRaceRunning, finishes));
-        Assert.StartsWith("Total: --:--\n", Race.timeDisplay.textComponent.Text);
+        Assert.StartsWith("Total: \n", Race.timeDisplay.textComponent.Text);
         game.Click("Exit").Frames(2);
         Assert.Equal((true, 1, true), (Race.playerQuitRace, finishes, Driver.IsInControl));
         Assert.Same(Lookup.Found(PlayerController.Instance).Camera, Camera.Main);

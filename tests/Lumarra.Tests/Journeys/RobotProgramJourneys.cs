@@ -44,6 +44,26 @@ public sealed class RobotProgramJourneys
     });
 
     [Fact]
+    public void TheTopLevelIsScrolledWhereItWasOnLeavingALoop() => Isolated.Run(() =>
+    {
+        using var game = Journey.InFair(Stage.VisitRudedPavilion1, Profile.Mode.Pro).PlayStage().Settle();
+        var program = StoryRoutes.Story.collectCrystalsNpc!.Require<NpcProgram>();
+        game.OpenProgram(program.Npc);
+        for (int i = 0; i < 12; i++)
+        {
+            game.Click("Palette/Wait");
+        }
+
+        var list = Lookup.Found(Find.First<AssignTasksUI>()).scroll;
+        game.Click("Palette/Repeat").PointAt(Controls.PixelOf(list.Entity.UiRect)!.Value).Scroll(-20).Frames(10);
+        var scrolled = list.Position;
+        game.Click("Folder").Frames(2);
+        Assert.NotEqual(scrolled, list.Position);
+        game.Click("Leave this loop").Frames(2);
+        Assert.Equal(scrolled, list.Position);
+    });
+
+    [Fact]
     public void TheYardsCrewBuildsTheCabinAndStacksBricks() => Isolated.Run(() =>
     {
         using var game = Tours.OpenFair();

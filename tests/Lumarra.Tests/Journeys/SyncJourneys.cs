@@ -164,7 +164,7 @@ public sealed class SyncJourneys
     }
 
     [Theory]
-    [InlineData(200, 20 << 20)]
+    [InlineData(200, 32 << 20)]
     [InlineData(200, 1000)]
     [InlineData(404, 0)]
     public void SavesThatTheServerNamesButDoesNotHaveLeaveTheListAndNoFileBehind(int status, int size) => Sandbox.Game(game =>
@@ -191,20 +191,18 @@ public sealed class SyncJourneys
         game.Upload();
         Assert.Equal(40, Profile.SaveIds.Count);
 
-        long before = GC.GetTotalMemory(forceFullCollection: true);
-        long peak = before;
+        // The process's own peak: replies being read lie in buffers that a count of the managed heap after a collection misses.
+        using var process = System.Diagnostics.Process.GetCurrentProcess();
+        long before = process.PeakWorkingSet64;
         var page = Assets.Spawn<UISaveGame>(SavesPage.LoadTemplate);
-        // What the game holds meanwhile, not the garbage of replies refused unread.
-        game.Frames(1).Until(() =>
-        {
-            peak = Math.Max(peak, Time.Frame % 4 == 0 ? GC.GetTotalMemory(forceFullCollection: true) : 0);
-            return page.Items.Count == 0 && hostile.TimesAsked("GetSaveData.jsp") >= 80;
-        });
+        game.Frames(1).Until(() => page.Items.Count == 0 && hostile.TimesAsked("GetSaveData.jsp") >= 80);
         game.Seconds(2);
         Assert.Empty(Profile.SaveIds);
         string saves = Path.Combine(App.DataFolder, "Saves");
         Assert.Empty(Directory.Exists(saves) ? Directory.GetFiles(saves) : []);
-        Assert.InRange(peak - before, 0, 200L << 20);
+        process.Refresh();
+        Assert.InRange(process.PeakWorkingSet64 - before, 0, 400L << 20);
+        Assert.InRange(process.PeakWorkingSet64, 0, 700L << 20);
     });
 
     private static void AssertUploadChangesNothing(Journey game)

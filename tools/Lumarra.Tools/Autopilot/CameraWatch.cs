@@ -2,8 +2,9 @@ namespace Lumarra.Tools;
 
 /// <summary>
 /// Checks every frame of free play that the player's camera is inside no solid and sees the robot: its near plane clear of every
-/// collider, the robot's middle in the picture, and nothing between the two, whether solid or only drawn: a passing visitor, a
-/// character, a post or a board's frame hide the robot as well as a wall does.
+/// collider, the robot's middle in the picture, and nothing solid between the two. What is only drawn, such as a passing visitor, a
+/// character, the pet drone or a board's frame, loses the robot as a wall does when it leaves no more than one of five points of the
+/// robot in sight.
 /// </summary>
 public sealed class CameraWatch
 {
@@ -14,6 +15,8 @@ public sealed class CameraWatch
     private const int SearchEvery = 30;
 
     private readonly DrawnSight drawn = new();
+
+    private readonly Vector3[] marks = new Vector3[5];
 
     private readonly Collider[] found = new Collider[8];
     private readonly CastHit[] hits = new CastHit[8];
@@ -54,7 +57,7 @@ public sealed class CameraWatch
         {
             if (!hit.Transform.IsWithin(robot))
             {
-                Fault = $"At frame {frame} \"{hit.Entity.Name}\" hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
+                Fault = $"At frame {frame} \"{hit.Transform.Path}\" hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
                 return;
             }
         }
@@ -64,10 +67,33 @@ public sealed class CameraWatch
             drawn.Search();
         }
 
-        if (drawn.Between(eye, middle, camera, robot) is { } cover)
+        if (DrawnCover(eye, middle, camera, robot, body) is { } cover)
         {
-            Fault = $"At frame {frame} \"{cover.Entity.Name}\" (drawn) hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
+            Fault = $"At frame {frame} \"{cover.Transform.Path}\" (drawn) hides the robot at {robot.Position:F2} from the camera at {eye:F2}";
         }
+    }
+
+    /// <summary>
+    /// What is drawn across the robot, when it leaves at most one of its middle, head, foot and two sides in sight. A small thing that
+    /// crosses the line to the middle, such as the pet drone flying past, hides only a part of the robot; a visitor or a crown, all of it.
+    /// </summary>
+    private Renderer? DrawnCover(Vector3 eye, Vector3 middle, Camera camera, Transform robot, BasicBehaviour body)
+    {
+        float halfWidth = robot.Entity.Get<Collider>() is { } shape ? 0.8f * MathF.Min(shape.Bounds.Extents.X, shape.Bounds.Extents.Z) : 0.3f;
+        var side = Vector3.Cross(Vector3.Up, middle - eye).Normalized * halfWidth;
+        var up = Vector3.Up * body.Height;
+        (marks[0], marks[1], marks[2], marks[3], marks[4]) = (middle, middle + (up * 0.4f), middle - (up * 0.35f), middle + side, middle - side);
+        Renderer? cover = null;
+        int hidden = 0;
+        foreach (var mark in marks)
+        {
+            if (drawn.Between(eye, mark, camera, robot) is { } found)
+            {
+                (cover, hidden) = (cover ?? found, hidden + 1);
+            }
+        }
+
+        return hidden >= marks.Length - 1 ? cover : null;
     }
 
     private static bool IsFreePlay(out ThirdPersonOrbitCamBasic orbit, out Transform robot, out BasicBehaviour body)

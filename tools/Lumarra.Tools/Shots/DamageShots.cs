@@ -19,11 +19,14 @@ public sealed class DamageShots : IShotGroup
         Profile.CurrentLanguageCode = LanguageCode.EN;
 
         // Every kind of mending at once: a lost identity, a folder in the action log's place, and a list with no good copy.
-        DamageNotice.IdentityLost(progressFound: true);
         string log = Path.Combine(App.DataFolder, Profile.Id + ".actions");
         File.Delete(log);
         Directory.CreateDirectory(log);
         Profile.PuzzleSolved("Lanterns");
+
+        // The log is written on another thread, and what is mended after the alert has opened waits for the next one.
+        game.Until(() => KeptFile.Recoveries.Any(recovery => recovery.Path == log));
+        DamageNotice.IdentityLost(progressFound: true);
         Profile.SaveIds = [1];
         string list = Path.Combine(App.DataFolder, Profile.Id + ".saves");
         File.Delete(SafeFile.PreviousOf(list));
@@ -31,6 +34,16 @@ public sealed class DamageShots : IShotGroup
         _ = Profile.SaveIds;
         game.Until(() => Controls.Shows(list + ".damaged") && Controls.Shows(log + ".damaged")).Seconds(0.5f);
         photographer.Take("alert-every-kind");
+        game.Click("OK");
+
+        // A link in the place of the skill tree, which is set aside rather than followed.
+        string tree = Path.Combine(App.DataFolder, Profile.Id + ".skilltree");
+        SkillTree.Instance.UnlockNode("Fly 2");
+        File.Move(tree, tree + ".elsewhere");
+        File.CreateSymbolicLink(tree, tree + ".elsewhere");
+        SkillTree.Instance.UnlockNode("Spheres");
+        game.Until(() => Controls.Shows("did not follow it")).Seconds(0.5f);
+        photographer.Take("alert-link");
         game.Click("OK");
 
         // A save with nowhere to go.

@@ -41,7 +41,7 @@ public sealed class ProfileShots : IShotGroup
         Shoot("page-russian", ProfilePage.Template);
 
         // A save that a later version described is listed as such, and one whose data is newer is refused where the player is.
-        Profile.CurrentLanguageCode = LanguageCode.EN;
+        Profile.CurrentLanguageCode = LanguageCode.FR;
         int described = SaveGameSystem.NewId;
         SaveGameSystem.SaveInfoOnDisk(described, SaveRecord.Bytes(writer => writer.Write(99)));
         Profile.AddSaveId(described);
@@ -49,12 +49,25 @@ public sealed class ProfileShots : IShotGroup
         {
             game.Frames(2);
             Find.First<UISaveGame>()!.saveListContainer.GetInParents<ScrollView>()!.Share = Vector2.One;
+            game.Seconds(0.5f).CheckLayout();
         });
         int made = Profile.SaveIds[0];
         SaveGameSystem.SaveData(made, SaveRecord.Bytes(writer => writer.Write(99)));
         SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(made)!);
-        game.Seconds(0.5f);
+        game.Seconds(0.5f).CheckLayout();
         photographer.Take("load-refused");
+        game.Click("OK");
+
+        // The files of one slot copied over another's, as a hand in the folder might.
+        (int kept, int overwritten) = (Profile.SaveIds[1], Profile.SaveIds[2]);
+        foreach (Profile.SaveDataType type in Enum.GetValues<Profile.SaveDataType>())
+        {
+            File.Copy(SaveFiles.PathOf(kept, type), SaveFiles.PathOf(overwritten, type), overwrite: true);
+        }
+
+        SaveGameSystem.LoadSaveData(SaveGameSystem.LoadInfo(overwritten)!);
+        game.Seconds(0.5f);
+        photographer.Take("load-swapped");
         game.Click("OK");
 
         void Shoot(string name, string template, Action? use = null)

@@ -26,11 +26,17 @@ public sealed record FairPickUps(List<EgyptPuzzle> Glyphs, List<MissingPosterPuz
         (item.puzzleCompleteInfo, item.waitBeforeSolve, item.waitAfterAnimation) = ($"{texts}.found", 2.5f, 2.6f);
         stand.Root.Model("Plinth", PickUpModels.Plinth);
         stand.Celebrate(stand.Root.Model("Halo", PickUpModels.Halo), stand.Root.Child("Confetti", Vector3.Up));
-        item.hieroGo = stand.Root.Model("Item", look, Vector3.Up * 1.35f);
-        Bind(item, item.hieroGo.Add(new ClipPlayer(Collect)));
+        // A tablet is found under its name; a poster is handed over.
+        var shown = stand.Root.Model(item is EgyptPuzzle ? EgyptPuzzle.Tablet : "Poster", look, Vector3.Up * 1.35f);
+        if (item is MissingPosterPuzzle)
+        {
+            item.hieroGo = shown;
+        }
 
-        var notice = stand.Root.Child("Puzzle_Complete").ScreenCanvas(Theme.HudOrder + 1).Hidden();
-        var card = notice.GlassPanel().AsRow().Pad(new Insets(22, 12)).At(Anchor.Bottom, 0, 60);
+        Bind(item, shown.Add(new ClipPlayer(Collect)));
+
+        var notice = stand.Root.Child(PickUpPuzzle<T>.CompleteNotice).ScreenCanvas(Theme.HudOrder + 1).Hidden();
+        var card = notice.GlassPanel().Named(PickUpPuzzle<T>.CollectedGui).AsRow().Pad(new Insets(22, 12)).At(Anchor.Bottom, 0, 60);
         card.Icon(Icons.Check, 28, Theme.Good);
         item.collectedInfo = notice.Add(new CollectedInfo { infoText = card.Text("", TextStyle.Strong) });
         item.AnimationEvent.Add(() => notice.Active = true);

@@ -34,6 +34,12 @@ public class Label : Visual, IContentSize
 
     public float MinFontSize { get; set => Rewrite(ref field, value); } = 10;
 
+    /// <summary>
+    /// Where the text overflows even at its smallest size, shows as much of it as fits and then an ellipsis, as a name may be
+    /// longer than any row has room for. <see cref="Text"/> stays whole.
+    /// </summary>
+    public bool Ellipsis { get; set => Rewrite(ref field, value); }
+
     /// <summary>Reads the tags <c>b</c>, <c>i</c> and <c>color=#rrggbb</c>. Leave it off for anything that a player wrote.</summary>
     public bool Markup { get; set => Rewrite(ref field, value); }
 
@@ -49,6 +55,11 @@ public class Label : Visual, IContentSize
             if (laidOutFor != (area, Canvas.RightToLeft))
             {
                 layout.Arrange(Present(Text, area.Size), area, Settings);
+                if (Ellipsis && layout.Overflows && area.Width > 0)
+                {
+                    Shorten(area);
+                }
+
                 laidOutFor = (area, Canvas.RightToLeft);
             }
 
@@ -88,6 +99,31 @@ public class Label : Visual, IContentSize
         (laidOutFor, naturalWidth, wrapped) = (null, null, null);
         Invalidate(CanvasWork.Layout);
         base.Refresh();
+    }
+
+    // The longest start of the text that fits with the ellipsis after it; cut before it is presented, so that a text written
+    // right to left loses its end too.
+    private void Shorten(Rect area)
+    {
+        (int fits, int tooLong) = (0, Text.Length);
+        while (tooLong - fits > 1)
+        {
+            int middle = (fits + tooLong) / 2;
+            bool overflows = layout.Arrange(Present(Shortened(Text, middle), area.Size), area, Settings).Overflows;
+            (fits, tooLong) = overflows ? (fits, middle) : (middle, tooLong);
+        }
+
+        layout.Arrange(Present(Shortened(Text, fits), area.Size), area, Settings);
+    }
+
+    private static string Shortened(string text, int length)
+    {
+        if (length > 0 && char.IsHighSurrogate(text[length - 1]))
+        {
+            length--;
+        }
+
+        return string.Concat(text.AsSpan(0, length).TrimEnd(), "\u2026");
     }
 
     /// <summary>The string to draw for the label's text in a box of some size.</summary>

@@ -61,6 +61,30 @@ public sealed class HistoryNPC : SavedNPC
         }
     }
 
+    /// <summary>The path of the unlocked chapter nearest to the player, the first of equals; none, and -1, while no chapter is unlocked.</summary>
+    public LinePath? findClosestPathToPlayer(out int chpIndex)
+    {
+        chpIndex = -1;
+        if (Player is not { } player)
+        {
+            return null;
+        }
+
+        // Chapters come in the story's order, so those unlocked lead the list.
+        int stage = (int)(VexaScenario.Instance.Live?.stage ?? 0);
+        float nearest = float.MaxValue;
+        for (int i = 0; i < chapters.Length && chapters[i].stage < stage; i++)
+        {
+            float distance = Vector3.Distance(chapters[i].path.Transform.Position, player.Position);
+            if (distance < nearest)
+            {
+                (nearest, chpIndex) = (distance, i);
+            }
+        }
+
+        return chpIndex >= 0 ? chapters[chpIndex].path : null;
+    }
+
     public void ShowPrevHistory()
     {
         if (currentChapter is { } chapter && Shows(chapter.comeBackDialog))
@@ -134,8 +158,8 @@ public sealed class HistoryNPC : SavedNPC
             return;
         }
 
-        int stage = (int)(VexaScenario.Instance.Live?.stage ?? 0);
-        var nearest = chapters.Where(chapter => chapter.stage < stage).MinBy(chapter => Vector3.Distance(chapter.path.Transform.Position, player.Position));
+        findClosestPathToPlayer(out int chpIndex);
+        var nearest = chpIndex >= 0 ? chapters[chpIndex] : null;
         if (nearest == currentChapter || (currentChapter = nearest) is not { } chosen)
         {
             return;

@@ -17,6 +17,10 @@ public sealed class QuestObjectives : Component
 
     public void Activate() => Entity.Active = true;
 
+    protected override void OnEnable() => GenericCallBack.OnLanguageChanged += ShowInLanguage;
+
+    protected override void OnDisable() => GenericCallBack.OnLanguageChanged -= ShowInLanguage;
+
     public void DeActivate() => Entity.Active = false;
 
     public void ToggleObjectives()
@@ -64,6 +68,15 @@ public sealed class QuestObjectives : Component
         {
             var quest = manager.currentQuests[page];
             questSlider.Amount = quest.doneCount / quest.count;
+        }
+    }
+
+    /// <summary>The page on show is written again in the language just chosen; a hidden one is written when it is shown.</summary>
+    private void ShowInLanguage(LanguageCode language)
+    {
+        if (questDetailObject.Active)
+        {
+            LoadObjectives(currentPage);
         }
     }
 

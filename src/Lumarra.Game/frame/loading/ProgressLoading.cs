@@ -20,7 +20,7 @@ public sealed class ProgressLoading : Component
     /// <summary>True from the first step of a load until after its callback.</summary>
     public static bool IsLoading { get; private set; }
 
-    public string SceneToLoad { get; set; } = "";
+    public string sceneToLoad = "";
 
     /// <summary>Changes scene over the next seconds. A scene that does not exist is refused, and the present one stays.</summary>
     public static void Load(string scene, Action? onLoadingDone = null)
@@ -32,7 +32,7 @@ public sealed class ProgressLoading : Component
         }
 
         var screen = Assets.Spawn<ProgressLoading>(TemplateName);
-        screen.SceneToLoad = scene;
+        screen.sceneToLoad = scene;
         screen.onLoadingDone = onLoadingDone;
         screen.Begin();
     }
@@ -41,7 +41,7 @@ public sealed class ProgressLoading : Component
     public void Begin()
     {
         Entity.KeepAcrossScenes();
-        Run(LoadSteps());
+        Run(iLoad());
     }
 
     public void showNativeLoading()
@@ -64,7 +64,8 @@ public sealed class ProgressLoading : Component
         hideNativeLoading();
     }
 
-    private Steps LoadSteps()
+    /// <summary>The load itself, from showing the screen to hiding it, through the empty scene.</summary>
+    public Steps iLoad()
     {
         IsLoading = true;
         if (tips != null && tipsTxt.Exists)
@@ -85,7 +86,7 @@ public sealed class ProgressLoading : Component
         Log.Info($"========================== loading async is {Async} - > tooks {Time.Real - started}");
         yield return Wait.Frame;
 
-        Log.Guard(GenericCallBack.OnSceneLoaded, SceneToLoad);
+        Log.Guard(GenericCallBack.OnSceneLoaded, sceneToLoad);
         yield return Wait.Seconds(1);
 
         spinner.Play(SpinnerHideClip);
@@ -100,7 +101,7 @@ public sealed class ProgressLoading : Component
     private Wait LoadTarget()
     {
         sceneLoaded = false;
-        var change = Scenes.Load(SceneToLoad);
+        var change = Scenes.Load(sceneToLoad);
         return Async ? Wait.For(change) : Wait.Until(() => sceneLoaded);
     }
 

@@ -4,8 +4,11 @@ namespace Lumarra;
 public sealed partial class Gear : Component
 {
     public GearType gearType = GearType.Middle;
-    public Signal<Gear> onDriven = new();
-    public Signal<Gear> onUndriven = new();
+    public GearEvent onDriven = new();
+    public GearEvent onUndriven = new();
+
+    /// <summary>Raised with the gear that became driven, or stopped being driven.</summary>
+    public sealed class GearEvent : Signal<Gear>;
 
     public enum GearType
     {

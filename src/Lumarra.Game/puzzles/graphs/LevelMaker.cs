@@ -31,6 +31,11 @@ public sealed class LevelMaker : Component
         graph.Append(node);
     }
 
+    /// <summary>The figure stays in the scene as it was drawn, so there is nothing to write.</summary>
+    public void OnSave()
+    {
+    }
+
     protected override void OnStart() => OnReset();
 
     protected override void OnUpdate()

@@ -5,6 +5,12 @@ public abstract class PickUpPuzzle<T> : SelfSolvingPuzzle where T : PickUpPuzzle
 {
     private static readonly List<PickUpPuzzle<T>> totalPuzzles = [];
 
+    /// <summary>Hidden whenever the item is back in the world.</summary>
+    public const string CompleteNotice = "Puzzle_Complete";
+
+    /// <summary>What the notice shows of the item found, made ready whenever the item is back in the world.</summary>
+    public const string CollectedGui = "Hieroglyph_Collected gui";
+
     /// <summary>The item as it is seen.</summary>
     public Entity hieroGo = null!;
 
@@ -37,6 +43,8 @@ public abstract class PickUpPuzzle<T> : SelfSolvingPuzzle where T : PickUpPuzzle
     protected override void OnEnable()
     {
         gameState = GameState.Idle;
+        Entity.FindDescendant(CompleteNotice)?.SetActive(false);
+        Entity.FindDescendant(CollectedGui)?.SetActive(true);
         EnableInteraction();
         ResetPuzzle();
     }

@@ -63,9 +63,14 @@ public sealed partial class VexaRaceController
         Log.Info("Race is finished");
         Minimap.Instance.Live?.Entity.SetActive(false);
         Player.playerCamera.avoidObstacle = true;
+        Run(RaceFinishState());
+    }
+
+    private Steps RaceFinishState()
+    {
         if (raceState == State.Finished)
         {
-            return;
+            yield break;
         }
 
         raceState = State.Finished;
@@ -77,6 +82,10 @@ public sealed partial class VexaRaceController
         vexaRaceUI.ShowResult(PlayerRacePos, playerHasToWin);
         raceEndEffect.Live?.SetActive(true);
         raceEndEffect.Live?.Get<ParticleEmitter>()?.Play();
+        while (raceState == State.Finished)
+        {
+            yield return Wait.Frame;
+        }
     }
 
     // The flag and the pause are global, and must not outlast the scene.

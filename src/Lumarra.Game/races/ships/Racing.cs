@@ -44,6 +44,9 @@ public sealed class Racing : Component, IPaysQuests
 
     public static string PlaceQuest(string race, int place) => $"Race {race} pos : {place}";
 
+    /// <summary>The electrons that a place in the running race pays, from the quests' reward table: none past third.</summary>
+    public static int GetRewards(int racePos) => PlaceQuest(racePos) is { } quest ? Profile.QuestRewards.Find(quest) ?? 0 : 0;
+
     protected override void OnCreate()
     {
         instance = this;

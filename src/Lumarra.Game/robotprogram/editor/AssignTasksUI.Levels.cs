@@ -16,21 +16,37 @@ public sealed partial class AssignTasksUI
     {
         if (group != Level)
         {
-            Level.ScrollOffset = scroll.Position;
+            ShowItems(false);
             SetLevel(group);
-            RefreshSteppingState();
-            TimerUtil.DelayFramesCall(1, () => scroll.Live?.Position = Level.ScrollOffset);
+            ShowItems(true);
         }
     }
 
     public void GoUp() => OpenGroup(Level.ParentGroup.Live ?? this);
 
+    /// <summary>
+    /// Hides the rows of the open level, keeping where its list was scrolled to, or shows them and scrolls back there. A loop's
+    /// command is rebuilt from its rows at run and stop only, so that a loop that the robot is running is not changed under it.
+    /// </summary>
+    public void ShowItems(bool show)
+    {
+        var level = Level;
+        if (!show)
+        {
+            level.ScrollOffset = scroll.Position;
+        }
+
+        level.PlaceItems(show);
+        if (show)
+        {
+            RefreshSteppingState();
+            TimerUtil.DelayFramesCall(1, () => scroll.Live?.Position = level.ScrollOffset);
+        }
+    }
+
     private void SetLevel(CommandGoupUI group)
     {
-        var left = Level;
         subGroup = group == this ? null : group;
-        left.UpdateItemsOrder();
-        group.UpdateItemsOrder();
         goUpBtn.Active = !IsRoot;
     }
 }

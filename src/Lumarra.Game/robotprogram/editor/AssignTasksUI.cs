@@ -107,6 +107,7 @@ public sealed partial class AssignTasksUI : CommandGoupUI
 
     private void ShowRows(NpcProgram shown)
     {
+        Level.PlaceItems(false);
         SetLevel(this);
         Clear();
         AddRows(shown.commands);

@@ -60,14 +60,17 @@ public class CommandGoupUI : CommandUI
     public void OpenGroup() => TasksUI.OpenGroup(this);
 
     /// <summary>Puts the rows where they are seen, in order: those of the open group fill the editor in place of the top level's.</summary>
-    public void UpdateItemsOrder()
+    public void UpdateItemsOrder() => PlaceItems(IsOpen);
+
+    /// <summary>Rows shown fill the editor's list; otherwise a loop's rows stay within it, and the top level's are hidden.</summary>
+    internal void PlaceItems(bool shown)
     {
-        var area = IsOpen ? TasksUI.container : container;
+        var area = shown ? TasksUI.container : container;
         for (int i = 0; i < items.Count; i++)
         {
             items[i].Transform.SetParent(area.Transform, keepWorldPose: false);
             items[i].Transform.SiblingIndex = i;
-            items[i].Entity.Active = IsOpen || ParentGroup.Exists;
+            items[i].Entity.Active = shown || ParentGroup.Exists;
         }
 
         OnItemsChanged();

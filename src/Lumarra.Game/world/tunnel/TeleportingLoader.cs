@@ -11,7 +11,7 @@ public sealed class TeleportingLoader : Component
     public void ShowLoader()
     {
         progressLoading.Entity.Active = true;
-        (progressLoading.SceneToLoad, progressLoading.onLoadingDone) = (scene, OnLoadDone);
+        (progressLoading.sceneToLoad, progressLoading.onLoadingDone) = (scene, OnLoadDone);
         progressLoading.Begin();
     }
 

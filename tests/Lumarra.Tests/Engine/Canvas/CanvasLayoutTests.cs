@@ -80,6 +80,28 @@ public class CanvasLayoutTests
     });
 
     [Fact]
+    public void ALineTooLongForItsRowShowsWhatFitsAndThenAnEllipsis() => Sandbox.Engine(game =>
+    {
+        var row = new Entity("Canvas").ScreenCanvas().Card().Width(200).At(Anchor.Center);
+        var name = row.Text("Odalys");
+        (name.Wrap, name.Ellipsis) = (false, true);
+        game.Frames(1);
+        Assert.Equal("Odalys", name.Layout.Text);
+
+        foreach (string longName in new[] { "Wilhelmina Ottoline Featherstonehaugh-Vey", string.Concat(Enumerable.Repeat("\U0001F680", 40)) })
+        {
+            name.Text = longName;
+            game.Frames(1);
+            string shown = name.Layout.Text;
+            Assert.False(name.Layout.Overflows);
+            Assert.Equal(longName, name.Text);
+            Assert.EndsWith("\u2026", shown);
+            Assert.StartsWith(shown[..^1], longName);
+            Assert.DoesNotContain(shown.EnumerateRunes(), rune => rune == System.Text.Rune.ReplacementChar);
+        }
+    });
+
+    [Fact]
     public void MasksClipAndAnIdleCanvasAllocatesNothing() => Sandbox.Engine(game =>
     {
         var canvas = new Entity("Canvas").ScreenCanvas();

@@ -57,5 +57,12 @@ public sealed class ObjectivesTests
         Assert.Equal((true, false, 0.4f), (pager.questDetailPrev.Active, pager.questDetailNext.Active, pager.questSlider.Amount));
         pager.checkNextPrev(0);
         Assert.Equal((false, true), (pager.questDetailPrev.Active, pager.questDetailNext.Active));
+
+        // The page on show follows a change of language at once.
+        pager.LoadObjectives(2);
+        string english = pager.questTitle.Text;
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+        Assert.Equal(Localization.GetString("Activate Fountain", pager.Name), pager.questTitle.Text);
+        Assert.NotEqual(english, pager.questTitle.Text);
     });
 }

@@ -197,6 +197,24 @@ public sealed class SaveGameTests
         Assert.Equal((0, false), (listener.Value, SaveGameSystem.IsLoading));
     }, options: Offline);
 
+    [Fact]
+    public void AScreenshotThatCannotBeShownIsNotKept() => Sandbox.Game(game =>
+    {
+        Listener.Add("a", 1);
+        Save(game, 1);
+
+        // Noise where the picture belongs, as a server once sent and an earlier version kept.
+        string shot = SaveFiles.PathOf(1, Profile.SaveDataType.screenshot);
+        var noise = new byte[1 << 20];
+        new Random(1).NextBytes(noise);
+        File.WriteAllBytes(shot, noise);
+
+        var page = Assets.Spawn<UISaveGame>(SavesPage.LoadTemplate);
+        game.Until(() => page.Items is [{ Info.title: "Title" }]).Seconds(1);
+        Assert.False(File.Exists(shot));
+        Assert.Null(page.Items[0].thumbnail.Texture);
+    }, options: Offline);
+
     private static string AlertText() =>
         Find.Named(GuiManager.OneButtonAlert) is { } alert ? Utils.findChildByName<Label>(alert, "msg")?.Text ?? "" : "";
 

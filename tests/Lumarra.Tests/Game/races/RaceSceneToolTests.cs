@@ -59,4 +59,22 @@ public sealed class RaceSceneToolTests
         game.Frames(1);
         Assert.Equal("Hall", Scenes.Current);
     }, "EmptyScene");
+
+    [Fact]
+    public void OnlyTheFirstThreePlacesOfARaceOfTheTablePayElectrons() => Sandbox.Game(_ =>
+    {
+        new Entity("Races").Add(new Racing { racingObjects = [new() { raceName = Racing.SecondRace, ship = "Ship" }, new() { raceName = Racing.FinalRace }] });
+        (string Race, int Place, int Electrons)[] cases =
+        [
+            (Racing.SecondRace, 0, 0), (Racing.SecondRace, 1, 60), (Racing.SecondRace, 2, 40), (Racing.SecondRace, 3, 20),
+            (Racing.SecondRace, 4, 0), (Racing.FinalRace, 1, 0), (Racing.RaceIntro, 1, 0),
+        ];
+        Assert.Equal(cases, cases.Select(race => (race.Race, race.Place, Paid(race.Race, race.Place))));
+
+        static int Paid(string race, int place)
+        {
+            Racing.raceName = race;
+            return Racing.GetRewards(place);
+        }
+    }, "EmptyScene");
 }

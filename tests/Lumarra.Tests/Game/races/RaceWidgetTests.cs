@@ -33,6 +33,25 @@ public sealed class RaceWidgetTests
     }, "EmptyScene");
 
     [Fact]
+    public void TheTimesPanelReadsItsLinesInTheChosenLanguage() => Sandbox.Game(game =>
+    {
+        TrackRecord.Save(new TrackRecord { trackName = "Loop", laps = 1, time = 41.256f });
+        var track = new Entity("Track").Add(new TrackManager { trackName = "Loop", raceLapTotal = 2 });
+        var panel = new Entity("Times").Add(new TimeDisplay
+        {
+            trackManager = track,
+            textComponent = new Entity("Text").Add<Label>(),
+            initialDisplayOptions = [TimeDisplay.DisplayOptions.Race, TimeDisplay.DisplayOptions.FinishedAndCurrentLaps, TimeDisplay.DisplayOptions.HistoricalBestLap],
+        });
+        panel.RebindRacer(new Lapper([30.5f], 2.25f));
+        game.Frames(1);
+        Assert.Equal("Total: 32.75\nLap 1: 30.5\nLap 2: 2.25\nBest Lap Ever: 41.26\n", panel.textComponent.Text);
+        Profile.CurrentLanguageCode = LanguageCode.FR;
+        game.Frames(1);
+        Assert.Equal("Total: 32.75\nTour 1: 30.5\nTour 2: 2.25\nRecord du tour: 41.26\n", panel.textComponent.Text);
+    }, "EmptyScene");
+
+    [Fact]
     public void ARecordSurvivesTrailingBytesAndRubbishReadsAsNone() => Sandbox.Engine(_ =>
     {
         string file = Path.Combine(App.DataFolder, TrackRecord.k_FolderName, "Loop3.dat");
@@ -134,5 +153,24 @@ public sealed class RaceWidgetTests
         }
 
         return route[^1];
+    }
+
+    private sealed class Lapper(List<float> laps, float running) : IRacer
+    {
+        public void PauseTimer() { }
+
+        public void UnpauseTimer() { }
+
+        public void HitStartFinishLine() { }
+
+        public int GetCurrentLap() => laps.Count + 1;
+
+        public List<float> GetLapTimes() => laps;
+
+        public float GetLapTime() => running;
+
+        public float GetRaceTime() => running + laps.Sum();
+
+        public string GetName() => nameof(Lapper);
     }
 }

@@ -37,6 +37,26 @@ public sealed class ShipRaceTests
     }
 
     [Fact]
+    public void TheHangarListsUnlockedShipsFirstAndKeepsTheCatalogueOrderWithinEach()
+    {
+        var ships = Enumerable.Range(1, 5).Select(id => new PlayerObject(id) { unlocked = id % 2 == 0 }).ToList();
+        var settings = new GameManager { players = [.. ships] };
+        settings.SortPlayers();
+        Assert.Equal([ships[1], ships[3], ships[0], ships[2], ships[4]], settings.players);
+        Assert.Equal((0, 0), (GameManager.UnlockedSort(ships[0], ships[2]), GameManager.UnlockedSort(ships[1], ships[3])));
+    }
+
+    [Fact]
+    public void ThePlayerStartsOnTheBoxFarthestFromTheFinishLine() => InRace(game =>
+    {
+        var boxes = Find.All<RaceGridBox>();
+        boxes.Sort(Race.GridSort);
+        float Behind(RaceGridBox box) => Vector3.Distance(box.Transform.Position, Race.finishLine);
+        Assert.Equal(boxes.Max(Behind), Behind(boxes[0]));
+        Assert.Same(boxes[0], boxes.MinBy(box => Vector3.Distance(box.Transform.Position, Race.player.Transform.Position)));
+    });
+
+    [Fact]
     public void APauseHoldsShipsAndClockButNotOnceTheRaceIsOver() => InRace(game =>
     {
         game.Fly(until: () => Race.lapTime > 2);

@@ -1,4 +1,5 @@
 using System.Net.WebSockets;
+using System.Reflection;
 using Lumarra.Content;
 using Lumarra.Server;
 using Microsoft.AspNetCore.Http;
@@ -122,6 +123,24 @@ public sealed class SocialClientTests
         game.Seconds(10).UntilHeard(() => sockets == 2 && Client.IsAlive);
     }, options: new JourneyOptions { Offline = true });
 
+    [Fact]
+    public void OnlyWhatTheSocketInUseReceivedIsRead() => Sandbox.Game(game =>
+    {
+        new Entity("Social").Add<SocialController>();
+        var (inUse, givenUp) = (new WebSocketClient("wss://chat.invalid/1"), new WebSocketClient("wss://chat.invalid/2"));
+        const BindingFlags Private = BindingFlags.NonPublic | BindingFlags.Instance;
+        typeof(SocialController).GetField("ws_iMsg", Private)!.SetValue(Client, inUse);
+        var unread = (ReceivedFrames)typeof(SocialController).GetField("receivedMessages", Private)!.GetValue(Client)!;
+
+        // The socket given up was still delivering as it was let go of.
+        unread.Add(new(givenUp, FrameKind.Text, Text("left behind")));
+        unread.Add(new(inUse, FrameKind.Text, Text("current")));
+        game.Frames(2);
+        Assert.Equal(["current"], Client.AllPrivateMessages.Select(text => text.msg));
+
+        static string Text(string words) => new ChatPrivateTextMsg { src = "ada", dst = Profile.Id, msg = words }.ToFrame();
+    }, options: new JourneyOptions { Offline = true });
+
     [Theory]
     [InlineData(2048, 1, false)]
     [InlineData(2049, 1, true)]
@@ -130,10 +149,10 @@ public sealed class SocialClientTests
     public void UnreadFramesStopAtTwoThousandAndFortyEightOrEightMillionCharacters(int frames, int length, bool overflows)
     {
         var unread = new ReceivedFrames();
-        string text = new('x', length);
+        var frame = new SocialController.ReceivedMesage(new WebSocketClient("wss://chat.invalid/"), FrameKind.Text, new('x', length));
         for (int i = 0; i < frames; i++)
         {
-            unread.Add(FrameKind.Text, text);
+            unread.Add(frame);
         }
 
         Assert.Equal((overflows, overflows ? frames - 1 : frames), (unread.Overflowed, unread.Count));

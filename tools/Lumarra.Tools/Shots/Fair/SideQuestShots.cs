@@ -61,6 +61,10 @@ public sealed class SideQuestShots : IShotGroup
         game.Seconds(1);
         EnableDisableByCameraDistanceManager.Process();
         photographer.Take("flag-plate-behind-fr");
+        PlayerController.Instance!.Teleport(pole.Position + (pole.Right * 3), Quaternion.Look(-pole.Right));
+        game.Seconds(1);
+        EnableDisableByCameraDistanceManager.Process();
+        photographer.Take("flag-plate-side-fr");
         Profile.CurrentLanguageCode = LanguageCode.EN;
         game.Frames(2);
 

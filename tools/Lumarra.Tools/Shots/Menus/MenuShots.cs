@@ -28,6 +28,8 @@ internal sealed class MenuShots : IShotGroup
         game.Click("Save game", "New save").Until(() => Profile.SaveIds.Count > 0).Seconds(1).Press(Key.Escape);
         game.Click("Main menu", "Yes").Until(() => game.IsIn(Content.MainMenuScene.Name));
         Shoot("main-returning");
+        Profile.SetName(new string('W', ServerLimits.LongestName));
+        Shoot("main-longest-name");
 
         void Shoot(string name)
         {

@@ -11,13 +11,14 @@ internal sealed class SocialShots : IShotGroup
     public void Take(Photographer photographer)
     {
         using var game = Journey.Start(photographer.Options).ToMenuOnline();
-        string[] names = ["Odalys", "Tamsin Vey", "مروان", "小岚", "Yarik \u202E🚀", "נועה"];
+        string[] names = ["Odalys", "Tamsin Vey", "مروان", "小岚", "Yarik \u202E🚀", "נועה", "Wilhelmina Ottoline Featherstonehaugh-V"];
         ChatPeer[] peers = Array.ConvertAll(names, name => Arrive(game, name));
         SocialController client = SocialController.Instance!;
         game.UntilHeard(() => client.TotalRequestsCount == peers.Length).Click("Social/Friends").OpenTab(SocialTab.Requests);
         Shoot("requests");
 
-        for (int i = 0; i < 4; i++)
+        // The last has a name as long as the server keeps.
+        foreach (int i in (int[])[0, 1, 2, 3, 6])
         {
             client.AcceptFriendRequest(peers[i].Id);
             peers[i].Expect(nameof(ChatFriendAcceptMsg));

@@ -6,6 +6,17 @@ namespace Lumarra;
 /// <summary>A panel of a racer's times and the track's best, one to a line.</summary>
 public sealed class TimeDisplay : Component
 {
+    // Each line as it reads in English. The words before its colon are the key of its translations, and a time shows as ".##".
+    private const string TotalLine = "Total: {0:.##}";
+    private const string LapLine = "Lap ";
+    private const string CurrentLine = "Current: ";
+    private const string SessionBestLapLine = "Session Best Lap: ";
+    private const string SessionBestRaceLine = "Session Best Race: ";
+    private const string HistoricalBestLapLine = "Best Lap Ever: ";
+    private const string HistoricalBestRaceLine = "Best Race Ever: ";
+
+    private static readonly Dictionary<string, string> Keys = [];
+
     public List<DisplayOptions> initialDisplayOptions = [];
     public TrackManager? trackManager;
     public Label textComponent = null!;
@@ -58,7 +69,7 @@ public sealed class TimeDisplay : Component
         switch (option)
         {
             case DisplayOptions.Race:
-                Line("Total", racer.GetRaceTime());
+                Line(TotalLine, racer.GetRaceTime());
                 break;
             case DisplayOptions.AllLaps:
                 Laps(racer, track.raceLapTotal);
@@ -67,24 +78,24 @@ public sealed class TimeDisplay : Component
                 Laps(racer, racer.GetLapTimes().Count);
                 if (isTiming && option == DisplayOptions.FinishedAndCurrentLaps)
                 {
-                    Line("Lap", running, racer.GetLapTimes().Count + 1);
+                    Line(LapLine, running, racer.GetLapTimes().Count + 1);
                 }
 
                 break;
             case DisplayOptions.CurrentLap when isTiming:
-                Line("Current", running);
+                Line(CurrentLine, running);
                 break;
             case DisplayOptions.SessionBestLap when track.SessionBestLap >= 0:
-                Line("Session Best Lap", track.SessionBestLap);
+                Line(SessionBestLapLine, track.SessionBestLap);
                 break;
             case DisplayOptions.SessionBestRace when track.SessionBestRace >= 0:
-                Line("Session Best Race", track.SessionBestRace);
+                Line(SessionBestRaceLine, track.SessionBestRace);
                 break;
             case DisplayOptions.HistoricalBestLap when track.HistoricalBestLap >= 0:
-                Line("Best Lap Ever", track.HistoricalBestLap);
+                Line(HistoricalBestLapLine, track.HistoricalBestLap);
                 break;
             case DisplayOptions.HistoricalBestRace when track.HistoricalBestRace >= 0:
-                Line("Best Race Ever", track.HistoricalBestRace);
+                Line(HistoricalBestRaceLine, track.HistoricalBestRace);
                 break;
         }
     }
@@ -94,20 +105,31 @@ public sealed class TimeDisplay : Component
         var times = racer.GetLapTimes();
         for (int i = 0; i < count; i++)
         {
-            Line("Lap", i < times.Count ? times[i] : null, i + 1);
+            Line(LapLine, i < times.Count ? times[i] : null, i + 1);
         }
     }
 
-    private void Line(string key, float? seconds, int number = 0)
+    private static string KeyOf(string line)
     {
-        m_StringBuilder.Append(Localization.GetString(key, nameof(TimeDisplay)));
+        if (!Keys.TryGetValue(line, out string? key))
+        {
+            int colon = line.IndexOf(':');
+            Keys[line] = key = (colon < 0 ? line : line[..colon]).Trim();
+        }
+
+        return key;
+    }
+
+    private void Line(string line, float? seconds, int number = 0)
+    {
+        m_StringBuilder.Append(Localization.GetString(KeyOf(line), nameof(TimeDisplay)));
         if (number > 0)
         {
             m_StringBuilder.Append(' ').Append(number);
         }
 
-        // A race given up before its first timed lap has no time, rather than an empty one.
-        if (seconds is { } time && time >= 0.005f)
+        // A lap not yet driven reads as a blank clock; a time of 0, such as a race given up before its first timed lap, as nothing.
+        if (seconds is { } time)
         {
             m_StringBuilder.Append(CultureInfo.InvariantCulture, $": {time:.##}\n");
         }

@@ -3,6 +3,9 @@ namespace Lumarra;
 /// <summary>One track's checkpoints in order, and which of them each racer must reach next.</summary>
 public sealed partial class TrackManager : Component
 {
+    private const string FewCheckpoints =
+        " checkpoints set on the Track Manager.  A minimum of 3 is recommended but kart control will not be enabled with 0.";
+
     public string trackName = "";
     public int raceLapTotal;
     public List<Checkpoint> checkpoints = [];
@@ -75,8 +78,7 @@ public sealed partial class TrackManager : Component
     {
         if (checkpoints.Count <= 2)
         {
-            Log.Warning($"There are currently {checkpoints.Count} checkpoints set on the Track Manager.  "
-                + "A minimum of 3 is recommended but kart control will not be enabled with 0.");
+            Log.Warning($"There are currently {checkpoints.Count}{FewCheckpoints}");
         }
 
         LoadRecords();

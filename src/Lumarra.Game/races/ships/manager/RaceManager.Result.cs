@@ -75,9 +75,9 @@ public sealed partial class RaceManager
             Report(Profile.GameAchievements.WinSpaceRace);
         }
 
-        if (Racing.PlaceQuest(racePosition) is { } quest)
+        if (Racing.GetRewards(racePosition) > 0)
         {
-            Profile.PayQuest(quest);
+            Profile.PayQuest(Racing.PlaceQuest(racePosition)!);
         }
     }
 }

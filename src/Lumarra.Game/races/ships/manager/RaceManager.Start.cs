@@ -72,17 +72,24 @@ public sealed partial class RaceManager
         ResetScreen();
     }
 
+    public Vector3 finishLine { get; private set; }
+
+    /// <summary>Of two starting boxes, the one farther from the finish line comes first.</summary>
+    public int GridSort(RaceGridBox a, RaceGridBox b) =>
+        Vector3.Distance(b.Transform.Position, finishLine).CompareTo(Vector3.Distance(a.Transform.Position, finishLine));
+
     /// <summary>The boxes that take part, from the back of the grid.</summary>
-    private static List<RaceGridBox> FindGrid()
+    private List<RaceGridBox> FindGrid()
     {
-        var finishLine = Find.First<FinishLine>()!.Transform.Position;
-        var boxes = Find.All<RaceGridBox>().ToLookup(box => box.Transform.ChildCount > 0);
-        foreach (var unmarked in boxes[false])
+        finishLine = Find.First<FinishLine>()!.Transform.Position;
+        var boxes = Find.All<RaceGridBox>();
+        foreach (var unmarked in boxes.FindAll(box => box.Transform.ChildCount == 0))
         {
+            boxes.Remove(unmarked);
             unmarked.Entity.Destroy();
         }
 
-        return [.. boxes[true].OrderByDescending(box => Vector3.Distance(box.Transform.Position, finishLine))];
+        return [.. boxes.Order(Comparer<RaceGridBox>.Create(GridSort))];
     }
 
     private DistanceTracker Place(Template ship, RaceGridBox box)

@@ -64,7 +64,11 @@ public sealed class GameManager : Component
 
     public PlayerObject GetSelectedPlayer() => players[SelectedIndex];
 
-    public void SortPlayers() => players = [.. players.OrderByDescending(ship => ship.unlocked)];
+    /// <summary>An unlocked ship before a locked one; two unlocked or two locked ships compare equal.</summary>
+    public static int UnlockedSort(PlayerObject a, PlayerObject b) => b.unlocked.CompareTo(a.unlocked);
+
+    // A stable sort, so that ships of a kind keep the order of the catalogue.
+    public void SortPlayers() => players = [.. players.Order(Comparer<PlayerObject>.Create(UnlockedSort))];
 
     // Loading this early has the credit and the levels ready for whatever starts in the scene.
     protected override void OnCreate()
