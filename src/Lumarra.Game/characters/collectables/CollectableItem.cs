@@ -11,7 +11,7 @@ public class CollectableItem : Component
     public Vector3 effectOffset;
 
     /// <summary>Carries the collector.</summary>
-    public Signal<Entity> onCollectedEvent = new();
+    public CollectEvent onCollectedEvent = new();
 
     public virtual void OnCollected(Entity by)
     {
@@ -36,4 +36,7 @@ public class CollectableItem : Component
             OnCollected(other.Entity);
         }
     }
+
+    /// <summary>What a pick-up raises when it is collected: the collector.</summary>
+    public sealed class CollectEvent : Signal<Entity>;
 }
