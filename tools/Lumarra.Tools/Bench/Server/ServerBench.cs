@@ -24,7 +24,7 @@ public static class ServerBench
     private const int TiedPlayers = 150_000;
     private const string CrowdedArea = "Crowded";
     private const int LargeProgressEntries = 50_000;
-    private const int LimitedKeys = 100_000;
+    private const int LimitedKeys = 20_000;
 
     /// <summary>The settings of the heap that the server has when it runs alone, but for its hard limit, which the callers share here.</summary>
     public static readonly IReadOnlyDictionary<string, string> Heap = new Dictionary<string, string>
