@@ -23,7 +23,6 @@ public static class ServerBench
     private const int GhostsOfTheCrowdedArea = 300_000;
     private const int TiedPlayers = 150_000;
     private const string CrowdedArea = "Crowded";
-    private const int LargeProgressEntries = 50_000;
     private const int LimitedKeys = 20_000;
 
     /// <summary>The settings of the heap that the server has when it runs alone, but for its hard limit, which the callers share here.</summary>
@@ -116,6 +115,9 @@ public static class ServerBench
         List<ServerCaller> Connections(int count) => [.. Enumerable.Range(0, count).Select(_ => flooder.SamePlayer())];
         List<ServerCaller> Players(int count) => [.. Enumerable.Range(0, count).Select(_ => new ServerCaller(server, Loopback(2, 0)))];
 
+        // Players each at an address of their own, whom no share of an address holds back.
+        List<ServerCaller> Apart(int count) => [.. Enumerable.Range(0, count).Select(i => new ServerCaller(server, Loopback(4, i)))];
+
         // Players at the second player's own address, as behind one router.
         List<ServerCaller> Neighbours(int count) => [.. Enumerable.Range(0, count).Select(_ => new ServerCaller(server, Loopback(1, 1)))];
         List<ServerCaller> Tied(List<ServerCaller> players)
@@ -144,11 +146,13 @@ public static class ServerBench
         return
         [
             ($"one with {TextsOfTheTalker:N0} texts reconnects to the chat", () => Connections(4), caller => caller.Reconnect()),
-            ($"32 players with {LargeProgressEntries:N0} achievements on file upload a log", () => WithLargeProgress(Players(32)),
+            ("32 players apart with the largest progress upload a log", () => WithLargeProgress(Apart(32)),
                 caller => caller.Upload()),
             ("32 players upload 8 MB recordings", () => Players(32), caller => caller.UploadReplay(ServerCaller.LargeReplay)),
             ("32 players fetch an 8 MB recording", () => Fetchers(32), caller => caller.FetchReplay(fetched)),
             ("32 players search one word 42 times over", () => Players(32),
+                caller => caller.Search(string.Join(' ', Enumerable.Repeat("playe", 42)))),
+            ("32 players apart search one word 42 times over", () => Apart(32),
                 caller => caller.Search(string.Join(' ', Enumerable.Repeat("playe", 42)))),
             ($"32 players tied with {TiedPlayers:N0} others ask for their rank", () => Tied(Players(32)), caller => caller.Leaderboard()),
             ("four neighbours trickle bodies at 300 B/s", () => Neighbours(4), caller => caller.Trickle(3000)),
@@ -349,7 +353,10 @@ public static class ServerBench
         Console.WriteLine($"limiters holding {LimitedKeys:N0} keys: a failed sign-in {guess:F1} µs, a new account {window:F1} µs");
     }
 
-    /// <summary>A progress of many entries, as a document that has grown large, so that each upload parses and writes it.</summary>
+    /// <summary>
+    /// A progress as large as the server lets one grow, each of its lists of names full of the longest names, so that each
+    /// upload parses and writes it whole.
+    /// </summary>
     private static void SetLargeProgress(string dataFolder, IEnumerable<string> players)
     {
         using SqliteConnection db = Open(dataFolder);
@@ -357,11 +364,14 @@ public static class ServerBench
         {
             using SqliteCommand command = db.CreateCommand();
             command.CommandText = """
-                WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i + 1 < $count)
-                UPDATE progress SET document = json_set(document, '$.Achievements',
-                    (SELECT json_group_array('Achievement ' || i) FROM n)) WHERE user = $user
+                WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i + 1 < $count),
+                    names(list) AS (SELECT json_group_array(printf('%-*.*s', $length, $length, 'Name ' || i)) FROM n)
+                UPDATE progress SET document = json_set(document, '$.Achievements', json(list), '$.ClaimedAchievements', json(list),
+                    '$.Pavilions', json(list), '$.Puzzles', json(list), '$.Races', json(list))
+                FROM names WHERE user = $user
                 """;
-            command.Parameters.AddWithValue("$count", LargeProgressEntries);
+            command.Parameters.AddWithValue("$count", Ledger.MaxNames);
+            command.Parameters.AddWithValue("$length", Ledger.MaxNameLength);
             command.Parameters.AddWithValue("$user", player);
             command.ExecuteNonQuery();
         }
