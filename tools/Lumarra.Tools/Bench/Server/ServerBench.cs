@@ -23,6 +23,7 @@ public static class ServerBench
     private const int GhostsOfTheCrowdedArea = 300_000;
     private const int TiedPlayers = 150_000;
     private const string CrowdedArea = "Crowded";
+    private const int LimitedKeys = 20_000;
 
     /// <summary>The settings of the heap that the server has when it runs alone, but for its hard limit, which the callers share here.</summary>
     public static readonly IReadOnlyDictionary<string, string> Heap = new Dictionary<string, string>
@@ -34,6 +35,10 @@ public static class ServerBench
 
     public static void Run()
     {
+        // A few words of the floods' names, such as "rank,ghosts", run only those floods, and the table only to fill the players.
+        string[] chosen = Environment.GetEnvironmentVariable("LUMARRA_BENCH_FLOODS") is { Length: > 0 } words
+            ? words.Split(',', StringSplitOptions.RemoveEmptyEntries | StringSplitOptions.TrimEntries)
+            : [];
         using var folder = new TempFolder();
         var settings = new ServerSettings();
         settings.Limits.NewAccountsPerAddressPerHour = int.MaxValue;
@@ -48,6 +53,11 @@ public static class ServerBench
         foreach (int players in PlayersOnFile)
         {
             AddPlayers(folder.Path, players - Count(folder.Path));
+            if (chosen.Length > 0)
+            {
+                continue;
+            }
+
             foreach (int clients in Concurrency)
             {
                 var upload = Measure(callers.Take(clients), caller => caller.Upload());
@@ -60,7 +70,7 @@ public static class ServerBench
             }
         }
 
-        foreach (int players in PlayersOnFile.Skip(1))
+        foreach (int players in chosen.Length > 0 ? [] : PlayersOnFile.Skip(1))
         {
             Console.WriteLine($"leaderboard p99 of one client with {players} players on file: " +
                 $"{boardP99[players] / boardP99[PlayersOnFile[0]]:F2} times that with {PlayersOnFile[0]} (budget 2)");
@@ -72,14 +82,20 @@ public static class ServerBench
         AddTexts(folder.Path, callers[0].UserId, callers[2].UserId, TextsOfTheTalker);
         AddGhosts(folder.Path, GhostsOfTheCrowdedArea);
         AddPlayers(folder.Path, TiedPlayers, score: 10, minutesApart: true);
+        MeasureLimiters();
         foreach ((string kind, Func<List<ServerCaller>> flooders, Action<ServerCaller> flood) in Floods(server, folder.Path, callers))
         {
+            if (chosen.Length > 0 && !chosen.Any(word => kind.Contains(word, StringComparison.OrdinalIgnoreCase)))
+            {
+                continue;
+            }
+
             // Each flood beside a baseline of its own, taken in the same run just before it.
             Stats quiet = WhileFlooding(callers, flooders: [], flood: null);
             Stats waited = WhileFlooding(callers, flooders(), flood);
             Console.WriteLine($"second player while {kind}: p50 {waited.P50:F1} ms (idle {quiet.P50:F1}), " +
                 $"p99 {waited.P99:F1} ms (idle {quiet.P99:F1}, budget 100) over {waited.Count} calls, beside {waited.FloodCalls} flooding; " +
-                $"peak {waited.PeakMegabytes} MB");
+                $"{waited.FloodPerCall:F1} ms a flooding call; peak {waited.PeakMegabytes} MB");
         }
 
         Console.WriteLine($"peak working set of the whole run, callers included: {Process.GetCurrentProcess().PeakWorkingSet64 >> 20} MB");
@@ -99,12 +115,22 @@ public static class ServerBench
         List<ServerCaller> Connections(int count) => [.. Enumerable.Range(0, count).Select(_ => flooder.SamePlayer())];
         List<ServerCaller> Players(int count) => [.. Enumerable.Range(0, count).Select(_ => new ServerCaller(server, Loopback(2, 0)))];
 
+        // Players each at an address of their own, whom no share of an address holds back.
+        List<ServerCaller> Apart(int count) => [.. Enumerable.Range(0, count).Select(i => new ServerCaller(server, Loopback(4, i)))];
+
         // Players at the second player's own address, as behind one router.
         List<ServerCaller> Neighbours(int count) => [.. Enumerable.Range(0, count).Select(_ => new ServerCaller(server, Loopback(1, 1)))];
         List<ServerCaller> Tied(List<ServerCaller> players)
         {
             players.ForEach(player => player.Upload());
             SetScores(dataFolder, players.Select(player => player.UserId), score: 10);
+            return players;
+        }
+
+        List<ServerCaller> WithLargeProgress(List<ServerCaller> players)
+        {
+            players.ForEach(player => player.Upload());
+            SetLargeProgress(dataFolder, players.Select(player => player.UserId));
             return players;
         }
 
@@ -120,9 +146,13 @@ public static class ServerBench
         return
         [
             ($"one with {TextsOfTheTalker:N0} texts reconnects to the chat", () => Connections(4), caller => caller.Reconnect()),
+            ("32 players apart with the largest progress upload a log", () => WithLargeProgress(Apart(32)),
+                caller => caller.Upload()),
             ("32 players upload 8 MB recordings", () => Players(32), caller => caller.UploadReplay(ServerCaller.LargeReplay)),
             ("32 players fetch an 8 MB recording", () => Fetchers(32), caller => caller.FetchReplay(fetched)),
             ("32 players search one word 42 times over", () => Players(32),
+                caller => caller.Search(string.Join(' ', Enumerable.Repeat("playe", 42)))),
+            ("32 players apart search one word 42 times over", () => Apart(32),
                 caller => caller.Search(string.Join(' ', Enumerable.Repeat("playe", 42)))),
             ($"32 players tied with {TiedPlayers:N0} others ask for their rank", () => Tied(Players(32)), caller => caller.Leaderboard()),
             ("four neighbours trickle bodies at 300 B/s", () => Neighbours(4), caller => caller.Trickle(3000)),
@@ -189,7 +219,12 @@ public static class ServerBench
         stop.Cancel();
         connections.ForEach(connection => connection.Dispose());
         Array.ForEach(flooding, thread => thread.Join());
-        return Stats.Of(latencies, clock.Elapsed) with { FloodCalls = floodCalls, PeakMegabytes = Interlocked.Read(ref peak) >> 20 };
+        return Stats.Of(latencies, clock.Elapsed) with
+        {
+            FloodCalls = floodCalls,
+            FloodPerCall = floodCalls == 0 ? 0 : clock.Elapsed.TotalMilliseconds * connections.Count / floodCalls,
+            PeakMegabytes = Interlocked.Read(ref peak) >> 20,
+        };
     }
 
     private static void InterlockedMax(ref long peak, long value)
@@ -287,6 +322,61 @@ public static class ServerBench
         transaction.Commit();
     }
 
+    /// <summary>
+    /// What one try costs the limiters once they hold many keys, none of them stale, as after a crowd of failed sign-ins from
+    /// many addresses.
+    /// </summary>
+    private static void MeasureLimiters()
+    {
+        var guesses = new GuessLimiter(() => 5, () => TimeSpan.FromMinutes(15));
+        var windows = new WindowLimiter(() => 30, TimeSpan.FromHours(1));
+        DateTimeOffset now = DateTimeOffset.UtcNow;
+        for (int i = 0; i < LimitedKeys; i++)
+        {
+            guesses.Begin($"account {i}", now);
+            windows.TryTake($"address {i}", now);
+        }
+
+        const int Tries = 2_000;
+        double Each(Action<int> attempt)
+        {
+            long started = Stopwatch.GetTimestamp();
+            for (int i = 0; i < Tries; i++)
+            {
+                attempt(i);
+            }
+            return Stopwatch.GetElapsedTime(started).TotalMicroseconds / Tries;
+        }
+
+        double guess = Each(i => guesses.Begin($"account {i % 100}", now.AddMilliseconds(i)));
+        double window = Each(i => windows.TryTake($"address {i % 100}", now.AddMilliseconds(i)));
+        Console.WriteLine($"limiters holding {LimitedKeys:N0} keys: a failed sign-in {guess:F1} µs, a new account {window:F1} µs");
+    }
+
+    /// <summary>
+    /// A progress as large as the server lets one grow, each of its lists of names full of the longest names, so that each
+    /// upload parses and writes it whole.
+    /// </summary>
+    private static void SetLargeProgress(string dataFolder, IEnumerable<string> players)
+    {
+        using SqliteConnection db = Open(dataFolder);
+        foreach (string player in players)
+        {
+            using SqliteCommand command = db.CreateCommand();
+            command.CommandText = """
+                WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i + 1 < $count),
+                    names(list) AS (SELECT json_group_array(printf('%-*.*s', $length, $length, 'Name ' || i)) FROM n)
+                UPDATE progress SET document = json_set(document, '$.Achievements', json(list), '$.ClaimedAchievements', json(list),
+                    '$.Pavilions', json(list), '$.Puzzles', json(list), '$.Races', json(list))
+                FROM names WHERE user = $user
+                """;
+            command.Parameters.AddWithValue("$count", Ledger.MaxNames);
+            command.Parameters.AddWithValue("$length", Ledger.MaxNameLength);
+            command.Parameters.AddWithValue("$user", player);
+            command.ExecuteNonQuery();
+        }
+    }
+
     private static void SetScores(string dataFolder, IEnumerable<string> players, int score)
     {
         using SqliteConnection db = Open(dataFolder);
@@ -321,6 +411,9 @@ public static class ServerBench
     private sealed record Stats(int Count, double PerSecond, double P50, double P99)
     {
         public int FloodCalls { get; init; }
+
+        /// <summary>The flooders' time over their calls: how long one of them waited for each.</summary>
+        public double FloodPerCall { get; init; }
 
         public long PeakMegabytes { get; init; }
 
