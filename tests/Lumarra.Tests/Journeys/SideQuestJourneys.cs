@@ -161,8 +161,17 @@ public sealed class SideQuestJourneys
         var rings = quest.questEvents.Select(step => step.behavior!.Entity.Transform.Position).ToList();
 
         // The patrol comes to the player near the dome, and begins the talk itself.
-        game.WalkTo(rings[2], 0.5f).Until(() => TalkRoutes.IsTalking && DialogueManager.Instance!.CurrentNpc == patrol, 60, "the patrol to come and talk");
-        Assert.True(patrol.reachTarget());
+        // On its way it has not reached its target yet.
+        bool seenOnItsWay = false;
+        bool Watch()
+        {
+            seenOnItsWay |= patrol.IsMoving && !patrol.reachTarget();
+            return false;
+        }
+
+        game.WalkTo(rings[2], 0.5f, Watch)
+            .Until(() => Watch() || (TalkRoutes.IsTalking && DialogueManager.Instance!.CurrentNpc == patrol), 60, "the patrol to come and talk");
+        Assert.True(seenOnItsWay && patrol.reachTarget());
         game.ReadDialogue().Settle();
         Assert.Equal([CURRENT, WAITING, WAITING], quest.questEvents.Select(step => step.status));
 
