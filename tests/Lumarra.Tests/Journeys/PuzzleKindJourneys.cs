@@ -181,6 +181,14 @@ public sealed class PuzzleKindJourneys
         game.DragThrough([left, right], framesEach: 12).DragThrough([right, left], framesEach: 12).Frames(2);
         Assert.True(board.getItemsCount(2) + board.score > 1);
 
+        // Each tile, merged or new, wears the look of its value.
+        game.Frames(10);
+        Assert.All(Occupied(board), cell =>
+        {
+            var item = board.matrix[cell.Row, cell.Column]!;
+            Assert.Equal($"Tile {item.Value}(Clone)", item.GO.Live?.Name);
+        });
+
         Assert.False(Profile.IsAchievementDone("AtomicCharges12"));
         game.Solve(board);
         Assert.True(Profile.IsAchievementDone("AtomicCharges12"));
