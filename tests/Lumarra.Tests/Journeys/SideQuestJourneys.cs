@@ -40,8 +40,11 @@ public sealed class SideQuestJourneys
         game.TalkTo(Character<GenericNPC>(script)).Settle();
         var mission = Find.All<FetchMission>().Single(mission => mission.MissionStarted);
         game.Gather(mission.items[..1]);
-        game.LoadNow(game.SaveNow()).Gather(mission.items);
-        Assert.True(Profile.IsQuestDone(quest));
+        game.LoadNow(game.SaveNow());
+        int finished = 0;
+        mission.FinishedEvent.Add(() => finished++);
+        game.Gather(mission.items);
+        Assert.Equal((true, 1), (Profile.IsQuestDone(quest), finished));
     });
 
     [Fact]
