@@ -223,4 +223,25 @@ public sealed class CameraJourneys
         Assert.True(orbit.DoubleViewingPosCheck(past));
         Assert.Equal(2, orbit.GetCurrentPivotMagnitude(orbit.pivotOffset + Vector3.Up * 2), 3);
     });
+
+    [Fact]
+    public void TheOffsetsAcrossAndUpAreKeptForThoseWhoSetThemAndLeaveTheCameraWhereItStands() => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        game.Seconds(1);
+        var orbit = Player.playerCamera;
+        var target = typeof(ThirdPersonOrbitCamBasic).GetField("targetCamOffset", System.Reflection.BindingFlags.NonPublic | System.Reflection.BindingFlags.Instance)!;
+        var before = orbit.Transform.Position;
+
+        orbit.SetXCamOffset(1.5f);
+        orbit.SetYCamOffset(2.5f);
+        game.Frames(10);
+        var set = (Vector3)target.GetValue(orbit)!;
+        Assert.Equal((1.5f, 2.5f, orbit.camOffset.Z), (set.X, set.Y, set.Z));
+        Props.AssertNear(before, orbit.Transform.Position);
+
+        orbit.ResetYCamOffset();
+        Assert.Equal((1.5f, orbit.camOffset.Y), (((Vector3)target.GetValue(orbit)!).X, ((Vector3)target.GetValue(orbit)!).Y));
+    });
 }

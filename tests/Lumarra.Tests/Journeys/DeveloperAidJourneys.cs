@@ -201,6 +201,16 @@ public sealed class DeveloperAidJourneys
         game.Until(() => walker.interacting, seconds: 5).ReadDialogue().Until(() => Driver.IsInControl, seconds: 10);
         Assert.False(walker.interacting);
 
+        // The same from a routine a frame old.
+        game.Click("Character probes", "Talk camera twice, a frame later");
+        game.Until(() => walker.interacting, seconds: 5).ReadDialogue().Until(() => Driver.IsInControl, seconds: 10);
+        Assert.False(walker.interacting);
+
+        // An agent sent elsewhere is called back to the character's own goal.
+        walker.Agent!.GoTo(walker.Transform.Position + (walker.Transform.Right * 4));
+        game.Click("Character probes", "Send its agent to its goal").Frames(1);
+        Assert.InRange(Vector3.FlatDistance(walker.agentDist, walker.Agent.Destination), 0, 0.5f);
+
         var goal = walker.agentDist;
         game.Click("Character probes", "Teleport to its goal").Frames(2);
         Assert.InRange(Vector3.FlatDistance(goal, walker.Transform.Position), 0, 0.5f);
@@ -210,6 +220,7 @@ public sealed class DeveloperAidJourneys
         var guide = Find.First<HistoryNPC>(includeInactive: true)!;
         game.Click("Character probes", "Show the first history").Frames(2);
         Assert.Equal((true, HistoryData.PathOf(1)), (guide.hologram.Entity.Active, guide.hologram.history?.Name));
+        typeof(HistoryNPC).GetProperty(nameof(HistoryNPC.currentHistory))!.SetValue(guide, 3);
         game.Click("Character probes", "Reset the history").Frames(1);
         Assert.Equal(1, guide.currentHistory);
     });

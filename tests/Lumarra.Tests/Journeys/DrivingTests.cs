@@ -50,4 +50,23 @@ public class DrivingTests
             Assert.True(moved > 0.3f, $"The robot stood still at {player.PlayerTransform.Position:F1} after {step * 0.5f} s of driving");
         }
     });
+
+    /// <summary>Steered back or to the right of the view, the robot turns that way; in the open avenue inside the gate.</summary>
+    [Theory]
+    [InlineData(Key.S, 0, -1)]
+    [InlineData(Key.D, 1, 0)]
+    public void TheRobotTurnsTheWayThatItIsSteered(Key key, float right, float ahead) => Isolated.Run(() =>
+    {
+        using var game = Journey.Start(firstScene: FairScene.Name).TakeControl();
+        GenericNPC.CanTalk = false;
+        var player = PlayerController.Instance!;
+        var start = Spots.FrontGate.At(0, 30, 0);
+        player.Teleport(start.Position, start.Rotation);
+        game.Seconds(1);
+        var view = Camera.Main!.Transform;
+        var wanted = Vector3.Normalize((view.Right.Flat * right) + (view.Forward.Flat * ahead));
+        game.Hold(0.6f, key);
+        var facing = Vector3.Normalize(player.PlayerTransform!.Forward.Flat);
+        Assert.True(Vector3.Dot(facing, wanted) > 0.8f, $"Steered {key}, the robot faces {facing:F2}, not {wanted:F2}");
+    });
 }

@@ -224,4 +224,16 @@ public sealed class FairRaceJourneys
         game.DriveRace(sprint: false);
         Assert.All(Race.racers, racer => Assert.True(racer.GetCurrentLap() >= 3, $"{racer.GetName()} got stuck"));
     });
+
+    [Fact]
+    public void ARobotTurnedRoundInTheRaceIsSteeredBackTheWayOfTheRoad() => Isolated.Run(() =>
+    {
+        using var game = Tours.OpenFair().LineUp();
+        game.Until(() => Race.trackManager.IsRaceRunning, what: "the race to start");
+        var robot = Lookup.Found(PlayerController.Instance).PlayerTransform!;
+        var ahead = robot.Forward.Flat;
+        PlayerController.Instance!.Teleport(robot.Position, Quaternion.Look(-ahead));
+        game.Seconds(3);
+        Assert.True(Vector3.Dot(Vector3.Normalize(robot.Forward.Flat), Vector3.Normalize(ahead)) > 0.5f, $"the robot still faces {robot.Forward:F2}");
+    });
 }

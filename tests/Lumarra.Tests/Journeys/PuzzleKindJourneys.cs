@@ -181,6 +181,14 @@ public sealed class PuzzleKindJourneys
         game.DragThrough([left, right], framesEach: 12).DragThrough([right, left], framesEach: 12).Frames(2);
         Assert.True(board.getItemsCount(2) + board.score > 1);
 
+        // Each tile, merged or new, wears the look of its value.
+        game.Frames(10);
+        Assert.All(Occupied(board), cell =>
+        {
+            var item = board.matrix[cell.Row, cell.Column]!;
+            Assert.Equal($"Tile {item.Value}(Clone)", item.GO.Live?.Name);
+        });
+
         Assert.False(Profile.IsAchievementDone("AtomicCharges12"));
         game.Solve(board);
         Assert.True(Profile.IsAchievementDone("AtomicCharges12"));
@@ -284,6 +292,16 @@ public sealed class PuzzleKindJourneys
             Vector2 middle = PixelOf(knob.Transform);
             var circle = Enumerable.Range(0, 31).Select(step => middle + Lumarra.Content.Paths.Polar(degrees * step / 30f, 90).XZ);
             game.DragThrough([middle + Vector2.UnitY * 20, .. circle], framesEach: 2).Frames(2);
+
+            // The wave follows the knob, the labels read both waves, and the knob's glow says how near the target it is.
+            Assert.Equal(knob.knobValue * 2, waves.userWaves[0].Amplitude, 3);
+            if (waves is { userAmpText: { } user, targetAmpText: { } target })
+            {
+                Assert.Equal(($"{Maths.RoundToInt(waves.userScore.Y)} m", $"{Maths.RoundToInt(waves.targetScore.Y)} m"), (user.Text, target.Text));
+            }
+
+            float miss = MathF.Abs(waves.userScore.Y - waves.targetScore.Y) / MathF.Max(1, waves.ampRange);
+            Assert.Equal(Maths.Clamp(1 - miss, 0.1f, 0.9f), knob.animTime, 3);
             return knob.knobValue;
         }
     });

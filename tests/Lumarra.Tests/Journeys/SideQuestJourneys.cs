@@ -40,8 +40,11 @@ public sealed class SideQuestJourneys
         game.TalkTo(Character<GenericNPC>(script)).Settle();
         var mission = Find.All<FetchMission>().Single(mission => mission.MissionStarted);
         game.Gather(mission.items[..1]);
-        game.LoadNow(game.SaveNow()).Gather(mission.items);
-        Assert.True(Profile.IsQuestDone(quest));
+        game.LoadNow(game.SaveNow());
+        int finished = 0;
+        mission.FinishedEvent.Add(() => finished++);
+        game.Gather(mission.items);
+        Assert.Equal((true, 1), (Profile.IsQuestDone(quest), finished));
     });
 
     [Fact]
@@ -161,8 +164,17 @@ public sealed class SideQuestJourneys
         var rings = quest.questEvents.Select(step => step.behavior!.Entity.Transform.Position).ToList();
 
         // The patrol comes to the player near the dome, and begins the talk itself.
-        game.WalkTo(rings[2], 0.5f).Until(() => TalkRoutes.IsTalking && DialogueManager.Instance!.CurrentNpc == patrol, 60, "the patrol to come and talk");
-        Assert.True(patrol.reachTarget());
+        // On its way it has not reached its target yet.
+        bool seenOnItsWay = false;
+        bool Watch()
+        {
+            seenOnItsWay |= patrol.IsMoving && !patrol.reachTarget();
+            return false;
+        }
+
+        game.WalkTo(rings[2], 0.5f, Watch)
+            .Until(() => Watch() || (TalkRoutes.IsTalking && DialogueManager.Instance!.CurrentNpc == patrol), 60, "the patrol to come and talk");
+        Assert.True(seenOnItsWay && patrol.reachTarget());
         game.ReadDialogue().Settle();
         Assert.Equal([CURRENT, WAITING, WAITING], quest.questEvents.Select(step => step.status));
 

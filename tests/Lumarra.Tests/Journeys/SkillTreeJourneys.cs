@@ -71,6 +71,12 @@ public class SkillTreeJourneys
         Assert.Same(map, core.Parent);
 
         game.Until(() => core.Entity.Active);
+
+        // Left alone, it drifts a unit a second.
+        var resting = core.Position;
+        game.Seconds(2);
+        Assert.InRange(Vector3.Distance(resting, core.Position), 0, 2.1f);
+
         var middle = Screen.Size / 2;
         game.PointAt(middle).Scroll(5).Frames(1);
         var (mapBefore, coreBefore) = (map.Position, core.Position);

@@ -20,6 +20,15 @@ public sealed class GuidanceTests
     });
 
     [Fact]
+    public void TheBandFadesInOverItsFirstThirdAndOutOverTheRest() => Sandbox.Engine(_ =>
+    {
+        var chevron = new Template("Chevron", node => node.Child("Part").Add(new MeshRenderer { Color = Color.White }));
+        var trail = new Entity("Trail").Add(new PathDirectionTrail { nodeTemplate = chevron, nodesCount = 10 });
+        Assert.Equal([0, 33, 67, 100, 83, 67, 50, 33, 17, 0],
+            trail.nodes.Select(node => Maths.RoundToInt(100 * node.Entity.GetInChildren<MeshRenderer>()!.Color.A)));
+    });
+
+    [Fact]
     public void ThePulseEndsTheSparksThatLeaveTheirNode() => Sandbox.Engine(game =>
     {
         var emitter = new Entity("Sparks").Add(new ParticleEmitter { Rate = 0, Speed = 3, Lifetime = 3, IsLocal = true });
