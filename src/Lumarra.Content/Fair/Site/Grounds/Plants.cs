@@ -64,10 +64,9 @@ public static class Plants
         return tree;
     }
 
-    // Solid, as a robot that drove into one would stand hidden in its leaves.
     private static Prop MakeBush()
     {
-        var bush = new Prop(1, 1.1f);
+        var bush = new Prop();
         var leaves = Palette.Pine.FadingTo(Palette.Grass).Faceted();
         bush.Near.Dome(leaves, new(0, -0.1f, 0), 1, 1.15f, 6).Dome(leaves, new(0.9f, -0.1f, 0.4f), 0.7f, 0.8f, 5);
         return bush;
