@@ -58,7 +58,7 @@ public sealed class Cast
         (npc.cameraPos.LocalPosition, npc.cameraPos.LocalEuler) = (new Vector3(0.7f, height * 0.8f, 3.1f), new Vector3(10, 193, 0));
         // Up to the top of the hat, so that the player's camera keeps its line to the robot over the whole figure, not its shoulders.
         float top = MathF.Max(height, look.Top);
-        entity.Add(new CapsuleCollider { Center = Vector3.Up * top / 2, Radius = MathF.Max(0.45f, look.Reach), Height = top });
+        entity.Add(new CapsuleCollider { Center = Vector3.Up * top / 2, Radius = 0.45f, Height = top });
         entity.Add(new Body { IsKinematic = true });
         entity.Add<BlobShadow>();
         var emotions = Emojis.Over(entity, height);

@@ -63,16 +63,6 @@ public sealed record CharacterLook(Action<RobotDesign, Action<MeshBuilder>> Buil
     /// <summary>How tall the figure stands, hat and all, in metres.</summary>
     public float Top => FarMesh.Bounds.Max.Y * Scale;
 
-    /// <summary>How far the figure reaches out from its upright axis, arms, head and hat brim included, in metres.</summary>
-    public float Reach
-    {
-        get
-        {
-            var (low, high) = (FarMesh.Bounds.Min, FarMesh.Bounds.Max);
-            return MathF.Max(MathF.Max(-low.X, high.X), MathF.Max(-low.Z, high.Z)) * Scale;
-        }
-    }
-
     private StateGraph Graph => Shared.Graph;
 
     /// <summary>Hangs the model on a character, and returns what moves it.</summary>

@@ -40,14 +40,14 @@ public static class Forecourt
         }
     }
 
-    /// <summary>Beds and shrubs at the sides of the apron.</summary>
+    /// <summary>Beds and bushes at the sides of the apron.</summary>
     private static void Border(Lot lot, float radius)
     {
         var flowers = Plants.Flowers[lot.Chance.Next(Plants.Flowers.Count)];
         foreach (int _ in lot.Mesh.BothSides())
         {
             lot.Put(flowers, Paths.Polar(95, radius));
-            lot.Put(Plants.Shrub, Paths.Polar(115, radius), 0, 1.3f);
+            lot.Put(Plants.Bush, Paths.Polar(115, radius), 0, 1.3f);
         }
     }
 

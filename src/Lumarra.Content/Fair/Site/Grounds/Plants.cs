@@ -12,9 +12,6 @@ public static class Plants
     public static readonly Prop Fir = MakeFir();
     public static readonly Prop Palm = MakePalm();
     public static readonly Prop Bush = MakeBush();
-
-    /// <summary>A low, clipped shrub for where robots pass close, as round a pavilion: one that drives into it still shows above it.</summary>
-    public static readonly Prop Shrub = MakeShrub();
     public static readonly Prop Rock = MakeRock();
     public static readonly IReadOnlyList<Prop> Flowers = [.. Palette.Festive.Take(7).Select(FlowerBed)];
 
@@ -67,20 +64,13 @@ public static class Plants
         return tree;
     }
 
+    // Low and clipped: the fair's walks run through the bushes, and a robot that drives into one still shows above it.
     private static Prop MakeBush()
     {
         var bush = new Prop();
         var leaves = Palette.Pine.FadingTo(Palette.Grass).Faceted();
-        bush.Near.Dome(leaves, new(0, -0.1f, 0), 1, 1.15f, 6).Dome(leaves, new(0.9f, -0.1f, 0.4f), 0.7f, 0.8f, 5);
+        bush.Near.Dome(leaves, new(0, -0.05f, 0), 1.1f, 0.4f, 7).Dome(leaves, new(0.8f, -0.05f, 0.5f), 0.7f, 0.3f, 6);
         return bush;
-    }
-
-    private static Prop MakeShrub()
-    {
-        var shrub = new Prop();
-        var leaves = Palette.Pine.FadingTo(Palette.Grass).Faceted();
-        shrub.Near.Dome(leaves, new(0, -0.05f, 0), 1.1f, 0.4f, 7).Dome(leaves, new(0.8f, -0.05f, 0.5f), 0.7f, 0.3f, 6);
-        return shrub;
     }
 
     private static Prop MakeRock()
