@@ -366,7 +366,7 @@ public static class ServerBench
 
     /// <summary>
     /// What one line in the channel costs the server when each of its listeners names the server by a Host header of its own:
-    /// the time until every listener has it, and the bytes allocated for it in the whole process.
+    /// the time until every listener has it, and the processor time and bytes that the whole process spends on it.
     /// </summary>
     private static void MeasureChatLine(GameServer server, string name)
     {
@@ -383,22 +383,28 @@ public static class ServerBench
         Thread.Sleep(1000);
         int[] before = [.. listeners.Select(listener => listener.Received)];
         long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        TimeSpan busy = Process.GetCurrentProcess().TotalProcessorTime;
         long started = Stopwatch.GetTimestamp();
+
+        // Said one after another without waiting, so that what is timed is the server's work and not the round trips.
         for (int line = 1; line <= LinesSaid; line++)
         {
             talker.Say($"see you at the fountain {line.ToString(CultureInfo.InvariantCulture)}");
-            for (int i = 0; i < listeners.Count; i++)
+        }
+
+        for (int i = 0; i < listeners.Count; i++)
+        {
+            while (listeners[i].Received < before[i] + LinesSaid)
             {
-                while (listeners[i].Received < before[i] + line)
-                {
-                    Thread.Yield();
-                }
+                Thread.Sleep(1);
             }
         }
 
         double each = Stopwatch.GetElapsedTime(started).TotalMicroseconds / LinesSaid;
+        double cpu = (Process.GetCurrentProcess().TotalProcessorTime - busy).TotalMicroseconds / LinesSaid;
         long bytes = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / LinesSaid;
-        Console.WriteLine($"{name}: {each:F0} µs until all have it, {bytes / 1024.0:F1} KB allocated in the process");
+        Console.WriteLine($"{name}: {each:F0} µs until all have it (the server reads a socket's records at its own pace), " +
+            $"{cpu:F0} µs of the process's processor time and {bytes / 1024.0:F1} KB allocated in the process");
         listeners.ForEach(listener => listener.Dispose());
     }
 
