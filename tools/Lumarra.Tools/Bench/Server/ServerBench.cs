@@ -24,6 +24,8 @@ public static class ServerBench
     private const int TiedPlayers = 150_000;
     private const string CrowdedArea = "Crowded";
     private const int LimitedKeys = 20_000;
+    private const int ListenersByName = 200;
+    private const int LinesSaid = 500;
 
     /// <summary>The settings of the heap that the server has when it runs alone, but for its hard limit, which the callers share here.</summary>
     public static readonly IReadOnlyDictionary<string, string> Heap = new Dictionary<string, string>
@@ -74,6 +76,13 @@ public static class ServerBench
         {
             Console.WriteLine($"leaderboard p99 of one client with {players} players on file: " +
                 $"{boardP99[players] / boardP99[PlayersOnFile[0]]:F2} times that with {PlayersOnFile[0]} (budget 2)");
+        }
+
+        // Named as the floods are, so that a word of its name chooses it.
+        string chatLine = $"a chat line to {ListenersByName} listeners, each naming the server by a Host of its own";
+        if (chosen.Length == 0 || chosen.Any(word => chatLine.Contains(word, StringComparison.OrdinalIgnoreCase)))
+        {
+            MeasureChatLine(server, chatLine);
         }
 
         // Others listen in the chat channel, which every join and leave is told to.
@@ -147,6 +156,8 @@ public static class ServerBench
         [
             ($"one with {TextsOfTheTalker:N0} texts reconnects to the chat", () => Connections(4), caller => caller.Reconnect()),
             ("32 players apart with the largest progress upload a log", () => WithLargeProgress(Apart(32)),
+                caller => caller.Upload()),
+            ("four players apart with the largest progress upload a log", () => WithLargeProgress(Apart(4)),
                 caller => caller.Upload()),
             ("32 players upload 8 MB recordings", () => Players(32), caller => caller.UploadReplay(ServerCaller.LargeReplay)),
             ("32 players fetch an 8 MB recording", () => Fetchers(32), caller => caller.FetchReplay(fetched)),
@@ -351,6 +362,50 @@ public static class ServerBench
         double guess = Each(i => guesses.Begin($"account {i % 100}", now.AddMilliseconds(i)));
         double window = Each(i => windows.TryTake($"address {i % 100}", now.AddMilliseconds(i)));
         Console.WriteLine($"limiters holding {LimitedKeys:N0} keys: a failed sign-in {guess:F1} µs, a new account {window:F1} µs");
+    }
+
+    /// <summary>
+    /// What one line in the channel costs the server when each of its listeners names the server by a Host header of its own:
+    /// the time until every listener has it, and the processor time and bytes that the whole process spends on it.
+    /// </summary>
+    private static void MeasureChatLine(GameServer server, string name)
+    {
+        List<ServerCaller> listeners = [.. Enumerable.Range(0, ListenersByName).Select(_ => new ServerCaller(server))];
+        for (int i = 0; i < listeners.Count; i++)
+        {
+            listeners[i].Listen($"stand{i.ToString(CultureInfo.InvariantCulture)}.vexa.example");
+        }
+
+        using var talker = new ServerCaller(server);
+        talker.Listen();
+
+        // The joins that each later listener's arrival told the earlier ones settle first.
+        Thread.Sleep(1000);
+        int[] before = [.. listeners.Select(listener => listener.Received)];
+        long allocated = GC.GetTotalAllocatedBytes(precise: true);
+        TimeSpan busy = Process.GetCurrentProcess().TotalProcessorTime;
+        long started = Stopwatch.GetTimestamp();
+
+        // Said one after another without waiting, so that what is timed is the server's work and not the round trips.
+        for (int line = 1; line <= LinesSaid; line++)
+        {
+            talker.Say($"see you at the fountain {line.ToString(CultureInfo.InvariantCulture)}");
+        }
+
+        for (int i = 0; i < listeners.Count; i++)
+        {
+            while (listeners[i].Received < before[i] + LinesSaid)
+            {
+                Thread.Sleep(1);
+            }
+        }
+
+        double each = Stopwatch.GetElapsedTime(started).TotalMicroseconds / LinesSaid;
+        double cpu = (Process.GetCurrentProcess().TotalProcessorTime - busy).TotalMicroseconds / LinesSaid;
+        long bytes = (GC.GetTotalAllocatedBytes(precise: true) - allocated) / LinesSaid;
+        Console.WriteLine($"{name}: {each:F0} µs until all have it (the server reads a socket's records at its own pace), " +
+            $"{cpu:F0} µs of the process's processor time and {bytes / 1024.0:F1} KB allocated in the process");
+        listeners.ForEach(listener => listener.Dispose());
     }
 
     /// <summary>

@@ -31,6 +31,8 @@ internal sealed class ServerCaller : IDisposable
     private readonly IPAddress? from;
     private readonly HttpClient http;
     private ClientWebSocket? socket;
+    private HttpMessageInvoker? socketInvoker;
+    private int received;
     private long date = 1_800_000_000_000;
 
     /// <param name="from">The loopback address that it calls from, for players at addresses of their own.</param>
@@ -194,10 +196,54 @@ internal sealed class ServerCaller : IDisposable
         socket!.SendAsync(join, WebSocketMessageType.Text, true, CancellationToken.None).Wait();
     }
 
+    /// <summary>Records that the chat socket has received whole.</summary>
+    public int Received => Volatile.Read(ref received);
+
+    /// <summary>
+    /// Opens a socket that listens in the channel, naming the server in its Host header as <paramref name="host"/>, which a
+    /// client chooses freely and the server writes into the addresses of pictures.
+    /// </summary>
+    public void Listen(string host)
+    {
+        var endpoint = new Uri($"https://{server.Authority}{GameServer.BasePath}");
+        var handler = new SocketsHttpHandler { UseProxy = false, UseCookies = false };
+        handler.ConnectCallback = async (_, cancel) =>
+        {
+            var connection = new Socket(SocketType.Stream, ProtocolType.Tcp) { NoDelay = true };
+            try
+            {
+                await connection.ConnectAsync(endpoint.Host, endpoint.Port, cancel);
+                return new NetworkStream(connection, ownsSocket: true);
+            }
+            catch
+            {
+                connection.Dispose();
+                throw;
+            }
+        };
+        handler.SslOptions.RemoteCertificateValidationCallback = Pinned;
+        socketInvoker = new HttpMessageInvoker(handler);
+        socket = new ClientWebSocket();
+        socket.Options.SetRequestHeader("Cookie", cookies.GetCookieHeader(endpoint));
+        socket.ConnectAsync(new Uri($"wss://{host}:{endpoint.Port}{GameServer.BasePath}im/{UserId}/2"), socketInvoker, CancellationToken.None)
+            .Wait();
+        _ = Task.Run(Drain);
+        byte[] join = Encoding.UTF8.GetBytes($$"""ChatChannelJoinMsg:{"src":"{{UserId}}","channelId":"general"}""");
+        socket.SendAsync(join, WebSocketMessageType.Text, true, CancellationToken.None).Wait();
+    }
+
+    /// <summary>Says a line in the channel that the socket listens in.</summary>
+    public void Say(string text)
+    {
+        byte[] line = Encoding.UTF8.GetBytes($$"""ChatChannelTextMsg:{"src":"{{UserId}}","channelId":"general","msg":"{{text}}"}""");
+        socket!.SendAsync(line, WebSocketMessageType.Text, true, CancellationToken.None).Wait();
+    }
+
     public void Dispose()
     {
         socket?.Abort();
         socket?.Dispose();
+        socketInvoker?.Dispose();
         http.Dispose();
     }
 
@@ -208,7 +254,10 @@ internal sealed class ServerCaller : IDisposable
         {
             while (socket is { State: WebSocketState.Open } open)
             {
-                await open.ReceiveAsync(buffer, CancellationToken.None);
+                if ((await open.ReceiveAsync(buffer, CancellationToken.None)).EndOfMessage)
+                {
+                    Interlocked.Increment(ref received);
+                }
             }
         }
         catch (Exception failure) when (failure is WebSocketException or ObjectDisposedException or OperationCanceledException)
