@@ -230,6 +230,24 @@ public sealed class PuzzleKindJourneys
     });
 
     [Fact]
+    public void A_board_reset_while_two_tiles_merge_shows_only_its_one_new_tile() => Isolated.Run(() =>
+    {
+        using var game = Playing("Puzzle2048_1", out GameManager2048 board);
+
+        // A slow board, so that the reset lands while the merging tiles still slide together.
+        board.AnimationDuration = 0.5f;
+        for (int move = 0; move < 40 && board.score == 0; move++)
+        {
+            game.Press(move % 2 == 0 ? Key.Left : Key.Right);
+        }
+
+        Assert.True(board.score > 0, "no two tiles merged");
+        game.Click("Reset").Frames(1);
+        Assert.Equal(1, board.container.Transform.ChildCount);
+        Assert.Single(Occupied(board));
+    });
+
+    [Fact]
     public void The_hologram_is_won_by_dragging_but_not_by_one_offset_alone() => Isolated.Run(() =>
     {
         using var game = Playing("ImagePuzzle1", out ImagePuzzle picture);

@@ -120,6 +120,16 @@ public class MovementTests
     });
 
     [Fact]
+    public void ABumperBesideTheRobotSteersItAcrossAwayFromTheBumper() => Sandbox.Game(game =>
+    {
+        Enter(game);
+        float side = MathF.Sign(Player.Camera!.Transform.Right.X);
+        Box(new Vector3(side * 5, 1, 0), new Vector3(1, 2, 20)).Entity.Add<FlipPlayerOnCollision>();
+        game.SetKey(Key.D, true).Until(() => Player.Behaviour!.DisableFor > 0, 2).Seconds(1.4f);
+        Assert.True(Position.X * side < -2, $"Ended at {Position}");
+    });
+
+    [Fact]
     public void ARacerLapsItsRoadByItself() => Sandbox.Game(game =>
     {
         Enter(game);
