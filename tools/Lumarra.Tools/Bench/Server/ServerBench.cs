@@ -1,6 +1,7 @@
 using System.Diagnostics;
 using System.Globalization;
 using System.Net;
+using System.Text.Json;
 using Lumarra.Server;
 using Microsoft.Data.Sqlite;
 
@@ -83,6 +84,12 @@ public static class ServerBench
         if (chosen.Length == 0 || chosen.Any(word => chatLine.Contains(word, StringComparison.OrdinalIgnoreCase)))
         {
             MeasureChatLine(server, chatLine);
+        }
+
+        string turnHeld = "the turn to write that one player with the largest progress holds, uploading logs back to back";
+        if (chosen.Length == 0 || chosen.Any(word => turnHeld.Contains(word, StringComparison.OrdinalIgnoreCase)))
+        {
+            MeasureTurnHeld(server, folder.Path, turnHeld);
         }
 
         // Others listen in the chat channel, which every join and leave is told to.
@@ -409,8 +416,74 @@ public static class ServerBench
     }
 
     /// <summary>
+    /// How long each upload of one player with the largest progress holds the turn to write, uploading back to back, as a
+    /// writer that asks for the turn all the while waits for it; and what writing that progress out costs alone.
+    /// </summary>
+    private static void MeasureTurnHeld(GameServer server, string dataFolder, string name)
+    {
+        using var player = new ServerCaller(server, Loopback(5, 0));
+        player.Upload();
+        SetLargeProgress(dataFolder, [player.UserId]);
+        for (int i = 0; i < 50; i++)
+        {
+            player.Upload();
+        }
+
+        // Nothing else writes meanwhile, so each wait of the prober is one upload's hold, from the moment it took the turn.
+        Database database = server.Context.Database;
+        var held = new List<double>();
+        using var stop = new CancellationTokenSource();
+        var prober = new Thread(() =>
+        {
+            while (!stop.IsCancellationRequested)
+            {
+                long asked = Stopwatch.GetTimestamp();
+                database.TakeWriter();
+                double waited = Stopwatch.GetElapsedTime(asked).TotalMilliseconds;
+                database.ReleaseWriter();
+                if (waited > 0.05)
+                {
+                    held.Add(waited);
+                }
+            }
+        })
+        { IsBackground = true };
+        prober.Start();
+        var uploads = new List<double>();
+        for (var clock = Stopwatch.StartNew(); clock.Elapsed < FloodStretch;)
+        {
+            long started = Stopwatch.GetTimestamp();
+            player.Upload();
+            uploads.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        stop.Cancel();
+        prober.Join();
+
+        using SqliteConnection db = Open(dataFolder);
+        using SqliteCommand read = db.CreateCommand();
+        read.CommandText = "SELECT document FROM progress WHERE user = $user";
+        read.Parameters.AddWithValue("$user", player.UserId);
+        string document = (string)read.ExecuteScalar()!;
+        PlayerProgress progress = JsonSerializer.Deserialize<PlayerProgress>(document)!;
+        var written = new List<double>();
+        for (int i = 0; i < uploads.Count; i++)
+        {
+            long started = Stopwatch.GetTimestamp();
+            JsonSerializer.Serialize(progress);
+            written.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
+        }
+
+        Stats hold = Stats.Of(held, TimeSpan.Zero), upload = Stats.Of(uploads, TimeSpan.Zero), write = Stats.Of(written, TimeSpan.Zero);
+        Console.WriteLine($"{name}: held p50 {hold.P50:F2} ms, p90 {hold.P90:F2}, p99 {hold.P99:F2}, mean {held.Average():F2} " +
+            $"over {hold.Count} uploads (an upload p50 {upload.P50:F2} ms, p99 {upload.P99:F2}); writing out its " +
+            $"{document.Length / 1024} KB progress alone p50 {write.P50:F2} ms, p90 {write.P90:F2}, p99 {write.P99:F2}, " +
+            $"mean {written.Average():F2}");
+    }
+
+    /// <summary>
     /// A progress as large as the server lets one grow, each of its lists of names full of the longest names, so that each
-    /// upload parses and writes it whole.
+    /// upload parses and writes it whole. The puzzle that the uploads solve is among them, or the full list would refuse it.
     /// </summary>
     private static void SetLargeProgress(string dataFolder, IEnumerable<string> players)
     {
@@ -420,13 +493,18 @@ public static class ServerBench
             using SqliteCommand command = db.CreateCommand();
             command.CommandText = """
                 WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i + 1 < $count),
-                    names(list) AS (SELECT json_group_array(printf('%-*.*s', $length, $length, 'Name ' || i)) FROM n)
-                UPDATE progress SET document = json_set(document, '$.Achievements', json(list), '$.ClaimedAchievements', json(list),
-                    '$.Pavilions', json(list), '$.Puzzles', json(list), '$.Races', json(list))
-                FROM names WHERE user = $user
+                    names(list) AS (SELECT json_group_array(printf('%-*.*s', $length, $length, 'Name ' || i)) FROM n),
+                    puzzles(list) AS (SELECT json_group_array(name) FROM (
+                        SELECT printf('%-*.*s', $length, $length, 'Name ' || i) AS name FROM n WHERE i + 1 < $count
+                        UNION ALL SELECT $solved))
+                UPDATE progress SET document = json_set(document, '$.Achievements', json(names.list),
+                    '$.ClaimedAchievements', json(names.list), '$.Pavilions', json(names.list), '$.Puzzles', json(puzzles.list),
+                    '$.Races', json(names.list))
+                FROM names, puzzles WHERE user = $user
                 """;
             command.Parameters.AddWithValue("$count", Ledger.MaxNames);
             command.Parameters.AddWithValue("$length", Ledger.MaxNameLength);
+            command.Parameters.AddWithValue("$solved", ServerCaller.SolvedPuzzle);
             command.Parameters.AddWithValue("$user", player);
             command.ExecuteNonQuery();
         }
@@ -463,7 +541,7 @@ public static class ServerBench
         return Convert.ToInt32(command.ExecuteScalar(), CultureInfo.InvariantCulture);
     }
 
-    private sealed record Stats(int Count, double PerSecond, double P50, double P99)
+    private sealed record Stats(int Count, double PerSecond, double P50, double P90, double P99)
     {
         public int FloodCalls { get; init; }
 
@@ -476,7 +554,7 @@ public static class ServerBench
         {
             latencies.Sort();
             double At(double share) => latencies.Count == 0 ? 0 : latencies[Math.Min(latencies.Count - 1, (int)(latencies.Count * share))];
-            return new Stats(latencies.Count, latencies.Count / elapsed.TotalSeconds, At(0.5), At(0.99));
+            return new Stats(latencies.Count, latencies.Count / elapsed.TotalSeconds, At(0.5), At(0.9), At(0.99));
         }
     }
 }

@@ -73,19 +73,33 @@ internal sealed class ServerCaller : IDisposable
     /// <summary>Another connection of the same player, with its own socket.</summary>
     public ServerCaller SamePlayer() => new(server, cookies, from) { UserId = UserId };
 
-    public void Upload() => Upload(Record("PuzzleSolvedAction", "Water tanks", date++));
+    /// <summary>The puzzle that each <see cref="Upload()"/> reports solved.</summary>
+    public const string SolvedPuzzle = "Water tanks";
+
+    /// <summary>Reports a puzzle solved, which the server stores; a refusal ends the call as a failure.</summary>
+    public void Upload()
+    {
+        using var form = UploadForm(Record("PuzzleSolvedAction", SolvedPuzzle, date++));
+        string error = (string?)JsonNode.Parse(Send("UploadGameData.jsp", form))!["Error"] ?? "";
+        if (error.Length > 0)
+        {
+            throw new JourneyException($"UploadGameData.jsp refused the log: {error}");
+        }
+    }
 
     public void Upload(byte[] log)
     {
-        using var form = new MultipartFormDataContent
-        {
-            { new StringContent(UserId), "user" },
-            { new StringContent("1"), "lastEquippedSkillWalkTime" },
-            { new StringContent("0"), "lastEquippedSkillStopTime" },
-            { new ByteArrayContent(log), "actions", "actions" },
-        };
+        using var form = UploadForm(log);
         Send("UploadGameData.jsp", form);
     }
+
+    private MultipartFormDataContent UploadForm(byte[] log) => new()
+    {
+        { new StringContent(UserId), "user" },
+        { new StringContent("1"), "lastEquippedSkillWalkTime" },
+        { new StringContent("0"), "lastEquippedSkillStopTime" },
+        { new ByteArrayContent(log), "actions", "actions" },
+    };
 
     public void Leaderboard() => Post("Leaderboard.jsp", ("guid", UserId), ("board", "main"), ("limit", "100"));
 
