@@ -5,11 +5,17 @@ namespace Lumarra.Server;
 
 /// <summary>
 /// The server's SQLite file. Reads run alongside each other, each on a connection of its own; writes take turns on one
-/// connection, and a transaction waits for that turn only from its first write on.
+/// connection, and a transaction waits for that turn only from its first write on. The write-ahead log is copied into the file
+/// beside the turn, by a connection of its own, so that no write waits while it is.
 /// </summary>
 internal sealed class Database : IDisposable
 {
+    private static readonly TimeSpan CheckpointEvery = TimeSpan.FromMilliseconds(250);
+
     private readonly Lock writerTurn = new();
+    private readonly Lock checkpointing = new();
+    private readonly Timer checkpoints;
+    private SqliteConnection? checkpointer;
     private readonly string address;
     private readonly SqliteConnection writer;
     private readonly ConcurrentBag<SqliteConnection> idleReaders = [];
@@ -26,9 +32,11 @@ internal sealed class Database : IDisposable
         command.CommandText = """
             PRAGMA journal_mode = WAL;
             PRAGMA synchronous = NORMAL;
+            PRAGMA wal_autocheckpoint = 0;
             CREATE TABLE IF NOT EXISTS schema_steps (feature TEXT PRIMARY KEY, done INTEGER NOT NULL);
             """;
         command.ExecuteNonQuery();
+        checkpoints = new Timer(_ => Checkpoint(), null, CheckpointEvery, CheckpointEvery);
     }
 
     /// <summary>A transaction that reads until it first writes. Dispose it on the same thread; without a commit, that undoes it.</summary>
@@ -63,6 +71,13 @@ internal sealed class Database : IDisposable
 
     public void Dispose()
     {
+        lock (checkpointing)
+        {
+            checkpoints.Dispose();
+            checkpointer?.Dispose();
+            checkpointer = null;
+        }
+
         lock (writerTurn)
         {
             disposed = true;
@@ -94,6 +109,39 @@ internal sealed class Database : IDisposable
         else
         {
             idleReaders.Add(reader);
+        }
+    }
+
+    /// <summary>
+    /// Copies what the log holds into the file alongside the writer and the readers, waiting for neither; the log starts over
+    /// once a write finds it all copied and read no more.
+    /// </summary>
+    private void Checkpoint()
+    {
+        if (!checkpointing.TryEnter())
+        {
+            return;
+        }
+
+        try
+        {
+            if (Volatile.Read(ref disposed))
+            {
+                return;
+            }
+
+            checkpointer ??= Open();
+            using SqliteCommand command = checkpointer.CreateCommand();
+            command.CommandText = "PRAGMA wal_checkpoint(PASSIVE);";
+            command.ExecuteNonQuery();
+        }
+        catch (SqliteException)
+        {
+            // Tried again at the next tick.
+        }
+        finally
+        {
+            checkpointing.Exit();
         }
     }
 

@@ -40,6 +40,8 @@ public sealed class GameServer : IDisposable
 
     internal ServerContext Context { get; }
 
+    private const int ReadyThreads = 128;
+
     public static GameServer Start(ServerOptions options) => Start(options, ownsProcess: true);
 
     /// <summary>Starts a server inside a game's process, for this machine only, on the given port or else on a free one.</summary>
@@ -77,6 +79,14 @@ public sealed class GameServer : IDisposable
         if (options.Urls.Split(';').Any(url => !url.StartsWith("https://", StringComparison.OrdinalIgnoreCase)))
         {
             throw new ArgumentException($"Only https addresses can be served: {options.Urls}");
+        }
+
+        if (ownsProcess)
+        {
+            // Calls wait for the turn to write on the pool's own threads; so many stand ready that a crowd of writers cannot
+            // keep another player's call waiting while the pool slowly grows.
+            ThreadPool.GetMinThreads(out int workers, out int completions);
+            ThreadPool.SetMinThreads(Math.Max(workers, ReadyThreads), completions);
         }
 
         var context = new ServerContext(options);

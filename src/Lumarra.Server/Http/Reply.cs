@@ -10,8 +10,9 @@ internal static class Reply
 
     public static IResult NotFound => Error("Not found", StatusCodes.Status404NotFound);
 
+    // Written straight into the response, so that a large answer is never a large string too.
     public static IResult Json(object record, int status = StatusCodes.Status200OK) =>
-        Results.Text(JsonSerializer.Serialize(record, JsonOptions), "application/json; charset=utf-8", statusCode: status);
+        Results.Json(record, JsonOptions, "application/json; charset=utf-8", status);
 
     public static IResult Done(string message = "success") => Json(new { Message = message, Error = "" });
 

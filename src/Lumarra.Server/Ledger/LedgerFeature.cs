@@ -50,29 +50,29 @@ internal sealed class LedgerFeature : IFeature
             CREATE INDEX event_country_ranks ON event_scores (event, country, earned DESC, joined, user);
             """,
             RankCounts.Step,
-            RankCounts.TiesStep);
+            RankCounts.TiesStep,
+            "ALTER TABLE progress ADD COLUMN version INTEGER NOT NULL DEFAULT 0");
 
         setup.Post("UploadGameData.jsp", UploadGameData, MaxLogBytes);
         setup.Get("ClaimDailyReward.jsp", ClaimDailyReward);
     }
 
-    public static PlayerProgress Load(Transaction db, string userId) => Parse(Document(db, userId));
+    public static PlayerProgress Load(Transaction db, string userId) => Document(db, userId)?.Progress ?? new PlayerProgress();
 
-    private static string? Document(Transaction db, string userId) =>
-        db.Value<string>($"SELECT document FROM progress WHERE user = {userId}");
-
-    private static PlayerProgress Parse(string? document) =>
-        document is not null ? JsonSerializer.Deserialize<PlayerProgress>(document)! : new PlayerProgress();
+    /// <summary>The stored progress, and the number of times it has been stored, by which a later write tells whether it changed since.</summary>
+    private static Stored? Document(Transaction db, string userId) =>
+        db.Row($"SELECT document, version FROM progress WHERE user = {userId}",
+            row => new Stored(ProgressDocument.Unpack(row.GetValue(0)), row.GetInt64(1)));
 
     /// <summary>Replaces the progress that was read as <paramref name="read"/>, unless another call has changed it since.</summary>
-    private static void Store(Call call, User user, PlayerProgress progress, string? read)
+    private static void Store(Call call, User user, PlayerProgress progress, Stored? read)
     {
-        // Written out before the turn to write, which then only compares what it read with what is stored.
-        string document = JsonSerializer.Serialize(progress);
+        // Written out before the turn to write, which then only compares a number with what is stored.
+        byte[] document = ProgressDocument.Pack(progress);
         call.Db.Write();
         bool unchanged = read is null
             ? !call.Db.Any($"SELECT 1 FROM progress WHERE user = {user.Id}")
-            : call.Db.Any($"SELECT 1 FROM progress WHERE user = {user.Id} AND document = {read}");
+            : call.Db.Any($"SELECT 1 FROM progress WHERE user = {user.Id} AND version = {read.Version}");
         if (!unchanged)
         {
             throw new Contention();
@@ -85,9 +85,9 @@ internal sealed class LedgerFeature : IFeature
                 {progress.Pavilions.Count}, {progress.Upgrades}, {progress.Bodies.Count},
                 {Math.Max(progress.RacesStarted, progress.Races.Count)}, {progress.Races.Count})
             ON CONFLICT (user) DO UPDATE SET
-                (earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won) = (excluded.earned,
+                (earned, document, joined, country, pavilions, upgrades, bodies, races_played, races_won, version) = (excluded.earned,
                 excluded.document, excluded.joined, excluded.country, excluded.pavilions, excluded.upgrades, excluded.bodies,
-                excluded.races_played, excluded.races_won)
+                excluded.races_played, excluded.races_won, version + 1)
             """);
 
         // The scores of an event that has ended stay as they were.
@@ -114,8 +114,8 @@ internal sealed class LedgerFeature : IFeature
         string userId = call.User("user");
         var counters = PlayTime.Reported(call.Int("lastEquippedSkillWalkTime"), call.Int("lastEquippedSkillStopTime"));
         User user = Users.Find(call.Db, userId)!;
-        string? read = Document(call.Db, userId);
-        PlayerProgress progress = Parse(read);
+        Stored? read = Document(call.Db, userId);
+        PlayerProgress progress = read?.Progress ?? new PlayerProgress();
         var ledger = new Ledger(progress, LedgerTerms.Of(call, user));
         int unread = ledger.Replay(call.OptionalFile("actions") ?? ReadOnlyMemory<byte>.Empty, counters);
         if (unread > 0)
@@ -177,10 +177,12 @@ internal sealed class LedgerFeature : IFeature
     {
         string userId = Sessions.UserOf(call) ?? throw Refusal.NoSession();
         User user = Users.Find(call.Db, userId)!;
-        string? read = Document(call.Db, userId);
-        PlayerProgress progress = Parse(read);
+        Stored? read = Document(call.Db, userId);
+        PlayerProgress progress = read?.Progress ?? new PlayerProgress();
         new Ledger(progress, LedgerTerms.Of(call, user)).ClaimDailyReward();
         Store(call, user, progress, read);
         return Reply.Done();
     }
+
+    private sealed record Stored(PlayerProgress Progress, long Version);
 }

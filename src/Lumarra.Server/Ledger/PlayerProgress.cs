@@ -1,6 +1,6 @@
 namespace Lumarra.Server;
 
-/// <summary>What the replayed logs of one player add up to. Stored as one JSON document, so renaming a member loses its data.</summary>
+/// <summary>What the replayed logs of one player add up to. Stored as one JSON document (packed), so renaming a member loses its data.</summary>
 internal sealed class PlayerProgress
 {
     public string LanguageCode { get; set; } = "";

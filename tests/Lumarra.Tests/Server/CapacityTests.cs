@@ -1,5 +1,6 @@
 using System.Net;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lumarra.Content;
 using Lumarra.Server;
@@ -172,6 +173,27 @@ public sealed class CapacityTests
 
         Assert.Equal(0, server.Database.InTransaction(db =>
             db.Value<long>($"SELECT (SELECT sum(length(file)) FROM replays) + (SELECT sum(length(jpeg)) FROM pictures)")));
+    }
+
+    [Fact]
+    public void ProgressIsStoredPackedAndProgressStoredAsTextBeforeIsReadAndPackedAtTheNextUpload()
+    {
+        using var server = new TestServer(clockStandsStill: true);
+        using TestClient ada = server.Client().AsGuest();
+        Assert.Equal(200, Progress(ada));
+        string[] names = [.. Enumerable.Range(0, Ledger.MaxNames).Select(i => $"Pavilion {i}".PadRight(Ledger.MaxNameLength))];
+        string text = JsonSerializer.Serialize(new PlayerProgress { Electrons = 123, Pavilions = [.. names] });
+        server.Database.InTransaction(db => db.Run($"UPDATE progress SET document = {text}, version = version + 1 WHERE user = {ada.UserId}"));
+
+        JsonNode profile = ada.Post("UploadGameData.jsp", ("user", ada.UserId), ("actions", Array.Empty<byte>()),
+            ("lastEquippedSkillWalkTime", 0), ("lastEquippedSkillStopTime", 0)).Json["Profile"]!;
+        Assert.Equal((Ledger.MaxNames, "123"), ((int)profile["PavilionExplored"]!, (string?)profile["Electrons"]));
+
+        (string kind, byte[] stored) = server.Database.InTransaction(db => db.Row(
+            $"SELECT typeof(document), document FROM progress WHERE user = {ada.UserId}", row => (row.GetString(0), (byte[])row.GetValue(1))))!;
+        Assert.Equal("blob", kind);
+        Assert.True(stored.Length < text.Length / 10, $"{stored.Length} bytes stored for {text.Length} of JSON");
+        Assert.Equal(names.ToHashSet(), ProgressDocument.Unpack(stored).Pavilions);
     }
 
     private static byte[][] Shelved(TestServer server, string shelf) =>

@@ -450,6 +450,7 @@ public static class ServerBench
         { IsBackground = true };
         prober.Start();
         var uploads = new List<double>();
+        long alloc0 = GC.GetTotalAllocatedBytes(true);
         for (var clock = Stopwatch.StartNew(); clock.Elapsed < FloodStretch;)
         {
             long started = Stopwatch.GetTimestamp();
@@ -459,26 +460,27 @@ public static class ServerBench
 
         stop.Cancel();
         prober.Join();
+        long allocated = (GC.GetTotalAllocatedBytes(true) - alloc0) / uploads.Count;
 
         using SqliteConnection db = Open(dataFolder);
         using SqliteCommand read = db.CreateCommand();
         read.CommandText = "SELECT document FROM progress WHERE user = $user";
         read.Parameters.AddWithValue("$user", player.UserId);
-        string document = (string)read.ExecuteScalar()!;
-        PlayerProgress progress = JsonSerializer.Deserialize<PlayerProgress>(document)!;
+        PlayerProgress progress = ProgressDocument.Unpack(read.ExecuteScalar()!);
         var written = new List<double>();
         for (int i = 0; i < uploads.Count; i++)
         {
             long started = Stopwatch.GetTimestamp();
-            JsonSerializer.Serialize(progress);
+            ProgressDocument.Pack(progress);
             written.Add(Stopwatch.GetElapsedTime(started).TotalMilliseconds);
         }
 
         Stats hold = Stats.Of(held, TimeSpan.Zero), upload = Stats.Of(uploads, TimeSpan.Zero), write = Stats.Of(written, TimeSpan.Zero);
         Console.WriteLine($"{name}: held p50 {hold.P50:F2} ms, p90 {hold.P90:F2}, p99 {hold.P99:F2}, mean {held.Average():F2} " +
-            $"over {hold.Count} uploads (an upload p50 {upload.P50:F2} ms, p99 {upload.P99:F2}); writing out its " +
-            $"{document.Length / 1024} KB progress alone p50 {write.P50:F2} ms, p90 {write.P90:F2}, p99 {write.P99:F2}, " +
-            $"mean {written.Average():F2}");
+            $"over {hold.Count} uploads (an upload p50 {upload.P50:F2} ms, p99 {upload.P99:F2}, {allocated / 1024} KB allocated " +
+            $"in the process, the caller's share included); writing out its progress ({JsonSerializer.SerializeToUtf8Bytes(progress).Length / 1024} " +
+            $"KB of JSON, {ProgressDocument.Pack(progress).Length / 1024} KB packed) alone p50 {write.P50:F2} ms, " +
+            $"p90 {write.P90:F2}, p99 {write.P99:F2}, mean {written.Average():F2}");
     }
 
     /// <summary>
@@ -487,26 +489,26 @@ public static class ServerBench
     /// </summary>
     private static void SetLargeProgress(string dataFolder, IEnumerable<string> players)
     {
+        string[] names = [.. Enumerable.Range(0, Ledger.MaxNames).Select(i => $"Name {i}".PadRight(Ledger.MaxNameLength))];
         using SqliteConnection db = Open(dataFolder);
         foreach (string player in players)
         {
-            using SqliteCommand command = db.CreateCommand();
-            command.CommandText = """
-                WITH RECURSIVE n(i) AS (SELECT 0 UNION ALL SELECT i + 1 FROM n WHERE i + 1 < $count),
-                    names(list) AS (SELECT json_group_array(printf('%-*.*s', $length, $length, 'Name ' || i)) FROM n),
-                    puzzles(list) AS (SELECT json_group_array(name) FROM (
-                        SELECT printf('%-*.*s', $length, $length, 'Name ' || i) AS name FROM n WHERE i + 1 < $count
-                        UNION ALL SELECT $solved))
-                UPDATE progress SET document = json_set(document, '$.Achievements', json(names.list),
-                    '$.ClaimedAchievements', json(names.list), '$.Pavilions', json(names.list), '$.Puzzles', json(puzzles.list),
-                    '$.Races', json(names.list))
-                FROM names, puzzles WHERE user = $user
-                """;
-            command.Parameters.AddWithValue("$count", Ledger.MaxNames);
-            command.Parameters.AddWithValue("$length", Ledger.MaxNameLength);
-            command.Parameters.AddWithValue("$solved", ServerCaller.SolvedPuzzle);
-            command.Parameters.AddWithValue("$user", player);
-            command.ExecuteNonQuery();
+            using SqliteCommand read = db.CreateCommand();
+            read.CommandText = "SELECT document FROM progress WHERE user = $user";
+            read.Parameters.AddWithValue("$user", player);
+            PlayerProgress progress = ProgressDocument.Unpack(read.ExecuteScalar()!);
+            foreach (var list in new[] { progress.Achievements, progress.ClaimedAchievements, progress.Pavilions, progress.Races })
+            {
+                list.UnionWith(names);
+            }
+
+            // The puzzle that the uploads report stays among them, so that they are stored rather than refused as naming too many.
+            progress.Puzzles.UnionWith(names.Skip(1).Append(ServerCaller.SolvedPuzzle));
+            using SqliteCommand write = db.CreateCommand();
+            write.CommandText = "UPDATE progress SET document = $document, version = version + 1 WHERE user = $user";
+            write.Parameters.AddWithValue("$document", ProgressDocument.Pack(progress));
+            write.Parameters.AddWithValue("$user", player);
+            write.ExecuteNonQuery();
         }
     }
 

@@ -4,6 +4,7 @@ using System.Net.Sockets;
 using System.Net.WebSockets;
 using System.Security.Cryptography;
 using System.Text;
+using System.Text.Json;
 using System.Text.Json.Nodes;
 using Lumarra.Server;
 
@@ -80,7 +81,15 @@ internal sealed class ServerCaller : IDisposable
     public void Upload()
     {
         using var form = UploadForm(Record("PuzzleSolvedAction", SolvedPuzzle, date++));
-        string error = (string?)JsonNode.Parse(Send("UploadGameData.jsp", form))!["Error"] ?? "";
+        using HttpResponseMessage reply = http.Send(new HttpRequestMessage(HttpMethod.Post, "UploadGameData.jsp") { Content = form });
+        if (!reply.IsSuccessStatusCode)
+        {
+            throw new JourneyException($"UploadGameData.jsp answered {(int)reply.StatusCode}");
+        }
+
+        // Read from the stream, so that a large profile in the answer costs this caller no large string.
+        using JsonDocument answer = JsonDocument.Parse(reply.Content.ReadAsStream());
+        string error = answer.RootElement.TryGetProperty("Error", out JsonElement said) ? said.GetString() ?? "" : "";
         if (error.Length > 0)
         {
             throw new JourneyException($"UploadGameData.jsp refused the log: {error}");
